@@ -1,0 +1,8 @@
+namespace Velmoria.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

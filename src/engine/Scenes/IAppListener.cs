@@ -1,0 +1,14 @@
+namespace Velmoria.Engine.Scenes;
+
+/// <summary>A component that hears, while it is running, what happens to the window.</summary>
+public interface IAppListener
+{
+    /// <summary>The game went to the background or came back. Closing the window counts, before anything is torn down.</summary>
+    void OnBackground(bool isInBackground)
+    {
+    }
+
+    void OnFocus(bool hasFocus)
+    {
+    }
+}

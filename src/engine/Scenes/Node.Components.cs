@@ -1,0 +1,116 @@
+namespace Velmoria.Engine.Scenes;
+
+public partial class Node
+{
+    private readonly List<Component> _components = [];
+
+    public IReadOnlyList<Component> Components => _components;
+
+    public T AddComponent<T>()
+        where T : Component, new() => Add(new T());
+
+    /// <summary>Attaches a new component. Outside a template its creation and enable hooks have run when this returns.</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        component.Node = this;
+        _components.Add(component);
+        if (!IsUnderConstruction)
+        {
+            component.Create();
+            component.UpdateRunning();
+        }
+
+        return component;
+    }
+
+    /// <summary>The first component that is a <typeparamref name="T"/>, subclasses included.</summary>
+    public T? GetComponent<T>()
+        where T : class
+    {
+        foreach (Component component in _components)
+        {
+            if (component is T match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    public T GetOrAddComponent<T>()
+        where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
+
+    /// <summary>The nearest match on this node or above it.</summary>
+    public T? GetComponentInParents<T>()
+        where T : class => GetComponent<T>() ?? Parent?.GetComponentInParents<T>();
+
+    /// <summary>The first match on this node or below it, depth first. "Inactive" means switched off below this node.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        T? match = GetComponent<T>();
+        for (int i = 0; match is null && i < _children.Count; i++)
+        {
+            if (includeInactive || _children[i].ActiveSelf)
+            {
+                match = _children[i].GetComponentInChildren<T>(includeInactive);
+            }
+        }
+
+        return match;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        List<T> matches = [];
+        CollectComponents(matches, includeInactive);
+        return matches;
+    }
+
+    /// <summary>Appends every match on this node and below it, depth first, without allocating.</summary>
+    public void CollectComponents<T>(List<T> matches, bool includeInactive = false)
+        where T : class
+    {
+        foreach (Component component in _components)
+        {
+            if (component is T match)
+            {
+                matches.Add(match);
+            }
+        }
+
+        foreach (Node child in _children)
+        {
+            if (includeInactive || child.ActiveSelf)
+            {
+                child.CollectComponents(matches, includeInactive);
+            }
+        }
+    }
+
+    internal void Forget(Component component) => _components.Remove(component);
+
+    private protected void NotifyResized()
+    {
+        for (int i = 0; i < _components.Count; i++)
+        {
+            _components[i].OnResized();
+        }
+
+        for (int i = 0; i < _children.Count; i++)
+        {
+            _children[i].OnParentResized();
+        }
+    }
+
+    private void NotifyChildrenChanged()
+    {
+        for (int i = 0; i < _components.Count; i++)
+        {
+            _components[i].OnChildrenChanged();
+        }
+    }
+}

@@ -1,0 +1,9 @@
+global using System.Numerics;
+global using Velmoria.Engine.Diagnostics;
+global using Velmoria.Engine.Input;
+global using Velmoria.Engine.Maths;
+global using Velmoria.Engine.Routines;
+global using Velmoria.Engine.Scenes;
+global using Velmoria.Engine.Storage;
+global using Velmoria.Engine.Timing;
+global using Velmoria.Engine.Tweens;

@@ -1,0 +1,13 @@
+#nullable disable
+
+using MessagePack;
+
+namespace ZelkServer.Shared.Packets.Channel;
+
+/// <summary>Reply to <c>GetCdnInfo</c>.</summary>
+[MessagePackObject(true)]
+public class GetCdnInfo_Response
+{
+    public virtual int pStatus { get; set; }
+    public virtual string pUrl { get; set; }
+}

@@ -1,0 +1,14 @@
+#nullable disable
+
+using MessagePack;
+
+namespace ZelkServer.Shared.Packets.Channel;
+
+/// <summary>Reply to <c>GetServerList</c>.</summary>
+[MessagePackObject(true)]
+public class GetServerList_Response
+{
+    public virtual int pStatus { get; set; }
+    public virtual List<GameServerInfo> pGameServerInfos { get; set; }
+    public virtual List<ChatServerInfo> pChatServerInfos { get; set; }
+}

@@ -1,0 +1,13 @@
+#nullable disable
+
+using MessagePack;
+
+namespace ZelkServer.Shared.Packets.Channel;
+
+/// <summary>The key that deciphers the table files of one key version.</summary>
+[MessagePackObject(true)]
+public class TableCrypto
+{
+    public virtual int pVersion { get; set; }
+    public virtual string pCryptoKey { get; set; }
+}

@@ -1,0 +1,21 @@
+#nullable disable
+
+using MessagePack;
+
+namespace ZelkServer.Shared.Packets.Equipment;
+
+/// <summary>A combine reply without the worn flag. Belongs to the wire vocabulary; no method returns it.</summary>
+[MessagePackObject(true)]
+public class EquipmentCombine2_Response
+{
+    public int pStatus { get; set; }
+    public long pTargetServerKey { get; set; }
+    public int pTargetDataKey { get; set; }
+    public int pTargetLevel { get; set; }
+    public long pBaseServerKey { get; set; }
+    public long pMaterialServerKey_1 { get; set; }
+    public long pMaterialServerKey_2 { get; set; }
+    public long pGoldRemain { get; set; }
+    public string pScrollType { get; set; }
+    public long pScrollRemain { get; set; }
+}

@@ -1,0 +1,11 @@
+using MessagePack;
+
+namespace ZelkServer.Shared.Packets.Equipment;
+
+/// <summary>Reply to <c>EquipmentEquip</c>.</summary>
+[MessagePackObject(true)]
+public class EquipmentEquip_Response
+{
+    public int pStatus { get; set; }
+    public long pServerKey { get; set; }
+}

@@ -1,0 +1,13 @@
+#nullable disable
+
+using MessagePack;
+
+namespace ZelkServer.Shared.Packets.Equipment;
+
+/// <summary>Reply to <c>EquipmentUnequip</c>.</summary>
+[MessagePackObject(true)]
+public class EquipmentUnequip_Response
+{
+    public int pStatus { get; set; }
+    public string pPartsType { get; set; }
+}

@@ -1,0 +1,16 @@
+using MessagePack;
+
+namespace ZelkServer.Shared.Packets.ModeMine;
+
+/// <summary>Reply to <c>ModeMineResultNormal</c>.</summary>
+[MessagePackObject(true)]
+public class ModeMineResultNormal_Response
+{
+    public int pStatus { get; set; }
+    public int pTicket { get; set; }
+    public int pVillainGemAdded { get; set; }
+    public int pVillainGemRemain { get; set; }
+    public int pTotalVillainGem { get; set; }
+    public long pGoldAdded { get; set; }
+    public long pGoldRemain { get; set; }
+}

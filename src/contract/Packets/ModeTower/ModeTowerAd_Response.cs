@@ -1,0 +1,12 @@
+using MessagePack;
+
+namespace ZelkServer.Shared.Packets.ModeTower;
+
+/// <summary>Reply to <c>ModeTowerAd</c>.</summary>
+[MessagePackObject(true)]
+public class ModeTowerAd_Response
+{
+    public int pStatus { get; set; }
+    public int pTicket { get; set; }
+    public int pRemainAdCount { get; set; }
+}

@@ -1,0 +1,16 @@
+#nullable disable
+
+using MessagePack;
+
+namespace ZelkServer.Shared.Packets.ModeTower;
+
+/// <summary>Reply to <c>ModeTowerBuyShopItem</c>.</summary>
+[MessagePackObject(true)]
+public class ModeTowerBuyShopItem_Response
+{
+    public int pStatus { get; set; }
+    public int pSlotIndex { get; set; }
+    public string pItemType { get; set; }
+    public int pItemAdd { get; set; }
+    public int pStartlightRemain { get; set; }
+}

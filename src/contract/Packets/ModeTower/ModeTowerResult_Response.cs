@@ -1,0 +1,16 @@
+#nullable disable
+
+using MessagePack;
+
+namespace ZelkServer.Shared.Packets.ModeTower;
+
+/// <summary>Reply to <c>ModeTowerResult</c>.</summary>
+[MessagePackObject(true)]
+public class ModeTowerResult_Response
+{
+    public int pStatus { get; set; }
+    public int pStageNum { get; set; }
+    public int pStarlightAdd { get; set; }
+    public List<string> pItemTypes { get; set; }
+    public List<int> pItemCounts { get; set; }
+}

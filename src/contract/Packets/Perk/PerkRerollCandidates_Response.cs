@@ -1,0 +1,11 @@
+using MessagePack;
+
+namespace ZelkServer.Shared.Packets.Perk;
+
+/// <summary>Reply to <c>PerkRerollCandidates</c>.</summary>
+[MessagePackObject(true)]
+public class PerkRerollCandidates_Response
+{
+    public int pStatus { get; set; }
+    public int pRerollCount { get; set; }
+}

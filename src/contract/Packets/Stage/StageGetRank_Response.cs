@@ -1,0 +1,18 @@
+#nullable disable
+
+using MessagePack;
+using ZelkServer.Shared.Packets.Common;
+
+namespace ZelkServer.Shared.Packets.Stage;
+
+/// <summary>Reply to <c>StageGetRank</c>.</summary>
+[MessagePackObject(true)]
+public class StageGetRank_Response
+{
+    public int pStatus { get; set; }
+    public StageRankInfo pRankInfo_My { get; set; }
+    public List<StageRankInfo> pRankInfos_Other { get; set; }
+    public int pRemainTimeOfHour { get; set; }
+    public int pRemainTimeOfToday { get; set; }
+    public int pRemainTimeOfWeek { get; set; }
+}

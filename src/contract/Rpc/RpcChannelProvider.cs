@@ -1,0 +1,59 @@
+using System.Net.Security;
+using System.Security.Cryptography.X509Certificates;
+using Grpc.Net.Client;
+
+namespace ZelkServer.Shared.Rpc;
+
+/// <summary>Opens TLS connections to the servers, all with the same trust and keep-alive settings.</summary>
+public sealed record RpcChannelProvider
+{
+    /// <summary>The provider that the game's clients open their channels with.</summary>
+    public static RpcChannelProvider Default { get; set; } = new();
+
+    /// <summary>The one certificate that the server must present. Without it, the system's authorities decide.</summary>
+    public X509Certificate2? PinnedCertificate { get; init; }
+
+    public TimeSpan KeepAliveTime { get; init; } = TimeSpan.FromHours(2);
+
+    public TimeSpan KeepAliveTimeout { get; init; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>How long a call, or connecting to a hub, may take before it fails.</summary>
+    public TimeSpan CallTimeout { get; init; } = TimeSpan.FromSeconds(15);
+
+    public RpcChannel Open(string host, int port)
+    {
+        var address = new UriBuilder(Uri.UriSchemeHttps, host, port).Uri;
+        var options = new GrpcChannelOptions { HttpHandler = CreateHttpHandler(), DisposeHttpClient = true };
+        return new RpcChannel(GrpcChannel.ForAddress(address, options), CallTimeout);
+    }
+
+    /// <summary>A handler with this provider's trust; downloads from the content server use one too.</summary>
+    public SocketsHttpHandler CreateHttpHandler()
+    {
+        var handler = new SocketsHttpHandler
+        {
+            KeepAlivePingDelay = KeepAliveTime,
+            KeepAlivePingTimeout = KeepAliveTimeout,
+            EnableMultipleHttp2Connections = true,
+        };
+
+        if (PinnedCertificate?.RawData is { } pinned)
+        {
+            // A pinned server is this process or a neighbour, which the user's web proxy cannot reach.
+            handler.UseProxy = false;
+            handler.SslOptions = new SslClientAuthenticationOptions
+            {
+                RemoteCertificateValidationCallback = (_, presented, _, _) => presented?.GetRawCertData().SequenceEqual(pinned) == true,
+                CertificateChainPolicy = new X509ChainPolicy
+                {
+                    // Spares loading the system's authorities, which the comparison above has no use for.
+                    TrustMode = X509ChainTrustMode.CustomRootTrust,
+                    CustomTrustStore = { PinnedCertificate },
+                    RevocationMode = X509RevocationMode.NoCheck,
+                },
+            };
+        }
+
+        return handler;
+    }
+}

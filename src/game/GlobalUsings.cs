@@ -1,4 +1,7 @@
 global using System.Numerics;
+global using Observer;
+global using Observer.Msgs;
+global using Table_Enums;
 global using Velmoria.Engine.Diagnostics;
 global using Velmoria.Engine.Input;
 global using Velmoria.Engine.Maths;
@@ -7,3 +10,5 @@ global using Velmoria.Engine.Scenes;
 global using Velmoria.Engine.Storage;
 global using Velmoria.Engine.Timing;
 global using Velmoria.Engine.Tweens;
+global using Velmoria.Tables;
+global using Zelk;

@@ -1,0 +1,4 @@
+namespace Observer.Msgs;
+
+/// <summary>The spawn button should redraw its price.</summary>
+public readonly struct DoRefreshSpawnNeedCp;

@@ -1,0 +1,4 @@
+namespace Observer.Msgs;
+
+/// <summary>The price of the next spawn was set or changed.</summary>
+public readonly struct OnChangedNeedSpawnCp;

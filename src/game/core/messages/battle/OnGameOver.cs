@@ -1,0 +1,4 @@
+namespace Observer.Msgs;
+
+/// <summary>The battle is lost.</summary>
+public readonly struct OnGameOver;

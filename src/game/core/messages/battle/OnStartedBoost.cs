@@ -1,0 +1,4 @@
+namespace Observer.Msgs;
+
+/// <summary>The boost was switched on.</summary>
+public readonly struct OnStartedBoost;

@@ -1,0 +1,4 @@
+namespace Observer.Msgs;
+
+/// <summary>The player pressed a guide mission's shortcut button.</summary>
+public readonly struct OnBtnMissionShortcut;

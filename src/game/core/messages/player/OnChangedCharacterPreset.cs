@@ -1,0 +1,4 @@
+namespace Observer.Msgs;
+
+/// <summary>Another formation was selected.</summary>
+public readonly struct OnChangedCharacterPreset;

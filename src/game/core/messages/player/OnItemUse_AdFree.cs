@@ -1,0 +1,4 @@
+namespace Observer.Msgs;
+
+/// <summary>The ad-free period was extended.</summary>
+public readonly struct OnItemUse_AdFree;

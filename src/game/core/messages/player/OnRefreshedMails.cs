@@ -1,0 +1,4 @@
+namespace Observer.Msgs;
+
+/// <summary>The mailbox was fetched anew.</summary>
+public readonly struct OnRefreshedMails;

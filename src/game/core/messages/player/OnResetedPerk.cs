@@ -1,0 +1,4 @@
+namespace Observer.Msgs;
+
+/// <summary>All perks were reset.</summary>
+public readonly struct OnResetedPerk;

@@ -1,0 +1,4 @@
+namespace Observer.Msgs;
+
+/// <summary>Mails were claimed.</summary>
+public readonly struct OnTakenMail;

@@ -1,0 +1,4 @@
+namespace Observer.Msgs;
+
+/// <summary>A guide has begun.</summary>
+public readonly struct OnStartedTutorial;

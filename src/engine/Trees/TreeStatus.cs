@@ -1,0 +1,8 @@
+namespace Velmoria.Engine.Trees;
+
+public enum TreeStatus
+{
+    Running,
+    Success,
+    Failure,
+}

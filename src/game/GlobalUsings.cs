@@ -1,7 +1,8 @@
-global using System.Numerics;
-global using Observer;
 global using Observer.Msgs;
+global using Observer;
+global using System.Numerics;
 global using Table_Enums;
+global using Velmoria.Engine.Audio;
 global using Velmoria.Engine.Diagnostics;
 global using Velmoria.Engine.Input;
 global using Velmoria.Engine.Maths;

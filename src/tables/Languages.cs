@@ -3,6 +3,8 @@ namespace Velmoria.Tables;
 /// <summary>The codes by which the server, the chat rooms and the text folders know the languages.</summary>
 public static class Languages
 {
+    public static IReadOnlyList<ELanguageType> All { get; } = Enum.GetValues<ELanguageType>()[1..];
+
     public static string GetCode(ELanguageType language) => language switch
     {
         ELanguageType.Korean => "ko",

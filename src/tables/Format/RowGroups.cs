@@ -8,7 +8,11 @@ public sealed class RowGroups<TRow> : ITableContent
 
     public string Name => RowLayout<TRow>.TableName;
 
-    public Type RowType => typeof(TRow);
+    bool ITableContent.IsGrouped => true;
+
+    IReadOnlyList<Column> ITableContent.Columns => RowLayout<TRow>.Columns;
+
+    IEnumerable<object> ITableContent.Rows => _map.Values.SelectMany(group => group);
 
     public List<TRow>? GetList(int primaryKey) => _map.GetValueOrDefault(primaryKey)?._list;
 
@@ -41,4 +45,8 @@ public sealed class RowGroups<TRow> : ITableContent
             group.WriteRows(writer);
         }
     });
+
+    object ITableContent.NewRow() => new TRow();
+
+    bool ITableContent.TryAdd(object row, int primaryKey) => (_map.GetValueOrDefault(primaryKey) ?? AddGroup(primaryKey)).TryAdd((TRow)row);
 }

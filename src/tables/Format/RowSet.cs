@@ -12,7 +12,11 @@ public class RowSet<TKey, TRow> : ITableContent, IReadOnlyList<TRow>
 
     public string Name => RowLayout<TRow>.TableName;
 
-    public Type RowType => typeof(TRow);
+    bool ITableContent.IsGrouped => false;
+
+    IReadOnlyList<Column> ITableContent.Columns => RowLayout<TRow>.Columns;
+
+    IEnumerable<object> ITableContent.Rows => _list;
 
     public int Count => _list.Count;
 
@@ -48,6 +52,21 @@ public class RowSet<TKey, TRow> : ITableContent, IReadOnlyList<TRow>
     public IEnumerator<TRow> GetEnumerator() => _list.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    object ITableContent.NewRow() => new TRow();
+
+    bool ITableContent.TryAdd(object row, int primaryKey) => TryAdd((TRow)row);
+
+    internal bool TryAdd(TRow values)
+    {
+        bool isNew = !_map.ContainsKey(values._key);
+        if (isNew)
+        {
+            Add(values);
+        }
+
+        return isNew;
+    }
 
     internal void ReadRows(BinaryReader reader)
     {

@@ -18,21 +18,28 @@ public abstract class TextRow : Row<int>
     public string _portuguese = "";
 
     /// <summary>The cell of a language, or null for a value that names no language.</summary>
-    public string? GetText(ELanguageType language) => language switch
+    public string? GetText(ELanguageType language) => language is > ELanguageType.None and <= ELanguageType.Portuguese ? Cell(language) : null;
+
+    public void SetText(ELanguageType language, string text) => Cell(language) = text;
+
+    private ref string Cell(ELanguageType language)
     {
-        ELanguageType.Korean => _korean,
-        ELanguageType.English => _english,
-        ELanguageType.Japanese => _japanese,
-        ELanguageType.Chinese_Simplified => _s_Chinese,
-        ELanguageType.Chinese_Traditional => _t_Chinese,
-        ELanguageType.German => _german,
-        ELanguageType.Thai => _thai,
-        ELanguageType.Vietnamese => _vietnamese,
-        ELanguageType.Russian => _russian,
-        ELanguageType.Italian => _italian,
-        ELanguageType.French => _french,
-        ELanguageType.Spanish => _spanish,
-        ELanguageType.Portuguese => _portuguese,
-        _ => null,
-    };
+        switch (language)
+        {
+            case ELanguageType.Korean: return ref _korean;
+            case ELanguageType.English: return ref _english;
+            case ELanguageType.Japanese: return ref _japanese;
+            case ELanguageType.Chinese_Simplified: return ref _s_Chinese;
+            case ELanguageType.Chinese_Traditional: return ref _t_Chinese;
+            case ELanguageType.German: return ref _german;
+            case ELanguageType.Thai: return ref _thai;
+            case ELanguageType.Vietnamese: return ref _vietnamese;
+            case ELanguageType.Russian: return ref _russian;
+            case ELanguageType.Italian: return ref _italian;
+            case ELanguageType.French: return ref _french;
+            case ELanguageType.Spanish: return ref _spanish;
+            case ELanguageType.Portuguese: return ref _portuguese;
+            default: throw new ArgumentOutOfRangeException(nameof(language));
+        }
+    }
 }

@@ -1,0 +1,47 @@
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Velmoria.Engine.Text;
+
+/// <summary>One font file, opened both for shaping and for drawing. Faces live as long as the process.</summary>
+internal sealed class FontFace
+{
+    /// <summary>The shaper works in whole numbers; this many of them make one em.</summary>
+    public const int ShaperUnits = 2048;
+
+    private readonly SKTypeface typeface;
+    private readonly Dictionary<float, SKFont> sizes = [];
+
+    public FontFace(SKTypeface typeface)
+    {
+        this.typeface = typeface;
+        using var blob = typeface.OpenStream(out int index).ToHarfBuzzBlob();
+        using var face = new HarfBuzzSharp.Face(blob, index);
+        Shaper = new HarfBuzzSharp.Font(face);
+        Shaper.SetScale(ShaperUnits, ShaperUnits);
+        Shaper.SetFunctionsOpenType();
+    }
+
+    public HarfBuzzSharp.Font Shaper { get; }
+
+    public string Family => typeface.FamilyName;
+
+    public bool Has(int codePoint) => Shaper.TryGetNominalGlyph(codePoint, out _);
+
+    public SKFont AtSize(float size)
+    {
+        if (!sizes.TryGetValue(size, out var font))
+        {
+            sizes[size] = font = new SKFont(typeface, size)
+            {
+                Subpixel = true,
+                BaselineSnap = false,
+                Hinting = SKFontHinting.None,
+                Edging = SKFontEdging.Antialias,
+                Embolden = typeface.FontWeight < (int)SKFontStyleWeight.SemiBold,
+            };
+        }
+
+        return font;
+    }
+}

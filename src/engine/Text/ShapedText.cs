@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Velmoria.Engine.Text;
+
+/// <summary>A text turned into glyphs on one endless line. Reusable, and independent of the size at which it is finally set.</summary>
+internal sealed class ShapedText
+{
+    private readonly HarfBuzzSharp.Buffer buffer = new();
+    private readonly List<char> characters = [];
+
+    public List<Letter> Letters { get; } = [];
+
+    public List<Glyph> Glyphs { get; } = [];
+
+    /// <summary>The width that each letter adds; a cluster's whole width lies on its first letter.</summary>
+    public List<float> Widths { get; } = [];
+
+    public bool HasMissingGlyphs { get; private set; }
+
+    public void Shape(string text, in TextStyle style)
+    {
+        RichText.Parse(text, style, Letters);
+        Glyphs.Clear();
+        Widths.Clear();
+        characters.Clear();
+        HasMissingGlyphs = false;
+        foreach (var letter in Letters)
+        {
+            characters.Add(letter.Value == '\n' ? ' ' : letter.Value);
+            Widths.Add(0);
+        }
+
+        int start = 0;
+        FontFace? runFace = null;
+        for (int i = 0; i < Letters.Count; i++)
+        {
+            var face = FaceAt(i, runFace);
+            if (runFace != null && (face != runFace || !Letters[i].LooksLike(Letters[start])))
+            {
+                ShapeRun(runFace, start, i);
+                start = i;
+            }
+
+            runFace = face;
+        }
+
+        if (runFace != null)
+        {
+            ShapeRun(runFace, start, Letters.Count);
+        }
+    }
+
+    private FontFace FaceAt(int index, FontFace? previous)
+    {
+        char value = characters[index];
+        var weight = Letters[index].Weight;
+        if (char.IsLowSurrogate(value) || char.GetUnicodeCategory(value) == UnicodeCategory.Format || value is >= '\uFE00' and <= '\uFE0F')
+        {
+            return previous ?? Fonts.Own(weight);
+        }
+
+        if (previous != null && LineBreaks.Clings(value) && previous.Has(value))
+        {
+            return previous;
+        }
+
+        bool isPair = index + 1 < characters.Count && char.IsSurrogatePair(value, characters[index + 1]);
+        return Fonts.Resolve(isPair ? char.ConvertToUtf32(value, characters[index + 1]) : value, weight) ?? Fonts.Own(weight);
+    }
+
+    private void ShapeRun(FontFace face, int start, int end)
+    {
+        buffer.ClearContents();
+        buffer.AddUtf16(CollectionsMarshal.AsSpan(characters), start, end - start);
+        buffer.GuessSegmentProperties();
+        face.Shaper.Shape(buffer);
+
+        const float em = FontFace.ShaperUnits;
+        var infos = buffer.GetGlyphInfoSpan();
+        var positions = buffer.GetGlyphPositionSpan();
+        for (int i = 0; i < infos.Length; i++)
+        {
+            var at = positions[i];
+            var glyph = new Glyph(face, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, at.XAdvance / em, at.XOffset / em, at.YOffset / em);
+            Glyphs.Add(glyph);
+            Widths[glyph.Letter] += glyph.Advance * Letters[glyph.Letter].Size;
+            HasMissingGlyphs |= glyph.Id == 0;
+        }
+    }
+}

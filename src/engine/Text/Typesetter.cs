@@ -1,0 +1,85 @@
+using System.Numerics;
+
+namespace Velmoria.Engine.Text;
+
+/// <summary>Sets texts into boxes, and remembers the recent ones so that a number or caption seen before costs one look-up.</summary>
+public static class Typesetter
+{
+    private const int CacheGeneration = 2048;
+    private const float ShrinkStep = 0.95f;
+    private const float SmallestScale = 0.2f;
+
+    /// <summary>Rounding must not wrap a text whose box was cut to its measured width.</summary>
+    private const float Slack = 0.5f;
+
+    private static readonly ShapedText Shaped = new();
+    private static readonly Paragraph Paragraph = new();
+    private static Dictionary<(string, TextStyle, Vector2), TextBlock> recent = [];
+    private static Dictionary<(string, TextStyle, Vector2), TextBlock> older = [];
+
+    /// <summary>Grows whenever the fonts change, which makes every block set before stale.</summary>
+    internal static int Version { get; private set; }
+
+    /// <summary>Sets a text as large as fits <paramref name="box"/>. A side of 0 is unbounded.</summary>
+    public static TextBlock Set(string text, in TextStyle style, Vector2 box = default)
+    {
+        var key = (text, style, box);
+        if (recent.TryGetValue(key, out var block))
+        {
+            return block;
+        }
+
+        block = older.GetValueOrDefault(key) ?? Fit(text, style, box);
+        if (recent.Count >= CacheGeneration)
+        {
+            (recent, older) = (older, recent);
+            recent.Clear();
+        }
+
+        return recent[key] = block;
+    }
+
+    /// <summary>The distance from the start of a one-line plain text to each place between its UTF-16 units, both ends included.</summary>
+    internal static void MeasureCarets(string text, in TextStyle style, List<float> offsets)
+    {
+        Shaped.Shape(text, style with { Rich = false });
+        offsets.Clear();
+        offsets.Add(0);
+        foreach (float width in Shaped.Widths)
+        {
+            offsets.Add(offsets[^1] + width);
+        }
+    }
+
+    internal static void Forget()
+    {
+        recent.Clear();
+        older.Clear();
+        Version++;
+    }
+
+    private static TextBlock Fit(string text, in TextStyle style, Vector2 box)
+    {
+        Shaped.Shape(text, style);
+        float width = box.X > 0 ? box.X + Slack : float.PositiveInfinity;
+        float height = box.Y > 0 ? box.Y + Slack : float.PositiveInfinity;
+        float minScale = Math.Min(1, style.MinSize / style.Size);
+        float scale = 1;
+        while (true)
+        {
+            Paragraph.Break(Shaped, style, width / scale);
+
+            // The air above the first line and below the last may hang over the box.
+            float inkHeight = Paragraph.Height - (style.LineHeight - 1) * (Paragraph.Lines[0].Size + Paragraph.Lines[^1].Size) / 2;
+            bool fits = Paragraph.Width * scale <= width && inkHeight * scale <= height;
+            bool shrinkToKeepWord = Paragraph.SplitsWord && scale > minScale && box.Y > 0;
+            if ((fits && !shrinkToKeepWord) || scale <= SmallestScale)
+            {
+                // Below the minimum it is a fault to report, but the player still gets to read all of it.
+                return new TextBlock(Shaped, Paragraph, style, scale) { Overflows = scale < minScale || !fits };
+            }
+
+            scale = scale > minScale ? Math.Max(minScale, scale * ShrinkStep) : scale * ShrinkStep;
+        }
+    }
+}

@@ -9,12 +9,12 @@ internal sealed class FontFace
     /// <summary>The shaper works in whole numbers; this many of them make one em.</summary>
     public const int ShaperUnits = 2048;
 
-    private readonly SKTypeface typeface;
-    private readonly Dictionary<float, SKFont> sizes = [];
+    private readonly SKTypeface _typeface;
+    private readonly Dictionary<float, SKFont> _sizes = [];
 
     public FontFace(SKTypeface typeface)
     {
-        this.typeface = typeface;
+        _typeface = typeface;
         using var blob = typeface.OpenStream(out int index).ToHarfBuzzBlob();
         using var face = new HarfBuzzSharp.Face(blob, index);
         Shaper = new HarfBuzzSharp.Font(face);
@@ -24,21 +24,21 @@ internal sealed class FontFace
 
     public HarfBuzzSharp.Font Shaper { get; }
 
-    public string Family => typeface.FamilyName;
+    public string Family => _typeface.FamilyName;
 
     public bool Has(int codePoint) => Shaper.TryGetNominalGlyph(codePoint, out _);
 
     public SKFont AtSize(float size)
     {
-        if (!sizes.TryGetValue(size, out var font))
+        if (!_sizes.TryGetValue(size, out var font))
         {
-            sizes[size] = font = new SKFont(typeface, size)
+            _sizes[size] = font = new SKFont(_typeface, size)
             {
                 Subpixel = true,
                 BaselineSnap = false,
                 Hinting = SKFontHinting.None,
                 Edging = SKFontEdging.Antialias,
-                Embolden = typeface.FontWeight < (int)SKFontStyleWeight.SemiBold,
+                Embolden = _typeface.FontWeight < (int)SKFontStyleWeight.SemiBold,
             };
         }
 

@@ -9,7 +9,7 @@ public static class Fonts
     private static readonly Dictionary<string, FontFace?> SystemFaces = [];
     private static readonly Dictionary<int, FontFace?> Fallbacks = [];
 
-    /// <summary>The code of the language on screen ("en", "ja", "zh-TW"), which picks the forms of Han characters.</summary>
+    /// <summary>The code of the language on screen ("en", "ja", "cht"), which picks the forms of Han characters.</summary>
     public static string Language
     {
         get;

@@ -19,8 +19,8 @@ internal sealed record Script(string Tag, char Sample, string[] Families)
         "ko" => Korean,
         "ja" => Japanese,
         "th" => Thai,
-        "zh-tw" or "zh-hk" or "zh-hant" => Traditional,
-        "zh" or "zh-cn" or "zh-hans" => Simplified,
+        "cht" or "zh-tw" or "zh-hk" or "zh-hant" => Traditional,
+        "chs" or "zh" or "zh-cn" or "zh-hans" => Simplified,
         _ => null,
     };
 

@@ -6,8 +6,8 @@ namespace Velmoria.Engine.Text;
 /// <summary>A text turned into glyphs on one endless line. Reusable, and independent of the size at which it is finally set.</summary>
 internal sealed class ShapedText
 {
-    private readonly HarfBuzzSharp.Buffer buffer = new();
-    private readonly List<char> characters = [];
+    private readonly HarfBuzzSharp.Buffer _buffer = new();
+    private readonly List<char> _characters = [];
 
     public List<Letter> Letters { get; } = [];
 
@@ -23,11 +23,11 @@ internal sealed class ShapedText
         RichText.Parse(text, style, Letters);
         Glyphs.Clear();
         Widths.Clear();
-        characters.Clear();
+        _characters.Clear();
         HasMissingGlyphs = false;
         foreach (var letter in Letters)
         {
-            characters.Add(letter.Value == '\n' ? ' ' : letter.Value);
+            _characters.Add(letter.Value == '\n' ? ' ' : letter.Value);
             Widths.Add(0);
         }
 
@@ -53,7 +53,7 @@ internal sealed class ShapedText
 
     private FontFace FaceAt(int index, FontFace? previous)
     {
-        char value = characters[index];
+        char value = _characters[index];
         var weight = Letters[index].Weight;
         if (char.IsLowSurrogate(value) || char.GetUnicodeCategory(value) == UnicodeCategory.Format || value is >= '\uFE00' and <= '\uFE0F')
         {
@@ -65,20 +65,20 @@ internal sealed class ShapedText
             return previous;
         }
 
-        bool isPair = index + 1 < characters.Count && char.IsSurrogatePair(value, characters[index + 1]);
-        return Fonts.Resolve(isPair ? char.ConvertToUtf32(value, characters[index + 1]) : value, weight) ?? Fonts.Own(weight);
+        bool isPair = index + 1 < _characters.Count && char.IsSurrogatePair(value, _characters[index + 1]);
+        return Fonts.Resolve(isPair ? char.ConvertToUtf32(value, _characters[index + 1]) : value, weight) ?? Fonts.Own(weight);
     }
 
     private void ShapeRun(FontFace face, int start, int end)
     {
-        buffer.ClearContents();
-        buffer.AddUtf16(CollectionsMarshal.AsSpan(characters), start, end - start);
-        buffer.GuessSegmentProperties();
-        face.Shaper.Shape(buffer);
+        _buffer.ClearContents();
+        _buffer.AddUtf16(CollectionsMarshal.AsSpan(_characters), start, end - start);
+        _buffer.GuessSegmentProperties();
+        face.Shaper.Shape(_buffer);
 
         const float em = FontFace.ShaperUnits;
-        var infos = buffer.GetGlyphInfoSpan();
-        var positions = buffer.GetGlyphPositionSpan();
+        var infos = _buffer.GetGlyphInfoSpan();
+        var positions = _buffer.GetGlyphPositionSpan();
         for (int i = 0; i < infos.Length; i++)
         {
             var at = positions[i];

@@ -17,12 +17,12 @@ public sealed class TextBlock
     private static readonly SKPaint Fill = new() { IsAntialias = true };
     private static readonly SKPaint Stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
 
-    private readonly List<(SKTextBlob Blob, SKColor? Color)> spans = new(1);
-    private readonly TextStyle style;
+    private readonly List<(SKTextBlob Blob, SKColor? Color)> _spans = new(1);
+    private readonly TextStyle _style;
 
     internal TextBlock(ShapedText text, Paragraph paragraph, in TextStyle style, float scale)
     {
-        this.style = style;
+        _style = style;
         FontSize = style.Size * scale;
         Size = new Vector2(paragraph.Width, paragraph.Height) * scale;
         LineCount = paragraph.Lines.Count;
@@ -59,22 +59,22 @@ public sealed class TextBlock
     /// </summary>
     internal void Draw(SKCanvas canvas, float x, float y, Color color, Color tint)
     {
-        if (style.Outline > 0)
+        if (_style.Outline > 0)
         {
-            Stroke.StrokeWidth = style.Outline * FontSize * 2;
-            Stroke.ColorF = Multiply(style.OutlineColor, tint, color.A);
-            foreach (var (blob, _) in spans)
+            Stroke.StrokeWidth = _style.Outline * FontSize * 2;
+            Stroke.ColorF = Multiply(_style.OutlineColor, tint, color.A);
+            foreach (var (blob, _) in _spans)
             {
-                if (style.Shadow > 0)
+                if (_style.Shadow > 0)
                 {
-                    canvas.DrawText(blob, x, y + style.Shadow * FontSize, Stroke);
+                    canvas.DrawText(blob, x, y + _style.Shadow * FontSize, Stroke);
                 }
 
                 canvas.DrawText(blob, x, y, Stroke);
             }
         }
 
-        foreach (var (blob, tagged) in spans)
+        foreach (var (blob, tagged) in _spans)
         {
             Fill.ColorF = tagged is { } tag
                 ? Multiply(new Color(tag.Red / 255f, tag.Green / 255f, tag.Blue / 255f, tag.Alpha / 255f), tint, color.A)
@@ -132,7 +132,7 @@ public sealed class TextBlock
     {
         if (Builder.Build() is { } blob)
         {
-            spans.Add((blob, color));
+            _spans.Add((blob, color));
         }
     }
 }

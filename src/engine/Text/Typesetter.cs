@@ -14,8 +14,8 @@ public static class Typesetter
 
     private static readonly ShapedText Shaped = new();
     private static readonly Paragraph Paragraph = new();
-    private static Dictionary<(string, TextStyle, Vector2), TextBlock> recent = [];
-    private static Dictionary<(string, TextStyle, Vector2), TextBlock> older = [];
+    private static Dictionary<(string, TextStyle, Vector2), TextBlock> s_recent = [];
+    private static Dictionary<(string, TextStyle, Vector2), TextBlock> s_older = [];
 
     /// <summary>Grows whenever the fonts change, which makes every block set before stale.</summary>
     internal static int Version { get; private set; }
@@ -24,19 +24,19 @@ public static class Typesetter
     public static TextBlock Set(string text, in TextStyle style, Vector2 box = default)
     {
         var key = (text, style, box);
-        if (recent.TryGetValue(key, out var block))
+        if (s_recent.TryGetValue(key, out var block))
         {
             return block;
         }
 
-        block = older.GetValueOrDefault(key) ?? Fit(text, style, box);
-        if (recent.Count >= CacheGeneration)
+        block = s_older.GetValueOrDefault(key) ?? Fit(text, style, box);
+        if (s_recent.Count >= CacheGeneration)
         {
-            (recent, older) = (older, recent);
-            recent.Clear();
+            (s_recent, s_older) = (s_older, s_recent);
+            s_recent.Clear();
         }
 
-        return recent[key] = block;
+        return s_recent[key] = block;
     }
 
     /// <summary>The distance from the start of a one-line plain text to each place between its UTF-16 units, both ends included.</summary>
@@ -53,8 +53,8 @@ public static class Typesetter
 
     internal static void Forget()
     {
-        recent.Clear();
-        older.Clear();
+        s_recent.Clear();
+        s_older.Clear();
         Version++;
     }
 

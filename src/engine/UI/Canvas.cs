@@ -1,0 +1,109 @@
+using System.Numerics;
+using SkiaSharp;
+using Velmoria.Engine.Drawing;
+using Velmoria.Engine.Maths;
+using Velmoria.Engine.Scenes;
+
+namespace Velmoria.Engine.UI;
+
+/// <summary>
+/// The root of a tree of interface. Its rectangle covers its camera's view, and it is drawn and touched only while that camera runs.
+/// Parents draw before their children and siblings in order.
+/// </summary>
+public sealed class Canvas : Component, ICameraOverlay
+{
+    private static readonly List<Canvas> s_running = [];
+
+    public Camera? Camera
+    {
+        get;
+        set
+        {
+            field?.Overlay = null;
+            field = value;
+            field?.Overlay = this;
+            FitView();
+        }
+    }
+
+    /// <summary>The area, in canvas units, that is always wholly in view.</summary>
+    public Vector2 ReferenceSize { get; init; } = new(1440, 2560);
+
+    public bool IsVisible => IsRunning && Camera is { IsRunning: true };
+
+    internal static IReadOnlyList<Canvas> Running => s_running;
+
+    /// <summary>The world point under a point of the screen.</summary>
+    public Vector2 ScreenToWorld(Vector2 screenPoint) => Camera?.ScreenToWorld(screenPoint) ?? screenPoint;
+
+    void ICameraOverlay.Draw(SKCanvas canvas)
+    {
+        if (IsRunning)
+        {
+            Matrix3x2 worldToPixels = Painter.GetMatrix(canvas);
+            Draw(canvas, Node, worldToPixels, Color.White);
+            Painter.SetMatrix(canvas, worldToPixels);
+        }
+    }
+
+    internal void FitView()
+    {
+        if (Camera is not null && Node is RectNode rect)
+        {
+            Vector2 ratio = ReferenceSize / Screen.Size;
+            rect.SizeDelta = Vector2.Round(Screen.Size * Math.Max(ratio.X, ratio.Y));
+            rect.LocalScale = new Vector2(Camera.Size * 2 / rect.Height);
+        }
+    }
+
+    protected override void OnCreate() => FitView();
+
+    protected override void OnEnable() => s_running.Add(this);
+
+    protected override void OnDisable() => s_running.Remove(this);
+
+    private static void Draw(SKCanvas canvas, Node node, in Matrix3x2 worldToPixels, Color tint)
+    {
+        if (node.GetComponent<CanvasGroup>() is { IsRunning: true } group)
+        {
+            tint *= group.Tint.WithAlpha(group.Alpha);
+        }
+
+        if (tint.A <= 0 || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
+        {
+            return;
+        }
+
+        if (node.GetComponent<Graphic>() is { IsRunning: true } graphic)
+        {
+            Painter.SetMatrix(canvas, node.WorldMatrix * worldToPixels);
+            graphic.Render(canvas, tint);
+        }
+
+        if (node.ChildCount == 0)
+        {
+            return;
+        }
+
+        bool clips = ClipMask.Clips(node);
+        if (clips)
+        {
+            canvas.Save();
+            Painter.SetMatrix(canvas, node.WorldMatrix * worldToPixels);
+            canvas.ClipRect(Graphic.ToSkia(((RectNode)node).Rect));
+        }
+
+        for (int i = 0; i < node.ChildCount; i++)
+        {
+            if (node.GetChild(i) is { ActiveSelf: true } child)
+            {
+                Draw(canvas, child, worldToPixels, tint);
+            }
+        }
+
+        if (clips)
+        {
+            canvas.Restore();
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Velmoria.Engine.UI;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}

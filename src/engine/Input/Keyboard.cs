@@ -14,6 +14,9 @@ public static class Keyboard
     /// <summary>What the input method is still composing.</summary>
     public static string Composition { get; set; } = "";
 
+    /// <summary>Reads the system's clipboard, for <see cref="Key.Paste"/>.</summary>
+    public static Func<string> Clipboard { get; set; } = () => "";
+
     public static bool WentDown(Key key) => s_pressed.Contains(key);
 
     public static void Press(Key key) => s_pressed.Add(key);

@@ -1,6 +1,7 @@
 using Velmoria.Engine.Diagnostics;
 using Velmoria.Engine.Routines;
 using Velmoria.Engine.Tweens;
+using Velmoria.Engine.UI;
 
 namespace Velmoria.Engine.Scenes;
 
@@ -27,16 +28,18 @@ public static class Stage
         where T : class =>
         RootList.Where(root => root.ActiveSelf).Select(root => root.GetComponentInChildren<T>()).FirstOrDefault(match => match is not null);
 
-    /// <summary>One frame of behaviour: a pending scene change, updates, routines, tweens, late updates.</summary>
+    /// <summary>One frame of behaviour: a pending scene change, the pointer, updates, routines, tweens, late updates, layout.</summary>
     public static void Step()
     {
         ChangeScene();
+        UiSystem.ProcessInput();
         StartNewcomers();
         s_updates.Call(static component => component.OnUpdate());
         RoutineScheduler.Step();
         TweenScheduler.Step();
         StartNewcomers();
         s_lateUpdates.Call(static component => component.OnLateUpdate());
+        UiSystem.LayOut();
     }
 
     public static void NotifyBackground(bool isInBackground) => s_appListeners.Call(listener => listener.OnBackground(isInBackground));

@@ -79,7 +79,7 @@ internal sealed class BoxBitmap
         canvas.Translate(rect.Left, rect.Top);
         canvas.Scale(1 / density, -1 / density);
         var target = SKRect.Create(-Margin, -Margin, (rect.Width * density) + (Margin * 2), _image.Height + ((rect.Height - _key.Height) * density));
-        canvas.DrawImageNine(_image, _stretched, target, SKFilterMode.Linear, paint);
+        canvas.DrawImageNinePatch(_image, _stretched, target, SKFilterMode.Linear, paint);
     }
 
     private static float GlossInset(float height) => Math.Min(LargestGlossInset, height / 4);

@@ -1,3 +1,5 @@
+using Velmoria.Engine.Scenes;
+
 namespace Velmoria.Engine.UI;
 
 public sealed partial class RecyclingList

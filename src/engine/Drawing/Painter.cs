@@ -1,0 +1,127 @@
+using System.Numerics;
+using SkiaSharp;
+using Velmoria.Engine.Maths;
+
+namespace Velmoria.Engine.Drawing;
+
+/// <summary>Draws sprites and pictures on a Skia canvas without allocating.</summary>
+internal static class Painter
+{
+    private const int MostTints = 4096;
+    private const float TintLevels = 63;
+    private const float Invisible = 1 / 255f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKPaint Paint = new();
+    private static readonly Dictionary<uint, SKColorFilter> Tints = [];
+
+    /// <summary>Draws a sprite into a rectangle of the canvas's current space, in which y points up.</summary>
+    public static void DrawSprite(SKCanvas canvas, Sprite sprite, Rect rect, Color color, bool sliced = true)
+    {
+        Matrix3x2 toPixels = GetMatrix(canvas);
+        DrawSprite(canvas, toPixels, sprite, rect, color, sliced);
+        SetMatrix(canvas, toPixels);
+    }
+
+    /// <summary>Draws a sprite into a rectangle (y up, in art units) under <paramref name="toPixels"/>, and leaves the canvas's matrix changed.</summary>
+    public static void DrawSprite(SKCanvas canvas, in Matrix3x2 toPixels, Sprite sprite, Rect rect, Color color, bool sliced)
+    {
+        if (color.A < Invisible || rect.Width <= 0 || rect.Height <= 0)
+        {
+            return;
+        }
+
+        SKRect bounds = sprite.Picture.Bounds;
+        sliced &= !sprite.Slice.IsEmpty;
+        Vector2 scale = (sliced ? sprite.Size : new Vector2(rect.Width, rect.Height)) / new Vector2(bounds.Width, bounds.Height);
+        var fromTopLeft = new Matrix3x2(scale.X, 0, 0, -scale.Y, rect.X, rect.Y + rect.Height) * toPixels;
+        if (sliced)
+        {
+            DrawSliced(canvas, fromTopLeft, sprite, new Vector2(rect.Width, rect.Height), color);
+        }
+        else
+        {
+            Draw(canvas, Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top) * fromTopLeft, sprite.Picture, color, additive: false);
+        }
+    }
+
+    /// <summary>Draws a picture under <paramref name="toPixels"/>, and leaves the canvas's matrix changed.</summary>
+    public static void Draw(SKCanvas canvas, in Matrix3x2 toPixels, Picture picture, Color color, bool additive)
+    {
+        if (color.A >= Invisible && picture.ImageFor(toPixels) is { } image)
+        {
+            SetMatrix(canvas, toPixels);
+            canvas.DrawImage(image, picture.Bounds, Smooth, PaintFor(color, additive));
+        }
+    }
+
+    /// <summary>As <see cref="Draw"/>, but keeps the art as vectors: for recording it into another picture.</summary>
+    public static void Trace(SKCanvas canvas, in Matrix3x2 transform, Picture picture, Color color, bool additive)
+    {
+        if (color.A >= Invisible)
+        {
+            SetMatrix(canvas, transform);
+            canvas.Save();
+            canvas.ClipRect(picture.Bounds);
+            canvas.DrawPicture(picture.Vectors, color == Color.White && !additive ? null : PaintFor(color, additive));
+            canvas.Restore();
+        }
+    }
+
+    public static Matrix3x2 GetMatrix(SKCanvas canvas)
+    {
+        SKMatrix m = canvas.TotalMatrix;
+        return new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
+    }
+
+    public static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) =>
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    private static void DrawSliced(SKCanvas canvas, in Matrix3x2 fromTopLeft, Sprite sprite, Vector2 size, Color color)
+    {
+        if (sprite.Picture.ImageFor(fromTopLeft) is not { } image)
+        {
+            return;
+        }
+
+        // Skia keeps the corners at the bitmap's size, so the drawing is done in the bitmap's pixels.
+        var pixels = new Vector2(image.Width, image.Height);
+        Vector2 perUnit = pixels / sprite.Size;
+        Borders slice = sprite.Slice;
+        int left = Math.Min((int)MathF.Round(slice.Left * perUnit.X), image.Width - 1);
+        int top = Math.Min((int)MathF.Round(slice.Top * perUnit.Y), image.Height - 1);
+        int right = Math.Max(image.Width - (int)MathF.Round(slice.Right * perUnit.X), left + 1);
+        int bottom = Math.Max(image.Height - (int)MathF.Round(slice.Bottom * perUnit.Y), top + 1);
+        SKRect bounds = sprite.Picture.Bounds;
+        SetMatrix(canvas, Matrix3x2.CreateScale(bounds.Width / pixels.X, bounds.Height / pixels.Y) * fromTopLeft);
+        canvas.DrawImageNinePatch(
+            image, new SKRectI(left, top, right, bottom), SKRect.Create(size.X * perUnit.X, size.Y * perUnit.Y), SKFilterMode.Linear, PaintFor(color, false));
+    }
+
+    public static SKPaint PaintFor(Color color, bool additive)
+    {
+        var tint = new SKColor(Level(color.R), Level(color.G), Level(color.B));
+        Paint.Color = SKColors.White.WithAlpha((byte)(Math.Min(color.A, 1) * byte.MaxValue));
+        Paint.ColorFilter = tint == SKColors.White ? null : FilterFor(tint);
+        Paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return Paint;
+    }
+
+    // Coarser than a byte, so that a fading tint soon finds its filters made.
+    private static byte Level(float channel) => (byte)(MathF.Round(Math.Clamp(channel, 0, 1) * TintLevels) * byte.MaxValue / TintLevels);
+
+    private static SKColorFilter FilterFor(SKColor tint)
+    {
+        if (!Tints.TryGetValue((uint)tint, out SKColorFilter? filter))
+        {
+            if (Tints.Count == MostTints)
+            {
+                Tints.Clear();
+            }
+
+            filter = Tints[(uint)tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
+
+        return filter;
+    }
+}

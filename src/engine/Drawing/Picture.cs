@@ -1,0 +1,93 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Velmoria.Engine.Drawing;
+
+/// <summary>Vector art (y down) that is drawn as a cached bitmap. Nothing is parsed or rasterised until it is first seen.</summary>
+internal sealed class Picture
+{
+    // Bitmaps are made in steps of half an octave, so that art which grows or shrinks needs only a few of them.
+    private const float StepsPerOctave = 2;
+    private const float StretchTolerance = 0.25f;
+    private const int SmallestStep = -5;
+    private const int LargestSide = 4096;
+    private const float Margin = 3;
+
+    private readonly Func<SKPicture> _record;
+    private readonly List<Raster> _rasters = [];
+    private SKPicture? _vectors;
+    private SKRect? _bounds;
+
+    /// <param name="record">Makes the art.</param>
+    /// <param name="frame">The part of it to show; all of it when null.</param>
+    public Picture(Func<SKPicture> record, SKRect? frame = null)
+    {
+        _record = record;
+        _bounds = frame;
+    }
+
+    public SKPicture Vectors => _vectors ??= _record();
+
+    // The clear margin keeps the edge of turning art smooth.
+    public SKRect Bounds => _bounds ??= Vectors.CullRect.IsEmpty ? SKRect.Empty : SKRect.Inflate(Vectors.CullRect, Margin, Margin);
+
+    /// <summary>Records drawing into a picture whose cull rectangle fits what was drawn.</summary>
+    public static SKPicture Record(Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(SvgSource.Reach, useRTree: true));
+        return recorder.EndRecording();
+    }
+
+    /// <summary>The bitmap to draw under <paramref name="toPixels"/>; null when nothing would be seen.</summary>
+    public SKImage? ImageFor(in Matrix3x2 toPixels)
+    {
+        float scaleX = new Vector2(toPixels.M11, toPixels.M12).Length();
+        float scaleY = new Vector2(toPixels.M21, toPixels.M22).Length();
+        if (!(scaleX * scaleY > 0) || Bounds.IsEmpty)
+        {
+            return null;
+        }
+
+        float unit = Screen.PixelsPerArtUnit;
+        int stepX = StepFor(scaleX / unit);
+        int stepY = StepFor(scaleY / unit);
+        Raster? best = null;
+        int leastExcess = int.MaxValue;
+        foreach (Raster raster in _rasters)
+        {
+            int excessX = raster.StepX - stepX;
+            int excessY = raster.StepY - stepY;
+            if (raster.Unit == unit && (excessX is 0 or 1) && (excessY is 0 or 1) && excessX + excessY < leastExcess)
+            {
+                best = raster;
+                leastExcess = excessX + excessY;
+            }
+        }
+
+        best ??= Rasterise(unit, stepX, stepY);
+        RasterCache.Touch(best);
+        return best.Image;
+    }
+
+    public void Forget(Raster raster) => _rasters.Remove(raster);
+
+    private static int StepFor(float scale) =>
+        Math.Max(SmallestStep, (int)MathF.Ceiling((MathF.Log2(scale) * StepsPerOctave) - StretchTolerance));
+
+    private static int Pixels(float length, float unit, int step) =>
+        (int)Math.Clamp(MathF.Round(length * unit * MathF.Pow(2, step / StepsPerOctave)), 2, LargestSide);
+
+    private Raster Rasterise(float unit, int stepX, int stepY)
+    {
+        var info = new SKImageInfo(Pixels(Bounds.Width, unit, stepX), Pixels(Bounds.Height, unit, stepY));
+        using SKSurface surface = SKSurface.Create(info);
+        surface.Canvas.Scale(info.Width / Bounds.Width, info.Height / Bounds.Height);
+        surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
+        surface.Canvas.DrawPicture(Vectors);
+        var raster = new Raster(this, surface.Snapshot(), unit, stepX, stepY);
+        _rasters.Add(raster);
+        RasterCache.Add(raster);
+        return raster;
+    }
+}

@@ -1,0 +1,37 @@
+using Zelk.Common;
+
+namespace Zelk;
+
+/// <summary>Says whether a feature of the lobby is open yet, and how to open it. The keys are named in <see cref="ContentLocks"/>.</summary>
+public static class Manager_ContentsLock
+{
+    private const int MissionLockText = 9001097;
+    private const int ChapterLockText = 9001098;
+
+    public static bool CheckUnlock(int tableKey) => GetRow(tableKey) is { } row && row._unLocked_condition_type switch
+    {
+        UnLockedConditionType.GuideMission => GlobalData.pInstance.pDataMission.pMissionNum >= row._unLocked_value,
+        UnLockedConditionType.Chapter => GlobalData.pInstance.pDataStage.IsAbleToChallengeStage(row._unLocked_value),
+        _ => true,
+    };
+
+    public static string GetLockMsg(int tableKey) => GetRow(tableKey) switch
+    {
+        { _unLocked_condition_type: UnLockedConditionType.GuideMission } row => Describe(MissionLockText, row),
+        { _unLocked_condition_type: UnLockedConditionType.Chapter } row => Describe(ChapterLockText, row),
+        _ => "",
+    };
+
+    private static string Describe(int textKey, _130_contentsLock.Values row) => ""; // TODO Manager_Table: Manager_Table.GetText(textKey).Replace("{0}", $"{row._unLocked_value}");
+
+    private static _130_contentsLock.Values? GetRow(int tableKey)
+    {
+        _130_contentsLock.Values? row = _130_contentsLock.GetItem(tableKey);
+        if (row == null)
+        {
+            EditorDebug.LogError($"Manager_ContentsLock::CheckUnlock, _130_contentsLock not found, tableKey = {tableKey}");
+        }
+
+        return row;
+    }
+}

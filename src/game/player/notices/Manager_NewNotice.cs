@@ -1,0 +1,134 @@
+using Zelk.Common;
+
+namespace Zelk;
+
+/// <summary>Computes the lobby's red dots from the player's state. Each refresh can announce itself, changed or not.</summary>
+public class Manager_NewNotice : Singleton<Manager_NewNotice>
+{
+    private static GlobalData Data => GlobalData.pInstance;
+    private static GlobalData_NewNotice Dots => Data.pDataNewNotice;
+
+    /// <summary>Recomputes every dot, silently.</summary>
+    public void Refresh()
+    {
+        Refresh_Mail(false);
+        Refresh_Pass(false);
+        Refresh_EventGem(false);
+        Refresh_EquipmentGacha(false);
+        Refresh_ModeTowerShopRefresh(false);
+        Refresh_CharacaterNew(false);
+        Refresh_PerkRemainFree(false);
+        Refresh_SpacePubRefresh(false);
+        Refresh_CharacterGachaPitySystem(false);
+        Refresh_ShopAssetRemainFree(false);
+    }
+
+    public void Refresh_Mail(bool isPublishingEvent)
+    {
+        Dots.pIsMail = Data.pDataMail.pMails.Count > 0;
+        Publish(ENewNoticeType.Mail, isPublishingEvent);
+    }
+
+    public void Refresh_Pass(bool isPublishingEvent)
+    {
+        GlobalData_Pass pass = Data.pDataPass;
+        Dots.pIsPass = pass.HasTakeableReward(EPassType.Stage)
+            || pass.HasTakeableReward(EPassType.Stamina)
+            || (Manager_ContentsLock.CheckUnlock(ContentLocks.VillainGemPass) && pass.HasTakeableReward(EPassType.VillainGem));
+        Publish(ENewNoticeType.Pass, isPublishingEvent);
+    }
+
+    public void Refresh_EventGem(bool isPublishingEvent)
+    {
+        Dots.pIsEventGem = Data.GetItemCount(EItemType.EventGem) >= Data.pDataEvent.pEventGemInfo._lowestPrice;
+        Publish(ENewNoticeType.EventGem, isPublishingEvent);
+    }
+
+    public void Refresh_EquipmentGacha(bool isPublishingEvent)
+    {
+        Dots.pIsEquipmentGacha = Data.GetItemCount(EItemType.BossPoint) >= Tuning.RaidEquipmentDrawPrice.Long;
+        Publish(ENewNoticeType.EquipmentGacha, isPublishingEvent);
+    }
+
+    public void Refresh_ModeTowerShopRefresh(bool isPublishingEvent)
+    {
+        Dots.pIsModeTowerShopRefresh = Data.pDataContentModeTower.pRemainRefreshCount > 0;
+        Publish(ENewNoticeType.ModeTowerShopRefresh, isPublishingEvent);
+    }
+
+    public void Refresh_CharacaterNew(bool isPublishingEvent)
+    {
+        Dots.pIsCharacaterNew = Data.pDataCharacter.GetNewCount() > 0;
+        Publish(ENewNoticeType.CharacaterNew, isPublishingEvent);
+    }
+
+    public void Refresh_PerkRemainFree(bool isPublishingEvent)
+    {
+        GlobalData_Perk perk = Data.pDataPerk;
+        Dots.pIsPerkRemainFree_Gold = perk.pGoldLevelCur < perk.pGoldLevelMax;
+        Dots.pIsPerkRemainFree_Ruby = perk.pRubyLevelCur < perk.pRubyLevelMax;
+        Publish(ENewNoticeType.PerkRemainFree, isPublishingEvent);
+    }
+
+    public void Refresh_SpacePubRefresh(bool isPublishingEvent)
+    {
+        GlobalData_Shop.SpacePubInfo pub = Data.pDataShop.pSpacePubInfo;
+        Dots.pIsSpacePubRemainFreeCount = pub.pSlotInfos.Exists(slot => IsOpen(slot) && !slot._isSoldOut && slot._remainFreeCount > 0);
+        Dots.pIsSpacePubRefresh = pub.pResetCount < pub.pResetMaxCount;
+        Publish(ENewNoticeType.SpacePub, isPublishingEvent);
+    }
+
+    public void Refresh_CharacterGachaPitySystem(bool isPublishingEvent)
+    {
+        GlobalData_Shop.CharacterInfo gauges = Data.pDataShop.pCharacterInfo;
+        Dots.pIsCharacterGachaPitySystem = gauges.pPityPoint_EpicRandom >= Tuning.PityEpicRandom.Long
+            || gauges.pPityPoint_LegendRandom >= Tuning.PityLegendRandom.Long
+            || gauges.pPityPoint_LegendSelect >= Tuning.PityLegendPick.Long;
+        Publish(ENewNoticeType.CharacterGachaPitySystem, isPublishingEvent);
+    }
+
+    public void Refresh_ShopAssetRemainFree(bool isPublishingEvent)
+    {
+        Dictionary<int, (int Free, int Ad)> used = Data.pDataShop.pAssetInfo.pDicFreeBuyCount;
+        Dots.pIsShopAssetRemainFree = _119_shop_Asset_Free._list.Exists(row => used.GetValueOrDefault(row._key).Free < row._freeCount);
+        Publish(ENewNoticeType.ShopAssetRemainFree, isPublishingEvent);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Tracker<OnRefreshedMails>.Subscribe(OnEvent);
+        Tracker<OnTakenMail>.Subscribe(OnEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Tracker<OnRefreshedMails>.Unsubscribe(OnEvent);
+        Tracker<OnTakenMail>.Unsubscribe(OnEvent);
+    }
+
+    private static void Publish(ENewNoticeType noticeType, bool isPublishingEvent)
+    {
+        if (isPublishingEvent)
+        {
+            Tracker<OnRefreshedNewNotice>.Track(new(noticeType));
+        }
+    }
+
+    private static bool IsOpen(GlobalData_Shop.SpacePubInfo.SlotInfo slot)
+    {
+        // TODO Manager_Table: if (Manager_Table.GetSpacePubSlotInfo(slot._slotIndex) is not { } row)
+        if (_127_spacePub_Slot._list.Find(place => place._slotIndex == slot._slotIndex) is not { } row)
+        {
+            EditorDebug.LogError($"UICom_Shop_SpacePub_Slot::Init, _127_spacePub_Slot not found, slotIndex = {slot._slotIndex}");
+            return false;
+        }
+
+        return Data.pDataStage.IsAbleToChallengeStage(row._needStage);
+    }
+
+    private void OnEvent(OnRefreshedMails msg) => Refresh_Mail(true);
+
+    private void OnEvent(OnTakenMail msg) => Refresh_Mail(true);
+}

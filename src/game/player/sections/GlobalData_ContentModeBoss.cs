@@ -1,0 +1,105 @@
+using ZelkServer.Shared.Packets.Common;
+
+namespace Zelk;
+
+/// <summary>The player's season in the boss raid, with the board that carries over from one try to the next.</summary>
+public class GlobalData_ContentModeBoss() : ModeSection<GlobalData_ContentModeBoss.RankInfo>("ModeBoss_EntrySlotNum_Character")
+{
+    /// <summary>Whether last season's reward has been asked for today.</summary>
+    public bool pIsReceivedRankReward { get; set; }
+
+    /// <summary>Whether the server was tallying the season at <see cref="pAggregatingCheckTime"/>, in real time since the start.</summary>
+    public bool pIsAggregating { get; set; }
+
+    public float pAggregatingCheckTime { get; set; }
+    public int pTicket { get; set; }
+    public int pSeason { get; set; }
+    public int pBossLevel { get; set; }
+    public int pBossTableKey { get; set; }
+
+    /// <summary>What is left of the current boss's health.</summary>
+    public long pBossHp { get; set; }
+
+    /// <summary>The season's total damage.</summary>
+    public long pBossDamageReceived { get; set; }
+
+    public int pTryCount { get; set; }
+
+    /// <summary>Whether the server holds a board from an earlier try; the members below describe it.</summary>
+    public bool pIsSavedUnit { get; set; }
+
+    public int pCurrentMp { get; set; }
+    public List<EntryCharacterInfo> pEntryCharacterInfos { get; set; } = [];
+    public List<int> pTacticalCardTableKeys { get; set; } = [];
+
+    /// <summary>One entry for each cell, like <see cref="pCharMergeGrades"/>.</summary>
+    public List<int> pCharTableKeys { get; set; } = [];
+
+    public List<int> pCharMergeGrades { get; set; } = [];
+    public Dictionary<string, string> pEtcInfos { get; set; } = [];
+
+    public override void Init()
+    {
+        base.Init();
+        Init(new ModeBossInfo());
+        pIsReceivedRankReward = false;
+        pAggregatingCheckTime = 0;
+        pCurrentMp = 0;
+        pCharTableKeys.Clear();
+        pCharMergeGrades.Clear();
+        pEtcInfos.Clear();
+    }
+
+    public void Init(ModeBossInfo packet)
+    {
+        SetAggregating(packet.pIsAggregating);
+        pTicket = packet.pTicket;
+        pRemainAdCount = packet.pRemainAdCount;
+        pSeason = packet.pSeason;
+        pBossLevel = packet.pBossLevel;
+        pBossTableKey = packet.pBossDataKey;
+        pBossHp = packet.pBossHp;
+        pBossDamageReceived = packet.pBossDamageReceived;
+        pTryCount = packet.pTryCount;
+        pIsSavedUnit = packet.pIsSavedUnit;
+
+        pEntryCharacterInfos.Clear();
+        if (pIsSavedUnit)
+        {
+            pEntryCharacterInfos.AddRange(packet.pCharEntryDataKeys.Select((tableKey, i) => new EntryCharacterInfo
+            {
+                _charTableKey = tableKey,
+                _charTotalMergeGrade = packet.pCharTotalMergeGrades[i],
+                _charStack = packet.pCharStacks[i],
+                _charDamage = packet.pCharDamages[i],
+            }));
+        }
+    }
+
+    public void SetAggregating(bool isAggregating)
+    {
+        pIsAggregating = isAggregating;
+        if (isAggregating)
+        {
+            pAggregatingCheckTime = Time.SinceStart;
+        }
+    }
+
+    public void RefreshRankInfos() => PlaceOwnRow(own => own._bossDamageReceived = pBossDamageReceived);
+
+    protected override bool Beats(RankInfo row, RankInfo other) => row._bossDamageReceived > other._bossDamageReceived;
+
+    /// <summary>One guardian of the stored board's formation, with its totals so far.</summary>
+    public class EntryCharacterInfo
+    {
+        public int _charTableKey;
+        public int _charTotalMergeGrade;
+        public int _charStack;
+        public long _charDamage;
+    }
+
+    public record RankInfo : RankRow
+    {
+        public long _bossDamageReceived;
+    }
+}

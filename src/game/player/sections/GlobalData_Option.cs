@@ -1,0 +1,67 @@
+namespace Zelk;
+
+/// <summary>The device's on/off options. Each is on until switched off, and is written to the preferences as it changes.</summary>
+public class GlobalData_Option
+{
+    private const string BGMKey = "Option_IsBGM";
+    private const string SFXKey = "Option_IsSFX";
+    private const string VibrationKey = "Option_IsVibration";
+    private const string FrameKey = "Option_IsFrame";
+    private const string EffectKey = "Option_IsEffect";
+    private const string PushPromotionalKey = "Option_IsPushPromotional";
+    private const string PushContentKey = "Option_IsPushContent";
+
+    public bool pIsBGM
+    {
+        get;
+        set
+        {
+            field = Store(BGMKey, value);
+            Music.MasterVolume = value ? 1 : 0;
+        }
+    }
+
+    public bool pIsSFX
+    {
+        get;
+        set
+        {
+            field = Store(SFXKey, value);
+            RefreshSFXVolume();
+        }
+    }
+
+    public bool pIsVibration { get; set => field = Store(VibrationKey, value); }
+    public bool pIsFrame { get; set => field = Store(FrameKey, value); }
+    public bool pIsEffect { get; set => field = Store(EffectKey, value); }
+    public bool pIsPushPromotional { get; set => field = Store(PushPromotionalKey, value); }
+    public bool pIsPushContent { get; set => field = Store(PushContentKey, value); }
+
+    public void Init()
+    {
+        pIsBGM = Load(BGMKey);
+        pIsSFX = Load(SFXKey);
+        pIsVibration = Load(VibrationKey);
+        pIsFrame = Load(FrameKey);
+        pIsEffect = Load(EffectKey);
+        pIsPushPromotional = Load(PushPromotionalKey);
+        pIsPushContent = Load(PushContentKey);
+    }
+
+    /// <summary>Applies the option to the sound groups that exist now; call it after loading new ones.</summary>
+    public void RefreshSFXVolume()
+    {
+        foreach (SoundGroup group in Sound.Groups)
+        {
+            group.Volume = pIsSFX ? 1 : 0;
+        }
+    }
+
+    private static bool Load(string key) => Preferences.GetInt(key, 1) == 1;
+
+    private static bool Store(string key, bool isOn)
+    {
+        Preferences.SetInt(key, isOn ? 1 : 0);
+        return isOn;
+    }
+}

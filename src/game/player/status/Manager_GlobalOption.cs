@@ -1,0 +1,70 @@
+using Zelk.Common;
+
+namespace Zelk;
+
+/// <summary>
+/// Sums the options of total level, equipment and perks into a status: the player's in the lobby, the battle's in a battle.
+/// A <c>multiple</c> of 1 adds a source and -1 takes it out again.
+/// </summary>
+public partial class Manager_GlobalOption : Singleton<Manager_GlobalOption>
+{
+    private GlobalStatus _globalStatus = null!;
+
+    private static GlobalData Data => GlobalData.pInstance;
+
+    /// <summary>Binds the status to fill, without clearing it. Comes before every other call.</summary>
+    public void Init(GlobalStatus globalStatus) => _globalStatus = globalStatus;
+
+    public void ApplyCharTotalLevelOptions() => ApplyCharTotalLevelOptions(int.MinValue, Data.pDataCharacter.pTotalLevel);
+
+    /// <summary>Adds what a rise of the total level has unlocked.</summary>
+    public void ApplyCharTotalLevelOptions(int beforeLevel, int curLevel)
+    {
+        foreach (var row in _115_charSumLevelOption._list.Where(row => row._sum_lv > beforeLevel).TakeWhile(row => row._sum_lv <= curLevel))
+        {
+            ApplyOption(row._option_type, row._value, 0);
+        }
+    }
+
+    public void ApplyEquipmentOptions() => Data.pDataEquipment.GetEquipedEquipments().ForEach(piece => ApplyEquipmentOption(piece, 1));
+
+    /// <summary>The main option grows with the piece's level; each grade from Rare up brings one more that does not.</summary>
+    public void ApplyEquipmentOption(EquipmentInfo? equipmentInfo, float multiple)
+    {
+        if (equipmentInfo is not { pTableInfo: { } row, pLevel: int level })
+        {
+            EditorDebug.LogError($"Manager_GlobalOption::ApplyEquipmentOption, {(equipmentInfo == null ? "equipmentInfo" : "tableInfo")} is null");
+            return;
+        }
+
+        ApplyOption(row._optionType[0], (row._optionValue[0] + row._optionValueAddPerLevel * (level - 1)) * multiple, level);
+        for (int i = 1; i <= row._grade - EGradeType.Magic; i++)
+        {
+            ApplyOption(row._optionType[i], row._optionValue[i] * multiple, level);
+        }
+    }
+
+    public void ApplyPerkOptions() => ApplyLearnedPerks(1);
+
+    public void RemovePerkOptions() => ApplyLearnedPerks(-1);
+
+    /// <summary>The caller leaves out a perk at level 0.</summary>
+    public void ApplyPerkOption(PerkInfo? perkInfo, float multiple)
+    {
+        if (perkInfo is not { _tableInfo: { } row })
+        {
+            EditorDebug.LogError($"Manager_GlobalOption::ApplyPerkOption, {(perkInfo == null ? "perkInfo" : "tableInfo")} is null");
+            return;
+        }
+
+        ApplyOption(row._option_type, (row._value_base + row._value_add * (perkInfo._level - 1)) * multiple, 0);
+    }
+
+    private void ApplyLearnedPerks(float multiple)
+    {
+        foreach (PerkInfo perk in Data.pDataPerk.pPerkInfos.Where(perk => perk._level != 0))
+        {
+            ApplyPerkOption(perk, multiple);
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using System.Diagnostics.CodeAnalysis;
+using Zelk.Common;
+
+namespace Zelk;
+
+/// <summary>The numbers that the screens show for guardians: attack power, attack, speed and critical values. All are 0 before <see cref="Init"/>.</summary>
+public class Manager_GlobalStatus : Singleton<Manager_GlobalStatus>
+{
+    /// <summary>The grades that guardians come in, in the order of their tuning values.</summary>
+    private static readonly EGradeType[] _guardianGrades = [EGradeType.Normal, EGradeType.Magic, EGradeType.Rare, EGradeType.Epic, EGradeType.Legend];
+
+    private GlobalStatus? _globalStatus;
+
+    [MemberNotNullWhen(true, nameof(_globalStatus))]
+    private bool _isInited => _globalStatus != null;
+
+    private static GlobalData_Character Collection => GlobalData.pInstance.pDataCharacter;
+
+    // A battle folds the total-level bonuses into its plain fields on entry; counting them here again would double them.
+    // TODO GameData_Status: private bool IsBattleStatus => _globalStatus is GameData_Status;
+    private bool IsBattleStatus => _globalStatus is not GlobalData_Status;
+
+    private int TotalLevelDivide10 => IsBattleStatus ? 0 : Collection.pTotalLevelDivide10;
+
+    private int TotalLevelDivide50 => IsBattleStatus ? 0 : Collection.pTotalLevelDivide50;
+
+    public void Init(GlobalStatus globalStatus) => _globalStatus = globalStatus;
+
+    /// <summary>The power of the selected formation.</summary>
+    public long CalculateTotalAttPower() => CalculateTotalAttPower(Collection.pSelectedFormationSlotNum);
+
+    public long CalculateTotalAttPower(int formationSlotNum) => CalculateTotalAttPower(Collection.GetEquipedCharacters(formationSlotNum));
+
+    public long CalculateTotalAttPower(IEnumerable<CharacterInfo?>? characterInfos) => characterInfos?.OfType<CharacterInfo>().Sum(CalculateAttPower) ?? 0;
+
+    public long CalculateAttPower(CharacterInfo character) => CalculateAttPower(character._tableInfo, character._level, 1);
+
+    /// <summary>One figure to compare guardians by. It rests on the grade's standard values, not the guardian's own attack and speed.</summary>
+    public long CalculateAttPower(_103_char.Values tableInfo, int level, int mergeGrade)
+    {
+        if (!_isInited)
+        {
+            return 0;
+        }
+
+        GlobalStatus status = _globalStatus;
+        int gradeIndex = Array.IndexOf(_guardianGrades, tableInfo._grade);
+        long gradeAtt = gradeIndex < 0 ? 0 : (Tuning.PowerGradeAttack + gradeIndex).Long;
+        double gradeSpeed = gradeIndex < 0 ? 0 : (Tuning.PowerGradeAttackSpeed + gradeIndex).Double;
+
+        long att = WeighFlatAtt(status, gradeAtt, level) * (WeighAttRate(status, level) + 1);
+        double criChance = status._criChance + tableInfo._cri;
+        double criDmg = status._criDmgRate + tableInfo._cri_dmg + status._criDmgRate_TotalSumMergeGrade * Tuning.PowerAssumedMergeGradeSum.Long;
+        double criFactor = Tuning.PowerCriticalWeight.Double * (1 - criChance + criChance * (1 + criDmg));
+        double speedFactor = Tuning.PowerSpeedWeight.Double * ((gradeSpeed + status._skillSpeedAdd) * (1 + status._skillSpeedRate));
+        return (long)((1 + status._dmgRate) * (criFactor * att * speedFactor) * mergeGrade);
+    }
+
+    /// <summary>The attack in a guardian's detail panel, and its split into the guardian's own and the bonuses' share.</summary>
+    public void CalculateAtt(_103_char.Values tableInfo, int level, int mergeGrade, out long outAttTotal, out long outAttBase, out long outAttAdd)
+    {
+        outAttTotal = outAttBase = outAttAdd = 0;
+        if (!_isInited)
+        {
+            return;
+        }
+
+        GlobalStatus status = _globalStatus;
+        outAttBase = tableInfo._atk + tableInfo._atk_ratio * (level - 1);
+        double rate = status._attRate + status._attRate_PerLevel * level + status._attRate_PerMergeGrade * mergeGrade
+            + status._attRate_PerTotalLevelDivide50 * TotalLevelDivide50;
+        // TODO GameData_Status: rate += GetAdrenaline(tableInfo)?._dmgRate ?? 0;
+        long flat = outAttBase + status._attAdd + status._attAdd_PerMergeGrade * mergeGrade + status._attAdd_PerLevel * level
+            + status._attAdd_PerTotalLevelDivide10 * TotalLevelDivide10;
+        outAttTotal = (long)((1 + rate) * flat * mergeGrade);
+        outAttAdd = outAttTotal - outAttBase;
+    }
+
+    public double CalculateSkillSpeed(_103_char.Values tableInfo)
+    {
+        return _isInited ? (_globalStatus._skillSpeedAdd + tableInfo._atk_speed) * (1 + _globalStatus._skillSpeedRate) : 0;
+    }
+
+    public double CalculateCriChance(_103_char.Values tableInfo)
+    {
+        double chance = _isInited ? _globalStatus._criChance + tableInfo._cri : 0;
+        // TODO GameData_Status: chance += GetAdrenaline(tableInfo) is { _isAppliedCriChance: true } adrenaline ? adrenaline._criChance : 0;
+        return chance;
+    }
+
+    public double CalculateCriDmg(_103_char.Values tableInfo) => _isInited ? _globalStatus._criDmgRate + tableInfo._cri_dmg : 0;
+
+    private static long Weigh(double own, double againstMonsters)
+    {
+        return (long)Math.Round(Tuning.PowerOwnWeight.Double * own + Tuning.PowerMonsterWeight.Double * againstMonsters);
+    }
+
+    // TODO GameData_Status: private GameData_Status.AdrenalineInfo? GetAdrenaline(_103_char.Values tableInfo) => tableInfo._key == CharacterKeys.Adrenaline ? (_globalStatus as GameData_Status)?._adrenalineInfo : null;
+
+    private long WeighFlatAtt(GlobalStatus status, long gradeAtt, int level)
+    {
+        long assumedGrade = Tuning.PowerAssumedMergeGrade.Long;
+        long growth = (long)(Tuning.PowerGrowthPerLevel.Double * gradeAtt * (level - 1));
+        long own = gradeAtt + growth + status._attAdd + status._attAdd_PerLevel * level + status._attAdd_PerMergeGrade * assumedGrade
+            + status._attAdd_PerTotalLevelDivide10 * TotalLevelDivide10;
+        long againstMonsters = status._attAdd_NorMon + status._attAdd_NorMon_PerLevel * level + status._attAdd_NorMon_PerMergeGrade * assumedGrade
+            + status._attAdd_BossMon + status._attAdd_BossMon_PerTotalLevelDivide10 * TotalLevelDivide10;
+        return Weigh(own, againstMonsters);
+    }
+
+    // A whole number like the flat sum, so the rates show in the power only in steps of 100 %.
+    private long WeighAttRate(GlobalStatus status, int level)
+    {
+        long assumedGrade = Tuning.PowerAssumedMergeGrade.Long;
+        long assumedGradeSum = Tuning.PowerAssumedMergeGradeSum.Long;
+        double healthWeight = Tuning.PowerHealthConditionWeight.Double;
+        double own = status._attRate + status._attRate_PerLevel * level + status._attRate_PerMergeGrade * assumedGrade
+            + status._attRate_PerTotalLevelDivide50 * TotalLevelDivide50
+            + healthWeight * (status._attRate_Hp60RateAtkPercent + status._attRate_Hp40RateAtkPercent)
+            + status._attRate_TotalSumMergeGrade * assumedGradeSum;
+        double againstMonsters = status._attRate_NorMon + status._attRate_BossMon
+            + status._attRate_NorMon_PerLevel * level + status._attRate_NorMon_PerMergeGrade * assumedGrade
+            + status._attRate_BossMon_PerTotalLevelDivide50 * TotalLevelDivide50
+            + healthWeight * (status._attRate_NorMon_Hp60RateAtkPercent + status._attRate_NorMon_Hp40RateAtkPercent
+                + status._attRate_BossMon_Hp60RateAtkPercent + status._attRate_BossMon_Hp40RateAtkPercent)
+            + assumedGradeSum * (status._attRate_NorMon_TotalSumMergeGrade + status._attRate_BossMon_TotalSumMergeGrade);
+        return Weigh(own, againstMonsters);
+    }
+}

@@ -21,4 +21,22 @@ public static class Languages
         ELanguageType.Portuguese => "pt",
         _ => "en",
     };
+
+    /// <summary>The language nearest to a system locale such as "pt-BR" or "zh_TW". Chinese that tells no script is English.</summary>
+    public static ELanguageType FromLocale(string locale) => locale.ToUpperInvariant().Split('-', '_', '.') switch
+    {
+        ["ZH", "HANS" or "CN" or "SG", ..] => ELanguageType.Chinese_Simplified,
+        ["ZH", "HANT" or "TW" or "HK" or "MO", ..] => ELanguageType.Chinese_Traditional,
+        ["KO", ..] => ELanguageType.Korean,
+        ["JA", ..] => ELanguageType.Japanese,
+        ["DE", ..] => ELanguageType.German,
+        ["VI", ..] => ELanguageType.Vietnamese,
+        ["TH", ..] => ELanguageType.Thai,
+        ["RU", ..] => ELanguageType.Russian,
+        ["IT", ..] => ELanguageType.Italian,
+        ["FR", ..] => ELanguageType.French,
+        ["ES", ..] => ELanguageType.Spanish,
+        ["PT", ..] => ELanguageType.Portuguese,
+        _ => ELanguageType.English,
+    };
 }

@@ -1,0 +1,69 @@
+namespace Zelk.Common;
+
+public static partial class Manager_Table
+{
+    private const string LanguagePreference = "LANGUAGE";
+    private const int TextLackingGold = 9000155;
+    private const int TextLackingRuby = 9000156;
+    private const int TextLackingItem = 9000157;
+    private const int TextRank = 9000438;
+
+    public static ELanguageType pLanguageType { get; private set; }
+
+    /// <summary>Takes the stored language, or on a first start the one nearest to the system's.</summary>
+    public static void Load_Language()
+    {
+        pLanguageType = (ELanguageType)Preferences.GetInt(LanguagePreference);
+        if (pLanguageType == ELanguageType.None)
+        {
+            // TODO Host: Save_Language(Languages.FromLocale(Host.Current.SystemLanguage));
+            Save_Language(ELanguageType.English);
+        }
+    }
+
+    /// <summary>Texts already on screen change only when their owners fetch them again.</summary>
+    public static void Save_Language(ELanguageType languageType)
+    {
+        pLanguageType = languageType;
+        Preferences.SetInt(LanguagePreference, (int)languageType);
+        Preferences.Save();
+    }
+
+    public static string GetLanguageCode() => GetLanguageCode(pLanguageType);
+
+    public static string GetLanguageCode(ELanguageType type) => Languages.GetCode(type);
+
+    /// <summary>A text of the game in the display language; empty when there is none.</summary>
+    public static string GetText(int key) =>
+        ReadText(_400_text.GetItem(key), key, "GetText error 1, key = ", "GetText error 2, key = ");
+
+    /// <summary>A system text; these answer before anything is downloaded.</summary>
+    public static string GetText_System(int key) =>
+        ReadText(_401_text_System.GetItem(key), key, "GetText_System error 1, key = ", "GetText_System error 2, key = ");
+
+    public static string GetText_LackingAsset(EItemType itemType) => GetText(itemType switch
+    {
+        EItemType.Gold => TextLackingGold,
+        EItemType.Ruby or EItemType.RubyCash => TextLackingRuby,
+        _ => TextLackingItem,
+    });
+
+    public static string GetRankText(int rank) => (pLanguageType, rank) switch
+    {
+        (ELanguageType.English, 1) => "1st",
+        (ELanguageType.English, 2) => "2nd",
+        (ELanguageType.English, 3) => "3rd",
+        _ => string.Format(GetText(TextRank), rank),
+    };
+
+    private static string ReadText(TextRow? row, int key, string noRowError, string noLanguageError)
+    {
+        if (row?.GetText(pLanguageType) is string text)
+        {
+            return text;
+        }
+
+        EditorDebug.LogError((row is null ? noRowError : noLanguageError) + key);
+        return "";
+    }
+}

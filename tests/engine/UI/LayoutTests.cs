@@ -1,0 +1,83 @@
+using System.Numerics;
+using SkiaSharp;
+using Velmoria.Engine.Maths;
+using Velmoria.Engine.Scenes;
+using Velmoria.Engine.UI;
+
+namespace Velmoria.Engine.Tests.UI;
+
+public class LayoutTests : UiBench
+{
+    [Fact]
+    public void AnInactiveColumnFitsItsWrappedTextAtOnce()
+    {
+        RectNode column = Rect(Root, 300, 0);
+        column.SetActive(false);
+        column.Add(new ColumnLayout { Spacing = 10, Padding = new(20), CrossFit = CrossFit.Stretch });
+        column.Add(new ContentFitter { FitsHeight = true });
+        Label label = Rect(column, 0, 0).Add(new Label { Text = "Several words that need more lines" });
+        label.Node.Add(new ContentFitter { FitsHeight = true });
+        Rect(column, 50, 500).SetActive(false);
+        RectNode last = Rect(column, 50, 100);
+
+        Layout.Rebuild(column);
+
+        Assert.True(label.Block is { LineCount: > 2, FontSize: 46 });
+        Assert.Equal(label.PreferredHeight + 150, column.Height);
+        Assert.Equal(new Vector2(150, -label.PreferredHeight - 80), last.AnchoredPosition);
+    }
+
+    [Fact]
+    public void ARowNarrowsALongTextAndLeavesAFreeAxisAlone()
+    {
+        RectNode row = Rect(Root, 300, 100);
+        row.Add(new RowLayout { CrossFit = CrossFit.Free });
+        RectNode icon = Rect(row, 100, 100);
+        icon.AnchoredPosition = new(0, -200);
+        Label label = Rect(row, 0, 50).Add(new Label { Text = "Far too long a caption" });
+        label.Node.Add(new ContentFitter { FitsWidth = true });
+
+        Step();
+
+        Assert.Equal(new Vector2(50, -200), icon.AnchoredPosition);
+        Assert.Equal(200, label.RectNode.Width, 0.01f);
+    }
+
+    [Fact]
+    public void AGridWrapsAtItsWidth()
+    {
+        GridLayout grid = Rect(Root, 320, 0).Add(new GridLayout { Spacing = new(10), VerticalAlignment = Alignment.Start });
+        RectNode[] cells = [.. Enumerable.Range(0, 4).Select(_ => Rect(grid.Node, 1, 1))];
+
+        Step();
+
+        Assert.Equal((new Vector2(270, -50), new Vector2(50, -160), 210f), (cells[2].AnchoredPosition, cells[3].AnchoredPosition, grid.PreferredHeight));
+    }
+
+    [Fact]
+    public void AnIdleFrameAllocatesNothing()
+    {
+        RecyclingList list = Rect(Root, 800, 800).AddComponent<RecyclingList>();
+        list.AddTemplate(Template.Of<Button>("Row", (_, row) =>
+        {
+            row.SizeDelta = new(800, 120);
+            row.Add(new Box { Color = new(1, 0.5f, 1), Style = new(Color.White, Color.Black) { Radius = 30, Outline = 8, Gloss = 0.3f } });
+            row.AddComponent<RowLayout>();
+            Rect(row, 0, 60).Add(new Label { Text = "<color=red>A</color> row" }).Node.Add(new ContentFitter { FitsWidth = true });
+            Rect(row, 60, 60).Add(new Box { FillAmount = 0.3f, FillMode = FillMode.Clockwise });
+        }));
+        list.Init(100, (view, _) => view.NewItem("Row"));
+        MoveTo(default);
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        SKCanvas canvas = surface.Canvas;
+        long before = 0;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            before = frame == 20 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            Step();
+            Draw(canvas);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

@@ -1,0 +1,42 @@
+using Velmoria.Engine.Diagnostics;
+using Velmoria.Engine.Storage;
+
+namespace Velmoria.Engine.Tests.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void PreferencesSurviveARestartAndADamagedFileIsSetAside()
+    {
+        DataFolder.Open(_folder.FullName);
+        Preferences.SetInt("level", 7);
+        Preferences.Save();
+        DataFolder.Open(_folder.FullName);
+        Assert.Equal(7, Preferences.GetInt("level"));
+
+        File.WriteAllText(DataFolder.PathOf("preferences.json"), "{\"level\": ");
+        DataFolder.Open(_folder.FullName);
+        Assert.Equal(1, Preferences.GetInt("level", 1));
+        Assert.True(File.Exists(DataFolder.PathOf("preferences.json.damaged")));
+    }
+
+    [Fact]
+    public void TheLogFileStaysWithinItsCapAndKeepsTheNewestLines()
+    {
+        string path = Path.Combine(_folder.FullName, "game.log");
+        using (new LogFile(path, maxBytes: 500))
+        {
+            for (int i = 0; i < 100; i++)
+            {
+                Log.Info($"line {i}");
+            }
+        }
+
+        Assert.InRange(_folder.GetFiles().Sum(file => file.Length), 1, 1000);
+        Assert.EndsWith("line 99\n", File.ReadAllText(path));
+    }
+}

@@ -7,11 +7,7 @@ namespace Velmoria.Engine.Tests;
 /// <summary>A test on an empty stage, with frames of a tenth of a second and a record of what happened.</summary>
 public abstract class StageTest : IDisposable
 {
-    protected StageTest()
-    {
-        Stage.Clear();
-        Log.Written += OnLog;
-    }
+    protected StageTest() => Log.Written += OnLog;
 
     protected List<string> Events { get; } = [];
 

@@ -6,7 +6,7 @@ namespace Velmoria.Engine.Scenes;
 /// A piece of behaviour on a <see cref="Scenes.Node"/>. Its life is <see cref="OnCreate"/> (once, on an inactive node too),
 /// any number of <see cref="OnEnable"/> and <see cref="OnDisable"/> pairs, and <see cref="OnDestroy"/>.
 /// </summary>
-public abstract class Component : IDestroyable
+public abstract class Component : ISceneObject
 {
     private bool _isCreated;
     private bool _hasStarted;

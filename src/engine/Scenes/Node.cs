@@ -3,7 +3,7 @@ using Velmoria.Engine.Routines;
 namespace Velmoria.Engine.Scenes;
 
 /// <summary>An object of the scene: a named place in the tree that carries components.</summary>
-public partial class Node : IDestroyable
+public partial class Node : ISceneObject
 {
     private readonly List<Node> _children = [];
     private bool _isBeingBuilt;
@@ -63,6 +63,8 @@ public partial class Node : IDestroyable
 
     /// <summary>Lets the scheduler skip its search for the many nodes that run nothing.</summary>
     internal int RoutineCount { get; set; }
+
+    Node ISceneObject.Node => this;
 
     private List<Node> Siblings => Parent?._children ?? Stage.RootList;
 

@@ -54,7 +54,7 @@ internal sealed class TweenRun
 
     public void Advance()
     {
-        if (Target is IDestroyable { IsDestroyed: true })
+        if (Target is ISceneObject { IsDestroyed: true })
         {
             End();
             return;

@@ -36,7 +36,7 @@ public static class Tracker<T>
         {
             foreach (EventHandler handler in _events)
             {
-                if (handler.Target is null or IDestroyable { IsDestroyed: true })
+                if (handler.Target is null or ISceneObject { IsDestroyed: true })
                 {
                     Unsubscribe(handler);
                 }

@@ -1,0 +1,74 @@
+namespace Zelk;
+
+public static partial class Kit
+{
+    /// <summary>A rounded rectangle in any style of the <see cref="Theme"/>. Like every box, it stops the pointer.</summary>
+    public static Box Box(this ISceneObject parent, BoxStyle style) => parent.Part(new Box { Style = style });
+
+    public static Box Panel(this ISceneObject parent) => parent.Box(Theme.Panel).Named("Panel");
+
+    /// <summary>A dark hollow in a panel.</summary>
+    public static Box Well(this ISceneObject parent) => parent.Box(Theme.Well).Named("Well");
+
+    /// <summary>A light tile that stands in a well: a row of a list, an offer.</summary>
+    public static Box Card(this ISceneObject parent) => parent.Box(Theme.Card).Named("Card");
+
+    /// <summary>A dark hollow with round ends, for a number or a short tag.</summary>
+    public static Box Pill(this ISceneObject parent) => parent.Box(Theme.Pill).Named("Pill");
+
+    public static Box Plate(this ISceneObject parent, Tone tone) => parent.Box(Theme.Plate(tone)).Named("Plate");
+
+    /// <summary>Darkens what lies behind it.</summary>
+    public static Box Shade(this ISceneObject parent, float radius = 0) =>
+        parent.Box(BoxStyle.Plain with { Radius = radius }).Tinted(Theme.Shade).Named("Shade");
+
+    /// <summary>A thin line between rows; place it as a band 4 high.</summary>
+    public static Box Divider(this ISceneObject parent) => parent.Box(BoxStyle.Plain).Tinted(Theme.Edge.WithAlpha(0.3f)).Named("Divider");
+
+    /// <summary>Invisible, but stops the pointer.</summary>
+    public static HitArea Blocker(this ISceneObject parent) => parent.Part(new HitArea(), "Blocker");
+
+    /// <summary>A sprite by its name, as large as fits; without a name, one that the code fills later.</summary>
+    public static Image Picture(this ISceneObject parent, string? sprite = null) =>
+        parent.Part(new Image(), sprite); // TODO AssetStore: new Image { Sprite = sprite is null ? null : AssetStore.GetSprite(sprite) }
+
+    /// <summary>One of the interface's icons, by its file name.</summary>
+    public static Image Icon(this ISceneObject parent, string name) => parent.Picture("icons/" + name);
+
+    /// <summary>A picture stretched over its rectangle, which stops the pointer.</summary>
+    public static Image Backdrop(this ISceneObject parent, string sprite)
+    {
+        Image image = parent.Picture(sprite);
+        (image.KeepAspect, image.BlocksPointer) = (false, true);
+        return image;
+    }
+
+    /// <summary>A soft light to stand behind something.</summary>
+    public static Image Glow(this ISceneObject parent, Color color)
+    {
+        Image image = parent.Picture("fx/glow").Tinted(color.WithAlpha(0.6f));
+        image.KeepAspect = false;
+        return image;
+    }
+
+    // TODO RigGraphic: public static RigGraphic Animation(this ISceneObject parent, string rig, string? loop = null)
+
+    /// <summary>The mark of something new, on the parent's top right corner. It starts switched off.</summary>
+    public static RectNode RedDot(this ISceneObject parent) =>
+        parent.Box(Theme.Plate(Tone.Danger) with { Radius = BoxStyle.Round }).At(Anchor.TopRight, -12, -12, 48, 48).Named("RedDot").Hidden().RectNode;
+
+    /// <summary>A shade with an icon ("lock", "check") over the whole parent. It starts switched off.</summary>
+    public static RectNode Cover(this ISceneObject parent, string icon, float iconSize = 96, float radius = Theme.Corner)
+    {
+        Box shade = parent.Shade(radius).Tinted(Theme.Shade.WithAlpha(0.6f)).Named("Cover");
+        shade.Icon(icon).Centered(iconSize, iconSize);
+        return shade.Hidden().RectNode;
+    }
+
+    public static T Tinted<T>(this T graphic, Color color)
+        where T : Graphic
+    {
+        graphic.Color = color;
+        return graphic;
+    }
+}

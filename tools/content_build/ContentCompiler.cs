@@ -1,3 +1,4 @@
+using Velmoria.ContentBuild.Assets;
 using Velmoria.ContentBuild.Checks;
 using Velmoria.ContentBuild.Formulas;
 using Velmoria.ContentBuild.Sources;
@@ -7,7 +8,7 @@ namespace Velmoria.ContentBuild;
 /// <summary>Turns the CSV files of a content folder into checked tables, and the tables into files.</summary>
 public static class ContentCompiler
 {
-    public static TableSet Compile(string contentFolder, Problems problems)
+    public static TableSet Compile(string contentFolder, AssetKinds assetKinds, Problems problems)
     {
         var tables = new TableSet();
         var origins = new Origins(Path.Combine(contentFolder, "tables"));
@@ -25,6 +26,7 @@ public static class ContentCompiler
             GrowthRules.Check(inspector);
             ShopRules.Check(inspector);
             GuideRules.Check(inspector);
+            new AssetRules(inspector, new AssetCatalog(contentFolder, problems)).Check(assetKinds);
         }
 
         return tables;

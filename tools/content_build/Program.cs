@@ -1,4 +1,5 @@
 using Velmoria.ContentBuild;
+using Velmoria.ContentBuild.Checks;
 
 if (args is not [string source, string output])
 {
@@ -7,7 +8,7 @@ if (args is not [string source, string output])
 }
 
 var problems = new Problems();
-TableSet tables = ContentCompiler.Compile(Path.GetFullPath(source), problems);
+TableSet tables = ContentCompiler.Compile(Path.GetFullPath(source), AssetRules.Enforced, problems);
 foreach (string problem in problems.Lines)
 {
     Console.Error.WriteLine(problem);

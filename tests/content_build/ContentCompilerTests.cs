@@ -25,6 +25,7 @@ public sealed partial class ContentCompilerTests : IDisposable
     [InlineData("tables/_499_StringFilter_Curse.csv", "bastard,*", "bastard,bastard", "_to", "not contain the word")]
     [InlineData("texts/en/common.csv", "No. {0}", "No. {0", "text", "valid format")]
     [InlineData("texts/en/common.csv", "Not enough gold", "Sorry, no gold", "text", "goes in double quotes")]
+    [InlineData("texts/en/common.csv", "Not enough gold", "\"Not enough gold", "text", "not closed")]
     [InlineData("texts/en/system.csv", "9010002,", "9010001,", "key", "already stands in system.csv")]
     public void AFaultIsReportedWithItsFileLineAndColumn(string file, string text, string replacement, string column, string message)
     {
@@ -84,9 +85,10 @@ public sealed partial class ContentCompilerTests : IDisposable
             from key in TextKey().Matches(File.ReadAllText(file))
             where tables.Texts.GetItem(int.Parse(key.Value)) is null
             select $"{Path.GetFileName(file)}: {key.Value}";
-        Assert.Equal("", string.Join(", ", missing));
+        Assert.True(!missing.Any(), "No English text for " + string.Join(", ", missing));
     }
 
-    [GeneratedRegex(@"(?<![\w.-])9[01]\d{5}\b")]
+    // The bounds of the system texts' range are no keys.
+    [GeneratedRegex(@"(?<![\w.-])(?!9010000|9019999)9[01]\d{5}\b")]
     private static partial Regex TextKey();
 }

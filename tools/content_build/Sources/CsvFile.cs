@@ -28,6 +28,11 @@ public static class CsvFile
                     break;
                 }
             }
+            else if (Array.FindIndex(cells, cell => cell.Contains('\n')) is int open and >= 0)
+            {
+                problems.Add(origin, header[Math.Min(open, header.Length - 1)], @"a quote is not closed; write a line break as \n");
+                break;
+            }
             else if (cells.Length > header.Length)
             {
                 problems.Add(origin, header[^1], "more cells than columns; a cell that holds a comma goes in double quotes");
@@ -47,11 +52,13 @@ public static class CsvFile
         string text = string.Join('\n', File.ReadLines(path).Select(line => line.StartsWith('#') ? "" : line));
         List<(Origin, string[])> lines = [];
         using SepReader reader = Options.FromText(text);
+        int number = 0;
         foreach (SepReader.Row row in reader)
         {
+            number++;
             if (!row.Span.IsWhiteSpace())
             {
-                lines.Add((new Origin(path, row.LineNumberFrom), row[..].ToStringsArray()));
+                lines.Add((new Origin(path, number), row[..].ToStringsArray()));
             }
         }
 

@@ -1,5 +1,3 @@
-using Zelk.Common;
-
 namespace Zelk;
 
 /// <summary>Says whether a feature of the lobby is open yet, and how to open it. The keys are named in <see cref="ContentLocks"/>.</summary>
@@ -22,7 +20,8 @@ public static class Manager_ContentsLock
         _ => "",
     };
 
-    private static string Describe(int textKey, _130_contentsLock.Values row) => ""; // TODO Manager_Table: Manager_Table.GetText(textKey).Replace("{0}", $"{row._unLocked_value}");
+    private static string Describe(int textKey, _130_contentsLock.Values row) =>
+        Manager_Table.GetText(textKey).Replace("{0}", $"{row._unLocked_value}");
 
     private static _130_contentsLock.Values? GetRow(int tableKey)
     {

@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Zelk.Common;
-
 namespace Zelk;
 
 /// <summary>Advances the current guide mission when the matching thing happens, and tells the server and the screens.</summary>
@@ -81,8 +79,7 @@ public static class Manager_Mission
 
     private static _131_guideMission.Values? GetRow(int missionNum, [CallerMemberName] string operation = "")
     {
-        // TODO Manager_Table: _131_guideMission.Values? row = Manager_Table.GetMissionInfo(missionNum);
-        _131_guideMission.Values? row = _131_guideMission._list.Find(mission => mission._guide_num == missionNum);
+        _131_guideMission.Values? row = Manager_Table.GetMissionInfo(missionNum);
         if (row == null)
         {
             EditorDebug.LogError($"Manager_Mission::{operation}, _131_guideMission not found, missionNum = {missionNum}");

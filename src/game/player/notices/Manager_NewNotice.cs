@@ -1,5 +1,3 @@
-using Zelk.Common;
-
 namespace Zelk;
 
 /// <summary>Computes the lobby's red dots from the player's state. Each refresh can announce itself, changed or not.</summary>
@@ -118,8 +116,7 @@ public class Manager_NewNotice : Singleton<Manager_NewNotice>
 
     private static bool IsOpen(GlobalData_Shop.SpacePubInfo.SlotInfo slot)
     {
-        // TODO Manager_Table: if (Manager_Table.GetSpacePubSlotInfo(slot._slotIndex) is not { } row)
-        if (_127_spacePub_Slot._list.Find(place => place._slotIndex == slot._slotIndex) is not { } row)
+        if (Manager_Table.GetSpacePubSlotInfo(slot._slotIndex) is not { } row)
         {
             EditorDebug.LogError($"UICom_Shop_SpacePub_Slot::Init, _127_spacePub_Slot not found, slotIndex = {slot._slotIndex}");
             return false;

@@ -1,0 +1,94 @@
+using Table_Enums;
+using Velmoria.Engine.Diagnostics;
+using Velmoria.Tables;
+using Zelk.Common;
+
+namespace Velmoria.Game.Tests;
+
+public sealed class Manager_TableTests : IDisposable
+{
+    private const int Finn = 1030027;
+
+    private readonly List<string> _errors = [];
+
+    public Manager_TableTests()
+    {
+        ShippedTables.Load();
+        Log.Written += Record;
+    }
+
+    public void Dispose() => Log.Written -= Record;
+
+    [Theory]
+    [InlineData("Deals #param0(F0)% damage.", "Deals 10% damage.", null)]
+    [InlineData("#level_before(F0)% / #level_after(F1)%", "20% / 25.0%", null)]
+    [InlineData("Lasts #param3(F2)", "Lasts 2.19", null)]
+    [InlineData("#param0(F0)% and #param4(F0)", null, "#param error")]
+    [InlineData("Ends in #param", null, "#param error")]
+    [InlineData("#param1(F5) s", null, "#decimal error")]
+    public void ACardDescriptionFillsItsTokensOrStaysRaw(string template, string? expected, string? error)
+    {
+        _400_text.Add(new() { _key = 1, _english = template });
+
+        string text = Manager_Table.GetTacticalCardDesc(new() { _ex = 1, _params = [0.1f, 0.05f, 0, 2.19f] }, level: 3);
+
+        Assert.Equal(expected ?? template, text);
+        Assert.Equal(error is null ? [] : ["Manger_Table::GetTacticalCardDesc error, " + error], _errors);
+    }
+
+    [Fact]
+    public void EveryShippedDescriptionShowsItsNumbers()
+    {
+        string[] texts =
+        [
+            .. _104_charSkill._list.Select(skill => Manager_Table.GetCharacterDesc(_103_char.Require(skill._charKey), skill._charLevel)),
+            .. _118_tacticalCard._list.Select(card => Manager_Table.GetTacticalCardDesc(card, level: 1)),
+        ];
+
+        Assert.All(texts, text => Assert.DoesNotMatch(@"#|\b0\b|^$", text));
+        Assert.Empty(_errors);
+    }
+
+    [Theory]
+    [InlineData(0, ETextUnitType.Percent, "")]
+    [InlineData(2.5, ETextUnitType.None, "2")]
+    [InlineData(3.5, ETextUnitType.Second, "4s")]
+    [InlineData(0.25, ETextUnitType.Decimal_1, "0.3")]
+    [InlineData(0.0625, ETextUnitType.Percent, "6.2%")]
+    [InlineData(0.0625, ETextUnitType.Percent_Decimal_1, "6.3")]
+    [InlineData(0.0625, ETextUnitType.Percent_Decimal_2, "6.25")]
+    public void EachUnitRoundsInItsOwnWay(double value, ETextUnitType unit, string expected) =>
+        Assert.Equal(expected, Manager_Table.GetTextOptionValue(value, unit));
+
+    [Fact]
+    public void TextsFollowTheLanguageWithoutFallingBack()
+    {
+        _400_text.Add(new() { _key = 1, _english = "Yes", _german = "Ja" });
+
+        Assert.Equal(["Yes", "Ja", "", ""], new[] { ELanguageType.English, ELanguageType.German, ELanguageType.Thai, (ELanguageType)20 }.Select(language =>
+        {
+            Manager_Table.Save_Language(language);
+            Manager_Table.Load_Language();
+            return Manager_Table.GetText(1);
+        }));
+        Manager_Table.Save_Language(ELanguageType.English);
+    }
+
+    [Fact]
+    public void AnIndexKeepsTheFirstOfTwoRowsAndLogsWhatIsMissing()
+    {
+        _104_charSkill.Add(new() { _key = 1, _charKey = Finn, _charLevel = 2 });
+
+        Manager_Table.BuildIndexes();
+
+        Assert.NotEqual(1, Manager_Table.GetCharSkillTableInfo(Finn, 2)?._key);
+        Assert.Null(Manager_Table.GetCharSkillTableInfo(Finn, 258));
+        Assert.Null(Manager_Table.GetTotalClearReward(0, isShowErrMsg: false));
+        Assert.Collection(
+            _errors,
+            error => Assert.EndsWith("overlapped in _104_charSkill table, charLevel = 2", error),
+            error => Assert.EndsWith("characterLevel = 258", error));
+    }
+
+    private void Record(LogLevel level, string message) => _errors.Add(message);
+}

@@ -102,5 +102,6 @@ public class TableFormatTests
     [InlineData("zh-Hans-HK", ELanguageType.Chinese_Simplified)]
     [InlineData("zh", ELanguageType.English)]
     [InlineData("", ELanguageType.English)]
-    public void TheSystemLocalePicksTheFirstLanguage(string locale, ELanguageType expected) => Assert.Equal(expected, Languages.FromLocale(locale));
+    public void TheSystemLocalePicksTheFirstLanguage(string locale, ELanguageType expected) =>
+        Assert.Equal(expected, Languages.FromLocale(locale));
 }

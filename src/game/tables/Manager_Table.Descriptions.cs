@@ -10,7 +10,8 @@ public static partial class Manager_Table
     {
         string text = GetText(tableInfo._char_ex);
         return GetCharSkillTableInfo(tableInfo._key, level) is { } skill
-            ? FillTokens(text, CharacterToken(), token => skill._params[ParamIndex(token, skill._params.Length)], "Manger_Table::GetCharacterDesc error, ")
+            ? FillTokens(text, CharacterToken(), token => skill._params[ParamIndex(token, skill._params.Length)],
+                "Manger_Table::GetCharacterDesc error, ")
             : text;
     }
 

@@ -17,12 +17,13 @@ public static partial class Manager_Table
         }
     }
 
-    /// <summary>Starts reading the downloaded tables, one file a frame. Progress never reaches 1: the end is <paramref name="onDoneLoadAll"/>.</summary>
+    /// <summary>Starts reading the downloaded tables, one file a frame. The progress stops short of 1.</summary>
     /// <param name="dicCryptoKey">The key string of each key version.</param>
     public static void LoadAllTables(Dictionary<int, string> dicCryptoKey, Action<bool>? onDoneLoadAll, Action<float>? onDoneLoad) =>
         Routine.Start(CoLoadAllTables(dicCryptoKey, onDoneLoadAll, onDoneLoad));
 
-    private static IEnumerator<float> CoLoadAllTables(Dictionary<int, string> dicCryptoKey, Action<bool>? onDoneLoadAll, Action<float>? onDoneLoad)
+    private static IEnumerator<float> CoLoadAllTables(
+        Dictionary<int, string> dicCryptoKey, Action<bool>? onDoneLoadAll, Action<float>? onDoneLoad)
     {
         List<(string Name, byte[] Data)>? files = ReadTableFiles();
         if (files is null)

@@ -65,7 +65,9 @@ public sealed class Manager_TableTests : IDisposable
     {
         _400_text.Add(new() { _key = 1, _english = "Yes", _german = "Ja" });
 
-        Assert.Equal(["Yes", "Ja", "", ""], new[] { ELanguageType.English, ELanguageType.German, ELanguageType.Thai, (ELanguageType)20 }.Select(language =>
+        ELanguageType[] languages = [ELanguageType.English, ELanguageType.German, ELanguageType.Thai, (ELanguageType)20];
+
+        Assert.Equal(["Yes", "Ja", "", ""], languages.Select(language =>
         {
             Manager_Table.Save_Language(language);
             Manager_Table.Load_Language();

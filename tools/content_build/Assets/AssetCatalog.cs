@@ -49,7 +49,8 @@ public sealed partial class AssetCatalog
         return
         [
             .. In("sprites").Where(file => folders.Any(folder => file.Address == $"sprites/{folder}/{file.Name}.svg")).Select(file => file.Name),
-            .. In("rigs").Where(file => file.Label == (string?)atlas["rigs"] && file.Text.Contains($"data-crop-{atlas["crop"]}=")).Select(file => file.Name),
+            .. In("rigs").Where(file => file.Label == (string?)atlas["rigs"] && file.Text.Contains($"data-crop-{atlas["crop"]}="))
+                .Select(file => file.Name),
             .. (atlas["sprites"] as JsonObject ?? []).Select(entry => entry.Key),
         ];
     }
@@ -58,8 +59,9 @@ public sealed partial class AssetCatalog
     public HashSet<string> Clips(string template)
     {
         string rig = RigOf(template);
-        IEnumerable<string> sets = In("rigs").Where(file => file.Name == rig).SelectMany(file => ClipSets().Match(file.Text).Groups[1].Value.Split(' '));
-        return [.. sets.Append(rig).Join(In("clips"), set => set, file => file.Name, (_, file) => file).SelectMany(file => file.Entries.Select(clip => clip.Key))];
+        IEnumerable<string> sets = In("rigs").Where(file => file.Name == rig)
+            .SelectMany(file => ClipSets().Match(file.Text).Groups[1].Value.Split(' '));
+        return [.. In("clips").IntersectBy(sets.Append(rig), file => file.Name).SelectMany(file => file.Entries.Select(clip => clip.Key))];
     }
 
     /// <summary>The names of the files of a label.</summary>

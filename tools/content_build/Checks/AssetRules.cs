@@ -50,7 +50,8 @@ public sealed class AssetRules(Inspector check, AssetCatalog assets)
             .Must(name => assets.Clips(name).Contains(nameof(EActorAnimType.Skill_001)), "have a clip Skill_001 to cast its skill with");
 
         var bosses = _tables.Monsters.Where(row => row._type == EMonsterType.Boss).ToList();
-        check.Column(bosses, row => row._resource).Must(name => assets.Templates("Monsters").Contains(name + "_UI"), "have a _UI template too");
+        check.Column(bosses, row => row._resource)
+            .Must(name => assets.Templates("Monsters").Contains(name + "_UI"), "have a _UI template too");
         Sprite(check.Column(bosses, row => row._Icon), "BossIcons");
     }
 
@@ -73,7 +74,8 @@ public sealed class AssetRules(Inspector check, AssetCatalog assets)
     private void CheckStageIcons()
     {
         Template("StageIcons", check.Column(_tables.Stages, row => row._icon));
-        check.Require(_tables.Stages, assets.Templates("StageIcons").Contains("StageIcon_Disabled"), "_icon", "locked chapters need StageIcon_Disabled");
+        check.Require(_tables.Stages, assets.Templates("StageIcons").Contains("StageIcon_Disabled"), "_icon",
+            "locked chapters need StageIcon_Disabled");
     }
 
     private void CheckShopPictures()

@@ -25,7 +25,8 @@ public static class BattleRules
         [1030025] = "Pulsar",
     };
 
-    private static readonly EGradeType[] GuardianGrades = [EGradeType.Normal, EGradeType.Magic, EGradeType.Rare, EGradeType.Epic, EGradeType.Legend];
+    private static readonly EGradeType[] GuardianGrades =
+        [EGradeType.Normal, EGradeType.Magic, EGradeType.Rare, EGradeType.Epic, EGradeType.Legend];
 
     public static void Check(Inspector check)
     {
@@ -39,11 +40,13 @@ public static class BattleRules
     {
         check.RequireKeys(tables.Characters, CodedGuardians.Keys);
         check.Column(tables.Characters, row => row._grade).MustBeOneOf(GuardianGrades);
-        check.Column(tables.Characters, row => row._isAbleOwn).Must((row, able) => able == (row._ai == BoxTree ? 0 : 1), "be 1, but 0 for the box");
+        check.Column(tables.Characters, row => row._isAbleOwn)
+            .Must((row, able) => able == (row._ai == BoxTree ? 0 : 1), "be 1, but 0 for the box");
         check.Column(tables.Characters, row => row._ai).Must(
             (row, tree) => CodedGuardians.TryGetValue(row._key, out string? coded) ? tree == coded : !CodedGuardians.ContainsValue(tree),
             "be the tree that the battle expects for this key");
-        check.Elements(tables.Characters, row => row._paramsText_unit).MustBeOneOf(ETextUnitType.None, ETextUnitType.Second, ETextUnitType.Percent);
+        check.Elements(tables.Characters, row => row._paramsText_unit)
+            .MustBeOneOf(ETextUnitType.None, ETextUnitType.Second, ETextUnitType.Percent);
 
         var unownable = tables.Characters.Where(row => row._isAbleOwn == 0).ToList();
         check.Column(unownable, row => row._chanceWithGacha).MustBeOneOf(0);
@@ -51,8 +54,10 @@ public static class BattleRules
         foreach (EGradeType grade in GuardianGrades)
         {
             var ofGrade = tables.Characters.Where(row => row._grade == grade).ToList();
-            check.Require(tables.Characters, ofGrade.Sum(row => row._chanceWithGacha) > 0, "_chanceWithGacha", $"no {grade} guardian can be drawn");
-            check.Require(tables.Characters, ofGrade.Sum(row => row._chanceWithStage) > 0, "_chanceWithStage", $"no {grade} guardian can drop");
+            check.Require(tables.Characters, ofGrade.Sum(row => row._chanceWithGacha) > 0, "_chanceWithGacha",
+                $"no {grade} guardian can be drawn");
+            check.Require(tables.Characters, ofGrade.Sum(row => row._chanceWithStage) > 0, "_chanceWithStage",
+                $"no {grade} guardian can drop");
         }
     }
 
@@ -87,7 +92,8 @@ public static class BattleRules
         check.Column(tables.Monsters, row => row._type).MustBePositive();
         check.Column(tables.Monsters, row => row._move_speed).MustBePositive();
         check.Column(tables.Monsters.Where(row => row._type != EMonsterType.Normal), row => row._skillKey).MustName(tables.MonsterSkills);
-        check.Column(tables.MonsterSkills, row => row._cooltimeMin).MustBePositive().Must((row, min) => min <= row._cooltimeMax, "not exceed the maximum");
+        check.Column(tables.MonsterSkills, row => row._cooltimeMin)
+            .MustBePositive().Must((row, min) => min <= row._cooltimeMax, "not exceed the maximum");
     }
 
     private static void CheckCommands(Inspector check, TableSet tables)
@@ -102,11 +108,14 @@ public static class BattleRules
 
         // Levelled cards run out in a long raid, so only the others can guarantee an offer.
         var endless = tables.TacticalCards.Where(row => row is { _isUse: true, _chance: > 0, _max_level: 0 }).ToList();
-        int fewest = new[] { endless.Count(row => row._isUse_Stage), endless.Count(row => row._isUse_Boss), endless.Count(row => row._isUse_Mine), endless.Count(row => row._isUse_Tower) }.Min();
-        check.Require(tables.TacticalCards, fewest >= CardsOnOfferAndOneReroll, "_max_level", $"every mode needs {CardsOnOfferAndOneReroll} cards without a level limit");
+        Func<_118_tacticalCard.Values, bool>[] modes =
+            [row => row._isUse_Stage, row => row._isUse_Boss, row => row._isUse_Mine, row => row._isUse_Tower];
+        check.Require(tables.TacticalCards, modes.All(mode => endless.Count(mode) >= CardsOnOfferAndOneReroll), "_max_level",
+            $"every mode needs {CardsOnOfferAndOneReroll} cards without a level limit");
     }
 
-    private static void RequireKind<TRow, TKind>(Inspector check, RowSet<int, TRow> table, Func<TRow, TKind> kindOf, TKind kind, params int[] keys)
+    private static void RequireKind<TRow, TKind>(
+        Inspector check, RowSet<int, TRow> table, Func<TRow, TKind> kindOf, TKind kind, params int[] keys)
         where TRow : Row<int>, new()
     {
         check.RequireKeys(table, keys);

@@ -19,7 +19,8 @@ public static partial class CellRules
         }
 
         check.Column(tables.Texts, row => row._english, "text").Must(IsFormat, "be a valid format; double a brace to show it");
-        check.Column(tables.Characters, row => row._char_ex).Must(key => HasSoundTokens(tables, key, "param[0-2]"), "have sound #param tokens");
+        check.Column(tables.Characters, row => row._char_ex)
+            .Must(key => HasSoundTokens(tables, key, "param[0-2]"), "have sound #param tokens");
         check.Column(tables.TacticalCards, row => row._ex)
             .Must(key => HasSoundTokens(tables, key, "param[0-3]|level_before|level_after"), "have sound #param and #level tokens");
 

@@ -36,11 +36,13 @@ public sealed class Cells<TRow, T>(Inspector inspector, IReadOnlyList<(TRow Row,
         where TTarget : Row<TKey>, new() =>
         Must(value => value is TKey key && table.GetItem(key) is not null, $"be a key of {table.Name}");
 
+    private static string Show(T value) => value is Array array ? string.Join(", ", array.Cast<object>()) : $"{value}";
+
     private Cells<TRow, T> MustAt(Func<int, bool> holds, string demand)
     {
         foreach (int i in Enumerable.Range(0, cells.Count).Where(i => !holds(i)))
         {
-            inspector.Report(cells[i].Row, cells[i].Column, $"'{cells[i].Value}' must {demand}");
+            inspector.Report(cells[i].Row, cells[i].Column, $"'{Show(cells[i].Value)}' must {demand}");
         }
 
         return this;

@@ -56,7 +56,8 @@ public static class GrowthRules
             $"equal the {nameof(Tuning.EquipmentMaxLevel)} of its grade and step");
         foreach (EGradeType grade in Enum.GetValues<EGradeType>().Skip(1))
         {
-            check.Require(pieces, pieces.Any(row => row._grade == grade && row._combineLevel == 0), "_grade", $"a {grade} box would be empty");
+            check.Require(pieces, pieces.Any(row => row._grade == grade && row._combineLevel == 0), "_grade",
+                $"a {grade} box would be empty");
         }
     }
 

@@ -22,7 +22,8 @@ public static class GuideRules
             (row, chapter) => row._unLocked_condition_type == UnLockedConditionType.Chapter && chapter > 1,
             "be a later chapter, or the battle guide could start in a mode");
         check.Column(tables.AccountLevels, row => row._key)
-            .Must(level => tables.Tips.Any(tip => tip._view_lv_min <= level && level <= tip._view_lv_max), $"have a tip in {tables.Tips.Name}");
+            .Must(level => tables.Tips.Any(tip => tip._view_lv_min <= level && level <= tip._view_lv_max),
+                $"have a tip in {tables.Tips.Name}");
         CheckMissions(check, tables);
     }
 
@@ -30,20 +31,25 @@ public static class GuideRules
     {
         var missions = tables.Missions.Skip(1).ToList();
         check.Column(tables.Missions, row => row._guide_num).MustCountFrom(0);
-        check.Column(tables.Missions.Take(1), row => row._condition_value).Must(length => length <= missions.Count, "not exceed the missions");
+        check.Column(tables.Missions.Take(1), row => row._condition_value)
+            .Must(length => length <= missions.Count, "not exceed the missions");
         check.Column(tables.Missions, row => row._condition_value).MustBePositive();
         check.Column(tables.Missions, row => row._reward_itemType).MustBePlainReward();
         check.Column(tables.Missions, row => row._itemCount).MustBePositive();
-        check.Column(missions.Where(row => row._condition_type == GuideConditionType.ChapterClear), row => row._condition_value).MustName(tables.Stages);
+        check.Column(missions.Where(row => row._condition_type == GuideConditionType.ChapterClear), row => row._condition_value)
+            .MustName(tables.Stages);
         check.Column(missions, row => row._condition_type)
             .Must(type => type > GuideConditionType.GuideMissionComplete, "be something that the player can do")
             .Must((row, _) => IsOpenFor(tables, row), "not need content that may still be locked");
 
         // The tutorial's hands point at these.
         check.Column(missions.Take(1), row => row._condition_type).MustBeOneOf(GuideConditionType.ChapterPlay);
-        check.Column(missions.Where(row => row._guide_num == LevelUpGuideMission), row => row._condition_type).MustBeOneOf(GuideConditionType.GuardianLv);
-        int stones = missions.Take(LevelUpGuideMission - 2).Where(row => row._reward_itemType == EItemType.NormalSoulStone).Sum(row => row._itemCount);
-        check.Require(tables.Missions, stones >= LevelUpGuideStones, "_itemCount", $"missions 1 and 2 must give {LevelUpGuideStones} NormalSoulStone");
+        check.Column(missions.Where(row => row._guide_num == LevelUpGuideMission), row => row._condition_type)
+            .MustBeOneOf(GuideConditionType.GuardianLv);
+        int stones = missions.Take(LevelUpGuideMission - 2).Where(row => row._reward_itemType == EItemType.NormalSoulStone)
+            .Sum(row => row._itemCount);
+        check.Require(tables.Missions, stones >= LevelUpGuideStones, "_itemCount",
+            $"missions 1 and 2 must give {LevelUpGuideStones} NormalSoulStone");
     }
 
     private static bool IsOpenFor(TableSet tables, _131_guideMission.Values mission)

@@ -8,11 +8,13 @@ public sealed class Inspector(TableSet tables, Origins origins, Problems problem
     public TableSet Tables => tables;
 
     /// <summary>One column of some rows. The column's name is taken from the source of <paramref name="read"/>.</summary>
-    public Cells<TRow, T> Column<TRow, T>(IEnumerable<TRow> rows, Func<TRow, T> read, [CallerArgumentExpression(nameof(read))] string code = "")
+    public Cells<TRow, T> Column<TRow, T>(
+        IEnumerable<TRow> rows, Func<TRow, T> read, [CallerArgumentExpression(nameof(read))] string code = "")
         where TRow : class => new(this, [.. rows.Select(row => (row, NameIn(code), read(row)))]);
 
     /// <summary>Every element of an array column.</summary>
-    public Cells<TRow, T> Elements<TRow, T>(IEnumerable<TRow> rows, Func<TRow, T[]> read, [CallerArgumentExpression(nameof(read))] string code = "")
+    public Cells<TRow, T> Elements<TRow, T>(
+        IEnumerable<TRow> rows, Func<TRow, T[]> read, [CallerArgumentExpression(nameof(read))] string code = "")
         where TRow : class => new(this, [.. rows.SelectMany(row => read(row).Select((value, i) => (row, $"{NameIn(code)}[{i}]", value)))]);
 
     /// <summary>Demands the rows that the game's code asks for by key.</summary>

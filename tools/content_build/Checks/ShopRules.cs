@@ -42,12 +42,14 @@ public static class ShopRules
         var offers = tables.LimitedOffers;
         check.Column(tables.Characters.Where(row => row is { _grade: EGradeType.Legend, _isAbleOwn: 1 }), row => row._key)
             .Must(key => offers.Any(offer => offer._character == key), $"have an offer in {offers.Name}");
-        check.Column(offers, row => row._character).Must(key => tables.Characters.GetItem(key)?._isAbleOwn == 1, "be a guardian that can be owned");
+        check.Column(offers, row => row._character)
+            .Must(key => tables.Characters.GetItem(key)?._isAbleOwn == 1, "be a guardian that can be owned");
         check.Column(offers, row => row._productId_aos).MustBePositive().MustBeUnique();
         check.Column(offers, row => row._buyMaxCount).MustBePositive();
         check.Column(offers, row => row._itemCount).MustCountEachItem(row => row._itemType);
         check.Column(offers, row => row._itemType)
-            .Must(items => items.SkipWhile(item => item != EItemType.None).All(item => item == EItemType.None), "have no item after a None");
+            .Must(items => items.SkipWhile(item => item != EItemType.None).All(item => item == EItemType.None),
+                "have no item after a None");
         check.Column(offers, row => row._dataKey).Must(
             (row, keys) => row._itemType.Zip(keys).All(entry => entry.First switch
             {
@@ -67,7 +69,8 @@ public static class ShopRules
         check.Column(tables.PubRubyPool, row => row._needRuby).MustBePositive();
 
         List<PubPoolRow> deals = [.. tables.PubGoldPool, .. tables.PubRubyPool];
-        check.Column(deals, row => row._characterGrade).Must(grade => tables.Characters.Any(row => row._grade == grade), "be a guardian's grade");
+        check.Column(deals, row => row._characterGrade)
+            .Must(grade => tables.Characters.Any(row => row._grade == grade), "be a guardian's grade");
         check.Column(deals, row => row._soulStoneCount).MustBePositive();
         check.Column(deals, row => row._spawnChance).MustBePositive();
     }

@@ -19,7 +19,8 @@ public static class StageRules
         var stages = tables.Stages;
         check.Column(stages, row => row._key).MustCountFrom(1);
         CheckWaves(check, tables.StageWaves, check.Column(stages, row => row._maxWave));
-        check.Column(tables.StageWaves.GetList(1)?.Take(1) ?? [], row => row._isBoss).Must(boss => !boss, "be false in the tutorial's wave");
+        check.Column(tables.StageWaves.GetList(1)?.Take(1) ?? [], row => row._isBoss)
+            .Must(boss => !boss, "be false in the tutorial's wave");
         check.Column(stages, row => row._normal_chance).Must(
             (row, _) => Enum.GetValues<EGradeType>().Sum(grade => row.GetBoxDrop(grade).Chance) == BoxChanceTotal,
             $"add up to {BoxChanceTotal} with the other four chances");
@@ -29,7 +30,8 @@ public static class StageRules
         check.Elements(stages, row => row._repeatReward_ItemCount).MustBePositive();
         check.Elements(stages, row => row._progressReward_ItemType).MustBePlainReward();
         check.Elements(stages, row => row._progressReward_ItemCount).MustBePositive();
-        check.Elements(stages, row => row._progressReward_Wave).MustBePositive().Must((row, wave) => wave <= row._maxWave, "be a wave of the chapter");
+        check.Elements(stages, row => row._progressReward_Wave)
+            .MustBePositive().Must((row, wave) => wave <= row._maxWave, "be a wave of the chapter");
         check.Column(stages, row => row._progressReward_Wave[2]).Must((row, wave) => wave == row._maxWave, "be the last wave");
         check.Column(tables.TotalClearRewards, row => row._index).MustCountFrom(1);
         check.Column(tables.TotalClearRewards, row => row._clear_count).MustBePositive().MustRise();
@@ -47,14 +49,15 @@ public static class StageRules
         where TStage : Row<int>
         where TWave : WaveRow, new()
     {
-        waveCounts.MustBePositive().Must((stage, count) => groups.GetList(stage._key)?.Count >= count, $"not exceed the rows in {groups.Name}");
+        waveCounts.MustBePositive()
+            .Must((stage, count) => groups.GetList(stage._key)?.Count >= count, $"not exceed the rows in {groups.Name}");
 
         List<TWave> waves = [.. groups._map.Values.SelectMany(group => group)];
         var monsters = check.Tables.Monsters;
         check.Column(waves, row => row._hp).MustBePositive();
         check.Column(waves, row => row._count).MustBePositive();
         check.Elements(waves, row => row._monsterKey).Filled().MustName(monsters).Must(
-            (row, key) => monsters.GetItem(key) is not { } monster || monster._type == EMonsterType.Boss == row._isBoss,
+            (row, key) => monsters.GetItem(key) is not { } monster || (monster._type == EMonsterType.Boss) == row._isBoss,
             "be a boss in a boss wave, and only there");
         check.Column(waves, row => row._monsterChance).Must(
             (row, weights) => weights.Sum() > 0 && row._monsterKey.Zip(weights).All(slot => slot.First == 0 ? slot.Second == 0 : slot.Second >= 0),
@@ -65,7 +68,8 @@ public static class StageRules
     {
         check.Column(tables.RaidLevels, row => row._step).MustCountFrom(1);
         check.Column(tables.RaidLevels, row => row._hp).MustBePositive();
-        check.Column(tables.RaidLevels.TakeLast(1), row => row._hp).Must(hp => hp >= UnbeatableHealth, "be out of reach, since no boss follows");
+        check.Column(tables.RaidLevels.TakeLast(1), row => row._hp)
+            .Must(hp => hp >= UnbeatableHealth, "be out of reach, since no boss follows");
         check.Column(tables.RaidEquipment, row => row._equipment).MustName(tables.Equipment);
         check.Column(tables.RaidEquipment, row => row._chance).MustBePositive();
         check.Column(tables.RaidRankRewards, row => row._rank).MustRise();

@@ -13,8 +13,10 @@ public static class TuningRules
             .SelectMany(tuning => Enumerable.Range(tuning.Key, tuning.Count).Select(key => (key, tuning.IsReal))).Distinct().ToDictionary();
         check.RequireKeys(tables.GlobalValues, isReal.Keys);
         check.Column(tables.GlobalValues, row => row._key).Must(isReal.ContainsKey, "have a name in Tuning.cs");
-        check.Column(tables.GlobalValues, row => row._value1).Filled().Must((row, _) => !isReal.GetValueOrDefault(row._key), "stand in _value2");
-        check.Column(tables.GlobalValues, row => row._value2).Filled().Must((row, _) => isReal.GetValueOrDefault(row._key), "stand in _value1");
+        check.Column(tables.GlobalValues, row => row._value1)
+            .Filled().Must((row, _) => !isReal.GetValueOrDefault(row._key), "stand in _value2");
+        check.Column(tables.GlobalValues, row => row._value2)
+            .Filled().Must((row, _) => isReal.GetValueOrDefault(row._key), "stand in _value1");
         if (isReal.Keys.All(tables.GlobalValues._map.ContainsKey))
         {
             CheckLimits(check, tables);
@@ -25,7 +27,8 @@ public static class TuningRules
     {
         Real(Tuning.AttackSpeedCap, Tuning.StaminaRegenTime, Tuning.FirstSpawnDelay).MustBePositive();
         Real(Tuning.FirstWarningRate, Tuning.SecondWarningRate).MustRise().Must(rate => rate <= 1, "be at most 1");
-        Whole(Tuning.StageStaminaCost, Tuning.MonsterMaxCount, Tuning.PityEpicRandom, Tuning.PityLegendRandom, Tuning.PityLegendPick).MustBePositive();
+        Whole(Tuning.StageStaminaCost, Tuning.MonsterMaxCount, Tuning.PityEpicRandom, Tuning.PityLegendRandom, Tuning.PityLegendPick)
+            .MustBePositive();
         Whole(Tuning.RepeatRewardClears).MustRise();
         Whole(Tuning.RankIconLimit).MustRise();
         Whole(Tuning.TowerShopSlotFloor).MustRise();
@@ -42,7 +45,8 @@ public static class TuningRules
             Whole(rates).Must(_ => sum == WholePercent, $"add up to {WholePercent} with the other rates of the draw");
         }
 
-        long tutorialCp = Enumerable.Range(0, TutorialSpawns).Sum(i => tables.Long(Tuning.SpawnCostBase) + (i * tables.Long(Tuning.SpawnCostStep)));
+        long tutorialCp = Enumerable.Range(0, TutorialSpawns)
+            .Sum(i => tables.Long(Tuning.SpawnCostBase) + (i * tables.Long(Tuning.SpawnCostStep)));
         Whole(Tuning.StartCp).Must(cp => cp >= tutorialCp, $"pay for the tutorial's {TutorialSpawns} spawns");
         Whole(Tuning.MergeGradeMax).Must(grade => grade >= 2, "allow the tutorial's merge");
 

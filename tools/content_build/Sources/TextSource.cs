@@ -81,7 +81,8 @@ public sealed partial class TextSource(Origins origins, Problems problems)
     private SortedDictionary<int, Wording> ReadLanguage(string folder)
     {
         SortedDictionary<int, Wording> texts = [];
-        foreach (CsvRow row in Directory.GetFiles(folder, "*.csv").Order().SelectMany(file => CsvFile.Read(file, [KeyColumn, TextColumn], problems)))
+        IEnumerable<string> files = Directory.GetFiles(folder, "*.csv").Order();
+        foreach (CsvRow row in files.SelectMany(file => CsvFile.Read(file, [KeyColumn, TextColumn], problems)))
         {
             if (!int.TryParse(row[KeyColumn], NumberStyles.None, CultureInfo.InvariantCulture, out int key))
             {

@@ -154,6 +154,17 @@ public static class Tuning
     public static readonly WholeTuning EpicDrawPoints = new(1010131);
     public static readonly WholeTuning LegendDrawPoints = new(1010132);
 
+    // Read by the server alone
+
+    /// <summary>The tickets that adverts can earn in a day, for each mode.</summary>
+    public static readonly WholeTuning ModeAdsPerDay = new(1010300);
+
+    public static readonly WholeTuning RaidPointsBase = new(1010301);
+    public static readonly WholeTuning RaidPointsPerLevel = new(1010302);
+
+    /// <summary>The store purchases that earn fan-buff level 1; add 1 for level 2.</summary>
+    public static readonly WholeTuning FanLevelPurchases = new(1010303, Count: 2);
+
     // The displayed combat power
     public static readonly RealTuning PowerOwnWeight = new(1010216);
     public static readonly RealTuning PowerSpeedWeight = new(1010217);

@@ -1,0 +1,59 @@
+using Velmoria.Tables.Rules;
+using ZelkServer.Shared.Packets.Player;
+
+namespace Velmoria.Server.Accounts;
+
+/// <summary>The account's name, flags, tutorial steps and deletion.</summary>
+internal static class AccountService
+{
+    public const int MaxNameLength = 8;
+
+    private const int MinNameLength = 2;
+    private const int NameRefused = 4;
+    private const int NameTooLong = 97;
+    private const int NameTooShort = 98;
+    private const int NameEmpty = 99;
+
+    [Answers(EErrorCode.Player__NameChange)]
+    public static NameChange_Response NameChange(Call call, string name)
+    {
+        Require(!string.IsNullOrWhiteSpace(name), NameEmpty);
+        Require(name.Length >= MinNameLength, NameTooShort);
+        Require(name.Length <= MaxNameLength, NameTooLong);
+
+        var bannedWords = call.Tables.ReservedNames._map.Keys.Concat(call.Tables.CurseWords._map.Keys);
+        Require(!NameRules.HasForbiddenCharacter(name) && !NameRules.ContainsAny(name, bannedWords), NameRefused);
+        var owner = call.Db.Accounts.OwnerOf(name);
+        Require(name != call.Account.Name && (owner == 0 || owner == call.Account.Id), NameRefused);
+
+        call.Items.Pay(EItemType.Ruby, call.Player.HasChangedName ? call.Tables.Long(Tuning.NameChangePrice) : 0);
+        call.Player.HasChangedName = true;
+        call.Db.Accounts.Rename(call.Account.Id, name);
+        return new NameChange_Response
+        {
+            pPlayerName = name,
+            pRubyRemain = call.Items[EItemType.Ruby],
+            pRubyCashRemain = call.Items[EItemType.RubyCash],
+        };
+    }
+
+    [Answers(EErrorCode.Player__AgreeTerms)]
+    public static void AgreeTerms(Call call) => call.Player.HasAgreedToTerms = true;
+
+    [Answers(EErrorCode.Player__StoreReview)]
+    public static void StoreReview(Call call) => call.Player.HasReviewed = true;
+
+    [Answers(EErrorCode.Tutorial)]
+    public static void Tutorial(Call call, int guide, int step)
+    {
+        Require(guide >= 0 && guide < call.Player.TutorialSteps.Length && step >= -1);
+        call.Player.TutorialSteps[guide] = step;
+    }
+
+    /// <summary>Only marks the account: the login must keep working, as the client may have to cancel.</summary>
+    [Answers(EErrorCode.Account__Delete)]
+    public static void Account_Delete(Call call) => call.Db.Accounts.MarkDeleted(call.Account.Id, call.Now.Day);
+
+    [Answers(EErrorCode.Account__Delete_2)]
+    public static void Account_Delete_Cancel(Call call) => call.Db.Accounts.MarkDeleted(call.Account.Id, null);
+}

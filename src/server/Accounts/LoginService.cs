@@ -1,0 +1,50 @@
+using Velmoria.Server.Tower;
+using ZelkServer.Shared.Packets.Account;
+
+namespace Velmoria.Server.Accounts;
+
+/// <summary>Logs a guest in, creating the account on first sight.</summary>
+internal sealed class LoginService(World world)
+{
+    /// <summary>Days for which a deleted account can still be had back, by cancelling or by logging in again.</summary>
+    private const int DeletionGraceDays = 7;
+
+    /// <summary>A client never refreshes its token, and judges this by its own clock; a login ends when the next one begins.</summary>
+    private static readonly DateTimeOffset Never = new(2200, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    public async Task<Login_Response> LoginAsync(Login? request)
+    {
+        if (request == null || !Credentials.Proves(request.pFirebaseToken, request.pGameServiceId))
+        {
+            return new Login_Response { pStatus = EErrorCode.Account__Login.Refusal(Ordinary) };
+        }
+
+        return await world.Database.TransactAsync(db =>
+        {
+            db.Accounts.EraseDeletedBefore(world.Now().Day - DeletionGraceDays);
+            var known = db.Accounts.Find(request.pGameServiceId);
+            var account = known ?? NewAccount.Create(world, db, request.pGameServiceId);
+            db.Accounts.MarkDeleted(account.Id, null);
+            var (key, token) = Credentials.Issue(db, account);
+
+            return Call.Run(world, db, account, call =>
+            {
+                TowerShopService.DealIfStale(call);
+                return new Login_Response
+                {
+                    pStatus = ReplyStatus.Success,
+                    pPacketSecretKey = key,
+                    pToken = token,
+                    pExpiration = Never,
+                    pIsNewAccount = known == null,
+                    pIsBlocked = world.Settings.BlockedUids.Contains(account.Uid),
+                    pPlayTime = call.Player.BattleSeconds,
+                    pUID = account.Uid,
+                    pRemainTimeOfHour = call.Now.SecondsToNextHour,
+                    pRemainTimeOfToday = call.Now.SecondsToNextDay,
+                    pRemainTimeOfWeek = call.Now.SecondsToNextWeek,
+                };
+            });
+        });
+    }
+}

@@ -1,0 +1,88 @@
+using Velmoria.Server.Rankings;
+using Velmoria.Server.Settings;
+using Velmoria.Server.Storage;
+using Velmoria.Tables.Rules;
+
+namespace Velmoria.Server.Calls;
+
+/// <summary>One call by one player: a private copy of their progress, which is saved only if the call succeeds.</summary>
+internal sealed class Call
+{
+    /// <summary>The usual reason number with which a method says that the day has rolled over.</summary>
+    private const int DayRolledOver = 1;
+
+    private Call(World world, Transaction db, Account account)
+    {
+        World = world;
+        Db = db;
+        Account = account;
+        Player = PlayerJson.Read(account.State);
+        Now = world.Now();
+    }
+
+    public World World { get; }
+
+    public Transaction Db { get; }
+
+    public Account Account { get; }
+
+    public Player Player { get; }
+
+    public Moment Now { get; }
+
+    public TableSet Tables => World.Tables;
+
+    public ServerSettings Settings => World.Settings;
+
+    public Dice Dice => World.Dice;
+
+    public Inventory Items => Player.Items;
+
+    /// <summary>The stamina clock as it stands now; it has kept charging since it was last stored.</summary>
+    public StaminaClock Stamina
+    {
+        get
+        {
+            var (passed, bonus, at) = Player.Stamina;
+            var stored = new StaminaClock(Tables.Int(Tuning.StaminaCap), Tables.Double(Tuning.StaminaRegenTime), passed, bonus);
+            return stored.Advance(Math.Max(0, (Now.Time - at).TotalSeconds));
+        }
+
+        set => Player.Stamina = new StaminaCharge(value.PassedTime, value.BonusTime, Now.Time);
+    }
+
+    /// <summary>Lets <paramref name="work"/> change an account, then stores what it changed and any score that it improved.</summary>
+    public static T Run<T>(World world, Transaction db, Account account, Func<Call, T> work)
+    {
+        var call = new Call(world, db, account);
+        var scoresBefore = Score.AllOf(call.Player);
+        var result = work(call);
+
+        var state = PlayerJson.Write(call.Player);
+        if (state != account.State)
+        {
+            db.Accounts.Save(account.Id, call.Player.Level, state);
+            foreach (var score in Score.AllOf(call.Player).Except(scoresBefore))
+            {
+                db.Scores.Record(account.Id, score);
+            }
+        }
+
+        return result;
+    }
+
+    /// <summary>Refuses while the client still shows yesterday's counts and offers, so that it fetches today's first.</summary>
+    public void RequireFreshDay(int reason = DayRolledOver) => Require(Player.Day >= Now.Day, reason);
+
+    /// <summary>An id for a mail or a piece of equipment. It is never 0, and no other account has it.</summary>
+    public long NewId() => (Account.Id << 32) + ++Player.LastSerial;
+
+    public PlayerEtcInfo DescribeEtc() => new()
+    {
+        pStaminaPassedTime = Stamina.PassedTime,
+        pStaminaBonusTime = Stamina.BonusTime,
+        pStaminaTotalUsedCount = Player.StaminaSpent,
+        pFreeAdRemainTime = Math.Max(0, (Player.AdFreeUntil - Now.Time).TotalSeconds),
+        pTotalVillainGem = Player.Mine.TotalGems,
+    };
+}

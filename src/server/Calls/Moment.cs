@@ -1,0 +1,37 @@
+namespace Velmoria.Server.Calls;
+
+/// <summary>An instant on the server's calendar, whose weeks begin on Monday.</summary>
+/// <param name="Time">The instant itself.</param>
+/// <param name="DayStartHour">The hour, in UTC, at which a day begins.</param>
+/// <param name="FirstDay">The day on which the server first ran; seasons and event rounds count from it.</param>
+internal readonly record struct Moment(DateTimeOffset Time, int DayStartHour, int FirstDay)
+{
+    private const int DaysInWeek = 7;
+
+    /// <summary>Days since 1 January of the year 1, which was a Monday.</summary>
+    public int Day => (int)(Ticks / TimeSpan.TicksPerDay);
+
+    public int Week => WeekOf(Day);
+
+    /// <summary>The raid season, which lasts a week.</summary>
+    public int Season => Math.Max(1, Week - WeekOf(FirstDay) + 1);
+
+    public int SecondsToNextHour => SecondsToNext(TimeSpan.TicksPerHour);
+
+    public int SecondsToNextDay => SecondsToNext(TimeSpan.TicksPerDay);
+
+    public int SecondsToNextWeek => SecondsToNext(DaysInWeek * TimeSpan.TicksPerDay);
+
+    private long Ticks => Time.UtcTicks - (DayStartHour * TimeSpan.TicksPerHour);
+
+    public static int WeekOf(int day) => day / DaysInWeek;
+
+    /// <summary>Rounded up, and 0 once <paramref name="end"/> has passed.</summary>
+    public int SecondsUntil(DateTimeOffset end) => (int)Math.Clamp(Math.Ceiling((end - Time).TotalSeconds), 0, int.MaxValue);
+
+    /// <summary>Seconds to the end of the current one of back-to-back rounds of <paramref name="days"/> days.</summary>
+    public int SecondsToEndOfRound(int days) =>
+        SecondsToNextDay + ((days - 1 - (Math.Max(0, Day - FirstDay) % days)) * (int)TimeSpan.SecondsPerDay);
+
+    private int SecondsToNext(long period) => SecondsUntil(Time.AddTicks(period - (Ticks % period)));
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+using Velmoria.Server.Hosting;
+using Velmoria.Server.Settings;
+using Velmoria.Server.Storage;
+
+namespace Velmoria.Server.Calls;
+
+/// <summary>What all calls share: the design tables, the settings, the clock, the dice and the database.</summary>
+internal sealed class World
+{
+    private readonly ServerOptions _options;
+    private readonly int _firstDay;
+
+    private World(ServerOptions options, TableSet tables, ServerSettings settings, Database database)
+    {
+        _options = options;
+        Tables = tables;
+        Settings = settings;
+        Database = database;
+        Dice = new Dice(options.DrawSeed is { } seed ? new Random(seed) : new Random());
+
+        var today = Now().Day.ToString(CultureInfo.InvariantCulture);
+        _firstDay = int.Parse(database.Remember("first_day", today), CultureInfo.InvariantCulture);
+        TableKey = database.Remember("table_key", AESCrypto.GenerateKeyStr());
+    }
+
+    public TableSet Tables { get; }
+
+    public ServerSettings Settings { get; }
+
+    public Database Database { get; }
+
+    /// <summary>Only rolled inside a transaction, of which there is one at a time.</summary>
+    public Dice Dice { get; }
+
+    /// <summary>Enciphers the served tables. It never changes, so that clients can keep what they have downloaded.</summary>
+    public string TableKey { get; }
+
+    public bool IsStoreOpen => Settings.IsStoreOpen ?? _options.IsEmbedded;
+
+    public Action<Exception> OnFault => _options.OnFault;
+
+    public static World Open(ServerOptions options)
+    {
+        var database = Task.Run(() => Database.Open(options.DataFolder));
+        try
+        {
+            var tables = TableSet.Load(Path.Combine(options.ContentFolder, Content.ContentService.TablesFolder));
+            var settings = options.Settings ?? SettingsFile.Load(options.DataFolder);
+            SettingsFile.Check(settings, tables);
+            return new World(options, tables, settings, database.GetAwaiter().GetResult());
+        }
+        catch
+        {
+            database.GetAwaiter().GetResult().Dispose();
+            throw;
+        }
+    }
+
+    public Moment Now() => new(_options.Time.GetUtcNow(), Settings.DayStartHourUtc, _firstDay);
+}

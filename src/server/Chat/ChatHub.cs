@@ -1,0 +1,129 @@
+using Grpc.Core;
+using MessagePack;
+using Velmoria.Server.Accounts;
+using ZelkServer.Shared.Formatters;
+using ZelkServer.Shared.Hub;
+using ZelkServer.Shared.Rpc;
+
+namespace Velmoria.Server.Chat;
+
+/// <summary>The chat hub: one duplex stream for each logged-in client.</summary>
+internal sealed class ChatHub(World world, CancellationToken stopping)
+{
+    private readonly ChatRooms _rooms = new();
+    private readonly ChatLineRules _rules = new(world.Tables);
+
+    public async Task ServeAsync(IAsyncStreamReader<byte[]> frames, IServerStreamWriter<byte[]> replies, ServerCallContext call)
+    {
+        var bearer = Credentials.BearerOf(call);
+        await NameOfAsync(bearer);
+
+        // The client takes the headers as the sign that it is connected, and they would otherwise wait for the first frame.
+        await call.WriteResponseHeadersAsync([]);
+
+        using var connection = CancellationTokenSource.CreateLinkedTokenSource(call.CancellationToken, stopping);
+        var member = new ChatMember(connection);
+        var writing = member.WriteAllAsync(replies);
+        try
+        {
+            await foreach (var frame in frames.ReadAllAsync(connection.Token))
+            {
+                await HandleAsync(member, bearer, frame);
+            }
+        }
+        catch (Exception e) when (e is OperationCanceledException or IOException)
+        {
+            // The client has gone, or the server is stopping.
+        }
+        finally
+        {
+            _rooms.LeaveAll(member);
+            member.Close();
+            await writing.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+    }
+
+    private static (int? MessageId, int MethodId, ReadOnlyMemory<byte> Payload)? Split(byte[] frame)
+    {
+        try
+        {
+            var reader = new MessagePackReader(frame);
+            var length = reader.ReadArrayHeader();
+            int? messageId = length == HubFrame.ExchangeLength ? reader.ReadInt32() : null;
+            var methodId = reader.ReadInt32();
+            return length is HubFrame.ExchangeLength or HubFrame.OneWayLength ? (messageId, methodId, frame.AsMemory((int)reader.Consumed)) : null;
+        }
+        catch (Exception e) when (Wire.IsMalformed(e))
+        {
+            return null;
+        }
+    }
+
+    private static T Read<T>(ReadOnlyMemory<byte> payload) => Wire.TryRead(payload, out T? value) && value != null
+        ? value
+        : throw new RpcException(new Status(StatusCode.InvalidArgument, "The request cannot be read."));
+
+    /// <summary>A frame that cannot be read is dropped, and so is the outcome of one that wants no answer.</summary>
+    private async Task HandleAsync(ChatMember member, string? bearer, byte[] frame)
+    {
+        if (Split(frame) is not var (messageId, methodId, payload))
+        {
+            return;
+        }
+
+        Status? failure = null;
+        try
+        {
+            await PerformAsync(member, bearer, methodId, payload);
+        }
+        catch (RpcException e)
+        {
+            failure = e.Status;
+        }
+
+        if (messageId is { } id)
+        {
+            member.Send(failure is { } status
+                ? HubFrame.Error(id, status, null, Wire.Serializer)
+                : HubFrame.Exchange(id, methodId, Nil.Default, Wire.Serializer));
+        }
+    }
+
+    private async Task PerformAsync(ChatMember member, string? bearer, int methodId, ReadOnlyMemory<byte> payload)
+    {
+        switch (methodId)
+        {
+            case ChatHubMethods.JoinAsync:
+                _rooms.Join(member, Read<string>(payload));
+                break;
+            case ChatHubMethods.LeaveAsync:
+                _rooms.Leave(member, Read<string>(payload));
+                break;
+            case ChatHubMethods.SendMsgAsync:
+                var request = Read<RpcArguments<string?, string?>>(payload);
+
+                // Looked up for every line, as the player may have changed name or been logged out since connecting.
+                if (request.Item2 is not { } line || !_rules.Allows(line, await NameOfAsync(bearer)))
+                {
+                    throw new RpcException(new Status(StatusCode.PermissionDenied, "The line is too long or is not under your name."));
+                }
+
+                _rooms.Say(member, request.Item1 ?? "", line);
+                break;
+            default:
+                throw new RpcException(new Status(StatusCode.Unimplemented, "The hub has no such method."));
+        }
+    }
+
+    private async Task<string> NameOfAsync(string? bearer)
+    {
+        try
+        {
+            return await world.Database.TransactAsync(db => Credentials.Authenticate(world, db, bearer, key: null).Name);
+        }
+        catch (RefusalException)
+        {
+            throw new RpcException(new Status(StatusCode.Unauthenticated, "Log in before using the chat."));
+        }
+    }
+}

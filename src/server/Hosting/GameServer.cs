@@ -1,0 +1,97 @@
+using System.Security.Cryptography.X509Certificates;
+using Grpc.AspNetCore.Server.Model;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Velmoria.Server.Accounts;
+using Velmoria.Server.Content;
+
+namespace Velmoria.Server.Hosting;
+
+/// <summary>A running server: the channel, game, chat and content services on one TLS port.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    private static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(1);
+
+    private readonly WebApplication _app;
+    private readonly World _world;
+
+    private GameServer(WebApplication app, World world, X509Certificate2 certificate)
+    {
+        _app = app;
+        _world = world;
+        Port = new Uri(app.Urls.First()).Port;
+        Certificate = X509CertificateLoader.LoadCertificate(certificate.RawData);
+        Accounts = new AccountAdmin(world);
+    }
+
+    public int Port { get; }
+
+    /// <summary>The public half of the certificate, for clients to pin.</summary>
+    public X509Certificate2 Certificate { get; }
+
+    public AccountAdmin Accounts { get; }
+
+    public TableSet Tables => _world.Tables;
+
+    /// <summary>Starts on the thread pool, so a caller may block on the task whatever its synchronisation context.</summary>
+    /// <exception cref="ServerStartException">The data, the content or the settings are unusable, or the port is taken.</exception>
+    public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
+    {
+        World? world = null;
+        try
+        {
+            Directory.CreateDirectory(options.DataFolder);
+            var certificate = Task.Run(() => ServerCertificate.LoadOrCreate(options.DataFolder));
+            world = World.Open(options);
+            var app = Build(options, world, await certificate);
+            await app.StartAsync();
+            return new GameServer(app, world, await certificate);
+        }
+        catch (Exception e)
+        {
+            world?.Database.Dispose();
+            if (e is IOException or UnauthorizedAccessException or System.Net.Sockets.SocketException)
+            {
+                throw new ServerStartException($"The server cannot start: {e.Message}", e);
+            }
+
+            throw;
+        }
+    });
+
+    public async ValueTask DisposeAsync() => await Task.Run(async () =>
+    {
+        using var patience = new CancellationTokenSource(ShutdownTimeout);
+        await _app.StopAsync(patience.Token);
+        await _app.DisposeAsync();
+        _world.Database.Dispose();
+    }).ConfigureAwait(false);
+
+    private static WebApplication Build(ServerOptions options, World world, X509Certificate2 certificate)
+    {
+        var content = new ContentService(options.ContentFolder, world.TableKey);
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(
+            kestrel => kestrel.Listen(options.Address, options.Port, listener => listener.UseHttps(certificate)));
+        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.Services.AddSingleton(world);
+        builder.Services.AddSingleton<RpcEndpoints>();
+        builder.Services.AddSingleton<IServiceMethodProvider<RpcEndpoints>>(services => services.GetRequiredService<RpcEndpoints>());
+        builder.Services.AddGrpc();
+
+        var app = builder.Build();
+        app.MapGrpcService<RpcEndpoints>();
+        content.Map(app);
+        return app;
+    }
+
+    /// <summary>Leaves the console's signals to whoever started the server.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

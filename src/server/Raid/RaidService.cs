@@ -1,0 +1,189 @@
+using Velmoria.Server.Rankings;
+using ZelkServer.Shared.Packets.ModeBoss;
+
+namespace Velmoria.Server.Raid;
+
+/// <summary>The weekly boss raid. A finished season's ranking is final at once, so the client is never told to wait for a tally.</summary>
+internal static class RaidService
+{
+    private const int ResetIsOutOfSeason = 3;
+    private const int EntryIsOutOfSeason = 2;
+    private const int ResultIsOutOfSeason = 1;
+    private const int NoRewardDue = 1;
+
+    private static readonly int[] BossKeys = [1050101, 1050103, 1050105];
+
+    [Answers(EErrorCode.ModeBoss__GetInfo)]
+    public static ModeBossGetInfo_Response ModeBossGetInfo(Call call) => new() { pModeBossInfo = Describe(call) };
+
+    [Answers(EErrorCode.ModeBoss__ResetUnit)]
+    public static void ModeBossResetUnit(Call call, int season)
+    {
+        var raid = Current(call);
+        Require(season == raid.Season, ResetIsOutOfSeason);
+        raid.Squad = null;
+    }
+
+    [Answers(EErrorCode.ModeBoss__Ad)]
+    public static ModeBossAd_Response ModeBossAd(Call call)
+    {
+        call.RequireFreshDay();
+        var tickets = call.Player.Raid.Tickets;
+        tickets.WatchAd();
+        return new ModeBossAd_Response { pTicket = tickets.Count, pRemainAdCount = tickets.AdsLeft };
+    }
+
+    [Answers(EErrorCode.ModeBoss__Enter)]
+    public static ModeBossEnter_Response ModeBossEnter(Call call, int season)
+    {
+        var raid = Current(call);
+        Require(season == raid.Season, EntryIsOutOfSeason);
+        raid.Tickets.Spend(1);
+        raid.Tries++;
+        if (raid.BossHp <= 0)
+        {
+            CallBoss(call, raid, raid.BossLevel + 1);
+        }
+
+        var squad = raid.Squad ?? new RaidSquad();
+        return new ModeBossEnter_Response
+        {
+            pTicket = raid.Tickets.Count,
+            pEnterCode = raid.Entry.Open(),
+            pBossLevel = raid.BossLevel,
+            pBossDataKey = raid.BossKey,
+            pBossHp = raid.BossHp,
+            pBossDamageReceived = raid.Damage,
+            pTryCount = raid.Tries,
+            pIsSavedUnit = raid.Squad != null,
+            pCurrentMp = squad.Mp,
+            pCharEntryDataKeys = squad.Members,
+            pCharTotalMergeGrades = squad.TotalMergeGrades,
+            pCharStacks = squad.Stacks,
+            pCharDamages = squad.Damages,
+            pCharDataKeys = squad.Cells,
+            pCharMergeGrades = squad.CellGrades,
+            pTacticalCardDataKeys = squad.Cards,
+            pEtcInfos = squad.Extras,
+        };
+    }
+
+    [Answers(EErrorCode.ModeBoss__Result)]
+    public static ModeBossResult_Response ModeBossResult(Call call, ModeBossResult result)
+    {
+        var raid = Current(call);
+        Require(result.pSeason == raid.Season && raid.Entry.Knows(result.pEnterCode), ResultIsOutOfSeason);
+
+        var points = 0;
+        if (raid.Entry.Settle(result.pEnterCode))
+        {
+            Require(BossKeys.Contains(result.pBossDataKey));
+            var level = LevelAt(call, Math.Max(result.pBossLevel, raid.BossLevel));
+            (raid.BossLevel, raid.BossKey, raid.BossHp) = (level._step, result.pBossDataKey, Math.Clamp(result.pBossHp, 0, level._hp));
+            raid.Squad = RaidSquad.From(call, result);
+
+            var possibleDamage = call.Tables.RaidLevels.Where(row => row._step <= level._step).Sum(row => row._hp) - raid.BossHp;
+            raid.Damage = Math.Max(raid.Damage, Math.Min(result.pBossDamageReceived, possibleDamage));
+
+            points = call.Tables.Int(Tuning.RaidPointsBase) + (call.Tables.Int(Tuning.RaidPointsPerLevel) * (raid.BossLevel - 1));
+            call.Items.Add(EItemType.BossPoint, points);
+        }
+
+        return new ModeBossResult_Response { pSeason = raid.Season, pBossPointAdd = points, pBossPointRemain = call.Items[EItemType.BossPoint] };
+    }
+
+    /// <summary>Pays for the oldest finished season in which the player ranked and for which they have not been paid.</summary>
+    [Answers(EErrorCode.ModeBoss__RankReward)]
+    public static ModeBossRankReward_Response ModeBossRankReward(Call call)
+    {
+        var raid = call.Player.Raid;
+        var due = call.Db.Scores.Of(call.Account.Id, Board.Raid, raid.LastRewardedSeason + 1, call.Now.Season - 1);
+        Require(due.Count > 0, NoRewardDue);
+
+        raid.LastRewardedSeason = due[0].Season;
+        var ranking = Ranking.Read(call, Board.Raid, raid.LastRewardedSeason);
+        var rubies = call.Tables.RaidRankRewards.FirstOrDefault(bracket => ranking.Own.Rank <= bracket._rank)?._reward ?? 0;
+        call.Items.Add(EItemType.Ruby, rubies);
+        return new ModeBossRankReward_Response
+        {
+            pRewardTakenSeason = raid.LastRewardedSeason,
+            pBossDamageReceived = ranking.Own.Value,
+            pMyRank = ranking.Own.Rank,
+            pRubyAdded = rubies,
+            pRubyRemain = call.Items[EItemType.Ruby],
+            pRankInfos = ranking.Best.ConvertAll(Describe),
+            pRemainTimeOfHour = call.Now.SecondsToNextHour,
+            pRemainTimeOfToday = call.Now.SecondsToNextDay,
+            pRemainTimeOfWeek = call.Now.SecondsToNextWeek,
+        };
+    }
+
+    [Answers(EErrorCode.ModeBoss__GetRank)]
+    public static ModeBossGetRank_Response ModeBossGetRank(Call call)
+    {
+        var ranking = Ranking.Read(call, Board.Raid, Current(call).Season);
+        return new ModeBossGetRank_Response
+        {
+            pRankInfo_My = Describe(ranking.Own),
+            pRankInfos_Other = ranking.Best.ConvertAll(Describe),
+            pRemainTimeOfHour = call.Now.SecondsToNextHour,
+            pRemainTimeOfToday = call.Now.SecondsToNextDay,
+            pRemainTimeOfWeek = call.Now.SecondsToNextWeek,
+        };
+    }
+
+    public static void StartDay(Call call) =>
+        Current(call).Tickets.Refill(call.Tables.Int(Tuning.RaidTicketMax), call.Tables.Int(Tuning.ModeAdsPerDay));
+
+    public static ModeBossInfo Describe(Call call)
+    {
+        var raid = Current(call);
+        var squad = raid.Squad ?? new RaidSquad();
+        return new ModeBossInfo
+        {
+            pTicket = raid.Tickets.Count,
+            pRemainAdCount = raid.Tickets.AdsLeft,
+            pSeason = raid.Season,
+            pBossLevel = raid.BossLevel,
+            pBossDataKey = raid.BossKey,
+            pBossHp = raid.BossHp,
+            pBossDamageReceived = raid.Damage,
+            pTryCount = raid.Tries,
+            pIsSavedUnit = raid.Squad != null,
+            pCharEntryDataKeys = squad.Members,
+            pCharTotalMergeGrades = squad.TotalMergeGrades,
+            pCharStacks = squad.Stacks,
+            pCharDamages = squad.Damages,
+        };
+    }
+
+    private static ModeBossRankInfo Describe(RankLine line) =>
+        new() { pRank = line.Rank, pPlayerName = line.Name, pPlayerLevel = line.Level, pBossDamageReceived = line.Value };
+
+    /// <summary>The player's raid, begun anew if its season is over.</summary>
+    private static RaidState Current(Call call)
+    {
+        var raid = call.Player.Raid;
+        if (raid.Season < call.Now.Season)
+        {
+            raid = call.Player.Raid = new RaidState
+            {
+                Tickets = raid.Tickets,
+                LastRewardedSeason = raid.LastRewardedSeason,
+                Season = call.Now.Season,
+            };
+            CallBoss(call, raid, 1);
+        }
+
+        return raid;
+    }
+
+    private static void CallBoss(Call call, RaidState raid, int level)
+    {
+        var row = LevelAt(call, level);
+        (raid.BossLevel, raid.BossKey, raid.BossHp) = (row._step, call.Dice.Pick(BossKeys), row._hp);
+    }
+
+    /// <summary>The row of a boss level, or the last row beyond the ladder's end.</summary>
+    private static _121_modBoss_stage.Values LevelAt(Call call, int level) => call.Tables.RaidLevels.Last(row => row._step <= level);
+}

@@ -1,0 +1,22 @@
+namespace Velmoria.Server.Raid;
+
+/// <summary>A player's raid. Everything from <see cref="Entry"/> on starts afresh each season.</summary>
+public sealed class RaidState
+{
+    public ModeTickets Tickets { get; set; } = new();
+    public int LastRewardedSeason { get; set; }
+
+    public BattleEntry Entry { get; set; } = new();
+    public int Season { get; set; }
+    public int Tries { get; set; }
+    public int BossLevel { get; set; }
+    public int BossKey { get; set; }
+
+    /// <summary>What the boss has left; 0 if the last battle ended between two bosses.</summary>
+    public long BossHp { get; set; }
+
+    /// <summary>The season's total.</summary>
+    public long Damage { get; set; }
+
+    public RaidSquad? Squad { get; set; }
+}

@@ -1,0 +1,25 @@
+namespace Velmoria.Server.Settings;
+
+/// <summary>What whoever runs a server decides, as opposed to the design tables. default-settings.json explains each value.</summary>
+public sealed class ServerSettings
+{
+    public bool? IsStoreOpen { get; set; }
+
+    public int DayStartHourUtc { get; set; }
+
+    public List<string> BlockedUids { get; set; } = [];
+
+    public Dictionary<string, string> Config { get; set; } = [];
+
+    public List<int> StartingGuardians { get; set; } = [];
+
+    public Dictionary<EItemType, int> StartingItems { get; set; } = [];
+
+    public Dictionary<string, MailSettings> BroadcastMails { get; set; } = [];
+
+    public Dictionary<string, MailSettings> Coupons { get; set; } = [];
+
+    public AttendanceSettings Attendance { get; set; } = new();
+
+    public GemEventSettings GemEvent { get; set; } = new();
+}

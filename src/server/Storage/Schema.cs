@@ -1,0 +1,49 @@
+namespace Velmoria.Server.Storage;
+
+/// <summary>The database's layout. To change it, append a step; the file's user_version counts the steps it has had.</summary>
+internal static class Schema
+{
+    public static readonly string[] Steps =
+    [
+        """
+        CREATE TABLE server_values (name TEXT PRIMARY KEY, value TEXT NOT NULL) STRICT;
+
+        -- A player's progress is one JSON document. Only what is searched across accounts has a column.
+        CREATE TABLE accounts (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            service_id TEXT NOT NULL UNIQUE,
+            uid TEXT NOT NULL UNIQUE,
+            name TEXT NOT NULL,
+            folded_name TEXT NOT NULL UNIQUE,
+            level INTEGER NOT NULL,
+            deleted_on_day INTEGER,
+            state TEXT NOT NULL
+        ) STRICT;
+
+        CREATE TABLE logins (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+            token_hash BLOB NOT NULL UNIQUE,
+            key_hash BLOB NOT NULL
+        ) STRICT;
+        CREATE INDEX logins_by_account ON logins (account_id, id);
+
+        CREATE TABLE scores (
+            board TEXT NOT NULL,
+            season INTEGER NOT NULL,
+            account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+            value INTEGER NOT NULL,
+            seconds INTEGER NOT NULL,
+            PRIMARY KEY (account_id, board, season)
+        ) STRICT;
+        CREATE INDEX scores_by_rank ON scores (board, season, value DESC, seconds, account_id);
+
+        CREATE TABLE purchases (
+            account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+            purchase_id TEXT NOT NULL,
+            product TEXT NOT NULL,
+            PRIMARY KEY (account_id, purchase_id)
+        ) STRICT;
+        """,
+    ];
+}

@@ -1,0 +1,71 @@
+using Microsoft.Data.Sqlite;
+
+namespace Velmoria.Server.Storage;
+
+/// <summary>The connection, as lent to one transaction at a time. Statements are prepared once and take arguments as ?1, ?2 and so on.</summary>
+internal sealed class Transaction(SqliteConnection connection) : IDisposable
+{
+    private readonly Dictionary<string, SqliteCommand> _commands = [];
+
+    public AccountRows Accounts => new(this);
+
+    public LoginRows Logins => new(this);
+
+    public ScoreRows Scores => new(this);
+
+    public PurchaseRows Purchases => new(this);
+
+    public T Run<T>(Func<Transaction, T> work)
+    {
+        Execute("BEGIN IMMEDIATE");
+        try
+        {
+            var result = work(this);
+            Execute("COMMIT");
+            return result;
+        }
+        finally
+        {
+            // SQLite rolls back by itself after some failures, such as a full disk.
+            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            {
+                Execute("ROLLBACK");
+            }
+        }
+    }
+
+    public void Execute(string sql, params ReadOnlySpan<object?> arguments) => Bind(sql, arguments).ExecuteNonQuery();
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
+    {
+        using var reader = Bind(sql, arguments).ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+        {
+            rows.Add(read(reader));
+        }
+
+        return rows;
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private SqliteCommand Bind(string sql, ReadOnlySpan<object?> arguments)
+    {
+        if (!_commands.TryGetValue(sql, out var command))
+        {
+            command = _commands[sql] = new SqliteCommand(sql, connection);
+            for (var i = 1; i <= arguments.Length; i++)
+            {
+                command.Parameters.Add(new SqliteParameter { ParameterName = $"?{i}" });
+            }
+        }
+
+        for (var i = 0; i < arguments.Length; i++)
+        {
+            command.Parameters[i].Value = arguments[i] ?? DBNull.Value;
+        }
+
+        return command;
+    }
+}

@@ -22,13 +22,11 @@ internal sealed class StageLoot(Call call, _800_stageInfo.Values stage)
     public Dictionary<int, int> Guardians { get; } = [];
     public Dictionary<EItemType, int> Scrolls { get; } = [];
 
-    /// <summary>A lost battle pays for the share of the waves that were cleared.</summary>
+    /// <summary>Gold comes from the kills. A lost battle pays the rest for the share of the waves that were cleared.</summary>
     public void AddBattle(int waves, int goldKills, int bossKills, bool opensBox)
     {
         var bossesMet = call.Tables.StageWaves.GetList(stage._key)?.Take(waves + 1).Where(wave => wave._isBoss).Sum(wave => wave._count) ?? 0;
-        Gold += ShareOf(call.Dice.Between(stage._drop_gold_min, stage._drop_gold_max), waves)
-            + ((long)goldKills * stage._mon_drop_gold)
-            + ((long)Math.Clamp(bossKills, 0, bossesMet) * stage._boss_drop_gold);
+        Gold += ((long)goldKills * stage._mon_drop_gold) + ((long)Math.Clamp(bossKills, 0, bossesMet) * stage._boss_drop_gold);
         Exp += (waves == stage._maxWave ? stage._expBase : 0) + (waves * stage._expWave);
         AddDrops(waves, opensBox);
     }

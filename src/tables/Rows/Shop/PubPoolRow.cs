@@ -10,6 +10,6 @@ public abstract class PubPoolRow : Row<int>
     /// <summary>Weight in the pool.</summary>
     public int _spawnChance;
 
-    /// <summary>The chance, as a fraction, that the slot is dealt free of charge.</summary>
+    /// <summary>The chance, as a fraction, that the slot's one free scout wins.</summary>
     public float _freeScoutChance;
 }

@@ -1,0 +1,134 @@
+using System.Text;
+using Velmoria.Server.Accounts;
+using ZelkServer.Shared.Packets.Account;
+using ZelkServer.Shared.Rpc;
+
+namespace Velmoria.Server.Tests;
+
+public sealed class AccountTests : TestServer
+{
+    [Fact]
+    public async Task A_new_account_is_ready_to_play()
+    {
+        var guest = await NewGuest();
+        var info = await guest.Info();
+
+        Assert.True(guest.Login.pIsNewAccount);
+        Assert.Equal((1, 0, false), (info.pPlayerInfo.pLevel, info.pPlayerInfo.pExp, info.pPlayerInfo.pIsTerm));
+        Assert.Equal(info.pCharacterInfos.Select(owned => owned.pDataKey), Assert.Single(info.pCharacterFormationInfos).pDataKeys);
+        Assert.Equal([0, 0, 0, 0], info.pTutorialInfos);
+        Assert.Equal(Tables.Int(Tuning.StaminaCap) * Tables.Double(Tuning.StaminaRegenTime), info.pPlayerEtcInfo.pStaminaPassedTime);
+        Assert.Equal(Tables.Int(Tuning.RaidTicketMax), info.pModeBossInfo.pTicket);
+        Assert.Equal(Tables.Int(Tuning.MineTicketMax), info.pModeMineInfo.pTicket);
+        Assert.Equal((1, Tables.Int(Tuning.TowerTicketMax)), (info.pModeTowerInfo.pStageNum, info.pModeTowerInfo.pTicket));
+        Assert.Equal((1, Tables.RaidLevels[0]._hp), (info.pModeBossInfo.pBossLevel, info.pModeBossInfo.pBossHp));
+        Assert.Equal(Tables.PubSlots.Count, info.pShopSpacePubInfos.Count);
+        Assert.Equal(Tables.Int(Tuning.TowerShopSlotCount), info.pModeTowerShopInfos.Count);
+        Assert.Equal((0, 1), (info.pPlayerEventAttendanceInfo.pLastTakenRewardId, info.pPlayerEventAttendanceInfo.pLastTakenRewardPassedDay));
+        Assert.DoesNotContain(info.pPlayerItemInfos, item => item.pItemType is "Gold" or "Ruby" or "RubyCash");
+
+        // Noon on Wednesday: 12 hours to the next day, four and a half days to Monday.
+        Assert.Equal((3600, 43_200, 388_800), (info.pRemainTimeOfHour, info.pRemainTimeOfToday, info.pRemainTimeOfWeek));
+    }
+
+    [Fact]
+    public async Task A_login_needs_the_token_that_proves_its_id()
+    {
+        var victim = Credentials.ServiceIdOf((await NewGuest()).Token);
+        Login?[] forgeries =
+        [
+            null,
+            new(),
+            new() { pGameServiceId = victim, pFirebaseToken = Credentials.NewToken() },
+            new() { pGameServiceId = Credentials.ServiceIdOf("weak"), pFirebaseToken = "weak" },
+        ];
+        foreach (var forgery in forgeries)
+        {
+            await RpcClient.Create<IService_Account>(Channel).Login(forgery!).Refused(EErrorCode.Account__Login);
+        }
+    }
+
+    [Fact]
+    public async Task Key_and_bearer_must_belong_to_one_live_login()
+    {
+        var (guest, other) = (await NewGuest(), await NewGuest());
+        await guest.Player.GetInfo(other.Key).EndsLogin(EErrorCode.Server__NotLogged);
+        await guest.Player.GetInfo(0).EndsLogin(EErrorCode.Server__NotLogged);
+        await RpcClient.Create<IService_Player>(Channel).GetInfo(guest.Key).EndsLogin(EErrorCode.Server__NotLogged);
+        var saveKey = (await guest.Info()).pSaveFileCryptoKey;
+
+        var again = await LogIn(guest.Token);
+        await guest.Player.GetInfo(guest.Key).EndsLogin(EErrorCode.Server__AlreadyLogged);
+        Assert.False(again.Login.pIsNewAccount);
+        Assert.Equal((guest.Login.pUID, saveKey), (again.Login.pUID, (await again.Info()).pSaveFileCryptoKey));
+
+        Settings.BlockedUids.Add(again.Login.pUID);
+        await again.Player.AgreeTerms(again.Key).EndsLogin(EErrorCode.Server__Blocked);
+        Assert.True((await LogIn(guest.Token)).Login.pIsBlocked);
+    }
+
+    [Fact]
+    public async Task No_token_is_stored_in_the_clear()
+    {
+        var guest = await NewGuest();
+        await Stop();
+
+        var stored = string.Concat(Directory.GetFiles(Folder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        Assert.Contains(guest.Login.pUID, stored, StringComparison.Ordinal);
+        Assert.DoesNotContain(guest.Token, stored, StringComparison.Ordinal);
+        Assert.DoesNotContain(guest.Login.pToken, stored, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task Names_are_checked_and_only_the_first_change_is_free()
+    {
+        var (guest, other) = (await NewGuest(), await NewGuest());
+        await other.Player.NameChange(other.Key, "Mira").Ok();
+        (string Name, int Reason)[] bad =
+        [
+            ("", 99), ("A", 98), ("Abcdefghi", 97), ("a<b>", 4), ("MIRA", 4), (Tables.CurseWords._map.Keys.First(word => word.Length is > 1 and < 9), 4),
+        ];
+        foreach (var (name, reason) in bad)
+        {
+            await guest.Player.NameChange(guest.Key, name).Refused(EErrorCode.Player__NameChange, reason);
+        }
+
+        guest.Hold(EItemType.Ruby, 0);
+        await guest.Player.NameChange(guest.Key, "Oren").Ok();
+        await guest.Player.NameChange(guest.Key, "Oren2").Refused(EErrorCode.Player__NameChange);
+
+        // Free rubies go first.
+        guest.Hold(EItemType.Ruby, 1);
+        guest.Hold(EItemType.RubyCash, Tables.Long(Tuning.NameChangePrice));
+        var paid = await guest.Player.NameChange(guest.Key, "Oren2").Ok();
+        Assert.Equal((0, 1, "Oren2"), (paid.pRubyRemain, paid.pRubyCashRemain, (await guest.Info()).pPlayerInfo.pPlayerName));
+    }
+
+    [Fact]
+    public async Task Flags_and_tutorial_steps_are_kept()
+    {
+        var guest = await NewGuest();
+        await guest.Player.AgreeTerms(guest.Key).Ok();
+        await guest.Player.StoreReview(guest.Key).Ok();
+        await guest.Player.Tutorial(guest.Key, 2, -1).Ok();
+        await guest.Player.Tutorial(guest.Key, 4, -1).Refused(EErrorCode.Tutorial);
+
+        var info = await guest.Info();
+        Assert.True(info.pPlayerInfo.pIsTerm && info.pPlayerInfo.pIsReview);
+        Assert.Equal([0, 0, -1, 0], info.pTutorialInfos);
+    }
+
+    [Fact]
+    public async Task A_deleted_account_leaves_the_rankings_and_is_erased_unless_it_cancels()
+    {
+        var (leaver, doubter) = (await NewGuest(account => account.ClearStages(2)), await NewGuest(account => account.ClearStages(1)));
+        await leaver.Player.Account_Delete(leaver.Key).Ok();
+        await doubter.Player.Account_Delete(doubter.Key).Ok();
+        await doubter.Player.Account_Delete_Cancel(doubter.Key).Ok();
+        Assert.Equal(1, Assert.Single((await doubter.Stage.StageGetRank(doubter.Key).Ok()).pRankInfos_Other).pStageNum);
+
+        Clock.Advance(TimeSpan.FromDays(30));
+        Assert.False((await LogIn(doubter.Token)).Login.pIsNewAccount);
+        Assert.Null(Server.Accounts.Read(leaver.Token));
+    }
+}

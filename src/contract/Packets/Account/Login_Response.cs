@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Account;
 
 /// <summary>Reply to <c>Login</c>.</summary>
 [MessagePackObject(true)]
-public class Login_Response
+public class Login_Response : IClockReply
 {
     public int pStatus { get; set; }
     public long pPacketSecretKey { get; set; }

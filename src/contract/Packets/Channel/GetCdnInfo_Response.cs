@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Channel;
 
 /// <summary>Reply to <c>GetCdnInfo</c>.</summary>
 [MessagePackObject(true)]
-public class GetCdnInfo_Response
+public class GetCdnInfo_Response : IReply
 {
     public virtual int pStatus { get; set; }
     public virtual string pUrl { get; set; }

@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Character;
 
 /// <summary>Reply to <c>CharacterFormationAdd</c>.</summary>
 [MessagePackObject(true)]
-public class CharacterFormationAdd_Response
+public class CharacterFormationAdd_Response : IReply
 {
     public int pStatus { get; set; }
     public int pSlotNum { get; set; }

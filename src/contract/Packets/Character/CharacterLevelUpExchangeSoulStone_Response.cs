@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Character;
 
 /// <summary>Reply to <c>CharacterLevelUpExchangeSoulStone</c>.</summary>
 [MessagePackObject(true)]
-public class CharacterLevelUpExchangeSoulStone_Response
+public class CharacterLevelUpExchangeSoulStone_Response : IReply
 {
     public int pStatus { get; set; }
     public int pCharacterDataKey { get; set; }

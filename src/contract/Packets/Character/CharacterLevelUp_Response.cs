@@ -4,7 +4,7 @@ namespace ZelkServer.Shared.Packets.Character;
 
 /// <summary>Reply to <c>CharacterLevelUp</c>.</summary>
 [MessagePackObject(true)]
-public class CharacterLevelUp_Response
+public class CharacterLevelUp_Response : IReply
 {
     public int pStatus { get; set; }
     public int pLevel { get; set; }

@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Equipment;
 
 /// <summary>A combine reply without the worn flag. Belongs to the wire vocabulary; no method returns it.</summary>
 [MessagePackObject(true)]
-public class EquipmentCombine2_Response
+public class EquipmentCombine2_Response : IReply
 {
     public int pStatus { get; set; }
     public long pTargetServerKey { get; set; }

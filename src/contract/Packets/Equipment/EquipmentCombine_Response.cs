@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Equipment;
 
 /// <summary>Reply to <c>EquipmentCombine</c>.</summary>
 [MessagePackObject(true)]
-public class EquipmentCombine_Response
+public class EquipmentCombine_Response : IReply
 {
     public int pStatus { get; set; }
     public long pTargetServerKey { get; set; }

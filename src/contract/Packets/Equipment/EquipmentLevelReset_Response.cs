@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Equipment;
 
 /// <summary>Reply to <c>EquipmentLevelReset</c>.</summary>
 [MessagePackObject(true)]
-public class EquipmentLevelReset_Response
+public class EquipmentLevelReset_Response : IReply
 {
     public int pStatus { get; set; }
     public long pServerKey { get; set; }

@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Equipment;
 
 /// <summary>Reply to <c>EquipmentLevelUp</c>.</summary>
 [MessagePackObject(true)]
-public class EquipmentLevelUp_Response
+public class EquipmentLevelUp_Response : IReply
 {
     public int pStatus { get; set; }
     public long pServerKey { get; set; }

@@ -4,7 +4,7 @@ namespace ZelkServer.Shared.Packets.Event;
 
 /// <summary>Reply to <c>EventAttendanceTakeReward</c>.</summary>
 [MessagePackObject(true)]
-public class AttendanceTakeReward_Response
+public class AttendanceTakeReward_Response : IReply
 {
     public int pStatus { get; set; }
     public int pLastTakenRewardId { get; set; }

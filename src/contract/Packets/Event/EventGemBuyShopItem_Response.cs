@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Event;
 
 /// <summary>Reply to <c>EventGemBuyShopItem</c>.</summary>
 [MessagePackObject(true)]
-public class EventGemBuyShopItem_Response
+public class EventGemBuyShopItem_Response : IReply
 {
     public int pStatus { get; set; }
     public int pProductId { get; set; }

@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Item;
 
 /// <summary>Reply to <c>ItemEquipmentRandom</c>.</summary>
 [MessagePackObject(true)]
-public class ItemEquipmentRandom_Response
+public class ItemEquipmentRandom_Response : IReply
 {
     public int pStatus { get; set; }
     public List<long> pEquipmentServerKeys { get; set; }

@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Item;
 
 /// <summary>Reply to <c>ItemEquipmentSelect</c>.</summary>
 [MessagePackObject(true)]
-public class ItemEquipmentSelect_Response
+public class ItemEquipmentSelect_Response : IReply
 {
     public int pStatus { get; set; }
     public int pEquipmentDataKey { get; set; }

@@ -4,7 +4,7 @@ namespace ZelkServer.Shared.Packets.Item;
 
 /// <summary>Reply to <c>ItemUseAdFree</c>.</summary>
 [MessagePackObject(true)]
-public class ItemUseAdFree_Response
+public class ItemUseAdFree_Response : IReply
 {
     public int pStatus { get; set; }
     public double pAdFreeRemainTime { get; set; }

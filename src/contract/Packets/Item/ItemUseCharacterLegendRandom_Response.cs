@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Item;
 
 /// <summary>Reply to <c>ItemUseCharacterLegendRandom</c>.</summary>
 [MessagePackObject(true)]
-public class ItemUseCharacterLegendRandom_Response
+public class ItemUseCharacterLegendRandom_Response : IReply
 {
     public int pStatus { get; set; }
     public List<int> pCharacterDataKeys { get; set; }

@@ -4,7 +4,7 @@ namespace ZelkServer.Shared.Packets.Item;
 
 /// <summary>Reply to <c>ItemUseCharacterLegendSelect</c>.</summary>
 [MessagePackObject(true)]
-public class ItemUseCharacterLegendSelect_Response
+public class ItemUseCharacterLegendSelect_Response : IReply
 {
     public int pStatus { get; set; }
     public int pCharacterDataKey { get; set; }

@@ -4,7 +4,7 @@ namespace ZelkServer.Shared.Packets.Item;
 
 /// <summary>Reply to <c>ItemUseStaminaPack</c>.</summary>
 [MessagePackObject(true)]
-public class ItemUseStaminaPack_Response
+public class ItemUseStaminaPack_Response : IReply
 {
     public int pStatus { get; set; }
     public double pStaminaPassedTime { get; set; }

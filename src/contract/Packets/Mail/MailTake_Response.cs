@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Mail;
 
 /// <summary>Reply to <c>MailTake</c>.</summary>
 [MessagePackObject(true)]
-public class MailTake_Response
+public class MailTake_Response : IReply
 {
     public int pStatus { get; set; }
     public List<MailTakeItemInfo> pMailItems { get; set; }

@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Mission;
 
 /// <summary>Reply to <c>MissionTakeReward</c>.</summary>
 [MessagePackObject(true)]
-public class MissionTakeReward_Response
+public class MissionTakeReward_Response : IReply
 {
     public int pStatus { get; set; }
     public int pMissionNum { get; set; }

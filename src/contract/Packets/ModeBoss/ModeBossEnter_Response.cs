@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.ModeBoss;
 
 /// <summary>Reply to <c>ModeBossEnter</c>.</summary>
 [MessagePackObject(true)]
-public class ModeBossEnter_Response
+public class ModeBossEnter_Response : IReply
 {
     public int pStatus { get; set; }
     public int pTicket { get; set; }

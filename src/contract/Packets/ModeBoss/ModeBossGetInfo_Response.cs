@@ -7,7 +7,7 @@ namespace ZelkServer.Shared.Packets.ModeBoss;
 
 /// <summary>Reply to <c>ModeBossGetInfo</c>.</summary>
 [MessagePackObject(true)]
-public class ModeBossGetInfo_Response
+public class ModeBossGetInfo_Response : IReply
 {
     public int pStatus { get; set; }
     public ModeBossInfo pModeBossInfo { get; set; }

@@ -7,7 +7,7 @@ namespace ZelkServer.Shared.Packets.ModeBoss;
 
 /// <summary>Reply to <c>ModeBossGetRank</c>.</summary>
 [MessagePackObject(true)]
-public class ModeBossGetRank_Response
+public class ModeBossGetRank_Response : IClockReply
 {
     public int pStatus { get; set; }
     public ModeBossRankInfo pRankInfo_My { get; set; }

@@ -7,7 +7,7 @@ namespace ZelkServer.Shared.Packets.ModeBoss;
 
 /// <summary>Reply to <c>ModeBossRankReward</c>.</summary>
 [MessagePackObject(true)]
-public class ModeBossRankReward_Response
+public class ModeBossRankReward_Response : IClockReply
 {
     public int pStatus { get; set; }
     public int pRewardTakenSeason { get; set; }

@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.ModeMine;
 
 /// <summary>Reply to <c>ModeMineBuyShopItem</c>.</summary>
 [MessagePackObject(true)]
-public class ModeMineBuyShopItem_Response
+public class ModeMineBuyShopItem_Response : IReply
 {
     public int pStatus { get; set; }
     public int pDataKey { get; set; }

@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.ModeMine;
 
 /// <summary>Reply to <c>ModeMineEnter</c>.</summary>
 [MessagePackObject(true)]
-public class ModeMineEnter_Response
+public class ModeMineEnter_Response : IReply
 {
     public int pStatus { get; set; }
     public int pTicket { get; set; }

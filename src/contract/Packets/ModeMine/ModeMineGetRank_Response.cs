@@ -7,7 +7,7 @@ namespace ZelkServer.Shared.Packets.ModeMine;
 
 /// <summary>Reply to <c>ModeMineGetRank</c>.</summary>
 [MessagePackObject(true)]
-public class ModeMineGetRank_Response
+public class ModeMineGetRank_Response : IClockReply
 {
     public int pStatus { get; set; }
     public ModeMineRankInfo pRankInfo_My { get; set; }

@@ -4,7 +4,7 @@ namespace ZelkServer.Shared.Packets.ModeMine;
 
 /// <summary>Reply to <c>ModeMineResultNormal</c>.</summary>
 [MessagePackObject(true)]
-public class ModeMineResultNormal_Response
+public class ModeMineResultNormal_Response : IReply
 {
     public int pStatus { get; set; }
     public int pTicket { get; set; }

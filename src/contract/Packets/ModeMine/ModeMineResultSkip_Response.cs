@@ -4,7 +4,7 @@ namespace ZelkServer.Shared.Packets.ModeMine;
 
 /// <summary>Reply to <c>ModeMineResultSkip</c>.</summary>
 [MessagePackObject(true)]
-public class ModeMineResultSkip_Response
+public class ModeMineResultSkip_Response : IReply
 {
     public int pStatus { get; set; }
     public int pTicket { get; set; }

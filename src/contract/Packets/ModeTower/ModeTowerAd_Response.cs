@@ -4,7 +4,7 @@ namespace ZelkServer.Shared.Packets.ModeTower;
 
 /// <summary>Reply to <c>ModeTowerAd</c>.</summary>
 [MessagePackObject(true)]
-public class ModeTowerAd_Response
+public class ModeTowerAd_Response : IReply
 {
     public int pStatus { get; set; }
     public int pTicket { get; set; }

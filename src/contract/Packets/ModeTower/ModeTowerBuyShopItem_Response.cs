@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.ModeTower;
 
 /// <summary>Reply to <c>ModeTowerBuyShopItem</c>.</summary>
 [MessagePackObject(true)]
-public class ModeTowerBuyShopItem_Response
+public class ModeTowerBuyShopItem_Response : IReply
 {
     public int pStatus { get; set; }
     public int pSlotIndex { get; set; }

@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.ModeTower;
 
 /// <summary>Reply to <c>ModeTowerEnter</c>.</summary>
 [MessagePackObject(true)]
-public class ModeTowerEnter_Response
+public class ModeTowerEnter_Response : IReply
 {
     public int pStatus { get; set; }
     public int pStageNum { get; set; }

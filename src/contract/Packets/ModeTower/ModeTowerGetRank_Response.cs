@@ -7,7 +7,7 @@ namespace ZelkServer.Shared.Packets.ModeTower;
 
 /// <summary>Reply to <c>ModeTowerGetRank</c>.</summary>
 [MessagePackObject(true)]
-public class ModeTowerGetRank_Response
+public class ModeTowerGetRank_Response : IClockReply
 {
     public int pStatus { get; set; }
     public ModeTowerRankInfo pRankInfo_My { get; set; }

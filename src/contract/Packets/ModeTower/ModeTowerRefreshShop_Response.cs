@@ -7,7 +7,7 @@ namespace ZelkServer.Shared.Packets.ModeTower;
 
 /// <summary>Reply to <c>ModeTowerRefreshShop</c>.</summary>
 [MessagePackObject(true)]
-public class ModeTowerRefreshShop_Response
+public class ModeTowerRefreshShop_Response : IReply
 {
     public int pStatus { get; set; }
     public int pRemainRefreshCount { get; set; }

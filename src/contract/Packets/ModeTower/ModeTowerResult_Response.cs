@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.ModeTower;
 
 /// <summary>Reply to <c>ModeTowerResult</c>.</summary>
 [MessagePackObject(true)]
-public class ModeTowerResult_Response
+public class ModeTowerResult_Response : IReply
 {
     public int pStatus { get; set; }
     public int pStageNum { get; set; }

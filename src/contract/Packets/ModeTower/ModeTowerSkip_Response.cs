@@ -4,7 +4,7 @@ namespace ZelkServer.Shared.Packets.ModeTower;
 
 /// <summary>Reply to <c>ModeTowerSkip</c>.</summary>
 [MessagePackObject(true)]
-public class ModeTowerSkip_Response
+public class ModeTowerSkip_Response : IReply
 {
     public int pStatus { get; set; }
     public int pStageNum { get; set; }

@@ -4,7 +4,7 @@ namespace ZelkServer.Shared.Packets.Perk;
 
 /// <summary>Reply to <c>PerkBuy</c>.</summary>
 [MessagePackObject(true)]
-public class PerkBuy_Response
+public class PerkBuy_Response : IReply
 {
     public int pStatus { get; set; }
     public int pGoldLevelCur { get; set; }

@@ -4,7 +4,7 @@ namespace ZelkServer.Shared.Packets.Perk;
 
 /// <summary>Reply to <c>PerkReset</c>.</summary>
 [MessagePackObject(true)]
-public class PerkReset_Response
+public class PerkReset_Response : IReply
 {
     public int pStatus { get; set; }
     public int pRubyRemain { get; set; }

@@ -7,7 +7,7 @@ namespace ZelkServer.Shared.Packets.Player;
 
 /// <summary>Reply to <c>DayRefresh</c>.</summary>
 [MessagePackObject(true)]
-public class DayRefresh_Response
+public class DayRefresh_Response : IClockReply
 {
     public int pStatus { get; set; }
     public PlayerEventAttendanceInfo pPlayerEventAttendanceInfo { get; set; }

@@ -7,7 +7,7 @@ namespace ZelkServer.Shared.Packets.Player;
 
 /// <summary>Reply to <c>GetInfo</c>.</summary>
 [MessagePackObject(true)]
-public class GetInfo_Response
+public class GetInfo_Response : IClockReply
 {
     public int pStatus { get; set; }
     public PlayerInfo pPlayerInfo { get; set; }

@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Player;
 
 /// <summary>Reply to <c>NameChange</c>.</summary>
 [MessagePackObject(true)]
-public class NameChange_Response
+public class NameChange_Response : IReply
 {
     public int pStatus { get; set; }
     public string pPlayerName { get; set; }

@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Shop;
 
 /// <summary>Reply to <c>ShopAssetFreeBuy</c>.</summary>
 [MessagePackObject(true)]
-public class ShopAssetFreeBuy_Response
+public class ShopAssetFreeBuy_Response : IReply
 {
     public int pStatus { get; set; }
     public int pDataKey { get; set; }

@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Shop;
 
 /// <summary>Reply to <c>ShopAssetRubyBuy</c>.</summary>
 [MessagePackObject(true)]
-public class ShopAssetRubyBuy_Response
+public class ShopAssetRubyBuy_Response : IReply
 {
     public int pStatus { get; set; }
     public int pDataKey { get; set; }

@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Shop;
 
 /// <summary>Reply to <c>ShopCharacterGPShop</c>.</summary>
 [MessagePackObject(true)]
-public class ShopCharacterGPShop_Response
+public class ShopCharacterGPShop_Response : IReply
 {
     public int pStatus { get; set; }
     public string pAddItemType { get; set; }

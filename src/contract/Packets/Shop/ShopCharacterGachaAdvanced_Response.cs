@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Shop;
 
 /// <summary>Reply to <c>ShopCharacterGachaAdvanced</c>.</summary>
 [MessagePackObject(true)]
-public class ShopCharacterGachaAdvanced_Response
+public class ShopCharacterGachaAdvanced_Response : IReply
 {
     public int pStatus { get; set; }
     public List<int> pCharacterDataKeys { get; set; }

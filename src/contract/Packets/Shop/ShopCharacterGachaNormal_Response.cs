@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Shop;
 
 /// <summary>Reply to <c>ShopCharacterGachaNormal</c>.</summary>
 [MessagePackObject(true)]
-public class ShopCharacterGachaNormal_Response
+public class ShopCharacterGachaNormal_Response : IReply
 {
     public int pStatus { get; set; }
     public List<int> pCharacterDataKeys { get; set; }

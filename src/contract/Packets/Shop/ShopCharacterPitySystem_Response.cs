@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Shop;
 
 /// <summary>Reply to <c>ShopCharacterPitySystem</c>.</summary>
 [MessagePackObject(true)]
-public class ShopCharacterPitySystem_Response
+public class ShopCharacterPitySystem_Response : IReply
 {
     public int pStatus { get; set; }
     public string pAddItemType { get; set; }

@@ -4,7 +4,7 @@ namespace ZelkServer.Shared.Packets.Shop;
 
 /// <summary>Reply to <c>ShopSpacePubBuyOne</c>.</summary>
 [MessagePackObject(true)]
-public class ShopSpacePubBuyOne_Response
+public class ShopSpacePubBuyOne_Response : IReply
 {
     public int pStatus { get; set; }
     public int pIsFree { get; set; }

@@ -7,7 +7,7 @@ namespace ZelkServer.Shared.Packets.Shop;
 
 /// <summary>Reply to <c>ShopSpacePubReset</c>.</summary>
 [MessagePackObject(true)]
-public class ShopSpacePubReset_Response
+public class ShopSpacePubReset_Response : IReply
 {
     public int pStatus { get; set; }
     public int pResetCount { get; set; }

@@ -7,7 +7,7 @@ namespace ZelkServer.Shared.Packets.Stage;
 
 /// <summary>Reply to <c>StageEnter</c>.</summary>
 [MessagePackObject(true)]
-public class StageEnter_Response
+public class StageEnter_Response : IReply
 {
     public int pStatus { get; set; }
     public string pEnterCode { get; set; }

@@ -7,7 +7,7 @@ namespace ZelkServer.Shared.Packets.Stage;
 
 /// <summary>Reply to <c>StageGetRank</c>.</summary>
 [MessagePackObject(true)]
-public class StageGetRank_Response
+public class StageGetRank_Response : IClockReply
 {
     public int pStatus { get; set; }
     public StageRankInfo pRankInfo_My { get; set; }

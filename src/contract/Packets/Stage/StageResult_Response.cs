@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Stage;
 
 /// <summary>Reply to <c>StageResult</c>.</summary>
 [MessagePackObject(true)]
-public class StageResult_Response
+public class StageResult_Response : IReply
 {
     public int pStatus { get; set; }
     public int pTotalClearCount { get; set; }

@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Stage;
 
 /// <summary>Reply to <c>StageRewardProgressMultiple</c>.</summary>
 [MessagePackObject(true)]
-public class StageRewardProgressMultiple_Response
+public class StageRewardProgressMultiple_Response : IReply
 {
     public int pStatus { get; set; }
     public int pStageNum { get; set; }

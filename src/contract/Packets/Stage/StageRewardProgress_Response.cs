@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Stage;
 
 /// <summary>Reply to <c>StageRewardProgress</c>.</summary>
 [MessagePackObject(true)]
-public class StageRewardProgress_Response
+public class StageRewardProgress_Response : IReply
 {
     public int pStatus { get; set; }
     public int pStageNum { get; set; }

@@ -6,7 +6,7 @@ namespace ZelkServer.Shared.Packets.Stage;
 
 /// <summary>Reply to <c>StageRewardRepeat</c>.</summary>
 [MessagePackObject(true)]
-public class StageRewardRepeat_Response
+public class StageRewardRepeat_Response : IReply
 {
     public int pStatus { get; set; }
     public int pStageNum { get; set; }

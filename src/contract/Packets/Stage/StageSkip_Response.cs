@@ -7,7 +7,7 @@ namespace ZelkServer.Shared.Packets.Stage;
 
 /// <summary>Reply to <c>StageSkip</c>.</summary>
 [MessagePackObject(true)]
-public class StageSkip_Response
+public class StageSkip_Response : IReply
 {
     public int pStatus { get; set; }
     public int pTotalClearCount { get; set; }

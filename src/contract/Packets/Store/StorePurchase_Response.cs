@@ -7,7 +7,7 @@ namespace ZelkServer.Shared.Packets.Store;
 
 /// <summary>Reply to <c>StorePurchase</c>.</summary>
 [MessagePackObject(true)]
-public class StorePurchase_Response
+public class StorePurchase_Response : IReply
 {
     public int pStatus { get; set; }
     public string pProductId { get; set; }

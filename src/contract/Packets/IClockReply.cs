@@ -1,0 +1,9 @@
+namespace ZelkServer.Shared.Packets;
+
+/// <summary>A reply that also tells the seconds until the server's next hour, day and week.</summary>
+public interface IClockReply : IReply
+{
+    int pRemainTimeOfHour { get; set; }
+    int pRemainTimeOfToday { get; set; }
+    int pRemainTimeOfWeek { get; set; }
+}

@@ -29,6 +29,16 @@ public partial class GlobalData
         _ => pItems.TryGetValue(itemType, out long held) && held >= count,
     };
 
+    /// <summary>How much the player can spend of a kind. Bought rubies also pay a price in plain ones.</summary>
+    public long GetBalance(EItemType itemType) => itemType switch
+    {
+        EItemType.RubyCash => pRubyCash,
+        EItemType.Ruby => pRuby + pRubyCash,
+        EItemType.Gold => pGold,
+        EItemType.Stamina => GetStaminaCount(),
+        _ => GetItemCount(itemType),
+    };
+
     public void SetItem(ItemInfo itemInfo) => SetItem(itemInfo._itemType, itemInfo._count);
 
     public void SetItem(EItemType itemType, long count)

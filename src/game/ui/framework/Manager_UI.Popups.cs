@@ -3,9 +3,57 @@ namespace Zelk;
 // The short ways to the system popups.
 public sealed partial class Manager_UI
 {
-    // TODO UIPanel_MessageBox: public int ShowMessageBox(string strMsg, string? strTitle = null, EMsgBoxType type = EMsgBoxType.OK, Action<bool>? onResult = null, string? strOk = null, string? strConfirm = null, string? strCancel = null) => _uiMessageBox.PushMessage(...); RemoveMessageBox(int uid)
-    // TODO UIPanel_SimpleMsg: public void ShowSimpleMsg(string msg, UIPanel_SimpleMsg.EPosition pos = UIPanel_SimpleMsg.EPosition.Middle, string? soundName = null)
-    // TODO UIPanel_Wait: public void ShowWait(bool show, bool showIcon = false, float delay = 0)
-    // TODO UIPanel_FadeInOut: FadeOut, FadeIn
+    private UIPanel_MessageBox _uiMessageBox = null!;
+    private UIPanel_SimpleMsg _uiSimpleMsg = null!;
+    private UIPanel_FadeInOut _uiFadeInOut = null!;
+
+    /// <summary>Puts a message on top of any others. A null text takes its default.</summary>
+    /// <returns>The id for <see cref="RemoveMessageBox"/>.</returns>
+    public int ShowMessageBox(
+        string strMsg,
+        string? strTitle = null,
+        EMsgBoxType type = EMsgBoxType.OK,
+        Action<bool>? onResult = null,
+        string? strOk = null,
+        string? strConfirm = null,
+        string? strCancel = null) => _uiMessageBox.PushMessage(strMsg, strTitle, type, onResult, strOk, strConfirm, strCancel);
+
+    public void RemoveMessageBox(int uid) => _uiMessageBox.RemoveMessage(uid);
+
+    public void ShowSimpleMsg(string msg, UIPanel_SimpleMsg.EPosition pos = UIPanel_SimpleMsg.EPosition.Middle, string? soundName = null) =>
+        _uiSimpleMsg.Show(msg, pos, soundName);
+
+    /// <param name="delay">Above 0, the wait ends by itself after that many seconds.</param>
+    public void ShowWait(bool show, bool showIcon = false, float delay = 0)
+    {
+        UIPanel_Wait wait = GetPanel<UIPanel_Wait>(EPanelType.Wait);
+        if (!show)
+        {
+            wait.Hide();
+            return;
+        }
+
+        wait.Show();
+        if (showIcon)
+        {
+            wait.ShowIcon();
+        }
+
+        if (delay > 0)
+        {
+            Tween.After(delay, () => wait.Hide(), wait);
+        }
+    }
+
+    /// <summary>Covers the screen with a colour; the default is black.</summary>
+    public void FadeOut(float duration, bool isLockClick, Color color = default, Action? eventFinish = null)
+    {
+        _uiFadeInOut.SetColor(color.WithAlpha(0));
+        _uiFadeInOut.DoFadeOut(duration, isLockClick, eventFinish);
+    }
+
+    public void FadeIn(float duration, float delay, bool isLockClick, Action? eventFinish = null) =>
+        _uiFadeInOut.DoFadeIn(duration, delay, isLockClick, eventFinish);
+
     // TODO UIPanel_ItemGetter: public void AddItemToItemGetter(EItemType itemType, int itemCount, Vector2 startPos)
 }

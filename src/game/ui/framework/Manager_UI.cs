@@ -103,9 +103,10 @@ public sealed partial class Manager_UI : SingletonWithTick<Manager_UI>
     {
         Node.OutlivesScenes = true;
         base.OnCreate();
-        // TODO UIPanel_MessageBox: _uiMessageBox = GetPanel<UIPanel_MessageBox>(EPanelType.MessageBox);
-        // TODO UIPanel_SimpleMsg: _uiSimpleMsg = ShowPanel<UIPanel_SimpleMsg>(EPanelType.SimpleMsg); _uiSimpleMsg.pGbj.SetActive(true);
-        // TODO UIPanel_FadeInOut: _uiFadeInOut = GetPanel<UIPanel_FadeInOut>(EPanelType.FadeInOut);
+        _uiMessageBox = GetPanel<UIPanel_MessageBox>(EPanelType.MessageBox);
+        _uiSimpleMsg = ShowPanel<UIPanel_SimpleMsg>(EPanelType.SimpleMsg);
+        _uiSimpleMsg.pGbj.SetActive(true);
+        _uiFadeInOut = GetPanel<UIPanel_FadeInOut>(EPanelType.FadeInOut);
         // TODO UIPanel_TouchEffect: ShowPanel(EPanelType.TouchEffect);
     }
 

@@ -122,11 +122,7 @@ public abstract class UIPanel_Base : Component
 
     protected virtual void OnBtnClose(bool isSound)
     {
-        if (isSound)
-        {
-            UISound.Button();
-        }
-
+        UISound.Button(isSound);
         Hide();
     }
 

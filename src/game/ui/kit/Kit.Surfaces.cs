@@ -65,6 +65,14 @@ public static partial class Kit
         return shade.Hidden().RectNode;
     }
 
+    /// <summary>Makes this very node a dark bubble that is as high as the texts added to it.</summary>
+    public static RectNode AsBubble(this RectNode node)
+    {
+        node.Add(new Box { Style = Theme.Well with { Edge = 4, EdgeColor = Theme.Edge, Shadow = 6 } });
+        node.Add(new ColumnLayout { Padding = new Padding(Theme.Margin, 30), CrossFit = CrossFit.Stretch });
+        return node.FitHeight();
+    }
+
     public static T Tinted<T>(this T graphic, Color color)
         where T : Graphic
     {

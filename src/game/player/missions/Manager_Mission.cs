@@ -71,7 +71,7 @@ public static class Manager_Mission
         Mission.pProgress = progress;
         if (isRequestToServer && isChanged)
         {
-            // TODO GameClient: GameClient.pInstance.Mission_Progress(progress, null);
+            GameClient.pInstance.Mission_Progress(progress, null);
         }
 
         Tracker<OnChangedMissionInfo>.Track(default);

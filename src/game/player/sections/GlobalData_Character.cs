@@ -5,6 +5,9 @@ namespace Zelk;
 /// <summary>The guardians that the player owns, their formations, and which of them still carry the "new" mark.</summary>
 public class GlobalData_Character
 {
+    /// <summary>The preference that remembers the selected formation.</summary>
+    public const string SelectedFormationKey = "Selected_Character_Formation_SlotNum";
+
     private const string NewCharactersKey = "NewCharacters";
 
     private readonly Dictionary<int, bool> _dicNewCharacterInfo = [];

@@ -61,19 +61,20 @@ public class GlobalData_ContentModeBoss() : ModeSection<GlobalData_ContentModeBo
         pBossHp = packet.pBossHp;
         pBossDamageReceived = packet.pBossDamageReceived;
         pTryCount = packet.pTryCount;
-        pIsSavedUnit = packet.pIsSavedUnit;
+        SetSavedUnit(packet.pIsSavedUnit, packet.pCharEntryDataKeys, packet.pCharTotalMergeGrades, packet.pCharStacks, packet.pCharDamages);
+    }
 
-        pEntryCharacterInfos.Clear();
-        if (pIsSavedUnit)
+    /// <summary>The four lists run in parallel, and are read only when a board is stored.</summary>
+    public void SetSavedUnit(bool isSavedUnit, List<int> tableKeys, List<int> totalMergeGrades, List<int> stacks, List<long> damages)
+    {
+        pIsSavedUnit = isSavedUnit;
+        pEntryCharacterInfos.Refill(!isSavedUnit ? [] : tableKeys.Select((tableKey, i) => new EntryCharacterInfo
         {
-            pEntryCharacterInfos.AddRange(packet.pCharEntryDataKeys.Select((tableKey, i) => new EntryCharacterInfo
-            {
-                _charTableKey = tableKey,
-                _charTotalMergeGrade = packet.pCharTotalMergeGrades[i],
-                _charStack = packet.pCharStacks[i],
-                _charDamage = packet.pCharDamages[i],
-            }));
-        }
+            _charTableKey = tableKey,
+            _charTotalMergeGrade = totalMergeGrades[i],
+            _charStack = stacks[i],
+            _charDamage = damages[i],
+        }));
     }
 
     public void SetAggregating(bool isAggregating)

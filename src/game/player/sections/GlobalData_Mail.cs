@@ -21,6 +21,5 @@ public class GlobalData_Mail
         }
     }
 
-    // TODO Manager_UI: private static bool IsMailboxOpen() => Manager_UI.pInstance?.IsShowPanel(EPanelType.Mail) ?? false;
-    private static bool IsMailboxOpen() => false;
+    private static bool IsMailboxOpen() => Manager_UI.pInstance?.IsShowPanel(EPanelType.Mail) ?? false;
 }

@@ -3,6 +3,9 @@ namespace Zelk;
 /// <summary>The player's progress through the chapters, with their rewards and ranking.</summary>
 public class GlobalData_Stage : RankedSection<GlobalData_Stage.RankInfo>
 {
+    /// <summary>The preference that remembers the selected stage.</summary>
+    public const string SelectedStageKey = "SelectedStageNum";
+
     public List<StageInfo> pStageInfos { get; set; } = [];
     public Dictionary<int, StageInfo> pDicStageInfo { get; set; } = [];
 
@@ -62,6 +65,17 @@ public class GlobalData_Stage : RankedSection<GlobalData_Stage.RankInfo>
     public StageInfo? GetSkipAbleStageInfo()
     {
         return pLastClearStageNum > Tuning.LastUnskippableStage.Long ? pDicStageInfo.GetValueOrDefault(pLastClearStageNum) : null;
+    }
+
+    /// <summary>Takes in a finished run. A lost replay takes nothing away, and only a run that cleared the stage sets a time.</summary>
+    public void RecordRun(StageInfo stage, int clearWave, int playTime)
+    {
+        stage._clearWave = Math.Max(stage._clearWave, clearWave);
+        bool isBest = stage._stageNum > pLastClearStageNum || (stage._stageNum == pLastClearStageNum && playTime < pLastClearStageClearTime);
+        if (clearWave >= stage._waveMaxCount && isBest)
+        {
+            (pLastClearStageNum, pLastClearStageClearTime) = (stage._stageNum, playTime);
+        }
     }
 
     public void RefreshRankInfos() => PlaceOwnRow(own => (own._stageNum, own._clearTime) = (pLastClearStageNum, pLastClearStageClearTime));

@@ -1,0 +1,210 @@
+using Grpc.Core;
+using ZelkServer.Shared.Hub;
+using ZelkServer.Shared.Rpc;
+
+namespace Zelk.Common;
+
+/// <summary>Stays connected to the chat hub, in the rooms of the player's language and guild. Nothing ever waits for it.</summary>
+public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat
+{
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan ReconnectDelay = TimeSpan.FromSeconds(2);
+
+    private CancellationTokenSource? _shutdownCancellation;
+    private string? _loginToken;
+    private IHub_Chat? _hub;
+    private bool _isJoinedGlobal;
+    private bool _isJoinedGuild;
+    private string _roomNameGlobal = "";
+    private string _roomNameGuild = "";
+
+    private static GlobalData_Chat ChatLog => GlobalData.pInstance.pDataChat;
+
+    /// <summary>Starts connecting. The hub knows a player by their login, so a later call has an effect only after a new one.</summary>
+    public void Init(string strHost, int port)
+    {
+        string? token = AuthenticationTokenStorage.pCurrent.pToken;
+        if (_shutdownCancellation == null || token != _loginToken)
+        {
+            Disconnect();
+            _loginToken = token;
+            _shutdownCancellation = new CancellationTokenSource();
+            Forget(StayConnected(strHost, port, _shutdownCancellation.Token));
+        }
+    }
+
+    /// <summary>Enters both rooms afresh, so that a change of language or guild takes effect.</summary>
+    public void Join()
+    {
+        Forget(JoinBoth());
+
+        async Task JoinBoth()
+        {
+            await Join(EChatRoomType.Global);
+            await Join(EChatRoomType.Guild);
+        }
+    }
+
+    public async Task Join(EChatRoomType roomType)
+    {
+        if (_hub is not { } hub)
+        {
+            return;
+        }
+
+        await Leave(roomType);
+        int guildKey = GlobalData.pInstance.pDataGuild.pServerKey;
+        if (roomType == EChatRoomType.Global)
+        {
+            await hub.JoinAsync(_roomNameGlobal = "global_" + Manager_Table.GetLanguageCode());
+            _isJoinedGlobal = true;
+        }
+        else if (roomType == EChatRoomType.Guild && guildKey != GlobalData_Guild.NoGuild)
+        {
+            await hub.JoinAsync(_roomNameGuild = $"guild_{guildKey}");
+            _isJoinedGuild = true;
+        }
+    }
+
+    public async Task Leave(EChatRoomType roomType)
+    {
+        if (_hub != null && roomType == EChatRoomType.Global && _isJoinedGlobal)
+        {
+            await _hub.LeaveAsync(_roomNameGlobal);
+            _isJoinedGlobal = false;
+        }
+        else if (_hub != null && roomType == EChatRoomType.Guild && _isJoinedGuild)
+        {
+            await _hub.LeaveAsync(_roomNameGuild);
+            _roomNameGuild = "";
+            _isJoinedGuild = false;
+        }
+    }
+
+    /// <summary>The line reaches the log when the hub sends it back. While the chat is down it is lost.</summary>
+    public void SendMsg(EChatRoomType roomType, string? msg)
+    {
+        if (_hub != null && !string.IsNullOrWhiteSpace(msg) && roomType is EChatRoomType.Global or EChatRoomType.Guild)
+        {
+            Forget(_hub.SendMsgAsync(roomType == EChatRoomType.Guild ? _roomNameGuild : _roomNameGlobal, msg.Trim()));
+        }
+    }
+
+    public void SendMsgWithCharGain(EChatRoomType roomType, string playerName, int charNameKey)
+    {
+        SendMsg(roomType, ChatLines.Gain(playerName, charNameKey));
+    }
+
+    public void SendMsgWithCharGainStage(EChatRoomType roomType, string playerName, int stageNum, int charNameKey)
+    {
+        SendMsg(roomType, ChatLines.GainStage(playerName, stageNum, charNameKey));
+    }
+
+    public void SendMsgWithCharLevelUp(EChatRoomType roomType, string playerName, int charNameKey, int charLevel)
+    {
+        SendMsg(roomType, ChatLines.LevelUp(playerName, charNameKey, charLevel));
+    }
+
+    public void OnSendMsg(string roomName, string msg)
+    {
+        if (GetRoomType(roomName) is not EChatRoomType.None and var roomType)
+        {
+            string line = ReplaceSpecialText(msg);
+            ChatLog.InsertMsg(line);
+            Tracker<OnChatMsg>.Track(new(roomType, line));
+        }
+    }
+
+    /// <summary>A room's backlog replaces the whole log, which the two rooms share.</summary>
+    public void OnSendMsgs(string roomName, List<string> msgs)
+    {
+        if (GetRoomType(roomName) is not EChatRoomType.None and var roomType)
+        {
+            List<string> lines = msgs.ConvertAll(ReplaceSpecialText);
+            ChatLog.ClearMsgs();
+            lines.ForEach(ChatLog.InsertMsg);
+            Tracker<OnChatMsgs>.Track(new(roomType, lines));
+        }
+    }
+
+    public EChatRoomType GetRoomType(string roomName)
+    {
+        string name = roomName.Trim();
+        return name == _roomNameGlobal ? EChatRoomType.Global : name == _roomNameGuild ? EChatRoomType.Guild : EChatRoomType.None;
+    }
+
+    public string ReplaceSpecialText(string text) => ChatLines.Render(text);
+
+    protected override void OnDestroy() => Disconnect();
+
+    private static async void Forget(Task request)
+    {
+        try
+        {
+            await request;
+        }
+        catch (OperationCanceledException)
+        {
+            // We closed the connection ourselves.
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"A chat request was lost: {exception.Message}");
+        }
+    }
+
+    private async Task StayConnected(string host, int port, CancellationToken cancellation)
+    {
+        using RpcChannel channel = RpcChannelProvider.Default.Open(host, port);
+        while (true)
+        {
+            IHub_Chat? hub = await Connect(channel, cancellation);
+            cancellation.ThrowIfCancellationRequested();
+            if (hub != null)
+            {
+                _hub = hub;
+                Log.Info("chat server connection is established.");
+                Join();
+                await hub.WaitForDisconnect();
+                cancellation.ThrowIfCancellationRequested();
+                Log.Info("disconnected from the server.");
+                DropHub();
+            }
+
+            await Task.Delay(hub == null ? RetryDelay : ReconnectDelay, Time.Calendar, cancellation);
+        }
+    }
+
+    private async Task<IHub_Chat?> Connect(RpcChannel channel, CancellationToken cancellation)
+    {
+        Log.Info("Connecting to the chat server...");
+        var headers = new Metadata();
+        AuthenticationTokenStorage.pCurrent.AddHeader(headers);
+        try
+        {
+            return await RpcClient.ConnectAsync<IHub_Chat, IHubReceiver_Chat>(channel, this, headers, Log.Exception, cancellation);
+        }
+        catch (Exception exception)
+        {
+            cancellation.ThrowIfCancellationRequested();
+            Log.Error(exception.Message);
+            Log.Info("Failed to connect to the chat server. Retry after 5 seconds...");
+            return null;
+        }
+    }
+
+    // Cancelling also ends the hub's call.
+    private void Disconnect()
+    {
+        _shutdownCancellation?.Cancel();
+        _shutdownCancellation?.Dispose();
+        _shutdownCancellation = null;
+        DropHub();
+    }
+
+    private void DropHub()
+    {
+        _hub = null;
+        _isJoinedGlobal = _isJoinedGuild = false;
+    }
+}

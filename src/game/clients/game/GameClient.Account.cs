@@ -1,0 +1,89 @@
+using ZelkServer.Shared.Packets.Account;
+using static Zelk.Common.ECallRules;
+
+namespace Zelk.Common;
+
+public partial class GameClient
+{
+    /// <summary>Reports (success, whether the account is blocked). Every message is left to the boot.</summary>
+    public void Account_Login(string gameServiceId, string token, Action<bool, bool>? onResult)
+    {
+        var login = new Login
+        {
+            pGameServiceId = gameServiceId,
+            pFirebaseToken = token,
+            pLanguage = Manager_Table.GetLanguageCode(),
+            pOS = _globalData.GetOSType(),
+            pVersion = _globalData.pVersion,
+        };
+        Request(_ => _service_Account.Login(login), Silent | BeforeLogin).SendAndHandle(
+            reply =>
+            {
+                _globalData.pPacketSecretKey = reply.pPacketSecretKey;
+                _globalData.pPlayTime = reply.pPlayTime;
+                _globalData.pUID = reply.pUID;
+                SetRemainTimes(reply);
+                AuthenticationTokenStorage.pCurrent.Update(reply.pToken, reply.pExpiration);
+                onResult?.Invoke(true, reply.pIsBlocked);
+                if (reply.pIsNewAccount)
+                {
+                    // TODO Manager_Firebase: Manager_Firebase.LogEvent_SignUp();
+                }
+            },
+            _ => onResult?.Invoke(false, false));
+    }
+
+    /// <summary>Fetches what a new day has changed; succeeds at once when that has been done today.</summary>
+    public void Player_DayRefresh(Action<bool>? onResult)
+    {
+        if (_globalData.pIsReceivedDayRefresh)
+        {
+            AnswerAtOnce(() => onResult?.Invoke(true));
+            return;
+        }
+
+        Request(key => _service_Player.DayRefresh(key), Silent).Send(onResult, reply =>
+        {
+            _globalDataEvent.SetEventInfos(reply.pEventInfos);
+            _globalDataEvent.pAttendanceInfo.SetInfo(reply.pPlayerEventAttendanceInfo, null);
+            _globalDataEvent.pEventGemInfo.SetInfo(reply.pEventEventGemPurchaseHistoryItemInfos, null);
+            _globalDataModeBoss.Init(reply.pModeBossInfo);
+            _globalDataModeMine.Init(reply.pModeMineInfo, reply.pModeMineShopInfos);
+            _globalDataModeTower.SetPacketInfo(reply.pModeTowerInfo);
+            _globalDataShop.pSpacePubInfo.Init(reply.pShopSpacePubResetCount, reply.pShopSpacePubInfos);
+            _globalDataShop.pAssetInfo.Init(reply.pShopAssetFreeInfos, reply.pShopAssetRubyInfos);
+            _globalDataShop.pPackageInfo.Init(reply.pShopPackageInfos);
+            SetRemainTimes(reply);
+            _globalData.pIsReceivedDayRefresh = true;
+            Notices?.Refresh_ShopAssetRemainFree(true);
+        });
+    }
+
+    /// <summary>Reports a refusal's status for the caller to explain.</summary>
+    public void Player_NameChange(string playerName, Action<int>? onResult) =>
+        Request(key => _service_Player.NameChange(key, playerName), NoFailureBox).Send(onResult, reply =>
+        {
+            _globalData.pPlayerName = reply.pPlayerName;
+            _globalData.pIsPlayerNameChanged = true;
+            SetRubies(reply.pRubyRemain, reply.pRubyCashRemain);
+            Manager_Mission.Refresh();
+            ShowShortMessage(ClientTexts.NameChanged, "ChangeNickName");
+            Tracker<OnChangedPlayerName>.Track(default);
+        });
+
+    public void Player_AgreeTerms(Action<bool>? onResult) => Request(key => _service_Player.AgreeTerms(key), Silent).Send(onResult);
+
+    public void Player_StoreReview(Action<bool>? onResult) => Request(key => _service_Player.StoreReview(key), Silent).Send(onResult);
+
+    /// <summary>Reports a guide's step; the guides are numbered in the order of <see cref="GlobalData_Tutorial"/>.</summary>
+    public void Player_Tutorial(int type, int value) =>
+        Request(key => _service_Player.Tutorial(key, type, value), Silent).Send((Action<bool>?)null);
+
+    public void Account_Delete(Action<bool>? onResult) => Request(key => _service_Player.Account_Delete(key)).Send(onResult);
+
+    public void Account_Delete_Cancel(Action<bool>? onResult) => Request(key => _service_Player.Account_Delete_Cancel(key)).Send(onResult);
+
+    /// <summary>The reward arrives as mail. Reports a refusal's status for the caller to explain.</summary>
+    public void Coupon_Use(string couponCode, Action<int>? onResult) =>
+        Request(key => _service_Global.CouponUse(key, couponCode), NoFailureBox).Send(onResult);
+}

@@ -1,0 +1,68 @@
+namespace Zelk.Common;
+
+// Everything that the operations show.
+public partial class GameClient
+{
+    private static void ShowWaitPanel(bool isShow)
+    {
+        if (isShow)
+        {
+            Manager_UI.pInstance.ShowPanel(EPanelType.Wait);
+        }
+        else
+        {
+            Manager_UI.pInstance.HidePanel(EPanelType.Wait);
+        }
+    }
+
+    private static void ShowFailureBox() => ShowBox(Manager_Table.GetText_System(ClientTexts.ServerError));
+
+    private static void ShowBox(string message)
+    {
+        // TODO UIPanel_MessageBox: Manager_UI.pInstance.ShowMessageBox(message, null, EMsgBoxType.OK, null);
+    }
+
+    private static void ShowShortMessage(int textKey, string? sound = null)
+    {
+        // TODO UIPanel_SimpleMsg: Manager_UI.pInstance.ShowSimpleMsg(Manager_Table.GetText(textKey), UIPanel_SimpleMsg.EPosition.Middle, sound);
+    }
+
+    /// <summary>Opens the reward box, which reveals whatever is put into it in this frame.</summary>
+    private static RewardBox ShowRewardBox()
+    {
+        // TODO UIPanel_RewardBox: return Manager_UI.pInstance.ShowPanel<UIPanel_RewardBox>(EPanelType.RewardBox).AddItem;
+        return (_, _, _, _) => { };
+    }
+
+    private static void ShowAccountLevelUpAfterRewardBox()
+    {
+        // TODO UIPanel_AccountLevelUp: Manager_UI.pInstance.GetPanel<UIPanel_AccountLevelUp>(EPanelType.AccountLevelUp).ShowAfterPanel(EPanelType.RewardBox);
+    }
+
+    private static void ShowPowerChange(long attPower_Before, long attPower_After)
+    {
+        // TODO UIPanel_AttPowerChangeMsg: Manager_UI.pInstance.ShowPanel<UIPanel_AttPowerChangeMsg>(EPanelType.AttPowerChangeMsg).Init(attPower_Before, attPower_After);
+    }
+
+    private static void ShowResetRefund(EquipmentInfo piece, long gold, long scrolls)
+    {
+        // TODO UIPanel_EquipmentDetail_ResetReward: Manager_UI.pInstance.ShowPanel<UIPanel_EquipmentDetail_ResetReward>(EPanelType.EquipmentDetail_ResetReward).Init(piece, gold, piece.pScrollType, scrolls);
+    }
+
+    private static void ShowCombineResult(EquipmentInfo piece)
+    {
+        // TODO UIPanel_EquipmentCombine_Result: Manager_UI.pInstance.ShowPanel<UIPanel_EquipmentCombine_Result>(EPanelType.EquipmentCombine_Result).Init(piece);
+    }
+
+    private static void ShowGachaResult(bool isAdvanced, List<int> characterKeys, int guardianPoints)
+    {
+        // TODO UIPanel_Shop_Character_GachaResult: Manager_UI.pInstance.ShowPanel<UIPanel_Shop_Character_GachaResult>(EPanelType.Shop_Character_GachaResult).Init(isAdvanced ? UIPanel_Shop_Character_GachaResult.EType.Advanced : UIPanel_Shop_Character_GachaResult.EType.Normal, characterKeys, guardianPoints);
+    }
+
+    private static void LogEvent(string name)
+    {
+        // TODO Manager_Firebase: Manager_Firebase.LogEvent(name);
+    }
+
+    private delegate void RewardBox(EItemType itemType, int dataKey, long count, bool isShowBonusIcon = false);
+}

@@ -1,0 +1,23 @@
+using ZelkServer.Shared.Global;
+
+namespace Zelk;
+
+/// <summary>
+/// What the operations of <see cref="Common.GameClient"/> with a number for a result report, beside a refusal's raw status.
+/// They are not the login statuses of the same values, which never reach a caller.
+/// </summary>
+public static class ResultCodes
+{
+    public const int Success = ReplyStatus.Success;
+
+    /// <summary>The server's day has rolled over: refresh the day and redraw.</summary>
+    public const int DayChanged = -1;
+
+    /// <summary>The raid's season is being tallied; the player has been told.</summary>
+    public const int RaidAggregating = -1;
+
+    public const int RaidSeasonChangedOnEnter = -2;
+    public const int RaidSeasonChangedOnReset = -3;
+    public const int EventEnded = -1;
+    public const int EventDayChanged = -2;
+}

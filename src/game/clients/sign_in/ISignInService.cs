@@ -1,0 +1,26 @@
+namespace Zelk;
+
+/// <summary>Keeps the player's identity, and proves it to the game server with a token. A refusal is a <see cref="SignInException"/>.</summary>
+public interface ISignInService
+{
+    /// <summary>Null while nobody is signed in.</summary>
+    string? pUserId { get; }
+
+    bool IsLinked(ESignInProvider provider);
+
+    /// <summary>Null when the service can run here, otherwise the name of what stands in its way.</summary>
+    Task<string?> CheckDependenciesAsync();
+
+    Task SignInAnonymouslyAsync();
+
+    Task SignInAsync(SignInCredential credential);
+
+    /// <summary>Ties an account to the user who is signed in.</summary>
+    Task LinkAsync(SignInCredential credential);
+
+    Task<string> GetTokenAsync(bool isForceRefresh);
+
+    Task DeleteUserAsync();
+
+    void SignOut();
+}

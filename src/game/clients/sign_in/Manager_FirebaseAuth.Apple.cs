@@ -1,0 +1,72 @@
+using System.Text;
+using Zelk.Common;
+
+namespace Zelk;
+
+public static partial class Manager_FirebaseAuth
+{
+    private const int AppleUnavailableText = 9100901;
+
+    /// <summary>A routine. Whoever waits for an Apple sign-in or link calls <see cref="Tick"/> every frame meanwhile.</summary>
+    public static IEnumerator<float> SignIn_Apple(Action<bool, string, string, string> onSignComplete)
+    {
+        Task signIn = ReportSignIn(onSignComplete, async () =>
+        {
+            Google?.SignOut();
+            return await SignInWith(await AskApple(isQuickFirst: true, "Apple login was canceled."));
+        });
+        while (!signIn.IsCompleted)
+        {
+            yield return Routine.NextFrame;
+        }
+    }
+
+    public static void SignLink_AnonyToApple(Action<bool, string> onSignComplete) => Report(onSignComplete, async () =>
+    {
+        if (Auth.pUserId == null)
+        {
+            throw new Failure(NotSignedInText);
+        }
+
+        SignInCredential credential = await AskApple(isQuickFirst: false, "Apple link canceled.");
+        if (await Attempt(() => Link(credential)) is { } error)
+        {
+            Google?.SignOut();
+            throw new Failure(error);
+        }
+    });
+
+    public static void Tick() => ClientSettings.pCurrent.pAppleSignIn?.Tick();
+
+    private static async Task<SignInCredential> AskApple(bool isQuickFirst, string canceledText)
+    {
+        IAppleSignIn apple = ClientSettings.pCurrent.pAppleSignIn ?? throw new Failure(Manager_Table.GetText_System(AppleUnavailableText));
+
+        // The provider signs the hash; the sign-in service gets the nonce itself, and so can tell a replayed answer.
+        string rawNonce = Guid.NewGuid().ToString();
+        try
+        {
+            if (isQuickFirst)
+            {
+                return await Ask(apple.QuickLoginAsync);
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Info($"The quick sign-in did not work, so the player is asked: {error.Message}");
+        }
+
+        return await Step(() => Ask(apple.LoginAsync), canceledText, error => error switch
+        {
+            SignInException { pCode: (int)EAppleSignInError.Canceled } => canceledText,
+            SignInException refusal => $"Error!!!, error code = {(EAppleSignInError)refusal.pCode}",
+            _ => "Error!!!, Message = " + error.Message,
+        });
+
+        async Task<SignInCredential> Ask(Func<string, Task<(byte[], byte[])>> login)
+        {
+            (byte[] identityToken, byte[] code) = await login(GenerateSHA256NonceFromRawNonce(rawNonce));
+            return new SignInCredential(ESignInProvider.Apple, Encoding.UTF8.GetString(identityToken), rawNonce, Encoding.UTF8.GetString(code));
+        }
+    }
+}

@@ -8,6 +8,7 @@ public static class Music
 {
     private static readonly Dictionary<string, SoundGroup> s_playlists = [];
     private static SoundGroup? s_current;
+    private static bool s_hasStarted;
     private static float s_fade = 1;
     private static float s_fadeGoal = 1;
     private static float s_fadePerSecond;
@@ -19,12 +20,8 @@ public static class Music
     public static void Play(string playlist)
     {
         StopAll();
-        if (s_playlists.TryGetValue(playlist, out s_current))
-        {
-            s_current.Volume = MasterVolume * s_fade;
-            s_current.Play();
-        }
-        else
+        s_hasStarted = false;
+        if (!s_playlists.TryGetValue(playlist, out s_current))
         {
             Log.Warning($"The playlist '{playlist}' is not loaded.");
         }
@@ -53,5 +50,6 @@ public static class Music
         float step = s_fadePerSecond * Time.UnscaledDelta;
         s_fade += Math.Clamp(s_fadeGoal - s_fade, -step, step);
         s_current?.Volume = MasterVolume * s_fade;
+        s_hasStarted = s_hasStarted || (s_current?.TryPlay() ?? false);
     }
 }

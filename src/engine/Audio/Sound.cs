@@ -5,33 +5,36 @@ namespace Velmoria.Engine.Audio;
 /// <summary>Plays the loaded sound groups by name.</summary>
 public static class Sound
 {
-    private static readonly Dictionary<string, SoundGroup> s_groups = [];
+    // Two banks may hold the same name for a moment; the newer one is heard.
+    private static readonly List<SoundGroup> s_groups = [];
 
-    public static IReadOnlyCollection<SoundGroup> Groups => s_groups.Values;
+    public static IReadOnlyCollection<SoundGroup> Groups => s_groups;
 
-    public static void Add(SoundGroup group) => s_groups[group.Name] = group;
+    public static void Add(SoundGroup group) => s_groups.Insert(0, group);
 
     public static void Remove(SoundGroup group)
     {
         Mixer.Stop(group);
-        s_groups.Remove(group.Name);
+        s_groups.Remove(group);
     }
 
     public static void Play(string name)
     {
-        if (s_groups.TryGetValue(name, out SoundGroup? group))
+        foreach (SoundGroup group in s_groups)
         {
-            group.Play();
+            if (group.Name == name)
+            {
+                group.TryPlay();
+                return;
+            }
         }
-        else
-        {
-            Log.Warning($"The sound '{name}' is not loaded.");
-        }
+
+        Log.Warning($"The sound '{name}' is not loaded.");
     }
 
     public static void StopBus(string bus)
     {
-        foreach (SoundGroup group in s_groups.Values)
+        foreach (SoundGroup group in s_groups)
         {
             if (group.Bus == bus)
             {

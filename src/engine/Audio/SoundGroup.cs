@@ -1,11 +1,9 @@
 namespace Velmoria.Engine.Audio;
 
 /// <summary>A named sound with a volume of its own, which all its playing copies share.</summary>
-/// <param name="render">Makes the clip, when it is first played.</param>
-public sealed class SoundGroup(string name, Func<SoundClip> render)
+/// <param name="clip">Made in the background, so that no frame waits for it.</param>
+public sealed class SoundGroup(string name, Task<SoundClip> clip)
 {
-    private readonly Lazy<SoundClip> _clip = new(render);
-
     public string Name { get; } = name;
 
     /// <summary>The name by which <see cref="Sound.StopBus"/> silences it.</summary>
@@ -23,5 +21,14 @@ public sealed class SoundGroup(string name, Func<SoundClip> render)
         }
     } = 1;
 
-    internal void Play() => Mixer.Play(_clip.Value, this, Volume, MostCopies);
+    /// <returns>False while the clip is still being made.</returns>
+    internal bool TryPlay()
+    {
+        if (clip.IsCompleted)
+        {
+            Mixer.Play(clip.Result, this, Volume, MostCopies);
+        }
+
+        return clip.IsCompleted;
+    }
 }

@@ -12,9 +12,22 @@ public enum Ease
     InCubic,
     OutCubic,
     InOutCubic,
+    InQuint,
     OutQuint,
+    InOutQuint,
     InExpo,
     OutExpo,
+    InOutExpo,
     InBack,
     OutBack,
+    InOutBack,
+    InElastic,
+    OutElastic,
+    InOutElastic,
+    InBounce,
+    OutBounce,
+    InOutBounce,
+
+    /// <summary>Stays at the start and jumps at the end.</summary>
+    Step,
 }

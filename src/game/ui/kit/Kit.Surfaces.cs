@@ -30,7 +30,7 @@ public static partial class Kit
 
     /// <summary>A sprite by its name, as large as fits; without a name, one that the code fills later.</summary>
     public static Image Picture(this ISceneObject parent, string? sprite = null) =>
-        parent.Part(new Image(), sprite); // TODO AssetStore: new Image { Sprite = sprite is null ? null : AssetStore.GetSprite(sprite) }
+        parent.Part(new Image { Sprite = sprite is null ? null : AssetStore.GetSprite(sprite) }, sprite);
 
     /// <summary>One of the interface's icons, by its file name.</summary>
     public static Image Icon(this ISceneObject parent, string name) => parent.Picture("icons/" + name);
@@ -51,7 +51,18 @@ public static partial class Kit
         return image;
     }
 
-    // TODO RigGraphic: public static RigGraphic Animation(this ISceneObject parent, string rig, string? loop = null)
+    /// <summary>A rig, with its origin at the node's pivot, looping a clip if one is named.</summary>
+    public static RigGraphic Animation(this ISceneObject parent, string rig, string? loop = null)
+    {
+        RigGraphic graphic = parent.Part(new RigGraphic(), rig).Sized(0, 0);
+        graphic.Player.Load(rig);
+        if (loop is not null)
+        {
+            graphic.Player.Play(loop, true);
+        }
+
+        return graphic;
+    }
 
     /// <summary>The mark of something new, on the parent's top right corner. It starts switched off.</summary>
     public static RectNode RedDot(this ISceneObject parent) =>

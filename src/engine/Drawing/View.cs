@@ -1,0 +1,61 @@
+using System.Numerics;
+using SkiaSharp;
+using Velmoria.Engine.Diagnostics;
+using Velmoria.Engine.Maths;
+
+namespace Velmoria.Engine.Drawing;
+
+/// <summary>Draws what the cameras see. This is where a host, and only a host, meets Skia.</summary>
+public static class View
+{
+    private static readonly SKColor s_night = new(0x12, 0x0E, 0x35);
+
+    /// <param name="view">The pixels of the canvas that are the game's screen.</param>
+    public static void Draw(SKCanvas canvas, SKRectI view)
+    {
+        int saved = canvas.Save();
+        canvas.ClipRect(view);
+        canvas.Clear(s_night);
+        try
+        {
+            DrawCameras(canvas, Matrix3x2.CreateTranslation(view.Left, view.Top));
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+
+        canvas.RestoreToCount(saved);
+        RasterCache.Trim();
+    }
+
+    /// <summary>A sprite alone on a clear square.</summary>
+    public static SKBitmap Portray(Sprite sprite, int side)
+    {
+        var bitmap = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Painter.DrawSprite(canvas, new Matrix3x2(1, 0, 0, -1, 0, side), sprite, new Rect(0, 0, side, side), Color.White, sliced: false);
+        return bitmap;
+    }
+
+    private static void DrawCameras(SKCanvas canvas, Matrix3x2 viewToPixels)
+    {
+        List<Renderer> renderers = Renderer.BackToFront();
+        Camera.Running.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        foreach (Camera camera in Camera.Running)
+        {
+            Matrix3x2 worldToPixels = camera.WorldToPixels * viewToPixels;
+            for (int i = 0; i < renderers.Count && camera.CullingMask != 0; i++)
+            {
+                if (renderers[i] is { Visible: true } renderer && (camera.CullingMask & (1 << renderer.Node.Layer)) != 0)
+                {
+                    renderer.Draw(canvas, renderer.Node.WorldMatrix * worldToPixels);
+                }
+            }
+
+            Painter.SetMatrix(canvas, worldToPixels);
+            camera.Overlay?.Draw(canvas);
+        }
+    }
+}

@@ -16,8 +16,7 @@ public static partial class Manager_Table
         pLanguageType = (ELanguageType)Preferences.GetInt(LanguagePreference);
         if (pLanguageType == ELanguageType.None)
         {
-            // TODO Host: Save_Language(Languages.FromLocale(Host.Current.SystemLanguage));
-            Save_Language(ELanguageType.English);
+            Save_Language(Languages.FromLocale(Host.Current.SystemLanguage));
         }
     }
 

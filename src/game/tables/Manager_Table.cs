@@ -11,7 +11,7 @@ public static partial class Manager_Table
         {
             Log.Error("_401_text_System loader is not found");
         }
-        else if (ReadAsset(TableFile.BuiltInSystemTexts + TableFile.Extension) is byte[] data)
+        else if (AssetStore.ReadBytes(TableFile.BuiltInSystemTexts + TableFile.Extension) is byte[] data)
         {
             loader.ReadTbl(data);
         }
@@ -52,7 +52,7 @@ public static partial class Manager_Table
     {
         try
         {
-            return [.. TableAddresses().Select(address => (Path.GetFileNameWithoutExtension(address), ReadAsset(address) ?? []))];
+            return [.. AssetStore.Addresses(TableFile.Label).ToArray().Select(address => (Path.GetFileNameWithoutExtension(address), AssetStore.ReadBytes(address) ?? []))];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -83,9 +83,4 @@ public static partial class Manager_Table
             return false;
         }
     }
-
-    // TODO AssetStore: replace these two by AssetStore.Addresses(TableFile.Label) and AssetStore.ReadBytes(address).
-    private static string[] TableAddresses() => [];
-
-    private static byte[]? ReadAsset(string address) => null;
 }

@@ -15,6 +15,7 @@ global using Velmoria.Engine.Scenes;
 global using Velmoria.Engine.Storage;
 global using Velmoria.Engine.Text;
 global using Velmoria.Engine.Timing;
+global using Velmoria.Engine.Trees;
 global using Velmoria.Engine.Tweens;
 global using Velmoria.Engine.UI;
 global using Velmoria.Tables;

@@ -17,8 +17,7 @@ public class Manager_GlobalStatus : Singleton<Manager_GlobalStatus>
     private static GlobalData_Character Collection => GlobalData.pInstance.pDataCharacter;
 
     // A battle folds the total-level bonuses into its plain fields on entry; counting them here again would double them.
-    // TODO GameData_Status: private bool IsBattleStatus => _globalStatus is GameData_Status;
-    private bool IsBattleStatus => _globalStatus is not GlobalData_Status;
+    private bool IsBattleStatus => _globalStatus is Game.GameData_Status;
 
     private int TotalLevelDivide10 => IsBattleStatus ? 0 : Collection.pTotalLevelDivide10;
 
@@ -69,7 +68,7 @@ public class Manager_GlobalStatus : Singleton<Manager_GlobalStatus>
         outAttBase = tableInfo._atk + tableInfo._atk_ratio * (level - 1);
         double rate = status._attRate + status._attRate_PerLevel * level + status._attRate_PerMergeGrade * mergeGrade
             + status._attRate_PerTotalLevelDivide50 * TotalLevelDivide50;
-        // TODO GameData_Status: rate += GetAdrenaline(tableInfo)?._dmgRate ?? 0;
+        rate += GetAdrenaline(tableInfo)?._dmgRate ?? 0;
         long flat = outAttBase + status._attAdd + status._attAdd_PerMergeGrade * mergeGrade + status._attAdd_PerLevel * level
             + status._attAdd_PerTotalLevelDivide10 * TotalLevelDivide10;
         outAttTotal = (long)((1 + rate) * flat * mergeGrade);
@@ -84,7 +83,7 @@ public class Manager_GlobalStatus : Singleton<Manager_GlobalStatus>
     public double CalculateCriChance(_103_char.Values tableInfo)
     {
         double chance = _isInited ? _globalStatus._criChance + tableInfo._cri : 0;
-        // TODO GameData_Status: chance += GetAdrenaline(tableInfo) is { _isAppliedCriChance: true } adrenaline ? adrenaline._criChance : 0;
+        chance += GetAdrenaline(tableInfo) is { _isAppliedCriChance: true } adrenaline ? adrenaline._criChance : 0;
         return chance;
     }
 
@@ -95,7 +94,8 @@ public class Manager_GlobalStatus : Singleton<Manager_GlobalStatus>
         return (long)Math.Round(Tuning.PowerOwnWeight.Double * own + Tuning.PowerMonsterWeight.Double * againstMonsters);
     }
 
-    // TODO GameData_Status: private GameData_Status.AdrenalineInfo? GetAdrenaline(_103_char.Values tableInfo) => tableInfo._key == CharacterKeys.Adrenaline ? (_globalStatus as GameData_Status)?._adrenalineInfo : null;
+    private Game.GameData_Status.AdrenalineInfo? GetAdrenaline(_103_char.Values tableInfo) =>
+        tableInfo._key == Game.CharacterKeys.Adrenaline ? (_globalStatus as Game.GameData_Status)?._adrenalineInfo : null;
 
     private long WeighFlatAtt(GlobalStatus status, long gradeAtt, int level)
     {

@@ -1,0 +1,104 @@
+namespace Zelk;
+
+// Every lookup gives null, silently, for a size or grade that has no picture.
+public sealed partial class Manager_Resource
+{
+    private const string _atlasIcon = "01_Atlas/UI_Common_Icon";
+    private const string _atlasIconGray = "01_Atlas/UI_Common_Icon_Gray";
+    private const string _atlasRankIcon = "01_Atlas/UI_Common_RankIcon";
+    private const string _atlasEtc = "01_Atlas/UI_Common_Etc";
+    private const string _atlasEquipment = "01_Atlas/UI_Lobby_Equipment";
+
+    private readonly Dictionary<string, IReadOnlyDictionary<string, Sprite>?> _atlases = [];
+
+    public Sprite? GetItemIcon(EItemType itemType, ESizeType sizeType) => _110_item.GetItem(itemType) is { } item
+        ? Find(_atlasIcon, BySize(sizeType, item._icon_small, item._icon_middle, item._icon_big))
+        : null;
+
+    public Sprite? GetItemIcon_GrayScale(EItemType itemType, ESizeType sizeType) => _110_item.GetItem(itemType) is { } item
+        ? Find(_atlasIconGray, BySize(sizeType, item._iconGray_small, item._iconGray_middle, item._iconGray_big))
+        : null;
+
+    public Sprite? GetItemBack(EGradeType gradeType, ESizeType sizeType)
+    {
+        var colour = gradeType switch
+        {
+            EGradeType.Normal => "gray",
+            EGradeType.Magic => "green",
+            EGradeType.Rare => "deepblue",
+            EGradeType.Unique => "orenge",
+            EGradeType.Epic => "puppy",
+            EGradeType.Legend => "red",
+            _ => null,
+        };
+        return Find(_atlasEtc, BySize(sizeType, $"Currency_icon_back_S_{colour}", $"Currency_icon_back_M_{colour}", null));
+    }
+
+    /// <summary>From the grade Unique on, a combined piece has a starred frame.</summary>
+    public Sprite? GetEquipmentBack(EGradeType gradeType, int combineLevel, ESizeType sizeType)
+    {
+        var star = combineLevel <= 0 || gradeType < EGradeType.Unique ? ""
+            : (gradeType, sizeType) is (EGradeType.Legend, ESizeType.Big) ? "_Star"
+            : "_star";
+        var grade = (int)gradeType;
+        return Find(_atlasEtc, BySize(sizeType, null, $"icons_Equipment_class_M_{grade}{star}", $"icons_Equipment_class_B_{grade}{star}"));
+    }
+
+    public Sprite? GetEquipmentPartsTypeBack(EGradeType gradeType, ESizeType sizeType) =>
+        Find(_atlasEquipment, BySize(sizeType, null, $"icons_Eq_Class_back_{(int)gradeType}_M", $"icons_Eq_Class_back_{(int)gradeType}_B"));
+
+    public Sprite? GetEquipmentPartsTypeIcon(EEquipmentPartsType partsType, ESizeType sizeType)
+    {
+        var number = partsType switch
+        {
+            EEquipmentPartsType.Helmet => 2,
+            EEquipmentPartsType.Armor => 3,
+            _ => (int)partsType,
+        };
+        return Find(_atlasEquipment, $"icons_Eq_Class_{number}_{BySize(sizeType, "S", "B", "plus")}");
+    }
+
+    public Sprite? GetEquipmentCombineLevelBack(EGradeType gradeType, ESizeType sizeType) =>
+        Find(_atlasEquipment, $"icons_Eq_star_{(int)gradeType:00}_{BySize(sizeType, null, "S", "B")}");
+
+    /// <summary>Badge 8 is the best and 0 is for the unranked. A rank beyond every limit has none.</summary>
+    public Sprite? GetRankIcon(int rank, ESizeType sizeType) =>
+        Find(_atlasRankIcon, $"icons_Rating_{GetRankBadge(rank)}_{BySize(sizeType, null, "Middle", "Big")}");
+
+    private static int GetRankBadge(int rank)
+    {
+        if (rank <= 0)
+        {
+            return 0;
+        }
+
+        var limits = Tuning.RankIconLimit;
+        for (var i = 0; i < limits.Count; i++)
+        {
+            if (rank <= (limits + i).Long)
+            {
+                return limits.Count - i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static string? BySize(ESizeType sizeType, string? small, string? middle, string? big) => sizeType switch
+    {
+        ESizeType.Small => small,
+        ESizeType.Middle => middle,
+        ESizeType.Big => big,
+        _ => null,
+    };
+
+    private Sprite? Find(string atlasName, string? spriteName)
+    {
+        if (!_atlases.TryGetValue(atlasName, out var atlas))
+        {
+            atlas = _atlases[atlasName] = AssetStore.GetAtlas(atlasName);
+        }
+
+        return spriteName == null ? null : atlas?.GetValueOrDefault(spriteName);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Zelk.Game;
+
+/// <summary>The pointer as the board sees it.</summary>
+public static class BoardPointer
+{
+    /// <summary>A press began in this frame, and not on a panel.</summary>
+    public static bool pIsPressed => Pointer.WentDown && !Manager_UI.pInstance.IsOverUI();
+
+    public static Vector2 pPressPos => ToWorld(Pointer.PressPosition);
+
+    public static Vector2 pPos => ToWorld(Pointer.Position);
+
+    private static Vector2 ToWorld(Vector2 screenPos)
+    {
+        // TODO Manager_Camera: return Manager_Camera.pInstance.GetScreenToWorldPosition(screenPos);
+        return Stage.Find<Camera>()?.ScreenToWorld(screenPos) ?? screenPos;
+    }
+}

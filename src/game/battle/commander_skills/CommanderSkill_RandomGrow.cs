@@ -1,0 +1,14 @@
+namespace Zelk.Game;
+
+/// <summary>Raises the tapped guardian by a grade.</summary>
+public sealed class CommanderSkill_RandomGrow()
+    : CommanderSkill_Targeting("CommanderSkill_Shield_Select", Manager_Entity_Character._ignoreMaxMergeGrade)
+{
+    protected override void ActOn(Character character)
+    {
+        if (!character.pIsMaxMergeGrade)
+        {
+            pManagerEntityCharacter.Regrade(character, character.pMergeGrade + 1);
+        }
+    }
+}

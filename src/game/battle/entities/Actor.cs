@@ -1,0 +1,106 @@
+namespace Zelk.Game;
+
+/// <summary>An entity with a body and buffs: a guardian or a monster.</summary>
+public abstract class Actor : Entity
+{
+    private const float _shakeTime = 0.2f;
+    private const float _shakeStrength = 0.15f;
+    private const float _shakeVibrations = 25;
+
+    public readonly Actor_Buffs _buffs;
+
+    /// <summary>Plays the body's animations. Null while there is no body.</summary>
+    public Actor_Anim? _anim;
+
+    private readonly EAddressableType_Gbj _resourceType;
+    private Node? _gbjResource;
+
+    protected Actor(EAddressableType_Gbj resourceType)
+    {
+        _resourceType = resourceType;
+        _buffs = new Actor_Buffs(this);
+    }
+
+    public override void OnSpawn()
+    {
+        base.OnSpawn();
+        _buffs.Clear();
+    }
+
+    public override bool Despawn()
+    {
+        if (!base.Despawn())
+        {
+            return false;
+        }
+
+        DespawnResource();
+        _buffs.Clear();
+        return true;
+    }
+
+    public override void Tick()
+    {
+        _anim?.Tick();
+        _buffs.Tick();
+    }
+
+    public override void Tick_Late() => _anim?.Tick_Late();
+
+    /// <summary>How far an attachment point lies from the body's root.</summary>
+    public Vector2 GetBonePos(EActorBoneType boneType) => _anim?.GetBonePos(boneType) ?? Vector2.Zero;
+
+    /// <summary>The actor's position plus the offset of an attachment point.</summary>
+    public Vector2 GetPos(EActorBoneType boneType) => GetPos() + GetBonePos(boneType);
+
+    /// <summary>1 is as drawn, -1 mirrored.</summary>
+    public void SetDirection(int direction) => _anim?.SetDirection(direction);
+
+    public void SetSoringLayer(int sortingLayer) => _anim?.SetSortingLayer(sortingLayer);
+
+    public void SetSoringOrder(int sortingOrder) => _anim?.SetSortingOrder(sortingOrder);
+
+    public void SetColor(Color color) => _anim?.SetColor(color, 0, false);
+
+    public void Shake()
+    {
+        if (_gbjResource != null)
+        {
+            var seconds = _shakeTime / (float)Manager_GameTime.pInstance.pTimeScaleDefault;
+            Tween.Complete(_gbjResource);
+            _gbjResource.TweenShake(new Vector2(_shakeStrength, 0), seconds, _shakeVibrations / seconds);
+        }
+    }
+
+    protected Actor_Resource? SpawnResource<TAnim>(string strSpineKey)
+        where TAnim : Actor_Anim, new()
+    {
+        _gbjResource = Manager_Addressable_Gbj.pInstance.Spawn(_resourceType, strSpineKey, Node, true);
+        if (_gbjResource == null)
+        {
+            Log.Error("character not found, pTableInfo._spine = " + strSpineKey);
+            return null;
+        }
+
+        if (_gbjResource.GetComponent<Actor_Resource>() is not { } resource)
+        {
+            Log.Error("actorResource not found, pTableInfo._spine = " + strSpineKey);
+            return null;
+        }
+
+        _anim = _gbjResource.GetOrAddComponent<TAnim>();
+        _anim.Init(resource);
+        return resource;
+    }
+
+    private void DespawnResource()
+    {
+        Manager_Entity_Effect.pInstance.DespawnFollowers(this);
+
+        // The body may be worn by another actor within this very frame, so nothing of it is kept.
+        _anim?.OnDespawned();
+        _anim = null;
+        Manager_Addressable_Gbj.pInstance.Despawn(_resourceType, _gbjResource);
+        _gbjResource = null;
+    }
+}

@@ -1,0 +1,150 @@
+namespace Zelk.Game;
+
+/// <summary>Plays the animations of one body. Its actor ticks it with the battle's time, so a pause freezes it.</summary>
+public class Actor_Anim : Component
+{
+    private readonly ClipTimer _timer = new();
+    private readonly ColorFade _fade = new();
+    private readonly Action<string> _reportEvent;
+    private readonly Action _playNext;
+    private Actor_Bone? _bones;
+    private EActorAnimType _nextAnimType;
+    private Action? _onEvent;
+
+    public Actor_Anim()
+    {
+        _reportEvent = _ => _onEvent?.Invoke();
+        _playNext = PlayNext;
+    }
+
+    public EActorAnimType pCurAnimType { get; protected set; }
+
+    /// <summary>Null between a despawn and the next <see cref="Init"/>.</summary>
+    protected Rig? pSpine { get; private set; }
+
+    protected Renderer? pRenderer { get; set; }
+
+    public virtual void Init(Actor_Resource actorResource)
+    {
+        _timer.Stop();
+        _bones = actorResource.GetComponent<Actor_Bone>();
+        pRenderer = pSpine = actorResource.pSpine;
+        pCurAnimType = _nextAnimType = EActorAnimType.None;
+        if (pSpine != null)
+        {
+            pSpine.Player.SelfAdvancing = false;
+            pSpine.Player.ScaleX = 1;
+            SetColor(Color.White, 0, false);
+            PlayAnim(EActorAnimType.Stop);
+            pSpine.Apply();
+        }
+    }
+
+    public virtual void OnDespawned()
+    {
+        _timer.Stop();
+        pSpine = null;
+    }
+
+    /// <summary>Plays an animation and then the next one. The callbacks of the animation that was playing are dropped.</summary>
+    /// <param name="onEvent">Called for each event of the animation, whatever its name.</param>
+    /// <param name="maxLength">When above 0, a longer animation is sped up to fit.</param>
+    public virtual void PlayAnim(EActorAnimType animType, EActorAnimType nextAnimType = EActorAnimType.None, Action? onEvent = null,
+        float maxLength = -1)
+    {
+        if (pSpine == null)
+        {
+            return;
+        }
+
+        if (animType == EActorAnimType.None || Enum.GetName(animType) is not { } animName)
+        {
+            EditorDebug.LogError($"gameObject name = {Node.Name}, Character_Anim::PlayAnim Error 2, animType = {animType}");
+            return;
+        }
+
+        PlayAnim(animName, animType is EActorAnimType.Idle or EActorAnimType.Move, maxLength, onEvent, _playNext);
+        pCurAnimType = animType;
+        _nextAnimType = nextAnimType;
+    }
+
+    /// <summary>A looped animation reports its end after the first pass, too.</summary>
+    public bool PlayAnim(string strAnimName, bool isLoop, float maxLength, Action? onEvent, Action? onEnd)
+    {
+        if (pSpine?.Player is not { } player)
+        {
+            EditorDebug.LogError("Actor_Anim::PlayAnim Error 1, name = " + Node.Name);
+            return false;
+        }
+
+        // An unknown name leaves the last clip playing, and that one is timed, so whoever waits is not left hanging.
+        if (player.Play(strAnimName, isLoop) is { } started)
+        {
+            // A little faster than needed, so that it is over before the next one is due.
+            const float margin = 1.05f;
+            player.Speed = maxLength > 0 && started.Length > maxLength ? started.Length / maxLength * margin : 1;
+        }
+
+        if (player.Clip is not { } clip)
+        {
+            EditorDebug.LogError($"Actor_Anim::PlayAnim, name = {Node.Name}, animName = {strAnimName}");
+            return false;
+        }
+
+        _onEvent = onEvent;
+        _timer.Start(clip, player.Speed, _reportEvent, onEnd);
+        return true;
+    }
+
+    public Node? GetBone(EActorBoneType boneType) => _bones?.Get(boneType);
+
+    /// <summary>How far an attachment point lies from the body's root; zero when the body has no such point.</summary>
+    public Vector2 GetBonePos(EActorBoneType boneType) => GetBone(boneType) is { } bone ? bone.Position - Node.Position : Vector2.Zero;
+
+    public void SetSortingLayer(int sortingLayer) => pRenderer?.SortingLayer = sortingLayer;
+
+    public int GetSortingOrder() => pRenderer?.SortingOrder ?? 0;
+
+    public void SetSortingOrder(int sortingOrder) => pRenderer?.SortingOrder = sortingOrder;
+
+    public virtual void SetDirection(int direction)
+    {
+        if (pSpine != null && pSpine.Player.ScaleX != direction)
+        {
+            pSpine.Player.ScaleX = direction;
+            pSpine.Apply();
+        }
+    }
+
+    public void SetColor(Color targetColor, float duration, bool isPingPong) =>
+        SetColor(pSpine?.Color ?? Color.White, targetColor, duration, isPingPong);
+
+    public void SetColor(Color originColor, Color targetColor, float duration, bool isPingPong)
+    {
+        if (pSpine != null)
+        {
+            _fade.Start(pSpine, originColor, targetColor, 0, duration, isPingPong);
+        }
+    }
+
+    public virtual void Tick()
+    {
+        var deltaTime = Manager_GameTime.pInstance._deltaTime;
+        _timer.Step(deltaTime);
+        if (pSpine != null)
+        {
+            _fade.Step(deltaTime);
+            pSpine.Player.Advance((float)deltaTime);
+        }
+    }
+
+    public void Tick_Late() => pSpine?.Apply();
+
+    private void PlayNext()
+    {
+        if (_nextAnimType != EActorAnimType.None)
+        {
+            PlayAnim(_nextAnimType);
+        }
+    }
+}

@@ -1,0 +1,138 @@
+namespace Zelk.Game;
+
+/// <summary>Pools the entities of one type, hands out their unique keys and passes the ticks on to the live ones.</summary>
+public abstract class Manager_Entity<T>(EEntityType entityType) : Singleton<T>
+    where T : Manager_Entity<T>
+{
+    private const int _uniqueKeyMax = 200_000_000;
+
+    private readonly List<Entity> _pool = [];
+    private readonly List<Entity> _entitiesForTick = [];
+    private int _uniqueKey = 1;
+
+    public EEntityType pEntityType { get; } = entityType;
+
+    /// <summary>The live entities, in the order of their spawning.</summary>
+    public List<Entity> pEntities { get; } = [];
+
+    public void DespawnAll()
+    {
+        // One despawn may take others with it.
+        while (pEntities.Count > 0 && pEntities[^1].Despawn())
+        {
+        }
+    }
+
+    public virtual void Tick() => TickAll(static entity => entity.Tick());
+
+    public void Tick_Late() => TickAll(static entity => entity.Tick_Late());
+
+    public void Tick_Slow() => TickAll(static entity => entity.Tick_Slow());
+
+    public void Tick_Min() => TickAll(static entity => entity.Tick_Min());
+
+    public void Tick_Sec() => TickAll(static entity => entity.Tick_Sec());
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Tracker<OnDespawnedEntiy>.Subscribe(OnEvent);
+    }
+
+    protected override void OnDestroy()
+    {
+        Tracker<OnDespawnedEntiy>.Unsubscribe(OnEvent);
+        base.OnDestroy();
+    }
+
+    protected void Preload<TEntity>(int capcity)
+        where TEntity : Entity, new()
+    {
+        for (var i = 0; i < capcity; i++)
+        {
+            var entity = CreateEntity<TEntity>("");
+            entity.Node.SetActive(false);
+            _pool.Add(entity);
+        }
+
+        pEntities.Capacity += capcity;
+        _entitiesForTick.Capacity += capcity;
+    }
+
+    protected TEntity Spawn<TEntity>(string objName = "")
+        where TEntity : Entity, new()
+    {
+        var entity = PopPool<TEntity>(objName);
+        pEntities.Add(entity);
+        entity.Node.SetActive(true);
+        entity.OnSpawn();
+        return entity;
+    }
+
+    /// <summary>Called for the entities of this manager's type only.</summary>
+    protected virtual void OnDespawned(Entity entity)
+    {
+        PushPool(entity);
+        pEntities.Remove(entity);
+    }
+
+    private void OnEvent(OnDespawnedEntiy msg)
+    {
+        if (msg._entity._entityType == pEntityType)
+        {
+            OnDespawned(msg._entity);
+        }
+    }
+
+    /// <summary>Walks a snapshot, because a tick may spawn and despawn.</summary>
+    private void TickAll(Action<Entity> tick)
+    {
+        _entitiesForTick.Clear();
+        _entitiesForTick.AddRange(pEntities);
+        for (var i = 0; i < _entitiesForTick.Count; i++)
+        {
+            if (_entitiesForTick[i]._isSpawned)
+            {
+                tick(_entitiesForTick[i]);
+            }
+        }
+    }
+
+    private TEntity PopPool<TEntity>(string objName)
+        where TEntity : Entity, new()
+    {
+        for (var i = 0; i < _pool.Count; i++)
+        {
+            if (_pool[i] is TEntity entity && entity.GetType() == typeof(TEntity))
+            {
+                _pool.RemoveAt(i);
+                entity.SetUniqueKey(TakeUniqueKey());
+                return entity;
+            }
+        }
+
+        return CreateEntity<TEntity>(objName);
+    }
+
+    private void PushPool(Entity entity)
+    {
+        entity.SetPos(Vector2.Zero);
+        _pool.Add(entity);
+    }
+
+    private TEntity CreateEntity<TEntity>(string objName)
+        where TEntity : Entity, new()
+    {
+        var name = objName.Length > 0 ? objName : pEntityType.ToString();
+        var entity = Utils.CreateGameObjWithComponent<TEntity>($"{name}_{_uniqueKey}", Node);
+        entity.Init(TakeUniqueKey(), pEntityType);
+        return entity;
+    }
+
+    private int TakeUniqueKey()
+    {
+        var key = _uniqueKey;
+        _uniqueKey = key % _uniqueKeyMax + 1;
+        return key;
+    }
+}

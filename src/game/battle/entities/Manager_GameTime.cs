@@ -1,0 +1,81 @@
+namespace Zelk.Game;
+
+/// <summary>The battle's clock. It stands still while any one of several independent reasons to pause holds.</summary>
+public sealed class Manager_GameTime : Singleton<Manager_GameTime>
+{
+    private const string _speedTag = nameof(Manager_GameTime);
+
+    /// <summary>The battle seconds of this frame: exactly 0 while paused.</summary>
+    public double _deltaTime;
+
+    private readonly HashSet<EPauseType> _pauseSwitches = [];
+
+    public enum EPauseType
+    {
+        None,
+        Tutorial,
+        CharacterSelect,
+        BossEnter,
+        GamePause,
+        GameResult,
+        TacticalCard,
+        End,
+    }
+
+    public double pTimeScaleDefault { get; set; } = 1;
+
+    public double pTimeScale { get; private set; } = 1;
+
+    public bool GetIsPause() => _pauseSwitches.Count > 0;
+
+    public void Pause(EPauseType ownerType)
+    {
+        _pauseSwitches.Add(ownerType);
+        pTimeScale = 0;
+    }
+
+    public void Resume(EPauseType ownerType)
+    {
+        _pauseSwitches.Remove(ownerType);
+        if (!GetIsPause())
+        {
+            Set_AtDefalut();
+        }
+    }
+
+    public void Tick() => _deltaTime = GetIsPause() ? 0 : pTimeScale * Time.Delta;
+
+    public void Set_AtDefalut() => pTimeScale = pTimeScaleDefault;
+
+    /// <summary>Changes the speed for so many real seconds, pauses not counted.</summary>
+    public void Set_ForDuration(float timeScale, float duration) => Set_ForDuration_Slowly(timeScale, duration, 0);
+
+    /// <summary>The same, with a gradual return to the normal speed.</summary>
+    public void Set_ForDuration_Slowly(float timeScale, float duration, float returnDuraion)
+    {
+        pTimeScale = timeScale;
+        Routine.Kill(Node, _speedTag);
+        Routine.Start(CoChangeSpeed(timeScale, duration, returnDuraion), Node, _speedTag);
+    }
+
+    private IEnumerator<float> CoChangeSpeed(float timeScale, float duration, float returnDuration)
+    {
+        var (held, returning) = (0f, 0f);
+        while (true)
+        {
+            if (!GetIsPause() && (held += Time.UnscaledDelta) > duration)
+            {
+                returning += Time.UnscaledDelta;
+                if (returning > returnDuration)
+                {
+                    Set_AtDefalut();
+                    yield break;
+                }
+
+                pTimeScale = double.Lerp(timeScale, pTimeScaleDefault, returning / returnDuration);
+            }
+
+            yield return Routine.NextFrame;
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Zelk.Game;
+
+/// <summary>An ability that comes due when the bar under the guardian is full. The first skill parameter is the seconds that takes.</summary>
+public abstract class Character_AI_Data_Bar : Character_AI_Data
+{
+    protected Character_AI_Data_Bar(Character owner)
+        : base(owner)
+    {
+        pBottomProgressMaxTime = owner.pSkillTableInfo._params[0];
+        owner._bottomGauge?.Show();
+        RestartBar();
+    }
+
+    public bool pIsDue => pBottomProgressRemainTime <= 0;
+
+    public override void Tick(double deltaTime)
+    {
+        pBottomProgressRemainTime -= deltaTime;
+        if (pBottomProgressMaxTime > 0)
+        {
+            pOwner._bottomGauge?.Fill((float)(1 - pBottomProgressRemainTime / pBottomProgressMaxTime));
+        }
+    }
+
+    protected void RestartBar()
+    {
+        pBottomProgressRemainTime = pBottomProgressMaxTime;
+        pOwner._bottomGauge?.Fill(0);
+    }
+}

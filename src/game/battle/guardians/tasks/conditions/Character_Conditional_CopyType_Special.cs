@@ -1,0 +1,7 @@
+namespace Zelk.Game;
+
+/// <summary>The bar is full.</summary>
+public sealed class Character_Conditional_CopyType_Special : UnitConditional<Character>
+{
+    protected override bool IsMet(Character owner) => owner._aiData is Character_AI_Data_CopyType { pIsDue: true };
+}

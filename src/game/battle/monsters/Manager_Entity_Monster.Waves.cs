@@ -1,0 +1,76 @@
+namespace Zelk.Game;
+
+public sealed partial class Manager_Entity_Monster
+{
+    /// <summary>The current wave still has monsters to send.</summary>
+    public bool _isSpawning;
+
+    private bool _isStopSpawningForTutorial;
+    private SpawningInfo _spawningInfo;
+
+    /// <summary>Starts to send a wave. Its first monster comes after the usual lead time and <paramref name="delay"/>.</summary>
+    public void Spawns(int wave, double delay)
+    {
+        if (pGameDataMonster.GetSpawnInfo(wave) is { } info)
+        {
+            var leadTime = Tuning.FirstSpawnDelay.Double + delay;
+            _spawningInfo = new SpawningInfo { _spawnInfo = info, _wave = wave, _elapsedSpawnTime = info._spawnGap - leadTime };
+            _isSpawning = true;
+        }
+    }
+
+    public void StopSpawns() => _isSpawning = false;
+
+    public void StopSpawnsForTutorial() => _isStopSpawningForTutorial = true;
+
+    public void StartSpawnsForTutorial() => _isStopSpawningForTutorial = false;
+
+    public override void Tick()
+    {
+        base.Tick();
+        if (_isSpawning && !_isStopSpawningForTutorial)
+        {
+            TickSpawner(ref _spawningInfo);
+        }
+    }
+
+    /// <summary>Releases one monster a tick at most; the time beyond its gap counts towards the next.</summary>
+    private void TickSpawner(ref SpawningInfo state)
+    {
+        var info = state._spawnInfo;
+        var isBoost = GameData.pInstance.pDataWaves?._isBoost == true;
+        var deltaTime = Manager_GameTime.pInstance._deltaTime;
+        state._elapsedSpawnTime += deltaTime;
+        if (isBoost)
+        {
+            state._elapsedSpawnTime += deltaTime * (Tuning.BoostSpawnRate.Long - 1);
+        }
+
+        if (state._elapsedSpawnTime < info._spawnGap)
+        {
+            return;
+        }
+
+        if (info._monTableInfo is { } row)
+        {
+            var isDropGold = row._type == EMonsterType.Boss
+                || (row._type == EMonsterType.Normal && info._goldDropMonIndexes.Contains(state._spawnedCount));
+            var pos = isBoost ? Manager_Map.pInstance.GetPosMonsterSpawnInBoost() : Manager_Map.pInstance.GetPosMonsterSpawn();
+            Spawn(row, state._wave, info._hp, info._dropCp, isDropGold, isSummoned: false, pos, isSpawnEff: true);
+        }
+
+        state._elapsedSpawnTime -= info._spawnGap;
+        if (++state._spawnedCount >= info._spawnCount)
+        {
+            _isSpawning = false;
+        }
+    }
+
+    private struct SpawningInfo
+    {
+        public GameData_Monster.SpawnInfo _spawnInfo;
+        public int _wave;
+        public int _spawnedCount;
+        public double _elapsedSpawnTime;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zelk.Game;
+
+/// <summary>More attack for each guardian of a high grade.</summary>
+public sealed class TacticalCard_Grade5AttRate : TacticalCard_BoardCount
+{
+    protected override ref double pTotal => ref pGameDataStatus._attRate;
+
+    protected override int Count() => CountHighGrades();
+}

@@ -1,0 +1,9 @@
+namespace Zelk.Game;
+
+/// <summary>More critical chance for each guardian of a high grade.</summary>
+public sealed class TacticalCard_Grade5CriRate : TacticalCard_BoardCount
+{
+    protected override ref double pTotal => ref pGameDataStatus._criChance;
+
+    protected override int Count() => CountHighGrades();
+}

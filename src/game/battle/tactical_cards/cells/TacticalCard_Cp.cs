@@ -1,0 +1,4 @@
+namespace Zelk.Game;
+
+/// <summary>Every n-th attack from the marked cell pays CP.</summary>
+public sealed class TacticalCard_Cp() : TacticalCard_BuffCell("TacticalCard_Tile_Cp", EBuffType.TacticalCard_Cp);

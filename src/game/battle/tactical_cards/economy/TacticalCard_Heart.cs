@@ -1,0 +1,13 @@
+namespace Zelk.Game;
+
+/// <summary>A card that moves the monster limit.</summary>
+public abstract class TacticalCard_Heart : TacticalCard_OneShot
+{
+    protected override EUIType pUIType => EUIType.Heart;
+
+    protected void AddMonsterLimit(int addCount)
+    {
+        SetUIHeartMonsterCount(addCount);
+        pGameData._dataMonster.AddMonsterMaxCount(addCount);
+    }
+}

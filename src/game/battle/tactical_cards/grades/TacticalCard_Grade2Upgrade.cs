@@ -1,0 +1,3 @@
+namespace Zelk.Game;
+
+public sealed class TacticalCard_Grade2Upgrade : TacticalCard_GradeUpgrade;

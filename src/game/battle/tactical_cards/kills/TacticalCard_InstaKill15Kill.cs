@@ -1,0 +1,7 @@
+namespace Zelk.Game;
+
+/// <summary>Kills the healthiest normal monsters outright.</summary>
+public sealed class TacticalCard_InstaKill15Kill : TacticalCard_OneShot
+{
+    protected override void Apply() => Manager_Entity_Monster.pInstance.InstaKill(GetIntParam(0));
+}

@@ -1,0 +1,28 @@
+namespace Zelk.Game;
+
+/// <summary>The built-in templates of the small things that hang on guardians and monsters.</summary>
+public static class BattleWidgets
+{
+    private static readonly Dictionary<string, Template> _templates = new Template[]
+    {
+        new(Character_Grade._path, isRect: false, Character_Grade.Build),
+        new(Character_Mergeable._path, isRect: false, Character_Mergeable.Build),
+        new(Character_BottomGauge._path, isRect: false, Character_BottomGauge.Build),
+        new(Monster_Info.GetPath(EMonsterType.Normal), isRect: false, root => Monster_Info.Build(root, "hp_normal", new(0.95f, 0.2f))),
+        new(Monster_Info.GetPath(EMonsterType.Elite), isRect: false, root => Monster_Info.Build(root, "hp_elite", new(1.7f, 0.26f))),
+        new(Monster_Info.GetPath(EMonsterType.Boss), isRect: false, root => Monster_Info.Build(root, "hp_boss", new(2.6f, 0.32f))),
+    }.ToDictionary(template => template.Path);
+
+    public static Template? Find(string path) => _templates.GetValueOrDefault(path);
+
+    internal static Sprite? GetSprite(string name) => AssetStore.GetSprite("unit/" + name);
+
+    internal static SpriteRenderer AddSprite(this Node parent, string name, int sortingLayer, int sortingOrder = 0, Vector2 pos = default)
+    {
+        var renderer = new Node(name, parent) { LocalPosition = pos }.AddComponent<SpriteRenderer>();
+        renderer.Sprite = GetSprite(name);
+        renderer.SortingLayer = sortingLayer;
+        renderer.SortingOrder = sortingOrder;
+        return renderer;
+    }
+}

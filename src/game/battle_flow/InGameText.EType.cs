@@ -1,0 +1,14 @@
+namespace Zelk.Game;
+
+public partial class InGameText
+{
+    /// <summary>The kinds of floating number.</summary>
+    public enum EType
+    {
+        None,
+        DamageNor,
+        DamageCri,
+        CpUp,
+        MpUp,
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zelk.Game;
+
+/// <summary>A moving part of an effect. It plays after an optional delay, on the battle's clock or the engine's.</summary>
+public abstract class AnimationHelper : RendererHelper
+{
+    public float _playDelay;
+
+    /// <summary>Stays set for as long as a looping animation runs.</summary>
+    public bool _isPlaying;
+
+    private double _remainDelay;
+    private Action? _onAnimComplete;
+
+    public abstract float GetAnimLength();
+
+    /// <summary>Freezes the picture. The events and the end are still reported when their time comes.</summary>
+    public void Stop() => _isPlaying = false;
+
+    protected void BeginPlay(bool isGameTime, Action? onAnimComplete)
+    {
+        Node.SetActive(true);
+        StopFade();
+        _isUseGameTime = isGameTime;
+        _onAnimComplete = onAnimComplete;
+        _remainDelay = _playDelay;
+        pRenderer.Visible = _playDelay <= 0;
+        _isPlaying = true;
+    }
+
+    /// <summary>Counts the delay down. True once it is over and the picture shows.</summary>
+    protected bool PassDelay()
+    {
+        if (_remainDelay <= 0)
+        {
+            return true;
+        }
+
+        _remainDelay -= pDeltaTime;
+        pRenderer.Visible = _remainDelay <= 0;
+        return false;
+    }
+
+    protected void Complete()
+    {
+        _isPlaying = false;
+        _onAnimComplete?.Invoke();
+    }
+}

@@ -107,7 +107,7 @@ public sealed partial class Manager_UI : SingletonWithTick<Manager_UI>
         _uiSimpleMsg = ShowPanel<UIPanel_SimpleMsg>(EPanelType.SimpleMsg);
         _uiSimpleMsg.pGbj.SetActive(true);
         _uiFadeInOut = GetPanel<UIPanel_FadeInOut>(EPanelType.FadeInOut);
-        // TODO UIPanel_TouchEffect: ShowPanel(EPanelType.TouchEffect);
+        ShowPanel(EPanelType.TouchEffect);
     }
 
     private static bool IsPermanent(EPanelType panelType) =>

@@ -34,7 +34,7 @@ public sealed class UIPanel_Wait : UIPanel_Base
     {
         root.Blocker();
         _gbjIcon = root.Shade(Theme.Corner).Centered(280, 280).Node;
-        // TODO RigGraphic: _gbjIcon.Spinner();
+        _gbjIcon.Spinner();
     }
 
     private IEnumerator<float> CoShowIcon()

@@ -1,0 +1,78 @@
+namespace Zelk;
+
+/// <summary>One kind of guardian in the frame and light of its grade.</summary>
+public sealed class UICom_CharacterSlot : UICom_Base
+{
+    private Button _btn = null!;
+    private Image _imgIcon = null!;
+    private Node[] _gbjGradeEffects = null!;
+    private Action<UICom_CharacterSlot>? _onBtn;
+    private ESizeType _sizeType;
+
+    public _103_char.Values? pTableInfo { get; private set; }
+
+    public static UICom_CharacterSlot Build(ISceneObject parent, float size = 200) =>
+        parent.Widget<UICom_CharacterSlot>((slot, root) => slot.BuildLayout(root, size));
+
+    public void Init(int tableKey, ESizeType sizeType = ESizeType.Middle, Action<UICom_CharacterSlot>? onBtn = null)
+    {
+        if (_103_char.GetItem(tableKey) is not { } row)
+        {
+            EditorDebug.LogError($"UICom_CharacterSlot::Init, _103_char not found, tablekey = {tableKey}");
+            return;
+        }
+
+        (pTableInfo, _onBtn, _sizeType) = (row, onBtn, sizeType);
+        _btn.Interactable = onBtn is not null;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (pTableInfo is null)
+        {
+            return;
+        }
+
+        if (_sizeType == ESizeType.Middle)
+        {
+            _imgIcon.Sprite = Manager_Addressable_Icon.pInstance.GetSprite(EAddressableType_Icon.CharacterIcons_Middle, pTableInfo._icon);
+        }
+        else
+        {
+            Log.Error($"UICom_Character_Slot::Refresh, tableKey = {pTableInfo._key}, sizeType = {_sizeType}");
+        }
+
+        for (int i = 0; i < _gbjGradeEffects.Length; i++)
+        {
+            _gbjGradeEffects[i].SetActive(i == (int)pTableInfo._grade - 1);
+        }
+    }
+
+    public void OnBtn()
+    {
+        UISound.Button();
+        _onBtn?.Invoke(this);
+    }
+
+    protected internal override void BuildLayout(RectNode root) => BuildLayout(root, 200);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _btn.Clicked += OnBtn;
+    }
+
+    private void BuildLayout(RectNode root, float size)
+    {
+        FaceButton button = root.Sized(size, size).Pressable();
+        _btn = button;
+        _gbjGradeEffects = [.. Kit.Grades.Select(grade =>
+        {
+            Box frame = button.Box(Theme.Plate(grade));
+            frame.Box(Theme.Well with { Radius = 24, Outline = 0 }).Fill(14).GradeGlow(grade).Scaled(size / 340);
+            return frame.Hidden().Node;
+        })];
+        _imgIcon = button.Picture().Fill(size * 0.09f);
+    }
+}

@@ -1,14 +1,13 @@
 using Grpc.Core;
-using Grpc.Net.Client;
 
 namespace ZelkServer.Shared.Rpc;
 
 /// <summary>A connection to one server, made on the first call. Disposing it fails the calls that are still running.</summary>
-public sealed class RpcChannel(GrpcChannel channel, TimeSpan callTimeout) : IDisposable
+public sealed class RpcChannel(CallInvoker callInvoker, TimeSpan callTimeout, IDisposable? connection = null) : IDisposable
 {
-    public CallInvoker CallInvoker { get; } = channel.CreateCallInvoker();
+    public CallInvoker CallInvoker { get; } = callInvoker;
 
     public TimeSpan CallTimeout { get; } = callTimeout;
 
-    public void Dispose() => channel.Dispose();
+    public void Dispose() => connection?.Dispose();
 }

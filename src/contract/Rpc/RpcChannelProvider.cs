@@ -24,7 +24,8 @@ public sealed record RpcChannelProvider
     {
         var address = new UriBuilder(Uri.UriSchemeHttps, host, port).Uri;
         var options = new GrpcChannelOptions { HttpHandler = CreateHttpHandler(), DisposeHttpClient = true };
-        return new RpcChannel(GrpcChannel.ForAddress(address, options), CallTimeout);
+        var connection = GrpcChannel.ForAddress(address, options);
+        return new RpcChannel(connection.CreateCallInvoker(), CallTimeout, connection);
     }
 
     /// <summary>A handler with this provider's trust; downloads from the content server use one too.</summary>

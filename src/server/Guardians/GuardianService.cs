@@ -58,7 +58,7 @@ internal static class GuardianService
     {
         var (guardian, grade) = Owned(call, key);
         var stone = SoulStoneOf(grade);
-        RequireCount(count, call.Items[stone]);
+        RequireCount(count);
         call.Items.Pay(stone, count);
 
         Roster.Add(call.Player, key, count);

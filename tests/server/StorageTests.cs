@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Security.Cryptography.X509Certificates;
+using System.Text.RegularExpressions;
+using Grpc.Core;
+using Microsoft.Data.Sqlite;
+using Velmoria.Server.Hosting;
+using Velmoria.Server.Settings;
+using ZelkServer.Shared.Rpc;
+
+namespace Velmoria.Server.Tests;
+
+public sealed class StorageTests : TestServer
+{
+    private string DatabasePath => Path.Combine(Folder, "velmoria.db");
+
+    [Fact]
+    public async Task Killing_the_server_loses_no_answered_call_and_leaves_no_half_purchase()
+    {
+        const int Tickets = 100_000;
+        var token = (await NewGuest(account => account.Player.Items.Add(EItemType.NomalGuardianTicket, Tickets))).Token;
+        await Stop();
+
+        string[] arguments = [typeof(GameServer).Assembly.Location, "--data", Folder, "--port", "0"];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var answered = 0;
+        try
+        {
+            var port = int.Parse(Regex.Match(await process.StandardOutput.ReadLineAsync() ?? "", @":(\d+)\.").Groups[1].Value);
+            var certificate = X509CertificateLoader.LoadCertificateFromFile(Path.Combine(Folder, ServerCertificate.PublicFileName));
+            using var channel = new RpcChannelProvider { PinnedCertificate = certificate }.Open("localhost", port);
+            var guest = await Guest.LogIn(() => Server, () => channel, token);
+
+            // Several callers keep the server in the middle of a write when the end comes.
+            await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Assert.ThrowsAsync<RpcException>(async () =>
+            {
+                while (true)
+                {
+                    await guest.Shop.ShopCharacterGachaNormal(guest.Key, 1).Ok();
+                    if (Interlocked.Increment(ref answered) == 100)
+                    {
+                        process.Kill();
+                    }
+                }
+            })));
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+
+        await Start();
+        var player = Server.Accounts.Read(token)!;
+        var spent = Tickets - player.Items[EItemType.NomalGuardianTicket];
+        Assert.InRange(spent, answered, answered + 4);
+        Assert.Equal(Settings.StartingGuardians.Count + spent, player.Guardians.Values.Sum(guardian => guardian.Cards + 1));
+    }
+
+    [Theory]
+    [InlineData("newer", "newer version")]
+    [InlineData("foreign", "does not belong")]
+    [InlineData("garbage", "damaged")]
+    [InlineData("torn", "damaged")]
+    public async Task An_unusable_database_stops_the_server_and_is_left_untouched(string harm, string message)
+    {
+        await NewGuest();
+        await Stop();
+        if (harm is "newer" or "foreign")
+        {
+            using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+            connection.Open();
+            new SqliteCommand($"PRAGMA user_version = {(harm == "newer" ? 999 : 0)}", connection).ExecuteNonQuery();
+        }
+        else
+        {
+            var bytes = File.ReadAllBytes(DatabasePath);
+            bytes.AsSpan(harm == "torn" ? bytes.Length / 2 : 0).Fill(0x5a);
+            File.WriteAllBytes(DatabasePath, bytes);
+        }
+
+        var before = File.ReadAllBytes(DatabasePath);
+        var error = await Assert.ThrowsAsync<ServerStartException>(() => Start());
+        Assert.Contains(message, error.Message, StringComparison.Ordinal);
+        Assert.Equal(before, File.ReadAllBytes(DatabasePath));
+    }
+
+    [Theory]
+    [InlineData("{ \"isStoreOpne\": true }", "isStoreOpne")]
+    [InlineData("{ \"startingGuardians\": [1, 2, 3, 4, 5] }", "startingGuardians")]
+    public async Task Bad_settings_stop_the_server_with_the_name_at_fault(string json, string name)
+    {
+        await Stop();
+        File.WriteAllText(Path.Combine(Folder, SettingsFile.FileName), json);
+        var error = await Assert.ThrowsAsync<ServerStartException>(() => Start(Options with { Settings = null }));
+        Assert.Contains(name, error.Message, StringComparison.Ordinal);
+    }
+}

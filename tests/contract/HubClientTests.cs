@@ -17,7 +17,8 @@ public sealed class HubClientTests : IHubReceiver_Chat
         var hub = await Connect();
         var (join, send, leave) = (hub.JoinAsync("r"), hub.SendMsgAsync("r", "hi"), hub.LeaveAsync("r"));
         await hub.FireAndForget().SendMsgAsync("r", "hi");
-        string[] frames = ["93 01 d2d4492763 a1'r'", "93 02 d2ab71420c 92 a1'r' a2'hi'", "93 03 ce518f8c84 a1'r'", "92 d2ab71420c 92 a1'r' a2'hi'"];
+        string[] frames =
+            ["93 01 d2d4492763 a1'r'", "93 02 d2ab71420c 92 a1'r' a2'hi'", "93 03 ce518f8c84 a1'r'", "92 d2ab71420c 92 a1'r' a2'hi'"];
         Assert.Equal("/IHub_Chat/Connect", _wire.Path);
         Assert.Equal(frames.Select(Bytes.Of), _wire.Sent);
 

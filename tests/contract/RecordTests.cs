@@ -48,7 +48,8 @@ public sealed class RecordTests
     [Fact]
     public void Every_record_writes_its_properties_in_order_and_reads_them_back()
     {
-        var records = typeof(Login).Assembly.GetExportedTypes().Where(type => type.Namespace!.Contains(".Packets.", StringComparison.Ordinal));
+        var records = typeof(Login).Assembly.GetExportedTypes()
+            .Where(type => type.Namespace!.Contains(".Packets.", StringComparison.Ordinal));
         Assert.Equal(121, records.Count());
         Assert.All(records, type =>
         {

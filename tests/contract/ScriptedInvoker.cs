@@ -29,7 +29,8 @@ internal sealed class ScriptedInvoker : CallInvoker, IClientStreamWriter<byte[]>
     {
         (Path, Options) = (method.FullName, options);
         var (writer, reader) = ((IClientStreamWriter<TRequest>)(object)this, (IAsyncStreamReader<TResponse>)(object)this);
-        return new(writer, reader, Task.FromResult(Metadata.Empty), () => Status.DefaultSuccess, () => [], () => Replies.Writer.TryComplete());
+        return new(
+            writer, reader, Task.FromResult(Metadata.Empty), () => Status.DefaultSuccess, () => [], () => Replies.Writer.TryComplete());
     }
 
     public override TResponse BlockingUnaryCall<TRequest, TResponse>(

@@ -17,7 +17,8 @@ public sealed class ServiceClientTests
         Client<IService_Player>().GetInfo(300);
         AssertSent("/IService_Player/GetInfo", "cd012c");
         Client<IService_Account>().Login(new Login { pOS = "aos", pVersion = 12 });
-        AssertSent("/IService_Account/Login", "85 ae'pGameServiceId' c0 ae'pFirebaseToken' c0 a3'pOS' a3'aos' a8'pVersion' 0c a9'pLanguage' c0");
+        AssertSent(
+            "/IService_Account/Login", "85 ae'pGameServiceId' c0 ae'pFirebaseToken' c0 a3'pOS' a3'aos' a8'pVersion' 0c a9'pLanguage' c0");
         Client<IService_Stage>().StageResult(7, "ab", 3, true, false, 20, 200, 9, 2);
         AssertSent("/IService_Stage/StageResult", "99 07 a2'ab' 03 c3 c2 14 ccc8 09 02");
         Client<IService_Mail>().MailTake(7, [1, 2]);
@@ -31,7 +32,8 @@ public sealed class ServiceClientTests
     [Fact]
     public void Every_method_has_a_formatter_for_its_arguments_and_its_own_path()
     {
-        var services = typeof(IService_Player).Assembly.GetExportedTypes().Where(type => type.Name.StartsWith("IService_", StringComparison.Ordinal));
+        var services = typeof(IService_Player).Assembly.GetExportedTypes()
+            .Where(type => type.Name.StartsWith("IService_", StringComparison.Ordinal));
         foreach (var service in services)
         {
             var client = typeof(RpcClient).GetMethod(nameof(RpcClient.Create))!.MakeGenericMethod(service)

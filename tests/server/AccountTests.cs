@@ -24,7 +24,8 @@ public sealed class AccountTests : TestServer
         Assert.Equal((1, Tables.RaidLevels[0]._hp), (info.pModeBossInfo.pBossLevel, info.pModeBossInfo.pBossHp));
         Assert.Equal(Tables.PubSlots.Count, info.pShopSpacePubInfos.Count);
         Assert.Equal(Tables.Int(Tuning.TowerShopSlotCount), info.pModeTowerShopInfos.Count);
-        Assert.Equal((0, 1), (info.pPlayerEventAttendanceInfo.pLastTakenRewardId, info.pPlayerEventAttendanceInfo.pLastTakenRewardPassedDay));
+        Assert.Equal(
+            (0, 1), (info.pPlayerEventAttendanceInfo.pLastTakenRewardId, info.pPlayerEventAttendanceInfo.pLastTakenRewardPassedDay));
         Assert.DoesNotContain(info.pPlayerItemInfos, item => item.pItemType is "Gold" or "Ruby" or "RubyCash");
 
         // Noon on Wednesday: 12 hours to the next day, four and a half days to Monday.
@@ -86,7 +87,8 @@ public sealed class AccountTests : TestServer
         await other.Player.NameChange(other.Key, "Mira").Ok();
         (string Name, int Reason)[] bad =
         [
-            ("", 99), ("A", 98), ("Abcdefghi", 97), ("a<b>", 4), ("MIRA", 4), (Tables.CurseWords._map.Keys.First(word => word.Length is > 1 and < 9), 4),
+            ("", 99), ("A", 98), ("Abcdefghi", 97), ("a<b>", 4), ("MIRA", 4),
+            (Tables.CurseWords._map.Keys.First(word => word.Length is > 1 and < 9), 4),
         ];
         foreach (var (name, reason) in bad)
         {

@@ -93,7 +93,8 @@ public sealed class BadInputTests : TestServer
         await guest.Send(nameof(IService_Account), nameof(IService_Account.Login), underUnknownKey);
         await guest.Send(nameof(IService_ModeBoss), nameof(IService_ModeBoss.ModeBossResult), [0x92, .. key, .. underUnknownKey]);
         await guest.Send(nameof(IService_Stage), nameof(IService_Stage.StageEnter), [0x93, .. key, 0x01, .. nested]);
-        await Record.ExceptionAsync(() => guest.Send(nameof(IService_Channel), nameof(IService_Channel.GetCdnInfo), [0x93, 0xc0, 0x01, .. nested]));
+        await Record.ExceptionAsync(
+            () => guest.Send(nameof(IService_Channel), nameof(IService_Channel.GetCdnInfo), [0x93, 0xc0, 0x01, .. nested]));
         await guest.Info();
     }
 
@@ -115,7 +116,8 @@ public sealed class BadInputTests : TestServer
     private static async Task<int> Send(Guest guest, MethodInfo method, byte[] body)
     {
         var reply = await guest.Send(method.DeclaringType!.Name, method.Name, body);
-        return Replies.StatusOf(MessagePackSerializer.Deserialize(method.ReturnType.GenericTypeArguments[0], reply, RpcSerializer.ContractOptions)!);
+        return Replies.StatusOf(
+            MessagePackSerializer.Deserialize(method.ReturnType.GenericTypeArguments[0], reply, RpcSerializer.ContractOptions)!);
     }
 
     /// <summary>Can afford anything, so that only the check in question stands in the way.</summary>

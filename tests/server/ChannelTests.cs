@@ -16,7 +16,9 @@ public sealed class ChannelTests : TestServer
     {
         Settings.Config["notice_de"] = "Hallo";
         var config = (await Client.GetConfig().Ok()).pConfigList.ToDictionary(pair => pair.pName, pair => pair.pValue);
-        Assert.Equal(("false", "", "Hallo", config["notice_en"]), (config["maintenance"], config["tester"], config["notice_de"], config["notice_jp"]));
+        Assert.Equal(
+            ("false", "", "Hallo", config["notice_en"]),
+            (config["maintenance"], config["tester"], config["notice_de"], config["notice_jp"]));
         Assert.Contains("package_ad", config["use_inapp_productIds_aos"].Split(','));
         Assert.True(DateTime.TryParse(config["notice_to"], out _));
 

@@ -44,7 +44,8 @@ public sealed class ChatTests : TestServer
         var fortieth = string.Format(Tables.Texts.Require(9000438)._english, 40);
         string[] fair =
         [
-            $"{Tables.Texts.GetItem(9000437)?._english}Mira: hi", "<color=#F20102>[1st]</color>Mira: Oren: hi", $"[{fortieth}]Mira: {longest}",
+            $"{Tables.Texts.GetItem(9000437)?._english}Mira: hi", "<color=#F20102>[1st]</color>Mira: Oren: hi",
+            $"[{fortieth}]Mira: {longest}",
             "#CharGain,Mira,9020001", "#CharGainStage,Mira,3,9020001", "#CharLevelUp,Mira,9020001,5",
         ];
         string[] forged =

@@ -55,7 +55,9 @@ public sealed class CollectionTests : TestServer
         guest.Hold(EItemType.LvUpScrollBoots, 1_000_000);
 
         var one = await guest.Equipment.EquipmentLevelUp(guest.Key, id, false).Ok();
-        Assert.Equal((2, Tables.Long(Tuning.EquipmentGoldBase), Tables.Long(Tuning.EquipmentScrollBase)), (one.pLevel, one.pUsedGold, one.pUsedScroll));
+        Assert.Equal(
+            (2, Tables.Long(Tuning.EquipmentGoldBase), Tables.Long(Tuning.EquipmentScrollBase)),
+            (one.pLevel, one.pUsedGold, one.pUsedScroll));
         Assert.Equal(row._maxLevel, (await guest.Equipment.EquipmentLevelUp(guest.Key, id, true).Ok()).pLevel);
         var reset = await guest.Equipment.EquipmentLevelReset(guest.Key, id).Ok();
         Assert.Equal((1_000_000_000, 1_000_000), (reset.pGoldRemain, reset.pScrollRemain));
@@ -72,7 +74,8 @@ public sealed class CollectionTests : TestServer
     [Fact]
     public async Task Combining_takes_distinct_unworn_fitting_materials_and_keeps_the_base_worn()
     {
-        var row = Tables.Equipment.First(row => row is { _next: not 0, _materialCount: 2 } && row._materialCombineLevel == row._combineLevel);
+        var row =
+            Tables.Equipment.First(row => row is { _next: not 0, _materialCount: 2 } && row._materialCombineLevel == row._combineLevel);
         var (guest, ids, misfit) = (await NewGuest(), Array.Empty<long>(), 0L);
         guest.Edit(account =>
         {
@@ -115,7 +118,8 @@ public sealed class CollectionTests : TestServer
         Assert.Equal(offer, await Offer());
 
         await guest.Perk.PerkRerollCandidates(guest.Key, "Gold").Refused(EErrorCode.Perk__Reroll);
-        await guest.Perk.PerkBuy(guest.Key, "Gold", Tables.Perks.First(row => !offer.Contains(row._key))._key).Refused(EErrorCode.Perk__Choice);
+        await guest.Perk.PerkBuy(guest.Key, "Gold", Tables.Perks.First(row => !offer.Contains(row._key))._key)
+            .Refused(EErrorCode.Perk__Choice);
         var bought = await guest.Perk.PerkBuy(guest.Key, "Gold", offer[1]).Ok();
         Assert.Equal((1, 1, 1, 0), (bought.pGoldLevelCur, bought.pGoldLevelMax, bought.pPerkItemLevel, bought.pGoldRemain));
         guest.Hold(EItemType.Gold, 1_000_000);
@@ -150,7 +154,8 @@ public sealed class CollectionTests : TestServer
         Assert.Equal(2, (await guest.Item.ItemEquipmentSelect(guest.Key, "EpicEqPickBox", 2, epicPiece).Ok()).pEquipmentServerKeys.Count);
 
         var legend = Tables.LimitedOffers[0]._character;
-        await guest.Item.ItemUseCharacterLegendSelect(guest.Key, Settings.StartingGuardians[0], 1).Refused(EErrorCode.Item__UseCharacterLegendSelect);
+        await guest.Item.ItemUseCharacterLegendSelect(guest.Key, Settings.StartingGuardians[0], 1)
+            .Refused(EErrorCode.Item__UseCharacterLegendSelect);
         await guest.Item.ItemUseCharacterLegendSelect(guest.Key, legend, 3).Ok();
         Assert.Equal((1, 2), (guest.Stored.Guardians[legend].Level, guest.Stored.Guardians[legend].Cards));
 

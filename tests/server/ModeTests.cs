@@ -101,7 +101,8 @@ public sealed class ModeTests : TestServer
         Assert.Equal((1, floor._starlight_fail, 0), (defeat.pStageNum, defeat.pStarlightAdd, defeat.pItemTypes.Count));
 
         code = (await guest.Tower.ModeTowerEnter(guest.Key).Ok()).pEnterCode;
-        var (clear, repeat) = (await guest.Tower.ModeTowerResult(guest.Key, code, true, 90).Ok(), await guest.Tower.ModeTowerResult(guest.Key, code, true, 90).Ok());
+        var clear = await guest.Tower.ModeTowerResult(guest.Key, code, true, 90).Ok();
+        var repeat = await guest.Tower.ModeTowerResult(guest.Key, code, true, 90).Ok();
         Assert.Equal((2, floor._starlight_clear, 2, 0), (clear.pStageNum, clear.pStarlightAdd, repeat.pStageNum, repeat.pStarlightAdd));
         Assert.Equal(2 * floor._starlight_skip, (await guest.Tower.ModeTowerSkip(guest.Key, 2).Ok()).pStarlightAdd);
         var own = (await guest.Tower.ModeTowerGetRank(guest.Key).Ok()).pRankInfo_My;
@@ -120,7 +121,8 @@ public sealed class ModeTests : TestServer
         var bought = await guest.Tower.ModeTowerBuyShopItem(guest.Key, 0).Ok();
         Assert.Equal(1_000_000 - Tables.TowerOffers.Require(slots[0].pDataKey)._needStarlightCount, bought.pStartlightRemain);
         await guest.Tower.ModeTowerBuyShopItem(guest.Key, 0).Refused(EErrorCode.ModeTower__BuyShopItem);
-        await guest.Tower.ModeTowerBuyShopItem(guest.Key, slots.FindLastIndex(slot => slot.pDataKey != 0)).Refused(EErrorCode.ModeTower__BuyShopItem);
+        await guest.Tower.ModeTowerBuyShopItem(guest.Key, slots.FindLastIndex(slot => slot.pDataKey != 0))
+            .Refused(EErrorCode.ModeTower__BuyShopItem);
 
         Clock.Advance(TimeSpan.FromDays(1));
         Assert.True((await guest.Info()).pModeTowerShopInfos[0].pIsBought);
@@ -165,7 +167,9 @@ public sealed class ModeTests : TestServer
         await guest.Event.EventGemBuyShopItem(guest.Key, 1, 1).Refused(EErrorCode.Event__EventGemBuyShopItem, 2);
 
         var day = await guest.Player.DayRefresh(guest.Key).Ok();
-        Assert.Equal((Tables.Int(Tuning.MineTicketMax), 0, 86_400), (day.pModeMineInfo.pTicket, day.pShopSpacePubResetCount, day.pRemainTimeOfToday));
+        Assert.Equal(
+            (Tables.Int(Tuning.MineTicketMax), 0, 86_400),
+            (day.pModeMineInfo.pTicket, day.pShopSpacePubResetCount, day.pRemainTimeOfToday));
         Assert.Equal((Tables.Int(Tuning.TowerTicketMax) + ads, ads), (day.pModeTowerInfo.pTicket, day.pModeTowerInfo.pRemainAdCount));
 
         // Asking again renews nothing.

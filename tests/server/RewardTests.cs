@@ -128,7 +128,11 @@ public sealed class RewardTests : TestServer
     [Fact]
     public async Task The_gem_shop_has_daily_limits_and_closes_with_its_event()
     {
-        Settings.GemEvent = new GemEventSettings { Until = Clock.GetUtcNow().AddDays(2), Products = [new(1, EItemType.SweepTicket, 3, 10, 2)] };
+        Settings.GemEvent = new GemEventSettings
+        {
+            Until = Clock.GetUtcNow().AddDays(2),
+            Products = [new(1, EItemType.SweepTicket, 3, 10, 2)],
+        };
         var guest = await NewGuest(account => account.Player.Items.Add(EItemType.EventGem, 100));
         var bought = await guest.Event.EventGemBuyShopItem(guest.Key, 1, 2).Ok();
         Assert.Equal((2, 80, 6), (bought.pBoughtCount, bought.pEventGemRemain, bought.pItemAddCount));

@@ -44,13 +44,15 @@ public sealed class ShopTests : TestServer
         Assert.All(Tables.Characters, row =>
         {
             var gradeRate = Array.IndexOf(grades, row._grade) is >= 0 and var index ? Tables.Int(rates + index) / 100.0 : 0;
-            var chance = gradeRate * row._chanceWithGacha / Tables.Characters.Where(peer => peer._grade == row._grade).Sum(peer => peer._chanceWithGacha);
+            var gradeWeight = Tables.Characters.Where(peer => peer._grade == row._grade).Sum(peer => peer._chanceWithGacha);
+            var chance = gradeRate * row._chanceWithGacha / gradeWeight;
             var tolerance = 4.5 * Math.Sqrt(Draws * chance * (1 - chance));
             Assert.InRange(counts.GetValueOrDefault(row._key), (Draws * chance) - tolerance, (Draws * chance) + tolerance);
         });
 
         int Drawn(EGradeType grade) => drawn.Count(key => Tables.Characters.Require(key)._grade == grade);
-        var points = (Drawn(EGradeType.Epic) * Tables.Long(Tuning.EpicDrawPoints)) + (Drawn(EGradeType.Legend) * Tables.Long(Tuning.LegendDrawPoints));
+        var points = (Drawn(EGradeType.Epic) * Tables.Long(Tuning.EpicDrawPoints))
+            + (Drawn(EGradeType.Legend) * Tables.Long(Tuning.LegendDrawPoints));
         Assert.Equal(points, guest.Held(EItemType.GuardianPoint));
     }
 
@@ -86,7 +88,9 @@ public sealed class ShopTests : TestServer
         Assert.Equal((0, 0), (free.pIsSuccess, free.pRemainFreeCount));
         await guest.Shop.ShopSpacePubBuyMultiple(guest.Key, [index]).Refused(EErrorCode.Shop__SpacePubBuyMultiple);
         var paid = await guest.Shop.ShopSpacePubBuyOne(guest.Key, index).Ok();
-        Assert.Equal((0, 1, slot.pNeedGold, cardsBefore + slot.pSoulStoneCount), (paid.pIsFree, paid.pIsSuccess, paid.pGoldRemain, paid.pCharacterExp));
+        Assert.Equal(
+            (0, 1, slot.pNeedGold, cardsBefore + slot.pSoulStoneCount),
+            (paid.pIsFree, paid.pIsSuccess, paid.pGoldRemain, paid.pCharacterExp));
         await guest.Shop.ShopSpacePubBuyOne(guest.Key, index).Refused(EErrorCode.Shop__SpacePubBuyOne);
 
         for (var reset = 1; reset <= Tables.Int(Tuning.PubResetsFan0); reset++)
@@ -123,7 +127,8 @@ public sealed class ShopTests : TestServer
         var rubies = guest.Held(EItemType.Ruby);
         await guest.Store.StorePurchase(guest.Key, "a", $"{later._productId_aos}").Refused(EErrorCode.Store__Purchase, 3);
 
-        var replies = await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => guest.Store.StorePurchase(guest.Key, "a", $"{first._productId_aos}").Ok()));
+        var replies = await Task.WhenAll(
+            Enumerable.Range(0, 10).Select(_ => guest.Store.StorePurchase(guest.Key, "a", $"{first._productId_aos}").Ok()));
         Assert.Single(replies, reply => reply.pItems.Count > 0);
         Assert.All(replies, reply => Assert.Equal((first._key, 1), (reply.pDataKey, reply.pBuyCount)));
         Assert.Equal(rubies + first._rubyCount + first._BonusRubyCount, guest.Held(EItemType.Ruby));
@@ -167,7 +172,8 @@ public sealed class ShopTests : TestServer
         }
 
         // Winning the guardian again does not prolong an offer that is bought out, but reopens one that has ended.
-        foreach (var (wait, bought, left) in new[] { (10, offer._buyMaxCount, offer._hooking_time - 10), (offer._hooking_time, 0, offer._hooking_time) })
+        var time = offer._hooking_time;
+        foreach (var (wait, bought, left) in new[] { (10, offer._buyMaxCount, time - 10), (time, 0, time) })
         {
             Clock.Advance(TimeSpan.FromSeconds(wait));
             await guest.Item.ItemUseCharacterLegendSelect(guest.Key, offer._character, 1).Ok();

@@ -116,7 +116,11 @@ public sealed class StageTests : TestServer
         await guest.Stage.StageRewardTotalClear(guest.Key).Refused(EErrorCode.Stage__StageRewardTotalClear);
         guest.Edit(account =>
         {
-            account.Player.Stages.Records[1] = new() { BestWave = row._progressReward_Wave[1], Clears = Tables.Int(Tuning.RepeatRewardClears) };
+            account.Player.Stages.Records[1] = new()
+            {
+                BestWave = row._progressReward_Wave[1],
+                Clears = Tables.Int(Tuning.RepeatRewardClears),
+            };
             account.Player.Stages.TotalClears = Tables.TotalClearRewards[0]._clear_count;
         });
 

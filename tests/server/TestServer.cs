@@ -7,7 +7,9 @@ using ZelkServer.Shared.Rpc;
 
 namespace Velmoria.Server.Tests;
 
-/// <summary>The base of the server's tests: a real server in a folder of its own, reached over TLS, with a clock that the test moves.</summary>
+/// <summary>
+/// The base of the server's tests: a real server in a folder of its own, reached over TLS, with a clock that the test moves.
+/// </summary>
 public abstract class TestServer : IAsyncLifetime
 {
     private readonly ConcurrentQueue<Exception> _faults = new();

@@ -62,7 +62,9 @@ internal sealed class ChannelService(World world)
         };
     }
 
-    /// <summary>Gives a key for each of the comma-separated versions. The server enciphers the tables itself, so one key serves all.</summary>
+    /// <summary>
+    /// Gives a key for each of the comma-separated versions. The server enciphers the tables itself, so one key serves all.
+    /// </summary>
     public Table_GetCryptoInfos_Response GetTableKeys(string? versions)
     {
         const int MaxVersions = 64;

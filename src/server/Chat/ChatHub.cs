@@ -51,7 +51,9 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
             var length = reader.ReadArrayHeader();
             int? messageId = length == HubFrame.ExchangeLength ? reader.ReadInt32() : null;
             var methodId = reader.ReadInt32();
-            return length is HubFrame.ExchangeLength or HubFrame.OneWayLength ? (messageId, methodId, frame.AsMemory((int)reader.Consumed)) : null;
+            return length is HubFrame.ExchangeLength or HubFrame.OneWayLength
+                ? (messageId, methodId, frame.AsMemory((int)reader.Consumed))
+                : null;
         }
         catch (Exception e) when (Wire.IsMalformed(e))
         {

@@ -9,7 +9,8 @@ internal static class Roster
         [.. tables.Characters.Where(row => row._grade == grade && row._isAbleOwn != 0)];
 
     /// <summary>A guardian of a grade, by the weights that the shop's list of chances shows.</summary>
-    public static _103_char.Values Draw(Call call, EGradeType grade) => call.Dice.Pick(OfGrade(call.Tables, grade), row => row._chanceWithGacha);
+    public static _103_char.Values Draw(Call call, EGradeType grade) =>
+        call.Dice.Pick(OfGrade(call.Tables, grade), row => row._chanceWithGacha);
 
     /// <summary>Adds copies of a guardian that was won in play; a Legend also opens its limited offer.</summary>
     public static Guardian Recruit(Call call, int key, int copies)

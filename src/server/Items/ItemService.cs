@@ -54,7 +54,8 @@ internal static class ItemService
     {
         var box = Named<EItemType>(itemType);
         Require(box is EItemType.EpicEqPickBox or EItemType.LegendEqPickBox);
-        var row = Known(BasePieces(call, box == EItemType.EpicEqPickBox ? EGradeType.Epic : EGradeType.Legend).Find(row => row._key == key));
+        var grade = box == EItemType.EpicEqPickBox ? EGradeType.Epic : EGradeType.Legend;
+        var row = Known(BasePieces(call, grade).Find(row => row._key == key));
         var left = Use(call, box, count);
 
         var pieces = AddPieces(call, count, () => row);

@@ -83,7 +83,8 @@ internal static class MailService
     [Answers(EErrorCode.Coupon__Use)]
     public static void CouponUse(Call call, string typed)
     {
-        var (code, mail) = call.Settings.Coupons.FirstOrDefault(coupon => coupon.Key.Equals(typed.Trim(), StringComparison.OrdinalIgnoreCase));
+        var (code, mail) = call.Settings.Coupons
+            .FirstOrDefault(coupon => coupon.Key.Equals(typed.Trim(), StringComparison.OrdinalIgnoreCase));
         Require(mail != null, CouponIsUnknown);
         Require(mail.HasBegun(call.Now.Time), CouponIsNotValidYet);
         Require(!mail.HasEnded(call.Now.Time), CouponHasExpired);

@@ -117,7 +117,8 @@ internal static class MineService
     public static void Describe(Call call, DayRefresh_Response today)
     {
         var mine = call.Player.Mine;
-        today.pModeMineShopInfos = [.. mine.BoughtToday.Select(item => new ModeMineShopInfo { pDataKey = item.Key, pBuyCount = item.Value })];
+        today.pModeMineShopInfos = [.. mine.BoughtToday
+            .Select(item => new ModeMineShopInfo { pDataKey = item.Key, pBuyCount = item.Value })];
         today.pModeMineInfo = new ModeMineInfo
         {
             pTicket = mine.Tickets.Count,

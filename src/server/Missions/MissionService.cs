@@ -51,7 +51,8 @@ internal static class MissionService
         pIsTakenCompleteReward = call.Player.Mission.HasChainReward,
     };
 
-    private static _131_guideMission.Values? RowOf(Call call, int number) => call.Tables.Missions.FirstOrDefault(row => row._guide_num == number);
+    private static _131_guideMission.Values? RowOf(Call call, int number) =>
+        call.Tables.Missions.FirstOrDefault(row => row._guide_num == number);
 
     private static int ProgressOf(Call call)
     {

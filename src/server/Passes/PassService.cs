@@ -43,7 +43,8 @@ internal static class PassService
     ];
 
     /// <summary>The reply lists only the steps paid now, because the client pays itself for every step that it finds there.</summary>
-    private static PassTakeItem_Response Take(Call call, EPassType track, IEnumerable<IPassStep> steps, int reached, bool isFree, List<int> keys)
+    private static PassTakeItem_Response Take(
+        Call call, EPassType track, IEnumerable<IPassStep> steps, int reached, bool isFree, List<int> keys)
     {
         var passes = call.Player.Passes;
         RequireClaimList(keys);

@@ -99,5 +99,6 @@ internal static class PerkService
         _ => throw new RefusalException(),
     };
 
-    private static bool CanRise(Call call, int key) => call.Player.Perks.Levels.GetValueOrDefault(key) < call.Tables.Perks.GetItem(key)?._max_lv;
+    private static bool CanRise(Call call, int key) =>
+        call.Player.Perks.Levels.GetValueOrDefault(key) < call.Tables.Perks.GetItem(key)?._max_lv;
 }

@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Velmoria.Server.Players;
 
-/// <summary>The enter code of one mode. It outlives logins and restarts, as a resumed battle reports under the code it began with.</summary>
+/// <summary>
+/// The enter code of one mode. It outlives logins and restarts, as a resumed battle reports under the code it began with.
+/// </summary>
 public sealed class BattleEntry
 {
     private const int CodeLength = 32;

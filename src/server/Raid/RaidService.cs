@@ -89,7 +89,12 @@ internal static class RaidService
             call.Items.Add(EItemType.BossPoint, points);
         }
 
-        return new ModeBossResult_Response { pSeason = raid.Season, pBossPointAdd = points, pBossPointRemain = call.Items[EItemType.BossPoint] };
+        return new ModeBossResult_Response
+        {
+            pSeason = raid.Season,
+            pBossPointAdd = points,
+            pBossPointRemain = call.Items[EItemType.BossPoint],
+        };
     }
 
     /// <summary>Pays for the oldest finished season in which the player ranked and for which they have not been paid.</summary>

@@ -27,7 +27,8 @@ internal static class ShopDay
         var shop = call.Player.Shop;
         today.pShopSpacePubResetCount = shop.PubResetsToday;
         today.pShopSpacePubInfos = shop.Pub.ConvertAll(PubService.Describe);
-        today.pShopAssetRubyInfos = [.. shop.RubyBuysToday.Select(item => new ShopAssetRubyInfo { pDataKey = item.Key, pBuyCount = item.Value })];
+        today.pShopAssetRubyInfos = [.. shop.RubyBuysToday
+            .Select(item => new ShopAssetRubyInfo { pDataKey = item.Key, pBuyCount = item.Value })];
         today.pShopPackageInfos = [.. shop.PackageBuys.Select(item => new ShopPackageInfo { pDataKey = item.Key, pBuyCount = item.Value })];
         today.pShopAssetFreeInfos = [.. call.Tables.FreeOffers.Select(row => new ShopAssetFreeInfo
         {
@@ -40,7 +41,8 @@ internal static class ShopDay
     public static void Describe(Call call, GetInfo_Response info)
     {
         var shop = call.Player.Shop;
-        info.pShopAssetCashInfos = [.. shop.RubyPackBuys.Select(item => new ShopAssetCashInfo { pDataKey = item.Key, pBuyCount = item.Value })];
+        info.pShopAssetCashInfos = [.. shop.RubyPackBuys
+            .Select(item => new ShopAssetCashInfo { pDataKey = item.Key, pBuyCount = item.Value })];
         info.pShopHookingInfos = LimitedOffers.Describe(call);
         info.pPlayerShopCharacterInfo = new PlayerShopCharacterInfo
         {

@@ -6,14 +6,17 @@ internal static class RewardBonus
     /// <summary>Grade option k of a piece is active from grade k + 2.</summary>
     private const int GradesWithoutOption = 2;
 
-    public static double GoldRate(Call call) => FanRate(call, Tuning.GoldBonusFan1, Tuning.GoldBonusFan2) + Sum(call, EOptionType.GoldAddPercent);
+    public static double GoldRate(Call call) =>
+        FanRate(call, Tuning.GoldBonusFan1, Tuning.GoldBonusFan2) + Sum(call, EOptionType.GoldAddPercent);
 
-    public static double ExpRate(Call call) => FanRate(call, Tuning.ExpBonusFan1, Tuning.ExpBonusFan2) + Sum(call, EOptionType.ExpAddPercent);
+    public static double ExpRate(Call call) =>
+        FanRate(call, Tuning.ExpBonusFan1, Tuning.ExpBonusFan2) + Sum(call, EOptionType.ExpAddPercent);
 
     private static double FanRate(Call call, RealTuning first, RealTuning second) =>
         call.Player.FanLevel == 0 ? 0 : call.Tables.Double(call.Player.FanLevel == 1 ? first : second);
 
-    private static double Sum(Call call, EOptionType type) => Options(call).Where(option => option.Type == type).Sum(option => option.Value);
+    private static double Sum(Call call, EOptionType type) =>
+        Options(call).Where(option => option.Type == type).Sum(option => option.Value);
 
     private static IEnumerable<(EOptionType Type, double Value)> Options(Call call)
     {

@@ -12,7 +12,8 @@ internal sealed class StageLoot(Call call, _800_stageInfo.Values stage)
     private static readonly EGradeType[] Grades = Enum.GetValues<EGradeType>();
 
     private readonly int _milestones = Enumerable.Range(0, Tuning.RepeatRewardClears.Count)
-        .Count(index => call.Player.Stages.Records.GetValueOrDefault(stage._key)?.Clears >= call.Tables.Int(Tuning.RepeatRewardClears + index));
+        .Select(index => call.Tables.Int(Tuning.RepeatRewardClears + index))
+        .Count(needed => call.Player.Stages.Records.GetValueOrDefault(stage._key)?.Clears >= needed);
 
     public long Gold { get; private set; }
     public long BonusGold { get; private set; }
@@ -25,7 +26,8 @@ internal sealed class StageLoot(Call call, _800_stageInfo.Values stage)
     /// <summary>Gold comes from the kills. A lost battle pays the rest for the share of the waves that were cleared.</summary>
     public void AddBattle(int waves, int goldKills, int bossKills, bool opensBox)
     {
-        var bossesMet = call.Tables.StageWaves.GetList(stage._key)?.Take(waves + 1).Where(wave => wave._isBoss).Sum(wave => wave._count) ?? 0;
+        var wavesMet = (call.Tables.StageWaves.GetList(stage._key) ?? []).Take(waves + 1);
+        var bossesMet = wavesMet.Where(wave => wave._isBoss).Sum(wave => wave._count);
         Gold += ((long)goldKills * stage._mon_drop_gold) + ((long)Math.Clamp(bossKills, 0, bossesMet) * stage._boss_drop_gold);
         Exp += (waves == stage._maxWave ? stage._expBase : 0) + (waves * stage._expWave);
         AddDrops(waves, opensBox);

@@ -46,7 +46,13 @@ internal static class StageRewardService
 
         var (type, count) = (row._repeatReward_ItemType[rewardIndex], row._repeatReward_ItemCount[rewardIndex]);
         call.Items.Add(type, count);
-        return new StageRewardRepeat_Response { pStageNum = stageNum, pRewardIndex = rewardIndex, pItemType = type.ToString(), pItemCount = count };
+        return new StageRewardRepeat_Response
+        {
+            pStageNum = stageNum,
+            pRewardIndex = rewardIndex,
+            pItemType = type.ToString(),
+            pItemCount = count,
+        };
     }
 
     [Answers(EErrorCode.Stage__StageRewardTotalClear)]

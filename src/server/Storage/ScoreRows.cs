@@ -8,7 +8,8 @@ internal readonly struct ScoreRows(Transaction db)
     private const string Ranked = "scores JOIN accounts ON id = account_id WHERE board = ?1 AND season = ?2 AND deleted_on_day IS NULL";
 
     public void Record(long accountId, Score score) => db.Execute(
-        "INSERT OR REPLACE INTO scores VALUES (?1, ?2, ?3, ?4, ?5)", score.Board.ToString(), score.Season, accountId, score.Value, score.Seconds);
+        "INSERT OR REPLACE INTO scores VALUES (?1, ?2, ?3, ?4, ?5)",
+        score.Board.ToString(), score.Season, accountId, score.Value, score.Seconds);
 
     public List<RankLine> Top(Board board, int season, int count)
     {

@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Velmoria.Server.Storage;
 
-/// <summary>The connection, as lent to one transaction at a time. Statements are prepared once and take arguments as ?1, ?2 and so on.</summary>
+/// <summary>
+/// The connection, as lent to one transaction at a time. Statements are prepared once and take arguments as ?1, ?2 and so on.
+/// </summary>
 internal sealed class Transaction(SqliteConnection connection) : IDisposable
 {
     private readonly Dictionary<string, SqliteCommand> _commands = [];

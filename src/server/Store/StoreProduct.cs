@@ -31,7 +31,8 @@ internal sealed class StoreProduct
 
             // Nothing was paid, so these are free rubies.
             var rubies = pack._rubyCount + (pack._BonusRate > 0 ? pack._BonusRubyCount : 0);
-            return Counted(shop.RubyPackBuys, pack._key, isUnlocked ? Tally.OrUnlimited(pack._buyMaxCount) : 0, [(EItemType.Ruby, 0, rubies)]);
+            return Counted(
+                shop.RubyPackBuys, pack._key, isUnlocked ? Tally.OrUnlimited(pack._buyMaxCount) : 0, [(EItemType.Ruby, 0, rubies)]);
         }
 
         if (call.Tables.Packages.FirstOrDefault(row => row._productId_aos == id) is { } package)

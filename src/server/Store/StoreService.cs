@@ -7,7 +7,9 @@ using ZelkServer.Shared.Packets.Store;
 
 namespace Velmoria.Server.Store;
 
-/// <summary>Stands in for a platform store: it grants the products that would cost money, within their limits, and charges nothing.</summary>
+/// <summary>
+/// Stands in for a platform store: it grants the products that would cost money, within their limits, and charges nothing.
+/// </summary>
 internal static class StoreService
 {
     private const int StoreIsClosed = 2;
@@ -60,7 +62,8 @@ internal static class StoreService
     private static void RaiseFanLevel(Call call)
     {
         var purchases = call.Db.Purchases.Count(call.Account.Id);
-        var earned = Enumerable.Range(0, Tuning.FanLevelPurchases.Count).Count(i => purchases >= call.Tables.Int(Tuning.FanLevelPurchases + i));
+        var earned = Enumerable.Range(0, Tuning.FanLevelPurchases.Count)
+            .Count(i => purchases >= call.Tables.Int(Tuning.FanLevelPurchases + i));
         call.Player.FanLevel = Math.Max(call.Player.FanLevel, earned);
     }
 

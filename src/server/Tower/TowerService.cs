@@ -42,7 +42,8 @@ internal static class TowerService
             if (isClear)
             {
                 (tower.Floor, tower.LastClearedSeconds) = (tower.Floor + 1, seconds);
-                foreach (var (type, count) in floor._reward_ItemType.Zip(floor._reward_ItemCount).Where(item => item.First != EItemType.None))
+                var rewards = floor._reward_ItemType.Zip(floor._reward_ItemCount).Where(reward => reward.First != EItemType.None);
+                foreach (var (type, count) in rewards)
                 {
                     call.Items.Add(type, count);
                     reply.pItemTypes.Add(type.ToString());

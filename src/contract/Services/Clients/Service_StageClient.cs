@@ -37,7 +37,16 @@ public sealed class Service_StageClient : RpcClientBase<IService_Stage>, IServic
         int dropGoldBossKillCount) =>
         core.StageResult.InvokeAsync(
             Options,
-            new(packetSecretKey, enterCode, stageNum, isClear, isShowedAd, clearWave, playTime, dropGoldMonKillCount, dropGoldBossKillCount));
+            new(
+                packetSecretKey,
+                enterCode,
+                stageNum,
+                isClear,
+                isShowedAd,
+                clearWave,
+                playTime,
+                dropGoldMonKillCount,
+                dropGoldBossKillCount));
 
     public Task<StageSkip_Response> StageSkip(long packetSecretKey, int stageNum, int skipCount) =>
         core.StageSkip.InvokeAsync(Options, new(packetSecretKey, stageNum, skipCount));

@@ -19,12 +19,12 @@ public partial class GameClient
 
     private static void ShowBox(string message)
     {
-        // TODO UIPanel_MessageBox: Manager_UI.pInstance.ShowMessageBox(message, null, EMsgBoxType.OK, null);
+        Manager_UI.pInstance.ShowMessageBox(message);
     }
 
     private static void ShowShortMessage(int textKey, string? sound = null)
     {
-        // TODO UIPanel_SimpleMsg: Manager_UI.pInstance.ShowSimpleMsg(Manager_Table.GetText(textKey), UIPanel_SimpleMsg.EPosition.Middle, sound);
+        Manager_UI.pInstance.ShowSimpleMsg(Manager_Table.GetText(textKey), UIPanel_SimpleMsg.EPosition.Middle, sound);
     }
 
     /// <summary>Opens the reward box, which reveals whatever is put into it in this frame.</summary>

@@ -1,0 +1,171 @@
+using System.Security.Cryptography;
+using System.Text;
+using Velmoria.Engine.Storage;
+using Zelk;
+using Zelk.Common;
+
+namespace Velmoria.Game.Tests;
+
+public sealed class SignInTests : IDisposable
+{
+    private readonly TempDataFolder _folder = new();
+    private readonly Accounts _accounts = new();
+
+    public SignInTests() => ShippedTables.Load();
+
+    public void Dispose()
+    {
+        ClientSettings.pCurrent = new();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void AGuestOutlivesRestartsAndSigningOutButNotDeletion()
+    {
+        Start(new());
+        (_, string userId, string token, _) = SignIn(Manager_FirebaseAuth.SignIn_Anonymous);
+        Assert.Matches("^[0-9a-f]{64}$", token);
+        Assert.Equal(Convert.ToHexStringLower(SHA256.HashData(Encoding.ASCII.GetBytes(token)))[..32], userId);
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(DataFolder.PathOf("guest.key")));
+        }
+
+        Manager_FirebaseAuth.SignOut();
+        Assert.Equal((false, "Not logined"), Report(Manager_FirebaseAuth.SignDelete));
+        Start(new());
+        Assert.Equal(userId, SignIn(Manager_FirebaseAuth.SignIn_Anonymous).UserId);
+
+        Assert.Equal((true, ""), Report(Manager_FirebaseAuth.SignDelete));
+        Assert.NotEqual(userId, SignIn(Manager_FirebaseAuth.SignIn_Anonymous).UserId);
+    }
+
+    [Fact]
+    public void ADamagedSecretIsSetAside()
+    {
+        File.WriteAllText(DataFolder.PathOf("guest.key"), "12ab");
+        Start(new());
+        Assert.True(SignIn(Manager_FirebaseAuth.SignIn_Anonymous).IsSuccess);
+        Assert.Equal("12ab", File.ReadAllText(DataFolder.PathOf("guest.key.damaged")));
+    }
+
+    [Fact]
+    public void AProviderThatThePlatformLacksSaysSo()
+    {
+        Start(new());
+        SignIn(Manager_FirebaseAuth.SignIn_Anonymous);
+        string[] errors =
+        [
+            SignIn(Manager_FirebaseAuth.SignIn_Google).Error, SignIn(WithApple).Error,
+            Report(Manager_FirebaseAuth.SignLink_AnonyToGoogle).Error, Report(Manager_FirebaseAuth.SignLink_AnonyToApple).Error,
+        ];
+        Assert.All(errors, error => Assert.Contains("not available in this build", error));
+    }
+
+    [Fact]
+    public void AppleAsksThePlayerOnlyWhenTheQuickWayFailsAndTheServiceGetsTheRawNonce()
+    {
+        StartWithAccounts();
+        Assert.Equal((true, "user", "token", ""), SignIn(WithApple));
+        Assert.Equal(Manager_FirebaseAuth.GenerateSHA256NonceFromRawNonce(_accounts.Credential!.pRawNonce!), _accounts.Credential.pIdToken);
+        Assert.Equal("quick", _accounts.Credential.pAccessToken);
+
+        _accounts.IsKnownToApple = false;
+        SignIn(WithApple);
+        Assert.Equal("asked", _accounts.Credential.pAccessToken);
+
+        _accounts.ProviderError = new SignInException((int)EAppleSignInError.Canceled, "");
+        Assert.Equal((false, "", "", "Apple login was canceled."), SignIn(WithApple));
+        Assert.Equal((false, "Apple link canceled."), Report(Manager_FirebaseAuth.SignLink_AnonyToApple));
+    }
+
+    [Fact]
+    public void GoogleLinksAGuestUnlessTheAccountIsTakenOrThePlayerBacksOut()
+    {
+        StartWithAccounts();
+        SignIn(Manager_FirebaseAuth.SignIn_Anonymous);
+        _accounts.ServiceError = new SignInException(SignInException.CredentialAlreadyInUse, "taken");
+        Assert.Equal((false, Manager_Table.GetText(9001318)), Report(Manager_FirebaseAuth.SignLink_AnonyToGoogle));
+        Assert.Equal("Error code = 10, Message = taken", SignIn(Manager_FirebaseAuth.SignIn_Google).Error);
+
+        _accounts.ServiceError = null;
+        Assert.Equal((true, ""), Report(Manager_FirebaseAuth.SignLink_AnonyToGoogle));
+        Manager_FirebaseAuth.GetIsSignLinked(out bool isGoogle, out bool isApple);
+        Assert.Equal((true, false), (isGoogle, isApple));
+
+        _accounts.ProviderError = new OperationCanceledException();
+        Assert.Equal("Canceled", SignIn(Manager_FirebaseAuth.SignIn_Google).Error);
+    }
+
+    private static void Start(ClientSettings settings)
+    {
+        ClientSettings.pCurrent = settings;
+        Assert.Equal((true, ""), Report(onFinish => Manager_FirebaseAuth.Init("client", onFinish)));
+    }
+
+    private static void WithApple(Action<bool, string, string, string> report) => Manager_FirebaseAuth.SignIn_Apple(report).MoveNext();
+
+    private static (bool IsSuccess, string UserId, string Token, string Error) SignIn(Action<Action<bool, string, string, string>> operation)
+    {
+        List<(bool, string, string, string)> reports = [];
+        operation((isSuccess, userId, token, error) => reports.Add((isSuccess, userId, token, error)));
+        return Assert.Single(reports);
+    }
+
+    private static (bool IsSuccess, string Error) Report(Action<Action<bool, string>> operation)
+    {
+        List<(bool, string)> reports = [];
+        operation((isSuccess, error) => reports.Add((isSuccess, error)));
+        return Assert.Single(reports);
+    }
+
+    private void StartWithAccounts() => Start(new() { pSignInService = _accounts, pGoogleSignIn = _accounts, pAppleSignIn = _accounts });
+
+    /// <summary>A sign-in service and both providers, all answering at once.</summary>
+    private sealed class Accounts : ISignInService, IGoogleSignIn, IAppleSignIn
+    {
+        public bool IsKnownToApple { get; set; } = true;
+        public Exception? ProviderError { get; set; }
+        public Exception? ServiceError { get; set; }
+        public SignInCredential? Credential { get; private set; }
+        public string? pUserId { get; private set; }
+
+        public bool IsLinked(ESignInProvider provider) => Credential?.pProvider == provider;
+
+        public Task<string?> CheckDependenciesAsync() => Task.FromResult<string?>(null);
+
+        public Task SignInAnonymouslyAsync() => Task.FromResult(pUserId = "guest");
+
+        public Task SignInAsync(SignInCredential credential)
+        {
+            pUserId = "user";
+            return LinkAsync(credential);
+        }
+
+        public Task LinkAsync(SignInCredential credential) => Task.FromResult(Credential = ServiceError == null ? credential : throw ServiceError);
+
+        public Task<string> GetTokenAsync(bool isForceRefresh) => Task.FromResult("token");
+
+        public Task DeleteUserAsync() => Task.CompletedTask;
+
+        public Task<string> SignInAsync(string webClientId) => Answer("id for " + webClientId);
+
+        public Task<(byte[] IdentityToken, byte[] AuthorizationCode)> QuickLoginAsync(string hashedNonce) =>
+            IsKnownToApple
+            ? Answer((Encoding.UTF8.GetBytes(hashedNonce), "quick"u8.ToArray()))
+            : throw new SignInException((int)EAppleSignInError.NotHandled, "");
+
+        public Task<(byte[] IdentityToken, byte[] AuthorizationCode)> LoginAsync(string hashedNonce) =>
+            Answer((Encoding.UTF8.GetBytes(hashedNonce), "asked"u8.ToArray()));
+
+        public void SignOut()
+        {
+        }
+
+        public void Tick()
+        {
+        }
+
+        private Task<T> Answer<T>(T value) => ProviderError == null ? Task.FromResult(value) : Task.FromException<T>(ProviderError);
+    }
+}

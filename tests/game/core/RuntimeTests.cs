@@ -1,0 +1,189 @@
+using Observer;
+using Velmoria.Engine.Routines;
+using Velmoria.Engine.Scenes;
+using Velmoria.Engine.Timing;
+using Zelk.Common;
+
+namespace Velmoria.Game.Tests;
+
+public sealed class RuntimeTests : IDisposable
+{
+    private static readonly List<string> Calls = [];
+
+    private readonly Node _node = new();
+
+    public void Dispose()
+    {
+        Stage.Clear();
+        Calls.Clear();
+        Tracker<int>.Clear();
+    }
+
+    [Fact]
+    public void TicksFireOnceHoweverLongTheFrameAndOnlyBelowZero()
+    {
+        Ticker ticker = _node.AddComponent<Ticker>();
+        Assert.Same(ticker, Ticker.pInstance);
+
+        Assert.Equal("tick slow sec min late", Frame(0.25f));
+        Assert.Equal("tick late", Frame(0.25f));
+        Assert.Equal("tick slow late", Frame(0.25f));
+        Frame(0.25f);
+        Assert.Equal("tick slow late", Frame(0.25f));
+        Assert.Equal("tick sec min late", Frame(0.25f));
+
+        _node.Destroy();
+        Assert.Null(Ticker.pInstance);
+    }
+
+    [Fact]
+    public void AStateCanPassStraightOnAndLeavingItStopsOnlyItsOwnRoutines()
+    {
+        FSM first = Machine(_node);
+        FSM second = Machine(new Node());
+        first.ChangeState<Working>(true, "a");
+        second.ChangeState<Passing>(true, "b");
+        Assert.Equal((typeof(Passing), typeof(Working)), (second.GetPreviousStateID(), second.GetCurrentStateId()));
+
+        second.ChangeState<Working>(false, "ignored");
+        Assert.Equal("a b", Frame(0.1f));
+        first.RemoveAllState();
+        Assert.Equal("b", Frame(0.1f));
+    }
+
+    [Fact]
+    public void ARaiseWalksTheHandlersItStartedWith()
+    {
+        Listener a = Listen("a"), b = Listen("b"), c = Listen("c");
+        Tracker<int>.Subscribe(a.OnEvent);
+        b.Then = () =>
+        {
+            b.Then = null;
+            Tracker<int>.Unsubscribe(c.OnEvent);
+            Listen("d");
+        };
+
+        Assert.Equal("b c a", Record(() => Tracker<int>.Track(0)));
+        a.Destroy();
+        Assert.Equal("b d", Record(() => Tracker<int>.Track(0)));
+    }
+
+    [Fact]
+    public void AThrowingHandlerEndsOnlyThatRaise()
+    {
+        Listener a = Listen("a");
+        Listen("b");
+        a.Then = () => throw new InvalidOperationException();
+        Assert.Equal("a", Record(() => Tracker<int>.Track(0)));
+
+        a.Then = null;
+        Assert.Equal("a b", Record(() => Tracker<int>.Track(0)));
+    }
+
+    [Fact]
+    public void ArraysComeBackLastFirstAndUncleared()
+    {
+        short[] first = ArrayPool<short>.ClaimWithExactLength(15), second = ArrayPool<short>.ClaimWithExactLength(15);
+        second[3] = 7;
+        Assert.Throws<ArgumentException>(() => ArrayPool<short>.Release(ref first!, false));
+        ArrayPool<short>.Release(ref first!, true);
+        ArrayPool<short>.Release(ref second!, true);
+
+        Assert.Null(second);
+        Assert.Equal(7, ArrayPool<short>.ClaimWithExactLength(15)[3]);
+        Assert.Equal(16, ArrayPool<short>.Claim(9).Length);
+    }
+
+    [Fact]
+    public void ThePoolReusesWhatItHandedOutAndNeverWhatWasDestroyed()
+    {
+        var template = new Template("Thing", isRect: false, _ => { });
+        SpawningPool pool = _node.AddComponent<SpawningPool>();
+        Assert.Null(pool.Spawn(template, null, true));
+        pool.AddPrefab(template, template);
+        Node kept = pool.Spawn(template, null, true)!, lost = pool.Spawn(template, null, true)!;
+
+        Assert.True(pool.Despawn(lost, _node));
+        Assert.False(pool.Despawn(lost, _node));
+        pool.DespawnAll(_node);
+        Assert.False(kept.ActiveSelf);
+        lost.Destroy();
+
+        Assert.Same(kept, pool.Spawn(template, null, true));
+        Assert.False(pool.Spawn(template, null, true)!.IsDestroyed);
+        pool.RemovePrefab(template);
+        Assert.True(kept.IsDestroyed);
+    }
+
+    private static FSM Machine(Node owner)
+    {
+        var fsm = new FSM();
+        fsm.Init(owner, owner);
+        fsm.AddState<Passing>();
+        fsm.AddState<Working>();
+        return fsm;
+    }
+
+    private static string Record(Action action)
+    {
+        Calls.Clear();
+        action();
+        return string.Join(' ', Calls);
+    }
+
+    private static string Frame(float seconds) => Record(() =>
+    {
+        Time.Advance(seconds);
+        Stage.Step();
+    });
+
+    private Listener Listen(string name)
+    {
+        Listener listener = _node.Add(new Listener(name));
+        Tracker<int>.Subscribe(listener.OnEvent);
+        return listener;
+    }
+
+    private sealed class Listener(string name) : Component
+    {
+        public Action? Then { get; set; }
+
+        public void OnEvent(int msg)
+        {
+            Calls.Add(name);
+            Then?.Invoke();
+        }
+    }
+
+    private sealed class Ticker : SingletonWithTick<Ticker>
+    {
+        protected override void Tick() => Calls.Add("tick");
+
+        protected override void Tick_Late() => Calls.Add("late");
+
+        protected override void Tick_Slow() => Calls.Add("slow");
+
+        protected override void Tick_Sec() => Calls.Add("sec");
+
+        protected override void Tick_Min() => Calls.Add("min");
+    }
+
+    private sealed class Passing : FSMState
+    {
+        public override void Enter(object[] parameters) => pFSM.ChangeState<Working>(true, parameters);
+    }
+
+    private sealed class Working : FSMState
+    {
+        public override void Enter(object[] parameters) => RunCoroutine(Work((string)parameters[0]));
+
+        private static IEnumerator<float> Work(string name)
+        {
+            while (true)
+            {
+                Calls.Add(name);
+                yield return Routine.NextFrame;
+            }
+        }
+    }
+}

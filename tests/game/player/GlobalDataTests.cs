@@ -1,0 +1,159 @@
+using Table_Enums;
+using Velmoria.Tables;
+using Velmoria.Tables.Rules;
+using Zelk;
+using Zelk.Common;
+
+namespace Velmoria.Game.Tests;
+
+public sealed class GlobalDataTests : PlayerTestBase
+{
+    [Theory]
+    [InlineData(500, 0, 2, 3, 220)]
+    [InlineData(20000, 0, 5, 35, 0)]
+    [InlineData(20000, 0, -5, 25, 360)]
+    [InlineData(20000, 720, -1, 31, 0)]
+    [InlineData(20000, 720, -5, 27, 360)]
+    [InlineData(10500, 0, 3, 32, 0)]
+    public void StaminaOverflowsIntoItsBonusAndSpendsThatFirst(double passed, double bonus, int change, int count, double toNext)
+    {
+        var clock = new StaminaClock(30, 360, passed, bonus);
+        clock = change > 0 ? clock.Add(change) : clock.Subtract(-change);
+        Assert.Equal((count, toNext), (clock.Count, clock.SecondsToNext));
+    }
+
+    [Fact]
+    public void ARubyPriceIsPaidFromBothKindsOfRuby()
+    {
+        Data.SetItem(EItemType.Ruby, 4);
+        Data.AddItem(EItemType.RubyCash, 0, 6);
+        Assert.True(Data.CheckAsset(EItemType.Ruby, 10));
+        Assert.False(Data.CheckAsset(EItemType.RubyCash, 10));
+        Assert.Empty(Data.pItems);
+    }
+
+    [Fact]
+    public void ANewDayIsNoticedByTheClockOrByTheServersCountdown()
+    {
+        Data.SetRemainTimes(100, 200, 300);
+        Data.pIsReceivedDayRefresh = Data.pDataStage.pIsReceivedRankInfo = true;
+        Data.Tick(150);
+        Assert.Equal((false, true), (Data.pDataStage.pIsReceivedRankInfo, Data.pIsReceivedDayRefresh));
+        Data.Tick(51);
+        Assert.Equal((false, 86399), (Data.pIsReceivedDayRefresh, Data._remainTimeOfToday));
+
+        Data.SetRemainTimes(100, 200, 300);
+        Data.pIsReceivedDayRefresh = true;
+        Data.SetRemainTimes(100, 86000, 300);
+        Assert.False(Data.pIsReceivedDayRefresh);
+    }
+
+    [Fact]
+    public void ANewGuardiansFirstCopyIsNoSpareAndItsMarkOutlivesTheLogin()
+    {
+        GlobalData_Character guardians = Data.pDataCharacter;
+        guardians.AddCharcaterExp(Finn, 3);
+        Assert.Equal((1, 2), (guardians.pTotalLevel, guardians.GetCharacter(Finn)!._exp));
+
+        Data.pPacketErrMsg = "lost";
+        Data.Init();
+        Assert.Equal((null, true, "lost"), (guardians.GetCharacter(Finn), guardians.IsNew(Finn), Data.pPacketErrMsg));
+    }
+
+    [Fact]
+    public void EquipmentSortsStablyAndAPartHoldsOnePiece()
+    {
+        GlobalData_Equipment equipment = Data.pDataEquipment;
+        List<_117_equipment.Values> weapons = _117_equipment._list.FindAll(row => row._parts == EEquipmentPartsType.Weapon);
+        for (int serverKey = 40; serverKey > 0; serverKey--)
+        {
+            equipment.AddEquipment((serverKey == 30 ? weapons.MaxBy(row => row._grade)! : weapons[0])._key, serverKey, 1, 0, EItemType.None, 0);
+        }
+
+        EquipmentInfo replaced = equipment.Equip(5)!;
+        equipment.Equip(9);
+        equipment.SortEquipmentInfo(true);
+        Assert.False(replaced.pIsEquipped);
+        Assert.Equal([9, 30, 1, 2], equipment.GetEquipments().Take(4).Select(piece => piece.pServerKey));
+        Assert.True(equipment.IsEquipmentCombinable(replaced));
+
+        equipment.RemoveEquipment(9);
+        Assert.Empty(equipment.GetEquipedEquipments());
+    }
+
+    [Fact]
+    public void ALostReplayNeitherUnclearsAStageNorSetsItsTime()
+    {
+        GlobalData_Stage stages = Data.pDataStage;
+        GlobalData_Stage.StageInfo first = stages.pDicStageInfo[1];
+        stages.RecordRun(first, first._waveMaxCount, 300);
+        stages.RecordRun(first, 2, 40);
+        stages.RecordRun(first, first._waveMaxCount, 310);
+
+        Assert.Equal((true, false, 300), (stages.IsClearStage(1), stages.IsClearStage(2), stages.pLastClearStageClearTime));
+        Assert.Equal((true, false), (stages.IsAbleToChallengeStage(2), stages.IsAbleToChallengeStage(3)));
+    }
+
+    [Theory]
+    [InlineData("Ann Bo Cy", 500, "1Ann 2Bo 3Me 4Cy")]
+    [InlineData("Ann Bo Old", 901, "1Me 2Ann 3Bo")]
+    [InlineData("Ann Old Cy", 600, "1Ann 2Me 3Cy")]
+    [InlineData("Ann Bo Cy", 300, "1Ann 2Bo 3Cy")]
+    public void ANewResultTakesItsPlaceInTheRankingOnce(string listed, long damage, string expected)
+    {
+        GlobalData_ContentModeMine mine = Data.pDataContentModeMine;
+        (Data.pPlayerName, mine.pRankInfo_My._playerName, mine.pDamage, mine.pIsReceivedRankInfo) = ("Me", "Old", damage, true);
+        mine.pRankInfos_Other.Refill(listed.Split(' ').Zip([900, 500, 300]).Select((row, i) =>
+            new GlobalData_ContentModeMine.RankInfo { _rank = i + 1, _playerName = row.First, _damage = row.Second }));
+
+        mine.RefreshRankInfos();
+        Assert.Equal(expected, string.Join(' ', mine.pRankInfos_Other.Select(row => row._rank + row._playerName)));
+    }
+
+    [Fact]
+    public void ALegendsOfferIsRenewedUntilBoughtOutAndThenRunsOut()
+    {
+        List<GlobalData_Shop.HookingInfo.ItemInfo> offers = Data.pDataShop.pHookingInfo.pItemInfos;
+        Manager_Shop.OnAddedCharacter(Finn);
+        Manager_Shop.OnAddedCharacter(Orrin);
+        GlobalData_Shop.HookingInfo.ItemInfo offer = Assert.Single(offers);
+        Data.Tick(100);
+        Manager_Shop.OnAddedCharacter(Orrin);
+        Assert.Equal(offer._tableInfo._hooking_time, offer._remainTime);
+
+        offer._buyCount = offer._tableInfo._buyMaxCount;
+        Data.Tick(100);
+        Manager_Shop.OnAddedCharacter(Orrin);
+        Data.Tick(offer._tableInfo._hooking_time - 100);
+        Assert.Empty(offers);
+    }
+
+    [Fact]
+    public void OnlyTheCurrentMissionAdvancesAndNotBeyondItsTarget()
+    {
+        _131_guideMission.Values row = _131_guideMission._list.Find(row => row._condition_type == GuideConditionType.ChapterPlay)!;
+        Data.pDataMission.pMissionNum = row._guide_num;
+        Manager_Mission.AddProgress(GuideConditionType.CpUse, 1, isRequestToServer: false);
+        Assert.Equal(0, Data.pDataMission.pProgress);
+        Manager_Mission.AddProgress(GuideConditionType.ChapterPlay, 1000, isRequestToServer: false);
+        Assert.Equal(row._condition_value, Data.pDataMission.pProgress);
+    }
+
+    [Fact]
+    public void DotsShowForAFreeOfferNeverTakenAndForReachedPassSteps()
+    {
+        Manager_NewNotice notices = Create<Manager_NewNotice>();
+        Data.pDataStage.pLastClearStageNum = 3;
+        notices.Refresh();
+        Assert.Equal((true, true), (Data.pDataNewNotice.pIsShopAssetRemainFree, Data.pDataNewNotice.pIsPass));
+
+        Data.pDataShop.pAssetInfo.pDicFreeBuyCount.Refill(_119_shop_Asset_Free._list.Select(row => (row._key, (row._freeCount, 0))));
+        Data.pDataPass.pPassItemInfos_Stage.ForEach(step => step._isTakenFree = step.pIsReached);
+        notices.Refresh();
+        Assert.Equal((false, false), (Data.pDataNewNotice.pIsShopAssetRemainFree, Data.pDataNewNotice.pIsPass));
+
+        Data.pDataPass.pBoughtPremiumTypes.Add(EPassType.Stage);
+        notices.Refresh();
+        Assert.True(Data.pDataNewNotice.pIsPass);
+    }
+}

@@ -52,7 +52,8 @@ public static partial class Manager_Table
     {
         try
         {
-            return [.. AssetStore.Addresses(TableFile.Label).ToArray().Select(address => (Path.GetFileNameWithoutExtension(address), AssetStore.ReadBytes(address) ?? []))];
+            IEnumerable<string> addresses = AssetStore.Addresses(TableFile.Label);
+            return [.. addresses.Select(address => (Path.GetFileNameWithoutExtension(address), AssetStore.ReadBytes(address) ?? []))];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,5 @@
+using Zelk.Common;
+
 namespace Zelk.Game;
 
 /// <summary>The battle's components that downloaded templates may name.</summary>
@@ -5,6 +7,9 @@ public static class BattleComponents
 {
     public static void Register()
     {
+        GlobalSortingLayers.Register();
+        ComponentRegistry.Add<SelfDeactive>();
+        ComponentRegistry.Add<SortingLayerController>();
         ComponentRegistry.Add<Actor_Resource>();
         ComponentRegistry.Add<Actor_Bone>();
         ComponentRegistry.Add<Character_Anim>();

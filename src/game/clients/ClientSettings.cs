@@ -3,7 +3,9 @@ using ZelkServer.Shared.Rpc;
 
 namespace Zelk;
 
-/// <summary>Where the game finds its server and how the player signs in. The host sets <see cref="pCurrent"/> before the boot goes online.</summary>
+/// <summary>
+/// Where the game finds its server and how the player signs in. The host sets <see cref="pCurrent"/> before the boot goes online.
+/// </summary>
 public sealed class ClientSettings
 {
     public const int DefaultPort = 17000;

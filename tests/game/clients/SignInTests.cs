@@ -142,7 +142,8 @@ public sealed class SignInTests : IDisposable
             return LinkAsync(credential);
         }
 
-        public Task LinkAsync(SignInCredential credential) => Task.FromResult(Credential = ServiceError == null ? credential : throw ServiceError);
+        public Task LinkAsync(SignInCredential credential) =>
+            Task.FromResult(Credential = ServiceError == null ? credential : throw ServiceError);
 
         public Task<string> GetTokenAsync(bool isForceRefresh) => Task.FromResult("token");
 

@@ -13,7 +13,8 @@ public sealed class TextTests
     [InlineData(123456789, "123M")]
     [InlineData(-1234567, "-1,234,567")]
     [InlineData(long.MaxValue, "9223372T")]
-    public void AmountsAreCutToThreeDigits(long amount, string expected) => Assert.Equal(expected, BigIntegerUtils.ConvertToUserAssetString(amount));
+    public void AmountsAreCutToThreeDigits(long amount, string expected) =>
+        Assert.Equal(expected, BigIntegerUtils.ConvertToUserAssetString(amount));
 
     [Theory]
     [InlineData(0.19, 2, "0.19")]

@@ -24,7 +24,8 @@ public sealed class StatusTests : PlayerTestBase
             _options.ApplyEquipmentOption(piece, 1);
             untouched.RemoveWhere(field => Convert.ToDouble(field.GetValue(_status)) != 0);
             _options.ApplyEquipmentOption(piece, -1);
-            Assert.All(fields.Where(field => field.FieldType != typeof(bool)), field => Assert.Equal(0, Convert.ToDouble(field.GetValue(_status))));
+            Assert.All(
+                fields.Where(field => field.FieldType != typeof(bool)), field => Assert.Equal(0, Convert.ToDouble(field.GetValue(_status))));
 
             _options.ApplyEquipmentOption(piece, 1);
             _status.Init();
@@ -62,6 +63,23 @@ public sealed class StatusTests : PlayerTestBase
         _options.ApplyCharTotalLevelOptions();
         Assert.Equivalent(rebuilt, _status);
         Assert.NotEqual(0, rebuilt._attAdd + rebuilt._attRate);
+    }
+
+    [Fact]
+    public void ABattlesFoldedTotalLevelBonusIsNotCountedTwice()
+    {
+        CharacterInfo finn = Data.pDataCharacter.SetCharcaterExp(Finn, 0)!;
+        Data.pDataCharacter.SetCharcaterLevelAndExp(Finn, 20, 0);
+        var inLobby = Show(new GlobalData_Status { _attAdd_PerTotalLevelDivide10 = 7 });
+        Assert.Equal(inLobby, Show(new Zelk.Game.GameData_Status { _attAdd_PerTotalLevelDivide10 = 7, _attAdd = 14 }));
+        Assert.Equal(14, inLobby.Bonus);
+
+        (long Bonus, long Power) Show(GlobalStatus status)
+        {
+            _power.Init(status);
+            _power.CalculateAtt(finn._tableInfo, finn._level, 1, out _, out _, out long bonus);
+            return (bonus, _power.CalculateAttPower(finn));
+        }
     }
 
     [Fact]

@@ -57,6 +57,21 @@ public sealed partial class Manager_Resource : Component
         return gbj;
     }
 
+    /// <summary>The <typeparamref name="T"/> on the root of a new instance. An instance without one stays in the scene.</summary>
+    public T? LoadGbjWithComponent<T>(string path, Node? parent, bool reset_transform = true) where T : class
+    {
+        if (LoadPrefab(path) is not { } template)
+        {
+            EditorDebug.LogError("Manager_Resource::LoadGbjWithComponent, gameObj : " + path);
+            return null;
+        }
+
+        return LoadGbjWithComponent<T>(template, parent, reset_transform);
+    }
+
+    public T? LoadGbjWithComponent<T>(Template gbjSource, Node? parent, bool reset_transform = true) where T : class =>
+        LoadGbj(gbjSource, parent, reset_transform).GetComponent<T>();
+
     /// <summary>A pooled instance, to be given back with <see cref="DespawnGbj"/>.</summary>
     public Node? SpawnGbj(string path, Node? parent, bool isResetTransform)
     {

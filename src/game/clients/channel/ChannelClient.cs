@@ -5,7 +5,9 @@ using ZelkServer.Shared.Services;
 
 namespace Zelk.Common;
 
-/// <summary>Asks the channel server, before any sign-in, for the configuration, the other servers and the table keys. It never retries.</summary>
+/// <summary>
+/// Asks the channel server, before any sign-in, for the configuration, the other servers and the table keys. It never retries.
+/// </summary>
 public class ChannelClient : PersistentSingleton<ChannelClient>
 {
     private RpcChannel _channel = null!;

@@ -21,7 +21,8 @@ public static partial class ChatLines
 
     public static string Gain(string playerName, int charNameKey) => $"{GainTag}{playerName},{charNameKey}";
 
-    public static string GainStage(string playerName, int stageNum, int charNameKey) => $"{GainStageTag}{playerName},{stageNum},{charNameKey}";
+    public static string GainStage(string playerName, int stageNum, int charNameKey) =>
+        $"{GainStageTag}{playerName},{stageNum},{charNameKey}";
 
     public static string LevelUp(string playerName, int charNameKey, int charLevel) => $"{LevelUpTag}{playerName},{charNameKey},{charLevel}";
 

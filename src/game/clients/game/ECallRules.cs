@@ -1,6 +1,8 @@
 namespace Zelk.Common;
 
-/// <summary>How a call to the game server departs from the usual: a wait panel while it runs, and a message box when it is refused.</summary>
+/// <summary>
+/// How a call to the game server departs from the usual: a wait panel while it runs, and a message box when it is refused.
+/// </summary>
 [Flags]
 internal enum ECallRules
 {

@@ -122,7 +122,8 @@ public partial class GameClient
         }
 
         EquipmentInfo? combined = _globalDataEquipment.AddEquipment(
-            reply.pTargetDataKey, reply.pTargetServerKey, reply.pTargetLevel, basePiece.pUsedGold, ItemType(reply.pScrollType), basePiece.pUsedScroll);
+            reply.pTargetDataKey, reply.pTargetServerKey, reply.pTargetLevel,
+            basePiece.pUsedGold, ItemType(reply.pScrollType), basePiece.pUsedScroll);
         Expect(combined != null, ClientTexts.CombineMismatch, " = 2");
         if (reply.pTargetEquipped)
         {

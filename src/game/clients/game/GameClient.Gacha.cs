@@ -10,7 +10,8 @@ public partial class GameClient
         {
             GainCharacters(OneEach(reply.pCharacterDataKeys), opensOffers: false);
             PityGauges.pPityPoint_EpicRandom += reply.pPityPointEpicRandomAdd;
-            SettleDraw(reply.pRubyAdd, reply.pRubyCashAdd, EItemType.NomalGuardianTicket, reply.pNomalGuardianTicketAdd, reply.pGuardianPointAdd);
+            SettleDraw(
+                reply.pRubyAdd, reply.pRubyCashAdd, EItemType.NomalGuardianTicket, reply.pNomalGuardianTicketAdd, reply.pGuardianPointAdd);
             ShowGachaResult(isAdvanced: false, reply.pCharacterDataKeys, reply.pGuardianPointAdd);
             CountDraws(tryCount);
         });

@@ -62,7 +62,8 @@ public partial class GameClient
         }));
         foreach (var item in reply.pMailItems.Where(item => !string.IsNullOrWhiteSpace(item.pItemType)))
         {
-            _globalDataMail.pMails.Find(mail => mail._id == item.pMailId)?._items.Add(new(ItemType(item.pItemType), item.pItemCount, item.pDataKey));
+            _globalDataMail.pMails.Find(mail => mail._id == item.pMailId)
+                ?._items.Add(new(ItemType(item.pItemType), item.pItemCount, item.pDataKey));
         }
     }
 }

@@ -30,7 +30,9 @@ public partial class GameClient
             .ReportRefusal(EErrorCode.ModeBoss__Enter, 2, ResultCodes.RaidSeasonChangedOnEnter)
             .Send(onResult, BeginRaid));
 
-    /// <summary>Reports (success, boss points gained). If the season ended during the battle, it returns to the lobby without a callback.</summary>
+    /// <summary>
+    /// Reports (success, boss points gained). If the season ended during the battle, it returns to the lobby without a callback.
+    /// </summary>
     public void ModeBoss_Result(ModeBossResult packet, Action<bool, int>? onResult) =>
         Request(key => _service_ModeBoss.ModeBossResult(key, packet), BlockEndsLogin)
             .OnRefusal(EErrorCode.ModeBoss__Result, 1, _ =>

@@ -44,7 +44,8 @@ public partial class GameClient
         AnnounceAssets(EItemType.Ruby, EItemType.RubyCash);
     });
 
-    private static void AnnounceAssets(params EItemType[] itemTypes) => Array.ForEach(itemTypes, type => Tracker<OnChangedAsset>.Track(new(type)));
+    private static void AnnounceAssets(params EItemType[] itemTypes) =>
+        Array.ForEach(itemTypes, type => Tracker<OnChangedAsset>.Track(new(type)));
 
     private List<int> GetPerkCandidates(EItemType assetType)
     {

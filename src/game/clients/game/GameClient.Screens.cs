@@ -30,13 +30,12 @@ public partial class GameClient
     /// <summary>Opens the reward box, which reveals whatever is put into it in this frame.</summary>
     private static RewardBox ShowRewardBox()
     {
-        // TODO UIPanel_RewardBox: return Manager_UI.pInstance.ShowPanel<UIPanel_RewardBox>(EPanelType.RewardBox).AddItem;
-        return (_, _, _, _) => { };
+        return Manager_UI.pInstance.ShowPanel<UIPanel_RewardBox>(EPanelType.RewardBox).AddItem;
     }
 
     private static void ShowAccountLevelUpAfterRewardBox()
     {
-        // TODO UIPanel_AccountLevelUp: Manager_UI.pInstance.GetPanel<UIPanel_AccountLevelUp>(EPanelType.AccountLevelUp).ShowAfterPanel(EPanelType.RewardBox);
+        Manager_UI.pInstance.GetPanel<UIPanel_AccountLevelUp>(EPanelType.AccountLevelUp).ShowAfterPanel(EPanelType.RewardBox);
     }
 
     private static void ShowPowerChange(long attPower_Before, long attPower_After)

@@ -15,7 +15,8 @@ public sealed class GuestSignInService : ISignInService
 
     private string? _secret;
 
-    public string? pUserId => _secret == null ? null : Convert.ToHexStringLower(SHA256.HashData(Encoding.ASCII.GetBytes(_secret)))[..UserIdLength];
+    public string? pUserId =>
+        _secret == null ? null : Convert.ToHexStringLower(SHA256.HashData(Encoding.ASCII.GetBytes(_secret)))[..UserIdLength];
 
     private static string SecretPath => DataFolder.PathOf(FileName);
 
@@ -33,7 +34,8 @@ public sealed class GuestSignInService : ISignInService
 
     public Task LinkAsync(SignInCredential credential) => throw new NotSupportedException("A guest cannot be linked to an account.");
 
-    public Task<string> GetTokenAsync(bool isForceRefresh) => Task.FromResult(_secret ?? throw new InvalidOperationException("Nobody is signed in."));
+    public Task<string> GetTokenAsync(bool isForceRefresh) =>
+        Task.FromResult(_secret ?? throw new InvalidOperationException("Nobody is signed in."));
 
     public Task DeleteUserAsync()
     {

@@ -1,6 +1,8 @@
 namespace Zelk;
 
-/// <summary>The platform's Apple sign-in. It refuses with a <see cref="SignInException"/> whose code is an <see cref="EAppleSignInError"/>.</summary>
+/// <summary>
+/// The platform's Apple sign-in. It refuses with a <see cref="SignInException"/> whose code is an <see cref="EAppleSignInError"/>.
+/// </summary>
 public interface IAppleSignIn
 {
     /// <summary>Succeeds without asking when the player has signed in on this device before.</summary>

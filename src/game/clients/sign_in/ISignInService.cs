@@ -1,6 +1,8 @@
 namespace Zelk;
 
-/// <summary>Keeps the player's identity, and proves it to the game server with a token. A refusal is a <see cref="SignInException"/>.</summary>
+/// <summary>
+/// Keeps the player's identity, and proves it to the game server with a token. A refusal is a <see cref="SignInException"/>.
+/// </summary>
 public interface ISignInService
 {
     /// <summary>Null while nobody is signed in.</summary>

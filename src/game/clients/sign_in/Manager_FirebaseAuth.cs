@@ -28,7 +28,8 @@ public static partial class Manager_FirebaseAuth
         }
 
         _webClientId = webClientId;
-        string? obstacle = await Step(service.CheckDependenciesAsync, null, error => "Dependency check was not completed. Error : " + error.Message);
+        string? obstacle = await Step(
+            service.CheckDependenciesAsync, null, error => "Dependency check was not completed. Error : " + error.Message);
         _auth = obstacle == null ? service : throw new Failure($"Could not resolve all Firebase dependencies : {obstacle}");
     });
 
@@ -90,7 +91,8 @@ public static partial class Manager_FirebaseAuth
 
     private static Task<string> GetToken(bool isForceRefresh)
     {
-        return Step(() => Auth.GetTokenAsync(isForceRefresh), "TokenAsync was canceled.", error => $"TokenAsync encountered an error: {error.Message}");
+        return Step(
+            () => Auth.GetTokenAsync(isForceRefresh), "TokenAsync was canceled.", error => $"TokenAsync encountered an error: {error.Message}");
     }
 
     private static async Task<string> SignInWith(SignInCredential credential)

@@ -5,7 +5,8 @@ internal static class HangulKeys<TPart> where TPart : struct, Enum
 {
     public const char NoKey = '.';
 
-    private static readonly Dictionary<string, int> _indices = Enum.GetValues<TPart>().ToDictionary(part => part.ToString(), part => (int)(object)part);
+    private static readonly Dictionary<string, int> _indices =
+        Enum.GetValues<TPart>().ToDictionary(part => part.ToString(), part => (int)(object)part);
 
     /// <summary>-1 when the key or key pair types no such letter.</summary>
     public static int IndexOf(params ReadOnlySpan<char> keys) => _indices.GetValueOrDefault(keys.ToString(), -1);

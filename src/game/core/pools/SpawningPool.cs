@@ -13,7 +13,9 @@ public class SpawningPool : Component
 
     public bool ContainsPrefab(object key) => _prefabs.ContainsKey(key);
 
-    /// <summary>Hands out the instance returned last, or a new one; null for an unknown key. It is switched on before it is placed.</summary>
+    /// <summary>
+    /// Hands out the instance returned last, or a new one; null for an unknown key. It is switched on before it is placed.
+    /// </summary>
     public Node? Spawn(object key, Node? parent, bool isResetTransform)
     {
         Node? instance = TakeLast(GetCacheList(key)) ?? _prefabs.GetValueOrDefault(key)?.Instantiate();

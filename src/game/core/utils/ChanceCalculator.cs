@@ -12,9 +12,11 @@ public static class ChanceCalculator
     public static bool IsSuccess(double chance) => IsSuccess(chance, 1.0);
 
     /// <summary>A certain chance draws nothing.</summary>
-    public static bool IsSuccess(float chance, float total) => chance >= total || Draw((int)(total * ChanceScale)) < (int)(chance * ChanceScale);
+    public static bool IsSuccess(float chance, float total) =>
+        chance >= total || Draw((int)(total * ChanceScale)) < (int)(chance * ChanceScale);
 
-    public static bool IsSuccess(double chance, double total) => chance >= total || Draw((int)(total * ChanceScale)) < (int)(chance * ChanceScale);
+    public static bool IsSuccess(double chance, double total) =>
+        chance >= total || Draw((int)(total * ChanceScale)) < (int)(chance * ChanceScale);
 
     public static int Pick(List<int> chances) => PickWeighted(chances);
 

@@ -56,7 +56,9 @@ public static class Crypto
             copies.Add(AESCrypto.AESDecrypt(block, AESCrypto.GenerateKey(key)) ?? throw new CryptographicException("Save file is cut short"));
         }
 
-        return copies.TrueForAll(copy => Utils.CompareBytes(copy, copies[0])) ? copies[0] : throw new InvalidDataException("Save file is cheated");
+        return copies.TrueForAll(copy => Utils.CompareBytes(copy, copies[0]))
+            ? copies[0]
+            : throw new InvalidDataException("Save file is cheated");
     }
 
     private static string Scramble(string key, int shift, params ReadOnlySpan<(int, int)> swaps)

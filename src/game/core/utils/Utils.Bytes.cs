@@ -49,7 +49,8 @@ public static partial class Utils
         }
     }
 
-    public static byte[] ObjectToByteArraySerialize(object obj) => JsonSerializer.SerializeToUtf8Bytes(obj, obj.GetType(), _serializerOptions);
+    public static byte[] ObjectToByteArraySerialize(object obj) =>
+        JsonSerializer.SerializeToUtf8Bytes(obj, obj.GetType(), _serializerOptions);
 
     public static string ObjectToStringSerialize(object obj) => System.Convert.ToBase64String(ObjectToByteArraySerialize(obj));
 

@@ -39,7 +39,8 @@ public static partial class Utils
     public static string StringShiftRight(string str, int count) => count >= str.Length ? str : str[count..] + str[..count];
 
     /// <summary>As <see cref="StringShiftRight"/>, but a count beyond the length wraps around.</summary>
-    public static string StringShiftLeft(string str, int shiftCount) => str.Length == 0 ? str : StringShiftRight(str, shiftCount % str.Length);
+    public static string StringShiftLeft(string str, int shiftCount) =>
+        str.Length == 0 ? str : StringShiftRight(str, shiftCount % str.Length);
 
     public static string StringSwap(string str, int index_1, int index_2)
     {

@@ -2,7 +2,9 @@ using ZelkServer.Shared.Packets.Common;
 
 namespace Zelk;
 
-/// <summary>The player's climb of the tower, and its shop. The tower's tickets are the item <see cref="EItemType.StargateTicket"/>.</summary>
+/// <summary>
+/// The player's climb of the tower, and its shop. The tower's tickets are the item <see cref="EItemType.StargateTicket"/>.
+/// </summary>
 public class GlobalData_ContentModeTower() : ModeSection<GlobalData_ContentModeTower.RankInfo>("ModeTower_EntrySlotNum_Character")
 {
     /// <summary>The gate to play next.</summary>
@@ -36,7 +38,8 @@ public class GlobalData_ContentModeTower() : ModeSection<GlobalData_ContentModeT
 
     public void SetShopItems(List<ModeTowerShopInfo> packets) => pShopItems.Refill(packets.Select(info => (info.pDataKey, info.pIsBought)));
 
-    public void RefreshRankInfos(int myStageNum, int myClearTime) => PlaceOwnRow(own => (own._stageNum, own._clearTime) = (myStageNum, myClearTime));
+    public void RefreshRankInfos(int myStageNum, int myClearTime) =>
+        PlaceOwnRow(own => (own._stageNum, own._clearTime) = (myStageNum, myClearTime));
 
     protected override bool Beats(RankInfo row, RankInfo other) => row.Beats(other);
 

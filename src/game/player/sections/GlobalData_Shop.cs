@@ -12,7 +12,9 @@ public class GlobalData_Shop
     public PackageInfo pPackageInfo { get; } = new();
     public HookingInfo pHookingInfo { get; } = new();
 
-    /// <summary>The paid products on sale. They come with the channel's configuration, before <see cref="Init"/>, which keeps them.</summary>
+    /// <summary>
+    /// The paid products on sale. They come with the channel's configuration, before <see cref="Init"/>, which keeps them.
+    /// </summary>
     public List<EShopProductID> pProductIds { get; } = [];
 
     /// <summary>Whether each paid product is on sale.</summary>

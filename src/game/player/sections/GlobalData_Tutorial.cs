@@ -21,5 +21,6 @@ public class GlobalData_Tutorial
             : (Finished, Finished, Finished, Finished);
     }
 
-    public bool HasTutorial() => pStep_First != Finished || pStep_Battle != Finished || pStep_Mission != Finished || pStep_CharacterLevelUp != Finished;
+    public bool HasTutorial() =>
+        pStep_First != Finished || pStep_Battle != Finished || pStep_Mission != Finished || pStep_CharacterLevelUp != Finished;
 }

@@ -14,7 +14,10 @@ public abstract class RankedSection<TRow> where TRow : RankRow, new()
     /// <summary>Whether one row ranks strictly above another.</summary>
     protected abstract bool Beats(TRow row, TRow other);
 
-    /// <summary>Writes the result into the player's row and moves it above the first row it beats. A listed row that cannot rise is only renamed.</summary>
+    /// <summary>
+    /// Writes the result into the player's row and moves it above the first row it beats. A listed row that cannot rise is only
+    /// renamed.
+    /// </summary>
     protected void PlaceOwnRow(Action<TRow> setResult)
     {
         if (!pIsReceivedRankInfo)

@@ -33,7 +33,8 @@ public partial class Manager_GlobalOption : Singleton<Manager_GlobalOption>
     {
         if (equipmentInfo is not { pTableInfo: { } row, pLevel: int level })
         {
-            EditorDebug.LogError($"Manager_GlobalOption::ApplyEquipmentOption, {(equipmentInfo == null ? "equipmentInfo" : "tableInfo")} is null");
+            EditorDebug.LogError(
+                $"Manager_GlobalOption::ApplyEquipmentOption, {(equipmentInfo == null ? "equipmentInfo" : "tableInfo")} is null");
             return;
         }
 

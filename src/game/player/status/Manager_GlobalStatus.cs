@@ -3,11 +3,15 @@ using Zelk.Common;
 
 namespace Zelk;
 
-/// <summary>The numbers that the screens show for guardians: attack power, attack, speed and critical values. All are 0 before <see cref="Init"/>.</summary>
+/// <summary>
+/// The numbers that the screens show for guardians: attack power, attack, speed and critical values. All are 0 before
+/// <see cref="Init"/>.
+/// </summary>
 public class Manager_GlobalStatus : Singleton<Manager_GlobalStatus>
 {
     /// <summary>The grades that guardians come in, in the order of their tuning values.</summary>
-    private static readonly EGradeType[] _guardianGrades = [EGradeType.Normal, EGradeType.Magic, EGradeType.Rare, EGradeType.Epic, EGradeType.Legend];
+    private static readonly EGradeType[] _guardianGrades =
+        [EGradeType.Normal, EGradeType.Magic, EGradeType.Rare, EGradeType.Epic, EGradeType.Legend];
 
     private GlobalStatus? _globalStatus;
 
@@ -30,11 +34,14 @@ public class Manager_GlobalStatus : Singleton<Manager_GlobalStatus>
 
     public long CalculateTotalAttPower(int formationSlotNum) => CalculateTotalAttPower(Collection.GetEquipedCharacters(formationSlotNum));
 
-    public long CalculateTotalAttPower(IEnumerable<CharacterInfo?>? characterInfos) => characterInfos?.OfType<CharacterInfo>().Sum(CalculateAttPower) ?? 0;
+    public long CalculateTotalAttPower(IEnumerable<CharacterInfo?>? characterInfos) =>
+        characterInfos?.OfType<CharacterInfo>().Sum(CalculateAttPower) ?? 0;
 
     public long CalculateAttPower(CharacterInfo character) => CalculateAttPower(character._tableInfo, character._level, 1);
 
-    /// <summary>One figure to compare guardians by. It rests on the grade's standard values, not the guardian's own attack and speed.</summary>
+    /// <summary>
+    /// One figure to compare guardians by. It rests on the grade's standard values, not the guardian's own attack and speed.
+    /// </summary>
     public long CalculateAttPower(_103_char.Values tableInfo, int level, int mergeGrade)
     {
         if (!_isInited)
@@ -56,7 +63,8 @@ public class Manager_GlobalStatus : Singleton<Manager_GlobalStatus>
     }
 
     /// <summary>The attack in a guardian's detail panel, and its split into the guardian's own and the bonuses' share.</summary>
-    public void CalculateAtt(_103_char.Values tableInfo, int level, int mergeGrade, out long outAttTotal, out long outAttBase, out long outAttAdd)
+    public void CalculateAtt(
+        _103_char.Values tableInfo, int level, int mergeGrade, out long outAttTotal, out long outAttBase, out long outAttAdd)
     {
         outAttTotal = outAttBase = outAttAdd = 0;
         if (!_isInited)

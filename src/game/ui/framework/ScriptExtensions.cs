@@ -72,4 +72,17 @@ public static partial class ScriptExtensions
             parent.GetChild(i).RemoveTweens();
         }
     }
+
+    /// <summary>A new object whose properties are set from the entries of the same names.</summary>
+    public static T ToObject<T>(this IDictionary<string, object?> source) where T : class, new()
+    {
+        var result = new T();
+        foreach ((string name, object? value) in source)
+        {
+            var property = typeof(T).GetProperty(name) ?? throw new MissingMemberException(typeof(T).Name, name);
+            property.SetValue(result, value);
+        }
+
+        return result;
+    }
 }

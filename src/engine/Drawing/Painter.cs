@@ -9,11 +9,12 @@ internal static class Painter
 {
     private const int MostTints = 4096;
     private const float TintLevels = 63;
+    private const float Brightest = 2;
     private const float Invisible = 1 / 255f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Paint = new();
-    private static readonly Dictionary<uint, SKColorFilter> Tints = [];
+    private static readonly Dictionary<(byte, byte, byte), SKColorFilter> Tints = [];
 
     /// <summary>Draws a sprite into a rectangle of the canvas's current space, in which y points up.</summary>
     public static void DrawSprite(SKCanvas canvas, Sprite sprite, Rect rect, Color color, bool sliced = true)
@@ -100,28 +101,38 @@ internal static class Painter
 
     public static SKPaint PaintFor(Color color, bool additive)
     {
-        var tint = new SKColor(Level(color.R), Level(color.G), Level(color.B));
         Paint.Color = SKColors.White.WithAlpha((byte)(Math.Min(color.A, 1) * byte.MaxValue));
-        Paint.ColorFilter = tint == SKColors.White ? null : FilterFor(tint);
+        Paint.ColorFilter = FilterFor(color);
         Paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         return Paint;
     }
 
-    // Coarser than a byte, so that a fading tint soon finds its filters made.
-    private static byte Level(float channel) => (byte)(MathF.Round(Math.Clamp(channel, 0, 1) * TintLevels) * byte.MaxValue / TintLevels);
+    // Coarser than a byte, so that a fading tint soon finds its filters made. Above 1 a channel brightens.
+    private static byte Level(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, Brightest) * TintLevels);
 
-    private static SKColorFilter FilterFor(SKColor tint)
+    private static SKColorFilter? FilterFor(Color color)
     {
-        if (!Tints.TryGetValue((uint)tint, out SKColorFilter? filter))
+        (byte R, byte G, byte B) tint = (Level(color.R), Level(color.G), Level(color.B));
+        if (tint == (TintLevels, TintLevels, TintLevels))
+        {
+            return null;
+        }
+
+        if (!Tints.TryGetValue(tint, out SKColorFilter? filter))
         {
             if (Tints.Count == MostTints)
             {
                 Tints.Clear();
             }
 
-            filter = Tints[(uint)tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            filter = Tints[tint] = MakeFilter(tint.R / TintLevels, tint.G / TintLevels, tint.B / TintLevels);
         }
 
         return filter;
     }
+
+    // A blend is the cheaper filter, but it can only darken.
+    private static SKColorFilter MakeFilter(float r, float g, float b) => r > 1 || g > 1 || b > 1
+        ? SKColorFilter.CreateColorMatrix([r, 0, 0, 0, 0, 0, g, 0, 0, 0, 0, 0, b, 0, 0, 0, 0, 0, 1, 0])
+        : SKColorFilter.CreateBlendMode(new SKColor(new Color(r, g, b).ToArgb()), SKBlendMode.Modulate);
 }

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Svg.Skia.TypefaceProviders;
+using Velmoria.Engine.Text;
 
 namespace Velmoria.Engine.Drawing;
 
@@ -9,5 +10,5 @@ internal sealed class SvgTypeface : ITypefaceProvider
     public static readonly SvgTypeface Provider = new();
 
     public SKTypeface? FromFamilyName(string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle) =>
-        SKTypeface.Default;
+        Fonts.Own(fontWeight > SKFontStyleWeight.Bold ? FontWeight.ExtraBold : FontWeight.Bold).Typeface;
 }

@@ -9,12 +9,11 @@ internal sealed class FontFace
     /// <summary>The shaper works in whole numbers; this many of them make one em.</summary>
     public const int ShaperUnits = 2048;
 
-    private readonly SKTypeface _typeface;
     private readonly Dictionary<float, SKFont> _sizes = [];
 
     public FontFace(SKTypeface typeface)
     {
-        _typeface = typeface;
+        Typeface = typeface;
         using var blob = typeface.OpenStream(out int index).ToHarfBuzzBlob();
         using var face = new HarfBuzzSharp.Face(blob, index);
         Shaper = new HarfBuzzSharp.Font(face);
@@ -24,7 +23,7 @@ internal sealed class FontFace
 
     public HarfBuzzSharp.Font Shaper { get; }
 
-    public string Family => _typeface.FamilyName;
+    public SKTypeface Typeface { get; }
 
     public bool Has(int codePoint) => Shaper.TryGetNominalGlyph(codePoint, out _);
 
@@ -32,13 +31,13 @@ internal sealed class FontFace
     {
         if (!_sizes.TryGetValue(size, out var font))
         {
-            _sizes[size] = font = new SKFont(_typeface, size)
+            _sizes[size] = font = new SKFont(Typeface, size)
             {
                 Subpixel = true,
                 BaselineSnap = false,
                 Hinting = SKFontHinting.None,
                 Edging = SKFontEdging.Antialias,
-                Embolden = _typeface.FontWeight < (int)SKFontStyleWeight.SemiBold,
+                Embolden = Typeface.FontWeight < (int)SKFontStyleWeight.SemiBold,
             };
         }
 

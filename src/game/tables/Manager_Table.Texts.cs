@@ -8,7 +8,15 @@ public static partial class Manager_Table
     private const int TextLackingItem = 9000157;
     private const int TextRank = 9000438;
 
-    public static ELanguageType pLanguageType { get; private set; }
+    public static ELanguageType pLanguageType
+    {
+        get;
+        private set
+        {
+            field = value;
+            Fonts.Language = GetLanguageCode(value);
+        }
+    }
 
     /// <summary>Takes the stored language, or on a first start the one nearest to the system's.</summary>
     public static void Load_Language()
@@ -16,7 +24,14 @@ public static partial class Manager_Table
         pLanguageType = (ELanguageType)Preferences.GetInt(LanguagePreference);
         if (pLanguageType == ELanguageType.None)
         {
-            Save_Language(Languages.FromLocale(Host.Current.SystemLanguage));
+            ELanguageType language = Languages.FromLocale(Host.Current.SystemLanguage);
+            if (!Fonts.CanShow(GetLanguageCode(language)))
+            {
+                Log.Warning($"This machine has no font for {language}, so the game starts in English.");
+                language = ELanguageType.English;
+            }
+
+            Save_Language(language);
         }
     }
 

@@ -44,11 +44,9 @@ public sealed class UIPanel_MessageBoxWithToggle : UIPanel_MessageBoxBase
     protected internal override void BuildLayout(RectNode root)
     {
         FaceButton toggle = BuildBox(root, 130).Pressable().Fill(0, 10, 0, 10).Named("Toggle");
-
-        // Light, because the label's "off" colour is a dark grey.
-        RowLayout row = toggle.Box(Theme.Knob).Row().Fill(30, 0, 30, 0);
-        _gbjTick = row.Box(Theme.Well with { Radius = 18 }).Sized(70, 70).Icon("check").Node;
-        _textToggle = row.Body().Tinted(Theme.Outline).OneLine().Sized(0, 90).FitWidth();
+        RowLayout row = toggle.Pill().Row().Fill(30, 0, 30, 0);
+        _gbjTick = row.Box(Theme.Well with { Radius = 18, Edge = 4, EdgeColor = Theme.Edge }).Sized(70, 70).Icon("check").Node;
+        _textToggle = row.Body().OneLine().Sized(0, 90).FitWidth();
         _toggle = toggle;
     }
 

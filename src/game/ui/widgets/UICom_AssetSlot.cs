@@ -116,7 +116,7 @@ public sealed class UICom_AssetSlot : UICom_Base
         _imgIcon = button.Picture().Fill(size * 0.12f);
         _gbjRubyAnim = button.Sparkle().Scaled(size / 150).Hidden().Node;
         _textCount = button.Text(size < 180 ? Theme.Tag : Theme.Strong).AlignRight().OneLine().Bottom(size * 0.04f, size < 180 ? 42 : 54, size * 0.08f);
-        _gbjBonusIcon = button.Icon("boost").At(Anchor.TopLeft, -10, -10, size * 0.36f, size * 0.36f).Hidden().Node;
+        _gbjBonusIcon = button.Icon("gift").At(Anchor.TopLeft, -10, -10, size * 0.36f, size * 0.36f).Hidden().Node;
     }
 
     private void DrawGuardianOrPiece()

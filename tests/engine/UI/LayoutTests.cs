@@ -51,7 +51,8 @@ public class LayoutTests : UiBench
 
         Step();
 
-        Assert.Equal((new Vector2(270, -50), new Vector2(50, -160), 210f), (cells[2].AnchoredPosition, cells[3].AnchoredPosition, grid.PreferredHeight));
+        Assert.Equal([new(270, -50), new(50, -160)], cells[2..].Select(cell => cell.AnchoredPosition));
+        Assert.Equal(210, grid.PreferredHeight);
     }
 
     [Fact]

@@ -78,7 +78,8 @@ internal sealed class BoxBitmap
         float density = _key.Density;
         canvas.Translate(rect.Left, rect.Top);
         canvas.Scale(1 / density, -1 / density);
-        var target = SKRect.Create(-Margin, -Margin, (rect.Width * density) + (Margin * 2), _image.Height + ((rect.Height - _key.Height) * density));
+        float height = _image.Height + ((rect.Height - _key.Height) * density);
+        var target = SKRect.Create(-Margin, -Margin, (rect.Width * density) + (Margin * 2), height);
         canvas.DrawImageNinePatch(_image, _stretched, target, SKFilterMode.Linear, paint);
     }
 
@@ -128,7 +129,8 @@ internal sealed class BoxBitmap
         {
             float inset = GlossInset(height);
             float streak = Math.Min(height * GlossHeight, flat > 0 ? Math.Max(0, flat - face.Top - inset) : inset * 2.2f);
-            Fill(SKRect.Create(face.Left + inset, face.Top + (inset / 2), face.Width - (inset * 2), streak), Math.Min(inset, streak / 2), Color.White.WithAlpha(style.Gloss));
+            var gloss = SKRect.Create(face.Left + inset, face.Top + (inset / 2), face.Width - (inset * 2), streak);
+            Fill(gloss, Math.Min(inset, streak / 2), Color.White.WithAlpha(style.Gloss));
         }
 
         if (style.Edge > 0)

@@ -41,7 +41,8 @@ public abstract class LineLayout(Axis along) : LayoutGroup
         float length = axis == along ? Spacing * Math.Max(0, Members.Count - 1) : 0;
         foreach (RectNode member in Members)
         {
-            length = axis == along ? length + (FlexOf(member) > 0 ? 0 : Layout.Measure(member, axis)) : Math.Max(length, Layout.Measure(member, axis));
+            float own = axis == along && FlexOf(member) > 0 ? 0 : Layout.Measure(member, axis);
+            length = axis == along ? length + own : Math.Max(length, own);
         }
 
         return length;

@@ -125,7 +125,8 @@ internal static class PointerRouter
         Canvas? canvas = s_pressedNode is null && s_hovered is Component hovered ? hovered.Node.GetComponentInParents<Canvas>() : s_canvas;
         return canvas is null
             ? default
-            : new PointerEvent(screenPoint, canvas.ScreenToWorld(screenPoint), canvas.ScreenToWorld(Pointer.PressPosition), canvas.ScreenToWorld(s_previous));
+            : new PointerEvent(
+                screenPoint, canvas.ScreenToWorld(screenPoint), canvas.ScreenToWorld(Pointer.PressPosition), canvas.ScreenToWorld(s_previous));
     }
 
     private static T? HandlerOf<T>(Node? node)

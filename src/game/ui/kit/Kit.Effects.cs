@@ -4,7 +4,8 @@ namespace Zelk;
 public static partial class Kit
 {
     /// <summary>The six grades, for things that exist once for each.</summary>
-    public static IEnumerable<EGradeType> Grades => Enum.GetValues<EGradeType>().Where(grade => grade is >= EGradeType.Normal and <= EGradeType.Legend);
+    public static IEnumerable<EGradeType> Grades =>
+        Enum.GetValues<EGradeType>().Where(grade => grade is >= EGradeType.Normal and <= EGradeType.Legend);
 
     /// <summary>Slowly turning rays, 800 across.</summary>
     public static RigGraphic Rays(this ISceneObject parent, Color color) => parent.Animation("UiRays", "Idle").Tinted(color);

@@ -61,7 +61,8 @@ public sealed class UIPanel_AccountLevelUp : UIPanel_Base
         _gbjNumParent = digits.Node;
         _imgNums = [.. Enumerable.Range(0, 3).Select(_ => digits.Picture().Sized(150, 212))];
         _sprNums = [.. Enumerable.Range(0, 10).Select(digit => AssetStore.GetSprite($"digits/{digit}"))];
-        root.Box(Theme.Raised(Tone.Main) with { Radius = 56 }).Centered(960, 200, 0, -270).Title(PopupTexts.LevelUp).OneLine().Fill(40, 10, 40, 26);
+        Box banner = root.Box(Theme.Raised(Tone.Main) with { Radius = 56 }).Centered(960, 200, 0, -270);
+        banner.Title(PopupTexts.LevelUp).OneLine().Fill(40, 10, 40, 26);
         _animCover = root.Animation("UiConfetti").Centered(0, 0, 0, 220);
         root.Body(PopupTexts.TapToClose).Tinted(Theme.Quiet).Centered(1200, 70, 0, -600);
         _btnClose = root.Hotspot().Named("Close");

@@ -37,7 +37,8 @@ public sealed class UIPanel_NoticeBox : UIPanel_Base
 
         _toggleDontShow = frame.Body.CheckBox().At(Anchor.BottomLeft, 10, 34, 84, 84);
         _toggleDontShow.Caption(PopupTexts.HideForToday).AlignLeft().At(Anchor.Left, 110, 0, 540, 110);
-        _btnCloses = [frame.Body.Button(Tone.Confirm, PopupTexts.Ok).At(Anchor.BottomRight, 0, 0, 440, Theme.ButtonHeight).Named("Ok"), .. frame.Closes];
+        Button ok = frame.Body.Button(Tone.Confirm, PopupTexts.Ok).At(Anchor.BottomRight, 0, 0, 440, Theme.ButtonHeight).Named("Ok");
+        _btnCloses = [ok, .. frame.Closes];
     }
 
     protected override void OnCreate()

@@ -35,7 +35,8 @@ public sealed partial class UIPanel_Term : UIPanel_Base
     public void OnBtnTermsofService() =>
         Open(_gbjTermsofService, _textTermsofService, ref _isLoadTermsofServiceText, TermDocuments.ReadTermsOfService);
 
-    public void OnBtnPrivacyPolicy() => Open(_gbjPrivacyPolicy, _textPrivacyPolicy, ref _isLoadPrivacyPolicyText, TermDocuments.ReadPrivacyPolicy);
+    public void OnBtnPrivacyPolicy() =>
+        Open(_gbjPrivacyPolicy, _textPrivacyPolicy, ref _isLoadPrivacyPolicyText, TermDocuments.ReadPrivacyPolicy);
 
     public void OnBtnCloseTermsofService() => Close(_gbjTermsofService);
 

@@ -1,6 +1,6 @@
 namespace Zelk;
 
-/// <summary>The title screen under all of start-up: a status line, the download's progress, the sign-in buttons and the prompt to start.</summary>
+/// <summary>The screen under all of start-up: a status line, the download's progress, sign-in and the prompt to start.</summary>
 [Panel(EPanelType.Title)]
 public sealed partial class UIPanel_Title : UIPanel_Base
 {

@@ -73,7 +73,8 @@ public sealed class UICom_AssetSlot : UICom_Base
 
         if (_isShowCount)
         {
-            _textCount.Text = pItemInfo._count <= 1 && item._isHideCountIfSingle ? "" : BigIntegerUtils.ConvertToUserAssetString(pItemInfo._count);
+            bool isHidden = pItemInfo._count <= 1 && item._isHideCountIfSingle;
+            _textCount.Text = isHidden ? "" : BigIntegerUtils.ConvertToUserAssetString(pItemInfo._count);
         }
     }
 
@@ -115,7 +116,8 @@ public sealed class UICom_AssetSlot : UICom_Base
         _imgBack = button.Picture();
         _imgIcon = button.Picture().Fill(size * 0.12f);
         _gbjRubyAnim = button.Sparkle().Scaled(size / 150).Hidden().Node;
-        _textCount = button.Text(size < 180 ? Theme.Tag : Theme.Strong).AlignRight().OneLine().Bottom(size * 0.04f, size < 180 ? 42 : 54, size * 0.08f);
+        TextStyle style = size < 180 ? Theme.Tag : Theme.Strong;
+        _textCount = button.Text(style).AlignRight().OneLine().Bottom(size * 0.04f, style.Size + 8, size * 0.08f);
         _gbjBonusIcon = button.Icon("gift").At(Anchor.TopLeft, -10, -10, size * 0.36f, size * 0.36f).Hidden().Node;
     }
 

@@ -35,7 +35,8 @@ public sealed class UICom_FanInfo : UICom_Base
         _textMaxMergeGrade.Text = $"+{(isTop ? Tuning.MergeGradeBonusFan2 : Tuning.MergeGradeBonusFan1).Int}";
         _textGoldRate.Text = ToPercent(isTop ? Tuning.GoldBonusFan2 : Tuning.GoldBonusFan1);
         _textExpRate.Text = ToPercent(isTop ? Tuning.ExpBonusFan2 : Tuning.ExpBonusFan1);
-        _textBossChangeCount.Text = string.Format(Manager_Table.GetText(PopupTexts.Times), (isTop ? Tuning.BossChangesFan2 : Tuning.BossChangesFan1).Int);
+        int bossChanges = (isTop ? Tuning.BossChangesFan2 : Tuning.BossChangesFan1).Int;
+        _textBossChangeCount.Text = string.Format(Manager_Table.GetText(PopupTexts.Times), bossChanges);
         _textPerkRerollCount.Text = $"+{(isTop ? Tuning.PerkRerollsFan2 : Tuning.PerkRerollsFan1).Int}";
         _textTacticalCardRerollCount.Text = $"+{(isTop ? Tuning.CardRerollsFan2 : Tuning.CardRerollsFan1).Int}";
         Manager_UI.pInstance.HidePanel(EPanelType.MissionTouch);

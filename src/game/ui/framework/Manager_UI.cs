@@ -11,8 +11,11 @@ public sealed partial class Manager_UI : SingletonWithTick<Manager_UI>
 
     public Vector2 pCanvasSize => _rtCanvases[0].Size;
 
+    /// <summary>The panel, only if it has been loaded.</summary>
+    public UIPanel_Base? FindPanel(EPanelType panelType) => _panels.GetValueOrDefault(panelType);
+
     /// <summary>The panel, loaded if need be but not shown; null for a type that has no template.</summary>
-    public UIPanel_Base? GetPanel(EPanelType panelType) => _panels.GetValueOrDefault(panelType) ?? LoadPanel(panelType);
+    public UIPanel_Base? GetPanel(EPanelType panelType) => FindPanel(panelType) ?? LoadPanel(panelType);
 
     /// <summary>For callers that know the panel's class.</summary>
     public T GetPanel<T>(EPanelType panelType)
@@ -38,7 +41,7 @@ public sealed partial class Manager_UI : SingletonWithTick<Manager_UI>
     public T ShowPanel<T>(EPanelType panelType, bool isShowAnim = false)
         where T : UIPanel_Base => Expect<T>(ShowPanel(panelType, isShowAnim), panelType);
 
-    public void HidePanel(EPanelType panelType) => _panels.GetValueOrDefault(panelType)?.Hide();
+    public void HidePanel(EPanelType panelType) => FindPanel(panelType)?.Hide();
 
     public bool IsShowPanel(EPanelType panelType) => GetPanel(panelType) is { pIsShow: true };
 

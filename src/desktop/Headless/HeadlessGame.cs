@@ -1,0 +1,104 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Velmoria.Engine.Diagnostics;
+using Velmoria.Engine.Downloads;
+using Velmoria.Engine.Drawing;
+using Velmoria.Engine.Hosting;
+using Velmoria.Engine.Maths;
+using Velmoria.Engine.Timing;
+using Velmoria.Server.Hosting;
+using Zelk.Common;
+using ZelkServer.Shared.Rpc;
+
+namespace Velmoria.Desktop.Headless;
+
+/// <summary>
+/// The real game and the real server without a window: fixed steps, seeded chance, and a clock that stands still while a call
+/// is in flight. Input goes in through <c>Pointer</c> and <c>Keyboard</c>. The game's state is static, so a process can run only one.
+/// </summary>
+public sealed class HeadlessGame : IHost, IDisposable
+{
+    public const int FramesPerSecond = 60;
+
+    private readonly PlayerFolder _folder;
+    private readonly ServerLink _link;
+    private readonly HeadlessOptions _options;
+
+    public HeadlessGame(HeadlessOptions options)
+    {
+        _options = options;
+        _folder = new PlayerFolder(options.DataFolder);
+        Log.Written += OnLogged;
+        EditorDebug.pListener = Errors.Enqueue;
+        Time.Calendar = Clock = new GameClock(options.StartTime);
+        Rng.Seed(options.Seed);
+        Screen.Resize(options.Width, options.Height);
+        _link = ServerLink.Embedded(server => options.AdjustServer(server with { Time = Clock, DrawSeed = options.Seed }));
+        Loop = new FrameLoop(this);
+    }
+
+    public FrameLoop Loop { get; }
+
+    public GameClock Clock { get; }
+
+    public GameServer Server => _link.Server!;
+
+    /// <summary>Every error that the engine, the game or the server has logged or swallowed.</summary>
+    public ConcurrentQueue<string> Errors { get; } = new();
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public bool HasQuit { get; private set; }
+
+    public string SystemLanguage => _options.Language;
+
+    public string Clipboard { get; set; } = "";
+
+    /// <summary>Starts the game at its logo. Until then the server's accounts can be prepared.</summary>
+    public void Start() => Launcher.Start(_link);
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
+            Loop.Update(1f / FramesPerSecond);
+            for (var wait = new SpinWait(); RpcActivity.PendingCalls + ContentClient.PendingOperations > 0; wait.SpinOnce())
+            {
+                Loop.Pump();
+            }
+        }
+    }
+
+    /// <summary>Draws the present frame.</summary>
+    public SKImage Capture()
+    {
+        using SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        View.Draw(surface.Canvas, SKRectI.Create(Screen.Width, Screen.Height));
+        return surface.Snapshot();
+    }
+
+    public void Quit() => HasQuit = true;
+
+    public bool OpenBrowser(Uri address)
+    {
+        OpenedLinks.Add(address);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        Loop.Dispose();
+        _link.Dispose();
+        Log.Written -= OnLogged;
+        _folder.Dispose();
+    }
+
+    private void OnLogged(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+        {
+            Errors.Enqueue(message);
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using Velmoria.Server.Hosting;
+
+namespace Velmoria.Desktop.Headless;
+
+/// <summary>How to run the game without a window.</summary>
+public sealed record HeadlessOptions(string DataFolder)
+{
+    /// <summary>Seeds the game's chance and the server's draws.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The locale that the system pretends to have.</summary>
+    public string Language { get; init; } = "en";
+
+    public int Width { get; init; } = 540;
+
+    public int Height { get; init; } = 960;
+
+    /// <summary>A Monday morning, so that neither the day nor the week ends by accident.</summary>
+    public DateTimeOffset StartTime { get; init; } = new(2027, 1, 4, 9, 0, 0, TimeSpan.Zero);
+
+    public Func<ServerOptions, ServerOptions> AdjustServer { get; init; } = options => options;
+}

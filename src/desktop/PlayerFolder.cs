@@ -1,0 +1,49 @@
+using Velmoria.Engine.Diagnostics;
+using Velmoria.Engine.Storage;
+
+namespace Velmoria.Desktop;
+
+/// <summary>The data folder, held by one game at a time, with its preferences and its log.</summary>
+public sealed class PlayerFolder : IDisposable
+{
+    private readonly FileStream _lock;
+    private readonly LogFile _log;
+
+    /// <exception cref="StartException">The folder cannot be written, or another game is using it.</exception>
+    public PlayerFolder(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+            string probe = Path.Combine(path, $"probe-{Environment.ProcessId}");
+            AtomicFile.Write(probe, [0]);
+            File.Delete(probe);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"Velmoria cannot write to its data folder {path}: {exception.Message}");
+        }
+
+        try
+        {
+            // The system gives the lock up when the process ends, however it ends.
+            _lock = new FileStream(Path.Combine(path, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new StartException($"Velmoria is already running on the data folder {path}.");
+        }
+
+        _log = new LogFile(Path.Combine(path, "game.log"));
+        DataFolder.Open(path);
+    }
+
+    public static string DefaultPath { get; } =
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Velmoria");
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _lock.Dispose();
+    }
+}

@@ -1,0 +1,47 @@
+using System.CommandLine;
+using System.Globalization;
+using SkiaSharp;
+using Velmoria.Desktop;
+using Velmoria.Desktop.Window;
+using Velmoria.Engine.Assets;
+
+var data = new Option<string>("--data") { Description = "The folder for this player's files", DefaultValueFactory = _ => PlayerFolder.DefaultPath };
+var server = new Option<string?>("--server") { Description = "HOST:PORT of a server to play on, in place of the built-in one" };
+var trust = new Option<FileInfo?>("--trust") { Description = "That server's certificate, its server.crt" };
+var size = new Option<SKSizeI?>("--size") { Description = "The window's size, such as 540x960" };
+size.CustomParser = result =>
+{
+    if (result.Tokens[0].Value.Split('x') is [var w, var h]
+        && ushort.TryParse(w, CultureInfo.InvariantCulture, out ushort width) && ushort.TryParse(h, CultureInfo.InvariantCulture, out ushort height))
+    {
+        return new SKSizeI(width, height);
+    }
+
+    result.AddError("The size is written WIDTHxHEIGHT.");
+    return null;
+};
+
+var command = new RootCommand("Velmoria, a merge-defence game") { data, size, server, trust };
+command.SetAction(arguments =>
+{
+    try
+    {
+        using var folder = new PlayerFolder(arguments.GetRequiredValue(data));
+        using ServerLink link = arguments.GetValue(server) is { } address ? ServerLink.Remote(address, arguments.GetValue(trust)) : ServerLink.Embedded();
+        using var window = new GameWindow(arguments.GetValue(size));
+        if (AssetStore.GetSprite("icons/planet") is { } icon)
+        {
+            window.SetIcon(icon);
+        }
+
+        Launcher.Start(link);
+        window.Run();
+        return 0;
+    }
+    catch (StartException exception)
+    {
+        Console.Error.WriteLine(exception.Message);
+        return 1;
+    }
+});
+return command.Parse(args).Invoke();

@@ -1,0 +1,70 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Velmoria.Engine.Diagnostics;
+using Velmoria.Engine.Storage;
+using Velmoria.Server.Hosting;
+using Zelk;
+
+namespace Velmoria.Desktop;
+
+/// <summary>The server that the game plays on: one in this very process, or somebody else's.</summary>
+public sealed class ServerLink : IDisposable
+{
+    private readonly Task<GameServer>? _starting;
+    private readonly ClientSettings? _remote;
+
+    private ServerLink(Task<GameServer>? starting, ClientSettings? remote) => (_starting, _remote) = (starting, remote);
+
+    /// <summary>The embedded server, once it is up; null for a remote one.</summary>
+    /// <exception cref="StartException">It could not start.</exception>
+    public GameServer? Server
+    {
+        get
+        {
+            try
+            {
+                return _starting?.GetAwaiter().GetResult();
+            }
+            catch (ServerStartException exception)
+            {
+                throw new StartException(exception.Message);
+            }
+        }
+    }
+
+    public ClientSettings Settings => _remote ?? new ClientSettings { pChannelPort = Server!.Port, pPinnedCertificate = Server.Certificate };
+
+    /// <summary>Starts a server in the background, with its files inside the data folder.</summary>
+    public static ServerLink Embedded(Func<ServerOptions, ServerOptions>? adjust = null)
+    {
+        var options = new ServerOptions { DataFolder = DataFolder.PathOf("server"), IsEmbedded = true, OnFault = Log.Exception };
+        return new ServerLink(GameServer.StartAsync(adjust?.Invoke(options) ?? options), null);
+    }
+
+    /// <param name="certificate">The only one to trust; without it, the system's authorities decide.</param>
+    /// <exception cref="StartException">The address or the certificate cannot be read.</exception>
+    public static ServerLink Remote(string address, FileInfo? certificate)
+    {
+        if (!Uri.TryCreate($"tcp://{address}", UriKind.Absolute, out Uri? uri))
+        {
+            throw new StartException($"'{address}' is not HOST:PORT.");
+        }
+
+        try
+        {
+            return new ServerLink(null, new ClientSettings
+            {
+                pChannelHost = uri.Host,
+                pChannelPort = uri.Port < 0 ? ClientSettings.DefaultPort : uri.Port,
+                pPinnedCertificate = certificate is null ? null : X509CertificateLoader.LoadCertificateFromFile(certificate.FullName),
+            });
+        }
+        catch (Exception exception) when (exception is CryptographicException or IOException)
+        {
+            throw new StartException($"The certificate {certificate} cannot be read: {exception.Message}");
+        }
+    }
+
+    public void Dispose() => _starting?.ContinueWith(
+        start => start.IsCompletedSuccessfully ? start.Result.DisposeAsync().AsTask() : Task.CompletedTask, TaskScheduler.Default).Unwrap().Wait();
+}

@@ -1,0 +1,143 @@
+using System.Globalization;
+using SDL;
+using SkiaSharp;
+using Velmoria.Engine.Diagnostics;
+using Velmoria.Engine.Drawing;
+using Velmoria.Engine.Hosting;
+using static SDL.SDL3;
+
+namespace Velmoria.Desktop.Window;
+
+/// <summary>The native window: portrait, resizable, and letterboxed to 9:16.</summary>
+public sealed unsafe partial class GameWindow : IHost, IDisposable
+{
+    private const string Title = "Velmoria";
+    private const ulong FrameNanoseconds = 1_000_000_000 / 60;
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_Window* _window;
+    private readonly IWindowSurface _surface;
+    private readonly SoundDevice _sound;
+    private Letterbox _letterbox;
+    private SKSizeI _pixels;
+
+    /// <param name="size">Null fits the desktop.</param>
+    /// <param name="waitsForScreen">False lets frames come as fast as they can, for measuring.</param>
+    /// <exception cref="StartException">There is no display.</exception>
+    public GameWindow(SKSizeI? size, bool waitsForScreen = true)
+    {
+        SDL_SetAppMetadata(Title, (string?)null, (string?)null);
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartException("Velmoria needs a display, and none was found.");
+        }
+
+        (int width, int height) = size is { } asked ? (asked.Width, asked.Height) : FitDesktop();
+        GlSurface.Request();
+        _window = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        IWindowSurface? surface = _window is null ? null : GlSurface.TryCreate(_window, waitsForScreen);
+        if (surface is null)
+        {
+            Log.Warning($"There is no OpenGL, so the game draws in software: {SDL_GetError()}");
+            SDL_DestroyWindow(_window);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, OperatingSystem.IsMacOS() ? "1" : "0");
+            _window = SDL_CreateWindow(Title, width, height, Flags);
+        }
+
+        _surface = _window is null ? throw new StartException($"The window did not open: {SDL_GetError()}") : surface ?? new SoftwareSurface(_window);
+        SDL_SetWindowMinimumSize(_window, 270, 480);
+        _sound = new SoundDevice();
+        Measure();
+        Loop = new FrameLoop(this);
+    }
+
+    public FrameLoop Loop { get; }
+
+    public bool IsClosing { get; private set; }
+
+    public string SystemLanguage { get; } = CultureInfo.CurrentUICulture.Name;
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void Quit() => IsClosing = true;
+
+    public bool OpenBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    public void SetIcon(Sprite sprite)
+    {
+        using SKBitmap bitmap = View.Portray(sprite, 128);
+        SoftwareSurface.Lend(bitmap, (nint)_window, &Apply);
+
+        static void Apply(SDL_Window* window, SDL_Surface* icon) => SDL_SetWindowIcon(window, icon);
+    }
+
+    /// <summary>Runs 60 frames a second, sleeping in between, until the window is closed.</summary>
+    public void Run()
+    {
+        ulong last = SDL_GetTicksNS();
+        ulong due = last;
+        while (!IsClosing)
+        {
+            ulong now = SDL_GetTicksNS();
+            Update((now - last) / 1e9f);
+            last = now;
+            if (!Loop.IsInBackground)
+            {
+                Draw(View.Draw);
+            }
+
+            now = SDL_GetTicksNS();
+            due = Math.Max(due + FrameNanoseconds, now);
+            SDL_DelayNS(due - now);
+        }
+    }
+
+    /// <summary>Takes the window's events and runs one frame of the game.</summary>
+    public void Update(float seconds)
+    {
+        Measure();
+        PollEvents();
+        Loop.Update(seconds);
+        FollowTextField();
+    }
+
+    /// <summary>Shows one frame, drawn into the view's pixels from their top left corner.</summary>
+    public void Draw(Action<SKCanvas, SKRectI> draw)
+    {
+        SKCanvas canvas = _surface.Begin(_pixels);
+        canvas.Clear(SKColors.Black);
+        draw(canvas, _letterbox.View);
+        _surface.Present();
+    }
+
+    public void Dispose()
+    {
+        Loop.Dispose();
+        _sound.Dispose();
+        _surface.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static (int Width, int Height) FitDesktop()
+    {
+        SDL_Rect room;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? (int)(room.h * 0.9f) / 16 * 16 : 960;
+        return ((int)(height * Letterbox.Aspect), height);
+    }
+
+    private void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        _pixels = new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        _letterbox = Letterbox.In(_pixels);
+        Screen.Resize(_letterbox.View.Width, _letterbox.View.Height);
+    }
+}

@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Velmoria.Workbench;
+
+var workbench = new RootCommand("Tools for those who work on Velmoria")
+{
+    new ShotsVerb(),
+};
+return workbench.Parse(args).Invoke();

@@ -1,0 +1,54 @@
+using Velmoria.Engine.Diagnostics;
+
+namespace Velmoria.Workbench;
+
+/// <summary>
+/// A walk through one area of the game, by clicks, that takes pictures on its way. Every subclass is found by itself;
+/// each starts on the lobby's home, and is brought back there.
+/// </summary>
+public abstract class Tour
+{
+    protected Player Player { get; private set; } = null!;
+
+    protected Album Album { get; private set; } = null!;
+
+    /// <summary>Tours run by rising order, and then by name.</summary>
+    protected virtual int Order => 0;
+
+    internal static void RunAll(Player player, Album album, string? filter)
+    {
+        IEnumerable<Tour> tours =
+            from type in typeof(Tour).Assembly.GetTypes()
+            where type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract && type.Name.Contains(filter ?? "", StringComparison.OrdinalIgnoreCase)
+            let tour = (Tour)Activator.CreateInstance(type)!
+            orderby tour.Order, type.Name
+            select tour;
+
+        // TODO Scene_Lobby: write a well-stocked account, start the game and walk into the lobby, taking the boot's pictures.
+        foreach (Tour tour in tours)
+        {
+            (tour.Player, tour.Album) = (player, album);
+            try
+            {
+                tour.Walk();
+            }
+            catch (PlayerStuckException exception)
+            {
+                Log.Error($"{tour.GetType().Name}: {exception.Message}");
+                album.Save($"stuck.{tour.GetType().Name}");
+            }
+
+            // TODO Scene_Lobby: go back to the lobby's home.
+        }
+    }
+
+    protected abstract void Walk();
+
+    /// <summary>Waits for a panel, lets it settle and takes its picture.</summary>
+    protected void Shoot(EPanelType panel, string? state = null, float settleSeconds = 0.8f)
+    {
+        Player.WaitFor(panel);
+        Player.Wait(settleSeconds);
+        Album.Save(panel, state);
+    }
+}

@@ -29,7 +29,7 @@ public sealed class HeadlessGame : IHost, IDisposable
         _options = options;
         _folder = new PlayerFolder(options.DataFolder);
         Log.Written += OnLogged;
-        EditorDebug.pListener = Errors.Enqueue;
+        EditorDebug.pListener = error => Errors.Enqueue($"{error}");
         Time.Calendar = Clock = new GameClock(options.StartTime);
         Rng.Seed(options.Seed);
         Screen.Resize(options.Width, options.Height);
@@ -71,7 +71,7 @@ public sealed class HeadlessGame : IHost, IDisposable
     }
 
     /// <summary>Draws the present frame.</summary>
-    public SKImage Capture()
+    public static SKImage Capture()
     {
         using SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         View.Draw(surface.Canvas, SKRectI.Create(Screen.Width, Screen.Height));

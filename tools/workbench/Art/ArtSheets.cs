@@ -8,20 +8,20 @@ namespace Velmoria.Workbench;
 
 /// <summary>Contact sheets of every sprite and atlas, and strips of frames for every clip and effect, at about the size that a player sees.</summary>
 /// <param name="filter">Only names that hold this; a template's name is preceded by its label, as in "Effects/Hit_Finn".</param>
-internal sealed class ArtSheets(HeadlessGame game, string folder, string filter)
+internal sealed class ArtSheets(string folder, string filter)
 {
     private const int FramesPerStrip = 6;
     private const float Cell = 400;
     private const int Columns = 12;
     private const int Rows = 9;
 
-    private readonly Album _album = new(game, folder);
+    private readonly Album _album = new(folder);
 
     public void SaveAll()
     {
         Stage.Clear();
         AssetStore.MountDownloads(Path.Combine(AppContext.BaseDirectory, "content", "download"));
-        // TODO BattleComponents: register the game's components.
+        Zelk.Game.BattleComponents.Register();
         Screen.Resize((int)(Columns * Cell * 3 / 8), (int)(Rows * Cell * 3 / 8));
 
         foreach (IGrouping<string, string> group in AssetStore.SpriteNames.Where(IsWanted).Order().GroupBy(name => name.Split('/')[0]))

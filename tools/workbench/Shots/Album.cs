@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Velmoria.Workbench;
 
 /// <summary>The pictures of one walk through the game.</summary>
-public sealed class Album(HeadlessGame game, string folder)
+public sealed class Album(string folder)
 {
     private readonly HashSet<EPanelType> _panels = [];
 
@@ -15,7 +15,7 @@ public sealed class Album(HeadlessGame game, string folder)
     public void Save(string name)
     {
         Directory.CreateDirectory(folder);
-        using SKImage image = game.Capture();
+        using SKImage image = HeadlessGame.Capture();
         using SKData png = image.Encode();
         File.WriteAllBytes(Path.Combine(folder, name + ".png"), png.AsSpan());
     }

@@ -24,7 +24,7 @@ internal sealed class ShotsVerb : Command
     {
         using var data = new ScratchFolder();
         using var game = new HeadlessGame(new HeadlessOptions(data.Path) { Language = language });
-        var album = new Album(game, folder);
+        var album = new Album(folder);
         bool isArtOnly = only?.Split('/')[0] == Art;
         if (!isArtOnly)
         {
@@ -38,7 +38,7 @@ internal sealed class ShotsVerb : Command
 
         if (only is null || isArtOnly)
         {
-            new ArtSheets(game, Path.Combine(folder, Art), only?[Art.Length..].TrimStart('/') ?? "").SaveAll();
+            new ArtSheets(Path.Combine(folder, Art), only?[Art.Length..].TrimStart('/') ?? "").SaveAll();
         }
 
         string[] errors = [.. game.Errors, .. TextFaults.MissingGlyphs.Select(fault => $"no glyph in {fault.Key}: {fault.Value}")];

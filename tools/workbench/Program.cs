@@ -4,5 +4,6 @@ using Velmoria.Workbench;
 var workbench = new RootCommand("Tools for those who work on Velmoria")
 {
     new ShotsVerb(),
+    new BenchVerb(),
 };
 return workbench.Parse(args).Invoke();

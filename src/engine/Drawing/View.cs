@@ -48,7 +48,7 @@ public static class View
             Matrix3x2 worldToPixels = camera.WorldToPixels * viewToPixels;
             for (int i = 0; i < renderers.Count && camera.CullingMask != 0; i++)
             {
-                if (renderers[i] is { Visible: true } renderer && (camera.CullingMask & (1 << renderer.Node.Layer)) != 0)
+                if (renderers[i] is { Visible: true, Color.A: > 0 } renderer && (camera.CullingMask & (1 << renderer.Node.Layer)) != 0)
                 {
                     renderer.Draw(canvas, renderer.Node.WorldMatrix * worldToPixels);
                 }

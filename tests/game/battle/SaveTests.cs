@@ -1,0 +1,101 @@
+using Table_Enums;
+using Velmoria.Engine.Storage;
+using Zelk;
+using Zelk.Common;
+using Zelk.Game;
+using static Velmoria.Game.Tests.Battle.TestBattle;
+
+namespace Velmoria.Game.Tests.Battle;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+
+    public SaveTests()
+    {
+        DataFolder.Open(_folder.FullName);
+        Crypto.Init("abcdefghijklmnopqrstuvwxyz012345");
+    }
+
+    private static string FilePath => DataFolder.PathOf("save.dat");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void BattleWithEveryCardIsTheSameAfterEachResume()
+    {
+        var saved = Play(battle =>
+        {
+            var types = Enum.GetValues<ETacticalCardType>().Skip(1).ToList();
+            types.ForEach(type => battle.Pick(type));
+            battle.Place(Finn, 2, 0, isBought: true).AddOwnBuff(EBuffType.Shield);
+            battle.Place(Bolt, 5, 4, isBought: true).SetSpeedGain(0.25);
+            battle.Place(CharacterKeys.Box, 3, 9);
+            battle.Pick(ETacticalCardType.RandomLineAttRate);
+            battle.Cast(ECommanderSkillType.LowGrow);
+            battle.Release();
+            battle.Release(Elite);
+            battle.Run(5);
+            battle.Data._dataTacticalCard.pTacticalCardsToSelect[1] = null;
+        });
+
+        for (var resumes = 0; resumes < 2; resumes++)
+        {
+            var resumed = Play(_ => Resume());
+            Assert.Equal(saved.Document, resumed.Document);
+            Assert.Equal(saved.AttRate, resumed.AttRate, 9);
+        }
+    }
+
+    [Theory]
+    [InlineData("truncated", true)]
+    [InlineData("tampered", true)]
+    [InlineData("foreign", false)]
+    [InlineData("outdated", false)]
+    public void BadFileIsNeverOffered(string flaw, bool isKept)
+    {
+        using var battle = new TestBattle();
+        Assert.True(Manager_SaveLoader.pInstance.Save());
+        Manager_SaveLoader.IsLoadAble(out var isLoadAble, out var contentType);
+        Assert.Equal((true, EContentType.Stage), (isLoadAble, contentType));
+        var bytes = File.ReadAllBytes(FilePath);
+        var save = BattleSave.FromBson(Crypto.Decrypt(bytes))!;
+        File.WriteAllBytes(FilePath, flaw switch
+        {
+            "truncated" => bytes[..^20],
+            "tampered" => [.. bytes[..40], (byte)~bytes[40], .. bytes[41..]],
+            "foreign" => Crypto.Encrypt((save with { Uid = "someone else" }).ToBson()),
+            _ => Crypto.Encrypt((save with { Version = 2 }).ToBson()),
+        });
+
+        Manager_SaveLoader.pInstance.Load();
+        Manager_SaveLoader.IsLoadAble(out isLoadAble, out _);
+
+        battle.ForgiveErrors();
+        Assert.Equal((false, false, isKept), (isLoadAble, Manager_SaveLoader.pInstance.pIsLoaded, File.Exists(FilePath)));
+    }
+
+    /// <summary>Sets a battle up, with a health reduction that a resume must not apply twice, and saves it.</summary>
+    private static (byte[] Document, double AttRate) Play(Action<TestBattle> setUp)
+    {
+        using var battle = new TestBattle();
+        battle.Status._monHpReduce_Boss = 0.25;
+        Card(ETacticalCardType.SummonAttRate)._params[2] = 2;
+        setUp(battle);
+        battle.Cards.Tick_Late();
+        Assert.True(Manager_SaveLoader.pInstance.Save());
+        return (Crypto.Decrypt(File.ReadAllBytes(FilePath)), battle.Status._attRate);
+    }
+
+    private static void Resume()
+    {
+        var loader = Manager_SaveLoader.pInstance;
+        loader.Load();
+        loader.LoadContentData();
+        loader.LoadGlobalStatus();
+        loader.LoadCommanderSkills();
+        loader.LoadTacticalCards();
+        loader.LoadCharacters();
+        loader.LoadMonsters();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zelk;
+
+/// <summary>The device's vibration motor.</summary>
+public interface IVibrator
+{
+    void Vibrate(long milliseconds);
+}

@@ -79,7 +79,7 @@ public sealed partial class Manager_CharacterMerge
             SetHighlight(entered, wouldMerge ? "Mergeable_Highlight" : "Moveable");
             if (wouldMerge)
             {
-                // TODO Vibration: Vibration.Vibrate(_vibrationMs);
+                Vibration.Vibrate(_vibrationMs);
             }
         }
     }

@@ -75,7 +75,7 @@ public sealed partial class Manager_SaveLoader
         {
             EditorDebug.LogError(exception.Message);
             ClearLoadData();
-            // TODO Manager_Scene: Manager_Scene.ChangeScene(ESceneType.Logo, null);
+            Manager_Scene.ChangeScene(ESceneType.Logo, null);
         }
     }
 }

@@ -27,7 +27,7 @@ public partial class GameClient
                 onResult?.Invoke(true, reply.pIsBlocked);
                 if (reply.pIsNewAccount)
                 {
-                    // TODO Manager_Firebase: Manager_Firebase.LogEvent_SignUp();
+                    Manager_Firebase.LogEvent_SignUp();
                 }
             },
             _ => onResult?.Invoke(false, false));

@@ -39,7 +39,7 @@ public partial class GameClient
             {
                 _globalData.pGoToContent = EContentType.ModeBoss;
                 _globalData.pPacketErrMsg = Manager_Table.GetText(ClientTexts.RaidSeasonOver);
-                // TODO Manager_Scene: Manager_Scene.ChangeScene(ESceneType.Lobby, null);
+                Manager_Scene.ChangeScene(ESceneType.Lobby, null);
             })
             .SendAndHandle(
                 reply =>

@@ -60,7 +60,7 @@ public partial class GameClient
 
     private static void LogEvent(string name)
     {
-        // TODO Manager_Firebase: Manager_Firebase.LogEvent(name);
+        Analytics.LogEvent(name);
     }
 
     private delegate void RewardBox(EItemType itemType, int dataKey, long count, bool isShowBonusIcon = false);

@@ -78,7 +78,7 @@ public partial class GameClient : PersistentSingleton<GameClient>
     {
         _globalData.pPacketErrMsg = errMsg;
         EditorDebug.Log("_globalData.pPacketErrMsg = " + errMsg);
-        // TODO Manager_Scene: Manager_Scene.ChangeScene(ESceneType.Logo, null);
+        Manager_Scene.ChangeScene(ESceneType.Logo, null);
     }
 
     protected override void OnDestroy() => CloseChannel();

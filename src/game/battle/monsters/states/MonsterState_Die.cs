@@ -25,7 +25,7 @@ public sealed class MonsterState_Die : Monster_FSMState
         pOwner._monsterInfo?.SetAlpha(1, 0, 0, 0);
         if (type == EMonsterType.Boss)
         {
-            // TODO Vibration: Vibration.Vibrate(_bossVibrationMs);
+            Vibration.Vibrate(_bossVibrationMs);
         }
 
         var burst = Draw.OneOf(type == EMonsterType.Normal ? _smallBursts : _largeBursts);

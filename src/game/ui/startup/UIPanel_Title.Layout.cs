@@ -8,6 +8,7 @@ public sealed partial class UIPanel_Title
     {
         root.Box(Theme.Sky);
         _animBack = root.Animation("TitleBackdrop");
+        root.Animation("Operator", "Idle_Sort").Centered(0, 0, 0, -450).Scaled(2.4f);
         _animTitle = root.Animation("TitleLogo").At(Anchor.Top, 0, 200, 1200, 520);
         _imgSubTitle = root.Picture().At(Anchor.Top, 0, 690, 800, 110);
         _sprSubTitles = [.. SubTitleLanguages.Select(language => AssetStore.GetSprite($"title/subtitle_{language}"))];

@@ -1,5 +1,5 @@
 using Velmoria.ContentBuild;
-using Velmoria.ContentBuild.Checks;
+using Velmoria.ContentBuild.Assets;
 
 if (args is not [string source, string output])
 {
@@ -8,7 +8,7 @@ if (args is not [string source, string output])
 }
 
 var problems = new Problems();
-TableSet tables = ContentCompiler.Compile(Path.GetFullPath(source), AssetRules.Enforced, problems);
+TableSet tables = ContentCompiler.Compile(Path.GetFullPath(source), AssetKinds.All, problems);
 foreach (string problem in problems.Lines)
 {
     Console.Error.WriteLine(problem);

@@ -5,9 +5,6 @@ namespace Velmoria.ContentBuild.Checks;
 /// <summary>Every template, icon, clip, tree and sound that a cell names exists.</summary>
 public sealed class AssetRules(Inspector check, AssetCatalog assets)
 {
-    /// <summary>The kinds that the build insists on. Add a kind here once its assets are in the repository.</summary>
-    public const AssetKinds Enforced = AssetKinds.Guardians | AssetKinds.Monsters | AssetKinds.Sounds | AssetKinds.Trees;
-
     private const string ItemAtlas = "01_Atlas/UI_Common_Icon";
     private const string GreyItemAtlas = "01_Atlas/UI_Common_Icon_Gray";
 

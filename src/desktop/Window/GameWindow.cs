@@ -1,6 +1,7 @@
 using System.Globalization;
 using SDL;
 using SkiaSharp;
+using Velmoria.Engine.Assets;
 using Velmoria.Engine.Diagnostics;
 using Velmoria.Engine.Drawing;
 using Velmoria.Engine.Hosting;
@@ -92,6 +93,7 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
                 Draw(View.Draw);
             }
 
+            AssetWarmer.Work();
             now = SDL_GetTicksNS();
             due = Math.Max(due + FrameNanoseconds, now);
             SDL_DelayNS(due - now);
@@ -111,7 +113,11 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
     public void Draw(Action<SKCanvas, SKRectI> draw)
     {
         SKCanvas canvas = _surface.Begin(_pixels);
-        canvas.Clear(SKColors.Black);
+        if (_letterbox.View.Size != _pixels)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
         draw(canvas, _letterbox.View);
         _surface.Present();
     }

@@ -31,6 +31,7 @@ public static class AssetStore
         {
             (s_downloaded, s_index) = (files, new AssetIndex(s_builtIn, files));
             s_made.Clear();
+            AssetWarmer.Restart();
         }
     }
 

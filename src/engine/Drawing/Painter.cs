@@ -49,10 +49,16 @@ internal static class Painter
     /// <summary>Draws a picture under <paramref name="toPixels"/>, and leaves the canvas's matrix changed.</summary>
     public static void Draw(SKCanvas canvas, in Matrix3x2 toPixels, Picture picture, Color color, bool additive)
     {
-        if (color.A >= Invisible && picture.ImageFor(toPixels) is { } image)
+        if (color.A < Invisible)
         {
-            SetMatrix(canvas, toPixels);
-            canvas.DrawImage(image, picture.Bounds, Smooth, PaintFor(color, additive));
+            return;
+        }
+
+        // Art that is scrolled out of view is not worth a bitmap.
+        SetMatrix(canvas, toPixels);
+        if (!canvas.QuickReject(picture.Bounds) && picture.RasterFor(toPixels) is { } raster)
+        {
+            canvas.DrawImage(raster.Image, raster.Area, Smooth, PaintFor(color, additive));
         }
     }
 
@@ -80,7 +86,7 @@ internal static class Painter
 
     private static void DrawSliced(SKCanvas canvas, in Matrix3x2 fromTopLeft, Sprite sprite, Vector2 size, Color color)
     {
-        if (sprite.Picture.ImageFor(fromTopLeft) is not { } image)
+        if (sprite.Picture.RasterFor(fromTopLeft)?.Image is not { } image)
         {
             return;
         }

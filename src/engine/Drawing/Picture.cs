@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Velmoria.Engine.Drawing;
 
-/// <summary>Vector art (y down) that is drawn as a cached bitmap. Nothing is parsed or rasterised until it is first seen.</summary>
+/// <summary>Vector art (y down) that is drawn as a cached bitmap. Nothing is parsed or rasterised until it is needed.</summary>
 internal sealed class Picture
 {
     // Bitmaps are made in steps of half an octave, so that art which grows or shrinks needs only a few of them.
@@ -14,6 +14,7 @@ internal sealed class Picture
     private const float Margin = 3;
 
     private readonly Func<SKPicture> _record;
+    private readonly bool _isFramed;
     private readonly List<Raster> _rasters = [];
     private SKPicture? _vectors;
     private SKRect? _bounds;
@@ -24,12 +25,16 @@ internal sealed class Picture
     {
         _record = record;
         _bounds = frame;
+        _isFramed = frame is not null;
     }
 
     public SKPicture Vectors => _vectors ??= _record();
 
     // The clear margin keeps the edge of turning art smooth.
     public SKRect Bounds => _bounds ??= Vectors.CullRect.IsEmpty ? SKRect.Empty : SKRect.Inflate(Vectors.CullRect, Margin, Margin);
+
+    /// <summary>Does the parsing now, ahead of the first draw.</summary>
+    public void Prepare() => _ = Vectors;
 
     /// <summary>Records drawing into a picture whose cull rectangle fits what was drawn.</summary>
     public static SKPicture Record(Action<SKCanvas> draw)
@@ -40,7 +45,7 @@ internal sealed class Picture
     }
 
     /// <summary>The bitmap to draw under <paramref name="toPixels"/>; null when nothing would be seen.</summary>
-    public SKImage? ImageFor(in Matrix3x2 toPixels)
+    public Raster? RasterFor(in Matrix3x2 toPixels)
     {
         float scaleX = new Vector2(toPixels.M11, toPixels.M12).Length();
         float scaleY = new Vector2(toPixels.M21, toPixels.M22).Length();
@@ -67,7 +72,7 @@ internal sealed class Picture
 
         best ??= Rasterise(unit, stepX, stepY);
         RasterCache.Touch(best);
-        return best.Image;
+        return best;
     }
 
     public void Forget(Raster raster) => _rasters.Remove(raster);
@@ -75,17 +80,24 @@ internal sealed class Picture
     private static int StepFor(float scale) =>
         Math.Max(SmallestStep, (int)MathF.Ceiling((MathF.Log2(scale) * StepsPerOctave) - StretchTolerance));
 
-    private static int Pixels(float length, float unit, int step) =>
-        (int)Math.Clamp(MathF.Round(length * unit * MathF.Pow(2, step / StepsPerOctave)), 2, LargestSide);
+    private static float DensityAt(float unit, int step, float length) => Math.Min(unit * MathF.Pow(2, step / StepsPerOctave), LargestSide / length);
 
     private Raster Rasterise(float unit, int stepX, int stepY)
     {
-        var info = new SKImageInfo(Pixels(Bounds.Width, unit, stepX), Pixels(Bounds.Height, unit, stepY));
+        (float densityX, float densityY) = (DensityAt(unit, stepX, Bounds.Width), DensityAt(unit, stepY, Bounds.Height));
+
+        // Loose art is padded out to whole pixels from its origin, so that a map at rest lands on the screen pixel for pixel.
+        SKRect area = _isFramed ? Bounds : new SKRect(
+            MathF.Floor(Bounds.Left * densityX) / densityX,
+            MathF.Floor(Bounds.Top * densityY) / densityY,
+            MathF.Ceiling(Bounds.Right * densityX) / densityX,
+            MathF.Ceiling(Bounds.Bottom * densityY) / densityY);
+        var info = new SKImageInfo(Math.Max((int)MathF.Round(area.Width * densityX), 2), Math.Max((int)MathF.Round(area.Height * densityY), 2));
         using SKSurface surface = SKSurface.Create(info);
-        surface.Canvas.Scale(info.Width / Bounds.Width, info.Height / Bounds.Height);
-        surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
+        surface.Canvas.Scale(info.Width / area.Width, info.Height / area.Height);
+        surface.Canvas.Translate(-area.Left, -area.Top);
         surface.Canvas.DrawPicture(Vectors);
-        var raster = new Raster(this, surface.Snapshot(), unit, stepX, stepY);
+        var raster = new Raster(this, surface.Snapshot(), area, unit, stepX, stepY);
         _rasters.Add(raster);
         RasterCache.Add(raster);
         return raster;

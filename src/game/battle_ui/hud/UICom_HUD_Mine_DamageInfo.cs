@@ -1,0 +1,76 @@
+using Zelk.Game;
+
+namespace Zelk;
+
+/// <summary>The damage of this mine run beside the best one. Once the record is reached, it follows the run.</summary>
+public sealed class UICom_HUD_Mine_DamageInfo : UICom_Base
+{
+    private const float BoxWidth = 500;
+
+    private static readonly BoxStyle s_bestBack = Theme.Pill with { Edge = 4, EdgeColor = Theme.Edge };
+    private static readonly BoxStyle s_currentBack = Theme.Pill with { Edge = 4, EdgeColor = Theme.Cp };
+    private static readonly BoxStyle s_recordBack = Theme.Plate(Tone.Main) with { Radius = BoxStyle.Round, Gloss = 0.3f };
+
+    private Box _imgBackBest = null!;
+    private Label _textDamageCur = null!;
+    private Label _textDamageBest = null!;
+    private RigGraphic _animScoreRefreshEff = null!;
+    private RigGraphic _animBestScoreEff = null!;
+
+    private GameData_Character _gameDataCharacter = null!;
+    private GameData_ContentModeMine _gameDataContentModeMine = null!;
+    private long _damageCur = -1;
+
+    public void OnShow()
+    {
+        (_gameDataCharacter, _gameDataContentModeMine) = (GameData.pInstance._dataCharacter, GameData.pInstance._dataContentModeMine);
+        long best = _gameDataContentModeMine._damageBest;
+        _textDamageBest.Text = "Best - " + (best > 0 ? BigIntegerUtils.ConvertToUserAssetString(best) : Manager_Table.GetText(HudTexts.NoRecord));
+        _imgBackBest.Style = best > 0 ? s_bestBack : s_recordBack;
+        _animBestScoreEff.Node.SetActive(false);
+        _damageCur = -1;
+        Tick();
+    }
+
+    public override void Tick()
+    {
+        // Not pTotalDamage, which the player can reset with the damage meter.
+        (long total, long best) = (_gameDataCharacter.pTotalDamageThisGame, _gameDataContentModeMine._damageBest);
+        if (total == _damageCur)
+        {
+            return;
+        }
+
+        if (_damageCur <= best && best < total)
+        {
+            _animBestScoreEff.PlayOnce("UIF_Mode_Gold_record breaking");
+        }
+
+        if (_damageCur != -1 && _damageCur < total)
+        {
+            _animScoreRefreshEff.Player.Play("UI_Mode_Gold_MonBar_Plus", false);
+        }
+
+        _damageCur = total;
+        _textDamageCur.Text = BigIntegerUtils.ConvertToUserAssetString(total);
+        if (best > 0 && total >= best)
+        {
+            _textDamageBest.Text = _textDamageCur.Text;
+            _imgBackBest.Style = total > best ? s_recordBack : s_bestBack;
+        }
+    }
+
+    protected internal override void BuildLayout(RectNode root)
+    {
+        Box current = root.Box(s_currentBack).Left(0, BoxWidth);
+        _animScoreRefreshEff = current.Animation("HudMineScore").At(Anchor.Left, 50, 0, 0, 0);
+        current.Tag(HudTexts.Damage).Tinted(Theme.Cp).AlignLeft().OneLine().Left(100, 180);
+        current.Icon("attack").At(Anchor.Left, 10, 0, 80, 80);
+        _textDamageCur = current.Strong().AlignRight().OneLine().Fill(280, 0, 30, 0);
+
+        _imgBackBest = root.Box(s_bestBack).Right(0, BoxWidth);
+        _imgBackBest.Icon("trophy").At(Anchor.Left, 14, 0, 76, 76);
+        _textDamageBest = _imgBackBest.Strong().OneLine().Fill(96, 0, 26, 0);
+        _animBestScoreEff = _imgBackBest.Animation("HudMineScore");
+    }
+}

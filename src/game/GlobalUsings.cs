@@ -20,4 +20,5 @@ global using Velmoria.Engine.Tweens;
 global using Velmoria.Engine.UI;
 global using Velmoria.Tables;
 global using Zelk.Common;
+global using Zelk.UI;
 global using Zelk;

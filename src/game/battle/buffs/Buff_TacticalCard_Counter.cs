@@ -6,7 +6,7 @@ public abstract class Buff_TacticalCard_Counter : Buff
     private readonly Tracker<OnCharacterSkill>.EventHandler _onCharacterSkill;
     private int _interval;
     private int _remainCount;
-    // TODO UICom_HUD_TacticalCardSlot: private UICom_HUD_TacticalCardSlot? _uiSlot;
+    private UICom_HUD_TacticalCardSlot? _uiSlot;
 
     protected Buff_TacticalCard_Counter(EBuffType buffType)
         : base(buffType)
@@ -19,8 +19,8 @@ public abstract class Buff_TacticalCard_Counter : Buff
         Tracker<OnCharacterSkill>.Subscribe(_onCharacterSkill);
         _interval = _remainCount = ((float)parameters[0]).RoundToInt();
         SetReward((float)parameters[1]);
-        // TODO UICom_HUD_TacticalCardSlot: _uiSlot = Manager_UI.pInstance.GetPanel<UIPanel_HUD_TacticalCardSlots>(EPanelType.HUD_TacticalCards)?.GetSlot(((float)parameters[2]).RoundToInt());
-        // TODO UICom_HUD_TacticalCardSlot: _uiSlot?.SetCount(_remainCount);
+        _uiSlot = Manager_UI.pInstance.GetPanel<UIPanel_HUD_TacticalCardSlots>(EPanelType.HUD_TacticalCards).GetSlot(((float)parameters[2]).RoundToInt());
+        _uiSlot?.SetCount(_remainCount);
         return base.Init(owner, casterEntityType, casterUniqueKey, parameters);
     }
 
@@ -44,10 +44,10 @@ public abstract class Buff_TacticalCard_Counter : Buff
         if (--_remainCount <= 0)
         {
             GiveReward(msg._character);
-            // TODO UICom_HUD_TacticalCardSlot: _uiSlot?.PlayActiveAnim();
+            _uiSlot?.PlayActiveAnim();
             _remainCount = _interval;
         }
 
-        // TODO UICom_HUD_TacticalCardSlot: _uiSlot?.SetCount(_remainCount);
+        _uiSlot?.SetCount(_remainCount);
     }
 }

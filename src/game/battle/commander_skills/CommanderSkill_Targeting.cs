@@ -63,19 +63,19 @@ public abstract class CommanderSkill_Targeting(string markerKey, int hintIgnoreT
     private void SetWaiting(bool isWaiting)
     {
         _isWaiting = isWaiting;
-        // TODO UIPanel_Command: Manager_UI.pInstance.GetPanel<UIPanel_Command>(EPanelType.Command)?.SetInteractable(!isWaiting);
+        Manager_UI.pInstance.GetPanel<UIPanel_Command>(EPanelType.Command).SetInteractable(!isWaiting);
         // TODO Manager_Camera: Manager_Camera.pInstance.Culling(!isWaiting, GlobalLayers._inGameText);
         if (isWaiting)
         {
             Manager_CharacterMerge.pInstance.SuspendMerge();
             Manager_GameTime.pInstance.Pause(Manager_GameTime.EPauseType.CharacterSelect);
-            // TODO UIPanel_CommanderSkillSupport: Manager_UI.pInstance.ShowPanel<UIPanel_CommanderSkillSupport>(EPanelType.CommanderSkillSupport)?.Init(pHintIgnoreType);
+            Manager_UI.pInstance.ShowPanel<UIPanel_CommanderSkillSupport>(EPanelType.CommanderSkillSupport).Init(pHintIgnoreType);
         }
         else
         {
             Manager_CharacterMerge.pInstance.ResumeMerge();
             Manager_GameTime.pInstance.Resume(Manager_GameTime.EPauseType.CharacterSelect);
-            // TODO UIPanel_CommanderSkillSupport: Manager_UI.pInstance.HidePanel(EPanelType.CommanderSkillSupport);
+            Manager_UI.pInstance.HidePanel(EPanelType.CommanderSkillSupport);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Zelk.Game;
 // The card's slot in the HUD's row of cards. When the row is full there is none, and the card works unseen.
 public abstract partial class TacticalCard
 {
-    // TODO UICom_HUD_TacticalCardSlot: private UICom_HUD_TacticalCardSlot? _uiSlot;
+    private UICom_HUD_TacticalCardSlot? _uiSlot;
     private float _uiWaveProgressPercent;
 
     /// <summary>What a card's slot shows.</summary>
@@ -55,66 +55,42 @@ public abstract partial class TacticalCard
         SetUIProgress(_uiWaveProgressPercent);
     }
 
-    protected void ShowNormal()
-    {
-        // TODO UICom_HUD_TacticalCardSlot: _uiSlot?.ShowNormal();
-    }
+    protected void ShowNormal() => _uiSlot?.ShowNormal();
 
-    protected void SetUICount(int count)
-    {
-        // TODO UICom_HUD_TacticalCardSlot: _uiSlot?.SetCount(count);
-    }
+    protected void SetUICount(int count) => _uiSlot?.SetCount(count);
 
-    protected void SetUIText(string str)
-    {
-        // TODO UICom_HUD_TacticalCardSlot: _uiSlot?.SetText(str);
-    }
+    protected void SetUIText(string str) => _uiSlot?.SetText(str);
 
     protected void SetUIPercent(double percent) => SetUIText($"{percent.RoundToInt()}%");
 
-    protected void HideUIRemainCount()
-    {
-        // TODO UICom_HUD_TacticalCardSlot: _uiSlot?.HideText();
-    }
+    protected void HideUIRemainCount() => _uiSlot?.HideText();
 
-    protected void SetUIHeartMonsterCount(int addMonsterCount)
-    {
-        // TODO UICom_HUD_TacticalCardSlot: _uiSlot?.SetHeartMonsterCount(addMonsterCount);
-    }
+    protected void SetUIHeartMonsterCount(int addMonsterCount) => _uiSlot?.SetHeartMonsterCount(addMonsterCount);
 
-    protected void HideUIReviveIcon()
-    {
-        // TODO UICom_HUD_TacticalCardSlot: _uiSlot?.HideReviveIcon();
-    }
+    protected void HideUIReviveIcon() => _uiSlot?.HideReviveIcon();
 
     /// <summary>Shows that the card has just acted.</summary>
-    protected void PlayUIActiveAnim()
-    {
-        // TODO UICom_HUD_TacticalCardSlot: _uiSlot?.PlayActiveAnim();
-    }
+    protected void PlayUIActiveAnim() => _uiSlot?.PlayActiveAnim();
 
-    private void SetUIProgress(float percent)
-    {
-        // TODO UICom_HUD_TacticalCardSlot: _uiSlot?.SetProgressPercent(percent);
-    }
+    private void SetUIProgress(float percent) => _uiSlot?.SetProgressPercent(percent);
 
     private void ShowUI(EUIType uiType)
     {
-        // TODO UICom_HUD_TacticalCardSlot: _uiSlot = Manager_UI.pInstance.GetPanel<UIPanel_HUD_TacticalCardSlots>(EPanelType.HUD_TacticalCards)?.ActiveSlot(pTableInfo);
+        _uiSlot = Manager_UI.pInstance.GetPanel<UIPanel_HUD_TacticalCardSlots>(EPanelType.HUD_TacticalCards).ActiveSlot(pTableInfo);
         switch (uiType)
         {
             case EUIType.CountDown:
-                // TODO UICom_HUD_TacticalCardSlot: _uiSlot?.ShowText();
+                _uiSlot?.ShowText();
                 break;
             case EUIType.Progress:
-                // TODO UICom_HUD_TacticalCardSlot: _uiSlot?.ShowProgress();
+                _uiSlot?.ShowProgress();
                 ShowUIWaveProgress();
                 break;
             case EUIType.Heart:
-                // TODO UICom_HUD_TacticalCardSlot: _uiSlot?.ShowHeart();
+                _uiSlot?.ShowHeart();
                 break;
             case EUIType.Revive:
-                // TODO UICom_HUD_TacticalCardSlot: _uiSlot?.ShowRevive();
+                _uiSlot?.ShowRevive();
                 break;
         }
     }

@@ -29,7 +29,7 @@ public sealed class UIPanel_BossEnter : UIPanel_Base
         Routine.Start(CoPlay(), pGbj);
         Manager_GameTime.pInstance.Pause(Manager_GameTime.EPauseType.BossEnter);
         Sound.Play("Boss_Enter");
-        // TODO Vibration: Vibration.Vibrate(VibrationMs);
+        Vibration.Vibrate(VibrationMs);
     }
 
     public override bool Hide()

@@ -58,6 +58,17 @@ public static class Theme
         _ => 0xA9B4C8,
     });
 
+    public static Color Of(ETacticalCardColor color) => Color.FromRgb(color switch
+    {
+        ETacticalCardColor.Blue => 0x43A5FF,
+        ETacticalCardColor.PeacockGreen => 0x22D3C0,
+        ETacticalCardColor.MarinBlue => 0x5566F5,
+        ETacticalCardColor.Red => 0xFF4D6D,
+        ETacticalCardColor.Purple => 0xB467FF,
+        ETacticalCardColor.Green => 0x58D96B,
+        _ => 0xA9B4C8,
+    });
+
     /// <summary>A flat, outlined plate.</summary>
     public static BoxStyle Plate(Tone tone) => tone switch
     {

@@ -1,3 +1,4 @@
+using Velmoria.Desktop.Services;
 using Zelk;
 
 namespace Velmoria.Desktop;
@@ -5,10 +6,19 @@ namespace Velmoria.Desktop;
 /// <summary>Hands the game what it needs from a desktop and starts it. The window and the headless host both come through here.</summary>
 public static class Launcher
 {
-    public static void Start(ServerLink link)
+    /// <param name="isMetered">Makes the game ask before it downloads, as it would on a carrier's data.</param>
+    public static void Start(ServerLink link, bool isMetered)
     {
+        var logged = new LoggedServices();
         ClientSettings.pCurrent = link.Settings;
-
-        // TODO Scene_Logo: hand in the stand-ins for the phone's services, then load the logo scene.
+        PlatformServices.pCurrent = new PlatformServices
+        {
+            pAds = new NoAds(),
+            pAnalytics = logged,
+            pNotifications = logged,
+            pStoreReview = logged,
+            pReachability = isMetered ? EReachability.Carrier : EReachability.LocalNetwork,
+        };
+        Manager_Scene.LoadFirstScene();
     }
 }

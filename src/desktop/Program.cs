@@ -8,6 +8,7 @@ using Velmoria.Engine.Assets;
 var data = new Option<string>("--data") { Description = "The folder for this player's files", DefaultValueFactory = _ => PlayerFolder.DefaultPath };
 var server = new Option<string?>("--server") { Description = "HOST:PORT of a server to play on, in place of the built-in one" };
 var trust = new Option<FileInfo?>("--trust") { Description = "That server's certificate, its server.crt" };
+var metered = new Option<bool>("--metered") { Description = "Asks before downloading content" };
 var size = new Option<SKSizeI?>("--size") { Description = "The window's size, such as 540x960" };
 size.CustomParser = result =>
 {
@@ -21,7 +22,7 @@ size.CustomParser = result =>
     return null;
 };
 
-var command = new RootCommand("Velmoria, a merge-defence game") { data, size, server, trust };
+var command = new RootCommand("Velmoria, a merge-defence game") { data, size, server, trust, metered };
 command.SetAction(arguments =>
 {
     try
@@ -34,7 +35,7 @@ command.SetAction(arguments =>
             window.SetIcon(icon);
         }
 
-        Launcher.Start(link);
+        Launcher.Start(link, arguments.GetValue(metered));
         window.Run();
         return 0;
     }

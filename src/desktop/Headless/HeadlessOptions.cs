@@ -18,5 +18,7 @@ public sealed record HeadlessOptions(string DataFolder)
     /// <summary>A Monday morning, so that neither the day nor the week ends by accident.</summary>
     public DateTimeOffset StartTime { get; init; } = new(2027, 1, 4, 9, 0, 0, TimeSpan.Zero);
 
+    public bool IsMetered { get; init; }
+
     public Func<ServerOptions, ServerOptions> AdjustServer { get; init; } = options => options;
 }

@@ -27,8 +27,8 @@ public static class Manager_Scene
 
     private static Template GetScene(ESceneType sceneType) => sceneType switch
     {
-        // TODO Scene_Logo: ESceneType.Logo => SceneOf<Scene_Logo>("00_Logo"),
-        // TODO Scene_Lobby: ESceneType.Lobby => SceneOf<Scene_Lobby>("01_Lobby"),
+        ESceneType.Logo => SceneOf<Scene_Logo>("00_Logo"),
+        ESceneType.Lobby => SceneOf<Scene_Lobby>("01_Lobby"),
         // TODO Scene_Game: ESceneType.Game => SceneOf<Scene_Game>("02_Game"),
         _ => throw new ArgumentOutOfRangeException(nameof(sceneType), sceneType, "There is no such scene."),
     };

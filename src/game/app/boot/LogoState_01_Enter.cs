@@ -1,0 +1,28 @@
+namespace Zelk;
+
+/// <summary>Sets the run up, plays the logo and starts the title with its music.</summary>
+public sealed class LogoState_01_Enter : LogoState
+{
+    protected override IEnumerable<Step> CoProcess()
+    {
+        AppInitializer.Init();
+        Manager_Table.LoadTable_SystemText();
+
+        Manager_UI ui = Manager_UI.pInstance;
+        UIPanel_Logo logo = ui.ShowPanel<UIPanel_Logo>(EPanelType.Logo);
+        ui.ShowPanel(EPanelType.Title);
+        yield return Step.pNextFrame;
+        yield return Step.Callback(done => logo.Init(_uiTitle.PlayAnim, done));
+        Analytics.LogEvent("log_title");
+
+        Music.StopAll();
+        Manager_Addressable_Gbj.pInstance.UnloadAssets(EAddressableType_Gbj.Sounds);
+        Manager_Resource.pInstance.LoadGbj("02_Objects/Sounds/Logo", null, true);
+        _globalData.pDataOption.Init();
+        Music.FadeTo(1, 0);
+        Music.Play("Title");
+
+        ui.HidePanel(EPanelType.Loading);
+        pFSM.ChangeState<LogoState_02_ChannelServer>();
+    }
+}

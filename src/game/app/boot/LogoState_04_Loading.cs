@@ -1,0 +1,46 @@
+namespace Zelk;
+
+/// <summary>Reads the tables, builds the heavy panels behind the title screen and empties the player's state.</summary>
+public sealed class LogoState_04_Loading : LogoState
+{
+    private static readonly EPanelType[] PreloadedPanels =
+    [
+        EPanelType.Shop, EPanelType.Shop_SpacePub, EPanelType.Shop_Character, EPanelType.Shop_Asset, EPanelType.Shop_Package,
+        EPanelType.Guardian, EPanelType.Guardian_PresetCopy, EPanelType.GuardianDetail, EPanelType.Perk, EPanelType.Lobby,
+        EPanelType.Mode, EPanelType.Mode_Boss, EPanelType.Mode_Mine, EPanelType.Mode_Tower,
+        EPanelType.Equipment, EPanelType.EquipmentDetail, EPanelType.EquipmentCombine,
+        EPanelType.Command, EPanelType.WaveStart, EPanelType.CharacterInfosInGame, EPanelType.CommanderSkillDetail,
+        EPanelType.TacticalCard, EPanelType.BossEnter,
+    ];
+
+    protected override IEnumerable<Step> CoProcess()
+    {
+        Describe(BootTexts.LoadingTables);
+        yield return Step.Sequence(CoLoadTable());
+
+        Describe(BootTexts.LoadingPanels);
+        yield return Step.pNextFrame;
+        foreach (EPanelType panelType in PreloadedPanels.Where(PanelsToCome.Exists))
+        {
+            Manager_UI.pInstance.GetPanel(panelType);
+        }
+
+        _globalData.Init();
+        pFSM.ChangeState<LogoState_05_GameServer>();
+    }
+
+    private static IEnumerable<Step> CoLoadTable()
+    {
+        Dictionary<int, string> cryptoKeys = [];
+        yield return Insist(
+            onResult => ChannelClient.pInstance.GetTablesCryptoKey((isSuccess, keys) =>
+            {
+                cryptoKeys = keys ?? [];
+                onResult(isSuccess);
+            }),
+            BootTexts.NoTableKeys);
+        yield return Step.Retry(
+            onResult => Manager_Table.LoadAllTables(cryptoKeys, onResult, null),
+            () => BootTexts.Alert(BootTexts.TablesUnreadable));
+    }
+}

@@ -1,0 +1,165 @@
+using System.Globalization;
+
+namespace Zelk;
+
+/// <summary>Signs in, logs in, loads the player, waits for the tap and goes on to the lobby.</summary>
+public sealed class LogoState_05_GameServer : LogoState
+{
+    public const string LastLoginTypeKey = "Last login type";
+
+    private (string Host, int Port)? _chatServerInfo;
+    private string _gameServiceId = "";
+    private string _token = "";
+
+    protected override IEnumerable<Step> CoProcess()
+    {
+        if (_globalData.pPacketErrMsg.Trim() is { Length: > 0 } whyLoginEnded)
+        {
+            _uiTitle.SetDesc("");
+            yield return Step.Alert(whyLoginEnded);
+            _globalData.pPacketErrMsg = "";
+        }
+
+        Describe(BootTexts.Connecting);
+        yield return Step.Sequence(CoInitServerClient());
+        yield return Step.Sequence(CoGoogleLogin());
+        yield return Step.Sequence(CoAccountLogin());
+        Analytics.LogEvent("log_login");
+        yield return CoPlayerGetInfo();
+
+        // The game can be played without chat.
+        if (_chatServerInfo is var (chatHost, chatPort))
+        {
+            ChatClient.pInstance.Init(chatHost, chatPort);
+            ChatClient.pInstance.Join();
+        }
+
+        yield return CoMailGet();
+        yield return Step.Until(() => Manager_Addressable_Icon.pInstance.pIsDoneLoadSprite);
+        _uiTitle.SetDesc("");
+        yield return Step.Callback(_uiTitle.PlayTabToStart);
+        yield return Step.Sequence(CoTerm());
+        yield return Step.Sequence(CoNotice());
+
+        // TODO Manager_Tutorial: if (Manager_Tutorial.pInstance is null) { new Node("Tutorial") { OutlivesScenes = true }.AddComponent<Manager_Tutorial>(); }
+        Manager_Scene.ChangeScene(ESceneType.Lobby, [EPanelType.Logo, EPanelType.Title, EPanelType.Term]);
+    }
+
+    private static Step CoPlayerGetInfo() => Insist(GameClient.pInstance.Player_GetInfo, BootTexts.NoServer);
+
+    private static Step CoMailGet() => Insist(onResult => GameClient.pInstance.Mail_Get(true, onResult), BootTexts.NoServer);
+
+    private static bool IsSeenToday(string notice) =>
+        notice == Preferences.GetString(UIPanel_NoticeBox.NoticeKey)
+        && DateTime.TryParse(Preferences.GetString(UIPanel_NoticeBox.NoticeDateKey), CultureInfo.InvariantCulture, out DateTime seen)
+        && seen.Date == Time.LocalNow.Date;
+
+    private IEnumerable<Step> CoInitServerClient()
+    {
+        (string Host, int Port) gameServer = default;
+        yield return Insist(
+            onResult => ChannelClient.pInstance.GetServerList((isSuccess, game, chat) =>
+            {
+                (gameServer, _chatServerInfo) = (game.GetValueOrDefault(), chat);
+                onResult(isSuccess && game is not null);
+            }),
+            BootTexts.RequestFailed);
+        yield return Step.Callback(done => GameClient.pInstance.Init(gameServer.Host, gameServer.Port, done));
+    }
+
+    /// <summary>Signs in with whichever provider was used last, or else with the one that the player picks.</summary>
+    private IEnumerable<Step> CoGoogleLogin()
+    {
+        _uiTitle.SetDesc("");
+        var loginType = (ELoginType)Preferences.GetInt(LastLoginTypeKey);
+        loginType = loginType == ELoginType.APPLE ? ELoginType.NONE : loginType;
+        while (true)
+        {
+            if (loginType == ELoginType.NONE)
+            {
+                _uiTitle.ShowLoginBtns(chosen => loginType = chosen);
+                yield return Step.Until(() => loginType != ELoginType.NONE);
+                _uiTitle.HideLoginBtns();
+            }
+
+            Describe(BootTexts.SigningIn);
+            _globalData.pLoginType = (int)loginType;
+            (bool IsSuccess, string Error)? report = null;
+            SignIn(loginType, (isSuccess, gameServiceId, token, error) => (_gameServiceId, _token, report) = (gameServiceId, token, (isSuccess, error)));
+            yield return Step.Until(() =>
+            {
+                Manager_FirebaseAuth.Tick();
+                return report is not null;
+            });
+
+            if (report is not (false, string problem))
+            {
+                Preferences.SetInt(LastLoginTypeKey, (int)loginType);
+                yield break;
+            }
+
+            _uiTitle.SetDesc("");
+            loginType = ELoginType.NONE;
+            Preferences.SetInt(LastLoginTypeKey, (int)loginType);
+            yield return Step.Alert(problem, button: BootTexts.Get(BootTexts.Retry));
+        }
+
+        static void SignIn(ELoginType loginType, Action<bool, string, string, string> onReport)
+        {
+            switch (loginType)
+            {
+                case ELoginType.APPLE:
+                    Routine.Start(Manager_FirebaseAuth.SignIn_Apple(onReport));
+                    break;
+                case ELoginType.GOOGLE:
+                    Manager_FirebaseAuth.SignIn_Google(onReport);
+                    break;
+                default:
+                    Manager_FirebaseAuth.SignIn_Anonymous(onReport);
+                    break;
+            }
+        }
+    }
+
+    private IEnumerable<Step> CoAccountLogin()
+    {
+        bool isBlocked = false;
+        yield return Insist(
+            onResult => GameClient.pInstance.Account_Login(_gameServiceId, _token, (isSuccess, isAccountBlocked) =>
+            {
+                isBlocked = isAccountBlocked;
+                onResult(isSuccess);
+            }),
+            BootTexts.LoginFailed);
+
+        if (isBlocked)
+        {
+            yield return Step.Alert(string.Format(Manager_Table.GetText(BootTexts.AccountBlocked), _globalData.pUID));
+            Host.Current.Quit();
+            yield return Step.pForever;
+        }
+    }
+
+    private IEnumerable<Step> CoTerm()
+    {
+        if (!_globalData.pIsTerm)
+        {
+            yield return Step.Callback(Manager_UI.pInstance.ShowPanel<UIPanel_Term>(EPanelType.Term).Init);
+            yield return Insist(GameClient.pInstance.Player_AgreeTerms, BootTexts.RequestFailed);
+        }
+    }
+
+    private IEnumerable<Step> CoNotice()
+    {
+        string notice = _globalDataChannel.pStrNoticeTitle;
+        if (Manager_ContentsLock.CheckUnlock(ContentLocks.Notice)
+            && !string.IsNullOrWhiteSpace(notice)
+            && _globalDataChannel.pNoticeDate >= Time.LocalNow
+            && !IsSeenToday(notice))
+        {
+            UIPanel_NoticeBox box = Manager_UI.pInstance.ShowPanel<UIPanel_NoticeBox>(EPanelType.NoticeBox);
+            box.Init(true);
+            yield return Step.UntilClosed(box);
+        }
+    }
+}

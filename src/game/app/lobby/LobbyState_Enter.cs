@@ -1,0 +1,165 @@
+namespace Zelk;
+
+/// <summary>
+/// Brings the player's state up to date behind the loading screen, opens the lobby and hands out what is due.
+/// A call that fails has said so itself, and the entry goes on without it.
+/// </summary>
+public sealed partial class LobbyState_Enter : FSMState
+{
+    private const float LeastLoadingSeconds = 3;
+    private const int AskResumeKey = 9001231;
+    private const int LeastStageForReview = 2;
+
+    private readonly GlobalData _globalData = GlobalData.pInstance;
+    private readonly GlobalData_Stage _dataStage = GlobalData.pInstance.pDataStage;
+
+    private static Manager_UI pUI => Manager_UI.pInstance;
+
+    private static GameClient pClient => GameClient.pInstance;
+
+    public override void Enter(object[] parameters) => RunCoroutine(Step.ToRoutine(CoProcess()));
+
+    public override void Exit()
+    {
+        base.Exit();
+
+        // The server has paid these already, so an entry that is cut short must not lose them.
+        TakeProgressRewards((itemType, count, _) => _globalData.AddItem(itemType, 0, count));
+    }
+
+    /// <summary>Lifts the touch lock for as long as the player has to deal with something.</summary>
+    private static IEnumerable<Step> Unlocked(IEnumerable<Step> steps)
+    {
+        pUI.HidePanel(EPanelType.TouchLock);
+        yield return Step.Sequence(steps);
+        pUI.ShowPanel(EPanelType.TouchLock);
+    }
+
+    private IEnumerable<Step> CoProcess()
+    {
+        pFSM.pOwnerGbj.AddComponent<Manager_NewNotice>();
+        pFSM.pOwnerGbj.AddComponent<Manager_GlobalOption>();
+        pFSM.pOwnerGbj.AddComponent<Manager_GlobalStatus>();
+        if (!_globalData.pDataMission.pIsTakenCompleteReward)
+        {
+            // Its long list is built now, out of sight.
+            pUI.ShowIfBuilt(EPanelType.Mission)?.Hide();
+        }
+
+        Manager_PushNotification.Init();
+        pUI.ShowPanel(EPanelType.TouchLock);
+
+        yield return Step.Request(pClient.Player_DayRefresh);
+        yield return Step.Request(onResult => pClient.Mail_Get(true, onResult));
+        yield return Step.Sequence(CoClaimRewards());
+        ApplyOptions();
+        yield return Step.Sequence(CoReturnToMode());
+
+        pUI.ShowIfBuilt(EPanelType.TopMenu);
+        pUI.ShowIfBuilt(EPanelType.Guardian_Getter);
+        Manager_NewNotice.pInstance.Refresh();
+        yield return Step.Until(() => Time.SinceStart - Manager_Scene.pChangedSceneTime >= LeastLoadingSeconds);
+        yield return Step.Sequence(CoStartSounds());
+
+        _dataStage.pSelectedStageInfo = pRewardedStage ?? _dataStage.pSelectedStageInfo;
+        pUI.ShowIfBuilt(EPanelType.MainMenu);
+        yield return Step.pNextFrame;
+        pUI.HidePanel(EPanelType.Loading);
+
+        yield return Step.Sequence(Unlocked(CoShowClaimedRewards().Concat(CoOfferSavedBattle())));
+        if (!_globalData.pDataTutorial.HasTutorial())
+        {
+            pUI.HidePanel(EPanelType.TouchLock);
+        }
+
+        yield return Step.Sequence(CoFlyProgressRewards());
+        pUI.HidePanel(EPanelType.TouchLock);
+        yield return Step.Sequence(CoAskForReview());
+        pFSM.ChangeState<LobbyState_Nothing>();
+    }
+
+    private void ApplyOptions()
+    {
+        // The bonuses are added to what is there, which still holds those of the last entry.
+        _globalData.pDataStatus.Init();
+        Manager_GlobalOption options = Manager_GlobalOption.pInstance;
+        options.Init(_globalData.pDataStatus);
+        options.ApplyCharTotalLevelOptions();
+        options.ApplyEquipmentOptions();
+        options.ApplyPerkOptions();
+        Manager_GlobalStatus.pInstance.Init(_globalData.pDataStatus);
+    }
+
+    /// <summary>Reopens the mode whose battle the player comes from.</summary>
+    private IEnumerable<Step> CoReturnToMode()
+    {
+        switch (_globalData.pGoToContent)
+        {
+            case EContentType.ModeTower:
+                pUI.ShowIfBuilt(EPanelType.Mode);
+                pUI.ShowIfBuilt(EPanelType.Mode_Tower);
+                break;
+            case EContentType.ModeMine:
+                pUI.ShowIfBuilt(EPanelType.Mode);
+                yield return Step.Request(pClient.ModeMine_GetRankInfo);
+                pUI.ShowIfBuilt(EPanelType.Mode_Mine);
+                break;
+            case EContentType.ModeBoss:
+                pUI.ShowIfBuilt(EPanelType.Mode);
+                yield return Step.Request(pClient.ModeBoss_GetRankInfo);
+                pUI.ShowIfBuilt(EPanelType.Mode_Boss);
+                break;
+        }
+
+        _globalData.pGoToContent = EContentType.None;
+    }
+
+    private IEnumerable<Step> CoStartSounds()
+    {
+        Music.StopAll();
+        Manager_Addressable_Gbj.pInstance.UnloadAssets(EAddressableType_Gbj.Sounds);
+        GC.Collect();
+        yield return Step.pNextFrame;
+
+        Manager_Addressable_Gbj.pInstance.Spawn(EAddressableType_Gbj.Sounds, "Lobby", null, true)?.OutlivesScenes = true;
+        yield return Step.pNextFrame;
+
+        Music.FadeTo(1, 0);
+        Music.Play("Lobby");
+        _globalData.pDataOption.RefreshSFXVolume();
+    }
+
+    private IEnumerable<Step> CoOfferSavedBattle()
+    {
+        Game.Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out EContentType contentType);
+        if (!isLoadAble)
+        {
+            yield break;
+        }
+
+        bool? isResumed = null;
+        pUI.ShowMessageBox(Manager_Table.GetText(AskResumeKey), null, EMsgBoxType.ConfirmCancel, answer => isResumed = answer);
+        yield return Step.Until(() => isResumed is not null);
+        if (isResumed is true)
+        {
+            _globalData.pContentType = contentType;
+            Manager_Scene.ChangeScene(ESceneType.Game, null);
+            yield return Step.pForever;
+        }
+
+        Game.Manager_SaveLoader.DelSaveFile();
+    }
+
+    private IEnumerable<Step> CoAskForReview()
+    {
+        if (!_globalData.pIsReview && _dataStage.pLastClearStageNum >= LeastStageForReview && !_globalData.pDataTutorial.HasTutorial())
+        {
+            Manager_StoreReview.pInstance.Open();
+            yield return Step.Callback(done => pClient.Player_StoreReview(isSuccess =>
+            {
+                _globalData.pIsReview = isSuccess;
+                done();
+            }));
+        }
+    }
+}

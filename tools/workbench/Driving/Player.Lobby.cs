@@ -1,4 +1,4 @@
-namespace Velmoria.Workbench.Driving;
+namespace Velmoria.Workbench;
 
 // The ways into the lobby.
 public sealed partial class Player
@@ -65,7 +65,7 @@ public sealed partial class Player
         EnterLobby();
         for (int presses = 0; !IsAtHome && presses < MostBackPresses; presses++)
         {
-            if (!TryTap(EPanelType.MainMenu, "Stage/Button"))
+            if (!TryTap(EPanelType.MainMenu, "Stage/Off"))
             {
                 Back();
             }

@@ -1,6 +1,7 @@
 using Velmoria.Server.Accounts;
+using Velmoria.Server.Players;
 
-namespace Velmoria.Workbench.Driving;
+namespace Velmoria.Workbench;
 
 /// <summary>An account that is written into the server's database before a run, for the guest who is about to sign in.</summary>
 public sealed record Profile(Action<AccountEditor> Write)
@@ -38,7 +39,7 @@ public sealed record Profile(Action<AccountEditor> Write)
         account.Player.Tower.Floor = 8;
         account.Player.StaminaSpent = 400;
         (account.Player.Mine.BestKills, account.Player.Mine.BestDamage, account.Player.Mine.TotalGems) = (40, 250_000, 900);
-        account.Player.Stages.RecordOf(StockedChapters).Clears += 5;
+        account.Player.Stages.Records[StockedChapters].Clears += 5;
         account.Player.Stages.TotalClears += 5;
     }
 
@@ -73,7 +74,7 @@ public sealed record Profile(Action<AccountEditor> Write)
     private static void Items(AccountEditor account)
     {
         account.AddStamina(200);
-        foreach (EItemType type in Enum.GetValues<EItemType>().Where(Server.Players.Inventory.IsCounted))
+        foreach (EItemType type in Enum.GetValues<EItemType>().Where(Inventory.IsCounted))
         {
             account.Player.Items.Add(type, type switch
             {

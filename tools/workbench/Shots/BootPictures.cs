@@ -1,6 +1,4 @@
-using Velmoria.Workbench.Driving;
-
-namespace Velmoria.Workbench.Shots;
+namespace Velmoria.Workbench;
 
 /// <summary>Walks a game that has just been started as far as the lobby, with a picture of each of the boot's panels.</summary>
 internal static class BootPictures

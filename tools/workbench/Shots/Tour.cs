@@ -24,21 +24,18 @@ public abstract class Tour
             orderby tour.Order, type.Name
             select tour;
 
-        // TODO Scene_Lobby: write a well-stocked account, start the game and walk into the lobby, taking the boot's pictures.
+        Profile.Stocked.With(account => account.Player.HasAgreedToTerms = false).ApplyTo(player.Game);
+        player.Game.Start();
+        if (!Attempt("Boot", album, () => BootPictures.Take(player, album)))
+        {
+            return;
+        }
+
         foreach (Tour tour in tours)
         {
             (tour.Player, tour.Album) = (player, album);
-            try
-            {
-                tour.Walk();
-            }
-            catch (PlayerStuckException exception)
-            {
-                Log.Error($"{tour.GetType().Name}: {exception.Message}");
-                album.Save($"stuck.{tour.GetType().Name}");
-            }
-
-            // TODO Scene_Lobby: go back to the lobby's home.
+            Attempt(tour.GetType().Name, album, tour.Walk);
+            Attempt($"{tour.GetType().Name}.home", album, player.GoHome);
         }
     }
 
@@ -50,5 +47,20 @@ public abstract class Tour
         Player.WaitFor(panel);
         Player.Wait(settleSeconds);
         Album.Save(panel, state);
+    }
+
+    private static bool Attempt(string name, Album album, Action walk)
+    {
+        try
+        {
+            walk();
+            return true;
+        }
+        catch (PlayerStuckException exception)
+        {
+            Log.Error($"{name}: {exception.Message}");
+            album.Save($"stuck.{name}");
+            return false;
+        }
     }
 }

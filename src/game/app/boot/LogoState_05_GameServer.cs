@@ -56,11 +56,11 @@ public sealed class LogoState_05_GameServer : LogoState
 
     private IEnumerable<Step> CoInitServerClient()
     {
-        (string Host, int Port) gameServer = default;
+        (string Host, int Port) gameServer = ("", 0);
         yield return Insist(
             onResult => ChannelClient.pInstance.GetServerList((isSuccess, game, chat) =>
             {
-                (gameServer, _chatServerInfo) = (game.GetValueOrDefault(), chat);
+                (gameServer, _chatServerInfo) = (game ?? gameServer, chat);
                 onResult(isSuccess && game is not null);
             }),
             BootTexts.RequestFailed);

@@ -24,7 +24,7 @@ public sealed partial class Manager_Resource : Component
 
     public Template? LoadPrefab(string path)
     {
-        var template = BattleWidgets.Find(path) ?? BuiltInTemplates.Find(path);
+        var template = BattleWidgets.Find(path) ?? BuiltInTemplates.Find(path) ?? (AssetStore.HasTemplate(path) ? AssetStore.GetTemplate(path) : null);
         if (template == null)
         {
             EditorDebug.LogError("Manager_Resource::LoadPrefab, path = " + path);

@@ -1,0 +1,29 @@
+namespace Zelk;
+
+public sealed partial class UICom_Lobby_StageInfo
+{
+    private const int MarkerCount = 3;
+    private const float BarWidth = 800;
+
+    protected internal override void BuildLayout(RectNode root)
+    {
+        _rtContent = root.Group("Content");
+        FaceButton card = _rtContent.Pressable().Fill(0, 0, 0, 250).Named("Planet");
+        _btn = card;
+        _rtIconParent = card.Group("Icon").At(Anchor.Top, 0, 570, 0, 0).Scaled(1.05f);
+        _textStageNum = card.Title().OneLine().Top(0, 120);
+        _textClearCount = card.Strong().Tinted(Theme.Number).OneLine().Top(116, 60);
+        _btnDropInfo = _rtContent.IconButton("search").At(Anchor.TopRight, 30, 190, 110, 110).Named("DropInfo");
+
+        _sliderExp = _rtContent.Bar(Tone.Main).At(Anchor.Bottom, 0, 60, BarWidth + 24, 56);
+        _progressRewards = [.. Enumerable.Range(0, MarkerCount).Select(_ => BuildMarker(_rtContent))];
+    }
+
+    private static ProgressReward BuildMarker(RectNode parent)
+    {
+        RectNode marker = parent.Group("Marker").At(Anchor.Bottom, 0, 0, 200, 246);
+        FaceButton button = marker.Pressable().At(Anchor.Top, 0, 0, 130, 130).Named("Reward");
+        Image icon = button.Box(Theme.Panel with { Radius = Theme.Corner }).Picture().Fill(20);
+        return new ProgressReward(marker, button, icon, marker.Tag().OneLine().Bottom(0, 54), icon.Sparkle().Node, button.Cover("check", 84));
+    }
+}

@@ -1,0 +1,134 @@
+namespace Zelk;
+
+/// <summary>The card of the selected chapter: its planet, and how far the player has come towards its rewards.</summary>
+public sealed partial class UICom_Lobby_StageInfo : UICom_Base
+{
+    private const float SlideDistance = 200;
+
+    private readonly GlobalData_Stage _globalDataStage = GlobalData.pInstance.pDataStage;
+    private RectNode _rtContent = null!;
+    private Button _btn = null!;
+    private Button _btnDropInfo = null!;
+    private RectNode _rtIconParent = null!;
+    private Label _textStageNum = null!;
+    private Label _textClearCount = null!;
+    private Slider _sliderExp = null!;
+    private ProgressReward[] _progressRewards = null!;
+    private Node? _gbjIcon;
+
+    public void OnShowed() => Place(0, 1);
+
+    public void Refresh()
+    {
+        if (_globalDataStage.pSelectedStageInfo is not { } stage || FindRow() is not { } row)
+        {
+            return;
+        }
+
+        // A scene change has taken the last one away already.
+        if (_gbjIcon is { IsDestroyed: false })
+        {
+            Manager_Addressable_Gbj.pInstance.Despawn(EAddressableType_Gbj.StageIcons, _gbjIcon);
+        }
+
+        _gbjIcon = Manager_Addressable_Gbj.pInstance.Spawn(EAddressableType_Gbj.StageIcons, row._icon, _rtIconParent, true);
+        _textStageNum.Text = $"Chapter {stage._stageNum}";
+        _textClearCount.Node.SetActive(stage._repeatClearCount >= 1);
+        _textClearCount.Text = $"Clear x{stage._repeatClearCount}";
+        _sliderExp.Value = ShareOf(stage._clearWave);
+
+        for (int i = 0; i < Math.Min(_progressRewards.Length, row._progressReward_Wave.Length); i++)
+        {
+            (ProgressReward marker, int wave, EItemType itemType) = (_progressRewards[i], row._progressReward_Wave[i], row._progressReward_ItemType[i]);
+            marker._rt.AnchoredPosition = marker._rt.AnchoredPosition with { X = (ShareOf(wave) - 0.5f) * BarWidth };
+            marker._imgIcon.Sprite = Manager_Resource.pInstance.GetItemIcon(itemType, ESizeType.Small);
+            marker._gbjRubyEff.SetActive(itemType.IsRuby());
+            marker._needWave.Text = $"{wave} Wave";
+            marker._gbjChecked.SetActive(stage._isTakenProgressRewards[i]);
+        }
+
+        float ShareOf(int wave) => Math.Clamp((float)wave / row._maxWave, 0, 1);
+    }
+
+    public void FadeOut(float duration)
+    {
+        Place(0, 1);
+        Slide(-SlideDistance, 0, duration);
+    }
+
+    public void FadeIn(float duration)
+    {
+        Place(SlideDistance, 0);
+        Slide(0, 1, duration);
+    }
+
+    /// <summary>The world position of a reward's marker.</summary>
+    public Vector2 GetProgressPos(int index) => _progressRewards.ElementAtOrDefault(index)?._imgIcon.Node.Position ?? Vector2.Zero;
+
+    public void OnBtn()
+    {
+        UISound.Button();
+        Manager_UI ui = Manager_UI.pInstance;
+        // TODO UIPanel_Lobby_StageSelector: ui.ShowPanel<UIPanel_Lobby_StageSelector>(EPanelType.Lobby_StageSelector).Init();
+        ui.HidePanel(EPanelType.Lobby);
+        ui.HidePanel(EPanelType.TopMenu);
+        ui.HidePanel(EPanelType.MainMenu);
+    }
+
+    public void OnBtnDropInfo()
+    {
+        UISound.Window();
+        if (FindRow() is { } row)
+        {
+            // TODO UIPanel_Lobby_StageDropInfo: Manager_UI.pInstance.ShowPanel<UIPanel_Lobby_StageDropInfo>(EPanelType.Lobby_StageDropInfo).Init(row);
+        }
+    }
+
+    public void OnBtnProgressRewardItemInfo(int rewardIndex)
+    {
+        UISound.Button();
+        if (FindRow() is { } row)
+        {
+            UIPanel_AssetInfo.Open(row._progressReward_ItemType[rewardIndex]);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _btn.Clicked += OnBtn;
+        _btnDropInfo.Clicked += OnBtnDropInfo;
+        foreach ((int index, ProgressReward marker) in _progressRewards.Index())
+        {
+            marker._btnItemInfo.Clicked += () => OnBtnProgressRewardItemInfo(index);
+        }
+    }
+
+    private _800_stageInfo.Values? FindRow()
+    {
+        int stageNum = _globalDataStage.pSelectedStageInfo?._stageNum ?? 0;
+        _800_stageInfo.Values? row = _800_stageInfo.GetItem(stageNum);
+        if (row is null)
+        {
+            EditorDebug.LogError($"_112_stageInfo not found, stageNum = {stageNum}");
+        }
+
+        return row;
+    }
+
+    private void Place(float x, float alpha)
+    {
+        Tween.Kill(_rtContent);
+        Tween.Kill(pCG);
+        (_rtContent.AnchoredPosition, pCG.Alpha) = (new Vector2(x, 0), alpha);
+    }
+
+    private void Slide(float x, float alpha, float duration)
+    {
+        _rtContent.TweenAnchoredX(x, duration).Ease(Ease.OutCubic);
+        pCG.TweenAlpha(alpha, duration);
+    }
+
+    /// <summary>A reward's marker on the wave bar.</summary>
+    private sealed record ProgressReward(RectNode _rt, Button _btnItemInfo, Image _imgIcon, Label _needWave, Node _gbjRubyEff, Node _gbjChecked);
+}

@@ -1,0 +1,69 @@
+namespace Zelk;
+
+public sealed partial class UIPanel_Lobby
+{
+    /// <summary>How far the open chat strip raises the stage card, and how far the buttons below that.</summary>
+    private const float CardLift = 150;
+    private const float MenuLift = 230;
+
+    private const float TilesTop = 420;
+    private const float TileSize = 170;
+    private const float TileGap = 56;
+
+    /// <summary>An empty node where the bag's tile is, for whatever flies there.</summary>
+    internal static RectNode MarkInventory(RectNode root) =>
+        root.Group("Bag").At(Anchor.TopRight, Theme.Margin, TilesTop + TileSize + TileGap, TileSize, TileSize);
+
+    protected internal override void BuildLayout(RectNode root)
+    {
+        _rtStageInfo = root.Group("Card");
+        _comStageInfo = _rtStageInfo.Widget<UICom_Lobby_StageInfo>().At(Anchor.Top, 0, 520, 960, 1190);
+
+        _comProfile = root.Widget<UICom_Lobby_Profile>().At(Anchor.TopLeft, Theme.Margin, 166, 900, 190).Named("Profile");
+        _comFanBtn = UICom_FanBtn.Build(root).At(Anchor.TopLeft, 960, 200, 120, 120).Named("Fan");
+        // TODO UICom_Lobby_AdFreeInfo: _comAdFreeInfo = root.Widget<UICom_Lobby_AdFreeInfo>().At(Anchor.TopLeft, 1110, 200, 120, 120);
+        _btnMenu = root.IconButton("menu").At(Anchor.TopRight, Theme.Margin, 190, 140, 140).Named("Menu");
+        BuildTiles(root);
+        // TODO UICom_Lobby_Hooking: _comHooking = root.Widget<UICom_Lobby_Hooking>().At(Anchor.TopLeft, Theme.Margin, 1100, 170, 600);
+
+        _rtMenuParent = root.Group("Actions");
+        // TODO UICom_Lobby_Mission: _comMission = _rtMenuParent.Widget<UICom_Lobby_Mission>().At(Anchor.Bottom, 0, 600, 1130, 170);
+        BuildStart(_rtMenuParent);
+
+        // TODO UICom_Lobby_Chat: the strip, 1360 x 240, its foot 270 above the bottom.
+        _btnShowChat = _rtMenuParent.IconButton("chat").At(Anchor.BottomLeft, Theme.Margin, 310, 130, 130).Named("ShowChat");
+        _btnHideChat = _rtMenuParent.IconButton("arrow_down").At(Anchor.BottomLeft, Theme.Margin, 310, 130, 130).Named("HideChat");
+
+        // TODO UICom_Lobby_PopupMenu: the drop-down under the menu button, then the coupon box and the ad-free popup.
+        _comFanInfo = UICom_FanInfo.Build(root, _comFanBtn);
+    }
+
+    // In columns, so that what is still locked leaves no hole.
+    private void BuildTiles(RectNode root)
+    {
+        ColumnLayout left = root.Column(TileGap).At(Anchor.TopLeft, Theme.Margin, TilesTop, TileSize, 640);
+        _btnPass = left.Tile("ticket", HomeTexts.Pass).Named("Pass");
+        _btnEvent = left.Tile("gift", HomeTexts.Event).Named("Event");
+        _btnRank = left.Tile("trophy", HomeTexts.Rank).Named("Rank");
+
+        ColumnLayout right = root.Column(TileGap).At(Anchor.TopRight, Theme.Margin, TilesTop, TileSize, 640);
+        _btnMail = right.Tile("mail", HomeTexts.Mail).Named("Mail");
+        _btnInventory = right.Tile("bag", HomeTexts.Bag).Named("Inventory");
+        _btnMode = right.Tile("planet", HomeTexts.Modes).Named("Mode");
+
+        (_gbjNewIcon_Pass, _gbjNewIcon_Event) = (_btnPass.RedDot(), _btnEvent.RedDot());
+        (_gbjNewIcon_Mail, _gbjNewIcon_Mode) = (_btnMail.RedDot(), _btnMode.RedDot());
+    }
+
+    private void BuildStart(RectNode parent)
+    {
+        parent.Glow(Theme.Number.WithAlpha(0.5f)).At(Anchor.Bottom, 0, 200, 1000, 480);
+        FaceButton start = parent.Button(Tone.Main).At(Anchor.Bottom, 0, 310, 640, 260).Named("Start");
+        start.Title(HomeTexts.Start).OneLine().Top(24, 120, 30);
+        (_btnStageStart, _textStageStartNeedStamina) = (start, start.Group().Bottom(40, 76).Amount("stamina", 76).Text);
+
+        FaceButton skip = parent.Button(Tone.Other).At(Anchor.BottomRight, 56, 320, 310, 190).Named("Skip");
+        skip.Heading(HomeTexts.Skip).OneLine().Top(20, 80, 16);
+        (_btnStageSkip, _textStageSkipStageNum) = (skip, skip.Tag().OneLine().Bottom(36, 54, 16));
+    }
+}

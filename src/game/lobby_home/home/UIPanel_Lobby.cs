@@ -1,0 +1,252 @@
+namespace Zelk;
+
+/// <summary>The lobby's home: the selected chapter, the button that starts it, and the doors to everything else.</summary>
+[Panel(EPanelType.Lobby)]
+public sealed partial class UIPanel_Lobby : UIPanel_Base
+{
+    private const float ChatSlideSeconds = 0.35f;
+
+    private readonly GlobalData _globalData = GlobalData.pInstance;
+    private readonly GlobalData_Stage _globalDataStage = GlobalData.pInstance.pDataStage;
+    private readonly GlobalData_NewNotice _globalDataNewNotice = GlobalData.pInstance.pDataNewNotice;
+
+    private UICom_Lobby_Profile _comProfile = null!;
+    private UICom_FanBtn _comFanBtn = null!;
+    private UICom_FanInfo _comFanInfo = null!;
+    private UICom_Lobby_StageInfo _comStageInfo = null!;
+
+    // TODO UICom_Lobby_Mission: private UICom_Lobby_Mission _comMission = null!;
+    // TODO UICom_Lobby_AdFreeInfo: private UICom_Lobby_AdFreeInfo _comAdFreeInfo = null!;
+    // TODO UICom_Lobby_AdFreeInfo_Popup: private UICom_Lobby_AdFreeInfo_Popup _comAdFreeInfoPopup = null!;
+    // TODO UICom_Lobby_Hooking: private UICom_Lobby_Hooking _comHooking = null!;
+    // TODO UICom_Lobby_PopupMenu: private UICom_Lobby_PopupMenu _comPopupMenu = null!;
+    // TODO UICom_Lobby_Coupon: private UICom_Lobby_Coupon _comCoupon = null!;
+    // TODO UICom_Lobby_Chat: private UICom_Lobby_Chat _comChat = null!;
+    private Button _btnMode = null!;
+    private Button _btnRank = null!;
+    private Button _btnMail = null!;
+    private Button _btnPass = null!;
+    private Button _btnMenu = null!;
+    private Button _btnEvent = null!;
+    private Button _btnInventory = null!;
+    private Node _gbjNewIcon_Mail = null!;
+    private Node _gbjNewIcon_Pass = null!;
+    private Node _gbjNewIcon_Event = null!;
+    private Node _gbjNewIcon_Mode = null!;
+    private Button _btnStageStart = null!;
+    private Label _textStageStartNeedStamina = null!;
+    private Button _btnStageSkip = null!;
+    private Label _textStageSkipStageNum = null!;
+    private Button _btnShowChat = null!;
+    private Button _btnHideChat = null!;
+    private RectNode _rtStageInfo = null!;
+    private RectNode _rtMenuParent = null!;
+
+    public Vector2 pStartBtnPos => _btnStageStart.Node.Position;
+
+    public Vector2 pModeBtnPos => _btnMode.Node.Position;
+
+    public override bool Show()
+    {
+        if (!base.Show())
+        {
+            return false;
+        }
+
+        Tracker<OnRefreshedNewNotice>.Subscribe(OnEvent);
+        Tracker<OnChangedMissionInfo>.Subscribe(OnEvent);
+        _comProfile.OnShow();
+        _comFanBtn.OnShow();
+        _comFanBtn.Refresh();
+        _comFanInfo.Hide();
+        _comStageInfo.OnShowed();
+        _comStageInfo.Refresh();
+        // TODO UICom_Lobby_Mission: _comMission.OnShow();
+        // TODO UICom_Lobby_AdFreeInfo: _comAdFreeInfo.OnShow();
+        // TODO UICom_Lobby_AdFreeInfo_Popup: _comAdFreeInfoPopup.Node.SetActive(false);
+        // TODO UICom_Lobby_Hooking: _comHooking.OnShow();
+        // TODO UICom_Lobby_PopupMenu: _comPopupMenu.Hide();
+        // TODO UICom_Lobby_Coupon: _comCoupon.Hide();
+        UIPanel_LobbyBack.Open(UIPanel_LobbyBack.EType.Stage);
+
+        GlobalData_Stage.StageInfo? skippable = _globalDataStage.GetSkipAbleStageInfo();
+        _btnStageSkip.Node.SetActive(skippable is not null);
+        _textStageSkipStageNum.Text = $"Chapter {skippable?._stageNum}";
+        Refresh_ContentsLock();
+        Refresh_NewIcons();
+        return true;
+    }
+
+    public override bool Hide()
+    {
+        if (!base.Hide())
+        {
+            return false;
+        }
+
+        Tracker<OnRefreshedNewNotice>.Unsubscribe(OnEvent);
+        Tracker<OnChangedMissionInfo>.Unsubscribe(OnEvent);
+        _comProfile.OnHide();
+        // TODO UICom_Lobby_Mission: _comMission.OnHide();
+        // TODO UICom_Lobby_AdFreeInfo: _comAdFreeInfo.OnHide();
+        // TODO UICom_Lobby_Hooking: _comHooking.OnHide();
+        _comFanBtn.OnHide();
+        Tween.Kill(_rtStageInfo);
+        Tween.Kill(_rtMenuParent);
+        return true;
+    }
+
+    public override void Tick()
+    {
+        // TODO UICom_Lobby_Chat: _comChat.Tick();
+        // TODO UICom_Lobby_AdFreeInfo: _comAdFreeInfo.Tick();
+        // TODO UICom_Lobby_Hooking: _comHooking.Tick();
+    }
+
+    public override bool HideByBackButton() =>
+        // TODO UICom_Lobby_Coupon: CloseIfOpen(_comCoupon, _comCoupon.Hide) ||
+        // TODO UICom_Lobby_PopupMenu: CloseIfOpen(_comPopupMenu, _comPopupMenu.Hide) ||
+        CloseIfOpen(_comFanInfo, _comFanInfo.Hide);
+
+    public Vector2 GetStageProgressPos(int index) => _comStageInfo.GetProgressPos(index);
+
+    public void FadeOutStageInfo(float duration) => _comStageInfo.FadeOut(duration);
+
+    public void RefreshStageInfoWithFade(float duration)
+    {
+        _comStageInfo.Refresh();
+        _comStageInfo.FadeIn(duration);
+    }
+
+    // TODO UICom_Lobby_Mission: public void SetMissionPopupBtnInteractable(bool isInteractable) => _comMission.SetMissionPopupBtnInteractable(isInteractable);
+    public void Refresh_ContentsLock()
+    {
+        _btnMode.Node.SetActive(Manager_ContentsLock.CheckUnlock(ContentLocks.Mode));
+        _btnRank.Node.SetActive(Manager_ContentsLock.CheckUnlock(ContentLocks.Rank));
+        _btnMail.Node.SetActive(Manager_ContentsLock.CheckUnlock(ContentLocks.Mail));
+        _btnPass.Node.SetActive(Manager_ContentsLock.CheckUnlock(ContentLocks.Pass));
+        _btnEvent.Node.SetActive(Manager_ContentsLock.CheckUnlock(ContentLocks.Event));
+        _btnInventory.Node.SetActive(Manager_ContentsLock.CheckUnlock(ContentLocks.Inventory));
+
+        bool hasChat = Manager_ContentsLock.CheckUnlock(ContentLocks.Chat);
+        SetChat(hasChat && _globalData.GetIsShowChat(), isAnim: false);
+        if (!hasChat)
+        {
+            _btnShowChat.Node.SetActive(false);
+        }
+    }
+
+    public void Refresh_NewIcons()
+    {
+        _gbjNewIcon_Pass.SetActive(_globalDataNewNotice.pIsPass);
+        _gbjNewIcon_Mail.SetActive(_globalDataNewNotice.pIsMail);
+        _gbjNewIcon_Event.SetActive(_globalDataNewNotice.pIsEventGem);
+        _gbjNewIcon_Mode.SetActive(_globalDataNewNotice.pIsEquipmentGacha
+            || (_globalDataNewNotice.pIsModeTowerShopRefresh && Manager_ContentsLock.CheckUnlock(ContentLocks.ModeTower)));
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        pIsTick = true;
+        _textStageStartNeedStamina.Text = $"x{Tuning.StageStaminaCost.Long}";
+        _btnStageStart.Clicked += OnBtnStageStart;
+        _btnStageSkip.Clicked += () => Open(EPanelType.Lobby_Stage_AskSkip);
+        _btnMode.Clicked += () => GameClient.pInstance.Player_DayRefresh(OpenOnSuccess(EPanelType.Mode));
+        _btnRank.Clicked += () => GameClient.pInstance.Stage_GetRankInfo(OpenOnSuccess(EPanelType.Rank));
+        _btnMail.Clicked += () => Open(EPanelType.Mail);
+        _btnPass.Clicked += () => Open(EPanelType.Pass);
+        _btnEvent.Clicked += () => Open(EPanelType.Event);
+        _btnInventory.Clicked += () => Open(EPanelType.Inventory);
+        _btnMenu.Clicked += OnBtnMenu;
+        _btnShowChat.Clicked += () => OnBtnChat(true);
+        _btnHideChat.Clicked += () => OnBtnChat(false);
+    }
+
+    private static void Open(EPanelType panelType)
+    {
+        UISound.Window();
+        Manager_UI.pInstance.ShowPanel(panelType);
+    }
+
+    private static Action<bool> OpenOnSuccess(EPanelType panelType) => isSuccess =>
+    {
+        if (isSuccess)
+        {
+            Open(panelType);
+        }
+    };
+
+    private static bool CloseIfOpen(UICom_Base popup, Action close)
+    {
+        bool isOpen = popup.Node.ActiveSelf;
+        if (isOpen)
+        {
+            close();
+        }
+
+        return isOpen;
+    }
+
+    private static void Lift(RectNode frame, float y, bool isAnim)
+    {
+        Tween.Kill(frame);
+        if (isAnim)
+        {
+            frame.TweenAnchoredY(y, ChatSlideSeconds).Ease(Ease.OutQuint);
+        }
+        else
+        {
+            frame.AnchoredPosition = frame.AnchoredPosition with { Y = y };
+        }
+    }
+
+    private void OnBtnStageStart()
+    {
+        Sound.Play("GameStart");
+        if (_globalData.GetStaminaCount() < Tuning.StageStaminaCost.Long)
+        {
+            Manager_UI.pInstance.ShowPanel(EPanelType.AskBuyStamina);
+        }
+        else if (_globalDataStage.pSelectedStageInfo is { } stage)
+        {
+            GameClient.pInstance.Stage_Enter(stage._stageNum, OnEntered);
+        }
+
+        void OnEntered(bool isSuccess)
+        {
+            if (isSuccess)
+            {
+                _globalData.pContentType = EContentType.Stage;
+                Manager_Scene.ChangeScene(ESceneType.Game, null);
+            }
+        }
+    }
+
+    private void OnBtnMenu()
+    {
+        UISound.Button();
+        // TODO UICom_Lobby_PopupMenu: _comPopupMenu.Show();
+    }
+
+    private void OnBtnChat(bool isShow)
+    {
+        UISound.Button();
+        SetChat(isShow, isAnim: true);
+        _globalData.SetIsShowChat(isShow);
+    }
+
+    /// <summary>Opens or closes the chat strip, and moves the card and the buttons to make room for it.</summary>
+    private void SetChat(bool isShow, bool isAnim)
+    {
+        Lift(_rtStageInfo, isShow ? CardLift : 0, isAnim);
+        Lift(_rtMenuParent, isShow ? MenuLift : 0, isAnim);
+        // TODO UICom_Lobby_Chat: if (isShow) { _comChat.Show(isAnim); } else { _comChat.Hide(isAnim); }
+        _btnShowChat.Node.SetActive(!isShow);
+        _btnHideChat.Node.SetActive(isShow);
+    }
+
+    private void OnEvent(OnRefreshedNewNotice msg) => Refresh_NewIcons();
+
+    private void OnEvent(OnChangedMissionInfo msg) => Refresh_ContentsLock();
+}

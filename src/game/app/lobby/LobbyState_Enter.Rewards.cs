@@ -78,18 +78,18 @@ public sealed partial class LobbyState_Enter
             yield break;
         }
 
-        // TODO UIPanel_Lobby: UIPanel_Lobby lobby = pUI.GetPanel<UIPanel_Lobby>(EPanelType.Lobby);
-        // TODO UIPanel_Lobby: TakeProgressRewards((itemType, count, index) => pUI.AddItemToItemGetter(itemType, count, lobby.GetStageProgressPos(index)));
+        UIPanel_Lobby lobby = pUI.GetPanel<UIPanel_Lobby>(EPanelType.Lobby);
+        TakeProgressRewards((itemType, count, index) => pUI.AddItemToItemGetter(itemType, count, lobby.GetStageProgressPos(index)));
 
         int nextStageNum = _dataStage.pLastClearStageNum + 1;
         if (stage._stageNum < nextStageNum && _dataStage.IsAbleToChallengeStage(nextStageNum))
         {
             yield return Step.Seconds(FlightSeconds);
-            // TODO UIPanel_Lobby: lobby.FadeOutStageInfo(CardFadeSeconds);
+            lobby.FadeOutStageInfo(CardFadeSeconds);
             yield return Step.Seconds(CardFadeSeconds);
             _dataStage.pSelectedStageInfo = _dataStage.pDicStageInfo[nextStageNum];
             Preferences.SetInt(GlobalData_Stage.SelectedStageKey, nextStageNum);
-            // TODO UIPanel_Lobby: lobby.RefreshStageInfoWithFade(CardFadeSeconds);
+            lobby.RefreshStageInfoWithFade(CardFadeSeconds);
         }
     }
 

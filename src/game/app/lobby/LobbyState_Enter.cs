@@ -55,14 +55,14 @@ public sealed partial class LobbyState_Enter : FSMState
         ApplyOptions();
         yield return Step.Sequence(CoReturnToMode());
 
-        pUI.ShowIfBuilt(EPanelType.TopMenu);
-        pUI.ShowIfBuilt(EPanelType.Guardian_Getter);
+        pUI.ShowPanel(EPanelType.TopMenu);
+        pUI.ShowPanel(EPanelType.Guardian_Getter);
         Manager_NewNotice.pInstance.Refresh();
         yield return Step.Until(() => Time.SinceStart - Manager_Scene.pChangedSceneTime >= LeastLoadingSeconds);
         yield return Step.Sequence(CoStartSounds());
 
         _dataStage.pSelectedStageInfo = pRewardedStage ?? _dataStage.pSelectedStageInfo;
-        pUI.ShowIfBuilt(EPanelType.MainMenu);
+        pUI.ShowPanel(EPanelType.MainMenu);
         yield return Step.pNextFrame;
         pUI.HidePanel(EPanelType.Loading);
 

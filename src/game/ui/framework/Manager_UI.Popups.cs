@@ -55,5 +55,7 @@ public sealed partial class Manager_UI
     public void FadeIn(float duration, float delay, bool isLockClick, Action? eventFinish = null) =>
         _uiFadeInOut.DoFadeIn(duration, delay, isLockClick, eventFinish);
 
-    // TODO UIPanel_ItemGetter: public void AddItemToItemGetter(EItemType itemType, int itemCount, Vector2 startPos)
+    /// <summary>Flies an item from a world position to its counter, and adds it to the player's state when it arrives.</summary>
+    public void AddItemToItemGetter(EItemType itemType, int itemCount, Vector2 startPos) =>
+        ShowPanel<UIPanel_ItemGetter>(EPanelType.ItemGetter).AddItem(itemType, itemCount, startPos);
 }

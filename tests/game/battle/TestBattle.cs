@@ -37,6 +37,7 @@ internal sealed class TestBattle : IDisposable
         Manager_UI.pTemplate.Instantiate();
         root.AddComponent<Manager_Addressable_Gbj>().Init();
         root.AddComponent<Manager_Addressable_AI>().Init();
+        root.AddComponent<Manager_Addressable_Icon>().Init();
         Data = root.AddComponent<GameData>();
         Clock = root.AddComponent<Manager_GameTime>();
         root.AddComponent<Manager_Buff>();

@@ -12,7 +12,7 @@ public sealed partial class UICom_Command_CharacterSpawner
         _btnSpawnSprites = [AssetStore.GetSprite("hud/summon"), AssetStore.GetSprite("hud/summon_off")];
         _spawnIconActivated = button.Animation("HudSummonReady", "Idle").Node;
         _spawnIconDisabled = button.Icon("hourglass").At(Anchor.TopRight, -10, -14, 72, 72).Node;
-        button.Text(Theme.Title with { Size = 72 }, HudTexts.Summon).OneLine().Top(36, 100, 26);
+        button.Text(Theme.Title with { Size = 68 }, HudTexts.Summon).OneLine().Top(36, 100, 26);
 
         Box price = button.Pill().Bottom(50, 80, 56);
         price.Icon("cp").At(Anchor.Left, 14, 0, 60, 60);

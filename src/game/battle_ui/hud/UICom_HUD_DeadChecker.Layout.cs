@@ -8,7 +8,8 @@ public sealed partial class UICom_HUD_DeadChecker
     protected internal override void BuildLayout(RectNode root)
     {
         _gbjWarning = root.Animation("HudGauge", "Warning").Centered(0, 0, TrackWidth / 2).Node;
-        _sliderPercent = root.Bar(Tone.Confirm).Centered(TrackWidth + 12, 60);
+        root.Box(Theme.Panel with { Radius = BoxStyle.Round, Shadow = 6 }).Centered(TrackWidth + 36, 82);
+        _sliderPercent = root.Bar(Tone.Confirm).Centered(TrackWidth + 12, 58);
         Box fill = _sliderPercent.Fill!.GetComponent<Box>()!;
         fill.Style = Theme.Knob with { Outline = 0, Gloss = 0.4f };
         _imgSliderPercentFill = fill;

@@ -28,6 +28,12 @@ public sealed class ClientSettings
     /// <summary>The one certificate to trust; without it, the system's authorities decide.</summary>
     public X509Certificate2? pPinnedCertificate { get; init; }
 
+    /// <summary>The pages behind the lobby's two links. Empty until there are such pages.</summary>
+    public string pCommunityUrl { get; init; } = "";
+
+    /// <inheritdoc cref="pCommunityUrl"/>
+    public string pContactUrl { get; init; } = "";
+
     public ISignInService pSignInService { get; init; } = new GuestSignInService();
 
     /// <summary>Null where the platform has no such accounts, as is <see cref="pAppleSignIn"/>.</summary>

@@ -84,6 +84,14 @@ public static partial class Kit
         return node.FitHeight();
     }
 
+    /// <summary>A gold rim and a tick on the one slot that is picked. It starts switched off.</summary>
+    public static RectNode PickMark(this ISceneObject parent)
+    {
+        Box rim = parent.Box(new BoxStyle(Color.Clear) { Radius = Theme.Corner, Outline = 12, OutlineColor = Theme.Number }).Fill(-6).PassThrough();
+        rim.Icon("check").At(Anchor.TopRight, -14, -14, 84, 84);
+        return rim.Hidden().RectNode;
+    }
+
     public static T Tinted<T>(this T graphic, Color color)
         where T : Graphic
     {

@@ -1,0 +1,133 @@
+namespace Zelk;
+
+/// <summary>Checks a new name on the device and sends it. The first change is free.</summary>
+[Panel(EPanelType.Account_NameChange)]
+public sealed class UIPanel_Account_NameChange : UIPanel_Base
+{
+    private const int ShortestName = 2;
+    private const int LongestName = 8;
+    private const int RefusedEmpty = -1002050099;
+    private const int RefusedShort = -1002050098;
+    private const int RefusedLong = -1002050097;
+    private const int Refused = -1002050004;
+
+    private readonly GlobalData _globalData = GlobalData.pInstance;
+    private Button[] _btnCloses = null!;
+    private Button _btnConfirm = null!;
+    private TextField _inputField = null!;
+    private Label _textError = null!;
+    private Label _textNeedRuby = null!;
+    private string _playerName = "";
+
+    private RectNode _rtTextError => _textError.RectNode;
+
+    public override bool Show()
+    {
+        if (!base.Show())
+        {
+            return false;
+        }
+
+        _inputField.Text = _playerName = "";
+        _inputField.Focus();
+        Tween.Kill(_textError);
+        _textError.Text = "";
+        _textNeedRuby.Text = _globalData.pIsPlayerNameChanged ? UIText.Amount(Tuning.NameChangePrice.Long) : UIText.Of(AccountTexts.Free);
+        return true;
+    }
+
+    public override bool HideByBackButton() => CloseSilently();
+
+    protected internal override void BuildLayout(RectNode root)
+    {
+        Frame frame = root.Popup(AccountTexts.ChangeName, 1200, 860);
+        (_rtContainer, _btnCloses, _isShowAnim) = (frame.Container, frame.Closes, true);
+        frame.Body.Body(AccountTexts.NameRule).Tinted(Theme.Quiet).Top(0, 160);
+        _inputField = frame.Body.Input(AccountTexts.NameHint).Top(180, 140, 80).Named("Name");
+        _textError = frame.Body.Body().Tinted(Theme.Bad).Top(340, 130);
+        (FaceButton confirm, _, _textNeedRuby) = frame.Body.PriceButton(Tone.Confirm, AccountTexts.Change, "ruby");
+        _btnConfirm = confirm.At(Anchor.Bottom, 0, 0, 520, 190).Named("Confirm");
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _btnCloses.OnClick(OnBtnClose);
+        _btnConfirm.Clicked += OnBtnConfirm;
+        _inputField.ValueChanged += OnValueChanged;
+    }
+
+    private void OnValueChanged(string text)
+    {
+        _playerName = StringUtils.ReplaceWrongCharacter(text);
+        _playerName = _playerName[..Math.Min(_playerName.Length, LongestName)];
+        if (_playerName != text)
+        {
+            _inputField.Text = _playerName;
+        }
+    }
+
+    private int? FindFault() => _playerName switch
+    {
+        var name when string.IsNullOrWhiteSpace(name) => AccountTexts.NameEmpty,
+        var name when StringUtils.CheckingSpecialText(name) => AccountTexts.NameHasSigns,
+        { Length: < ShortestName } => AccountTexts.NameTooShort,
+        { Length: > LongestName } => AccountTexts.NameTooLong,
+        var name when !StringUtils.CheckCursedName(name) || !StringUtils.CheckCursedText(name) => AccountTexts.NameForbidden,
+        var name when name == _globalData.pPlayerName => AccountTexts.NameUnchanged,
+        _ => null,
+    };
+
+    private void OnBtnConfirm()
+    {
+        UISound.Button();
+        if (FindFault() is { } fault)
+        {
+            ShowErrorMsg(UIText.Of(fault));
+            _inputField.Focus();
+        }
+        else if (_globalData.pIsPlayerNameChanged && !_globalData.CheckAsset(EItemType.Ruby, Tuning.NameChangePrice.Long))
+        {
+            UIText.ToastLacking(EItemType.Ruby);
+            _inputField.Focus();
+        }
+        else
+        {
+            GameClient.pInstance.Player_NameChange(_playerName, OnReply);
+        }
+    }
+
+    private void OnReply(int code)
+    {
+        int? refusal = code switch
+        {
+            RefusedEmpty => AccountTexts.NameEmpty,
+            RefusedShort => AccountTexts.NameTooShort,
+            RefusedLong => AccountTexts.NameTooLong,
+            Refused => AccountTexts.NameRefused,
+            _ => null,
+        };
+
+        if (code == ResultCodes.Success)
+        {
+            Hide();
+        }
+        else if (refusal is { } key)
+        {
+            ShowErrorMsg(UIText.Of(key));
+        }
+        else
+        {
+            Manager_UI.pInstance.ShowMessageBox(Manager_Table.GetText_System(AccountTexts.RequestFailed));
+        }
+    }
+
+    private void ShowErrorMsg(string msg)
+    {
+        Tween.Kill(_rtTextError);
+        _rtTextError.Scaled(0.5f).TweenScale(1, 0.3f).Ease(Ease.OutBack).Unscaled();
+        Tween.Kill(_textError);
+        (_textError.Alpha, _textError.Text) = (1, msg);
+        _textError.TweenAlpha(0, 0.3f).Delay(1).Unscaled();
+    }
+}

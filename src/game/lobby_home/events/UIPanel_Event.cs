@@ -1,0 +1,112 @@
+namespace Zelk;
+
+/// <summary>The running events, one to a tab.</summary>
+[Panel(EPanelType.Event)]
+public sealed class UIPanel_Event : UIPanel_Base
+{
+    private readonly GlobalData_Event _globalDataEvent = GlobalData.pInstance.pDataEvent;
+    private UICom_Event_Attendance _comAttendance = null!;
+    private UICom_Event_EventGem _comEventGem = null!;
+    private Button[] _btnCloses = null!;
+    private UICom_ToggleGroup _toggleGroup = null!;
+
+    /// <summary>In the order of the tabs and of the server's event records.</summary>
+    public enum EViewType
+    {
+        Attendance,
+        EventGem,
+    }
+
+    public override bool Show()
+    {
+        if (!base.Show())
+        {
+            return false;
+        }
+
+        UICom_Toggle[] running = Array.FindAll(
+            _toggleGroup.pToggles, tab => _globalDataEvent.GetEventInfo((GlobalData_Event.EEventType)tab.pIndex)?._remainTime > 0);
+        if (running.Length == 0)
+        {
+            Hide();
+            return true;
+        }
+
+        Array.ForEach(_toggleGroup.pToggles, tab => tab.Node.SetActive(running.Contains(tab)));
+        foreach ((int place, UICom_Toggle tab) in running.Index())
+        {
+            tab.Cell(place, running.Length);
+        }
+
+        SelectView((EViewType)running[^1].pIndex);
+        ShowLobbyCameras(false);
+        return true;
+    }
+
+    public override bool Hide()
+    {
+        if (!base.Hide())
+        {
+            return false;
+        }
+
+        ShowLobbyCameras(true);
+        return true;
+    }
+
+    public override bool HideByBackButton() => CloseSilently();
+
+    public override void Tick() => (_toggleGroup.pIndex == (int)EViewType.EventGem ? _comEventGem : (UICom_Base)_comAttendance).Tick();
+
+    /// <summary>Stamps the day that the lobby has just claimed.</summary>
+    public void PlayAttendanceAnim()
+    {
+        SelectView(EViewType.Attendance);
+        _comAttendance.PlayAnim();
+    }
+
+    protected internal override void BuildLayout(RectNode root)
+    {
+        Frame frame = root.Page(AccountTexts.Events, "backdrops/lobby_shop");
+        _btnCloses = frame.Closes;
+        RectNode views = frame.Body.Group("Views").Fill(0, 10, 0, 180);
+        _comAttendance = views.Widget<UICom_Event_Attendance>().Hidden();
+        _comEventGem = views.Widget<UICom_Event_EventGem>().Hidden();
+        _toggleGroup = frame.Body.Tabs(AccountTexts.Attendance, AccountTexts.GemShop).Bottom(0, 140);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        pIsTick = true;
+        _btnCloses.OnClick(OnBtnClose);
+        _toggleGroup.pOnChanged = OnChangedToggleGroup;
+    }
+
+    private static void ShowLobbyCameras(bool isShow)
+    {
+        Manager_UI.pInstance.ShowCamera(1, isShow);
+        Manager_UI.pInstance.ShowCamera(2, isShow);
+    }
+
+    private void SelectView(EViewType viewType)
+    {
+        _toggleGroup.SelectToggle((int)viewType);
+        _comAttendance.Hide();
+        _comEventGem.Hide();
+        if (viewType == EViewType.EventGem)
+        {
+            _comEventGem.Show();
+        }
+        else
+        {
+            _comAttendance.Show();
+        }
+    }
+
+    private void OnChangedToggleGroup(int index, int indexPrev)
+    {
+        UISound.Button();
+        SelectView((EViewType)index);
+    }
+}

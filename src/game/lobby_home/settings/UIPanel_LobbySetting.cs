@@ -1,0 +1,111 @@
+namespace Zelk;
+
+/// <summary>The device's options, the language and the account.</summary>
+[Panel(EPanelType.LobbySetting)]
+public sealed partial class UIPanel_LobbySetting : UIPanel_Base
+{
+    private readonly GlobalData _globalData = GlobalData.pInstance;
+    private readonly GlobalData_Option _globalDataOption = GlobalData.pInstance.pDataOption;
+    private UICom_LobbySetting_AskSignDelete _comAskSignDelete = null!;
+    private UICom_LobbySetting_Language _comLanguage = null!;
+    private Button[] _btnCloses = null!;
+    private Label _textUID = null!;
+    private Button _btnCopyUID = null!;
+    private Button _btnLanguage = null!;
+    private Button _btnContactUs = null!;
+    private Button _btnTerm = null!;
+    private UICom_Toggle _toggleBGM = null!;
+    private UICom_Toggle _toggleSFX = null!;
+    private UICom_Toggle _toggleVibration = null!;
+    private UICom_Toggle _toggleFrame = null!;
+    private UICom_Toggle _toggleEffect = null!;
+    private UICom_Toggle _togglePushPromotional = null!;
+    private UICom_Toggle _togglePushContent = null!;
+
+    /// <summary>Starts the game again from its logo, with no message there.</summary>
+    public static void Restart()
+    {
+        GlobalData.pInstance.pPacketErrMsg = "";
+        Manager_Scene.ChangeScene(ESceneType.Logo);
+    }
+
+    public override bool Show()
+    {
+        if (!base.Show())
+        {
+            return false;
+        }
+
+        _comAskSignDelete.Hide();
+        _comLanguage.Hide();
+        _textUID.Text = _globalData.pUID;
+        DrawLinks();
+
+        // Read at every showing: the battle's pause menu changes some of them too.
+        GlobalData_Option options = _globalDataOption;
+        Bind(_toggleBGM, options.pIsBGM, isOn => options.pIsBGM = isOn);
+        Bind(_toggleSFX, options.pIsSFX, isOn => options.pIsSFX = isOn);
+        Bind(_toggleVibration, options.pIsVibration, isOn => options.pIsVibration = isOn);
+        Bind(_toggleFrame, options.pIsFrame, isOn => options.pIsFrame = isOn);
+        Bind(_toggleEffect, options.pIsEffect, isOn => options.pIsEffect = isOn);
+        Bind(_togglePushPromotional, options.pIsPushPromotional, isOn => options.pIsPushPromotional = isOn);
+        Bind(_togglePushContent, options.pIsPushContent, isOn => options.pIsPushContent = isOn);
+        return true;
+    }
+
+    public override bool HideByBackButton()
+    {
+        if (_comAskSignDelete.Node.ActiveSelf)
+        {
+            _comAskSignDelete.Hide();
+        }
+        else if (_comLanguage.Node.ActiveSelf)
+        {
+            _comLanguage.Hide();
+        }
+        else
+        {
+            OnBtnClose(false);
+        }
+
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _btnCloses.OnClick(OnBtnClose);
+        Bind(_btnCopyUID, OnBtnCopyUID);
+        Bind(_btnLanguage, OnBtnLanguage);
+        Bind(_btnContactUs, OnBtnContactUs);
+        Bind(_btnTerm, OnBtnTerm);
+        Bind(_btnSignLink_Google, OnBtnSignLink_Google);
+        Bind(_btnSignLink_Apple, OnBtnSignLink_Apple);
+        Bind(_btnSignOut, OnBtnSignOut);
+        Bind(_btnSignDelete, OnBtnSignDelete);
+    }
+
+    private static void Bind(Button button, Action handler)
+    {
+        button.Clicked += UISound.Button;
+        button.Clicked += handler;
+    }
+
+    private static void Bind(UICom_Toggle toggle, bool isOn, Action<bool> store)
+    {
+        toggle.pIsOn = isOn;
+        toggle.Init(0, _ =>
+        {
+            UISound.Button();
+            store(toggle.pIsOn);
+        });
+    }
+
+    private static void OnBtnContactUs() => Links.Open(ClientSettings.pCurrent.pContactUrl);
+
+    private static void OnBtnTerm() => Manager_UI.pInstance.ShowPanel(EPanelType.LobbySetting_Term);
+
+    private void OnBtnCopyUID() => Host.Current.Clipboard = _globalData.pUID;
+
+    private void OnBtnLanguage() => _comLanguage.Show();
+}

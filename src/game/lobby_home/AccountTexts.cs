@@ -94,4 +94,5 @@ public static class AccountTexts
     public const int AllItems = 9130081;
     public const int Consumables = 9130082;
     public const int Open = 9130083;
+    public const int BagEmpty = 9130084;
 }

@@ -54,9 +54,9 @@ public sealed partial class LobbyState_Enter
     {
         if (_eventAttendanceAddTicket is { } tickets)
         {
-            // TODO UIPanel_Event: UIPanel_Event calendar = pUI.ShowPanel<UIPanel_Event>(EPanelType.Event);
-            // TODO UIPanel_Event: calendar.PlayAttendanceAnim();
-            // TODO UIPanel_Event: yield return Step.UntilClosed(calendar);
+            UIPanel_Event calendar = pUI.ShowPanel<UIPanel_Event>(EPanelType.Event);
+            calendar.PlayAttendanceAnim();
+            yield return Step.UntilClosed(calendar);
             UIPanel_RewardBox box = pUI.ShowPanel<UIPanel_RewardBox>(EPanelType.RewardBox);
             box.AddItem(EItemType.AdvancedGuardianTicket, 0, tickets);
             yield return Step.UntilClosed(box);

@@ -40,7 +40,7 @@ public partial class GameClient
 
     private static void ShowPowerChange(long attPower_Before, long attPower_After)
     {
-        // TODO UIPanel_AttPowerChangeMsg: Manager_UI.pInstance.ShowPanel<UIPanel_AttPowerChangeMsg>(EPanelType.AttPowerChangeMsg).Init(attPower_Before, attPower_After);
+        Manager_UI.pInstance.ShowPanel<UIPanel_AttPowerChangeMsg>(EPanelType.AttPowerChangeMsg).Init(attPower_Before, attPower_After);
     }
 
     private static void ShowResetRefund(EquipmentInfo piece, long gold, long scrolls)

@@ -1,4 +1,4 @@
-using ShopItemInfo = Zelk.Common.GlobalData_Event.EventGemInfo.ShopItemInfo;
+using ShopItemInfo = Zelk.GlobalData_Event.EventGemInfo.ShopItemInfo;
 
 namespace Zelk;
 

@@ -61,7 +61,7 @@ public sealed class UIPanel_Inventory : UIPanel_Base
         _gbjEmpty = empty;
         _toggleGroup = frame.Body.Tabs(AccountTexts.AllItems, AccountTexts.Consumables).Bottom(0, 140);
         _btnShowCurrency = frame.Container.IconButton("gold").At(Anchor.TopRight, Theme.Margin, 22, 130, 116);
-        _comCurrency = root.Widget<UICom_Currency>();
+        _comCurrency = root.Widget<UICom_Currency>().Hidden();
     }
 
     protected override void OnCreate()

@@ -25,7 +25,7 @@ public sealed partial class UIPanel_LobbySetting
     private void StoreLoginType(ELoginType loginType)
     {
         _globalData.pLoginType = (int)loginType;
-        Preferences.SetInt("Last login type", (int)loginType);
+        Preferences.SetInt(LogoState_05_GameServer.LastLoginTypeKey, (int)loginType);
         Preferences.Save();
     }
 

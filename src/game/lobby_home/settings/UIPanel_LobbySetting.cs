@@ -26,7 +26,7 @@ public sealed partial class UIPanel_LobbySetting : UIPanel_Base
     public static void Restart()
     {
         GlobalData.pInstance.pPacketErrMsg = "";
-        Manager_Scene.ChangeScene(ESceneType.Logo);
+        Manager_Scene.ChangeScene(ESceneType.Logo, null);
     }
 
     public override bool Show()

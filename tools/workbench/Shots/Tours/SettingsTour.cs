@@ -1,0 +1,34 @@
+namespace Velmoria.Workbench;
+
+/// <summary>The settings, with their popups and the terms.</summary>
+internal sealed class SettingsTour : Tour
+{
+    protected override void Walk()
+    {
+        Manager_UI.pInstance.ShowPanel(EPanelType.LobbySetting); // TODO UICom_Lobby_PopupMenu: open the settings by clicks.
+        Player.Tap(EPanelType.LobbySetting, "vibration/On");
+        Player.WaitUntil(() => !GlobalData.pInstance.pDataOption.pIsVibration);
+        Shoot(EPanelType.LobbySetting);
+
+        Player.Tap(EPanelType.LobbySetting, "copy");
+        Player.WaitUntil(() => Player.Game.Clipboard == GlobalData.pInstance.pUID);
+
+        Player.Tap(EPanelType.LobbySetting, "Google/Button");
+        Player.Tap(EPanelType.MessageBox, "Confirm");
+        Shoot(EPanelType.MessageBox);
+        Player.Back();
+
+        Player.Tap(EPanelType.LobbySetting, "globe");
+        Shoot(EPanelType.LobbySetting, "language");
+        Player.Back();
+
+        Player.Tap(EPanelType.LobbySetting, "Delete");
+        Player.Type("no");
+        Player.Tap(EPanelType.LobbySetting, "Confirm");
+        Shoot(EPanelType.LobbySetting, "delete");
+        Player.Back();
+
+        Player.Tap(EPanelType.LobbySetting, "scroll");
+        Shoot(EPanelType.LobbySetting_Term);
+    }
+}

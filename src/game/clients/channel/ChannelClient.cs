@@ -61,13 +61,15 @@ public class ChannelClient : PersistentSingleton<ChannelClient>
             () => onResult(false, null));
     }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Connect();
+
+    protected override void OnDestroy() => _channel.Dispose();
+
+    private void Connect()
     {
         _channel = RpcChannelProvider.Default.Open(ClientSettings.pCurrent.pChannelHost, ClientSettings.pCurrent.pChannelPort);
         _service = RpcClient.Create<IService_Channel>(_channel);
     }
-
-    protected override void OnDestroy() => _channel.Dispose();
 
     private async void Fetch<TReply>(Func<Task<TReply>> request, Action<TReply> onSuccess, Action onFailure) where TReply : IReply
     {
@@ -87,6 +89,10 @@ public class ChannelClient : PersistentSingleton<ChannelClient>
         catch (Exception exception)
         {
             Log.Exception(exception);
+
+            // A channel that has failed backs off for up to minutes, and would refuse the player's retry without trying.
+            _channel.Dispose();
+            Connect();
         }
 
         Log.Guard(onFailure);

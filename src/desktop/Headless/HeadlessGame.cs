@@ -33,7 +33,9 @@ public sealed class HeadlessGame : IHost, IDisposable
         Time.Calendar = Clock = new GameClock(options.StartTime);
         Rng.Seed(options.Seed);
         Screen.Resize(options.Width, options.Height);
-        _link = ServerLink.Embedded(server => options.AdjustServer(server with { Time = Clock, DrawSeed = options.Seed }));
+        _link = options.RemoteServer is var (address, certificate)
+            ? ServerLink.Remote(address, certificate)
+            : ServerLink.Embedded(server => options.AdjustServer(server with { Time = Clock, DrawSeed = options.Seed }));
         Loop = new FrameLoop(this);
     }
 
@@ -41,7 +43,7 @@ public sealed class HeadlessGame : IHost, IDisposable
 
     public GameClock Clock { get; }
 
-    public GameServer Server => _link.Server!;
+    public GameServer Server => _link.Server ?? throw new InvalidOperationException("The server is not this game's own.");
 
     /// <summary>Every error that the engine, the game or the server has logged or swallowed.</summary>
     public ConcurrentQueue<string> Errors { get; } = new();

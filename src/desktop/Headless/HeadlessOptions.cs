@@ -18,6 +18,9 @@ public sealed record HeadlessOptions(string DataFolder)
     /// <summary>A Monday morning, so that neither the day nor the week ends by accident.</summary>
     public DateTimeOffset StartTime { get; init; } = new(2027, 1, 4, 9, 0, 0, TimeSpan.Zero);
 
+    /// <summary>HOST:PORT and certificate of a server to play on, in place of the embedded one.</summary>
+    public (string Address, FileInfo? Certificate)? RemoteServer { get; init; }
+
     public bool IsMetered { get; init; }
 
     public Func<ServerOptions, ServerOptions> AdjustServer { get; init; } = options => options;

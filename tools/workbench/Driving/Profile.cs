@@ -35,6 +35,8 @@ public sealed record Profile(Action<AccountEditor> Write)
     {
         account.ClearStages(StockedChapters);
         account.SetLevel(24);
+        account.Player.Exp = (account.Player.Exp + account.Tables.AccountLevels.Require(25)._accumulatedExp) / 2;
+        account.Player.Stages.Records[StockedChapters + 1] = new() { BestWave = 8, TakenProgressRewards = [0] };
         account.Player.Mission.Number = 12;
         account.Player.Tower.Floor = 8;
         account.Player.StaminaSpent = 400;

@@ -90,7 +90,7 @@ public sealed class UICom_UserAsset : UICom_Base
     private void BuildLayout(RectNode root, EItemType itemType, float width, bool canAdd)
     {
         _itemType = itemType;
-        root.Sized(width, 84).Pill().Fill(24, 4, 0, 4);
+        root.Sized(width, 84).Box(Theme.Pill with { Edge = 3, EdgeColor = Theme.Edge.WithAlpha(0.35f) }).Fill(24, 4, 0, 4);
         _text = root.Strong().OneLine().Fill(96, 8, canAdd ? 84 : 24, 8);
         FaceButton icon = root.Pressable().At(Anchor.Left, -6, 0, 100, 100).Named("Icon");
         (_btnIcon, _imgIcon, _gbjRubyEff) = (icon, icon.Picture(), icon.Sparkle().Hidden().Node);

@@ -1,0 +1,66 @@
+namespace Velmoria.Scenarios.Tests;
+
+public sealed class ConnectionTests : Scenario
+{
+    [Fact]
+    public void ARetryWorksAsSoonAsTheServerIsBack() => Play(static run =>
+    {
+        using OutsideServer server = new OutsideServer(Path.Combine(run.Folder, "server")).Start();
+        server.Stop();
+        Player player = run.Start(adjust: options => server.Link(options) with { IsMetered = true });
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            run.ExpectBox(BootTexts.NoServer);
+            run.Answer();
+        }
+
+        run.ExpectBox(BootTexts.NoServer);
+        server.Start();
+        run.Answer();
+
+        // The question before a metered download comes back after a no, and is the moment to pull the plug again.
+        run.ExpectBox(" MB ");
+        run.Answer("Cancel");
+        run.ExpectBox(" MB ");
+        server.Stop();
+        run.Answer("Confirm");
+        run.ExpectBox(BootTexts.RequestFailed);
+        server.Start();
+        run.Answer();
+        run.Errors.Clear();
+        player.EnterLobby();
+    });
+
+    [Fact]
+    public void AServerLostInTheLobbyLeadsToTheTitleAndBack() => Play(static run =>
+    {
+        using OutsideServer server = new OutsideServer(Path.Combine(run.Folder, "server")).Start();
+        Player player = run.Start(adjust: server.Link);
+        player.EnterLobby();
+        string uid = GlobalData.pInstance.pUID;
+
+        server.Stop();
+        GameClient.pInstance.Player_AgreeTerms(null);
+        run.ExpectBox(BootTexts.NoServer);
+        server.Start();
+        run.Answer();
+        player.Wait(1);
+        run.ExpectBox(GlobalData.pInstance.pPacketErrMsg);
+        run.Answer();
+        player.EnterLobby();
+        Assert.Equal(uid, GlobalData.pInstance.pUID);
+        run.Errors.Clear();
+    });
+
+    [Fact]
+    public void AServerWithAnotherCertificateIsNotTalkedTo() => Play(static run =>
+    {
+        using OutsideServer trusted = new OutsideServer(Path.Combine(run.Folder, "trusted")).Start();
+        using OutsideServer impostor = new OutsideServer(Path.Combine(run.Folder, "impostor")).Start();
+        trusted.Certificate.CopyTo(impostor.Certificate.FullName, overwrite: true);
+        run.Start(adjust: impostor.Link);
+        run.ExpectBox(BootTexts.NoServer);
+        Assert.Equal(["log_title"], run.Events);
+        run.Errors.Clear();
+    });
+}

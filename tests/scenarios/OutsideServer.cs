@@ -1,0 +1,30 @@
+using Velmoria.Desktop.Headless;
+using Velmoria.Server.Hosting;
+
+namespace Velmoria.Scenarios.Tests;
+
+/// <summary>A server apart from the game, which a script can stop and start again on the same port.</summary>
+public sealed class OutsideServer(string folder) : IDisposable
+{
+    private GameServer? _server;
+    private int _port;
+
+    public FileInfo Certificate => new(Path.Combine(folder, "server.crt"));
+
+    public OutsideServer Start()
+    {
+        _server = GameServer.StartAsync(new ServerOptions { DataFolder = folder, Port = _port }).GetAwaiter().GetResult();
+        _port = _server.Port;
+        return this;
+    }
+
+    public void Stop()
+    {
+        _server?.DisposeAsync().AsTask().Wait();
+        _server = null;
+    }
+
+    public HeadlessOptions Link(HeadlessOptions options) => options with { RemoteServer = ($"localhost:{_port}", Certificate) };
+
+    public void Dispose() => Stop();
+}

@@ -1,0 +1,75 @@
+using Velmoria.Desktop.Headless;
+using Velmoria.Engine.Assets;
+
+namespace Velmoria.Scenarios.Tests;
+
+public sealed class StartTests : Scenario
+{
+    private string Cache => Path.Combine(Folder, "data", "cache");
+
+    [Fact]
+    public void TheSecondStartDownloadsNothingAndFindsTheSameAccount()
+    {
+        Play(static run =>
+        {
+            Player player = run.Start();
+            player.Tap(EPanelType.Title, "Google");
+            run.ExpectBox("not available");
+            run.Answer();
+            player.Tap(EPanelType.Title, "Guest");
+            player.Tap(EPanelType.Title, "Start");
+            player.Tap(EPanelType.Term, "Agree");
+            player.WaitUntil(() => Player.IsInLobby);
+            Assert.Equal(["log_title", "log_download_start", "log_download_wifi", "log_download_finish", "zelk__sign_up", "log_login"], run.Events.Take(6));
+            File.WriteAllText(Path.Combine(run.Folder, "uid"), GlobalData.pInstance.pUID);
+        });
+        Play(static run =>
+        {
+            Player player = run.Start();
+            player.Tap(EPanelType.Title, "Start");
+            player.WaitUntil(() => Player.IsInLobby);
+            Assert.Equal(["log_title", "log_download_start", "log_login"], run.Events.Take(3));
+            Assert.Equal(File.ReadAllText(Path.Combine(run.Folder, "uid")), GlobalData.pInstance.pUID);
+        });
+    }
+
+    [Fact]
+    public void OnlyChangedAndDamagedFilesAreFetchedAgain()
+    {
+        string content = Path.Combine(Folder, "content");
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), content);
+        File.WriteAllText(Path.Combine(content, "download", "Maps", "note.txt"), "old");
+        Play(static run => run.Start(Profile.New, options => ServingCopy(run, options)).EnterLobby());
+
+        File.WriteAllText(Path.Combine(content, "download", "Maps", "note.txt"), "new");
+        string[] files = [.. Directory.GetFiles(Cache).OrderByDescending(file => new FileInfo(file).Length)];
+        File.WriteAllBytes(files[0], new byte[new FileInfo(files[0]).Length]);
+        File.WriteAllBytes(files[1], File.ReadAllBytes(files[1])[..10]);
+        File.Move(files[2], files[2] + ".tmp");
+        DateTime longAgo = DateTime.UtcNow.AddDays(-2);
+        Array.ForEach(Directory.GetFiles(Cache), file => File.SetLastWriteTimeUtc(file, longAgo));
+
+        Play(static run =>
+        {
+            run.Start(adjust: options => ServingCopy(run, options)).EnterLobby();
+            Assert.Equal("new", AssetStore.ReadText("Maps/note.txt"));
+        });
+
+        string[] fetched = [.. Directory.GetFiles(Cache).Where(file => File.GetLastWriteTimeUtc(file) > longAgo.AddDays(1))];
+        Assert.Equal("new", File.ReadAllText(Assert.Single(fetched.Except(files[..3]))));
+        Assert.Equal((4, files.Length), (fetched.Length, Directory.GetFiles(Cache).Length));
+    }
+
+    private static HeadlessOptions ServingCopy(GameRun run, HeadlessOptions options) =>
+        options with { AdjustServer = server => server with { ContentFolder = Path.Combine(run.Folder, "content") } };
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(to, Path.GetRelativePath(from, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
+    }
+}

@@ -80,6 +80,7 @@ public sealed partial class LobbyState_Enter
 
         UIPanel_Lobby lobby = pUI.GetPanel<UIPanel_Lobby>(EPanelType.Lobby);
         TakeProgressRewards((itemType, count, index) => pUI.AddItemToItemGetter(itemType, count, lobby.GetStageProgressPos(index)));
+        lobby.RefreshStageInfo();
 
         int nextStageNum = _dataStage.pLastClearStageNum + 1;
         if (stage._stageNum < nextStageNum && _dataStage.IsAbleToChallengeStage(nextStageNum))

@@ -110,6 +110,8 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
 
     public Vector2 GetStageProgressPos(int index) => _comStageInfo.GetProgressPos(index);
 
+    public void RefreshStageInfo() => _comStageInfo.Refresh();
+
     public void FadeOutStageInfo(float duration) => _comStageInfo.FadeOut(duration);
 
     public void RefreshStageInfoWithFade(float duration)

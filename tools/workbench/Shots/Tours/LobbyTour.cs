@@ -25,5 +25,12 @@ public sealed class LobbyTour : Tour
         Player.Tap(EPanelType.Lobby, "ShowChat");
         Player.Back();
         Shoot(EPanelType.AskEscape);
+        Player.Back();
+
+        // A progress reward that is still owed flies in at the next entry.
+        new Profile(account => account.Player.Stages.Records[account.Player.Stages.LastCleared + 1].TakenProgressRewards.Clear()).ApplyTo(Player.Game);
+        Player.LogInAgain();
+        Shoot(EPanelType.ItemGetter, settleSeconds: 0.6f);
+        Player.Wait(2);
     }
 }

@@ -43,10 +43,7 @@ public sealed class UICom_CharacterSlot : UICom_Base
             Log.Error($"UICom_Character_Slot::Refresh, tableKey = {pTableInfo._key}, sizeType = {_sizeType}");
         }
 
-        for (int i = 0; i < _gbjGradeEffects.Length; i++)
-        {
-            _gbjGradeEffects[i].SetActive(i == (int)pTableInfo._grade - 1);
-        }
+        _gbjGradeEffects.ShowGrade(pTableInfo._grade);
     }
 
     public void OnBtn()
@@ -67,12 +64,7 @@ public sealed class UICom_CharacterSlot : UICom_Base
     {
         FaceButton button = root.Sized(size, size).Pressable();
         _btn = button;
-        _gbjGradeEffects = [.. Kit.Grades.Select(grade =>
-        {
-            Box frame = button.Box(Theme.Plate(grade));
-            frame.Box(Theme.Well with { Radius = 24, Outline = 0 }).Fill(14).GradeGlow(grade).Scaled(size / 340);
-            return frame.Hidden().Node;
-        })];
+        _gbjGradeEffects = button.GradeFrames(size);
         _imgIcon = button.Picture().Fill(size * 0.09f);
     }
 }

@@ -2,7 +2,7 @@ namespace Zelk;
 
 /// <summary>The ranking by the damage dealt in this season's raid.</summary>
 public sealed class UICom_Rank_ModeBoss()
-    : UICom_Rank_Board<GlobalData_ContentModeBoss.RankInfo, UICom_Rank_ModeBoss_Slot>(GlobalData.pInstance.pDataModeBoss)
+    : UICom_Rank_Board<GlobalData_ContentModeBoss.RankInfo, UICom_Rank_ModeBoss_Slot>(GlobalData.pInstance.pDataContentModeBoss)
 {
     private Button _btnSeasonTip = null!;
 
@@ -16,7 +16,7 @@ public sealed class UICom_Rank_ModeBoss()
         _btnSeasonTip.Clicked += OnBtnSeasonTip;
     }
 
-    protected override void RefreshRankInfos() => GlobalData.pInstance.pDataModeBoss.RefreshRankInfos();
+    protected override void RefreshRankInfos() => GlobalData.pInstance.pDataContentModeBoss.RefreshRankInfos();
 
     protected override void InitSlot(UICom_Rank_ModeBoss_Slot slot, GlobalData_ContentModeBoss.RankInfo rankInfo) => slot.Init(rankInfo);
 

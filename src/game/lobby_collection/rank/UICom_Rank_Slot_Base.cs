@@ -48,7 +48,7 @@ public abstract class UICom_Rank_Slot_Base : UICom_Base
 
     protected internal sealed override void BuildLayout(RectNode root)
     {
-        _sprGradations = Array.ConvertAll(["gold", "silver", "bronze", "plain"], name => AssetStore.GetSprite("rank_rows/" + name));
+        _sprGradations = Array.ConvertAll(["1", "2", "3", "Other"], name => AssetStore.GetAtlas("RankRows")?[name]);
         _imgGradation = root.Sized(1308, 200).Picture();
         _imgGradation.KeepAspect = false;
         _imgRankIcon = root.Picture().At(Anchor.Left, 45, 0, 150, 150);

@@ -1,0 +1,272 @@
+namespace Zelk.UI;
+
+/// <summary>The season's boss raid: the boss, the player's record and squad, and the equipment draw.</summary>
+[Panel(EPanelType.Mode_Boss)]
+public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_ContentModeBoss.RankInfo>(GlobalData.pInstance.pDataContentModeBoss)
+{
+    private const string SkipWarningKey = "ModeBoss_Continuation_is_not_possible";
+
+    private readonly GlobalData_ContentModeBoss _globalDataContentModeBoss = GlobalData.pInstance.pDataContentModeBoss;
+    private Label _textRemainSeasonTime = null!;
+    private Button _btnEquipmentGacha = null!;
+    private Label _textNeedBossPoint = null!;
+    private Node _gbjEquipmentGachaNewIcon = null!;
+    private Button _btnBossDetail = null!;
+    private Label _textBossName = null!;
+    private RectNode _rtBossAnimParent = null!;
+    private Label _textHpPercent = null!;
+    private Slider _sliderHp = null!;
+    private Label _textBossDamageReceived = null!;
+    private Label _textTryCount = null!;
+    private UICom_Mode_Rank _rank = null!;
+    private Node _gbjSlots_Entry = null!;
+    private Node _gbjSlots_Deployed = null!;
+    private UICom_Mode_Boss_Unit_Slot_Deployed[] _slots_Deployed = null!;
+    private Button _btnResetUnit = null!;
+    private Node _gbjPopupBossDetail = null!;
+    private Label _popupBossDetail_Name = null!;
+    private Label _popupBossDetail_Desc = null!;
+    private Button _popupBossDetail_Close = null!;
+    private Node? _gbjBossAnim;
+    private int _remainSeasonTime = -1;
+
+    protected override long pTicket => _globalDataContentModeBoss.pTicket;
+
+    protected override int pTicketMax => Tuning.RaidTicketMax.Int;
+
+    protected override EPanelType pRulePanel => EPanelType.Mode_Boss_Rule;
+
+    private _105_monster.Values? pBoss => _105_monster.GetItem(_globalDataContentModeBoss.pBossTableKey);
+
+    public override bool Show()
+    {
+        if (!base.Show())
+        {
+            return false;
+        }
+
+        _subscriptions.Add<OnRefreshedNewNotice>(OnEvent);
+        _subscriptions.Add<OnChangedAsset>(OnEvent);
+        _gbjPopupBossDetail.SetActive(false);
+        GameClient.pInstance.ModeBoss_RankReward((isGranted, reply) =>
+        {
+            if (isGranted && reply is not null)
+            {
+                Manager_UI.pInstance.ShowPanel<UIPanel_Mode_Boss_RankReward>(EPanelType.Mode_Boss_RankReward).Init(reply);
+            }
+        });
+        RefreshNewIcon();
+        return true;
+    }
+
+    public override bool Hide()
+    {
+        if (!base.Hide())
+        {
+            return false;
+        }
+
+        DespawnBoss();
+        return true;
+    }
+
+    public override void Refresh()
+    {
+        GlobalData_ContentModeBoss raid = _globalDataContentModeBoss;
+        RefreshBossPoint();
+        RefreshBoss();
+        _textBossDamageReceived.Text = UIText.Amount(raid.pBossDamageReceived);
+        _textTryCount.Text = raid.pTryCount <= 0 ? UIText.Of(ModeTexts.NoRecord) : $"{raid.pTryCount}";
+        raid.RefreshRankInfos();
+        _rank.Init(raid.pRankInfo_My._rank);
+        _remainSeasonTime = int.MaxValue;
+        base.Refresh();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _btnEquipmentGacha.Clicked += OnBtnEquipmentGacha;
+        _btnBossDetail.Clicked += OnBtnShowBossDetail;
+        _popupBossDetail_Close.Clicked += OnBtnCloseBossDetail;
+        _rank.pBtn.Clicked += OnBtnRank;
+        _btnResetUnit.Clicked += OnBtnResetUnit;
+    }
+
+    protected override void Refresh_Entry()
+    {
+        bool isSaved = _globalDataContentModeBoss.pIsSavedUnit;
+        _btnResetUnit.Node.SetActive(isSaved);
+        _gbjSlots_Deployed.SetActive(isSaved);
+        _gbjSlots_Entry.SetActive(!isSaved);
+        if (!isSaved)
+        {
+            base.Refresh_Entry();
+            return;
+        }
+
+        List<GlobalData_ContentModeBoss.EntryCharacterInfo> units = _globalDataContentModeBoss.pEntryCharacterInfos;
+        Common.CharacterInfo?[] guardians = [.. units.Select(unit => _globalData.pDataCharacter.GetCharacter(unit._charTableKey))];
+        long damageTotal = units.Sum(unit => unit._charDamage);
+        foreach (var (slot, unit, guardian) in _slots_Deployed.Zip(units, guardians))
+        {
+            if (guardian is not null)
+            {
+                slot.Init(
+                    guardian._tableInfo, guardian._level, unit._charTotalMergeGrade, unit._charDamage, damageTotal, unit._charStack, OnBtnSlot_Deployed);
+            }
+        }
+
+        ShowAttPower(guardians.Where(guardian => guardian is not null));
+    }
+
+    protected override void Refresh_Time()
+    {
+        base.Refresh_Time();
+        if (_remainSeasonTime != (int)_globalData._remainTimeOfWeek)
+        {
+            _remainSeasonTime = (int)_globalData._remainTimeOfWeek;
+            _textRemainSeasonTime.Text = TimeUtils.GetRemainTimeString_14(_remainSeasonTime);
+        }
+    }
+
+    protected override void Enter() => WarnThenEnter(ModeTexts.RaidWarning, SkipWarningKey, EnterModeBoss);
+
+    // The refusal during the ranking's aggregation has the code of a changed day, and has shown its own message.
+    protected override void ClaimAd() => GameClient.pInstance.ModeBoss_Ad(result =>
+    {
+        if (result != ResultCodes.RaidAggregating || !_globalDataContentModeBoss.pIsAggregating)
+        {
+            OnAdResult(result);
+        }
+    });
+
+    protected override void OnBtnShowRule()
+    {
+        HideMissionGuide();
+        base.OnBtnShowRule();
+    }
+
+    protected override void OnBtnShowTip()
+    {
+        HideMissionGuide();
+        base.OnBtnShowTip();
+    }
+
+    private static void HideMissionGuide() => Manager_UI.pInstance.HidePanel(EPanelType.MissionTouch);
+
+    private void RefreshNewIcon() => _gbjEquipmentGachaNewIcon.SetActive(_globalData.pDataNewNotice.pIsEquipmentGacha);
+
+    private void RefreshBossPoint() =>
+        _textNeedBossPoint.Text = $"{_globalData.GetItemCount(EItemType.BossPoint):#,##0}/{Tuning.RaidEquipmentDrawPrice.Long}";
+
+    private void RefreshBoss()
+    {
+        GlobalData_ContentModeBoss raid = _globalDataContentModeBoss;
+        _textBossName.Text = UIText.Of(ModeTexts.BossName, raid.pBossLevel, pBoss is null ? "" : UIText.Of(pBoss._name));
+        DespawnBoss();
+        if (pBoss is { } boss)
+        {
+            _gbjBossAnim = Manager_Addressable_Gbj.pInstance.Spawn(EAddressableType_Gbj.Monsters, boss._resource + "_UI", _rtBossAnimParent, true);
+        }
+
+        if (Manager_Table.GetModBossStageInfo(raid.pBossLevel) is { _hp: > 0 } stage)
+        {
+            float ratio = (float)raid.pBossHp / stage._hp;
+            (_textHpPercent.Text, _sliderHp.Value) = ($"{(int)MathF.Floor(ratio * 100)}%", ratio);
+        }
+    }
+
+    private void DespawnBoss()
+    {
+        if (_gbjBossAnim is { IsDestroyed: false })
+        {
+            Manager_Addressable_Gbj.pInstance.Despawn(EAddressableType_Gbj.Monsters, _gbjBossAnim);
+        }
+
+        _gbjBossAnim = null;
+    }
+
+    private void EnterModeBoss() => GameClient.pInstance.ModeBoss_Enter(_globalDataContentModeBoss.pSeason, result =>
+    {
+        if (result == ResultCodes.Success)
+        {
+            StartBattle(EContentType.ModeBoss);
+        }
+        else if (result == ResultCodes.RaidSeasonChangedOnEnter)
+        {
+            FetchNewSeason();
+        }
+    });
+
+    private void FetchNewSeason() => GameClient.pInstance.ModeBoss_GetInfo(isFetched =>
+    {
+        if (isFetched)
+        {
+            UIText.Toast(ModeTexts.NewSeason);
+            Refresh();
+        }
+    });
+
+    private void OnBtnResetUnit()
+    {
+        UISound.Button();
+        UIText.Ask(ModeTexts.AskResetSquad, () => GameClient.pInstance.ModeBoss_ResetUnit(_globalDataContentModeBoss.pSeason, result =>
+        {
+            if (result == ResultCodes.Success)
+            {
+                Refresh_Entry();
+            }
+            else if (result == ResultCodes.RaidSeasonChangedOnReset)
+            {
+                FetchNewSeason();
+            }
+        }));
+    }
+
+    private void OnBtnEquipmentGacha()
+    {
+        const int Ten = UIPanel_Mode_Boss_EquipmentGachaResult.Ten;
+        bool affordsTen = _globalData.GetItemCount(EItemType.BossPoint) >= Ten * Tuning.RaidEquipmentDrawPrice.Long;
+        UIPanel_Mode_Boss_EquipmentGachaResult.Draw(affordsTen ? Ten : 1);
+    }
+
+    private void OnBtnShowBossDetail()
+    {
+        UISound.Button();
+        HideMissionGuide();
+        _gbjPopupBossDetail.SetActive(true);
+        if (pBoss is { } boss)
+        {
+            (_popupBossDetail_Name.Text, _popupBossDetail_Desc.Text) = (UIText.Of(boss._name), UIText.Of(boss._ex));
+        }
+    }
+
+    private void OnBtnCloseBossDetail()
+    {
+        UISound.Button();
+        _gbjPopupBossDetail.SetActive(false);
+    }
+
+    private void OnBtnRank()
+    {
+        UISound.Button();
+
+        // TODO UIPanel_Rank: Manager_UI.pInstance.ShowPanel<UIPanel_Rank>(EPanelType.Rank).SelectToggle(ModeBoss);
+    }
+
+    private void OnBtnSlot_Deployed(_103_char.Values tableInfo, int level)
+    {
+        // TODO UIPanel_GuardianDetail: Manager_UI.pInstance.ShowPanel<UIPanel_GuardianDetail>(EPanelType.GuardianDetail).Init(tableInfo, level);
+    }
+
+    private void OnEvent(OnRefreshedNewNotice msg) => RefreshNewIcon();
+
+    private void OnEvent(OnChangedAsset msg)
+    {
+        if (msg._itemType == EItemType.BossPoint)
+        {
+            RefreshBossPoint();
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Zelk.UI;
+
+public sealed partial class UIPanel_Mode_Boss_EquipmentGachaResult
+{
+    private static readonly int[] CardsByRow = [3, 4, 3];
+
+    protected internal override void BuildLayout(RectNode root)
+    {
+        root.Backdrop("backdrops/lobby_equipment");
+        _btnDim = root.Shade().Tinted(Theme.Shade.WithAlpha(0.45f)).Hotspot();
+        RectNode show = root.Group("Show").Centered(1360, 1300, 0, 130);
+        show.Rays(Theme.Edge.WithAlpha(0.6f)).Scaled(2);
+        show.Group().Top(-170, 0).Ribbon(ModeTexts.EquipmentDraw, 860);
+
+        _gbjSlot_One = show.Group("One");
+        _slot_One = _gbjSlot_One.Widget<UICom_Mode_Boss_EquipmentGachaResult_Slot>().Scaled(1.9f);
+        _gbjSlots_Ten = show.Group("Ten");
+        _slots_Ten =
+        [
+            .. CardsByRow.SelectMany((count, row) => Enumerable.Range(0, count).Select(column => _gbjSlots_Ten
+                .Widget<UICom_Mode_Boss_EquipmentGachaResult_Slot>()
+                .Centered(260, 260, (column - ((count - 1) / 2f)) * 325, (1 - row) * 380))),
+        ];
+
+        _cgDrawAgain = root.Group("DrawAgain").Bottom(330, 330).AddComponent<CanvasGroup>();
+        _textBossPoint = _cgDrawAgain.Pill().At(Anchor.Top, 0, 0, 380, 92).ItemAmount(EItemType.BossPoint, 72);
+        (_btnGacha_One, _textNeedBossPoint_One) = _cgDrawAgain.ItemButton(Tone.Other, 0, EItemType.BossPoint);
+        _btnGacha_One.At(Anchor.Bottom, -290, 0, 540, 190).Named("DrawOne");
+        (_btnGacha_Ten, _textNeedBossPoint_Ten) = _cgDrawAgain.ItemButton(Tone.Main, 0, EItemType.BossPoint);
+        _btnGacha_Ten.At(Anchor.Bottom, 290, 0, 540, 190).Named("DrawTen");
+        _btnClose = root.Button(Tone.Muted, ModeTexts.Close).At(Anchor.Bottom, 0, 130, 420, 140).Named("Close");
+    }
+}

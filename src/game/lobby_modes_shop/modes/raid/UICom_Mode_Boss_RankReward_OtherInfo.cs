@@ -1,3 +1,5 @@
+using ZelkServer.Shared.Packets.Common;
+
 namespace Zelk.UI;
 
 /// <summary>The top ranks of the season that has ended.</summary>

@@ -1,3 +1,5 @@
+using ZelkServer.Shared.Packets.Common;
+
 namespace Zelk.UI;
 
 /// <summary>One row of the season's top ranks. The first five wear a moving badge.</summary>

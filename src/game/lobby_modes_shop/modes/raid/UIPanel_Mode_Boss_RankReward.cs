@@ -1,3 +1,5 @@
+using ZelkServer.Shared.Packets.Common;
+
 namespace Zelk.UI;
 
 /// <summary>The end of a raid season, on two pages: the player's own result and reward, then the top ranks.</summary>

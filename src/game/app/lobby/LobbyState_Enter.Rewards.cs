@@ -64,9 +64,9 @@ public sealed partial class LobbyState_Enter
 
         if (_modeBossRankRewardResponse is { } reply)
         {
-            // TODO UIPanel_Mode_Boss_RankReward: var panel = pUI.ShowPanel<UIPanel_Mode_Boss_RankReward>(EPanelType.Mode_Boss_RankReward);
-            // TODO UIPanel_Mode_Boss_RankReward: panel.Init(reply);
-            // TODO UIPanel_Mode_Boss_RankReward: yield return Step.UntilClosed(panel);
+            var panel = pUI.ShowPanel<UIPanel_Mode_Boss_RankReward>(EPanelType.Mode_Boss_RankReward);
+            panel.Init(reply);
+            yield return Step.UntilClosed(panel);
         }
     }
 

@@ -1,4 +1,4 @@
-using ZelkServer.Shared.Packets.Common;
+using ZelkServer.Shared.Packets.ModeBoss;
 
 namespace Zelk.UI;
 

@@ -1,0 +1,14 @@
+namespace Zelk;
+
+/// <summary>What a piece's next level costs.</summary>
+public readonly record struct EquipmentLevelPrice(long pGold, EItemType pScrollType, long pScrolls)
+{
+    public bool pHasGold => GlobalData.pInstance.CheckAsset(EItemType.Gold, pGold);
+
+    public bool pHasScrolls => GlobalData.pInstance.CheckAsset(pScrollType, pScrolls);
+
+    public static EquipmentLevelPrice Of(EquipmentInfo piece) => new(
+        Tuning.EquipmentGoldBase.Long + (Tuning.EquipmentGoldStep.Long * (piece.pLevel - 1)),
+        EItemType.LvUpScrollWeapon + (piece.pTableInfo._parts - EEquipmentPartsType.Weapon),
+        Tuning.EquipmentScrollBase.Long + (Tuning.EquipmentScrollStep.Long * (piece.pLevel - 1)));
+}

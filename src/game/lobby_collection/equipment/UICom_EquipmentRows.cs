@@ -1,0 +1,40 @@
+namespace Zelk;
+
+/// <summary>A scrolling list of pieces, five to a row.</summary>
+public abstract class UICom_EquipmentRows<TRow> : UICom_Base
+    where TRow : UICom_Base, new()
+{
+    private const int Columns = 5;
+
+    protected RecyclingList _listView = null!;
+    private Node _gbjEmpty = null!;
+    private EquipmentInfo[][] _equipments = [];
+
+    protected static GlobalData_Equipment pEquipment => GlobalData.pInstance.pDataEquipment;
+
+    protected abstract void FillRow(TRow row, EquipmentInfo[] pieces);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _listView.Init(0, OnGetItemByIndex);
+    }
+
+    /// <param name="emptyKey">What to say while the list holds nothing.</param>
+    protected void BuildList(Box well, int emptyKey)
+    {
+        _listView = well.PaddedList<TRow>().Fill(6);
+        _gbjEmpty = well.Body(emptyKey).Tinted(Theme.Quiet).Fill(80).Node;
+    }
+
+    /// <summary>Shows these pieces, from the top.</summary>
+    protected void SetPieces(IEnumerable<EquipmentInfo> pieces)
+    {
+        _equipments = [.. pieces.Chunk(Columns)];
+        _gbjEmpty.SetActive(_equipments.Length == 0);
+        _listView.SetRowCount(_equipments.Length);
+    }
+
+    private ListItem? OnGetItemByIndex(RecyclingList listView, int index) =>
+        listView.PaddedItem<TRow>(index, _equipments.Length, (row, rowIndex) => FillRow(row, _equipments[rowIndex]));
+}

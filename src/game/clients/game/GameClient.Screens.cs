@@ -45,12 +45,12 @@ public partial class GameClient
 
     private static void ShowResetRefund(EquipmentInfo piece, long gold, long scrolls)
     {
-        // TODO UIPanel_EquipmentDetail_ResetReward: Manager_UI.pInstance.ShowPanel<UIPanel_EquipmentDetail_ResetReward>(EPanelType.EquipmentDetail_ResetReward).Init(piece, gold, piece.pScrollType, scrolls);
+        Manager_UI.pInstance.ShowPanel<UIPanel_EquipmentDetail_ResetReward>(EPanelType.EquipmentDetail_ResetReward).Init(piece, gold, piece.pScrollType, scrolls);
     }
 
     private static void ShowCombineResult(EquipmentInfo piece)
     {
-        // TODO UIPanel_EquipmentCombine_Result: Manager_UI.pInstance.ShowPanel<UIPanel_EquipmentCombine_Result>(EPanelType.EquipmentCombine_Result).Init(piece);
+        Manager_UI.pInstance.ShowPanel<UIPanel_EquipmentCombine_Result>(EPanelType.EquipmentCombine_Result).Init(piece);
     }
 
     private static void ShowGachaResult(bool isAdvanced, List<int> characterKeys, int guardianPoints)

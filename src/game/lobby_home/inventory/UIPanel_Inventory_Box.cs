@@ -60,7 +60,7 @@ public abstract class UIPanel_Inventory_Box : UIPanel_Inventory_Popup
         }
         else
         {
-            // TODO UIPanel_EquipmentDetail: Manager_UI.pInstance.ShowPanel<UIPanel_EquipmentDetail>(EPanelType.EquipmentDetail).ShowSlots(keys);
+            Manager_UI.pInstance.ShowPanel<UIPanel_EquipmentDetail>(EPanelType.EquipmentDetail).ShowSlots(keys);
         }
     }
 }

@@ -93,7 +93,7 @@ public sealed class UICom_AssetSlot : UICom_Base
                 // TODO UIPanel_GuardianDetail: if (_103_char.GetItem(pItemInfo._dataKey) is { } row) { Manager_UI.pInstance.ShowPanel<UIPanel_CharacterDetail>(EPanelType.GuardianDetail).Init(row, 1); }
                 break;
             case EItemType.Equipment:
-                // TODO UIPanel_EquipmentDetail: Manager_UI.pInstance.ShowPanel<UIPanel_EquipmentDetail>(EPanelType.EquipmentDetail).Init(pItemInfo._dataKey);
+                Manager_UI.pInstance.ShowPanel<UIPanel_EquipmentDetail>(EPanelType.EquipmentDetail).Init(pItemInfo._dataKey);
                 break;
             default:
                 UIPanel_AssetInfo.Open(pItemInfo._itemType);

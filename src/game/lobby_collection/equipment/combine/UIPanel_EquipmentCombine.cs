@@ -115,20 +115,19 @@ public sealed class UIPanel_EquipmentCombine : UIPanel_Base
     private void OnBtnCombine()
     {
         EquipmentInfo? baseInfo = _comRegisted.GetEquipment(EPosType.Base);
-        if (baseInfo is null || !_comRegisted.pHasEnoughMaterials)
+        if (baseInfo is null || !_comRegisted.pHasEnoughMaterials || _comRegisted.GetEquipment(EPosType.Material_1) is not { } material)
         {
             UIText.Toast(baseInfo is null ? EquipmentTexts.NoBase : EquipmentTexts.TooFewMaterials);
             return;
         }
 
-        GameClient.pInstance.Equipment_Combine(
-            baseInfo, _comRegisted.GetEquipment(EPosType.Material_1), _comRegisted.GetEquipment(EPosType.Material_2), isSuccess =>
+        GameClient.pInstance.Equipment_Combine(baseInfo, material, _comRegisted.GetEquipment(EPosType.Material_2), isSuccess =>
+        {
+            if (isSuccess)
             {
-                if (isSuccess)
-                {
-                    _comRegisted.Empty();
-                    ChooseBase();
-                }
-            });
+                _comRegisted.Empty();
+                ChooseBase();
+            }
+        });
     }
 }

@@ -102,7 +102,7 @@ public sealed partial class UIPanel_Mode_Mine() : UIPanel_ModeBase<GlobalData_Co
     {
         UISound.Button();
 
-        // TODO UIPanel_Rank: Manager_UI.pInstance.ShowPanel<UIPanel_Rank>(EPanelType.Rank).SelectToggle(ModeMine);
+        Manager_UI.pInstance.ShowPanel<UIPanel_Rank>(EPanelType.Rank).SelectToggle(UIPanel_Rank.EViewType.ModeMine);
     }
 
     private void OnEvent(OnSkipedModeMine msg) => Refresh();

@@ -252,7 +252,7 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
     {
         UISound.Button();
 
-        // TODO UIPanel_Rank: Manager_UI.pInstance.ShowPanel<UIPanel_Rank>(EPanelType.Rank).SelectToggle(ModeBoss);
+        Manager_UI.pInstance.ShowPanel<UIPanel_Rank>(EPanelType.Rank).SelectToggle(UIPanel_Rank.EViewType.ModeBoss);
     }
 
     private void OnBtnSlot_Deployed(_103_char.Values tableInfo, int level)

@@ -44,7 +44,6 @@ public static class ModeTexts
     public const int MinePitch = 9160005;
     public const int TowerPitch = 9160006;
     public const int Enter = 9160007;
-    public const int Locked = 9160008;
     public const int TicketsRefill = 9160009;
     public const int FreeTicket = 9160010;
     public const int Rules = 9160011;
@@ -53,7 +52,7 @@ public static class ModeTexts
     public const int Kills = 9160014;
     public const int SoldOut = 9160015;
     public const int RestocksIn = 9160016;
-    public const int Tickets = 9160017;
+    public const int ScansRefill = 9160017;
     public const int SeasonEnds = 9160018;
     public const int DamageDealt = 9160019;
     public const int SavedSquad = 9160020;

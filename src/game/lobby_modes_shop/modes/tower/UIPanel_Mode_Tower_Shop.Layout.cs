@@ -8,7 +8,7 @@ public sealed partial class UIPanel_Mode_Tower_Shop
     protected internal override void BuildLayout(RectNode root)
     {
         RectNode body = BuildPopup(root, ModeTexts.StarlightShop, 1380, 1760).Body;
-        _remainTime = new DayCountdown(body.Pill().At(Anchor.TopLeft, 0, 8, 720, 76).Clock(ModeTexts.TicketsRefill));
+        _remainTime = new DayCountdown(body.Pill().At(Anchor.TopLeft, 0, 8, 720, 76).Clock(ModeTexts.ScansRefill));
         _textStarlight = body.Pill().At(Anchor.TopRight, 0, 0, 380, 92).ItemAmount(EItemType.Starlight, 72);
 
         List<UICom_Mode_Tower_Shop_Slot> slots = [];

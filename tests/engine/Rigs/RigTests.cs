@@ -1,0 +1,71 @@
+using System.Numerics;
+using Velmoria.Engine.Rigs;
+using Velmoria.Engine.Scenes;
+
+namespace Velmoria.Engine.Tests.Rigs;
+
+public sealed class RigTests : ContentTest
+{
+    private readonly Rig _rig;
+
+    public RigTests()
+    {
+        WriteSvg("rigs/Arm.svg", """<g id="arm" data-pivot="0 -100"><g id="Hand" data-pivot="100 -100"/></g>""", """data-clips="moves" """);
+        Write("clips/moves.json", """
+            { "Swing": { "length": 1, "events": [[0.25, "a"], [1, "b"]],
+                "bones": { "arm": { "rotate": [0, 90], "ease": "linear" }, "tail": { "x": 5 } } },
+              "Lunge": { "extends": "Swing", "bones": { "root": { "x": 50 } } } }
+            """);
+        _rig = new Node().AddComponent<Rig>();
+        _rig.Source = "Arm";
+    }
+
+    [Theory]
+    [InlineData("Swing", 1, 0)]
+    [InlineData("Lunge", 1, 0.5f)]
+    [InlineData("Lunge", -1, -0.5f)]
+    public void A_point_follows_its_bones_and_holds_the_last_pose(string clip, float facing, float x)
+    {
+        Node hand = _rig.Node.Find("Hand")!;
+        Assert.Equal(Vector2.One, hand.Position);
+
+        _rig.Player.ScaleX = facing;
+        _rig.Player.Play(clip);
+        Step(15);
+
+        Assert.InRange(Vector2.Distance(new Vector2(x, 0), hand.Position), 0, 0.001f);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_loop_repeats_its_events_but_completes_once()
+    {
+        _rig.Player.Play("Swing", loop: true, () => Events.Add("done"), Events.Add);
+        Step(25);
+
+        Assert.Equal("a b done a b a", TakeEvents());
+    }
+
+    [Fact]
+    public void A_clip_replaced_by_its_own_event_reports_nothing_more()
+    {
+        _rig.Player.Play("Swing", loop: false, () => Events.Add("done"), name =>
+        {
+            Events.Add(name);
+            _rig.Player.Play("Lunge");
+        });
+        _rig.Player.Advance(5);
+
+        Assert.Equal(("a", "Lunge", 0f), (TakeEvents(), _rig.Player.Clip?.Name, _rig.Player.Time));
+    }
+
+    [Fact]
+    public void An_unknown_clip_is_an_error_and_the_old_one_plays_on()
+    {
+        _rig.Player.Play("Swing");
+
+        Assert.Null(_rig.Player.Play("Dance"));
+        Assert.Equal("Swing", _rig.Player.Clip?.Name);
+        Assert.Single(Errors);
+    }
+}

@@ -1,7 +1,7 @@
 namespace Zelk;
 
 /// <summary>A row of the raid ranking.</summary>
-public sealed class UICom_Rank_ModeBoss_Slot : UICom_Rank_Slot_Base
+public class UICom_Rank_ModeBoss_Slot : UICom_Rank_Slot_Base
 {
     private Label _textBossDamageReceived = null!;
 

@@ -6,7 +6,6 @@ public static class ModeTexts
     public const int Skip = 9000132;
     public const int NoRecord = 9000282;
     public const int Times = 9000373;
-    public const int NewRank = 9000437;
     public const int BossName = 9000630;
     public const int Unranked = 9000634;
     public const int AskResetSquad = 9000640;
@@ -35,7 +34,6 @@ public static class ModeTexts
     public const int Gate = 9001091;
     public const int Waves = 9001092;
     public const int Scanned = 9001096;
-    public const int Damage = 9001255;
     public const int Modes = 9160000;
     public const int Raid = 9160001;
     public const int Mine = 9160002;

@@ -15,6 +15,8 @@ internal sealed class ModeTour : Tour
         Mine();
         Tower();
         SavedSquad();
+        Player.Back();
+        SeasonReward();
     }
 
     private void Raid()
@@ -31,6 +33,8 @@ internal sealed class ModeTour : Tour
         Player.Tap(Mode_Boss, "Draw");
         Player.WaitUntil(() => Player.CanPress(Result, "DrawOne"));
         Shoot(Result);
+        Player.Tap(Result, "Ten/Button");
+        Dismiss(EquipmentDetail);
         Player.Tap(Result, "DrawOne");
         Shoot(Result, "one", settleSeconds: 2);
         Player.WaitUntil(() => Data.GetItemCount(EItemType.BossPoint) == medals - (11 * Tuning.RaidEquipmentDrawPrice.Long));
@@ -108,6 +112,28 @@ internal sealed class ModeTour : Tour
         Player.Tap(Mode_Boss, "Reset");
         Player.Tap(MessageBox, "Confirm");
         Player.WaitUntil(() => Player.CanPress(Mode_Boss, "Formation/Guardian"));
+    }
+
+    // The scores are dated back a season, which spares the other tours a week's jump of the clock.
+    private void SeasonReward()
+    {
+        foreach ((int index, string token) in Enumerable.Range(1, 6).Select(i => $"veteran-{i}").Append(Profile.GuestToken).Index())
+        {
+            Player.Game.Server.Accounts.Edit(token, account =>
+            {
+                account.SetRaidDamage(token == Profile.GuestToken ? 450_000 : 100_000 * (index + 1));
+                account.Player.Raid.Season--;
+                account.Player.Raid.LastRewardedSeason = account.Player.Raid.Season - 1;
+            });
+        }
+
+        Player.Tap(Mode, "Raid");
+        Shoot(Mode_Boss_RankReward);
+        Player.Tap(Mode_Boss_RankReward, "Next");
+        Shoot(Mode_Boss_RankReward, "top");
+        Player.Tap(Mode_Boss_RankReward, "Next");
+        Player.WaitUntil(() => Player.CanPress(Mode_Boss, "Enter"));
+        Player.LogInAgain();
     }
 
     private void Visit(EPanelType page, string button, EPanelType popup)

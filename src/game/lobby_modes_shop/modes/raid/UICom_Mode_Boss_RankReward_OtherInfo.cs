@@ -15,7 +15,7 @@ public sealed class UICom_Mode_Boss_RankReward_OtherInfo : UICom_Slots<UICom_Mod
     protected internal override void BuildLayout(RectNode root)
     {
         root.Fill().Group().Top(330, 0).Ribbon(ModeTexts.SeasonTop, 900, Tone.Danger);
-        ScrollView list = root.ScrollColumn(30).Fill(60, 470, 60, 420);
+        ScrollView list = root.ScrollColumn().Fill(46, 470, 46, 420);
         (_rtScrollRect, _slotContainer, _prefabSlot) = (list.RectNode, list.Content, Kit.TemplateOf<UICom_Mode_Boss_RankReward_OtherInfo_Slot>());
         root.Body(ModeTexts.TapToContinue).Bottom(300, 70);
     }

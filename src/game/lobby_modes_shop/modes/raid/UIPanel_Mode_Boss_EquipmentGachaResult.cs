@@ -151,7 +151,8 @@ public sealed partial class UIPanel_Mode_Boss_EquipmentGachaResult : UIPanel_Bas
     // The piece's details take this panel's place for as long as they are open; it still counts as shown.
     private void OnBtnSlot(EquipmentInfo equipmentInfo)
     {
-        // TODO UIPanel_EquipmentDetail: Manager_UI.pInstance.ShowPanel<UIPanel_EquipmentDetail>(EPanelType.EquipmentDetail).Init(equipmentInfo); pGbj.SetActive(false);
+        UIPanel_EquipmentDetail.Open(equipmentInfo);
+        pGbj.SetActive(false);
     }
 
     private void OnEvent(OnHidedPanel msg)

@@ -29,9 +29,12 @@ public sealed class UIPanel_Mode_Boss_RankReward : UIPanel_Base
     protected internal override void BuildLayout(RectNode root)
     {
         root.Backdrop("backdrops/mode_raid");
-        _btnCloses = [root.Shade().Tinted(Theme.Shade.WithAlpha(0.55f)).Hotspot().Named("Next")];
-        _comMyInfo = root.Widget<UICom_Mode_Boss_RankReward_MyInfo>();
-        _comOtherInfo = root.Widget<UICom_Mode_Boss_RankReward_OtherInfo>();
+
+        // The pages lie on the button, so that a tap on the list turns the page too.
+        Button next = root.Shade().Tinted(Theme.Shade.WithAlpha(0.55f)).Hotspot().Named("Next");
+        _btnCloses = [next];
+        _comMyInfo = next.Widget<UICom_Mode_Boss_RankReward_MyInfo>();
+        _comOtherInfo = next.Widget<UICom_Mode_Boss_RankReward_OtherInfo>();
     }
 
     protected override void OnCreate()

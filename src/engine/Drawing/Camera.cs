@@ -23,7 +23,9 @@ public sealed class Camera : Component
 
     /// <summary>From the world to pixels below the view's top left corner.</summary>
     internal Matrix3x2 WorldToPixels =>
-        Matrix3x2.CreateTranslation(-Node.Position) * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
+        Matrix3x2.CreateTranslation(-Node.Position)
+        * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit)
+        * Matrix3x2.CreateTranslation(Screen.Size / 2);
 
     private float PixelsPerUnit => Screen.Height / (Size * 2);
 

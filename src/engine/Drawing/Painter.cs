@@ -24,7 +24,7 @@ internal static class Painter
         SetMatrix(canvas, toPixels);
     }
 
-    /// <summary>Draws a sprite into a rectangle (y up, in art units) under <paramref name="toPixels"/>, and leaves the canvas's matrix changed.</summary>
+    /// <summary>Draws a sprite into a rectangle (y up, in art units), and leaves the canvas's matrix changed.</summary>
     public static void DrawSprite(SKCanvas canvas, in Matrix3x2 toPixels, Sprite sprite, Rect rect, Color color, bool sliced)
     {
         if (color.A < Invisible || rect.Width <= 0 || rect.Height <= 0)
@@ -101,8 +101,8 @@ internal static class Painter
         int bottom = Math.Max(image.Height - (int)MathF.Round(slice.Bottom * perUnit.Y), top + 1);
         SKRect bounds = sprite.Picture.Bounds;
         SetMatrix(canvas, Matrix3x2.CreateScale(bounds.Width / pixels.X, bounds.Height / pixels.Y) * fromTopLeft);
-        canvas.DrawImageNinePatch(
-            image, new SKRectI(left, top, right, bottom), SKRect.Create(size.X * perUnit.X, size.Y * perUnit.Y), SKFilterMode.Linear, PaintFor(color, false));
+        var target = SKRect.Create(size.X * perUnit.X, size.Y * perUnit.Y);
+        canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, PaintFor(color, false));
     }
 
     public static SKPaint PaintFor(Color color, bool additive)

@@ -43,7 +43,9 @@ public sealed class AssetTests : ContentTest
         Write("sprites/test/torn.svg", "<svg");
         Write("templates/all.json", """{ "Circle": { "extends": "Circle" }, "Spy": { "components": { "Camera": {} } } }""");
 
-        Assert.All(new object?[] { AssetStore.GetSprite("test/torn"), AssetStore.GetSprite("test/none"), AssetStore.GetTemplate("Circle") }, Assert.Null);
+        Assert.Null(AssetStore.GetSprite("test/torn"));
+        Assert.Null(AssetStore.GetSprite("test/none"));
+        Assert.Null(AssetStore.GetTemplate("Circle"));
         Assert.Equal(3, Errors.Count);
         Assert.Throws<FormatException>(() => AssetStore.GetTemplate("Spy")!.Instantiate());
     }
@@ -93,8 +95,8 @@ public sealed class AssetTests : ContentTest
         }
     }
 
-    private static SpriteRenderer AddSquare(Color color, int layer, int order) =>
-        new Node().Add(new SpriteRenderer { Sprite = AssetStore.GetSprite("test/square"), Color = color, SortingLayer = layer, SortingOrder = order });
+    private static SpriteRenderer AddSquare(Color color, int layer, int order) => new Node().Add(
+        new SpriteRenderer { Sprite = AssetStore.GetSprite("test/square"), Color = color, SortingLayer = layer, SortingOrder = order });
 
     private static SKColor DrawMiddlePixel()
     {

@@ -102,7 +102,13 @@ internal sealed class ModeTour : Tour
         new Profile(account =>
         {
             var raid = account.Player.Raid;
-            raid.Squad = new() { Members = [.. members], TotalMergeGrades = [7, 5, 12, 3, 4], Stacks = [0, 0, 14, 0, 0], Damages = [9000, 4200, 31000, 800, 5000] };
+            raid.Squad = new()
+            {
+                Members = [.. members],
+                TotalMergeGrades = [7, 5, 12, 3, 4],
+                Stacks = [0, 0, 14, 0, 0],
+                Damages = [9000, 4200, 31000, 800, 5000],
+            };
             (raid.Tries, raid.Damage, raid.BossHp) = (1, 50_000, raid.BossHp / 3);
         }).ApplyTo(Player.Game);
         Player.LogInAgain();

@@ -16,7 +16,8 @@ public sealed partial class UIPanel_Mode_Boss
         _gbjSlots_Deployed = page.Squad.Group("Deployed");
         _gbjSlots_Deployed.Heading(ModeTexts.SavedSquad).AlignLeft().OneLine().At(Anchor.TopLeft, 50, 42, 720, 100);
         RowLayout cards = _gbjSlots_Deployed.Row(30).Bottom(38, 330);
-        _slots_Deployed = [.. Enumerable.Range(0, GlobalDefine._characterEquipMaxCount).Select(_ => cards.Widget<UICom_Mode_Boss_Unit_Slot_Deployed>())];
+        _slots_Deployed =
+            [.. Enumerable.Range(0, GlobalDefine._characterEquipMaxCount).Select(_ => cards.Widget<UICom_Mode_Boss_Unit_Slot_Deployed>())];
         _btnResetUnit = page.Side.Button(Tone.Danger, ModeTexts.ResetSquad, Theme.Strong).Named("Reset");
 
         _gbjPopupBossDetail = root.Group("BossDetail").Hidden();

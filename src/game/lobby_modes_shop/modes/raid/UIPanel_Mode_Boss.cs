@@ -113,7 +113,13 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
             if (guardian is not null)
             {
                 slot.Init(
-                    guardian._tableInfo, guardian._level, unit._charTotalMergeGrade, unit._charDamage, damageTotal, unit._charStack, OnBtnSlot_Deployed);
+                    guardian._tableInfo,
+                    guardian._level,
+                    unit._charTotalMergeGrade,
+                    unit._charDamage,
+                    damageTotal,
+                    unit._charStack,
+                    OnBtnSlot_Deployed);
             }
         }
 

@@ -4,7 +4,8 @@ public sealed partial class UIPanel_Mode_Tower
 {
     protected internal override void BuildLayout(RectNode root)
     {
-        Page page = BuildPage(root, ModeTexts.Tower, "backdrops/mode_tower", EItemType.StargateTicket, EItemType.Starlight, ModeTexts.StarlightShop);
+        Page page = BuildPage(
+            root, ModeTexts.Tower, "backdrops/mode_tower", EItemType.StargateTicket, EItemType.Starlight, ModeTexts.StarlightShop);
 
         // The column runs on under the header and the band, so that it is never seen to be cut.
         _listView = page.Stage

@@ -1,0 +1,27 @@
+namespace Zelk;
+
+/// <summary>The one way of every real-money button: first the device's store, then the server's grant.</summary>
+public static class Store
+{
+    public static string GetPriceText(EShopProductID productId) => PlatformServices.pCurrent.pStore?.GetPriceText(productId) ?? "";
+
+    /// <param name="onResult">Gets true once the server has granted the product.</param>
+    public static async void Buy(EShopProductID productId, Action<bool>? onResult)
+    {
+        if (PlatformServices.pCurrent.pStore is not { } store || await store.BuyAsync(productId) is not { } purchaseId)
+        {
+            onResult?.Invoke(false);
+            return;
+        }
+
+        GameClient.pInstance.Store_Purchase(purchaseId, productId, code =>
+        {
+            if (code == ResultCodes.DayChanged)
+            {
+                DayRollover.Recover(() => Tracker<OnChangedShopPackage>.Track(default), isForced: true);
+            }
+
+            onResult?.Invoke(code == ResultCodes.Success);
+        });
+    }
+}

@@ -1,0 +1,59 @@
+namespace Zelk;
+
+/// <summary>The tab that sells rubies, gold and stamina.</summary>
+[Panel(EPanelType.Shop_Asset)]
+public sealed class UIPanel_Shop_Asset : UIPanel_Base
+{
+    private ScrollView _scrollRect = null!;
+    private UICom_Shop_Asset_Slots[] _shelves = null!;
+
+    public override bool Show()
+    {
+        if (!base.Show())
+        {
+            return false;
+        }
+
+        Tracker<OnChangedShopAssetInfo>.Subscribe(OnEvent);
+        Tracker<OnChangedAsset>.Subscribe(OnEvent);
+        _scrollRect.ScrollToStart();
+        Refresh();
+        return true;
+    }
+
+    public override bool Hide()
+    {
+        Tracker<OnChangedShopAssetInfo>.Unsubscribe(OnEvent);
+        Tracker<OnChangedAsset>.Unsubscribe(OnEvent);
+        return base.Hide();
+    }
+
+    protected internal override void BuildLayout(RectNode root)
+    {
+        _scrollRect = root.ShopBody().ScrollColumn(gap: 30, padding: 10);
+        _shelves =
+        [
+            BuildShelf(EShopGroup.Ruby, "ruby", ShopTexts.Rubies),
+            BuildShelf(EShopGroup.Gold, "gold", ShopTexts.Gold),
+            BuildShelf(EShopGroup.Stamina, "stamina", ShopTexts.Stamina),
+        ];
+    }
+
+    private UICom_Shop_Asset_Slots BuildShelf(EShopGroup group, string icon, int titleKey)
+    {
+        _scrollRect.ShelfTitle(icon, titleKey);
+        return UICom_Shop_Asset_Slots.Build(_scrollRect, group);
+    }
+
+    private void OnEvent(OnChangedShopAssetInfo msg) => Refresh();
+
+    private void OnEvent(OnChangedAsset msg)
+    {
+        if (msg._itemType is EItemType.Ruby or EItemType.RubyCash)
+        {
+            Array.ForEach(_shelves, shelf => shelf.pSlots.ForEach(slot => slot.RefreshPriceColor()));
+        }
+    }
+
+    private void Refresh() => Array.ForEach(_shelves, shelf => shelf.Init());
+}

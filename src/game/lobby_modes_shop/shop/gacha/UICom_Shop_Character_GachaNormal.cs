@@ -1,0 +1,11 @@
+namespace Zelk;
+
+/// <summary>The normal draw, whose gauge earns a random Epic guardian.</summary>
+public sealed class UICom_Shop_Character_GachaNormal() : UICom_Shop_Character_Gacha(GachaKind.Normal)
+{
+    protected internal override void BuildLayout(RectNode root)
+    {
+        ColumnLayout gauges = BuildCard(root.Named("Normal"), ShopTexts.NormalDrawHint, Tone.Other, Tone.Confirm, 1);
+        UICom_Shop_Pity.Build(gauges, EItemType.EpicGuardianRandomBox, Tuning.PityEpicRandom, points => points.pPityPoint_EpicRandom);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Zelk;
+
+/// <summary>A gauge that draws fill. When it is full, its box can be claimed.</summary>
+public sealed class UICom_Shop_Pity : UICom_Base
+{
+    private EItemType _box;
+    private WholeTuning _threshold;
+    private Func<GlobalData_Shop.CharacterInfo, int> _getPoints = null!;
+    private Label _textName = null!;
+    private Slider _sliderPityPoint = null!;
+    private Label _textPityPoint = null!;
+    private Button _btnTakePitySystem = null!;
+    private Node _gbjTakeEffPitySystem = null!;
+
+    public static UICom_Shop_Pity Build(ISceneObject parent, EItemType box, WholeTuning threshold, Func<GlobalData_Shop.CharacterInfo, int> getPoints) =>
+        parent.Widget<UICom_Shop_Pity>((pity, root) =>
+        {
+            (pity._box, pity._threshold, pity._getPoints) = (box, threshold, getPoints);
+            Box well = root.Sized(0, 150).Named(box.ToString()).Well();
+            RectNode art = well.Group().At(Anchor.Left, 20, 0, 126, 126);
+            pity._gbjTakeEffPitySystem = art.Rays(Theme.Number).Scaled(0.35f).Node;
+            art.Picture($"items/Item_{box}");
+            pity._textName = well.Caption().AlignLeft().OneLine().Fill(170, 14, 330, 84);
+            pity._sliderPityPoint = well.Bar(Tone.Main).Fill(166, 72, 330, 22);
+            pity._textPityPoint = pity._sliderPityPoint.Tag();
+            pity._btnTakePitySystem = well.Button(Tone.Confirm, ShopTexts.Claim, Theme.Strong).At(Anchor.Right, 20, 2, 290, 112).Named("Claim");
+        });
+
+    public void Refresh()
+    {
+        int points = _getPoints(GlobalData.pInstance.pDataShop.pCharacterInfo);
+        bool isFull = points >= _threshold.Long;
+        _textName.Text = UIText.Of(_110_item.Require(_box)._name);
+        (_textPityPoint.Text, _sliderPityPoint.Value) = ($"{points}/{_threshold.Long}", (float)points / _threshold.Long);
+        _btnTakePitySystem.Interactable = isFull;
+        _gbjTakeEffPitySystem.SetActive(isFull);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _btnTakePitySystem.Clicked += OnBtnTakePitySystem;
+    }
+
+    private void OnBtnTakePitySystem()
+    {
+        UISound.Button();
+        GameClient.pInstance.Shop_ShopCharacterPitySystem(_box, _ => Refresh());
+    }
+}

@@ -1,0 +1,143 @@
+namespace Zelk;
+
+/// <summary>Reveals the drawn guardians one by one, then offers to draw again. Show it first, then fill it.</summary>
+[Panel(EPanelType.Shop_Character_GachaResult)]
+public sealed class UIPanel_Shop_Character_GachaResult : UIPanel_Base
+{
+    private Button _btnDim = null!;
+    private Button _btnClose = null!;
+    private UICom_Shop_Character_GachaResult_Slot _slot_One = null!;
+    private UICom_Shop_Character_GachaResult_Slot[] _slots_Ten = null!;
+    private CanvasGroup _cgControls = null!;
+    private Label _textRuby = null!;
+    private UICom_Shop_DrawButton[] _btnGachas = null!;
+    private GachaKind _kind = GachaKind.Normal;
+
+    public enum EType
+    {
+        Normal,
+        Advanced,
+    }
+
+    private IEnumerable<UICom_Shop_Character_GachaResult_Slot> pAllSlots => _slots_Ten.Append(_slot_One);
+
+    public override bool Show()
+    {
+        if (!base.Show())
+        {
+            return false;
+        }
+
+        Tracker<OnHidedPanel>.Subscribe(OnEvent);
+        Manager_UI.pInstance.ShowLobbyCameras(false);
+        return true;
+    }
+
+    public override bool Hide()
+    {
+        Manager_UI.pInstance.ShowLobbyCameras(true);
+        Tracker<OnHidedPanel>.Unsubscribe(OnEvent);
+        return base.Hide();
+    }
+
+    public override bool HideByBackButton() => CloseSilently();
+
+    /// <summary>Drawing again finds the panel shown already, so everything is reset here.</summary>
+    public void Init(EType type, List<int> characterTableKeys, int _addGuardianPoint)
+    {
+        _kind = type == EType.Advanced ? GachaKind.Advanced : GachaKind.Normal;
+        _textRuby.Text = UIText.Amount(GlobalData.pInstance.GetBalance(EItemType.Ruby));
+        Array.ForEach(_btnGachas, button => button.Refresh(_kind));
+        Routine.Kill(pGbj);
+        Routine.Start(CoOpenSlots(characterTableKeys), pGbj);
+        Sound.Play("ShopCharacterGacha");
+    }
+
+    protected internal override void BuildLayout(RectNode root)
+    {
+        root.Backdrop("backdrops/lobby_guardian");
+        _btnDim = root.Hotspot();
+        root.Rays(Theme.Cp.WithAlpha(0.35f)).Centered(0, 0, 0, 100).Scaled(2.6f);
+        root.Title(ShopTexts.NewGuardians).Top(300, 160, Theme.Margin);
+        _slot_One = root.Widget<UICom_Shop_Character_GachaResult_Slot>().Centered(290, 370, 0, 100).Scaled(2);
+
+        // Three, four and three.
+        _slots_Ten = [.. Enumerable.Range(0, GachaKind.Ten).Select(i => root.Widget<UICom_Shop_Character_GachaResult_Slot>()
+            .Centered(290, 370, 330 * (i < 3 ? i - 1 : i < 7 ? i - 4.5f : i - 8), i < 3 ? 530 : i < 7 ? 100 : -330))];
+
+        RectNode controls = root.Group("Controls");
+        _cgControls = controls.AddComponent<CanvasGroup>();
+        (_, _textRuby) = controls.Pill().At(Anchor.TopLeft, Theme.Margin, 50, 380, 100).Amount("ruby", 76);
+        _btnClose = controls.IconButton("close", Tone.Danger).At(Anchor.TopRight, Theme.Margin, 40, 120, 120);
+        _btnGachas = UICom_Shop_DrawButton.BuildPair(controls.Group().Bottom(260, 190));
+        controls.Caption(PopupTexts.TapToClose).Bottom(120, 70);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        new[] { _btnDim, _btnClose }.OnClick(OnBtnClose);
+        Array.ForEach(_btnGachas, button => button.pButton.Clicked += () => OnBtnGacha(button.pTryCount));
+        foreach (UICom_Shop_Character_GachaResult_Slot slot in pAllSlots)
+        {
+            slot.pOnBtn = OnBtnSlot;
+        }
+    }
+
+    private IEnumerator<float> CoOpenSlots(List<int> characterTableKeys)
+    {
+        SetRevealing(true);
+        foreach ((int place, int key) in characterTableKeys.Take(_slots_Ten.Length).Index())
+        {
+            if (_103_char.GetItem(key) is not { } row)
+            {
+                EditorDebug.LogError($"UIPanel_Shop_Character_GachaResult::CoOpenSlots, _103_char not found, tableKey = {key}");
+                continue;
+            }
+
+            UICom_Shop_Character_GachaResult_Slot slot = characterTableKeys.Count < 2 ? _slot_One : _slots_Ten[place];
+            slot.Node.SetActive(true);
+            slot.Init(row);
+            yield return Routine.Seconds(row._grade switch { EGradeType.Legend => 1, EGradeType.Epic => 0.35f, _ => 0.05f });
+        }
+
+        SetRevealing(false);
+        _cgControls.TweenAlpha(1, 0.5f);
+    }
+
+    private void SetRevealing(bool isRevealing)
+    {
+        Tween.Kill(_cgControls);
+        _cgControls.Alpha = 0;
+        _cgControls.Node.SetActive(!isRevealing);
+        _btnDim.Interactable = !isRevealing;
+        foreach (UICom_Shop_Character_GachaResult_Slot slot in pAllSlots)
+        {
+            slot.SetBtnInteractable(!isRevealing);
+            slot.Node.SetActive(slot.Node.ActiveSelf && !isRevealing);
+        }
+    }
+
+    private void OnBtnGacha(int tryCount)
+    {
+        UISound.Button();
+        _kind.Draw(tryCount, null);
+    }
+
+    // The detail is drawn over this panel, which steps aside for it but stays shown.
+    private void OnBtnSlot(_103_char.Values tableInfo)
+    {
+        pGbj.SetActive(false);
+        // TODO UIPanel_GuardianDetail: Manager_UI.pInstance.ShowPanel<UIPanel_GuardianDetail>(EPanelType.GuardianDetail).Init(tableInfo, 1);
+        UISound.Window();
+    }
+
+    private void OnEvent(OnHidedPanel msg)
+    {
+        if (msg._panelType == EPanelType.GuardianDetail)
+        {
+            pGbj.SetActive(true);
+            Manager_UI.pInstance.ShowLobbyCameras(false);
+        }
+    }
+}

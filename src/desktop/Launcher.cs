@@ -16,6 +16,7 @@ public static class Launcher
             pAds = new NoAds(),
             pAnalytics = logged,
             pNotifications = logged,
+            pStore = new NoChargeStore(),
             pStoreReview = logged,
             pReachability = isMetered ? EReachability.Carrier : EReachability.LocalNetwork,
         };

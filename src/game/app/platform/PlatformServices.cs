@@ -11,6 +11,8 @@ public sealed record PlatformServices
 
     public INotifications? pNotifications { get; init; }
 
+    public IStore? pStore { get; init; }
+
     public IStoreReview? pStoreReview { get; init; }
 
     public IVibrator? pVibrator { get; init; }

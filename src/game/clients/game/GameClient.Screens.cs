@@ -55,7 +55,7 @@ public partial class GameClient
 
     private static void ShowGachaResult(bool isAdvanced, List<int> characterKeys, int guardianPoints)
     {
-        // TODO UIPanel_Shop_Character_GachaResult: Manager_UI.pInstance.ShowPanel<UIPanel_Shop_Character_GachaResult>(EPanelType.Shop_Character_GachaResult).Init(isAdvanced ? UIPanel_Shop_Character_GachaResult.EType.Advanced : UIPanel_Shop_Character_GachaResult.EType.Normal, characterKeys, guardianPoints);
+        Manager_UI.pInstance.ShowPanel<UIPanel_Shop_Character_GachaResult>(EPanelType.Shop_Character_GachaResult).Init(isAdvanced ? UIPanel_Shop_Character_GachaResult.EType.Advanced : UIPanel_Shop_Character_GachaResult.EType.Normal, characterKeys, guardianPoints);
     }
 
     private static void LogEvent(string name)

@@ -16,7 +16,7 @@ public sealed class UICom_AttPower_Slot : UICom_Base
     protected internal override void BuildLayout(RectNode root)
     {
         root.Sized(0, 100);
-        _gbjBack = root.Box(Theme.Card with { Outline = 0, Shadow = 0, Radius = 20 }).Tinted(Color.White.WithAlpha(0.5f)).Node;
+        _gbjBack = root.Stripe().Node;
         _textTitle = root.Body().AlignLeft().Fill(30, 0, 300, 0);
         _textValue = root.Strong().Tinted(Theme.Number).AlignRight().OneLine().Right(30, 260);
     }

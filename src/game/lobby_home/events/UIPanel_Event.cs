@@ -39,7 +39,7 @@ public sealed class UIPanel_Event : UIPanel_Base
         }
 
         SelectView((EViewType)running[^1].pIndex);
-        ShowLobbyCameras(false);
+        Manager_UI.pInstance.ShowLobbyCameras(false);
         return true;
     }
 
@@ -50,7 +50,7 @@ public sealed class UIPanel_Event : UIPanel_Base
             return false;
         }
 
-        ShowLobbyCameras(true);
+        Manager_UI.pInstance.ShowLobbyCameras(true);
         return true;
     }
 
@@ -81,12 +81,6 @@ public sealed class UIPanel_Event : UIPanel_Base
         pIsTick = true;
         _btnCloses.OnClick(OnBtnClose);
         _toggleGroup.pOnChanged = OnChangedToggleGroup;
-    }
-
-    private static void ShowLobbyCameras(bool isShow)
-    {
-        Manager_UI.pInstance.ShowCamera(1, isShow);
-        Manager_UI.pInstance.ShowCamera(2, isShow);
     }
 
     private void SelectView(EViewType viewType)

@@ -108,6 +108,6 @@ public sealed class UIPanel_AskBuyStamina : UIPanel_Base
     private void OnBtnBuy_Ruby()
     {
         UISound.Window();
-        // TODO UIPanel_Shop_Asset_AskBuyStamina: Manager_UI.pInstance.ShowPanel<UIPanel_Shop_Asset_AskBuyStamina>(EPanelType.Shop_Asset_AskBuyStamina).Init(_119_shop_Asset_Ruby.Require(RubyOfferKey), _ => Refresh());
+        Manager_UI.pInstance.ShowPanel<UIPanel_Shop_Asset_AskBuyStamina>(EPanelType.Shop_Asset_AskBuyStamina).Init(_119_shop_Asset_Ruby.Require(RubyOfferKey), _ => Refresh());
     }
 }

@@ -102,6 +102,13 @@ public sealed partial class Manager_UI : SingletonWithTick<Manager_UI>
         _uiCameras[index].Enabled = isShow;
     }
 
+    /// <summary>For panels that cover both the lobby and its popups.</summary>
+    public void ShowLobbyCameras(bool isShow)
+    {
+        ShowCamera(1, isShow);
+        ShowCamera(2, isShow);
+    }
+
     protected override void OnCreate()
     {
         Node.OutlivesScenes = true;

@@ -15,8 +15,23 @@ public static class UIText
 
     public static void ToastLacking(EItemType itemType) => Manager_UI.pInstance.ShowSimpleMsg(Manager_Table.GetText_LackingAsset(itemType));
 
+    /// <summary>Whether the player holds that much; if not, a short message says so.</summary>
+    public static bool CanPay(EItemType itemType, long price)
+    {
+        bool isEnough = GlobalData.pInstance.GetBalance(itemType) >= price;
+        if (!isEnough)
+        {
+            ToastLacking(itemType);
+        }
+
+        return isEnough;
+    }
+
     /// <summary>A question with Confirm and Cancel; only Confirm calls back.</summary>
-    public static void Ask(int key, Action onConfirm) => Manager_UI.pInstance.ShowMessageBox(Of(key), type: EMsgBoxType.ConfirmCancel, onResult: isConfirmed =>
+    public static void Ask(int key, Action onConfirm) => Ask(Of(key), onConfirm);
+
+    /// <inheritdoc cref="Ask(int, Action)"/>
+    public static void Ask(string question, Action onConfirm) => Manager_UI.pInstance.ShowMessageBox(question, type: EMsgBoxType.ConfirmCancel, onResult: isConfirmed =>
     {
         if (isConfirmed)
         {

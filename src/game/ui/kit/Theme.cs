@@ -19,6 +19,8 @@ public static class Theme
     public static readonly Color Edge = Color.FromRgb(0x8E7BFF);
     public static readonly Color Shade = Color.FromRgb(0x0A0820).WithAlpha(0.8f);
 
+    public static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f);
+
     public static readonly Color Text = Color.White;
     public static readonly Color Quiet = Color.FromRgb(0xB9B3EE);
     public static readonly Color Number = Color.FromRgb(0xFFD34E);

@@ -53,7 +53,7 @@ public sealed class UICom_UserAsset : UICom_Base
         {
             Manager_UI.pInstance.GetPanel<UIPanel_MainMenu>(EPanelType.MainMenu).GoToMenu(UIPanel_MainMenu.EViewType.Shop, () =>
             {
-                // TODO UIPanel_Shop: Manager_UI.pInstance.GetPanel<UIPanel_Shop>(EPanelType.Shop).SelectView(UIPanel_Shop.EViewType.Asset, true);
+                Manager_UI.pInstance.GetPanel<UIPanel_Shop>(EPanelType.Shop).SelectView(UIPanel_Shop.EViewType.Asset, true);
             });
         }
         else if (_itemType == EItemType.Stamina)

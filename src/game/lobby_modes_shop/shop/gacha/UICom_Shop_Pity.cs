@@ -16,14 +16,14 @@ public sealed class UICom_Shop_Pity : UICom_Base
         parent.Widget<UICom_Shop_Pity>((pity, root) =>
         {
             (pity._box, pity._threshold, pity._getPoints) = (box, threshold, getPoints);
-            Box well = root.Sized(0, 150).Named(box.ToString()).Well();
-            RectNode art = well.Group().At(Anchor.Left, 20, 0, 126, 126);
+            Box card = root.Sized(0, 150).Named(box.ToString()).Card();
+            RectNode art = card.Group().At(Anchor.Left, 20, 0, 126, 126);
             pity._gbjTakeEffPitySystem = art.Rays(Theme.Number).Scaled(0.35f).Node;
             art.Picture($"items/Item_{box}");
-            pity._textName = well.Caption().AlignLeft().OneLine().Fill(170, 14, 330, 84);
-            pity._sliderPityPoint = well.Bar(Tone.Main).Fill(166, 72, 330, 22);
+            pity._textName = card.Caption().AlignLeft().OneLine().Fill(170, 14, 330, 84);
+            pity._sliderPityPoint = card.Bar(Tone.Main).Fill(166, 72, 330, 22);
             pity._textPityPoint = pity._sliderPityPoint.Tag();
-            pity._btnTakePitySystem = well.Button(Tone.Confirm, ShopTexts.Claim, Theme.Strong).At(Anchor.Right, 20, 2, 290, 112).Named("Claim");
+            pity._btnTakePitySystem = card.Button(Tone.Confirm, ShopTexts.Claim, Theme.Strong).At(Anchor.Right, 20, 2, 290, 112).Named("Claim");
         });
 
     public void Refresh()

@@ -9,6 +9,9 @@ public sealed class UICom_Shop_Package_LimitedSlot : UICom_Shop_Package_Slot
     {
         base.Refresh();
         _textBuyCount.Text = $"{pBuyCount}/{_tableInfo._buyMaxCount}";
+
+        // Three slots fill the card's width; more have to shrink.
+        _contents.Scaled(1.8f / Math.Max(_contents.pSlots.Count, 3));
     }
 
     protected internal override void BuildLayout(RectNode root)
@@ -17,7 +20,7 @@ public sealed class UICom_Shop_Package_LimitedSlot : UICom_Shop_Package_Slot
         _art = card.Node.AddComponent<CanvasGroup>();
         _icon = card.Widget<UICom_ShopIcon>().At(Anchor.Top, 20, 170, 0, 0).Scaled(0.75f);
         _textName = card.Tag().Top(280, 90, 14);
-        _contents = card.Widget<UICom_Shop_Contents>().At(Anchor.Top, 0, 336, 860, 200).Scaled(0.6f);
+        _contents = card.Widget<UICom_Shop_Contents>().At(Anchor.Top, 0, 336, 860, 200);
         _textBuyCount = card.Pill().At(Anchor.TopRight, 14, 14, 120, 60).Tag();
         _bonus = card.Widget<UICom_Shop_Bonus>();
         _btnBuy = root.Button(Tone.Violet, 0, Theme.Strong).Bottom(22, 120, 24).Named("Buy");

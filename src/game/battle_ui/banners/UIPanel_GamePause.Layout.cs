@@ -21,7 +21,7 @@ public sealed partial class UIPanel_GamePause
         _gbjEmptyNotice = cards.Group("Empty");
         _gbjEmptyNotice.Icon("cards").Tinted(Theme.Quiet.WithAlpha(0.6f)).Centered(220, 220, 0, 80);
         _gbjEmptyNotice.Body(HudTexts.NoCards).Tinted(Theme.Quiet).Centered(1000, 140, 0, -120);
-        // TODO UICom_TacticalCardOwnedSlots: _comTacticalCardOwnedSlots = cards.Widget<UICom_TacticalCardOwnedSlots>().Fill();
+        _comTacticalCardOwnedSlots = UICom_TacticalCardOwnedSlots.Build(cards, 5, root.Widget<UICom_TacticalCard_SlotPopup>());
     }
 
     private static UICom_Toggle BuildOption(RectNode options, int index, string icon, int key)

@@ -6,7 +6,7 @@ namespace Zelk;
 [Panel(EPanelType.GamePause)]
 public sealed partial class UIPanel_GamePause : UIPanel_Base
 {
-    // TODO UICom_TacticalCardOwnedSlots: private UICom_TacticalCardOwnedSlots _comTacticalCardOwnedSlots = null!;
+    private UICom_TacticalCardOwnedSlots _comTacticalCardOwnedSlots = null!;
     private UICom_Toggle _toggleBGM = null!;
     private UICom_Toggle _toggleSFX = null!;
     private UICom_Toggle _toggleVibration = null!;
@@ -24,7 +24,7 @@ public sealed partial class UIPanel_GamePause : UIPanel_Base
         }
 
         (_toggleBGM.pIsOn, _toggleSFX.pIsOn, _toggleVibration.pIsOn) = (pOption.pIsBGM, pOption.pIsSFX, pOption.pIsVibration);
-        // TODO UICom_TacticalCardOwnedSlots: _comTacticalCardOwnedSlots.Init();
+        _comTacticalCardOwnedSlots.Init();
         _gbjEmptyNotice.SetActive(GameData.pInstance._dataTacticalCard.pSelectedCards.Count == 0);
         Manager_GameTime.pInstance.Pause(Manager_GameTime.EPauseType.GamePause);
         return true;

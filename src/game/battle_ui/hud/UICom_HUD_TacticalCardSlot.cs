@@ -5,7 +5,7 @@ namespace Zelk.UI;
 /// <summary>A tactical card in play. The card itself picks what the slot shows, and keeps that up to date.</summary>
 public sealed partial class UICom_HUD_TacticalCardSlot : UICom_Base
 {
-    // TODO UICom_TacticalCard_SlotPopup: internal UICom_TacticalCard_SlotPopup _comPopup = null!;
+    internal UICom_TacticalCard_SlotPopup _comPopup = null!;
 
     private readonly List<RigGraphic> _activeAnims = [];
 
@@ -113,7 +113,7 @@ public sealed partial class UICom_HUD_TacticalCardSlot : UICom_Base
         {
             // One level down: the description reads as it did when the card was picked.
             int level = GameData.pInstance._dataTacticalCard.pDicLevels.GetValueOrDefault(_tableInfo._type) - 1;
-            // TODO UICom_TacticalCard_SlotPopup: _comPopup.Show(_tableInfo, level, _rtPopup.Position);
+            _comPopup.Show(_tableInfo, level, _rtPopup.Position);
         }
     }
 }

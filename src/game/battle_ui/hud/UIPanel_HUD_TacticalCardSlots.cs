@@ -16,7 +16,7 @@ public sealed class UIPanel_HUD_TacticalCardSlots : UIPanel_Base
     private Node _gbjSlots_Large = null!;
     private UICom_HUD_TacticalCardSlot[] _slots_Small = null!;
     private UICom_HUD_TacticalCardSlot[] _slots_Large = null!;
-    // TODO UICom_TacticalCard_SlotPopup: private UICom_TacticalCard_SlotPopup _comSlotPopup = null!;
+    private UICom_TacticalCard_SlotPopup _comSlotPopup = null!;
     private UICom_HUD_TacticalCardSlot[] _slots = [];
 
     public override bool Show()
@@ -35,7 +35,7 @@ public sealed class UIPanel_HUD_TacticalCardSlots : UIPanel_Base
         _gbjSlots_Small.SetActive(isRaid);
         _gbjSlots_Large.SetActive(!isRaid);
         _slots = isRaid ? _slots_Small : _slots_Large;
-        // TODO UICom_TacticalCard_SlotPopup: _comSlotPopup.Hide();
+        _comSlotPopup.Hide();
         return true;
     }
 
@@ -85,7 +85,7 @@ public sealed class UIPanel_HUD_TacticalCardSlots : UIPanel_Base
         RectNode large = root.Group("Large").At(Anchor.Top, 0, 384, 0, 0);
         RectNode small = root.Group("Small").At(Anchor.Top, 0, 384, 0, 0);
         (_gbjSlots_Large, _gbjSlots_Small) = (large, small);
-        // TODO UICom_TacticalCard_SlotPopup: _comSlotPopup = root.Widget<UICom_TacticalCard_SlotPopup>();
+        _comSlotPopup = root.Widget<UICom_TacticalCard_SlotPopup>();
         _slots_Large = BuildSlots(large, FullLineCount, 1);
         _slots_Small = BuildSlots(small, FullLineCount + 10, 0.86f);
     }
@@ -101,7 +101,7 @@ public sealed class UIPanel_HUD_TacticalCardSlots : UIPanel_Base
     {
         UICom_HUD_TacticalCardSlot slot = line.Widget<UICom_HUD_TacticalCardSlot>().Scaled(scale).Named($"Card{index}").Hidden();
         slot.pRT.AnchoredPosition = PlaceOf(index);
-        // TODO UICom_TacticalCard_SlotPopup: slot._comPopup = _comSlotPopup;
+        slot._comPopup = _comSlotPopup;
         return slot;
     })];
 }

@@ -1,0 +1,71 @@
+using Zelk.Game;
+
+namespace Zelk.UI;
+
+// A result is a window that grows with the bands put into it; each mode's layout picks the bands and their order.
+public abstract partial class UIPanel_GameResult
+{
+    private const float CrestScale = 0.62f;
+    private const float NumberHeight = 92;
+
+    /// <returns>The column for the bands, with the crest above it and the buttons below.</returns>
+    protected ColumnLayout BuildWindow(RectNode root, string costIcon)
+    {
+        root.Shade();
+        _gbjResult = _rtContainer = root.Group("Result");
+        RectNode window = _rtContainer.Group("Window").Centered(1360, 0, 0, -130).FitHeight();
+        window.Add(new Box { Style = Theme.Panel });
+        ColumnLayout column = window.Add(new ColumnLayout { Spacing = 18, Padding = new Padding(Theme.Margin), CrossFit = CrossFit.Stretch });
+        column.Group("UnderCrest").Sized(0, 44);
+
+        RectNode crest = Loose("Crest").At(Anchor.Top, 0, -ResultCrest.RibbonDrop * CrestScale, 0, 0).Scaled(CrestScale);
+        _gbjResultIcons = [ResultCrest.Build(crest, isWin: true).Crest.Node, ResultCrest.Build(crest, isWin: false).Crest.Node];
+
+        RowLayout buttons = Loose("Buttons").Bottom(-220, 184).Row(Theme.Margin);
+        (FaceButton retry, Image icon, _textRetryNeed) = buttons.PriceButton(Tone.Other, ResultTexts.Retry);
+        (_btnRetry, icon.Sprite) = (retry.Sized(520, 184).Named("Retry"), AssetStore.GetSprite(costIcon));
+        _btnExit = buttons.Button(Tone.Main, ResultTexts.Exit).Sized(520, 184).Named("Exit");
+        return column;
+
+        RectNode Loose(string name)
+        {
+            RectNode node = window.Group(name);
+            node.AddComponent<LayoutElement>().Ignore = true;
+            return node;
+        }
+    }
+
+    /// <summary>The play time and the summons side by side.</summary>
+    protected void BuildCommonNumbers(ColumnLayout column) => (_textPlayTime, _textSpawnCount) = BuildNumbers(column, "clock", "guardian");
+
+    protected static (Label Left, Label Right) BuildNumbers(ColumnLayout column, string leftIcon, string rightIcon)
+    {
+        RectNode line = column.Group("Numbers").Sized(0, NumberHeight);
+        return (BuildNumber(line.Pill().Cell(0, 2, Theme.Gap), leftIcon), BuildNumber(line.Pill().Cell(1, 2, Theme.Gap), rightIcon));
+    }
+
+    protected static Label BuildNumber(ColumnLayout column, string icon) => BuildNumber(column.Pill().Sized(0, NumberHeight), icon);
+
+    protected void BuildGuardians(ColumnLayout column)
+    {
+        RowLayout row = column.Row().Sized(0, UICom_CharacterSlotInGame.Height + Theme.Gap);
+        _characterSlots = [.. Enumerable.Range(0, GameData_Character._formationSize).Select(_ => row.Widget<UICom_CharacterSlotInGame>())];
+    }
+
+    /// <returns>The row in which the list stands.</returns>
+    protected RowLayout BuildRewards(ColumnLayout column, float height, int columns)
+    {
+        Box well = column.Group("Rewards").Sized(0, height + 50).Well().Fill(0, 50, 0, 0);
+        well.Glow(Theme.Edge).Fill(60, 10, 60, 10);
+        well.Plate(Tone.Violet).At(Anchor.Top, 0, -42, 440, 80).Strong(ResultTexts.Rewards).OneLine().Fill(20, 4, 20, 4);
+        RowLayout row = well.Row(30).Fill(0, 30, 0, 0);
+        _comRewards = UICom_GameResult_Rewards.Build(row, columns);
+        return row;
+    }
+
+    private static Label BuildNumber(Box pill, string icon)
+    {
+        pill.Icon(icon).At(Anchor.Left, 22, 0, 66, 66);
+        return pill.Body().AlignLeft().OneLine().Fill(106, 4, 26, 4);
+    }
+}

@@ -1,0 +1,43 @@
+using Zelk.Game;
+
+namespace Zelk.UI;
+
+/// <summary>The result of one gate of the tower.</summary>
+[Panel(EPanelType.GameResult_ModeTower)]
+public sealed class UIPanel_GameResult_ModeTower : UIPanel_GameResult_Ticket
+{
+    private Label _textKillCount = null!;
+    private Label _textBossKillCount = null!;
+
+    protected override bool pHasTicket => GlobalData.pInstance.GetItemCount(EItemType.StargateTicket) > 0;
+
+    public void Init(bool isWin, List<ItemInfo> addedItemInfos)
+    {
+        GameData_ContentModeTower tower = _gameData._dataContentModeTower;
+        Init(isWin, tower._playTime);
+        _textKillCount.Text = UIText.Of(ResultTexts.KillCount, tower._clearMonsterCount);
+        _textBossKillCount.Text = UIText.Of(ResultTexts.BossKillCount, tower._clearBossCount);
+        foreach ((int index, ItemInfo item) in addedItemInfos.Index())
+        {
+            _comRewards.Add(item._itemType, item._count, false, FirstRewardDelay + (index * RewardGap));
+        }
+    }
+
+    protected internal override void BuildLayout(RectNode root)
+    {
+        ColumnLayout column = BuildWindow(root, "items/Item_StargateTicket");
+        BuildCommonNumbers(column);
+        (_textKillCount, _textBossKillCount) = BuildNumbers(column, "monster", "boss");
+        BuildGuardiansAndRewards(column);
+    }
+
+    protected override void Enter() => GameClient.pInstance.ModeTower_Enter(result =>
+    {
+        if (result == ResultCodes.DayChanged)
+        {
+            DayRollover.Recover(() => ShowRetryCost(1, pHasTicket));
+        }
+
+        RestartIf(result == ResultCodes.Success);
+    });
+}

@@ -1,0 +1,146 @@
+using Zelk.Game;
+using ZelkServer.Shared.Packets.Stage;
+
+namespace Zelk.UI;
+
+/// <summary>A chapter's result: first the boxes, if they were earned, then the numbers, the EXP and the rewards.</summary>
+[Panel(EPanelType.GameResult_Stage)]
+public sealed class UIPanel_GameResult_Stage : UIPanel_GameResult
+{
+    private const float ExpDelay = 1;
+    private const float GuardianDelay = 2;
+    private const float RewardGap = 0.2f;
+
+    private readonly GlobalData _globalData = GlobalData.pInstance;
+    private UICom_GameResult_BoxSelector _comBoxSelector = null!;
+    private UICom_GameResult_Exp _comExp = null!;
+    private UICom_FanBtn _comFanBtn = null!;
+    private UICom_FanInfo _comFanInfo = null!;
+    private Label _textKillCount = null!;
+    private Label _textBossKillCount = null!;
+    private PrizeCard _gbjCharacterReward = null!;
+    private RigGraphic _animCharacterImpact = null!;
+
+    private bool pCanRetry => _globalData.GetStaminaCount() >= Tuning.StageStaminaCost.Int;
+
+    /// <param name="isShowedAd">An advertisement watched after a defeat earns the boxes too.</param>
+    public void Init(bool isWin, bool isShowedAd, StageResult_Response packetResponse) =>
+        Routine.Start(CoResult(isWin, isWin || isShowedAd, packetResponse), pGbj);
+
+    public override bool Show()
+    {
+        if (!base.Show())
+        {
+            return false;
+        }
+
+        _comFanBtn.OnShow();
+        _btnRetry.Node.SetActive(_globalData.pDataTutorial.pStep_Mission == -1);
+        return true;
+    }
+
+    public override bool Hide()
+    {
+        _comFanBtn.OnHide();
+        return base.Hide();
+    }
+
+    public override void OnBtnRetry()
+    {
+        UISound.Button();
+        if (pCanRetry)
+        {
+            Tracker<DoRetryStage>.Track(default);
+        }
+        else
+        {
+            UIText.Toast(ResultTexts.NoStamina);
+        }
+    }
+
+    protected internal override void BuildLayout(RectNode root)
+    {
+        ColumnLayout column = BuildWindow(root, "icons/stamina");
+        column.Strong(ResultTexts.Report).Tinted(Theme.Quiet).OneLine().Sized(0, 56);
+        BuildCommonNumbers(column);
+        (_textKillCount, _textBossKillCount) = BuildNumbers(column, "monster", "boss");
+        BuildGuardians(column);
+        _comExp = column.Widget<UICom_GameResult_Exp>();
+        _comFanBtn = UICom_FanBtn.Build(_comExp).At(Anchor.Right, 6, -4, 120, 120).Named("Fan");
+
+        _gbjCharacterReward = new PrizeCard(BuildRewards(column, 470, columns: 4));
+        _gbjCharacterReward.Node.SiblingIndex = 0;
+        _animCharacterImpact = _gbjCharacterReward.Animation(PrizeCard.FlashRig);
+        _comBoxSelector = root.Widget<UICom_GameResult_BoxSelector>();
+        _comFanInfo = UICom_FanInfo.Build(root, _comFanBtn);
+    }
+
+    private IEnumerator<float> CoResult(bool isWin, bool hasBox, StageResult_Response result)
+    {
+        _comFanInfo.Hide();
+        _comBoxSelector.Hidden();
+        _gbjResult.SetActive(false);
+        if (hasBox)
+        {
+            bool isClosed = false;
+            _comBoxSelector.Show(result.pCharacterKey, result.pCharacterCount, () => isClosed = true);
+            while (!isClosed)
+            {
+                yield return Routine.NextFrame;
+            }
+        }
+
+        ShowNumbers(isWin, result);
+        if (hasBox)
+        {
+            yield return GuardianDelay;
+            if (_103_char.GetItem(result.pCharacterKey) is { } guardian)
+            {
+                _gbjCharacterReward.Show(guardian, EAddressableType_Icon.CharacterIcons_Middle);
+                _animCharacterImpact.PlayOnce(PrizeCard.GetRevealClip(guardian._grade));
+                yield return guardian._grade switch { EGradeType.Legend => 2, EGradeType.Epic => 1, _ => 0.5f };
+                _gbjCharacterReward.ShowCount(result.pCharacterCount);
+            }
+        }
+
+        AddRewards(result);
+    }
+
+    private void ShowNumbers(bool isWin, StageResult_Response result)
+    {
+        _comBoxSelector.Hidden();
+        _gbjResult.SetActive(true);
+        Sound.Play("Win");
+
+        GameData_ContentStage stage = _gameData._dataContentStage;
+        Init(isWin, stage._playTime);
+        _comExp.Init(result.pExpAdd, result.pExpAdd2, ExpDelay);
+        _textKillCount.Text = UIText.Of(ResultTexts.KillCount, stage._clearMonsterCount);
+        _textBossKillCount.Text = UIText.Of(ResultTexts.BossKillCount, stage._clearBossCount);
+        _comFanBtn.Refresh();
+        ShowRetryCost(Tuning.StageStaminaCost.Int, pCanRetry);
+        _gbjCharacterReward.Hidden();
+    }
+
+    private void AddRewards(StageResult_Response result)
+    {
+        int turn = 0;
+        Add(EItemType.Experience, result.pExpAdd);
+        AddBonus(EItemType.Experience, result.pExpAdd2);
+        Add(EItemType.Gold, result.pGoldAdd);
+        AddBonus(EItemType.Gold, result.pGoldAdd2);
+        Add(Enum.TryParse(result.pEquipmentScrollType, out EItemType scroll) ? scroll : EItemType.None, result.pEquipmentScrollAdd);
+        Add(EItemType.EventGem, result.pEventGemAdd);
+
+        void Add(EItemType itemType, long count) => _comRewards.Add(itemType, itemType == EItemType.None ? 0 : count, false, turn++ * RewardGap);
+
+        // Unlike the others, a bonus that is missing leaves no pause.
+        void AddBonus(EItemType itemType, long count)
+        {
+            if (count > 0)
+            {
+                Add(itemType, count);
+            }
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Zelk.UI;
+
+/// <summary>The result of a mode that costs a ticket, and that enters it again by itself.</summary>
+public abstract class UIPanel_GameResult_Ticket : UIPanel_GameResult
+{
+    protected const float FirstRewardDelay = 0.7f;
+    protected const float RewardGap = 0.3f;
+
+    protected abstract bool pHasTicket { get; }
+
+    public override bool Show()
+    {
+        if (!base.Show())
+        {
+            return false;
+        }
+
+        Sound.Play("Win");
+        ShowRetryCost(1, pHasTicket);
+        return true;
+    }
+
+    public override void OnBtnRetry()
+    {
+        UISound.Button();
+        if (pHasTicket)
+        {
+            Enter();
+        }
+        else
+        {
+            UIText.Toast(ResultTexts.NoTicket);
+        }
+    }
+
+    protected static void RestartIf(bool isEntered)
+    {
+        if (isEntered)
+        {
+            Manager_Scene.ChangeScene(ESceneType.Game, null);
+        }
+    }
+
+    /// <summary>Asks the server for another run.</summary>
+    protected abstract void Enter();
+
+    protected void BuildGuardiansAndRewards(ColumnLayout column)
+    {
+        BuildGuardians(column);
+        BuildRewards(column, 280, columns: 6);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Zelk;
+
+/// <summary>What every look of a guide mission shows: its wording, its progress and its reward.</summary>
+internal sealed class MissionCard
+{
+    /// <summary>The number of the row that stands for the whole chain. Its target is the chain's length.</summary>
+    public const int WholeChain = 0;
+
+    private readonly Label _textMissionName;
+    private readonly Slider _sliderMissionProgress;
+    private readonly Label _textMissionProgress;
+    private readonly Image _imgRewardIcon;
+    private readonly Node _gbjRubyEff;
+    private readonly Label _textRewardCount;
+
+    /// <param name="reward">A square for the reward.</param>
+    /// <param name="task">The room for the wording above the bar.</param>
+    public MissionCard(ISceneObject reward, RectNode task)
+    {
+        Box well = reward.Box(Theme.Well with { Radius = 28 });
+        _imgRewardIcon = well.Picture().Fill(18, 10, 18, 26);
+        _gbjRubyEff = _imgRewardIcon.Sparkle().Node;
+        _textRewardCount = well.Tag().OneLine().Bottom(-4, 48, -8);
+
+        _textMissionName = task.Body().AlignLeft().Fill(6, 0, 0, 54);
+        _sliderMissionProgress = task.Bar(Tone.Confirm).Bottom(0, 50);
+        _textMissionProgress = _sliderMissionProgress.Tag().OneLine();
+    }
+
+    public static string NameOf(_131_guideMission.Values row) => row._guide_num == WholeChain
+        ? UIText.Of(row._condition_txt, row._condition_value)
+        : UIText.Of(row._condition_txt, row._guide_num, row._condition_value);
+
+    public void ShowTask(_131_guideMission.Values row, long progress)
+    {
+        _textMissionName.Text = NameOf(row);
+        _sliderMissionProgress.Value = Math.Clamp((float)progress / row._condition_value, 0, 1);
+        _textMissionProgress.Text = $"{progress} / {row._condition_value}";
+    }
+
+    public void ShowReward(_131_guideMission.Values row, string countFormat, bool sparkles, bool isGrayScale = false)
+    {
+        _imgRewardIcon.Sprite = isGrayScale
+            ? Manager_Resource.pInstance.GetItemIcon_GrayScale(row._reward_itemType, ESizeType.Small)
+            : Manager_Resource.pInstance.GetItemIcon(row._reward_itemType, ESizeType.Small);
+        _gbjRubyEff.SetActive(sparkles);
+        _textRewardCount.Text = row._itemCount.ToString(countFormat);
+    }
+}

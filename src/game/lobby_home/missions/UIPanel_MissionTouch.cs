@@ -1,0 +1,136 @@
+namespace Zelk;
+
+/// <summary>The hand that shows where to tap for a guide mission, from one panel to the next. Any other turn ends it.</summary>
+[Panel(EPanelType.MissionTouch)]
+public sealed class UIPanel_MissionTouch : UIPanel_Base
+{
+    private const float TapSeconds = 3;
+
+    /// <summary>By <see cref="EHand"/>.</summary>
+    private static readonly (string Arrive, string Tap)[] Clips =
+    [
+        ("UIF_GuidM_hand_01_Start", "UIF_GuidM_hand_01_idle1"),
+        ("UIF_GuidM_hand_02_Start", "UIF_GuidM_hand_02_idle"),
+        ("UIF_GuidM_hand_03_Start", "UIF_GuidM_hand_03_idle"),
+        ("UIF_GuidM_hand_04_Start", "UIF_GuidM_hand_04_idle"),
+    ];
+
+    private readonly Queue<NextInfo> _nextInfos = [];
+    private readonly Subscriptions _subscriptions = new();
+    private RigGraphic _anim = null!;
+    private NextInfo? _nextInfo;
+    private Node? _target;
+
+    private enum EHand
+    {
+        Drumming,
+        FromAbove,
+        FromSide,
+        FromBelow,
+    }
+
+    public override bool Show()
+    {
+        if (!base.Show())
+        {
+            return false;
+        }
+
+        _subscriptions.Add<OnShowedPanel>(OnEvent);
+        _subscriptions.Add<OnHidedPanel>(OnEvent);
+        return true;
+    }
+
+    public override bool Hide()
+    {
+        _subscriptions.Clear();
+        Tween.Kill(_anim);
+        return base.Hide();
+    }
+
+    public void Init(GuideConditionType conditionType)
+    {
+        _nextInfos.Clear();
+        Array.ForEach(StepsOf(conditionType), _nextInfos.Enqueue);
+        _nextInfos.TryDequeue(out _nextInfo);
+        PlayNext();
+    }
+
+    /// <summary>The hand stays on its button while that button's panel pops up or slides.</summary>
+    public override void Tick_Late() => _anim.Node.Position = _target is { IsDestroyed: false } ? _target.Position : _anim.Node.Position;
+
+    protected internal override void BuildLayout(RectNode root) => _anim = root.Animation("UiHand").Hidden();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        pIsTick_Late = true;
+    }
+
+    /// <summary>The first step plays at once, each later one when its panel is shown.</summary>
+    private static NextInfo[] StepsOf(GuideConditionType conditionType) => conditionType switch
+    {
+        GuideConditionType.GuardianGo => [new(EPanelType.MainMenu, "Guardian", EHand.FromAbove)],
+        GuideConditionType.GoSpacePub => [new(EPanelType.MainMenu, "Shop", EHand.FromAbove)],
+        GuideConditionType.NickChangeGo => [new(EPanelType.Lobby, "Profile", EHand.FromAbove), new(EPanelType.Account, "pencil", EHand.FromAbove)],
+        GuideConditionType.GoModule => [new(EPanelType.MainMenu, "Perk", EHand.Drumming)],
+        GuideConditionType.CharSumLv => [new(EPanelType.Guardian, "TotalLevel", EHand.FromBelow)],
+        GuideConditionType.EnergePackUse or GuideConditionType.GuardianLv or GuideConditionType.GuardianEmployment => [],
+        GuideConditionType.GoBossRaidPlay => [new(EPanelType.Lobby, "Mode", EHand.Drumming), new(EPanelType.Mode, "Boss", EHand.FromBelow)],
+        GuideConditionType.EquipmentEarn => [new(EPanelType.Mode_Boss, "Draw", EHand.FromSide)],
+        GuideConditionType.EquipmentEquip => [new(EPanelType.MainMenu, "Equipment", EHand.Drumming), new(EPanelType.Equipment, "Piece", EHand.FromBelow)],
+        GuideConditionType.GoBackPack => [new(EPanelType.Lobby, "Inventory", EHand.FromSide)],
+        >= GuideConditionType.ChapterPlay and <= GuideConditionType.GoBackPack => [new(EPanelType.Lobby, "Start", EHand.FromBelow)],
+        _ => [],
+    };
+
+    private static bool IsIgnored(EPanelType panelType) => panelType is EPanelType.LobbyBack or EPanelType.MissionTouch or EPanelType.Wait;
+
+    private static Node? FindActive(Node node, string name) => node.Children
+        .Where(child => child.ActiveSelf)
+        .Select(child => child.Name == name ? child : FindActive(child, name))
+        .FirstOrDefault(found => found is not null);
+
+    private void PlayNext()
+    {
+        // A button that is still locked is not there to point at.
+        _target = _nextInfo is not null && Manager_UI.pInstance.FindPanel(_nextInfo._panelType) is { } panel ? FindActive(panel.Node, _nextInfo._button) : null;
+        if (_nextInfo is null || _target is null)
+        {
+            Hide();
+            return;
+        }
+
+        (string arrive, string tap) = Clips[(int)_nextInfo._animType];
+        _anim.Node.Position = _target.Position;
+        _anim.Node.SetActive(true);
+        _anim.Player.Play(arrive, false, () => _anim.Player.Play(tap, true));
+        Tween.Kill(_anim);
+        Tween.After(TapSeconds, () => _anim.Node.SetActive(false), _anim);
+        _nextInfos.TryDequeue(out _nextInfo);
+    }
+
+    private void OnEvent(OnShowedPanel msg)
+    {
+        if (msg._panelType == _nextInfo?._panelType)
+        {
+            PlayNext();
+        }
+        else if (!IsIgnored(msg._panelType))
+        {
+            Hide();
+        }
+    }
+
+    private void OnEvent(OnHidedPanel msg)
+    {
+        // The home, and with some panels the counters, make way for the panel that the next step waits for.
+        if (!IsIgnored(msg._panelType) && !(_nextInfo is not null && msg._panelType is EPanelType.Lobby or EPanelType.TopMenu))
+        {
+            Hide();
+        }
+    }
+
+    /// <summary>One step: the name of a button in a panel.</summary>
+    private sealed record NextInfo(EPanelType _panelType, string _button, EHand _animType);
+}

@@ -13,6 +13,8 @@ public static partial class ChatLines
     private const string GainTag = "#CharGain,";
     private const string GainStageTag = "#CharGainStage,";
     private const string LevelUpTag = "#CharLevelUp,";
+    private const int FirstRankedChapter = 3;
+    private const int NewcomerText = 9000437;
     private const int GainText = 9001108;
     private const int GainStageText = 9001252;
     private const int LevelUpText = 9001109;
@@ -26,6 +28,19 @@ public static partial class ChatLines
 
     public static string LevelUp(string playerName, int charNameKey, int charLevel) => $"{LevelUpTag}{playerName},{charNameKey},{charLevel}";
 
+    /// <summary>The line to send for what a player typed, behind their rank and name. Null when they typed nothing.</summary>
+    public static string? Typed(string playerName, int rank, int lastClearedChapter, string msg)
+    {
+        int maxLength = Tuning.ChatMaxLength.Int;
+        if (msg.Length > maxLength)
+        {
+            msg = msg[..(char.IsLowSurrogate(msg[maxLength]) ? maxLength - 1 : maxLength)];
+        }
+
+        string tag = lastClearedChapter >= FirstRankedChapter && rank >= 1 ? RankTag(rank) : Manager_Table.GetText(NewcomerText);
+        return string.IsNullOrWhiteSpace(msg) ? null : $"{tag}{playerName}: {msg}";
+    }
+
     /// <summary>The rich text to show for a received line.</summary>
     public static string Render(string line)
     {
@@ -38,6 +53,13 @@ public static partial class ChatLines
 
         string rank = RankPrefix().Match(line).Value;
         return rank + RichText.Escape(line[rank.Length..]);
+    }
+
+    private static string RankTag(int rank)
+    {
+        string tag = $"[{Manager_Table.GetRankText(rank)}]";
+        string? color = rank switch { 1 => "F20102", <= 5 => "A701DC", <= 10 => "DDAC01", _ => null };
+        return color is null ? tag : $"<color=#{color}>{tag}</color>";
     }
 
     private static string? RenderAnnouncement(string tag, string[] values)

@@ -2,7 +2,6 @@ namespace Zelk;
 
 public sealed partial class UICom_Lobby_StageInfo
 {
-    private const int MarkerCount = 3;
     private const float BarWidth = 800;
 
     protected internal override void BuildLayout(RectNode root)
@@ -16,14 +15,8 @@ public sealed partial class UICom_Lobby_StageInfo
         _btnDropInfo = _rtContent.IconButton("search").At(Anchor.TopRight, 30, 190, 110, 110).Named("DropInfo");
 
         _sliderExp = _rtContent.Bar(Tone.Main).At(Anchor.Bottom, 0, 60, BarWidth + 24, 56);
-        _progressRewards = [.. Enumerable.Range(0, MarkerCount).Select(_ => BuildMarker(_rtContent))];
-    }
+        _progressRewards = [.. Enumerable.Range(0, ProgressReward.PerChapter).Select(_ => BuildMarker())];
 
-    private static ProgressReward BuildMarker(RectNode parent)
-    {
-        RectNode marker = parent.Group("Marker").At(Anchor.Bottom, 0, 0, 200, 246);
-        FaceButton button = marker.Pressable().At(Anchor.Top, 0, 0, 130, 130).Named("Reward");
-        Image icon = button.Box(Theme.Panel with { Radius = Theme.Corner }).Picture().Fill(20);
-        return new ProgressReward(marker, button, icon, marker.Tag().OneLine().Bottom(0, 54), icon.Sparkle().Node, button.Cover("check", 84));
+        ProgressReward BuildMarker() => new(_rtContent.Group("Marker").At(Anchor.Bottom, 0, 0, 200, 246), 130);
     }
 }

@@ -9,12 +9,11 @@ public sealed partial class UICom_Lobby_StageInfo : UICom_Base
     private RectNode _rtContent = null!;
     private Button _btn = null!;
     private Button _btnDropInfo = null!;
-    private RectNode _rtIconParent = null!;
+    private SpawnedPicture _picture = null!;
     private Label _textStageNum = null!;
     private Label _textClearCount = null!;
     private Slider _sliderExp = null!;
     private ProgressReward[] _progressRewards = null!;
-    private Node? _gbjIcon;
 
     public void OnShowed() => Place(0, 1);
 
@@ -25,13 +24,7 @@ public sealed partial class UICom_Lobby_StageInfo : UICom_Base
             return;
         }
 
-        // A scene change has taken the last one away already.
-        if (_gbjIcon is { IsDestroyed: false })
-        {
-            Manager_Addressable_Gbj.pInstance.Despawn(EAddressableType_Gbj.StageIcons, _gbjIcon);
-        }
-
-        _gbjIcon = Manager_Addressable_Gbj.pInstance.Spawn(EAddressableType_Gbj.StageIcons, row._icon, _rtIconParent, true);
+        _picture.Show(row._icon);
         _textStageNum.Text = $"Chapter {stage._stageNum}";
         _textClearCount.Node.SetActive(stage._repeatClearCount >= 1);
         _textClearCount.Text = $"Clear x{stage._repeatClearCount}";
@@ -39,12 +32,9 @@ public sealed partial class UICom_Lobby_StageInfo : UICom_Base
 
         for (int i = 0; i < Math.Min(_progressRewards.Length, row._progressReward_Wave.Length); i++)
         {
-            (ProgressReward marker, int wave, EItemType itemType) = (_progressRewards[i], row._progressReward_Wave[i], row._progressReward_ItemType[i]);
-            marker._rt.AnchoredPosition = marker._rt.AnchoredPosition with { X = (ShareOf(wave) - 0.5f) * BarWidth };
-            marker._imgIcon.Sprite = Manager_Resource.pInstance.GetItemIcon(itemType, ESizeType.Small);
-            marker._gbjRubyEff.SetActive(itemType.IsRuby());
-            marker._needWave.Text = $"{wave} Wave";
-            marker._gbjChecked.SetActive(stage._isTakenProgressRewards[i]);
+            RectNode marker = _progressRewards[i].pRT;
+            marker.AnchoredPosition = marker.AnchoredPosition with { X = (ShareOf(row._progressReward_Wave[i]) - 0.5f) * BarWidth };
+            _progressRewards[i].Show(stage, row, i);
         }
 
         float ShareOf(int wave) => Math.Clamp((float)wave / row._maxWave, 0, 1);
@@ -63,13 +53,13 @@ public sealed partial class UICom_Lobby_StageInfo : UICom_Base
     }
 
     /// <summary>The world position of a reward's marker.</summary>
-    public Vector2 GetProgressPos(int index) => _progressRewards.ElementAtOrDefault(index)?._imgIcon.Node.Position ?? Vector2.Zero;
+    public Vector2 GetProgressPos(int index) => _progressRewards.ElementAtOrDefault(index)?.pIconPos ?? Vector2.Zero;
 
     public void OnBtn()
     {
         UISound.Button();
         Manager_UI ui = Manager_UI.pInstance;
-        // TODO UIPanel_Lobby_StageSelector: ui.ShowPanel<UIPanel_Lobby_StageSelector>(EPanelType.Lobby_StageSelector).Init();
+        ui.ShowPanel<UIPanel_Lobby_StageSelector>(EPanelType.Lobby_StageSelector).Init();
         ui.HidePanel(EPanelType.Lobby);
         ui.HidePanel(EPanelType.TopMenu);
         ui.HidePanel(EPanelType.MainMenu);
@@ -80,16 +70,7 @@ public sealed partial class UICom_Lobby_StageInfo : UICom_Base
         UISound.Window();
         if (FindRow() is { } row)
         {
-            // TODO UIPanel_Lobby_StageDropInfo: Manager_UI.pInstance.ShowPanel<UIPanel_Lobby_StageDropInfo>(EPanelType.Lobby_StageDropInfo).Init(row);
-        }
-    }
-
-    public void OnBtnProgressRewardItemInfo(int rewardIndex)
-    {
-        UISound.Button();
-        if (FindRow() is { } row)
-        {
-            UIPanel_AssetInfo.Open(row._progressReward_ItemType[rewardIndex]);
+            Manager_UI.pInstance.ShowPanel<UIPanel_Lobby_StageDropInfo>(EPanelType.Lobby_StageDropInfo).Init(row);
         }
     }
 
@@ -98,10 +79,6 @@ public sealed partial class UICom_Lobby_StageInfo : UICom_Base
         base.OnCreate();
         _btn.Clicked += OnBtn;
         _btnDropInfo.Clicked += OnBtnDropInfo;
-        foreach ((int index, ProgressReward marker) in _progressRewards.Index())
-        {
-            marker._btnItemInfo.Clicked += () => OnBtnProgressRewardItemInfo(index);
-        }
     }
 
     private _800_stageInfo.Values? FindRow()
@@ -128,7 +105,4 @@ public sealed partial class UICom_Lobby_StageInfo : UICom_Base
         _rtContent.TweenAnchoredX(x, duration).Ease(Ease.OutCubic);
         pCG.TweenAlpha(alpha, duration);
     }
-
-    /// <summary>A reward's marker on the wave bar.</summary>
-    private sealed record ProgressReward(RectNode _rt, Button _btnItemInfo, Image _imgIcon, Label _needWave, Node _gbjRubyEff, Node _gbjChecked);
 }

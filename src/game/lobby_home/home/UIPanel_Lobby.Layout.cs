@@ -21,20 +21,24 @@ public sealed partial class UIPanel_Lobby
 
         _comProfile = root.Widget<UICom_Lobby_Profile>().At(Anchor.TopLeft, Theme.Margin, 166, 900, 190).Named("Profile");
         _comFanBtn = UICom_FanBtn.Build(root).At(Anchor.TopLeft, 960, 200, 120, 120).Named("Fan");
-        // TODO UICom_Lobby_AdFreeInfo: _comAdFreeInfo = root.Widget<UICom_Lobby_AdFreeInfo>().At(Anchor.TopLeft, 1110, 200, 120, 120);
+        _comAdFreeInfo = root.Widget<UICom_Lobby_AdFreeInfo>().At(Anchor.TopLeft, 1110, 200, 120, 120);
         _btnMenu = root.IconButton("menu").At(Anchor.TopRight, Theme.Margin, 190, 140, 140).Named("Menu");
         BuildTiles(root);
-        // TODO UICom_Lobby_Hooking: _comHooking = root.Widget<UICom_Lobby_Hooking>().At(Anchor.TopLeft, Theme.Margin, 1100, 170, 600);
+        _comHooking = root.Widget<UICom_Lobby_Hooking>().Top(1116, 420, Theme.Margin);
 
         _rtMenuParent = root.Group("Actions");
-        // TODO UICom_Lobby_Mission: _comMission = _rtMenuParent.Widget<UICom_Lobby_Mission>().At(Anchor.Bottom, 0, 600, 1130, 170);
+        _comMission = _rtMenuParent.Widget<UICom_Lobby_Mission>().At(Anchor.Bottom, 0, 592, 1240, 176);
         BuildStart(_rtMenuParent);
 
-        // TODO UICom_Lobby_Chat: the strip, 1360 x 240, its foot 270 above the bottom.
-        _btnShowChat = _rtMenuParent.IconButton("chat").At(Anchor.BottomLeft, Theme.Margin, 310, 130, 130).Named("ShowChat");
-        _btnHideChat = _rtMenuParent.IconButton("arrow_down").At(Anchor.BottomLeft, Theme.Margin, 310, 130, 130).Named("HideChat");
+        _btnShowChat = root.IconButton("chat").At(Anchor.BottomLeft, Theme.Margin, 280, 130, 130).Named("ShowChat");
+        FaceButton hideChat = root.Button(Tone.Violet).At(Anchor.BottomLeft, Theme.Margin, 264, 112, 72).Named("HideChat");
+        hideChat.Icon("arrow_down").Fill(0, 6, 0, 16);
+        _btnHideChat = hideChat;
+        _comChat = root.Widget<UICom_Lobby_Chat>();
 
-        // TODO UICom_Lobby_PopupMenu: the drop-down under the menu button, then the coupon box and the ad-free popup.
+        _comAdFreeInfoPopup = root.Widget<UICom_Lobby_AdFreeInfo_Popup>().Hidden();
+        _comPopupMenu = root.Widget<UICom_Lobby_PopupMenu>().Hidden();
+        _comCoupon = root.Widget<UICom_Lobby_Coupon>().Hidden();
         _comFanInfo = UICom_FanInfo.Build(root, _comFanBtn);
     }
 
@@ -58,7 +62,7 @@ public sealed partial class UIPanel_Lobby
     private void BuildStart(RectNode parent)
     {
         parent.Glow(Theme.Number.WithAlpha(0.5f)).At(Anchor.Bottom, 0, 200, 1000, 480);
-        FaceButton start = parent.Button(Tone.Main).At(Anchor.Bottom, 0, 310, 640, 260).Named("Start");
+        FaceButton start = parent.Button(Tone.Main).At(Anchor.Bottom, 0, 316, 640, 254).Named("Start");
         start.Title(HomeTexts.Start).OneLine().Top(24, 120, 30);
         (_btnStageStart, _textStageStartNeedStamina) = (start, start.Group().Bottom(40, 76).Amount("stamina", 76).Text);
 

@@ -4,8 +4,6 @@ namespace Zelk;
 [Panel(EPanelType.Lobby)]
 public sealed partial class UIPanel_Lobby : UIPanel_Base
 {
-    private const float ChatSlideSeconds = 0.35f;
-
     private readonly GlobalData _globalData = GlobalData.pInstance;
     private readonly GlobalData_Stage _globalDataStage = GlobalData.pInstance.pDataStage;
     private readonly GlobalData_NewNotice _globalDataNewNotice = GlobalData.pInstance.pDataNewNotice;
@@ -14,14 +12,13 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
     private UICom_FanBtn _comFanBtn = null!;
     private UICom_FanInfo _comFanInfo = null!;
     private UICom_Lobby_StageInfo _comStageInfo = null!;
-
-    // TODO UICom_Lobby_Mission: private UICom_Lobby_Mission _comMission = null!;
-    // TODO UICom_Lobby_AdFreeInfo: private UICom_Lobby_AdFreeInfo _comAdFreeInfo = null!;
-    // TODO UICom_Lobby_AdFreeInfo_Popup: private UICom_Lobby_AdFreeInfo_Popup _comAdFreeInfoPopup = null!;
-    // TODO UICom_Lobby_Hooking: private UICom_Lobby_Hooking _comHooking = null!;
-    // TODO UICom_Lobby_PopupMenu: private UICom_Lobby_PopupMenu _comPopupMenu = null!;
-    // TODO UICom_Lobby_Coupon: private UICom_Lobby_Coupon _comCoupon = null!;
-    // TODO UICom_Lobby_Chat: private UICom_Lobby_Chat _comChat = null!;
+    private UICom_Lobby_Mission _comMission = null!;
+    private UICom_Lobby_AdFreeInfo _comAdFreeInfo = null!;
+    private UICom_Lobby_AdFreeInfo_Popup _comAdFreeInfoPopup = null!;
+    private UICom_Lobby_Hooking _comHooking = null!;
+    private UICom_Lobby_PopupMenu _comPopupMenu = null!;
+    private UICom_Lobby_Coupon _comCoupon = null!;
+    private UICom_Lobby_Chat _comChat = null!;
     private Button _btnMode = null!;
     private Button _btnRank = null!;
     private Button _btnMail = null!;
@@ -61,12 +58,12 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
         _comFanInfo.Hide();
         _comStageInfo.OnShowed();
         _comStageInfo.Refresh();
-        // TODO UICom_Lobby_Mission: _comMission.OnShow();
-        // TODO UICom_Lobby_AdFreeInfo: _comAdFreeInfo.OnShow();
-        // TODO UICom_Lobby_AdFreeInfo_Popup: _comAdFreeInfoPopup.Node.SetActive(false);
-        // TODO UICom_Lobby_Hooking: _comHooking.OnShow();
-        // TODO UICom_Lobby_PopupMenu: _comPopupMenu.Hide();
-        // TODO UICom_Lobby_Coupon: _comCoupon.Hide();
+        _comMission.OnShow();
+        _comAdFreeInfo.Tick();
+        _comAdFreeInfoPopup.Node.SetActive(false);
+        _comHooking.OnShow();
+        _comPopupMenu.Hide();
+        _comCoupon.Hide();
         UIPanel_LobbyBack.Open(UIPanel_LobbyBack.EType.Stage);
 
         GlobalData_Stage.StageInfo? skippable = _globalDataStage.GetSkipAbleStageInfo();
@@ -87,9 +84,9 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
         Tracker<OnRefreshedNewNotice>.Unsubscribe(OnEvent);
         Tracker<OnChangedMissionInfo>.Unsubscribe(OnEvent);
         _comProfile.OnHide();
-        // TODO UICom_Lobby_Mission: _comMission.OnHide();
-        // TODO UICom_Lobby_AdFreeInfo: _comAdFreeInfo.OnHide();
-        // TODO UICom_Lobby_Hooking: _comHooking.OnHide();
+        _comMission.OnHide();
+        _comHooking.OnHide();
+        _comChat.Hide(isAnim: false);
         _comFanBtn.OnHide();
         Tween.Kill(_rtStageInfo);
         Tween.Kill(_rtMenuParent);
@@ -98,15 +95,13 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
 
     public override void Tick()
     {
-        // TODO UICom_Lobby_Chat: _comChat.Tick();
-        // TODO UICom_Lobby_AdFreeInfo: _comAdFreeInfo.Tick();
-        // TODO UICom_Lobby_Hooking: _comHooking.Tick();
+        _comChat.Tick();
+        _comAdFreeInfo.Tick();
+        _comHooking.Tick();
     }
 
     public override bool HideByBackButton() =>
-        // TODO UICom_Lobby_Coupon: CloseIfOpen(_comCoupon, _comCoupon.Hide) ||
-        // TODO UICom_Lobby_PopupMenu: CloseIfOpen(_comPopupMenu, _comPopupMenu.Hide) ||
-        CloseIfOpen(_comFanInfo, _comFanInfo.Hide);
+        CloseIfOpen(_comCoupon, _comCoupon.Hide) || CloseIfOpen(_comPopupMenu, _comPopupMenu.Hide) || CloseIfOpen(_comFanInfo, _comFanInfo.Hide);
 
     public Vector2 GetStageProgressPos(int index) => _comStageInfo.GetProgressPos(index);
 
@@ -120,7 +115,8 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
         _comStageInfo.FadeIn(duration);
     }
 
-    // TODO UICom_Lobby_Mission: public void SetMissionPopupBtnInteractable(bool isInteractable) => _comMission.SetMissionPopupBtnInteractable(isInteractable);
+    public void SetMissionPopupBtnInteractable(bool isInteractable) => _comMission.SetMissionPopupBtnInteractable(isInteractable);
+
     public void Refresh_ContentsLock()
     {
         _btnMode.Node.SetActive(Manager_ContentsLock.CheckUnlock(ContentLocks.Mode));
@@ -163,6 +159,8 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
         _btnMenu.Clicked += OnBtnMenu;
         _btnShowChat.Clicked += () => OnBtnChat(true);
         _btnHideChat.Clicked += () => OnBtnChat(false);
+        _comPopupMenu.CouponPicked += _comCoupon.Show;
+        _comAdFreeInfo.Clicked += _comAdFreeInfoPopup.Show;
     }
 
     private static void Open(EPanelType panelType)
@@ -171,13 +169,7 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
         Manager_UI.pInstance.ShowPanel(panelType);
     }
 
-    private static Action<bool> OpenOnSuccess(EPanelType panelType) => isSuccess =>
-    {
-        if (isSuccess)
-        {
-            Open(panelType);
-        }
-    };
+    private static Action<bool> OpenOnSuccess(EPanelType panelType) => IfSuccess.Then(() => Open(panelType));
 
     private static bool CloseIfOpen(UICom_Base popup, Action close)
     {
@@ -195,7 +187,7 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
         Tween.Kill(frame);
         if (isAnim)
         {
-            frame.TweenAnchoredY(y, ChatSlideSeconds).Ease(Ease.OutQuint);
+            frame.TweenAnchoredY(y, UICom_Lobby_Chat.SlideSeconds).Ease(Ease.OutQuint);
         }
         else
         {
@@ -228,7 +220,7 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
     private void OnBtnMenu()
     {
         UISound.Button();
-        // TODO UICom_Lobby_PopupMenu: _comPopupMenu.Show();
+        _comPopupMenu.Show();
     }
 
     private void OnBtnChat(bool isShow)
@@ -243,9 +235,16 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
     {
         Lift(_rtStageInfo, isShow ? CardLift : 0, isAnim);
         Lift(_rtMenuParent, isShow ? MenuLift : 0, isAnim);
-        // TODO UICom_Lobby_Chat: if (isShow) { _comChat.Show(isAnim); } else { _comChat.Hide(isAnim); }
         _btnShowChat.Node.SetActive(!isShow);
         _btnHideChat.Node.SetActive(isShow);
+        if (isShow)
+        {
+            _comChat.Show(isAnim);
+        }
+        else
+        {
+            _comChat.Hide(isAnim);
+        }
     }
 
     private void OnEvent(OnRefreshedNewNotice msg) => Refresh_NewIcons();

@@ -109,18 +109,10 @@ public sealed class UIPanel_Mission : UIPanel_Slots<UICom_Mission_Slot>
             }
             else
             {
-                GameClient.pInstance.Mission_TakeReward(MissionCard.WholeChain, OnTaken);
+                GameClient.pInstance.Mission_TakeReward(MissionCard.WholeChain, IfSuccess.Then(() => Hide()));
             }
         }
 
         UISound.Button();
-
-        void OnTaken(bool isSuccess)
-        {
-            if (isSuccess)
-            {
-                Hide();
-            }
-        }
     }
 }

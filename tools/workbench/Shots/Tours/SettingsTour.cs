@@ -5,7 +5,8 @@ internal sealed class SettingsTour : Tour
 {
     protected override void Walk()
     {
-        Manager_UI.pInstance.ShowPanel(EPanelType.LobbySetting); // TODO UICom_Lobby_PopupMenu: open the settings by clicks.
+        Player.Tap(EPanelType.Lobby, "Menu");
+        Player.Tap(EPanelType.Lobby, "Settings");
         Player.Tap(EPanelType.LobbySetting, "vibration/On");
         Player.WaitUntil(() => !GlobalData.pInstance.pDataOption.pIsVibration);
         Shoot(EPanelType.LobbySetting);

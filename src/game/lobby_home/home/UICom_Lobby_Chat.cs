@@ -1,0 +1,128 @@
+namespace Zelk;
+
+/// <summary>The latest lines of the chat, above a field to write one. While the player types, it rises over a dark layer.</summary>
+public sealed class UICom_Lobby_Chat : UICom_Base
+{
+    public const float SlideSeconds = 0.35f;
+
+    private const string LineTemplate = "Item";
+    private const float Width = 1358;
+    private const float Height = 266;
+    private const float TypingHeight = 900;
+    private static readonly Vector2 InputSize = new(1235, 69);
+
+    private readonly GlobalData _globalData = GlobalData.pInstance;
+    private readonly GlobalData_Chat _globalDataChat = GlobalData.pInstance.pDataChat;
+    private readonly Subscriptions _subscriptions = new();
+    private Node _gbjDim = null!;
+    private RectNode _rtStrip = null!;
+    private RecyclingList _listView = null!;
+    private TextField _inputField = null!;
+    private bool _isVisibleKeyboard;
+
+    public void Show(bool isAnim)
+    {
+        _subscriptions.Clear();
+        _subscriptions.Add<OnChatMsg>(_ => Refresh(false));
+        _subscriptions.Add<OnChatMsgs>(_ => Refresh(false));
+        Node.SetActive(true);
+        SetTyping(false);
+        _inputField.Text = "";
+        if (isAnim)
+        {
+            _rtStrip.SizeDelta = new Vector2(Width, 0);
+            Resize(Height);
+        }
+
+        Refresh(true);
+    }
+
+    public void Hide(bool isAnim)
+    {
+        _subscriptions.Clear();
+        _inputField.Blur();
+        SetTyping(false);
+        if (isAnim)
+        {
+            Resize(0).OnComplete(() => Node.SetActive(false));
+        }
+        else
+        {
+            Node.SetActive(false);
+        }
+    }
+
+    public override void Tick()
+    {
+        if (_inputField.IsFocused != _isVisibleKeyboard)
+        {
+            SetTyping(_inputField.IsFocused);
+        }
+    }
+
+    protected internal override void BuildLayout(RectNode root)
+    {
+        _gbjDim = root.Fill().Shade().Hidden().Node;
+        _rtStrip = root.Group("Strip").At(Anchor.Bottom, 0, Theme.MainMenuHeight + 24, Width, Height).PivotAt(Anchor.Bottom).Clipped();
+
+        var line = new Template(LineTemplate, isRect: true, item =>
+            item.Top(0, 0).Add(new Label { Style = Theme.Caption }).AlignLeft().FitHeight());
+        Box log = _rtStrip.Box(Theme.Well with { Radius = 28 }).Tinted(Theme.Text.WithAlpha(0.8f)).Fill(0, 0, 0, InputSize.Y + 8);
+        _listView = log.List(ListDirection.BottomToTop, 0, line).Fill(28, 16, 28, 14);
+        _inputField = _rtStrip.Input(HomeTexts.ChatHint).At(Anchor.BottomRight, 0, 0, InputSize.X, InputSize.Y).PivotAt(Anchor.Right).Named("ChatInput");
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _listView.Init(0, OnGetItemByIndex);
+        _inputField.Submitted += OnSubmit;
+    }
+
+    protected override void OnDestroy()
+    {
+        _subscriptions.Clear();
+        Tween.Kill(_rtStrip);
+    }
+
+    private Tween Resize(float height) => _rtStrip.TweenSizeDelta(new Vector2(Width, height), SlideSeconds).Ease(Ease.OutQuint);
+
+    private void SetTyping(bool isTyping)
+    {
+        Tween.Kill(_rtStrip);
+        _isVisibleKeyboard = isTyping;
+        _gbjDim.SetActive(isTyping);
+        _rtStrip.SizeDelta = new Vector2(Width, isTyping ? TypingHeight : Height);
+        _inputField.RectNode.SizeDelta = isTyping ? InputSize with { X = Width } : InputSize;
+    }
+
+    private void Refresh(bool resetPos) => _listView.SetItemCount(_globalDataChat.pChatLogs.Count, resetPos);
+
+    private ListItem? OnGetItemByIndex(RecyclingList list, int index)
+    {
+        if (_globalDataChat.pChatLogs.ElementAtOrDefault(index) is not { } line)
+        {
+            return null;
+        }
+
+        ListItem item = list.NewItem(LineTemplate);
+        item.Get<Label>().Text = line;
+        item.Get<ContentFitter>().Refit();
+        return item;
+    }
+
+    private void OnSubmit(string text)
+    {
+        SendMsg(text);
+        _inputField.Text = "";
+    }
+
+    private void SendMsg(string msg)
+    {
+        GlobalData_Stage stages = _globalData.pDataStage;
+        if (ChatLines.Typed(_globalData.pPlayerName, stages.pRankInfo_My._rank, stages.pLastClearStageNum, msg) is { } line)
+        {
+            ChatClient.pInstance.SendMsg(EChatRoomType.Global, line);
+        }
+    }
+}

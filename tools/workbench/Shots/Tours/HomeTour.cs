@@ -1,0 +1,70 @@
+namespace Velmoria.Workbench;
+
+/// <summary>The home's own widgets: chat, menu and coupon, offers and the ad-free badge.</summary>
+internal sealed class HomeTour : Tour
+{
+    private static GlobalData State => GlobalData.pInstance;
+
+    protected override void Walk()
+    {
+        Chat();
+        Coupon();
+        Offers();
+    }
+
+    private void Chat()
+    {
+        Player.Tap(EPanelType.Lobby, "ChatInput");
+        foreach (string line in (string[])["Hello, Velmoria!", "<size=90>Not so loud", "Does anyone know how to get past the boss of chapter 13? It keeps twisting my board around."])
+        {
+            Player.Type(line);
+            Player.Press(Engine.Input.Key.Enter);
+            Player.WaitUntil(() => State.pDataChat.pChatLogs is [string newest, ..] && newest.EndsWith(RichText.Escape(line), StringComparison.Ordinal));
+            Player.Wait(1);
+        }
+
+        Shoot(EPanelType.Lobby, "typing");
+        Player.TapAt(Screen.Size / 2);
+    }
+
+    private void Coupon()
+    {
+        Player.Tap(EPanelType.Lobby, "Menu");
+        Shoot(EPanelType.Lobby, "menu");
+        Player.Tap(EPanelType.Lobby, "Notice");
+        Shoot(EPanelType.NoticeBox);
+        Player.Back();
+
+        int mails = State.pDataMail.pMails.Count;
+        Player.Tap(EPanelType.Lobby, "Coupon");
+        Player.Type("VELMORI");
+        Player.Tap(EPanelType.Lobby, "Redeem");
+        Shoot(EPanelType.Lobby, "coupon");
+        Player.Type("A");
+        Player.Tap(EPanelType.Lobby, "Redeem");
+        Player.WaitUntil(() => State.pDataMail.pMails.Count > mails);
+        Player.Wait(2.5f);
+        Player.Back();
+    }
+
+    private void Offers()
+    {
+        foreach (_119_shop_Hooking.Values row in _119_shop_Hooking._list.Take(4))
+        {
+            State.pDataShop.pHookingInfo.GetOrOpen(row);
+        }
+
+        Observer.Tracker<Observer.Msgs.OnChangedShopHooking>.Track(default);
+        Player.WaitUntil(() => Player.CanPress(EPanelType.Lobby, "MoreOffers"));
+        Shoot(EPanelType.Lobby, "offers");
+
+        State.pFreeAdRemainTime = TimeSpan.FromDays(15).TotalSeconds;
+        Observer.Tracker<Observer.Msgs.OnItemUse_AdFree>.Track(default);
+        Player.Tap(EPanelType.Lobby, "AdFree");
+        Shoot(EPanelType.Lobby, "adfree");
+        Player.WaitUntil(() => !Player.Find(EPanelType.Lobby, "Bubble").Any());
+
+        // The offers and the time were made up on this side only.
+        Player.LogInAgain();
+    }
+}

@@ -49,6 +49,12 @@ public abstract class Tour
         Album.Save(panel, state);
     }
 
+    protected void CloseRewards()
+    {
+        Player.WaitFor(EPanelType.RewardBox);
+        Player.Back();
+    }
+
     private static bool Attempt(string name, Album album, Action walk)
     {
         try

@@ -41,11 +41,6 @@ public static class HomeTexts
     public const int Scrolls = 9125012;
     public const int GuardianCards = 9125013;
     public const int DropHint = 9125014;
-    public const int GradeNormal = 9125015;
-    public const int GradeMagic = 9125016;
-    public const int GradeRare = 9125017;
-    public const int GradeEpic = 9125018;
-    public const int GradeLegend = 9125019;
     public const int SkipHint = 9125020;
     public const int ChatHint = 9125021;
     public const int Notice = 9125022;

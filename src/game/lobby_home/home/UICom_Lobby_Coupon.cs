@@ -1,4 +1,4 @@
-using ZelkServer.Shared;
+using ZelkServer.Shared.Global;
 
 namespace Zelk;
 

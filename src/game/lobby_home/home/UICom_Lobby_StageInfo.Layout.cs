@@ -9,7 +9,7 @@ public sealed partial class UICom_Lobby_StageInfo
         _rtContent = root.Group("Content");
         FaceButton card = _rtContent.Pressable().Fill(0, 0, 0, 250).Named("Planet");
         _btn = card;
-        _rtIconParent = card.Group("Icon").At(Anchor.Top, 0, 590, 0, 0);
+        _picture = new SpawnedPicture(EAddressableType_Gbj.StageIcons, card.Group("Icon").At(Anchor.Top, 0, 590, 0, 0));
         _textStageNum = card.Title().OneLine().Top(0, 120);
         _textClearCount = card.Strong().Tinted(Theme.Number).OneLine().Top(116, 60);
         _btnDropInfo = _rtContent.IconButton("search").At(Anchor.TopRight, 30, 190, 110, 110).Named("DropInfo");

@@ -20,7 +20,7 @@ internal static class MissionShortcut
                 // The shop opens only once the server has answered, and then on its first tab.
                 menu.GoToMenu(UIPanel_MainMenu.EViewType.Shop, () =>
                 {
-                    // TODO UIPanel_Shop: ui.GetPanel<UIPanel_Shop>(EPanelType.Shop).SelectView(UIPanel_Shop.EViewType.Character, true);
+                    ui.GetPanel<UIPanel_Shop>(EPanelType.Shop).SelectView(UIPanel_Shop.EViewType.Character, true);
                     PointTheWay();
                 });
                 break;

@@ -41,7 +41,7 @@ public sealed class UIPanel_Mission : UIPanel_Slots<UICom_Mission_Slot>
             }
         }
 
-        LobbyCameras.Show(false);
+        Manager_UI.pInstance.ShowLobbyCameras(false);
         return true;
     }
 
@@ -52,7 +52,7 @@ public sealed class UIPanel_Mission : UIPanel_Slots<UICom_Mission_Slot>
             return false;
         }
 
-        LobbyCameras.Show(true);
+        Manager_UI.pInstance.ShowLobbyCameras(true);
         return true;
     }
 

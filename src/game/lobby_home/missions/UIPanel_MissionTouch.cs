@@ -57,7 +57,13 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
     }
 
     /// <summary>The hand stays on its button while that button's panel pops up or slides.</summary>
-    public override void Tick_Late() => _anim.Node.Position = _target is { IsDestroyed: false } ? _target.Position : _anim.Node.Position;
+    public override void Tick_Late()
+    {
+        if (_target is { IsDestroyed: false })
+        {
+            _anim.Node.Position = _target.Position;
+        }
+    }
 
     protected internal override void BuildLayout(RectNode root) => _anim = root.Animation("UiHand").Hidden();
 
@@ -76,9 +82,10 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
         GuideConditionType.GoModule => [new(EPanelType.MainMenu, "Perk", EHand.Drumming)],
         GuideConditionType.CharSumLv => [new(EPanelType.Guardian, "TotalLevel", EHand.FromBelow)],
         GuideConditionType.EnergePackUse or GuideConditionType.GuardianLv or GuideConditionType.GuardianEmployment => [],
-        GuideConditionType.GoBossRaidPlay => [new(EPanelType.Lobby, "Mode", EHand.Drumming), new(EPanelType.Mode, "Boss", EHand.FromBelow)],
+        GuideConditionType.GoBossRaidPlay => [new(EPanelType.Lobby, "Mode", EHand.Drumming), new(EPanelType.Mode, "Raid", EHand.FromBelow)],
         GuideConditionType.EquipmentEarn => [new(EPanelType.Mode_Boss, "Draw", EHand.FromSide)],
-        GuideConditionType.EquipmentEquip => [new(EPanelType.MainMenu, "Equipment", EHand.Drumming), new(EPanelType.Equipment, "Piece", EHand.FromBelow)],
+        GuideConditionType.EquipmentEquip =>
+            [new(EPanelType.MainMenu, "Equipment", EHand.Drumming), new(EPanelType.Equipment, $"List/{nameof(UICom_EquipmentSlot)}", EHand.FromBelow)],
         GuideConditionType.GoBackPack => [new(EPanelType.Lobby, "Inventory", EHand.FromSide)],
         >= GuideConditionType.ChapterPlay and <= GuideConditionType.GoBackPack => [new(EPanelType.Lobby, "Start", EHand.FromBelow)],
         _ => [],
@@ -86,7 +93,7 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
 
     private static bool IsIgnored(EPanelType panelType) => panelType is EPanelType.LobbyBack or EPanelType.MissionTouch or EPanelType.Wait;
 
-    private static Node? FindActive(Node node, string name) => node.Children
+    private static Node? FindActive(Node? node, string name) => node?.Children
         .Where(child => child.ActiveSelf)
         .Select(child => child.Name == name ? child : FindActive(child, name))
         .FirstOrDefault(found => found is not null);
@@ -94,7 +101,7 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
     private void PlayNext()
     {
         // A button that is still locked is not there to point at.
-        _target = _nextInfo is not null && Manager_UI.pInstance.FindPanel(_nextInfo._panelType) is { } panel ? FindActive(panel.Node, _nextInfo._button) : null;
+        _target = _nextInfo?._button.Split('/').Aggregate(Manager_UI.pInstance.FindPanel(_nextInfo._panelType)?.Node, FindActive);
         if (_nextInfo is null || _target is null)
         {
             Hide();
@@ -131,6 +138,6 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
         }
     }
 
-    /// <summary>One step: the name of a button in a panel.</summary>
+    /// <summary>One step: a button of a panel, by its name or by a path of names.</summary>
     private sealed record NextInfo(EPanelType _panelType, string _button, EHand _animType);
 }

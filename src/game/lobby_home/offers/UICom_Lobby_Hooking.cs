@@ -91,7 +91,7 @@ public sealed class UICom_Lobby_Hooking : UICom_Base
             return;
         }
 
-        // TODO UIPanel_Shop_Package_NormalSlot_AskBuy: Manager_UI.pInstance.ShowPanel<UIPanel_Shop_Package_NormalSlot_AskBuy>(EPanelType.Shop_Package_NormalSlot_AskBuy).Init(row);
+        Manager_UI.pInstance.ShowPanel<UIPanel_Shop_Package_NormalSlot_AskBuy>(EPanelType.Shop_Package_NormalSlot_AskBuy).Init(row);
     }
 
     private static void OnBtnMoreSlot()

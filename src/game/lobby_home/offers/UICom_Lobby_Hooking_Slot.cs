@@ -55,7 +55,7 @@ public sealed class UICom_Lobby_Hooking_Slot : UICom_Base
         UISound.Window();
         if (_itemInfo is not null)
         {
-            // TODO UIPanel_Shop_Hooking_AskBuy_Character: Manager_UI.pInstance.ShowPanel<UIPanel_Shop_Hooking_AskBuy_Character>(EPanelType.Shop_Hooking_AskBuy_Character).Init(_itemInfo);
+            Manager_UI.pInstance.ShowPanel<UIPanel_Shop_Hooking_AskBuy_Character>(EPanelType.Shop_Hooking_AskBuy_Character).Init(_itemInfo);
         }
     }
 }

@@ -11,8 +11,8 @@ public sealed class UIPanel_Lobby_StageDropInfo : UIPanel_Base
 
     private static readonly (EGradeType Grade, int NameKey)[] Grades =
     [
-        (EGradeType.Normal, HomeTexts.GradeNormal), (EGradeType.Magic, HomeTexts.GradeMagic), (EGradeType.Rare, HomeTexts.GradeRare),
-        (EGradeType.Epic, HomeTexts.GradeEpic), (EGradeType.Legend, HomeTexts.GradeLegend),
+        (EGradeType.Normal, CharacterDetailTexts.Normal), (EGradeType.Magic, CharacterDetailTexts.Magic), (EGradeType.Rare, CharacterDetailTexts.Rare),
+        (EGradeType.Epic, CharacterDetailTexts.Epic), (EGradeType.Legend, CharacterDetailTexts.Legend),
     ];
 
     private readonly List<UICom_AssetSlot> _slots = [];

@@ -1,3 +1,5 @@
+using Velmoria.Engine.Drawing;
+
 namespace Velmoria.Workbench;
 
 /// <summary>The carousel of chapters with its rewards, and skipping a chapter.</summary>

@@ -1,3 +1,9 @@
+using Observer;
+using Observer.Msgs;
+using Velmoria.Engine.Drawing;
+using Velmoria.Engine.Input;
+using Velmoria.Engine.Text;
+
 namespace Velmoria.Workbench;
 
 /// <summary>The home's own widgets: chat, menu and coupon, offers and the ad-free badge.</summary>
@@ -18,7 +24,7 @@ internal sealed class HomeTour : Tour
         foreach (string line in (string[])["Hello, Velmoria!", "<size=90>Not so loud", "Does anyone know how to get past the boss of chapter 13? It keeps twisting my board around."])
         {
             Player.Type(line);
-            Player.Press(Engine.Input.Key.Enter);
+            Player.Press(Key.Enter);
             Player.WaitUntil(() => State.pDataChat.pChatLogs is [string newest, ..] && newest.EndsWith(RichText.Escape(line), StringComparison.Ordinal));
             Player.Wait(1);
         }
@@ -54,17 +60,27 @@ internal sealed class HomeTour : Tour
             State.pDataShop.pHookingInfo.GetOrOpen(row);
         }
 
-        Observer.Tracker<Observer.Msgs.OnChangedShopHooking>.Track(default);
+        Tracker<OnChangedShopHooking>.Track(default);
         Player.WaitUntil(() => Player.CanPress(EPanelType.Lobby, "MoreOffers"));
         Shoot(EPanelType.Lobby, "offers");
+        Visit("MoreOffers", EPanelType.Shop_Hooking_List);
+        Visit("Offer", EPanelType.Shop_Hooking_AskBuy_Character);
+        Visit("AdPackage", EPanelType.Shop_Package_NormalSlot_AskBuy);
 
         State.pFreeAdRemainTime = TimeSpan.FromDays(15).TotalSeconds;
-        Observer.Tracker<Observer.Msgs.OnItemUse_AdFree>.Track(default);
+        Tracker<OnItemUse_AdFree>.Track(default);
         Player.Tap(EPanelType.Lobby, "AdFree");
         Shoot(EPanelType.Lobby, "adfree");
         Player.WaitUntil(() => !Player.Find(EPanelType.Lobby, "Bubble").Any());
 
         // The offers and the time were made up on this side only.
         Player.LogInAgain();
+    }
+
+    private void Visit(string button, EPanelType popup)
+    {
+        Player.Tap(EPanelType.Lobby, button);
+        Shoot(popup);
+        Player.Back();
     }
 }

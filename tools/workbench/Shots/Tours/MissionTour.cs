@@ -3,6 +3,12 @@ namespace Velmoria.Workbench;
 /// <summary>The guide missions: the list, the pointing hand, a claim, and the end of the chain.</summary>
 internal sealed class MissionTour : Tour
 {
+    private static readonly GuideConditionType[] s_oneStep =
+    [
+        GuideConditionType.ChapterPlay, GuideConditionType.GuardianGo, GuideConditionType.GoSpacePub, GuideConditionType.GoModule,
+        GuideConditionType.EquipmentEarn, GuideConditionType.GoBackPack, GuideConditionType.CharSumLv,
+    ];
+
     /// <summary>Last, since it finishes the chain.</summary>
     protected override int Order => 1;
 
@@ -10,17 +16,24 @@ internal sealed class MissionTour : Tour
 
     protected override void Walk()
     {
-        StartOn(NumberOf(GuideConditionType.NickChangeGo));
+        StartOn(NumberOf(GuideConditionType.GoBossRaidPlay));
         Player.Tap(EPanelType.Lobby, "Missions");
         Shoot(EPanelType.Mission);
-        Player.Tap(EPanelType.Mission, "Go");
+        Player.Back();
+        Player.Tap(EPanelType.Lobby, "Go");
         Shoot(EPanelType.MissionTouch);
-        Player.Tap(EPanelType.Lobby, "Profile");
-        Shoot(EPanelType.MissionTouch, "next");
-        Player.GoHome();
+
+        // The hand finds its buttons by name, in panels that know nothing of it.
+        Follow(GuideConditionType.GoBossRaidPlay, (EPanelType.Lobby, "Mode"));
+        Follow(GuideConditionType.NickChangeGo, (EPanelType.Lobby, "Profile"));
+        Follow(GuideConditionType.EquipmentEquip, (EPanelType.MainMenu, "Equipment/Off"));
+        foreach (GuideConditionType type in s_oneStep)
+        {
+            Follow(type);
+        }
 
         int length = Manager_Table.GetMissionInfo(0)?._condition_value ?? 0;
-        StartOn(length, progress: int.MaxValue);
+        StartOn(length);
         Shoot(EPanelType.Lobby, "claim");
         Player.Tap(EPanelType.Lobby, "Claim");
         CloseRewards();
@@ -33,9 +46,24 @@ internal sealed class MissionTour : Tour
 
     private static int NumberOf(GuideConditionType type) => _131_guideMission._list.First(row => row._condition_type == type)._guide_num;
 
-    private void StartOn(int number, int progress = 0)
+    /// <summary>Goes by the list, since the bar offers no shortcut for what the account has done already.</summary>
+    private void Follow(GuideConditionType type, (EPanelType Panel, string Path)? firstStep = null)
     {
-        new Profile(account => (account.Player.Mission.Number, account.Player.Mission.Progress) = (number, progress)).ApplyTo(Player.Game);
+        Player.GoHome();
+        Missions.pMissionNum = NumberOf(type);
+        Manager_UI.pInstance.ShowPanel(EPanelType.Mission);
+        Player.Tap(EPanelType.Mission, "Go");
+        if (firstStep is var (panel, path))
+        {
+            Player.Tap(panel, path);
+        }
+
+        Shoot(EPanelType.MissionTouch, $"{type}");
+    }
+
+    private void StartOn(int number)
+    {
+        new Profile(account => (account.Player.Mission.Number, account.Player.Mission.ReportedProgress) = (number, 0)).ApplyTo(Player.Game);
         Player.LogInAgain();
     }
 }

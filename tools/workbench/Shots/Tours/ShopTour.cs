@@ -99,10 +99,4 @@ internal sealed class ShopTour : Tour
         CloseRewards();
         Player.WaitUntil(() => !Player.Sees(popup));
     }
-
-    private void CloseRewards()
-    {
-        Player.WaitFor(EPanelType.RewardBox);
-        Player.Back();
-    }
 }

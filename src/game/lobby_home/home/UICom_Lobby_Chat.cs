@@ -67,7 +67,7 @@ public sealed class UICom_Lobby_Chat : UICom_Base
 
         var line = new Template(LineTemplate, isRect: true, item =>
             item.Top(0, 0).Add(new Label { Style = Theme.Caption }).AlignLeft().FitHeight());
-        Box log = _rtStrip.Box(Theme.Well with { Radius = 28 }).Tinted(Theme.Text.WithAlpha(0.8f)).Fill(0, 0, 0, InputSize.Y + 8);
+        Box log = _rtStrip.Box(Theme.Well with { Radius = 28, Edge = 3, EdgeColor = Theme.Edge.WithAlpha(0.35f) }).Fill(0, 0, 0, InputSize.Y + 8);
         _listView = log.List(ListDirection.BottomToTop, 0, line).Fill(28, 16, 28, 14);
         _inputField = _rtStrip.Input(HomeTexts.ChatHint).At(Anchor.BottomRight, 0, 0, InputSize.X, InputSize.Y).PivotAt(Anchor.Right).Named("ChatInput");
     }
@@ -76,6 +76,7 @@ public sealed class UICom_Lobby_Chat : UICom_Base
     {
         base.OnCreate();
         _listView.Init(0, OnGetItemByIndex);
+        _inputField.MaxLength = Tuning.ChatMaxLength.Int;
         _inputField.Submitted += OnSubmit;
     }
 

@@ -43,7 +43,7 @@ public sealed class UICom_Lobby_StageSelector_Slot : UICom_Base
     protected internal override void BuildLayout(RectNode root)
     {
         root.Left(0, Manager_UI.ReferenceSize.X);
-        _picture = new SpawnedPicture(EAddressableType_Gbj.StageIcons, root.Group("Icon").At(Anchor.Top, 0, 720, 0, 0).Scaled(1.2f));
+        _picture = new SpawnedPicture(EAddressableType_Gbj.StageIcons, root.Group("Icon").At(Anchor.Top, 0, 810, 0, 0).Scaled(1.2f));
         _textStageNum = root.Title().OneLine().Top(30, 120);
         _textClearCount = root.Strong().Tinted(Theme.Number).OneLine().Top(146, 60);
 

@@ -69,8 +69,8 @@ public sealed class UIPanel_Lobby_StageSelector : UIPanel_Base
 
         _listView = frame.Container.List(ListDirection.LeftToRight, 0, Kit.TemplateOf<UICom_Lobby_StageSelector_Slot>(SlotTemplate)).Fill(0, 440, 0, 350);
         _listView.Snaps = true;
-        _btnLeft = frame.Container.IconButton("arrow_left").At(Anchor.TopLeft, 24, 1050, 120, 180).Named("Left");
-        _btnRight = frame.Container.IconButton("arrow_right").At(Anchor.TopRight, 24, 1050, 120, 180).Named("Right");
+        _btnLeft = frame.Container.IconButton("arrow_left").At(Anchor.TopLeft, 24, 1160, 120, 180).Named("Left");
+        _btnRight = frame.Container.IconButton("arrow_right").At(Anchor.TopRight, 24, 1160, 120, 180).Named("Right");
         _btnSelect = frame.Body.Button(Tone.Main, HomeTexts.Select, Theme.Title).At(Anchor.Bottom, 0, 60, 680, 210).Named("Select");
     }
 

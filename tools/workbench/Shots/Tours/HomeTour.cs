@@ -21,7 +21,7 @@ internal sealed class HomeTour : Tour
     private void Chat()
     {
         Player.Tap(EPanelType.Lobby, "ChatInput");
-        foreach (string line in (string[])["Hello, Velmoria!", "<size=90>Not so loud", "Does anyone know how to get past the boss of chapter 13? It keeps twisting my board around."])
+        foreach (string line in (string[])["Hello, Velmoria!", "<size=90>Not so loud", "How do you get past the boss of chapter 13? It keeps twisting my whole board."])
         {
             Player.Type(line);
             Player.Press(Key.Enter);

@@ -10,9 +10,7 @@ public sealed class UIPanel_GameResult_ModeMine : UIPanel_GameResult_Ticket
 
     private Label _textDamageTitle = null!;
     private Label _textDamage = null!;
-    private Sprite[] _sprDamageGrades = null!;
-    private Image _imgDamageGrade = null!;
-    private Label _textDamageGrade = null!;
+    private UICom_MineGrade _comGrade = null!;
     private Button _btnDamageGradeDetail = null!;
     private RigGraphic _animBestScoreEff = null!;
     private Label _textKillCount = null!;
@@ -35,7 +33,7 @@ public sealed class UIPanel_GameResult_ModeMine : UIPanel_GameResult_Ticket
         bool isRecord = total > mine._damageBest;
         _textDamageTitle.Text = UIText.Of(ResultTexts.Damage) + (isRecord ? " <color=#FBC328>Best!</color>" : "");
         _textDamage.Text = UIText.Amount(total);
-        ShowGrade(_126_modeMine_reward._list.FindLast(row => row._damage <= total) ?? _126_modeMine_reward.Require(LowestGradeKey));
+        _comGrade.Init(_126_modeMine_reward._list.FindLast(row => row._damage <= total) ?? _126_modeMine_reward.Require(LowestGradeKey));
         _animBestScoreEff.Hidden();
         if (isRecord)
         {
@@ -53,9 +51,7 @@ public sealed class UIPanel_GameResult_ModeMine : UIPanel_GameResult_Ticket
         Box score = column.Well().Sized(0, 310);
         RectNode medal = score.Group("Medal").At(Anchor.Left, 50, 0, 340, 260);
         medal.Rays(Theme.Number).Scaled(0.55f);
-        _imgDamageGrade = medal.Picture();
-        _textDamageGrade = medal.Title().OneLine().Centered(150, 120);
-        _sprDamageGrades = [.. AssetStore.GetAtlas("MineGradeMedals")?.OrderBy(medal => medal.Key["Grade_".Length..].AsInt()).Select(medal => medal.Value) ?? []];
+        _comGrade = UICom_MineGrade.Build(medal, 280);
         _textDamageTitle = score.Heading().OneLine().Fill(420, 36, 180, 190);
         _textDamage = score.Text(Theme.Title with { Size = 130 }).Tinted(Theme.Number).OneLine().Fill(420, 116, 180, 30);
         _btnDamageGradeDetail = score.IconButton("list").At(Anchor.Right, 40, 0, 120, 120).Named("Grades");
@@ -73,7 +69,7 @@ public sealed class UIPanel_GameResult_ModeMine : UIPanel_GameResult_Ticket
 
     protected override void Enter() => GameClient.pInstance.ModeMine_Enter(RestartIf);
 
-    private void ShowGrade(_126_modeMine_reward.Values row)
+    private void _comGrade.Init(_126_modeMine_reward.Values row)
     {
         Sprite? medal = _sprDamageGrades.ElementAtOrDefault(row._grade - 1);
         _imgDamageGrade.Sprite = medal ?? _sprDamageGrades[0];

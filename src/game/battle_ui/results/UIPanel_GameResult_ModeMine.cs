@@ -68,11 +68,4 @@ public sealed class UIPanel_GameResult_ModeMine : UIPanel_GameResult_Ticket
     }
 
     protected override void Enter() => GameClient.pInstance.ModeMine_Enter(RestartIf);
-
-    private void _comGrade.Init(_126_modeMine_reward.Values row)
-    {
-        Sprite? medal = _sprDamageGrades.ElementAtOrDefault(row._grade - 1);
-        _imgDamageGrade.Sprite = medal ?? _sprDamageGrades[0];
-        _textDamageGrade.Text = medal is null ? "" : row._gradeName;
-    }
 }

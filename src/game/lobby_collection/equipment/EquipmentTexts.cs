@@ -35,6 +35,7 @@ public static class EquipmentTexts
     public const int NoMaterials = 9150016;
     public const int Combined = 9150017;
     public const int Level = 9150018;
+    public const int Unique = 9150019;
 
     public static int Of(EEquipmentPartsType part) => part switch
     {
@@ -47,11 +48,11 @@ public static class EquipmentTexts
 
     public static int Of(EGradeType grade) => grade switch
     {
-        EGradeType.Magic => 9000138,
-        EGradeType.Rare => 9000139,
-        EGradeType.Unique => 9150019,
-        EGradeType.Epic => 9000140,
-        EGradeType.Legend => 9000141,
-        _ => 9000137,
+        EGradeType.Magic => CharacterDetailTexts.Magic,
+        EGradeType.Rare => CharacterDetailTexts.Rare,
+        EGradeType.Unique => Unique,
+        EGradeType.Epic => CharacterDetailTexts.Epic,
+        EGradeType.Legend => CharacterDetailTexts.Legend,
+        _ => CharacterDetailTexts.Normal,
     };
 }

@@ -8,8 +8,6 @@ namespace Zelk.UI;
 /// </summary>
 public abstract partial class UIPanel_CharacterDetail : UIPanel_Base
 {
-    private const int PowerShortenedFrom = 100000;
-
     private Image _imgIcon = null!;
     private Node[] _gbjGradeEffects = null!;
     private Label _textGrade = null!;
@@ -68,7 +66,7 @@ public abstract partial class UIPanel_CharacterDetail : UIPanel_Base
             _imgMergeGrade.Sprite = _sprMergeGrades[_mergeGrade - 1];
             _imgMergeGrade.SetNativeSize();
             long power = Manager_GlobalStatus.pInstance.CalculateAttPower(pTableInfo, pCharacterLevel, _mergeGrade);
-            _textAttPower.Text = UIText.Amount(power, PowerShortenedFrom);
+            _textAttPower.Text = CollectionUI.Power(power);
             DrawStats();
         }
         catch (Exception exception)

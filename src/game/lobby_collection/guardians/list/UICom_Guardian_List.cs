@@ -1,0 +1,83 @@
+namespace Zelk;
+
+/// <summary>Every guardian that can be owned, the owned ones first.</summary>
+public sealed class UICom_Guardian_List : UICom_Base
+{
+    private readonly GlobalData_Character _globalData_Character = GlobalData.pInstance.pDataCharacter;
+    private readonly Subscriptions _subscriptions = new();
+    private RecyclingList _listView = null!;
+    private UICom_SortButton _sort = null!;
+    private _103_char.Values[][] _characaters = [];
+
+    /// <summary>The direction turns only the formation and the grades round: levels and names keep their order.</summary>
+    public static IEnumerable<_103_char.Values> Sort(GlobalData_Character collection, bool isAscendingOrder)
+    {
+        int direction = isAscendingOrder ? -1 : 1;
+        return _103_char._list
+            .Where(row => row._isAbleOwn != 0 && collection.pDicIsUseInfo.ContainsKey(row._key))
+            .OrderBy(row => collection.GetCharacter(row._key) is null)
+            .ThenBy(row => collection.IsEquipped(row._key) ? direction : 0)
+            .ThenBy(row => direction * (int)row._grade)
+            .ThenByDescending(row => collection.GetCharacter(row._key)?._level)
+            .ThenBy(row => UIText.Of(row._name), StringComparer.CurrentCulture);
+    }
+
+    public void OnShowed()
+    {
+        _subscriptions.Add<OnChangedCharacterLevel>(_ => RefreshCards());
+        _subscriptions.Add<OnChangedCharacterLevelUpExchangeSoulStone>(_ => RefreshCards());
+        _subscriptions.Add<OnChangedCharacterPreset>(_ => Refresh());
+        _sort.pIsAscendingOrder = true;
+        Refresh();
+    }
+
+    public void OnHided() => _subscriptions.Clear();
+
+    public void Refresh()
+    {
+        _characaters = [.. Sort(_globalData_Character, _sort.pIsAscendingOrder).Chunk(UICom_Guardian_Slots.Columns)];
+        _listView.SetRowCount(_characaters.Length);
+    }
+
+    protected internal override void BuildLayout(RectNode root)
+    {
+        root.Panel();
+        root.Heading(GuardianTexts.Collection).AlignLeft().OneLine().At(Anchor.TopLeft, 50, 22, 860, Theme.TouchSize);
+        _sort = root.Widget<UICom_SortButton>().At(Anchor.TopRight, 30, 24, 340, Theme.TouchSize);
+        _listView = root.Well().Fill(24, 152, 24, 24).PaddedList<UICom_Guardian_Slots>().Fill(6);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _listView.Init(0, OnGetItemByIndex);
+        _sort.Changed += Refresh;
+    }
+
+    /// <summary>Redraws every card in view where it stands: soul stones spent on one guardian change the hints of others.</summary>
+    private void RefreshCards()
+    {
+        foreach (ListItem item in _listView.ShownItems)
+        {
+            item.Node.GetComponent<UICom_Guardian_Slots>()?.Refresh();
+        }
+    }
+
+    private ListItem? OnGetItemByIndex(RecyclingList view, int index) => view.PaddedItem<UICom_Guardian_Slots>(index, _characaters.Length, FillRow);
+
+    private void FillRow(UICom_Guardian_Slots cards, int rowIndex)
+    {
+        cards.Clear();
+        foreach (_103_char.Values row in _characaters[rowIndex])
+        {
+            if (_globalData_Character.GetCharacter(row._key) is { } owned)
+            {
+                cards.Add(owned);
+            }
+            else
+            {
+                cards.Add(row);
+            }
+        }
+    }
+}

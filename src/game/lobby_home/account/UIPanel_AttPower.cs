@@ -66,7 +66,9 @@ public sealed partial class UIPanel_AttPower : UIPanel_Slots<UICom_AttPower_Slot
 
     private static void OnBtnSlot_Entry(int index, Common.CharacterInfo characterInfo)
     {
-        // TODO UIPanel_GuardianDetail: var detail = Manager_UI.pInstance.ShowPanel<UIPanel_GuardianDetail>(EPanelType.GuardianDetail); detail.Init(characterInfo); detail.HideLevelAndFormationButton();
+        var detail = UIPanel_GuardianDetail.Open();
+        detail.Init(characterInfo);
+        detail.HideLevelAndFormationButton();
     }
 
     // Closing the guardian's detail switches every camera back on.

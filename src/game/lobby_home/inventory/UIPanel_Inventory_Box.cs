@@ -56,7 +56,7 @@ public abstract class UIPanel_Inventory_Box : UIPanel_Inventory_Popup
         List<int> keys = [.. pContents.Where(key => inService.GetValueOrDefault(key))];
         if (pHoldsGuardians)
         {
-            // TODO UIPanel_GuardianDetail: Manager_UI.pInstance.ShowPanel<UIPanel_GuardianDetail>(EPanelType.GuardianDetail).ShowSlots(keys);
+            UIPanel_GuardianDetail.Open().ShowSlots(keys);
         }
         else
         {

@@ -90,7 +90,11 @@ public sealed class UICom_AssetSlot : UICom_Base
         switch (pItemInfo._itemType)
         {
             case EItemType.Character:
-                // TODO UIPanel_GuardianDetail: if (_103_char.GetItem(pItemInfo._dataKey) is { } row) { Manager_UI.pInstance.ShowPanel<UIPanel_CharacterDetail>(EPanelType.GuardianDetail).Init(row, 1); }
+                if (_103_char.GetItem(pItemInfo._dataKey) is { } row)
+                {
+                    UIPanel_GuardianDetail.Open().Init(row, 1);
+                }
+
                 break;
             case EItemType.Equipment:
                 Manager_UI.pInstance.ShowPanel<UIPanel_EquipmentDetail>(EPanelType.EquipmentDetail).Init(pItemInfo._dataKey);

@@ -229,6 +229,8 @@ public abstract partial class UIPanel_ModeBase<TRow>(ModeSection<TRow> section) 
 
     private void OnBtnSlot_Entry(int index, Common.CharacterInfo characterInfo)
     {
-        // TODO UIPanel_GuardianDetail: var detail = Manager_UI.pInstance.ShowPanel<UIPanel_GuardianDetail>(EPanelType.GuardianDetail); detail.Init(characterInfo); detail.HideLevelAndFormationButton();
+        var detail = UIPanel_GuardianDetail.Open();
+        detail.Init(characterInfo);
+        detail.HideLevelAndFormationButton();
     }
 }

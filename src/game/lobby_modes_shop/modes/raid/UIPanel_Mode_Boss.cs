@@ -263,7 +263,7 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
 
     private void OnBtnSlot_Deployed(_103_char.Values tableInfo, int level)
     {
-        // TODO UIPanel_GuardianDetail: Manager_UI.pInstance.ShowPanel<UIPanel_GuardianDetail>(EPanelType.GuardianDetail).Init(tableInfo, level);
+        UIPanel_GuardianDetail.Open().Init(tableInfo, level);
     }
 
     private void OnEvent(OnRefreshedNewNotice msg) => RefreshNewIcon();

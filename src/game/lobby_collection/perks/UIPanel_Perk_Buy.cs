@@ -129,13 +129,8 @@ public sealed class UIPanel_Perk_Buy : UIPanel_Base
             return;
         }
 
-        GameClient.pInstance.Perk_RerollCandidates(_assetType, isSuccess =>
-        {
-            if (isSuccess)
-            {
-                GameClient.pInstance.Perk_GetCandidates(_assetType, OnCandidates);
-            }
-        });
+        GameClient.pInstance.Perk_RerollCandidates(_assetType,
+            IfSuccess.Then(() => GameClient.pInstance.Perk_GetCandidates(_assetType, OnCandidates)));
     }
 
     private void OnBtnSlot(UICom_Perk_Buy_Slot slot)

@@ -7,22 +7,6 @@ internal static class CollectionUI
 
     public static string Power(long attPower) => UIText.Amount(attPower, PowerThreshold);
 
-    /// <summary>Switches the canvases of the lobby and of its popups, for a panel that takes their place.</summary>
-    public static void ShowLobbyCameras(bool isShow)
-    {
-        Manager_UI.pInstance.ShowCamera(1, isShow);
-        Manager_UI.pInstance.ShowCamera(2, isShow);
-    }
-
-    /// <summary>The answer to a request after which its panel has nothing more to do.</summary>
-    public static void HideOnSuccess(this UIPanel_Base panel, bool isSuccess)
-    {
-        if (isSuccess)
-        {
-            panel.Hide();
-        }
-    }
-
     /// <summary>Plays one clip and goes on to loop another.</summary>
     public static void PlayThenLoop(this RigGraphic anim, string start, string idle) =>
         anim.Player.Play(start, loop: false, () => anim.Player.Play(idle, loop: true));

@@ -19,9 +19,8 @@ public static class Theme
     public static readonly Color Edge = Color.FromRgb(0x8E7BFF);
     public static readonly Color Shade = Color.FromRgb(0x0A0820).WithAlpha(0.8f);
 
-    public static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f);
     /// <summary>Multiplied into a picture of something that the player does not have.</summary>
-    public static readonly Color Dimmed = Color.FromRgb(0x77739A);
+    public static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f);
 
     public static readonly Color Text = Color.White;
     public static readonly Color Quiet = Color.FromRgb(0xB9B3EE);

@@ -59,13 +59,13 @@ public sealed partial class UIPanel_EquipmentDetail : UIPanel_Base
 
         Tracker<OnChangedEquipmentLevel>.Subscribe(OnEvent);
         _animLevelEff.Node.SetActive(false);
-        CollectionUI.ShowLobbyCameras(false);
+        Manager_UI.pInstance.ShowLobbyCameras(false);
         return true;
     }
 
     public override bool Hide()
     {
-        CollectionUI.ShowLobbyCameras(true);
+        Manager_UI.pInstance.ShowLobbyCameras(true);
         if (!base.Hide())
         {
             return false;
@@ -207,13 +207,13 @@ public sealed partial class UIPanel_EquipmentDetail : UIPanel_Base
     private void OnBtnEquip(EquipmentInfo piece)
     {
         Sound.Play("EquipmentEquip");
-        GameClient.pInstance.Equipment_Equip(piece, this.HideOnSuccess);
+        GameClient.pInstance.Equipment_Equip(piece, IfSuccess.Then(() => Hide()));
     }
 
     private void OnBtnUnequip(EquipmentInfo piece)
     {
         UISound.Button();
-        GameClient.pInstance.Equipment_Unequip(piece, this.HideOnSuccess);
+        GameClient.pInstance.Equipment_Unequip(piece, IfSuccess.Then(() => Hide()));
     }
 
     private void OnBtnLevelUp(EquipmentInfo piece) => RequestLevelUp(piece, isMassLevelUp: false);
@@ -236,13 +236,7 @@ public sealed partial class UIPanel_EquipmentDetail : UIPanel_Base
 
         _animLevelEff.PlayOnce("Mship_PoP_Fx_01_item_lvl_up");
         Sound.Play("EquipmentLevelUp");
-        GameClient.pInstance.Equipment_LevelUp(piece, isMassLevelUp, isSuccess =>
-        {
-            if (isSuccess)
-            {
-                Refresh();
-            }
-        });
+        GameClient.pInstance.Equipment_LevelUp(piece, isMassLevelUp, IfSuccess.Then(Refresh));
     }
 
     private void OnBtnSlot(UICom_EquipmentDetail_Slot selectedSlot, int equipmentTableKey)

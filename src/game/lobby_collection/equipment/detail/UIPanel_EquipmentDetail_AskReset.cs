@@ -63,7 +63,7 @@ public sealed class UIPanel_EquipmentDetail_AskReset : UIPanel_Base
         UISound.Button();
         if (_equipmentInfo is not null)
         {
-            GameClient.pInstance.Equipment_LevelReset(_equipmentInfo, this.HideOnSuccess);
+            GameClient.pInstance.Equipment_LevelReset(_equipmentInfo, IfSuccess.Then(() => Hide()));
         }
     }
 }

@@ -21,13 +21,13 @@ public sealed partial class UIPanel_GuardianDetail : UIPanel_CharacterDetail
         (_isViewOnly, _isShowSlots) = (false, false);
         _animAddCardEffect.Node.SetActive(false);
         Array.ForEach(_animLevelUpEffects, static effect => effect.Node.SetActive(false));
-        CollectionUI.ShowLobbyCameras(false);
+        Manager_UI.pInstance.ShowLobbyCameras(false);
         return true;
     }
 
     public override bool Hide()
     {
-        CollectionUI.ShowLobbyCameras(true);
+        Manager_UI.pInstance.ShowLobbyCameras(true);
         if (!base.Hide())
         {
             return false;
@@ -149,13 +149,8 @@ public sealed partial class UIPanel_GuardianDetail : UIPanel_CharacterDetail
 
         int key = pTableInfo._key;
         string question = UIText.Of(GuardianTexts.AskUseSoulStones, stoneName, UIText.Of(pTableInfo._name));
-        Manager_UI.pInstance.ShowPanel<UIPanel_PriceBox>(EPanelType.PriceBox).Init(question, need.pSoulStone, need.pMissingCards, isConfirmed =>
-        {
-            if (isConfirmed)
-            {
-                GameClient.pInstance.Character_LevelUpExchangeSoulStone(key, need.pMissingCards, OnTraded);
-            }
-        });
+        Manager_UI.pInstance.ShowPanel<UIPanel_PriceBox>(EPanelType.PriceBox).Init(question, need.pSoulStone, need.pMissingCards,
+            IfSuccess.Then(() => GameClient.pInstance.Character_LevelUpExchangeSoulStone(key, need.pMissingCards, OnTraded)));
         UISound.Window();
     }
 

@@ -103,13 +103,8 @@ public sealed class UICom_Guardian_Equip : UICom_Slots<UICom_Guardian_EquipSlot>
     {
         UISound.Window();
         var priceBox = Manager_UI.pInstance.ShowPanel<UIPanel_PriceBox>(EPanelType.PriceBox);
-        priceBox.Init(UIText.Of(GuardianTexts.AskAddFormation), EItemType.Ruby, Tuning.FormationPrice.Long, isConfirmed =>
-        {
-            if (isConfirmed)
-            {
-                GameClient.pInstance.Character_FormationAdd(_ => RefreshPreset());
-            }
-        });
+        priceBox.Init(UIText.Of(GuardianTexts.AskAddFormation), EItemType.Ruby, Tuning.FormationPrice.Long,
+            IfSuccess.Then(() => GameClient.pInstance.Character_FormationAdd(_ => RefreshPreset())));
     }
 
     private void OnBtnPresetCopy()

@@ -41,7 +41,7 @@ public sealed class UIPanel_Guardian_CharTotalLevel : UIPanel_Base
             return false;
         }
 
-        CollectionUI.ShowLobbyCameras(false);
+        Manager_UI.pInstance.ShowLobbyCameras(false);
         return true;
     }
 
@@ -52,7 +52,7 @@ public sealed class UIPanel_Guardian_CharTotalLevel : UIPanel_Base
             return false;
         }
 
-        CollectionUI.ShowLobbyCameras(true);
+        Manager_UI.pInstance.ShowLobbyCameras(true);
         return true;
     }
 

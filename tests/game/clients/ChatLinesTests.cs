@@ -28,5 +28,24 @@ public sealed class ChatLinesTests
         Assert.Equal(string.Format(Manager_Table.GetText(9001109), "Ann", "Orrin", 10), Shown(ChatLines.LevelUp("Ann", orrin, 10)));
     }
 
+    [Theory]
+    [InlineData(1, 2, "[New]")]
+    [InlineData(0, 9, "[New]")]
+    [InlineData(1, 3, "<color=#F20102>[1st]</color>")]
+    [InlineData(5, 3, "<color=#A701DC>[5th]</color>")]
+    [InlineData(10, 3, "<color=#DDAC01>[10th]</color>")]
+    [InlineData(11, 3, "[11th]")]
+    public void ATypedLineBeginsWithTheSendersRank(int rank, int lastClearedChapter, string tag) =>
+        Assert.Equal($"{tag}Ann: hi", ChatLines.Typed("Ann", rank, lastClearedChapter, "hi"));
+
+    [Fact]
+    public void ATypedLineIsCutBetweenCharactersAndABlankOneIsNotSent()
+    {
+        string almostFull = new('a', Tuning.ChatMaxLength.Int - 1);
+        Assert.EndsWith($": {almostFull}b", ChatLines.Typed("Ann", 0, 0, almostFull + "bc"));
+        Assert.EndsWith($": {almostFull}", ChatLines.Typed("Ann", 0, 0, almostFull + "\U0001F600"));
+        Assert.Null(ChatLines.Typed("Ann", 0, 0, "  "));
+    }
+
     private static string Shown(string line) => ChatLines.Render(line).Replace("<\u2060", "‹", StringComparison.Ordinal);
 }

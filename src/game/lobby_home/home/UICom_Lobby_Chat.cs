@@ -7,7 +7,7 @@ public sealed class UICom_Lobby_Chat : UICom_Base
 
     private const string LineTemplate = "Item";
     private const float Width = 1358;
-    private const float Height = 266;
+    private const float Height = 274;
     private const float TypingHeight = 900;
     private static readonly Vector2 InputSize = new(1235, 69);
 
@@ -68,7 +68,7 @@ public sealed class UICom_Lobby_Chat : UICom_Base
         var line = new Template(LineTemplate, isRect: true, item =>
             item.Top(0, 0).Add(new Label { Style = Theme.Caption }).AlignLeft().FitHeight());
         Box log = _rtStrip.Box(Theme.Well with { Radius = 28, Edge = 3, EdgeColor = Theme.Edge.WithAlpha(0.35f) }).Fill(0, 0, 0, InputSize.Y + 8);
-        _listView = log.List(ListDirection.BottomToTop, 0, line).Fill(28, 16, 28, 14);
+        _listView = log.List(ListDirection.BottomToTop, 0, line).Fill(28, 8, 28, 9);
         _inputField = _rtStrip.Input(HomeTexts.ChatHint).At(Anchor.BottomRight, 0, 0, InputSize.X, InputSize.Y).PivotAt(Anchor.Right).Named("ChatInput");
     }
 

@@ -57,7 +57,7 @@ internal sealed class HomeTour : Tour
     {
         foreach (_119_shop_Hooking.Values row in _119_shop_Hooking._list.Take(4))
         {
-            State.pDataShop.pHookingInfo.GetOrOpen(row);
+            State.pDataShop.pHookingInfo.GetOrOpen(row)._remainTime = row._hooking_time;
         }
 
         Tracker<OnChangedShopHooking>.Track(default);

@@ -41,7 +41,7 @@ public sealed class UICom_Lobby_Hooking_Slot : UICom_Base
         FaceButton tile = root.Pressable().Named("Offer");
         (_btnBuy, _icon) = (tile, UICom_Lobby_Hooking.BuildFace(tile, Tone.Danger).Picture().Fill(10));
         _textRemainTime = tile.Pill().Top(-34, 54, -18).Tag().Tinted(Theme.Number).OneLine().Fill(14, 0, 14, 0);
-        _textName = tile.Tag().Bottom(-44, 76, -38);
+        _textName = tile.Tag().Bottom(-36, 76, -28);
     }
 
     protected override void OnCreate()

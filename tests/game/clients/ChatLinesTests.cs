@@ -32,9 +32,9 @@ public sealed class ChatLinesTests
     [InlineData(1, 2, "[New]")]
     [InlineData(0, 9, "[New]")]
     [InlineData(1, 3, "<color=#F20102>[1st]</color>")]
-    [InlineData(5, 3, "<color=#A701DC>[5th]</color>")]
-    [InlineData(10, 3, "<color=#DDAC01>[10th]</color>")]
-    [InlineData(11, 3, "[11th]")]
+    [InlineData(5, 3, "<color=#A701DC>[No. 5]</color>")]
+    [InlineData(10, 3, "<color=#DDAC01>[No. 10]</color>")]
+    [InlineData(11, 3, "[No. 11]")]
     public void ATypedLineBeginsWithTheSendersRank(int rank, int lastClearedChapter, string tag) =>
         Assert.Equal($"{tag}Ann: hi", ChatLines.Typed("Ann", rank, lastClearedChapter, "hi"));
 

@@ -44,7 +44,8 @@ public sealed partial class UICom_TacticalCard_Slot : UICom_Base
     private static UIPanel_TacticalCard_Effect pPanelEffect =>
         Manager_UI.pInstance.GetPanel<UIPanel_TacticalCard_Effect>(EPanelType.TacticalCard_Effect);
 
-    public void Init(int index, Action<UICom_TacticalCard_Slot> onBtnSelect, Action<UICom_TacticalCard_Slot> onBtnReroll, float changeViewModeTime) =>
+    public void Init(
+        int index, Action<UICom_TacticalCard_Slot> onBtnSelect, Action<UICom_TacticalCard_Slot> onBtnReroll, float changeViewModeTime) =>
         (pIndex, _onBtnSelect, _onBtnReroll, _changeViewModeTime) = (index, onBtnSelect, onBtnReroll, changeViewModeTime);
 
     public void OnShowed()
@@ -71,7 +72,8 @@ public sealed partial class UICom_TacticalCard_Slot : UICom_Base
 
         Sprite? icon = Manager_Addressable_Icon.pInstance.GetSprite(EAddressableType_Icon.TacticalCardIcons_Middle, tableInfo._icon);
         Array.ForEach(_imgIcons, image => image.Sprite = icon);
-        CardLooks.Show(tableInfo._tacticalcard_color, _gbjIconBackEffects_1, _gbjIconCoverEffects_1, _gbjIconBackEffects_2, _gbjIconCoverEffects_2);
+        CardLooks.Show(
+            tableInfo._tacticalcard_color, _gbjIconBackEffects_1, _gbjIconCoverEffects_1, _gbjIconBackEffects_2, _gbjIconCoverEffects_2);
 
         _level = GameData.pInstance._dataTacticalCard.pDicLevels[tableInfo._type];
         _textLevel.Text = $"Lv.{_level + 1}";

@@ -97,7 +97,8 @@ public sealed class UICom_GameResult_BoxSelector : UICom_Base
 
     private IEnumerator<float> CoReveal()
     {
-        _animBack.Player.Play("UI_Re_item_window_Box_1_start", loop: false, () => _animBack.Player.Play("UI_Re_item_window_Box_2_idle", loop: true));
+        _animBack.Player.Play(
+            "UI_Re_item_window_Box_1_start", loop: false, () => _animBack.Player.Play("UI_Re_item_window_Box_2_idle", loop: true));
         _textTouch.Hidden();
         Fade(_textTitle, 0, 1);
         Fade(_textDesc, 0, 1);

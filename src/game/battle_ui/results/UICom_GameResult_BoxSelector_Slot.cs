@@ -24,7 +24,8 @@ public sealed class UICom_GameResult_BoxSelector_Slot : UICom_Base
             ? EGradeType.Normal
             : (EGradeType)ChanceCalculator.Pick(Kit.Grades.Select(each => stage.GetBoxDrop(each).Chance).Prepend(0).ToArray());
         Dictionary<int, bool> inUse = GlobalData.pInstance.pDataCharacter.pDicIsUseInfo;
-        List<_103_char.Values> candidates = _103_char._list.FindAll(row => row._grade == grade && inUse.ContainsKey(row._key) && row._isAbleOwn == 1);
+        List<_103_char.Values> candidates =
+            _103_char._list.FindAll(row => row._grade == grade && inUse.ContainsKey(row._key) && row._isAbleOwn == 1);
         int draw = Rng.Range(0, candidates.Sum(row => row._chanceWithStage));
         return candidates.Find(row => (draw -= row._chanceWithStage) < 0);
     }

@@ -16,7 +16,8 @@ public sealed class UIPanel_GameResult_ModeBoss : UIPanel_GameResult_Ticket
         GameData_ContentModeBoss raid = _gameData._dataContentModeBoss;
         Init(true, raid._maxTimeBattle);
         _textBossKillCount.Text = UIText.Of(ResultTexts.BossKillCount, raid.pClearBossCount);
-        _textTotalDamage.Text = $"-{UIText.Of(ResultTexts.Damage)} : <color=#DC7E00>{UIText.Amount(_gameDataCharacter.pTotalDamageThisGame)}</color>";
+        string damage = UIText.Amount(_gameDataCharacter.pTotalDamageThisGame);
+        _textTotalDamage.Text = $"-{UIText.Of(ResultTexts.Damage)} : <color=#DC7E00>{damage}</color>";
         _comRewards.Add(EItemType.BossPoint, addBossPoint, false, FirstRewardDelay);
     }
 

@@ -78,7 +78,8 @@ public abstract partial class UIPanel_CharacterDetail
         FaceButton level = row.Button(Tone.Other, 0, Theme.Strong).Sized(290, PreviewHeight).Named("PreviewLevel");
         level.Icon("arrow_up").At(Anchor.Right, 22, 7, 56, 56);
         (_btnStatControlLevelUp, _textStatControlLevelBtn) = (level, level.pLabel.OneLine().Fill(24, 8, 80, 22));
-        _btnStatControlLevelMax = row.Button(Tone.Other, CharacterDetailTexts.MaxLevel, Theme.Strong).Sized(220, PreviewHeight).Named("PreviewMax");
+        _btnStatControlLevelMax = row.Button(Tone.Other, CharacterDetailTexts.MaxLevel, Theme.Strong)
+            .Sized(220, PreviewHeight).Named("PreviewMax");
 
         FaceButton stars = row.Button(Tone.Violet).Sized(310, PreviewHeight).Named("PreviewStars");
         stars.Icon("arrow_up").At(Anchor.Right, 22, 7, 56, 56);

@@ -45,7 +45,7 @@ public sealed partial class UICom_TacticalCard_Slot
     {
         _gbjViewMove_2 = root.Group("Small").Centered(SmallSize, SmallSize);
         _cgViewMode_2 = _gbjViewMove_2.AddComponent<CanvasGroup>();
-        _gbjViewMove_2.Glow(Theme.Number).Fill(-110);
+        _gbjViewMove_2.Panel().Centered(Width + 10, SmallSize + 70).Glow(Theme.Number);
         FaceButton tile = _gbjViewMove_2.Pressable().Named("Info");
         _btnPopup = tile;
         (_gbjIconBackEffects_2, Image icon, _gbjIconCoverEffects_2) = tile.CardTile(SmallSize);

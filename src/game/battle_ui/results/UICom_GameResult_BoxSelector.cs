@@ -52,11 +52,11 @@ public sealed class UICom_GameResult_BoxSelector : UICom_Base
 
     protected internal override void BuildLayout(RectNode root)
     {
-        RectNode window = root.Fill().Group("Boxes").Centered(0, 0, 0, 20);
+        RectNode window = root.Fill().Group("Boxes").Centered(0, 0, 0, 70);
         _animBack = window.Animation("UiPrizeWindow");
         _textTitle = window.Title(ResultTexts.BoxTitle).OneLine().Centered(860, 140, 0, 770);
         _textDesc = window.Body(ResultTexts.BoxHint).Centered(1200, 110, 0, 600);
-        _textTouch = window.Heading(ResultTexts.TapToContinue).OneLine().Centered(1200, 90, 0, -940);
+        _textTouch = window.Heading(ResultTexts.TapToContinue).OneLine().Centered(1200, 90, 0, -1130);
         _slots = [.. Enumerable.Range(0, BoxesPerLine * BoxesPerLine).Select(index =>
         {
             UICom_GameResult_BoxSelector_Slot slot = window.Widget<UICom_GameResult_BoxSelector_Slot>();

@@ -5,34 +5,31 @@ namespace Zelk.UI;
 // A result is a window that grows with the bands put into it; each mode's layout picks the bands and their order.
 public abstract partial class UIPanel_GameResult
 {
-    private const float CrestScale = 0.62f;
+    private const float CrestScale = 0.56f;
     private const float NumberHeight = 92;
+
+    /// <summary>The mascot stands between the window and the buttons.</summary>
+    private const float WindowFoot = 510;
 
     /// <returns>The column for the bands, with the crest above it and the buttons below.</returns>
     protected ColumnLayout BuildWindow(RectNode root, string costIcon)
     {
         root.Shade();
         _gbjResult = _rtContainer = root.Group("Result");
-        RectNode window = _rtContainer.Group("Window").Centered(1360, 0, 0, -130).FitHeight();
+        RectNode window = _rtContainer.Group("Window").At(Anchor.Bottom, 0, WindowFoot, 1360, 0).PivotAt(Anchor.Bottom).FitHeight();
         window.Add(new Box { Style = Theme.Panel });
         ColumnLayout column = window.Add(new ColumnLayout { Spacing = 18, Padding = new Padding(Theme.Margin), CrossFit = CrossFit.Stretch });
         column.Group("UnderCrest").Sized(0, 44);
 
-        RectNode crest = Loose("Crest").At(Anchor.Top, 0, -ResultCrest.RibbonDrop * CrestScale, 0, 0).Scaled(CrestScale);
+        RectNode crest = window.Group("Crest").At(Anchor.Top, 0, -ResultCrest.RibbonDrop * CrestScale, 0, 0).Scaled(CrestScale);
+        crest.AddComponent<LayoutElement>().Ignore = true;
         _gbjResultIcons = [ResultCrest.Build(crest, isWin: true).Crest.Node, ResultCrest.Build(crest, isWin: false).Crest.Node];
 
-        RowLayout buttons = Loose("Buttons").Bottom(-220, 184).Row(Theme.Margin);
+        RowLayout buttons = _rtContainer.Row(Theme.Margin).Bottom(90, 184);
         (FaceButton retry, Image icon, _textRetryNeed) = buttons.PriceButton(Tone.Other, ResultTexts.Retry);
         (_btnRetry, icon.Sprite) = (retry.Sized(520, 184).Named("Retry"), AssetStore.GetSprite(costIcon));
         _btnExit = buttons.Button(Tone.Main, ResultTexts.Exit).Sized(520, 184).Named("Exit");
         return column;
-
-        RectNode Loose(string name)
-        {
-            RectNode node = window.Group(name);
-            node.AddComponent<LayoutElement>().Ignore = true;
-            return node;
-        }
     }
 
     /// <summary>The play time and the summons side by side.</summary>

@@ -58,7 +58,7 @@ public sealed class UIPanel_GameResult_ModeMine : UIPanel_GameResult_Ticket
         BuildCommonNumbers(column);
         _textKillCount = BuildNumber(column, "pickaxe");
         BuildGuardiansAndRewards(column);
-        _animBestScoreEff = root.Animation("UiRecord").Centered(0, 0, 0, 380);
+        _animBestScoreEff = root.Animation("UiRecord").Centered(0, 0, 0, 450);
     }
 
     protected override void OnCreate()

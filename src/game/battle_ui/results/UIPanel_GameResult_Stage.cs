@@ -68,7 +68,7 @@ public sealed class UIPanel_GameResult_Stage : UIPanel_GameResult
         _comExp = column.Widget<UICom_GameResult_Exp>();
         _comFanBtn = UICom_FanBtn.Build(_comExp).At(Anchor.Right, 6, -4, 120, 120).Named("Fan");
 
-        _gbjCharacterReward = new PrizeCard(BuildRewards(column, 470, columns: 4));
+        _gbjCharacterReward = new PrizeCard(BuildRewards(column, 456, columns: 4));
         _gbjCharacterReward.Node.SiblingIndex = 0;
         _animCharacterImpact = _gbjCharacterReward.Animation(PrizeCard.FlashRig);
         _comBoxSelector = root.Widget<UICom_GameResult_BoxSelector>();

@@ -88,6 +88,22 @@ public sealed partial class ContentCompilerTests : IDisposable
         Assert.True(!missing.Any(), "No English text for " + string.Join(", ", missing));
     }
 
+    [Fact]
+    public void EverySoundThatTheCodeNamesHasARecipe()
+    {
+        static IEnumerable<string> Read(string folder, string pattern) =>
+            Directory.EnumerateFiles(Path.Combine(ContentCopy.RepoRoot, folder), pattern, SearchOption.AllDirectories).SelectMany(File.ReadLines);
+
+        string recipes = string.Concat(Read("content", "*.json").Where(line => line.Contains("\"lines\"")));
+        string[] names = [.. Read("src/game", "*.cs").SelectMany(line => SoundName().Matches(line)).Select(match => match.Value)];
+
+        Assert.NotEmpty(names);
+        Assert.DoesNotContain(names, name => !recipes.Contains(name + ": {"));
+    }
+
+    [GeneratedRegex("""(?<=Sound\.Play\([^;]*)"\w+"(?=[^;]*\))""")]
+    private static partial Regex SoundName();
+
     // The bounds of the system texts' range are no keys.
     [GeneratedRegex(@"(?<![\w.-])(?!9010000|9019999)9[01]\d{5}\b")]
     private static partial Regex TextKey();

@@ -23,7 +23,7 @@ public static class Music
         s_hasStarted = false;
         if (!s_playlists.TryGetValue(playlist, out s_current))
         {
-            Log.Warning($"The playlist '{playlist}' is not loaded.");
+            Log.Error($"The playlist '{playlist}' is not loaded.");
         }
     }
 

@@ -29,7 +29,11 @@ public static class Sound
             }
         }
 
-        Log.Warning($"The sound '{name}' is not loaded.");
+        // Between two scenes no bank is loaded, and a click there is simply silent.
+        if (s_groups.Count > 0)
+        {
+            Log.Error($"The sound '{name}' is not loaded.");
+        }
     }
 
     public static void StopBus(string bus)

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Velmoria.Engine.Scenes;
 
 namespace Velmoria.Scenarios.Tests;
 
@@ -28,8 +29,9 @@ public sealed class PanelTemplateTests : Scenario
 
     private static IEnumerable<FieldInfo> FieldsOf(Type type) => type == typeof(Component) ? [] : [.. type.GetFields(OwnFields), .. FieldsOf(type.BaseType!)];
 
-    /// <summary>It holds a part of the interface, and is not declared as optional.</summary>
+    /// <summary>It holds a part of its own panel and is not declared as optional. Other panels and the battle are looked up when shown.</summary>
     private static bool IsForLayout(FieldInfo field) =>
         (field.FieldType == typeof(Template) || typeof(ISceneObject).IsAssignableFrom(field.FieldType.GetElementType() ?? field.FieldType))
+        && !field.FieldType.IsSubclassOf(typeof(UIPanel_Base)) && field.FieldType.Namespace != typeof(Zelk.Game.GameData).Namespace
         && new NullabilityInfoContext().Create(field).ReadState == NullabilityState.NotNull;
 }

@@ -6,7 +6,7 @@ namespace Zelk;
 public sealed class UICom_Perk_Slot : UICom_Base
 {
     public const float Width = 300;
-    public const float Height = 330;
+    public const float Height = 360;
 
     private static readonly Color UnownedColor = new(0.3f, 0.3f, 0.3f);
 
@@ -54,7 +54,7 @@ public sealed class UICom_Perk_Slot : UICom_Base
         owned.Glow(Theme.Cp).At(Anchor.Top, 0, -10, 280, 250);
         _gbjOwned = owned.Node;
         _imgIcon = button.Picture().At(Anchor.Top, 0, 20, 186, 186);
-        _textName = button.Tag().OneLine().Bottom(72, 52, 12);
+        _textName = button.Tag().Bottom(72, 90, 12);
         _gbjLevel = button.Pill().Bottom(16, 56, 60).Node;
         _textLevel = _gbjLevel.Tag().OneLine();
         _gbjLevelMax = button.Plate(Tone.Main).Bottom(16, 56, 60).Node;

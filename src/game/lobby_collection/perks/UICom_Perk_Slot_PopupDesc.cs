@@ -34,7 +34,7 @@ public sealed class UICom_Perk_Slot_PopupDesc : UICom_Base
 
     private void BuildLayout(RectNode root, Anchor pivot)
     {
-        _comPopup = UICom_ToastPopup.Build(root.Sized(0, 0)).Sized(700, 0).PivotAt(pivot);
+        _comPopup = UICom_ToastPopup.Build(root.Sized(0, 0)).Sized(620, 0).PivotAt(pivot);
         _textName = _comPopup.pText.Tinted(Theme.Number);
         _textName.Style = Theme.Strong;
         _textDesc = _comPopup.Body().FitHeight();

@@ -71,7 +71,9 @@ public sealed class UIPanel_Perk_Buy : UIPanel_Base
     {
         RectNode container = root.Group("Container");
         _gbjContainer = container;
-        container.Shade();
+
+        // Shaded twice, or the bright buttons of the perk view would compete with the cards.
+        container.Shade().Shade();
         _animTitle = container.Animation("UiCrest").Centered(0, 0, 0, 880);
         container.Title(PerkTexts.Choose).OneLine().Centered(1300, 140, 0, 640);
         RowLayout cards = container.Row(30).Centered(1400, 900, 0, 20);

@@ -41,6 +41,8 @@ internal sealed class PreviewStrip<T>
 
     public List<T> pSlots => _pool.pSlots;
 
+    public bool pIsShow => _gbj.ActiveSelf;
+
     public void Show(List<int> tableKeys, Action<T, int> init)
     {
         int count = tableKeys.Count;

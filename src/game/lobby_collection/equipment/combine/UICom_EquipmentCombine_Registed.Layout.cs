@@ -11,6 +11,7 @@ public sealed partial class UICom_EquipmentCombine_Registed
     private UICom_EquipmentCombine_RegistedSlot_Material[] _slotsMaterial = null!;
     private Node _gbjDesc = null!;
     private ChangeInfo _changeInfo = null!;
+    private Node _gbjTextMaterialInfo = null!;
     private Label _textMaterialInfo = null!;
 
     protected internal override void BuildLayout(RectNode root)
@@ -26,10 +27,11 @@ public sealed partial class UICom_EquipmentCombine_Registed
         _slotBase = Socket(bench, 250).At(Anchor.TopLeft, 165, 40, 250, 250).Named("Base");
         bench.Icon("plus").At(Anchor.TopLeft, 515, 115, 100, 100);
         _slotsMaterial = [Material(0), Material(1)];
-        bench.Caption(EquipmentTexts.Materials).OneLine().At(Anchor.BottomLeft, 30, 34, 250, 84);
+        _gbjTextMaterialInfo = bench.Group("MaterialInfo").Bottom(30, 92, 34);
+        _gbjTextMaterialInfo.Caption(EquipmentTexts.Materials).OneLine().Left(0, 240);
 
         // The grades' colours run from pale grey to deep blue, and only a black ground carries them all.
-        _textMaterialInfo = bench.Box(Theme.Pill).Tinted(Theme.Outline).At(Anchor.BottomRight, 34, 30, 1040, 92).Strong().OneLine().Fill(30, 0, 30, 0);
+        _textMaterialInfo = _gbjTextMaterialInfo.Box(Theme.Pill).Tinted(Theme.Outline).Right(0, 1040).Strong().OneLine().Fill(30, 0, 30, 0);
         _cgAnimsWhenShow = [preview.Node.AddComponent<CanvasGroup>(), bench.Node.AddComponent<CanvasGroup>(), _slotNext.pCG];
 
         UICom_EquipmentCombine_RegistedSlot_Material Material(int index)

@@ -42,7 +42,7 @@ public sealed partial class UICom_EquipmentCombine_Registed : UICom_Base
         EmptyMaterials();
         _gbjDesc.SetActive(true);
         _changeInfo._gbj.SetActive(false);
-        _textMaterialInfo.Text = "";
+        _gbjTextMaterialInfo.SetActive(false);
         _animBack.PlayThenLoop("Mship_EQPlus_05_item_Pushend", "Mship_EQPlus_02_idle");
     }
 
@@ -73,6 +73,7 @@ public sealed partial class UICom_EquipmentCombine_Registed : UICom_Base
         DrawChange(row, next);
 
         _gbjDesc.SetActive(false);
+        _gbjTextMaterialInfo.SetActive(true);
         _textMaterialInfo.Text = row._isSameMaterial == 1 ? UIText.Of(row._materialText, UIText.Of(row._name)) : UIText.Of(row._materialText);
         _textMaterialInfo.Color = GetMaterialColor(row._grade);
     }

@@ -2,12 +2,15 @@ namespace Zelk;
 
 public sealed partial class UIPanel_EquipmentDetail
 {
+    private const float FootHeight = 510;
+
     /// <summary>The grade at which each extra option wakes.</summary>
     private static readonly EGradeType[] OptionGrades = [EGradeType.Rare, EGradeType.Unique, EGradeType.Epic, EGradeType.Legend];
 
     private readonly Label[] _textOptions = new Label[OptionGrades.Length];
     private readonly Node[] _gbjOptionLocks = new Node[OptionGrades.Length];
     private Button[] _btnCloses = null!;
+    private RectNode _rtPiece = null!;
     private RigGraphic _animRays = null!;
     private UICom_EquipmentSlot _slot = null!;
     private Label _textName = null!;
@@ -41,9 +44,10 @@ public sealed partial class UIPanel_EquipmentDetail
     {
         Frame frame = root.Page(EquipmentTexts.Equipment, "backdrops/lobby_equipment");
         _btnCloses = frame.Closes;
-        BuildShowcase(frame.Body.Group("Showcase").Top(0, 720));
-        BuildOptions(frame.Body.Panel().Top(740, 1050));
-        RectNode foot = frame.Body.Group("Foot").Bottom(0, 510);
+        _rtPiece = frame.Body.Group("Piece");
+        BuildShowcase(_rtPiece.Group("Showcase").Top(0, 720));
+        BuildOptions(_rtPiece.Panel().Top(740, 1050));
+        RectNode foot = frame.Body.Group("Foot").Bottom(0, FootHeight);
         BuildMenus(foot.Group("Menus"));
         _strip = new(foot, leastStaggered: 6, leastScrolled: 10, drop: 256);
     }
@@ -53,6 +57,13 @@ public sealed partial class UIPanel_EquipmentDetail
         FaceButton button = cell.Pressable();
         (Image image, Label text) = button.Pill().Amount(icon, 76);
         return (button, image, text);
+    }
+
+    /// <summary>With nothing at the foot of the page, the piece moves to its middle.</summary>
+    private void ShowMenus(bool isShow)
+    {
+        _gbjMenus.SetActive(isShow);
+        _rtPiece.AnchoredPosition = new Vector2(0, isShow || _strip.pIsShow ? 0 : -FootHeight / 2);
     }
 
     private void BuildShowcase(RectNode area)

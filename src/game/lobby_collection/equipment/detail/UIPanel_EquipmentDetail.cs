@@ -48,7 +48,7 @@ public sealed partial class UIPanel_EquipmentDetail : UIPanel_Base
         }
     }
 
-    public void HideMenus() => _gbjMenus.SetActive(false);
+    public void HideMenus() => ShowMenus(false);
 
     public override bool Show()
     {
@@ -107,7 +107,7 @@ public sealed partial class UIPanel_EquipmentDetail : UIPanel_Base
         _gbjLevelPopupIcon.SetActive(_equipmentInfo is not null);
         RefreshOptions(row, level);
 
-        _gbjMenus.SetActive(_equipmentInfo is not null);
+        ShowMenus(_equipmentInfo is not null);
         if (_equipmentInfo is not null)
         {
             RefreshMenus(_equipmentInfo);

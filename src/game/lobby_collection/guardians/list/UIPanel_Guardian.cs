@@ -38,6 +38,9 @@ public sealed class UIPanel_Guardian : UIPanel_Base
         _uiCom_TotalLevel.OnHided();
         _uiCom_Equip.OnHided();
         _uiCom_List.OnHided();
+
+        // The bar of tabs lies above this popup, so the player can leave while it is open.
+        Manager_UI.pInstance.HidePanel(EPanelType.Guardian_PresetCopy);
         return true;
     }
 

@@ -1,0 +1,112 @@
+namespace Velmoria.Scenarios.Tests;
+
+public sealed class CollectionTests : Scenario
+{
+    private const int Finn = 1030027;
+    private const int Bolt = 1030028;
+    private const int NormalSword = 1171100;
+    private const string ListedPiece = "List/" + nameof(UICom_EquipmentSlot);
+
+    private static GlobalData Data => GlobalData.pInstance;
+
+    [Fact]
+    public void AGuardianOffersOnlyTheLevelControlThatFitsAndAViewStaysAView() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked.With(account => account.SetGuardian(Bolt, account.Tables.CharacterLevels.Last()._key)));
+        player.EnterLobby();
+        CharacterInfo finn = Data.pDataCharacter.GetCharacter(Finn)!;
+        var need = GuardianLevelNeed.Of(finn);
+        (int MissingCards, int Stones, long Gold, string Control)[] cases =
+        [
+            (0, 0, need.pGold, "LevelUp"), (0, 0, need.pGold - 1, "NotEnoughGold"), (3, 3, 0, "Trade"), (3, 2, 0, "NotEnoughCards"),
+        ];
+        UIPanel_GuardianDetail detail = UIPanel_GuardianDetail.Open();
+        foreach ((int missingCards, int stones, long gold, string control) in cases)
+        {
+            finn._exp = need.pCards - missingCards;
+            Data.SetItem(need.pSoulStone, stones);
+            Data.SetItem(EItemType.Gold, gold);
+            detail.Init(finn);
+            Assert.Equal([control], LevelControls());
+        }
+
+        detail.Init(Data.pDataCharacter.GetCharacter(Bolt)!);
+        Assert.Equal(["MaxLevel"], LevelControls());
+        detail.HideLevelAndFormationButton();
+        player.Tap(EPanelType.GuardianDetail, "PreviewStars");
+        Assert.Empty(Player.Find(EPanelType.GuardianDetail, "Menus"));
+
+        foreach (int count in new[] { 7, 3, 14, 0, 12 })
+        {
+            detail.ShowSlots([.. _103_char._list.Take(count).Select(row => row._key)]);
+            Assert.Equal(count, Player.Find(EPanelType.GuardianDetail, nameof(UICom_GuardianDetail_Slot)).Count());
+        }
+
+        static string[] LevelControls() =>
+            [.. Player.Find(EPanelType.GuardianDetail, "Menus/Level").Single().Children.Where(node => node.ActiveSelf).Select(node => node.Name)];
+    });
+
+    [Fact]
+    public void AMaterialPushedOutOfTheForgeIsFreeAgainAndTheCombineLasts()
+    {
+        Play(static run =>
+        {
+            Player player = run.Start(Profile.New.With(account =>
+            {
+                account.ClearStages(12);
+                account.SetLevel(24);
+                Array.ForEach([1, 2, 3, 4], level => account.AddPiece(NormalSword, level));
+            }));
+            player.EnterLobby();
+            player.Tap(EPanelType.MainMenu, "Equipment/Off");
+            player.Tap(EPanelType.Equipment, "Combine");
+            foreach (int level in new[] { 4, 1, 2, 3 })
+            {
+                player.Wait(0.2f);
+                player.Tap(Listed().Single(slot => slot.pEquipmentInfo!.pLevel == level).pRT);
+            }
+
+            Assert.Equal([2], Listed().Where(slot => slot.pCG.Tint.R == 1).Select(slot => slot.pEquipmentInfo!.pLevel));
+            player.Tap(EPanelType.EquipmentCombine, "Combine");
+            player.WaitFor(EPanelType.EquipmentCombine_Result);
+
+            static IEnumerable<UICom_EquipmentSlot> Listed() =>
+                Player.Find(EPanelType.EquipmentCombine, ListedPiece).Select(node => node.GetComponent<UICom_EquipmentSlot>()!);
+        });
+        Play(static run =>
+        {
+            run.Start().EnterLobby();
+            Assert.Equal(2, Assert.Single(Data.pDataEquipment.GetEquipmentsByTableKey(NormalSword)).pLevel);
+            Assert.Equal(4, Assert.Single(Data.pDataEquipment.GetEquipmentsByTableKey(NormalSword + 1)).pLevel);
+        });
+    }
+
+    [Fact]
+    public void TheChoiceOfAPerkHasItsRerollsAndNoMoreCardsThanPerksLeft() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked.With(account =>
+        {
+            account.Player.FanLevel = 1;
+            foreach ((int index, _116_perk.Values row) in account.Tables.Perks.Index())
+            {
+                account.Player.Perks.Levels[row._key] = row._max_lv - (index < 2 ? 1 : 0);
+            }
+        }));
+        player.EnterLobby();
+        player.Tap(EPanelType.MainMenu, "Perk/Off");
+        player.Tap(EPanelType.Perk, "Gold/Buy");
+        player.Tap(EPanelType.PerkBuy, "Reroll");
+        player.Wait(1);
+        Assert.False(Player.CanPress(EPanelType.PerkBuy, "Reroll"));
+
+        foreach (int left in new[] { 2, 1 })
+        {
+            Assert.Equal(left, Player.Find(EPanelType.PerkBuy, nameof(UICom_Perk_Buy_Slot)).Count());
+            player.Tap(EPanelType.PerkBuy, "Card0");
+            player.Tap(EPanelType.Perk, "Gold/Buy");
+            player.Wait(1);
+        }
+
+        Assert.False(Player.Sees(EPanelType.PerkBuy));
+    });
+}

@@ -12,7 +12,7 @@ public sealed class CollectionTests : Scenario
     [Fact]
     public void AGuardianOffersOnlyTheLevelControlThatFitsAndAViewStaysAView() => Play(static run =>
     {
-        Player player = run.Start(Profile.Stocked.With(account => account.SetGuardian(Bolt, account.Tables.CharacterLevels.Last()._key)));
+        Player player = run.Start(Profile.Stocked.With(account => account.SetGuardian(Bolt, account.Tables.CharacterLevels[^1]._key)));
         player.EnterLobby();
         CharacterInfo finn = Data.pDataCharacter.GetCharacter(Finn)!;
         var need = GuardianLevelNeed.Of(finn);

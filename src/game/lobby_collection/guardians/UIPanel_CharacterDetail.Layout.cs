@@ -31,7 +31,7 @@ public abstract partial class UIPanel_CharacterDetail
     protected RectNode BuildPower(ISceneObject parent)
     {
         Box pill = parent.Pill().Named("Power");
-        _textAttPower = pill.Amount("power", 70).Text.Tinted(Theme.Number);
+        _textAttPower = pill.Amount("attack", 70).Text.Tinted(Theme.Number);
         return pill.RectNode;
     }
 

@@ -6,7 +6,7 @@ namespace Zelk;
 public sealed class UICom_Perk_Slot : UICom_Base
 {
     public const float Width = 300;
-    public const float Height = 360;
+    public const float Height = 336;
 
     private static readonly Color UnownedColor = new(0.3f, 0.3f, 0.3f);
 
@@ -53,8 +53,8 @@ public sealed class UICom_Perk_Slot : UICom_Base
         Box owned = button.Box(Theme.Card with { Edge = 4, EdgeColor = Theme.Edge });
         owned.Glow(Theme.Cp).At(Anchor.Top, 0, -10, 280, 250);
         _gbjOwned = owned.Node;
-        _imgIcon = button.Picture().At(Anchor.Top, 0, 20, 186, 186);
-        _textName = button.Tag().Bottom(72, 90, 12);
+        _imgIcon = button.Picture().At(Anchor.Top, 0, 14, 176, 176);
+        _textName = button.Tag().Bottom(68, 86, 12);
         _gbjLevel = button.Pill().Bottom(16, 56, 60).Node;
         _textLevel = _gbjLevel.Tag().OneLine();
         _gbjLevelMax = button.Plate(Tone.Main).Bottom(16, 56, 60).Node;

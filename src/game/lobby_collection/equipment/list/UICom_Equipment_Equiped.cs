@@ -68,7 +68,7 @@ public sealed class UICom_Equipment_Equiped : UICom_Base
         FaceButton power = root.Pressable().At(Anchor.Bottom, 0, 10, 620, 120).Named("Power");
         _btnShowDetailPopup = power;
         power.Box(Theme.Pill with { Edge = 4, EdgeColor = Theme.Edge });
-        power.Icon("power").At(Anchor.Left, 24, 0, 90, 90);
+        power.Icon("attack").At(Anchor.Left, 24, 0, 90, 90);
         _textAttPower = power.Heading().Tinted(Theme.Number).OneLine().Fill(120, 0, 120, 0);
         power.Icon("search").At(Anchor.Right, 30, 0, 70, 70);
 

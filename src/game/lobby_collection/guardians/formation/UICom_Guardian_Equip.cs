@@ -66,7 +66,7 @@ public sealed class UICom_Guardian_Equip : UICom_Slots<UICom_Guardian_EquipSlot>
             off => off.Well().Heading().Showing($"{number}").Tinted(Theme.Quiet)).Sized(TabSize, TabSize).Named($"Preset{number}")));
         _btnSlotAdd = tabs.IconButton("plus", Tone.Confirm).Sized(TabSize, TabSize);
         _btnPresetCopy = root.IconButton("copy").At(Anchor.TopRight, 500, 30, TabSize, TabSize);
-        _textAttPower = root.Pill().At(Anchor.TopRight, Theme.Margin, 36, 440, 104).Amount("power", 76).Text.Tinted(Theme.Number);
+        _textAttPower = root.Pill().At(Anchor.TopRight, Theme.Margin, 36, 440, 104).Amount("attack", 76).Text.Tinted(Theme.Number);
         (_slotContainer, _prefabSlot) = (BuildPlaces(root), Kit.TemplateOf<UICom_Guardian_EquipSlot>());
     }
 

@@ -66,6 +66,6 @@ public abstract class UIPanel_Shop_Character_AskBuy(GachaKind kind) : UIPanel_Ba
         UISound.Window();
         Dictionary<int, bool> inService = GlobalData.pInstance.pDataCharacter.pDicIsUseInfo;
         List<int> keys = [.. _103_char._list.Where(row => row._grade == pBestGrade && inService.GetValueOrDefault(row._key)).Select(row => row._key)];
-        // TODO UIPanel_GuardianDetail: Manager_UI.pInstance.ShowPanel<UIPanel_GuardianDetail>(EPanelType.GuardianDetail).ShowSlots(keys);
+        UIPanel_GuardianDetail.Open().ShowSlots(keys);
     }
 }

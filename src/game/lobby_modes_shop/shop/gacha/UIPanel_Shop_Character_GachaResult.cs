@@ -128,7 +128,7 @@ public sealed class UIPanel_Shop_Character_GachaResult : UIPanel_Base
     private void OnBtnSlot(_103_char.Values tableInfo)
     {
         pGbj.SetActive(false);
-        // TODO UIPanel_GuardianDetail: Manager_UI.pInstance.ShowPanel<UIPanel_GuardianDetail>(EPanelType.GuardianDetail).Init(tableInfo, 1);
+        UIPanel_GuardianDetail.Open().Init(tableInfo, 1);
         UISound.Window();
     }
 

@@ -91,7 +91,16 @@ public sealed partial class UICom_Shop_SpacePub_Slot : UICom_Base
 
     private static void OnBtnCharacter(_103_char.Values guardian)
     {
-        // TODO UIPanel_GuardianDetail: var detail = Manager_UI.pInstance.ShowPanel<UIPanel_GuardianDetail>(EPanelType.GuardianDetail); if (GlobalData.pInstance.pDataCharacter.GetCharacter(guardian._key) is { } owned) { detail.Init(owned); detail.HideLevelAndFormationButton(); } else { detail.Init(guardian, 1); }
+        var detail = UIPanel_GuardianDetail.Open();
+        if (GlobalData.pInstance.pDataCharacter.GetCharacter(guardian._key) is { } owned)
+        {
+            detail.Init(owned);
+            detail.HideLevelAndFormationButton();
+        }
+        else
+        {
+            detail.Init(guardian, 1);
+        }
     }
 
     private void AnnounceLegend()

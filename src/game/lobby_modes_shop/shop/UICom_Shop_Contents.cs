@@ -12,9 +12,11 @@ public sealed class UICom_Shop_Contents : UICom_Slots<UICom_AssetSlot>
         }
     }
 
-    /// <summary>A package skips its empty places.</summary>
-    public void Init(_119_shop_Package.Values package) =>
-        Init(package._itemType.Zip(package._itemCount, (type, count) => (type, count, 0)).Where(item => item.type != EItemType.None));
+    public void Init(_119_shop_Package.Values package) => Init(package._itemType, package._itemCount);
+
+    /// <summary>Skips the empty places.</summary>
+    public void Init(EItemType[] types, int[] counts) =>
+        Init(types.Zip(counts, (type, count) => (type, count, 0)).Where(item => item.type != EItemType.None));
 
     /// <summary>A limited offer ends at its first empty place.</summary>
     public void Init(_119_shop_Hooking.Values offer) =>

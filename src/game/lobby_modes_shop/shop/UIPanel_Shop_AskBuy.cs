@@ -49,15 +49,11 @@ public abstract class UIPanel_Shop_AskBuy : UIPanel_Base
         _btnBuy.pLabel.Text = Store.GetPriceText(productId);
     }
 
+    protected virtual void OnBought() => Hide();
+
     private void OnBtnBuy()
     {
         UISound.Button();
-        Store.Buy(_productId, isBought =>
-        {
-            if (isBought)
-            {
-                Hide();
-            }
-        });
+        Store.Buy(_productId, IfSuccess.Then(OnBought));
     }
 }

@@ -1,0 +1,96 @@
+namespace Zelk;
+
+/// <summary>One step of a pass. The last one reached is longer: it ends in a line that tells what the next one needs.</summary>
+public sealed class UICom_Pass_Slot : UICom_Base
+{
+    private const float StepHeight = 260;
+    private const float NoteHeight = 130;
+
+    private UICom_Pass_Item _slot_Free = null!;
+    private UICom_Pass_Item _slot_Premium = null!;
+    private Label _textIndex = null!;
+    private Node _gbjTakeAble = null!;
+    private Node _gbjNextCondition = null!;
+    private Label _textNeed = null!;
+    private Slider _sliderNeed = null!;
+    private UICom_Pass_Track _track = null!;
+    private PassItemInfo _passItemInfo_Cur = null!;
+
+    public void Init(UICom_Pass_Track track, int index)
+    {
+        PassItemInfo step = track.pPassItemInfos[index];
+        (_track, _passItemInfo_Cur, _textIndex.Text) = (track, step, $"{index + 1}");
+        _gbjTakeAble.SetActive(step.pIsReached);
+        _slot_Free.Init(StateOfFree(step), step.pStep.pFreeReward);
+        _slot_Premium.Init(track.pHasPremium ? StateOfPremium(step) : UICom_Pass_Item.EType.Lock, step.pStep.pPremiumReward);
+
+        IPassStep? goal = step.pIsReached && track.pPassItemInfos.ElementAtOrDefault(index + 1) is { pIsReached: false } next ? next.pStep : null;
+        _gbjNextCondition.SetActive(goal is not null);
+        pRT.SizeDelta = pRT.SizeDelta with { Y = StepHeight + (goal is null ? 0 : NoteHeight) };
+        if (goal is not null)
+        {
+            int from = step.pStep.pCondition;
+            _textNeed.Text = track.pTotal is null ? UIText.Of(PassTexts.NextChapter, goal.pCondition) : $"{track.pTotal} / {goal.pCondition}";
+            _sliderNeed.Value = track.pTotal is { } total ? (float)(total - from) / (goal.pCondition - from) : 0;
+        }
+    }
+
+    protected internal override void BuildLayout(RectNode root)
+    {
+        root.Top(0, StepHeight);
+        RectNode step = root.Group("Step").Top(0, StepHeight);
+        Milestone(root, Tone.Muted);
+        _gbjTakeAble = Milestone(root, Tone.Main);
+        _textIndex = root.Heading().OneLine().At(Anchor.Top, 0, 70, 120, 120);
+        _slot_Free = step.Widget<UICom_Pass_Item>().Centered(210, 210, -350).Named("Free");
+        _slot_Premium = step.Widget<UICom_Pass_Item>().Centered(210, 210, 350).Named("Premium");
+
+        RectNode note = root.Group("Note").Bottom(0, NoteHeight);
+        note.Box(BoxStyle.Plain).Tinted(Theme.Number).Top(61, 8);
+        note.Box(Theme.Plate(Tone.Main) with { Radius = BoxStyle.Round }).Centered(724, 104);
+        _sliderNeed = note.Bar(Tone.Confirm).Centered(700, 80);
+        (_gbjNextCondition, _textNeed) = (note, _sliderNeed.Strong().OneLine().Fill(30, 0, 30, 0));
+
+        static RectNode Milestone(RectNode row, Tone tone)
+        {
+            RectNode rail = row.Group($"{tone}");
+            rail.Box(BoxStyle.Plain).Tinted(Theme.Plate(tone).Bottom).At(Anchor.Top, 0, -1, 22, StepHeight + 2);
+            rail.Box(BoxStyle.Plain).Tinted(Theme.Plate(tone).Bottom).At(Anchor.Top, 0, 124, 440, 12);
+            rail.Box(Theme.Plate(tone) with { Radius = BoxStyle.Round, Gloss = 0.25f }).At(Anchor.Top, 0, 62, 136, 136);
+            return rail;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _slot_Free.pOnBtn = _slot_Premium.pOnBtn = OnBtnSlot;
+    }
+
+    private static UICom_Pass_Item.EType StateOfFree(PassItemInfo step) => step switch
+    {
+        { pIsReached: false } => UICom_Pass_Item.EType.NotSatisfied,
+        { _isTakenAd: true } => UICom_Pass_Item.EType.Taken,
+        { _isTakenFree: true } => UICom_Pass_Item.EType.TakeAbleAd,
+        _ => UICom_Pass_Item.EType.TakeAble,
+    };
+
+    private static UICom_Pass_Item.EType StateOfPremium(PassItemInfo step) => step switch
+    {
+        { pIsReached: false } => UICom_Pass_Item.EType.NotSatisfied,
+        { _isTakenPremium: true } => UICom_Pass_Item.EType.Taken,
+        _ => UICom_Pass_Item.EType.TakeAble,
+    };
+
+    private void OnBtnSlot(UICom_Pass_Item cell)
+    {
+        if (cell.pIsTakeAble)
+        {
+            _track.OnBtnTake(_passItemInfo_Cur, isFree: cell == _slot_Free);
+        }
+        else if (cell.pItemType != EItemType.None)
+        {
+            UIPanel_AssetInfo.Open(cell.pItemType);
+        }
+    }
+}

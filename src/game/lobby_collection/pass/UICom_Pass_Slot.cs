@@ -38,10 +38,10 @@ public sealed class UICom_Pass_Slot : UICom_Base
     protected internal override void BuildLayout(RectNode root)
     {
         root.Top(0, StepHeight);
-        RectNode step = root.Group("Step").Top(0, StepHeight);
         Milestone(root, Tone.Muted);
         _gbjTakeAble = Milestone(root, Tone.Main);
         _textIndex = root.Heading().OneLine().At(Anchor.Top, 0, 70, 120, 120);
+        RectNode step = root.Group("Step").Top(0, StepHeight);
         _slot_Free = step.Widget<UICom_Pass_Item>().Centered(210, 210, -350).Named("Free");
         _slot_Premium = step.Widget<UICom_Pass_Item>().Centered(210, 210, 350).Named("Premium");
 
@@ -55,7 +55,7 @@ public sealed class UICom_Pass_Slot : UICom_Base
         {
             RectNode rail = row.Group($"{tone}");
             rail.Box(BoxStyle.Plain).Tinted(Theme.Plate(tone).Bottom).At(Anchor.Top, 0, -1, 22, StepHeight + 2);
-            rail.Box(BoxStyle.Plain).Tinted(Theme.Plate(tone).Bottom).At(Anchor.Top, 0, 124, 440, 12);
+            rail.Box(BoxStyle.Plain).Tinted(Theme.Plate(tone).Bottom).At(Anchor.Top, 0, 124, 520, 12);
             rail.Box(Theme.Plate(tone) with { Radius = BoxStyle.Round, Gloss = 0.25f }).At(Anchor.Top, 0, 62, 136, 136);
             return rail;
         }

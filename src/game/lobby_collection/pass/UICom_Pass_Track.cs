@@ -51,8 +51,9 @@ public abstract class UICom_Pass_Track(EPassType passType, string icon, int name
         _btnBuyPremium = banner.Button(Tone.Main, PassTexts.GetPremium, Theme.Strong).At(Anchor.Right, Theme.Margin, 0, 350, 170).Named("BuyPremium");
 
         Box well = root.Well().Fill(0, 380, 0, 0);
-        well.Box(new BoxStyle(Theme.Number.WithAlpha(0.3f), Theme.Mp.WithAlpha(0.16f)) { Radius = 30 }).Right(6, 674, 6);
-        _listView = well.List(ListDirection.TopToBottom, 0, Kit.Spacer("Top", 50), Kit.TemplateOf<UICom_Pass_Slot>(), Kit.Spacer("Bottom")).Fill(6);
+        well.Box(new BoxStyle(Theme.Mp.WithAlpha(0.38f), Theme.Edge.WithAlpha(0.2f)) { Radius = 30 }).Right(6, 674, 6);
+        _listView = well.List(ListDirection.TopToBottom, 0, Kit.Spacer("Top"), Kit.TemplateOf<UICom_Pass_Slot>(), Kit.Spacer("Bottom"))
+            .Fill(6, 50, 6, 6);
         Heading(Tone.Other, PassTexts.Free, "gift", -1);
         Heading(Tone.Main, PassTexts.Premium, "crown", 1);
 

@@ -41,7 +41,7 @@ internal sealed class MissionTour : Tour
         Shoot(EPanelType.Mission, "finished");
         Player.Tap(EPanelType.Mission, "FinalReward");
         CloseRewards();
-        Player.WaitUntil(() => Missions.pIsTakenCompleteReward && !Player.Sees(EPanelType.Mission) && !Player.CanPress(EPanelType.Lobby, "Claim"));
+        Player.WaitUntil(() => Missions.pIsTakenCompleteReward && !Player.Sees(EPanelType.Mission));
     }
 
     private static int NumberOf(GuideConditionType type) => _131_guideMission._list.First(row => row._condition_type == type)._guide_num;

@@ -32,7 +32,7 @@ public sealed partial class UIPanel_Operator : UIPanel_Base
     private GameData _gameData = null!;
     private Manager_GameTime _managerGameTime = null!;
     private Manager_Map _managerMap = null!;
-    private RectNode _rtAnimParentInCommand = null!;
+    private RectNode? _rtAnimParentInCommand;
     private string _curOperatorAnimName = "";
     private bool _isUseGameTime;
     private bool _isBooster;

@@ -20,7 +20,7 @@ public sealed class LogoState_04_Loading : LogoState
 
         Describe(BootTexts.LoadingPanels);
         yield return Step.pNextFrame;
-        foreach (EPanelType panelType in PreloadedPanels.Where(PanelsToCome.Exists))
+        foreach (EPanelType panelType in PreloadedPanels)
         {
             Manager_UI.pInstance.GetPanel(panelType);
         }

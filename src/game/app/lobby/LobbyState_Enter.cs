@@ -43,7 +43,7 @@ public sealed partial class LobbyState_Enter : FSMState
         if (!_globalData.pDataMission.pIsTakenCompleteReward)
         {
             // Its long list is built now, out of sight.
-            pUI.ShowIfBuilt(EPanelType.Mission)?.Hide();
+            pUI.ShowPanel(EPanelType.Mission)?.Hide();
         }
 
         Manager_PushNotification.Init();
@@ -96,18 +96,18 @@ public sealed partial class LobbyState_Enter : FSMState
         switch (_globalData.pGoToContent)
         {
             case EContentType.ModeTower:
-                pUI.ShowIfBuilt(EPanelType.Mode);
-                pUI.ShowIfBuilt(EPanelType.Mode_Tower);
+                pUI.ShowPanel(EPanelType.Mode);
+                pUI.ShowPanel(EPanelType.Mode_Tower);
                 break;
             case EContentType.ModeMine:
-                pUI.ShowIfBuilt(EPanelType.Mode);
+                pUI.ShowPanel(EPanelType.Mode);
                 yield return Step.Request(pClient.ModeMine_GetRankInfo);
-                pUI.ShowIfBuilt(EPanelType.Mode_Mine);
+                pUI.ShowPanel(EPanelType.Mode_Mine);
                 break;
             case EContentType.ModeBoss:
-                pUI.ShowIfBuilt(EPanelType.Mode);
+                pUI.ShowPanel(EPanelType.Mode);
                 yield return Step.Request(pClient.ModeBoss_GetRankInfo);
-                pUI.ShowIfBuilt(EPanelType.Mode_Boss);
+                pUI.ShowPanel(EPanelType.Mode_Boss);
                 break;
         }
 

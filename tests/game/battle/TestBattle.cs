@@ -50,6 +50,9 @@ internal sealed class TestBattle : IDisposable
         Skills = root.AddComponent<Manager_Entity_CommanderSkill>();
         Cards = root.AddComponent<Manager_Entity_TacticalCard>();
         Effects = root.AddComponent<Manager_Entity_Effect>();
+        root.AddComponent<Manager_InGameText>();
+        root.AddComponent<Manager_CpMpGetter>();
+        Manager_Camera.pTemplate.Instantiate<Manager_Camera>(root).Init();
         Manager_Addressable_Gbj.pInstance.Spawn(EAddressableType_Gbj.Maps, BattleContent.Map, null, true);
         Manager_Addressable_Gbj.pInstance.Spawn(EAddressableType_Gbj.Sounds, "Game", null, true);
         Manager_Addressable_Gbj.pInstance.Spawn(EAddressableType_Gbj.Sounds_Character, "Character", null, true);

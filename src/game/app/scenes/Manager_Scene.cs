@@ -29,7 +29,7 @@ public static class Manager_Scene
     {
         ESceneType.Logo => SceneOf<Scene_Logo>("00_Logo"),
         ESceneType.Lobby => SceneOf<Scene_Lobby>("01_Lobby"),
-        // TODO Scene_Game: ESceneType.Game => SceneOf<Scene_Game>("02_Game"),
+        ESceneType.Game => Scene_Game.pTemplate,
         _ => throw new ArgumentOutOfRangeException(nameof(sceneType), sceneType, "There is no such scene."),
     };
 
@@ -55,7 +55,7 @@ public static class Manager_Scene
         Tween.KillAll();
         ui.HideAllPanel();
 
-        // TODO Manager_InGameText: Manager_InGameText.pInstance?.Init();
+        Manager_InGameText.pInstance?.Init();
         Manager_Buff.pInstance?.DespawnAll();
         Manager_Entity_Character.pInstance?.DespawnAll();
         Manager_Entity_Monster.pInstance?.DespawnAll();

@@ -18,6 +18,9 @@ public readonly struct Step
 
     public static Step Until(Func<bool> condition) => new(Poll(condition));
 
+    /// <summary>Does something in every frame, the first at once, until the clock's deltas add up to that many seconds.</summary>
+    public static Step EachFrame(double seconds, Func<double> deltaTime, Action action) => new(Repeat(seconds, deltaTime, action));
+
     public static Step Sequence(IEnumerable<Step> steps) => new(steps.SelectMany(step => step._waits));
 
     /// <summary>Starts something and waits until it calls back.</summary>
@@ -47,6 +50,15 @@ public readonly struct Step
     {
         while (!condition())
         {
+            yield return Routine.NextFrame;
+        }
+    }
+
+    private static IEnumerable<float> Repeat(double seconds, Func<double> deltaTime, Action action)
+    {
+        for (double elapsed = 0; elapsed < seconds; elapsed += deltaTime())
+        {
+            action();
             yield return Routine.NextFrame;
         }
     }

@@ -10,9 +10,5 @@ public static class BoardPointer
 
     public static Vector2 pPos => ToWorld(Pointer.Position);
 
-    private static Vector2 ToWorld(Vector2 screenPos)
-    {
-        // TODO Manager_Camera: return Manager_Camera.pInstance.GetScreenToWorldPosition(screenPos);
-        return Stage.Find<Camera>()?.ScreenToWorld(screenPos) ?? screenPos;
-    }
+    private static Vector2 ToWorld(Vector2 screenPos) => Manager_Camera.pInstance.GetScreenToWorldPosition(screenPos);
 }

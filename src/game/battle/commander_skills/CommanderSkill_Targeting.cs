@@ -64,7 +64,7 @@ public abstract class CommanderSkill_Targeting(string markerKey, int hintIgnoreT
     {
         _isWaiting = isWaiting;
         Manager_UI.pInstance.GetPanel<UIPanel_Command>(EPanelType.Command).SetInteractable(!isWaiting);
-        // TODO Manager_Camera: Manager_Camera.pInstance.Culling(!isWaiting, GlobalLayers._inGameText);
+        Manager_Camera.pInstance.Culling(!isWaiting, GlobalLayers._inGameText);
         if (isWaiting)
         {
             Manager_CharacterMerge.pInstance.SuspendMerge();

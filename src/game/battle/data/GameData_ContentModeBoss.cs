@@ -3,6 +3,9 @@ namespace Zelk.Game;
 /// <summary>One attempt at the raid boss, and what it inherits from the attempts before.</summary>
 public sealed class GameData_ContentModeBoss
 {
+    /// <summary>Names the piggy bank's stack in <see cref="pEtcInfos"/>.</summary>
+    public const string _piggyBankKey = "PiggyBankStack";
+
     public string _enterCode = "";
     public double _maxTimeReady;
     public double _maxTimeBattle;

@@ -106,7 +106,7 @@ public sealed class Manager_Hit : Singleton<Manager_Hit>
         var hpBefore = target._status._hp;
         if (hit._inGameTextType is InGameText.EType.DamageNor or InGameText.EType.DamageCri)
         {
-            // TODO Manager_InGameText: Manager_InGameText.pInstance.Show_Dmg(hit._inGameTextType, hit._damage, target.GetPos(EActorBoneType.DamageText), 0);
+            Manager_InGameText.pInstance.Show_Dmg(hit._inGameTextType, hit._damage, target.GetPos(EActorBoneType.DamageText), 0);
         }
 
         target.Damage(hit._damage);
@@ -114,7 +114,7 @@ public sealed class Manager_Hit : Singleton<Manager_Hit>
         ShowMark(hit, target);
         if (hit._isCameraShake)
         {
-            // TODO Manager_Camera: Manager_Camera.pInstance.Shake(hit._CameraShakeDuration, hit._CameraShakeStrength, 10, true);
+            Manager_Camera.pInstance.Shake(hit._CameraShakeDuration, hit._CameraShakeStrength, 10, true);
         }
 
         GameData.pInstance._dataCharacter.AddDamage(hit._casterCharacterKey, hit._damage);

@@ -126,7 +126,7 @@ public sealed class Monster() : Actor(EAddressableType_Gbj.Monsters)
         var damage = _status.pLethalDamage;
         Damage(damage);
         Manager_Entity_Effect.pInstance.Spawn("Hit_InstaKill", GetPos(), GetBonePos(EActorBoneType.Body_Center), angle: Draw.Angle());
-        // TODO Manager_InGameText: Manager_InGameText.pInstance.Show_Dmg(InGameText.EType.DamageNor, damage, GetPos(EActorBoneType.DamageText), 0);
+        Manager_InGameText.pInstance.Show_Dmg(InGameText.EType.DamageNor, damage, GetPos(EActorBoneType.DamageText), 0);
     }
 
     public void DoDie(bool isDieSound)

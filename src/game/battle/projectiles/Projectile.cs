@@ -91,7 +91,7 @@ public abstract class Projectile : Entity
     {
         if (eventName == GameDefine._animEventName_Shake && _tableInfo._shake_time > 0)
         {
-            // TODO Manager_Camera: Manager_Camera.pInstance.Shake(_tableInfo._shake_time, new Vector2(_tableInfo._shake_strength_x, _tableInfo._shake_strength_y), 10, true);
+            Manager_Camera.pInstance.Shake(_tableInfo._shake_time, new Vector2(_tableInfo._shake_strength_x, _tableInfo._shake_strength_y), 10, true);
         }
     }
 }

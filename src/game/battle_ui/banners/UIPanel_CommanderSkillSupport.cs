@@ -37,9 +37,7 @@ public sealed class UIPanel_CommanderSkillSupport : UIPanel_Base
             yield break;
         }
 
-        Vector2 pos = Manager_Map.pInstance.GetPos(target._cellPos);
-        // TODO Manager_Camera: pos = Manager_UI.pInstance.pCamera.ScreenToWorld(Manager_Camera.pInstance.pMainCamera.WorldToScreen(pos));
-        _animFinger.Node.Position = pos;
+        _animFinger.Node.Position = Manager_Camera.pInstance.GetWorldToUIPosition(Manager_Map.pInstance.GetPos(target._cellPos));
         _animFinger.Node.SetActive(true);
         _animFinger.Player.Play("UIF_GuidM_hand_04_Start", false, () => _animFinger.Player.Play("UIF_GuidM_hand_04_idle", true));
     }

@@ -44,7 +44,7 @@ public sealed class UICom_Command_CommanderSkill_Slot : UICom_Base
             _imgIcon, _iconPos, Manager_Addressable_Icon.pInstance.GetSprite(EAddressableType_Icon.CommanderSkillIcons_Middle, skillTableInfo._icon));
         _textNeedManaPoint.Text = skillTableInfo._mp.ToString();
         _spawnPos = Node.Position;
-        // TODO Manager_Camera: _spawnPos.X += Manager_Camera.pInstance.Node.Position.X - Manager_UI.pInstance.Node.Position.X;
+        _spawnPos.X += Manager_Camera.pInstance.Node.Position.X - Manager_UI.pInstance.Node.Position.X;
         RefreshPrice();
         RefreshCoolTime();
     }

@@ -66,7 +66,7 @@ public sealed class MonsterState_Die : Monster_FSMState
                 var share = (int)(rate * pOwner._dropCp);
                 sum += share;
                 pEffects.SpawnOnce("CpUp", sun.GetPos());
-                // TODO Manager_InGameText: Manager_InGameText.pInstance.Show_CpUp(share, sun.GetPos(EActorBoneType.DamageText), _cpTextDelay);
+                Manager_InGameText.pInstance.Show_CpUp(share, sun.GetPos(EActorBoneType.DamageText), _cpTextDelay);
             }
         }
 

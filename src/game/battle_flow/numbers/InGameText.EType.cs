@@ -1,6 +1,6 @@
 namespace Zelk.Game;
 
-public partial class InGameText
+public sealed partial class InGameText
 {
     /// <summary>The kinds of floating number.</summary>
     public enum EType

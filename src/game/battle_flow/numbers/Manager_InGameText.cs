@@ -1,0 +1,90 @@
+namespace Zelk.Game;
+
+/// <summary>Pools and ticks the numbers that float over the board. Showing one allocates nothing.</summary>
+public sealed class Manager_InGameText : Singleton<Manager_InGameText>
+{
+    private const int _preloadCount = 10;
+    private const int _shortenFrom = 1_000_000;
+
+    private readonly Dictionary<InGameText.EType, Queue<InGameText>> _pools = [];
+    private readonly List<InGameText> _inGameTexts = new(100);
+    private readonly char[] _chars = new char[BigIntegerUtils.MaxLength];
+    private Action<InGameText> _onDespawn = null!;
+
+    // A later number lies over an earlier one, and critical hits and CP over ordinary hits.
+    private int _sortingOrder_Nor;
+    private int _sortingOrder_Cri;
+    private int _sortingOrder_CpMp;
+
+    /// <summary>Takes every number off the screen.</summary>
+    public void Init()
+    {
+        while (_inGameTexts.Count > 0)
+        {
+            _inGameTexts[^1].Despawn();
+        }
+
+        (_sortingOrder_Nor, _sortingOrder_Cri, _sortingOrder_CpMp) = (0, 10000, 20000);
+    }
+
+    public void Show_Dmg(InGameText.EType type, long number, Vector2 pos, double startDelay) =>
+        Show(type, BigIntegerUtils.Format(_chars, number, _shortenFrom), pos, startDelay, isRandomPos: true);
+
+    public void Show_CpUp(long number, Vector2 pos, double startDelay)
+    {
+        _chars.AsSpan().TryWrite($"CP{number}", out int length);
+        Show(InGameText.EType.CpUp, _chars.AsSpan(0, length), pos, startDelay, isRandomPos: false);
+    }
+
+    public void Tick_Late()
+    {
+        for (int i = _inGameTexts.Count - 1; i >= 0; i--)
+        {
+            _inGameTexts[i].Tick_Late(Manager_GameTime.pInstance._deltaTime);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _onDespawn = PushText;
+        foreach (InGameText.EType type in Enum.GetValues<InGameText.EType>().Where(type => type != InGameText.EType.None))
+        {
+            _pools[type] = new(Enumerable.Range(0, _preloadCount).Select(_ => CreateText(type)).OfType<InGameText>());
+        }
+    }
+
+    private void Show(InGameText.EType type, ReadOnlySpan<char> str, Vector2 pos, double startDelay, bool isRandomPos) =>
+        PopText(type)?.Show(str, pos, TakeSortingOrder(type), startDelay, isRandomPos, _onDespawn);
+
+    private int TakeSortingOrder(InGameText.EType type) => type switch
+    {
+        InGameText.EType.DamageCri => _sortingOrder_Cri++,
+        InGameText.EType.CpUp => _sortingOrder_CpMp++,
+        _ => _sortingOrder_Nor++,
+    };
+
+    private InGameText? CreateText(InGameText.EType type)
+    {
+        InGameText? text = Manager_Resource.pInstance.LoadGbjWithComponent<InGameText>(InGameText.GetPath(type), Node);
+        text?.Node.SetActive(false);
+        return text;
+    }
+
+    private InGameText? PopText(InGameText.EType type)
+    {
+        if (!_pools.TryGetValue(type, out Queue<InGameText>? pool) || (pool.Count > 0 ? pool.Dequeue() : CreateText(type)) is not { } text)
+        {
+            return null;
+        }
+
+        _inGameTexts.Add(text);
+        return text;
+    }
+
+    private void PushText(InGameText text)
+    {
+        _inGameTexts.Remove(text);
+        _pools[text.pType].Enqueue(text);
+    }
+}

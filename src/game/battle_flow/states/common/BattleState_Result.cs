@@ -1,0 +1,76 @@
+namespace Zelk.Game;
+
+/// <summary>The end of a battle: the clock stops, the verdict is shown, and the result is sent until the server accepts it.</summary>
+/// <param name="lobbyView">The mode that the lobby reopens afterwards.</param>
+public abstract class BattleState_Result(EContentType lobbyView) : BattleState
+{
+    private const int _textReportFailed = 9010010;
+    private const int _textTryAgain = 9010011;
+
+    protected static GameClient pClient => GameClient.pInstance;
+
+    public override void Enter(object[] parameters)
+    {
+        pSubscriptions.Add<DoExitStage>(_ => OnExitCommand());
+        DespawnWaitingSkills();
+        pMerge.CancelMerge();
+        pMonsters.StopSpawns();
+        Manager_Hit.pInstance.ClearHit();
+        _managerGameTime.Pause(Manager_GameTime.EPauseType.GameResult);
+        Music.StopAll();
+
+        // The raid and the mine pass nothing: they always end in a victory.
+        bool isWin = parameters is not [false];
+        Step verdict = Step.pNextFrame; // TODO UIPanel_GameResult_Anim: Step verdict = Step.Callback(onEnded => pUI.ShowPanel<UIPanel_GameResult_Anim>(EPanelType.GameResult_Anim).Init(isWin, onEnded));
+        Run(CoProcess(isWin, verdict));
+    }
+
+    public override void Exit()
+    {
+        base.Exit();
+        _managerGameTime.Resume(Manager_GameTime.EPauseType.GameResult);
+    }
+
+    public override void Tick()
+    {
+        BehaviourTree.TickAll();
+        TickActors();
+        pEffects.Tick();
+    }
+
+    public override void Tick_Late()
+    {
+        Tick_LateActors();
+        pEffects.Tick_Late();
+        pTexts.Tick_Late();
+    }
+
+    /// <summary>Sends the result, again after every failure that the player has confirmed, and clears the way for the result panel.</summary>
+    protected static IEnumerable<Step> CoReport(Step verdict, Action<Action<bool>> send)
+    {
+        yield return Step.Retry(send, () => Step.Sequence(CoTellFailure(verdict)));
+        yield return verdict;
+
+        pUI.HidePanel(EPanelType.TacticalCard);
+        HideInfoPopups();
+    }
+
+    /// <param name="verdict">Waits for the end of the victory or defeat animation, which is already playing.</param>
+    protected abstract IEnumerable<Step> CoProcess(bool isWin, Step verdict);
+
+    protected virtual void OnExitCommand() => GoToLobby();
+
+    protected void GoToLobby()
+    {
+        GlobalData.pInstance.pGoToContent = lobbyView;
+        Manager_Scene.ChangeScene(ESceneType.Lobby, null);
+    }
+
+    private static IEnumerable<Step> CoTellFailure(Step verdict)
+    {
+        yield return verdict;
+        pUI.ShowWait(false);
+        yield return Step.Alert(Manager_Table.GetText_System(_textReportFailed), button: Manager_Table.GetText_System(_textTryAgain));
+        pUI.ShowWait(true, showIcon: true);
+    }
+}

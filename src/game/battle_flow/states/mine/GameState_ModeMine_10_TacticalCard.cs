@@ -1,0 +1,39 @@
+namespace Zelk.Game;
+
+/// <summary>The run of card picks with which the mine opens.</summary>
+public sealed class GameState_ModeMine_10_TacticalCard : BattleState
+{
+    // TODO UIPanel_TacticalCard_ModeMine: private UIPanel_TacticalCard_ModeMine _uiTacticalCard = null!;
+    private int _tacticalCardMaxCount;
+
+    public override void Enter(object[] parameters)
+    {
+        pSubscriptions.Add<OnSelectedTacticalCard>(OnEvent);
+        HideInfoPopups();
+        _tacticalCardMaxCount = Tuning.MineCardCount.Int + (_gameDataStatus._isStartWithExtraTacticalCard ? 1 : 0);
+        // TODO UIPanel_TacticalCard_ModeMine: _uiTacticalCard = pUI.ShowPanel<UIPanel_TacticalCard_ModeMine>(EPanelType.TacticalCard_ModeMine);
+    }
+
+    private void OnEvent(OnSelectedTacticalCard msg)
+    {
+        if (_gameData._dataTacticalCard.pAddedCards.Count < _tacticalCardMaxCount)
+        {
+            // TODO UIPanel_TacticalCard_ModeMine: _uiTacticalCard.ExecuteNextCard();
+        }
+        else
+        {
+            ChangeStateToPlaying();
+        }
+    }
+
+    private void ChangeStateToPlaying()
+    {
+        pUI.HidePanel(EPanelType.TacticalCard_ModeMine);
+        for (int i = 0; i < Tuning.MineVillainCount.Int; i++)
+        {
+            pMonsters.SpawnWithMineInfo(1);
+        }
+
+        pFSM.ChangeState<GameState_ModeMine_20_Playing>();
+    }
+}

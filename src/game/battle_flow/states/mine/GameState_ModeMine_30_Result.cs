@@ -1,0 +1,25 @@
+namespace Zelk.Game;
+
+/// <summary>Reports a run of the mine.</summary>
+public sealed class GameState_ModeMine_30_Result() : BattleState_Result(EContentType.ModeMine)
+{
+    protected override IEnumerable<Step> CoProcess(bool isWin, Step verdict)
+    {
+        pUI.GetPanel<UIPanel_HUD_ModeMine>(EPanelType.HUD_ModeMine).OnChangedResultState();
+
+        // The score is the total that the damage meter's reset leaves alone.
+        GameData_ContentModeMine run = _gameData._dataContentModeMine;
+        (int killCount, long damage) = (run._killCount, _gameDataCharacter.pTotalDamageThisGame);
+        (long addGold, int addVillainGem) = (0, 0);
+        yield return Step.Sequence(CoReport(verdict, onResult =>
+            pClient.ModeMine_ResultNormal(run._enterCode, killCount, damage, (isSuccess, gold, gems) =>
+            {
+                (addGold, addVillainGem) = (gold, gems);
+                onResult(isSuccess);
+            })));
+
+        GlobalData_ContentModeMine best = GlobalData.pInstance.pDataContentModeMine;
+        (best.pKillCount, best.pDamage) = (Math.Max(best.pKillCount, killCount), Math.Max(best.pDamage, damage));
+        // TODO UIPanel_GameResult_ModeMine: pUI.ShowPanel<UIPanel_GameResult_ModeMine>(EPanelType.GameResult_ModeMine).Init(addGold, addVillainGem);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Zelk.Game;
+
+/// <summary>The fight with one raid boss. Its timer runs on from boss to boss.</summary>
+public sealed class GameState_ModeBoss_20_Playing : BattleState_Playing
+{
+    private readonly GameData_ContentModeBoss _raid = GameData.pInstance._dataContentModeBoss;
+
+    public override void Enter(object[] parameters)
+    {
+        base.Enter(parameters);
+        pSubscriptions.Add<OnDiedMonster>(OnEvent);
+    }
+
+    public override void Tick()
+    {
+        if (_diedBoss != null)
+        {
+            pFSM.ChangeState<GameState_ModeBoss_21_TacticalCard>(true, _diedBoss);
+            return;
+        }
+
+        base.Tick();
+    }
+
+    protected override void End() => pFSM.ChangeState<GameState_ModeBoss_30_Result>();
+
+    protected override void Tick_Late_Rules()
+    {
+        if (CountDown(ref _raid._remainTime))
+        {
+            End();
+        }
+    }
+
+    private void OnEvent(OnDiedMonster msg)
+    {
+        if (IsRealBoss(msg._monster))
+        {
+            _diedBoss = msg._monster;
+            _raid.pClearBossCount++;
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using System.Globalization;
+using ZelkServer.Shared.Packets.ModeBoss;
+
+namespace Zelk.Game;
+
+/// <summary>Reports a raid attempt, with the board that the next one will start from.</summary>
+public sealed class GameState_ModeBoss_30_Result() : BattleState_Result(EContentType.ModeBoss)
+{
+    protected override IEnumerable<Step> CoProcess(bool isWin, Step verdict)
+    {
+        ModeBossResult record = BuildRecord();
+        int addBossPoint = 0;
+        yield return Step.Sequence(CoReport(verdict, onResult => pClient.ModeBoss_Result(record, (isSuccess, points) =>
+        {
+            addBossPoint = points;
+            onResult(isSuccess);
+        })));
+
+        GlobalData_ContentModeBoss saved = GlobalData.pInstance.pDataContentModeBoss;
+        (saved.pBossLevel, saved.pBossTableKey) = (record.pBossLevel, record.pBossDataKey);
+        (saved.pBossHp, saved.pBossDamageReceived) = (record.pBossHp, record.pBossDamageReceived);
+        saved.SetSavedUnit(true, record.pCharEntryDataKeys, record.pCharTotalMergeGrades, record.pCharStacks, record.pCharDamages);
+        // TODO UIPanel_GameResult_ModeBoss: pUI.ShowPanel<UIPanel_GameResult_ModeBoss>(EPanelType.GameResult_ModeBoss).Init(addBossPoint);
+    }
+
+    private static List<int> DescribeCells(Func<Character, int> describe)
+    {
+        var cells = new int[Manager_Map._charGridMaxCount];
+        foreach (Character character in pCharacters.pCharacters)
+        {
+            cells[character._cellPos.X + (character._cellPos.Y * Manager_Map._charCellXCount)] = describe(character);
+        }
+
+        return [.. cells];
+    }
+
+    private ModeBossResult BuildRecord()
+    {
+        GameData_ContentModeBoss raid = _gameData._dataContentModeBoss;
+        CharacterInfo[] entry = _gameDataCharacter.pCharacterInfos;
+        int level = _gameDataMonster.pBossLevel;
+        int piggyBankStack = _gameDataStatus._piggyBankStack;
+
+        // In the ready phase the boss is not there yet, and has lost nothing; a dying one may be below zero.
+        long bossHp = Math.Max(0, pMonsters.GetBoss()?._status._hp ?? _gameDataMonster.pBossHp);
+        return new ModeBossResult
+        {
+            pEnterCode = raid._enterCode,
+            pSeason = raid.pSeason,
+            pBossLevel = level,
+            pBossDataKey = _gameDataMonster.pBossTableKey,
+            pBossHp = bossHp,
+            pBossDamageReceived = _121_modBoss_stage._list.TakeWhile(row => row._step <= level).Sum(row => row._hp) - bossHp,
+            pCurrentMp = _gameData.pManaPoint,
+            pCharEntryDataKeys = [.. entry.Select(info => info._tableInfo._key)],
+            pCharDamages = [.. entry.Select(info => info._damage)],
+            pCharStacks = [.. entry.Select(info => info._stack)],
+            pCharTotalMergeGrades = [.. entry.Select(info => info._mergeGrade)],
+            pCharDataKeys = DescribeCells(character => character.pOriginKey),
+            pCharMergeGrades = DescribeCells(character => character.pMergeGrade),
+            pTacticalCardDataKeys = [.. _gameData._dataTacticalCard.pAddedCards.Select(card => card._key)],
+            pEtcInfos = piggyBankStack > 0 ? [GameData_ContentModeBoss._piggyBankKey, piggyBankStack.ToString(CultureInfo.InvariantCulture)] : [],
+        };
+    }
+}

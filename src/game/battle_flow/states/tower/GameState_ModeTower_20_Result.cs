@@ -1,0 +1,20 @@
+namespace Zelk.Game;
+
+/// <summary>Reports a tower gate.</summary>
+public sealed class GameState_ModeTower_20_Result() : BattleState_Result(EContentType.ModeTower)
+{
+    protected override IEnumerable<Step> CoProcess(bool isWin, Step verdict)
+    {
+        GameData_ContentModeTower gate = _gameData._dataContentModeTower;
+        List<ItemInfo> addedItemInfos = [];
+        yield return Step.Sequence(CoReport(verdict, onResult =>
+            pClient.ModeTower_Result(gate._enterCode, isWin, (int)gate._playTime, (isSuccess, items) =>
+            {
+                addedItemInfos = items ?? [];
+                onResult(isSuccess);
+            })));
+
+        Manager_SaveLoader.DelSaveFile();
+        // TODO UIPanel_GameResult_ModeTower: pUI.ShowPanel<UIPanel_GameResult_ModeTower>(EPanelType.GameResult_ModeTower).Init(isWin, addedItemInfos);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Zelk.Game;
+
+/// <summary>The short show between the end of a chapter or a tower gate and its result.</summary>
+public abstract class WavesState_Ending<TResult>(bool isWin) : BattleState
+    where TResult : FSMState
+{
+    protected const float _showSeconds = 2;
+
+    public override void Enter(object[] parameters) => Run(CoProcess());
+
+    protected abstract Step Show();
+
+    private IEnumerable<Step> CoProcess()
+    {
+        Sound.StopBus("Booster");
+        Sound.StopBus("LastClearTime");
+        Music.StopAll();
+        DespawnWaitingSkills();
+        ShakeCamera();
+        pMerge.CancelMerge();
+        pUI.ShowPanel(EPanelType.TouchLock);
+        yield return Show();
+
+        pUI.HidePanel(EPanelType.TouchLock);
+        pFSM.ChangeState<TResult>(true, isWin);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Zelk.Game;
+
+/// <summary>The way into a chapter or a tower gate, either fresh or from the save of an interrupted battle.</summary>
+public abstract class WavesState_Enter<TPlaying, TTacticalCard>(EPanelType hudType) : BattleState_Enter(hudType, isSpawnCp: true)
+    where TPlaying : FSMState
+    where TTacticalCard : FSMState
+{
+    private const float _pendingCardSeconds = 1.7f;
+
+    protected abstract GameData_ContentWaves pWaves { get; }
+
+    /// <summary>What the server has just let the player into.</summary>
+    protected abstract (int StageNum, string EnterCode) pAdmission { get; }
+
+    private static Manager_SaveLoader pSave => Manager_SaveLoader.pInstance;
+
+    /// <summary>Fills the battle's data and names the template of its map.</summary>
+    protected abstract string InitMode(int stageNum, int wave, string enterCode);
+
+    protected sealed override string InitData()
+    {
+        pSave.Load();
+        Manager_SaveLoader.DelSaveFile();
+        if (pSave.pIsLoaded)
+        {
+            pSave.LoadContentData();
+            return InitMode(pWaves._stageNum, pWaves._wave, pWaves._enterCode);
+        }
+
+        _gameData.SetCp(Tuning.StartCp.Int);
+        _gameData.SetNeedSpawnCp(Tuning.SpawnCostBase.Int);
+        string mapKey = InitMode(pAdmission.StageNum, 1, pAdmission.EnterCode);
+        pWaves._remainWaveTime = pWaves.GetWaveTime();
+        return mapKey;
+    }
+
+    protected sealed override void OnSetUp()
+    {
+        AddStartPoints();
+        if (pSave.pIsLoaded)
+        {
+            // For the second time: the mode's start values and the start points have overwritten the first.
+            pSave.LoadContentData();
+            pSave.LoadGlobalStatus();
+            pSave.LoadCommanderSkills();
+            pSave.LoadTacticalCards();
+            pCommandBar.Refresh();
+        }
+    }
+
+    protected sealed override IEnumerable<Step> CoLaunch()
+    {
+        pUI.ShowPanel(EPanelType.GameWarning);
+        int extraCardCount = _gameDataStatus._isStartWithExtraTacticalCard ? 1 : 0;
+        bool isCardOwed = _gameData._dataTacticalCard.pAddedCards.Count < pWaves._clearBossCount + extraCardCount;
+
+        // A battle that was saved during its opening pick has not had its first wave either.
+        bool isFirstPlay = !pSave.pIsLoaded || (isCardOwed && pWaves._clearBossCount == 0);
+        if (pSave.pIsLoaded)
+        {
+            yield return Step.Sequence(CoRestoreBoard(isCardOwed));
+        }
+        else
+        {
+            SpawnStartCharacters();
+        }
+
+        if (isCardOwed)
+        {
+            pFSM.ChangeState<TTacticalCard>(true, null, isFirstPlay);
+        }
+        else
+        {
+            pFSM.ChangeState<TPlaying>(true, isFirstPlay);
+        }
+    }
+
+    private static IEnumerable<Step> CoRestoreBoard(bool isCardOwed)
+    {
+        pSave.LoadCharacters();
+        pMerge.RefreshMergeableCircles();
+        if (isCardOwed)
+        {
+            // The board stands still during the choice, so the guardians make their entrance first.
+            yield return TickFor(_pendingCardSeconds, () =>
+            {
+                pCharacters.Tick();
+                pCharacters.Tick_Late();
+                AdvanceEffects();
+            });
+        }
+
+        pSave.LoadMonsters();
+        pSave.ClearLoadData();
+    }
+}

@@ -1,0 +1,158 @@
+namespace Zelk.Game;
+
+/// <summary>A running chapter or tower gate: guardians cost CP, and a full lane ends it. Takes whether to start the current wave.</summary>
+public abstract partial class WavesState_Playing<TTacticalCard, TGameOver, TGameClear> : BattleState_Playing
+    where TTacticalCard : FSMState
+    where TGameOver : FSMState
+    where TGameClear : FSMState
+{
+    private const int _reviveCpCardKey = 1180035;
+    private const int _reviveMpCardKey = 1180036;
+
+    protected abstract GameData_ContentWaves pWaves { get; }
+
+    protected virtual bool pIsStopWaveTime => false;
+
+    private static int pMonsterCount => Manager_Map.pInstance.pMonsters.Count;
+
+    public override void Enter(object[] parameters)
+    {
+        base.Enter(parameters);
+        pSubscriptions.Add<DoStartBoost>(_ => StartBoost());
+        pSubscriptions.Add<DoStopBoost>(_ => StopBoost());
+        pSubscriptions.Add<OnChangedMonsterMaxCount>(_ => Refresh_AdrenalineData());
+        pSubscriptions.Add<OnDiedMonster>(msg => OnDied(msg._monster));
+        pSubscriptions.Add<OnSpawnedMonster>(_ => Refresh_AdrenalineData());
+        if (parameters is [true])
+        {
+            StartWave();
+        }
+
+        Refresh_AdrenalineData();
+    }
+
+    public override void Tick()
+    {
+        if (_diedBoss != null)
+        {
+            pFSM.ChangeState<TTacticalCard>(true, _diedBoss, false);
+            return;
+        }
+
+        base.Tick();
+    }
+
+    protected override void End() => pFSM.ChangeState<TGameOver>();
+
+    protected override void BeforeHits()
+    {
+        if (_gameDataStatus._attRate_MonPercent_One > 0)
+        {
+            double percent = 100.0 * pMonsterCount / _gameDataMonster.pMonsterMaxCount;
+            _gameDataStatus._attRate_MonPercent_Cur = _gameDataStatus._attRate_MonPercent_One * percent;
+        }
+    }
+
+    protected override void Tick_Late_Rules()
+    {
+        double deltaTime = pIsStopWaveTime ? 0 : _managerGameTime._deltaTime;
+        pWaves._playTime += deltaTime;
+
+        // A boss's death wins over whatever else this frame would decide about the waves.
+        if (pIsRunning && _diedBoss == null && !pWaves._isLastClearMode)
+        {
+            Tick_Late_Wave(deltaTime);
+        }
+
+        if (pIsRunning && _diedBoss == null && pWaves._isLastClearMode)
+        {
+            Tick_Late_LastClearMode();
+        }
+
+        if (pIsRunning && pMonsterCount >= _gameDataMonster.pMonsterMaxCount && !Revive())
+        {
+            End();
+        }
+    }
+
+    protected override void OnSpawnCommand()
+    {
+        // Read before the spawn: the card that makes it free ends with the last one.
+        (bool isFree, int cost) = (_gameDataStatus._isFreeSpawn, _gameData.pNeedSpawnCp);
+        if (!isFree && _gameData.pCp < cost)
+        {
+            Log.Error($"{pLogName}::OnEvent(Observer.Msgs.DoSpawnCharacter msg) error");
+            return;
+        }
+
+        if (!SpawnCharacter())
+        {
+            return;
+        }
+
+        if (!isFree)
+        {
+            // The cost rises first, because the command bar redraws only when the CP change.
+            _gameData.AddNeedSpawnCP(Tuning.SpawnCostStep.Int);
+            _gameData.AddCp(-cost);
+            Manager_Mission.AddProgress(GuideConditionType.CpUse, cost);
+        }
+
+        Tracker<OnSpawnedCharacterWithCp>.Track(default);
+    }
+
+    protected virtual void OnDied(Monster monster)
+    {
+        if (IsRealBoss(monster))
+        {
+            pWaves._clearBossCount++;
+            _diedBoss = monster;
+        }
+
+        pWaves._clearMonsterCount++;
+        Refresh_AdrenalineData();
+    }
+
+    private static void ShowSpent(int cardKey)
+    {
+        if (pUI.GetPanel<UIPanel_HUD_TacticalCardSlots>(EPanelType.HUD_TacticalCards).GetSlot(cardKey) is { } slot)
+        {
+            slot.PlayActiveAnim();
+            slot.HideReviveIcon();
+        }
+    }
+
+    /// <summary>Spends every revive card that the player holds, all at once. False without any.</summary>
+    private bool Revive()
+    {
+        GameData_Status status = _gameDataStatus;
+        bool hasCard = status._isReviveCp || status._isReviveMp;
+        if (status._isReviveCp)
+        {
+            pMonsters.InstaKill(status._reviveCpMonCount);
+            _gameData.AddCp(status._reviveCp);
+            status._isReviveCp = false;
+            ShowSpent(_reviveCpCardKey);
+        }
+
+        if (status._isReviveMp)
+        {
+            pMonsters.InstaKill(status._reviveMpMonCount);
+            _gameData.AddManaPoint(status._reviveMp);
+            status._isReviveMp = false;
+            ShowSpent(_reviveMpCardKey);
+        }
+
+        return hasCard;
+    }
+
+    private void Refresh_AdrenalineData()
+    {
+        if (_gameDataStatus._adrenalineInfo is { _isOwned: true } adrenaline)
+        {
+            float ratio = (float)pMonsterCount / _gameDataMonster.pMonsterMaxCount;
+            adrenaline._dmgRate = adrenaline._attRateMax * ratio;
+            adrenaline._isAppliedCriChance = adrenaline._conditionCriPercent <= ratio;
+        }
+    }
+}

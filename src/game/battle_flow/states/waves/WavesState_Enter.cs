@@ -67,7 +67,7 @@ public abstract class WavesState_Enter<TPlaying, TTacticalCard>(EPanelType hudTy
 
         if (isCardOwed)
         {
-            pFSM.ChangeState<TTacticalCard>(true, null, isFirstPlay);
+            pFSM.ChangeState<TTacticalCard>(true, null!, isFirstPlay);
         }
         else
         {

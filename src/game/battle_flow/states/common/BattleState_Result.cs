@@ -21,7 +21,7 @@ public abstract class BattleState_Result(EContentType lobbyView) : BattleState
 
         // The raid and the mine pass nothing: they always end in a victory.
         bool isWin = parameters is not [false];
-        Step verdict = Step.pNextFrame; // TODO UIPanel_GameResult_Anim: Step verdict = Step.Callback(onEnded => pUI.ShowPanel<UIPanel_GameResult_Anim>(EPanelType.GameResult_Anim).Init(isWin, onEnded));
+        Step verdict = Step.Callback(onEnded => pUI.ShowPanel<UIPanel_GameResult_Anim>(EPanelType.GameResult_Anim).Init(isWin, onEnded));
         Run(CoProcess(isWin, verdict));
     }
 

@@ -3,22 +3,22 @@ namespace Zelk.Game;
 /// <summary>The run of card picks with which the mine opens.</summary>
 public sealed class GameState_ModeMine_10_TacticalCard : BattleState
 {
-    // TODO UIPanel_TacticalCard_ModeMine: private UIPanel_TacticalCard_ModeMine _uiTacticalCard = null!;
+    private UIPanel_TacticalCard_ModeMine _uiTacticalCard = null!;
     private int _tacticalCardMaxCount;
 
     public override void Enter(object[] parameters)
     {
         pSubscriptions.Add<OnSelectedTacticalCard>(OnEvent);
         HideInfoPopups();
-        _tacticalCardMaxCount = Tuning.MineCardCount.Int + (_gameDataStatus._isStartWithExtraTacticalCard ? 1 : 0);
-        // TODO UIPanel_TacticalCard_ModeMine: _uiTacticalCard = pUI.ShowPanel<UIPanel_TacticalCard_ModeMine>(EPanelType.TacticalCard_ModeMine);
+        _tacticalCardMaxCount = UIPanel_TacticalCard_ModeMine.pPickCount;
+        _uiTacticalCard = pUI.ShowPanel<UIPanel_TacticalCard_ModeMine>(EPanelType.TacticalCard_ModeMine);
     }
 
     private void OnEvent(OnSelectedTacticalCard msg)
     {
-        if (_gameData._dataTacticalCard.pAddedCards.Count < _tacticalCardMaxCount)
+        if (_gameData._dataTacticalCard.pAddedCards.Count < _tacticalCardMaxCount && UIPanel_TacticalCard.pHasOffer)
         {
-            // TODO UIPanel_TacticalCard_ModeMine: _uiTacticalCard.ExecuteNextCard();
+            _uiTacticalCard.ExecuteNextCard();
         }
         else
         {

@@ -20,6 +20,6 @@ public sealed class GameState_ModeMine_30_Result() : BattleState_Result(EContent
 
         GlobalData_ContentModeMine best = GlobalData.pInstance.pDataContentModeMine;
         (best.pKillCount, best.pDamage) = (Math.Max(best.pKillCount, killCount), Math.Max(best.pDamage, damage));
-        // TODO UIPanel_GameResult_ModeMine: pUI.ShowPanel<UIPanel_GameResult_ModeMine>(EPanelType.GameResult_ModeMine).Init(addGold, addVillainGem);
+        pUI.ShowPanel<UIPanel_GameResult_ModeMine>(EPanelType.GameResult_ModeMine).Init(addGold, addVillainGem);
     }
 }

@@ -20,7 +20,7 @@ public sealed class GameState_ModeBoss_30_Result() : BattleState_Result(EContent
         (saved.pBossLevel, saved.pBossTableKey) = (record.pBossLevel, record.pBossDataKey);
         (saved.pBossHp, saved.pBossDamageReceived) = (record.pBossHp, record.pBossDamageReceived);
         saved.SetSavedUnit(true, record.pCharEntryDataKeys, record.pCharTotalMergeGrades, record.pCharStacks, record.pCharDamages);
-        // TODO UIPanel_GameResult_ModeBoss: pUI.ShowPanel<UIPanel_GameResult_ModeBoss>(EPanelType.GameResult_ModeBoss).Init(addBossPoint);
+        pUI.ShowPanel<UIPanel_GameResult_ModeBoss>(EPanelType.GameResult_ModeBoss).Init(addBossPoint);
     }
 
     private static List<int> DescribeCells(Func<Character, int> describe)

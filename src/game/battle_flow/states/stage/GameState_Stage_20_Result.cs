@@ -43,7 +43,7 @@ public sealed class GameState_Stage_20_Result() : BattleState_Result(lobbyView: 
 
         Manager_SaveLoader.DelSaveFile();
         _isShowAccountLevelUpUI = GlobalData.pInstance.pLevel != levelBefore;
-        // TODO UIPanel_GameResult_Stage: pUI.ShowPanel<UIPanel_GameResult_Stage>(EPanelType.GameResult_Stage).Init(isWin, _isShowedAd, reply!);
+        pUI.ShowPanel<UIPanel_GameResult_Stage>(EPanelType.GameResult_Stage).Init(isWin, _isShowedAd, reply!);
     }
 
     protected override void OnExitCommand()

@@ -15,6 +15,6 @@ public sealed class GameState_ModeTower_20_Result() : BattleState_Result(EConten
             })));
 
         Manager_SaveLoader.DelSaveFile();
-        // TODO UIPanel_GameResult_ModeTower: pUI.ShowPanel<UIPanel_GameResult_ModeTower>(EPanelType.GameResult_ModeTower).Init(isWin, addedItemInfos);
+        pUI.ShowPanel<UIPanel_GameResult_ModeTower>(EPanelType.GameResult_ModeTower).Init(isWin, addedItemInfos);
     }
 }

@@ -151,7 +151,7 @@ public sealed class ResultTour : Tour
         Player.Tap(EPanelType.Mode, mode);
         Player.WaitUntil(() =>
         {
-            _ = Player.TryTap(EPanelType.MessageBoxWithToggle, "Confirm") || Player.TryTap(EPanelType.Mode_Tower, "Enter")
+            _ = Player.TryTap(EPanelType.MessageBoxWithToggle, "Ok") || Player.TryTap(EPanelType.Mode_Tower, "Enter")
                 || Player.TryTap(EPanelType.Mode_Mine, "Enter") || Player.TryTap(EPanelType.Mode_Boss, "Enter");
             return Player.Sees(EPanelType.Command);
         });

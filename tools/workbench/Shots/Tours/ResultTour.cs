@@ -171,11 +171,11 @@ public sealed class ResultTour : Tour
         Player.GoHome();
     }
 
+    /// <summary>Giving up works only in play, so it is tried until it does.</summary>
     private void GiveUp(EPanelType hud)
     {
         FightUntil(() => Battle._dataCharacter.pTotalDamage > 0);
-        Player.Tap(hud, "pause");
-        Player.Tap(EPanelType.GamePause, "GiveUp");
+        FightUntil(() => !Player.TryTap(EPanelType.GamePause, "GiveUp") && !Player.TryTap(hud, "pause") && Player.Sees(EPanelType.GameResult_Anim));
     }
 
     /// <summary>Only summons, so the guardians are made strong enough to win without merging.</summary>

@@ -112,7 +112,8 @@ public sealed partial class Manager_Entity_Monster() : Manager_Entity<Manager_En
 
     private void Summon(int monsterKey, int count, int wave, long hp)
     {
-        if (pGameDataMonster.GetSpawnInfo(wave) is not { } info)
+        // A raid boss belongs to no wave, and its call goes unanswered.
+        if (wave == 0 || pGameDataMonster.GetSpawnInfo(wave) is not { } info)
         {
             return;
         }

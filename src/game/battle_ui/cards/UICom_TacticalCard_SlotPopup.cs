@@ -59,13 +59,13 @@ public sealed class UICom_TacticalCard_SlotPopup : UICom_Base
         _btnClose.Clicked += OnBtnClose;
     }
 
-    /// <summary>The bubble opens towards the middle of the screen and never leaves it.</summary>
+    /// <summary>The bubble hangs below its point, or stands on it in the lowest quarter of the screen, and never leaves the screen.</summary>
     private void PlaceBubble()
     {
         Vector2 place = Manager_UI.pInstance.pCamera.WorldToScreen(pRT.Position) / Screen.Size;
         float x = (place.X - 0.5f) * Manager_UI.ReferenceSize.X;
         float reach = ((Manager_UI.ReferenceSize.X - Width) / 2) - Theme.Margin;
-        _rtBubble.Pivot = new Vector2(0.5f, place.Y > 0.5f ? 1 : 0);
+        _rtBubble.Pivot = new Vector2(0.5f, place.Y > 0.25f ? 1 : 0);
         _rtBubble.AnchoredPosition = new Vector2(Math.Clamp(x, -reach, reach) - x, 0);
     }
 

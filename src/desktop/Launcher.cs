@@ -7,10 +7,9 @@ namespace Velmoria.Desktop;
 public static class Launcher
 {
     /// <param name="isMetered">Makes the game ask before it downloads, as it would on a carrier's data.</param>
-    public static void Start(ServerLink link, bool isMetered)
+    public static void Start(bool isMetered)
     {
         var logged = new LoggedServices();
-        ClientSettings.pCurrent = link.Settings;
         PlatformServices.pCurrent = new PlatformServices
         {
             pAds = new NoAds(),
@@ -22,4 +21,7 @@ public static class Launcher
         };
         Manager_Scene.LoadFirstScene();
     }
+
+    /// <summary>Waits for an embedded server to come up. It must have returned before the logo gives way to the title.</summary>
+    public static void Connect(ServerLink link) => ClientSettings.pCurrent = link.Settings;
 }

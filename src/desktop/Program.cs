@@ -30,12 +30,14 @@ command.SetAction(arguments =>
         using var folder = new PlayerFolder(arguments.GetRequiredValue(data));
         using ServerLink link = arguments.GetValue(server) is { } address ? ServerLink.Remote(address, arguments.GetValue(trust)) : ServerLink.Embedded();
         using var window = new GameWindow(arguments.GetValue(size));
+        Launcher.Start(arguments.GetValue(metered));
+        window.ShowFirstFrame();
         if (AssetStore.GetSprite("icons/planet") is { } icon)
         {
             window.SetIcon(icon);
         }
 
-        Launcher.Start(link, arguments.GetValue(metered));
+        Launcher.Connect(link);
         window.Run();
         return 0;
     }

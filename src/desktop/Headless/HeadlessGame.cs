@@ -57,7 +57,11 @@ public sealed class HeadlessGame : IHost, IDisposable
     public string Clipboard { get; set; } = "";
 
     /// <summary>Starts the game at its logo. Until then the server's accounts can be prepared.</summary>
-    public void Start() => Launcher.Start(_link, _options.IsMetered);
+    public void Start()
+    {
+        Launcher.Start(_options.IsMetered);
+        Launcher.Connect(_link);
+    }
 
     public void Step(int frames = 1)
     {

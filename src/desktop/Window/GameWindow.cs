@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using SDL;
 using SkiaSharp;
@@ -12,6 +13,9 @@ namespace Velmoria.Desktop.Window;
 /// <summary>The native window: portrait, resizable, and letterboxed to 9:16.</summary>
 public sealed unsafe partial class GameWindow : IHost, IDisposable
 {
+    /// <summary>Begins the line of the log that gives the seconds from the start of the process to its first frame.</summary>
+    public const string FirstFrameNote = "first frame after ";
+
     private const string Title = "Velmoria";
     private const ulong FrameNanoseconds = 1_000_000_000 / 60;
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -76,6 +80,15 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
         SoftwareSurface.Lend(bitmap, (nint)_window, &Apply);
 
         static void Apply(SDL_Window* window, SDL_Surface* icon) => SDL_SetWindowIcon(window, icon);
+    }
+
+    /// <summary>Puts something on the screen while the rest is still starting.</summary>
+    public void ShowFirstFrame()
+    {
+        Update(0);
+        Draw(View.Draw);
+        TimeSpan sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info(FormattableString.Invariant($"{FirstFrameNote}{sinceStart.TotalSeconds:F2}"));
     }
 
     /// <summary>Runs 60 frames a second, sleeping in between, until the window is closed.</summary>

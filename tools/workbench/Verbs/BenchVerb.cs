@@ -6,9 +6,10 @@ namespace Velmoria.Workbench;
 internal sealed class BenchVerb : Command
 {
     public BenchVerb()
-        : base("bench", "Measures speed")
+        : base("bench", "Times the heaviest battle in the real window, or the server")
     {
-        Add(new Option<bool>("--server") { Description = "Times one player's calls, then 100 players at once", Required = true });
-        SetAction(_ => ServerBench.RunAsync().GetAwaiter().GetResult());
+        var server = new Option<bool>("--server") { Description = "Times one player's calls, then 100 players at once" };
+        Add(server);
+        SetAction(arguments => arguments.GetValue(server) ? ServerBench.RunAsync().GetAwaiter().GetResult() : FrameBench.Run());
     }
 }

@@ -4,6 +4,7 @@ using Velmoria.Workbench;
 var workbench = new RootCommand("Tools for those who work on Velmoria")
 {
     new ShotsVerb(),
+    new PlayVerb(),
     new BenchVerb(),
 };
 return workbench.Parse(args).Invoke();

@@ -4,7 +4,7 @@ using Velmoria.Server.Players;
 namespace Velmoria.Workbench;
 
 /// <summary>An account that is written into the server's database before a run, for the guest who is about to sign in.</summary>
-public sealed record Profile(Action<AccountEditor> Write)
+public sealed partial record Profile(Action<AccountEditor> Write)
 {
     private const int StockedChapters = 12;
     private const int StepsPerDesign = 15;

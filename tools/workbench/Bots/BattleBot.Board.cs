@@ -1,0 +1,102 @@
+using Zelk.Game;
+
+namespace Velmoria.Workbench;
+
+// Summoning, merging and the commander's skills.
+public sealed partial class BattleBot
+{
+    private const int UsableSkills = 3;
+
+    /// <summary>MP from which a cheap skill is cast for no better reason than to bring the next one up.</summary>
+    private const int SpareMp = 12;
+
+    /// <summary>Monsters on the lane from which the board is taken to be falling behind.</summary>
+    private const int Crowd = 8;
+
+    private static List<Character> Guardians => Manager_Entity_Character.pInstance.pCharacters;
+
+    private static bool IsBoardFull => Guardians.Count == Manager_Map._charGridMaxCount;
+
+    private static bool CanAffordSummon => Battle._dataStatus._isFreeSpawn || Battle.pCp >= Battle.pNeedSpawnCp;
+
+    private static bool IsBossOut => Manager_Entity_Monster.pInstance.GetBoss()?.IsLive() ?? false;
+
+    private static Vector2 ScreenPointOf(Character guardian) =>
+        Manager_Camera.pInstance.pMainCamera.WorldToScreen(Manager_Map.pInstance.GetPos(guardian._cellPos));
+
+    /// <summary>Two alike before any special merge, and the weakest pair first; a gift goes to the strongest guardian.</summary>
+    private static (Character Dragged, Character Target)? FindMerge() =>
+        (from dragged in Guardians
+         from target in Guardians
+         where Manager_CharacterMerge.pInstance.IsAbleMerge(dragged, target)
+         let isGift = dragged._buffs.HasBuff(EBuffType.SpeedType) || dragged._buffs.HasBuff(EBuffType.CriticalType)
+         let isAlike = dragged.pTableInfo == target.pTableInfo && dragged.pMergeGrade == target.pMergeGrade
+         where isGift || (dragged.pMergeGrade == target.pMergeGrade && !target.pIsMaxMergeGrade)
+         orderby dragged.pMergeGrade, isAlike && !isGift descending, target.pMergeGrade descending
+         select ((Character, Character)?)(dragged, target)).FirstOrDefault();
+
+    /// <summary>How much a skill is wanted right now; 0 for not at all.</summary>
+    private static int UrgeFor(ECommanderSkillType skill, bool isStuck) => skill switch
+    {
+        ECommanderSkillType.RandomGrow => 5,
+        ECommanderSkillType.Twist when isStuck => 4,
+        ECommanderSkillType.StimPack when IsBossOut || Manager_Map.pInstance.pMonsters.Count >= Crowd => 4,
+        ECommanderSkillType.Substitution when isStuck => 3,
+        ECommanderSkillType.LowGrow => 3,
+        ECommanderSkillType.Shield when IsBossOut => 2,
+        ECommanderSkillType.Shield or ECommanderSkillType.Substitution or ECommanderSkillType.StimPack when Battle.pManaPoint >= SpareMp => 1,
+        _ => 0,
+    };
+
+    private void Command()
+    {
+        if (TryAimSkill() || Manager_GameTime.pInstance.GetIsPause())
+        {
+            return;
+        }
+
+        if (!IsBoardFull && CanAffordSummon)
+        {
+            player.TryTap(EPanelType.Command, "Summon");
+        }
+        else if (policy == BotPolicy.Merge)
+        {
+            // A merge trades two guardians for a random one, so it waits until their room is needed.
+            (Character Dragged, Character Target)? merge = IsBoardFull ? FindMerge() : null;
+            if (!TryCastSkill(isStuck: IsBoardFull && merge is null) && merge is var (dragged, target) && CanAffordSummon)
+            {
+                player.Drag(ScreenPointOf(dragged), ScreenPointOf(target));
+            }
+        }
+    }
+
+    private bool TryCastSkill(bool isStuck)
+    {
+        GameData_CommanderSkill skills = Battle._dataCommanderSkill;
+        if (skills.pRaminCoolTime > 0 || Guardians.Count == 0)
+        {
+            return false;
+        }
+
+        (int index, _109_commanderSkill.Values skill) =
+            skills.pSkillTableInfos.Take(UsableSkills).Index().MaxBy(slot => UrgeFor(slot.Item._type, isStuck));
+        return UrgeFor(skill._type, isStuck) > 0 && skill._mp <= Battle.pManaPoint && player.TryTap(EPanelType.Command, $"Skill{index}");
+    }
+
+    /// <summary>Taps a guardian if a skill is waiting for one.</summary>
+    private bool TryAimSkill()
+    {
+        if (Manager_Entity_CommanderSkill.pInstance.pCommanderSkills.OfType<CommanderSkill_Targeting>().FirstOrDefault() is not { } skill)
+        {
+            return false;
+        }
+
+        player.TapAt(ScreenPointOf(Guardians.MaxBy(guardian => skill switch
+        {
+            CommanderSkill_Substitution => -guardian.pMergeGrade,
+            CommanderSkill_Shield => guardian.pIsShielded ? 0 : guardian.pMergeGrade,
+            _ => guardian.pIsMaxMergeGrade ? 0 : guardian.pMergeGrade,
+        })!));
+        return true;
+    }
+}

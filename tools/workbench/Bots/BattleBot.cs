@@ -26,23 +26,22 @@ public sealed partial class BattleBot(Player player, BotPolicy policy = BotPolic
     /// <summary>Plays the battle that is running, up to its result panel.</summary>
     public BattleOutcome Play()
     {
-        float start = Time.SinceStart;
         PlayUntil(() => ResultPanel is not null);
         return new BattleOutcome(
             IsWin: Player.BattlePhase?.pFSM.GetPreviousState() is not (GameState_Stage_12_GameOver or GameState_ModeTower_12_GameOver),
             Reached: Battle.pDataWaves?._wave ?? Math.Max(Battle._dataMonster.pBossLevel, Battle._dataContentModeMine._killCount),
             Battle._dataCharacter.pTotalDamageThisGame,
-            Time.SinceStart - start);
+            Time.SinceStart - Manager_Scene.pChangedSceneTime);
     }
 
     /// <exception cref="PlayerStuckException">It did not come true in an hour of game time.</exception>
     public void PlayUntil(Func<bool> isDone)
     {
-        (float deadline, float nextMove) = (Time.SinceStart + LongestBattleSeconds, 0);
+        float nextMove = 0;
         player.WaitUntil(
             () =>
             {
-                if (Time.SinceStart >= nextMove && Time.SinceStart < deadline && !isDone())
+                if (Time.SinceStart >= nextMove && !isDone())
                 {
                     Move();
                     nextMove = Time.SinceStart + SecondsBetweenMoves;
@@ -61,7 +60,7 @@ public sealed partial class BattleBot(Player player, BotPolicy policy = BotPolic
         player.WaitUntil(
             () =>
             {
-                _ = player.TryTap(panel, "CloseBoxes") || player.TryTap(panel, "Box") || player.TryTap(panel, "Exit")
+                _ = player.TryTap(panel, "CloseBoxes") || player.TryTap(panel, "Boxes/Box") || player.TryTap(panel, "Exit")
                     || player.TryTap(EPanelType.AccountLevelUp, "Close");
                 return Player.Sees(EPanelType.Loading);
             },

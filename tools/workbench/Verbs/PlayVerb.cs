@@ -101,13 +101,12 @@ internal sealed class PlayVerb : Command
         Rng.Seed(seed);
         player.EnterBattle(mode);
         var bot = new BattleBot(player, arguments.GetValue(_policy));
-        float start = Time.SinceStart;
         if (arguments.GetValue(_pictures) is { } folder)
         {
             TakePictures(bot, new Album(folder), seed);
         }
 
-        BattleOutcome outcome = bot.Play() with { Seconds = Time.SinceStart - start };
+        BattleOutcome outcome = bot.Play();
         Console.WriteLine(FormattableString.Invariant(
             $"seed {seed}: {(outcome.IsWin ? "won" : "lost")}, reached {outcome.Reached}, damage {outcome.Damage:#,0}, {outcome.Seconds:0} s"));
         bot.Leave();

@@ -117,6 +117,7 @@ internal sealed class TestBattle : IDisposable
             Projectiles.Tick_Late();
             Cards.Tick_Late();
             Manager_Hit.pInstance.Tick_Late();
+            Manager_InGameText.pInstance.Tick_Late();
             Effects.Tick_Late();
         }
     }

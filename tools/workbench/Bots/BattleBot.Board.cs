@@ -61,9 +61,10 @@ public sealed partial class BattleBot
         }
         else if (policy == BotPolicy.Merge)
         {
-            // A merge trades two guardians for a random one, so it waits until their room is needed.
-            (Character Dragged, Character Target)? merge = IsBoardFull ? FindMerge() : null;
-            if (!TryCastSkill(isStuck: IsBoardFull && merge is null) && merge is var (dragged, target) && CanAffordSummon)
+            // Damage goes by stars, so any merge but that of two single stars costs some, and waits until the room is needed.
+            (Character Dragged, Character Target)? merge = FindMerge();
+            if (!TryCastSkill(isStuck: IsBoardFull && merge is null) && merge is var (dragged, target)
+                && (dragged.pMergeGrade == 1 || (IsBoardFull && CanAffordSummon)))
             {
                 player.Drag(ScreenPointOf(dragged), ScreenPointOf(target));
             }

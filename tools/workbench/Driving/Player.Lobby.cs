@@ -56,7 +56,7 @@ public sealed partial class Player
     /// <summary>Gets back to the lobby's home from anywhere. A battle is simply abandoned.</summary>
     public void GoHome()
     {
-        if (Scene_Base.pInstance is not (Scene_Lobby or Scene_Logo) && !Sees(EPanelType.Loading))
+        if (Scene_Base.pInstance is Zelk.Game.Scene_Game && !Sees(EPanelType.Loading))
         {
             Zelk.Game.Manager_SaveLoader.DelSaveFile();
             Manager_Scene.ChangeScene(ESceneType.Lobby, null);

@@ -11,8 +11,8 @@ public static class BattleWidgets
         new(Monster_Info.GetPath(EMonsterType.Normal), isRect: false, root => Monster_Info.Build(root, "hp_normal", new(0.95f, 0.2f))),
         new(Monster_Info.GetPath(EMonsterType.Elite), isRect: false, root => Monster_Info.Build(root, "hp_elite", new(1.7f, 0.26f))),
         new(Monster_Info.GetPath(EMonsterType.Boss), isRect: false, root => Monster_Info.Build(root, "hp_boss", new(2.6f, 0.32f))),
-        InGameText.CreateTemplate(InGameText.EType.DamageNor, 0xFFFFFF, size: 0.9f),
-        InGameText.CreateTemplate(InGameText.EType.DamageCri, 0xFFD34E, size: 1.3f),
+        InGameText.CreateTemplate(InGameText.EType.DamageNor, 0xFFFFFF, size: 0.85f),
+        InGameText.CreateTemplate(InGameText.EType.DamageCri, 0xFFD34E, size: 1.1f),
         InGameText.CreateTemplate(InGameText.EType.CpUp, 0x4DE8FF, size: 1),
         InGameText.CreateTemplate(InGameText.EType.MpUp, 0xE86BFF, size: 1),
     }.ToDictionary(template => template.Path);

@@ -1,104 +1,92 @@
 namespace Zelk.Game;
 
-// Shakes run on the battle clock, and so hold still during a pause.
 public sealed partial class Manager_Camera
 {
-    private float pDeltaTime => (float)_managerGameTime._deltaTime;
-
     /// <summary>Wanders when both strengths are positive, and swings when one is. Dropped when every link is shaking already.</summary>
     /// <param name="speed">World units a second.</param>
     public void Shake(double duration, Vector2 strength, float speed, bool isFadeOut)
     {
-        if (speed != 0 && strength != Vector2.Zero && _shakeInfos.Find(static info => !info.pHandle.IsRunning) is { } free)
+        if (speed != 0 && strength is { X: > 0 } or { Y: > 0 })
         {
-            free.pHandle = Routine.Start(CoShake(free._trans, new ShakeShape((float)duration, speed, isFadeOut), strength), free._trans);
+            _shakeInfos.Find(static info => !info.Enabled)?.Begin((float)duration, Vector2.Max(strength, Vector2.Zero), speed, isFadeOut);
         }
     }
 
-    private static Vector2 RandomDirection()
+    /// <summary>A link of the chain. It carries one shake at a time, on the battle clock, and is enabled only while it does.</summary>
+    private sealed class ShakeInfo : Component, ILateUpdate
     {
-        (float sin, float cos) = MathF.SinCos(Rng.Range(0, MathF.Tau));
-        return new Vector2(cos, sin);
-    }
+        private float _duration;
+        private float _speed;
+        private float _radius;
+        private bool _isFadeOut;
+        private bool _isWandering;
+        private float _elapsed;
 
-    private IEnumerator<float> CoShake(Node trans, ShakeShape shape, Vector2 strength)
-    {
-        IEnumerable<Vector2> path = strength switch
+        // The present leg: from where, towards which side, and for how long so far.
+        private Vector2 _start;
+        private Vector2 _direction;
+        private float _moveTime;
+
+        public void Begin(float duration, Vector2 strength, float speed, bool isFadeOut)
         {
-            { X: > 0, Y: > 0 } => Wander(shape, strength.Length()),
-            { X: > 0 } => Swing(shape, strength.X, Vector2.UnitX),
-            { Y: > 0 } => Swing(shape, strength.Y, Vector2.UnitY),
-            _ => [],
-        };
-        foreach (Vector2 pos in path.Append(Vector2.Zero))
-        {
-            trans.LocalPosition = pos;
-            yield return Routine.NextFrame;
+            (_duration, _speed, _radius, _isFadeOut) = (duration, speed, strength.Length(), isFadeOut);
+            (_elapsed, _moveTime, _start, _isWandering) = (0, 0, Vector2.Zero, strength is { X: > 0, Y: > 0 });
+            _direction = _isWandering ? RandomDirection() : Vector2.Normalize(strength) * (Rng.Range(0, 2) == 0 ? 1 : -1);
+            Enabled = true;
         }
-    }
 
-    /// <summary>Frame by frame: from one random point of a circle to the next, and at the end a glide home.</summary>
-    private IEnumerable<Vector2> Wander(ShakeShape shape, float radius)
-    {
-        (Vector2 start, Vector2 current, Vector2 direction) = (Vector2.Zero, Vector2.Zero, RandomDirection());
-        (float moveTime, float legTime) = (0, radius / shape.Speed);
-        for (float elapsed = 0; elapsed < shape.Duration; elapsed += pDeltaTime)
+        void ILateUpdate.OnLateUpdate()
         {
-            float reach = radius * shape.StrengthAt(elapsed);
-            if (shape.IsFadeOut)
+            if ((float)Manager_GameTime.pInstance._deltaTime is not (> 0 and var deltaTime))
             {
-                legTime = Vector2.Distance(current, direction * reach) / shape.Speed;
+                return;
             }
 
-            moveTime += pDeltaTime;
-            if (pDeltaTime > 0 && legTime > moveTime)
+            Vector2 target = _direction * _radius * (_isFadeOut ? 1 - (_elapsed / _duration) : 1);
+            if (_elapsed >= _duration)
             {
-                current = Vector2.Lerp(start, direction * reach, moveTime / legTime);
+                // A wandering shake glides home; a swinging one snaps back.
+                Enabled = !MoveTowards(Vector2.Zero, _isWandering ? _speed * deltaTime : float.MaxValue);
             }
-            else if (pDeltaTime > 0)
+            else if (_isWandering)
             {
-                start = current = direction * reach;
-                direction = RandomDirection();
-                (moveTime, legTime) = (0, Vector2.Distance(current, direction * reach) / shape.Speed);
+                Wander(target, deltaTime);
+            }
+            else if (MoveTowards(target, _speed * deltaTime))
+            {
+                _direction = -_direction;
             }
 
-            yield return current;
+            _elapsed += deltaTime;
         }
 
-        legTime = current.Length() / shape.Speed;
-        for (float elapsed = 0; elapsed < legTime; elapsed += pDeltaTime)
+        private static Vector2 RandomDirection()
         {
-            yield return current * (1 - (elapsed / legTime));
+            (float sin, float cos) = MathF.SinCos(Rng.Range(0, MathF.Tau));
+            return new Vector2(cos, sin);
         }
-    }
 
-    /// <summary>Frame by frame: to and fro along one axis.</summary>
-    private IEnumerable<Vector2> Swing(ShakeShape shape, float amplitude, Vector2 axis)
-    {
-        (float pos, int side) = (0, Rng.Range(0, 2) == 0 ? 1 : -1);
-        for (float elapsed = 0; elapsed < shape.Duration; elapsed += pDeltaTime)
+        /// <summary>From one random point of a circle to the next.</summary>
+        private void Wander(Vector2 target, float deltaTime)
         {
-            float reach = amplitude * shape.StrengthAt(elapsed);
-            pos += side * pDeltaTime * shape.Speed;
-            if (pos * side > reach)
+            float legTime = Vector2.Distance(_isFadeOut ? Node.LocalPosition : _start, target) / _speed;
+            _moveTime += deltaTime;
+            if (_moveTime < legTime)
             {
-                (pos, side) = (side * reach, -side);
+                Node.LocalPosition = Vector2.Lerp(_start, target, _moveTime / legTime);
+                return;
             }
 
-            yield return axis * pos;
+            Node.LocalPosition = _start = target;
+            (_direction, _moveTime) = (RandomDirection(), 0);
         }
-    }
 
-    private readonly record struct ShakeShape(float Duration, float Speed, bool IsFadeOut)
-    {
-        public float StrengthAt(float elapsed) => IsFadeOut ? 1 - (elapsed / Duration) : 1;
-    }
-
-    /// <summary>A link of the chain, which carries one shake at a time.</summary>
-    private sealed class ShakeInfo(Node trans)
-    {
-        public readonly Node _trans = trans;
-
-        public Routine pHandle { get; set; }
+        /// <summary>True on arrival.</summary>
+        private bool MoveTowards(Vector2 target, float step)
+        {
+            float distance = Vector2.Distance(Node.LocalPosition, target);
+            Node.LocalPosition = step >= distance ? target : Vector2.Lerp(Node.LocalPosition, target, step / distance);
+            return step >= distance;
+        }
     }
 }

@@ -14,7 +14,6 @@ public sealed partial class Manager_Camera : Singleton<Manager_Camera>
     private Camera _camera = null!;
     private Node _transContiner = null!;
     private SpriteRenderer _spriteFade = null!;
-    private Manager_GameTime _managerGameTime = null!;
 
     public static Template pTemplate { get; } = new("Camera", isRect: false, Build);
 
@@ -29,7 +28,6 @@ public sealed partial class Manager_Camera : Singleton<Manager_Camera>
     public void Init()
     {
         Node.Position = Vector2.Zero;
-        _managerGameTime = Manager_GameTime.pInstance;
         _camera.Size = Math.Max(_halfHeight, _halfWidth * Screen.Height / Screen.Width);
         _spriteFade.Node.SetActive(false);
     }
@@ -53,7 +51,7 @@ public sealed partial class Manager_Camera : Singleton<Manager_Camera>
         for (int i = 0; i < _shakeTargetCount; i++)
         {
             link = new Node($"Shake_{i + 1}", link);
-            manager._shakeInfos.Add(new ShakeInfo(link));
+            manager._shakeInfos.Add(link.Add(new ShakeInfo { Enabled = false }));
         }
 
         // The icons that fly to the command bar are drawn by one of the interface's cameras.

@@ -8,7 +8,7 @@ internal static class RaidBoss
     /// <summary>Moves on to a new boss at full health. After the last level there is none, and the beaten one stays the current.</summary>
     public static bool ProceedNextLevel(GameData_Monster data)
     {
-        if (Manager_Table.GetModBossStageInfo(data.pBossLevel + 1) is not { } next)
+        if (_121_modBoss_stage._list.FirstOrDefault(row => row._step == data.pBossLevel + 1) is not { } next)
         {
             data.pBossHp = 0;
             return false;

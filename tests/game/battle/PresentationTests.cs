@@ -1,0 +1,67 @@
+using System.Numerics;
+using Velmoria.Engine.Drawing;
+using Zelk.Game;
+
+namespace Velmoria.Game.Tests.Battle;
+
+public sealed class PresentationTests
+{
+    private static List<SpriteRenderer> ShownGlyphs =>
+        [.. Manager_InGameText.pInstance.Node.GetComponentsInChildren<SpriteRenderer>().Where(glyph => glyph.Node.ActiveInHierarchy)];
+
+    [Theory]
+    [InlineData(999_999, "9 9 9 comma 9 9 9")]
+    [InlineData(1_234_567, "1 point 2 3 M")]
+    public void ANumberIsSetFromGlyphsHoldsStillInAPauseAndThenGoes(long damage, string glyphs)
+    {
+        using var battle = new TestBattle();
+        Manager_InGameText.pInstance.Show_Dmg(InGameText.EType.DamageCri, damage, Vector2.Zero, 0);
+        battle.Clock.Pause(Manager_GameTime.EPauseType.GamePause);
+        battle.Run(2);
+        Assert.Equal(glyphs, string.Join(' ', ShownGlyphs.Select(glyph => Path.GetFileName(glyph.Sprite!.Name))));
+
+        battle.Clock.Resume(Manager_GameTime.EPauseType.GamePause);
+        battle.Run(1.4);
+        Assert.Empty(ShownGlyphs);
+    }
+
+    [Theory]
+    [InlineData(true, 21)]
+    [InlineData(false, 0)]
+    public void IconsPayOnArrivalEvenInAPause(bool isSpawnCp, int expectedCp)
+    {
+        using var battle = new TestBattle();
+        Manager_CpMpGetter.pInstance.Init(isSpawnCp, new Vector2(-6, -9), new Vector2(6, -9));
+        battle.Data.SetManaPoint(0);
+        battle.Clock.Pause(Manager_GameTime.EPauseType.GamePause);
+        for (var i = 0; i < 21; i++)
+        {
+            FlyIn.Cp(1, Vector2.Zero);
+        }
+
+        FlyIn.Mp(3, Vector2.Zero);
+        battle.Run(1.4);
+        Assert.Equal((0, 0), (battle.Data.pCp, battle.Data.pManaPoint));
+        battle.Run(0.7);
+        Assert.Equal((expectedCp, 3), (battle.Data.pCp, battle.Data.pManaPoint));
+    }
+
+    [Theory]
+    [InlineData(0.15f, 0.15f, true)]
+    [InlineData(0.2f, 0, false)]
+    [InlineData(0, 0.2f, true)]
+    public void AShakeStaysWithinItsStrengthAndEndsAtRest(float x, float y, bool isFadeOut)
+    {
+        using var battle = new TestBattle();
+        var (camera, strength, furthest) = (Manager_Camera.pInstance.pMainCamera.Node, new Vector2(x, y), 0f);
+        Manager_Camera.pInstance.Shake(0.5, strength, 10, isFadeOut);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            battle.Run(0.01);
+            furthest = Math.Max(furthest, camera.Position.Length());
+        }
+
+        Assert.InRange(furthest, 0.1f, strength.Length() + 0.001f);
+        Assert.Equal(Vector2.Zero, camera.Position);
+    }
+}

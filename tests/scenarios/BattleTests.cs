@@ -1,0 +1,199 @@
+using System.Reflection;
+using Observer;
+using Observer.Msgs;
+using Velmoria.Engine.Routines;
+using Velmoria.Engine.Scenes;
+using Velmoria.Engine.Tweens;
+using Zelk.Game;
+
+namespace Velmoria.Scenarios.Tests;
+
+public sealed class BattleTests : Scenario
+{
+    private const int ExtraCardPerk = 1160000 + (int)EOptionType.StartTcCard;
+
+    private static GameData Battle => GameData.pInstance;
+
+    private static List<Character> Guardians => Manager_Entity_Character.pInstance.pCharacters;
+
+    [Fact]
+    public void BattlesOfEveryModeInARowLeaveNothingBehind() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked.With(account => account.Player.Mine.Tickets.Count = account.Player.Raid.Tickets.Count = 9));
+        EContentType[] modes = [EContentType.ModeTower, EContentType.ModeMine, EContentType.ModeBoss, EContentType.Stage];
+        List<(int Handlers, int Tweens, int Routines, int Roots)> rests = [];
+        for (int round = 0; round < 3; round++)
+        {
+            foreach (EContentType mode in modes)
+            {
+                var bot = new BattleBot(player);
+                player.EnterBattle(mode);
+                bot.PlayUntil(() => Battle._dataCharacter.pTotalDamageThisGame > 0 && Player.BattlePhase is BattleState_Playing);
+                GiveUp(player).Leave();
+            }
+
+            player.GoHome();
+            player.Wait(10);
+            rests.Add((CountHandlers(), Tween.RunningCount, Routine.RunningCount, Stage.Roots.Count));
+        }
+
+        Assert.Equal(rests[1], rests[2]);
+        Assert.Null(Manager_Entity_Monster.pInstance);
+    });
+
+    [Fact]
+    public void AChapterComesBackAsItWasLeftAndTheOpeningPickIsNotLost()
+    {
+        Play(static run =>
+        {
+            Player player = run.Start(Profile.New.With(account => account.Player.Perks.Levels[ExtraCardPerk] = 1));
+            player.EnterBattle(EContentType.Stage);
+            player.WaitFor(EPanelType.TacticalCard);
+        });
+        Play(static run =>
+        {
+            Player player = Resume(run);
+            Assert.IsType<GameState_Stage_11_TacticalCard>(Player.BattlePhase);
+            var bot = new BattleBot(player);
+            bot.PlayUntil(() => Manager_Map.pInstance.pMonsters.Count > 0);
+            Assert.Equal(1, Battle._dataContentStage._wave);
+
+            bot.PlayUntil(() => Battle._dataContentStage._clearBossCount == 1 && Player.Sees(EPanelType.TacticalCard));
+            File.WriteAllText(Path.Combine(run.Folder, "board"), DescribeBattle());
+        });
+        Play(static run =>
+        {
+            Player player = Resume(run);
+            Assert.IsType<GameState_Stage_11_TacticalCard>(Player.BattlePhase);
+            Assert.Equal(File.ReadAllText(Path.Combine(run.Folder, "board")), DescribeBattle());
+
+            Assert.True(new BattleBot(player).Play().IsWin);
+            Assert.Equal(1, GlobalData.pInstance.pDataStage.pLastClearStageNum);
+        });
+    }
+
+    [Fact]
+    public void TheLastFreeSummonIsFreeAndBothRevivesFireTogether() => Play(static run =>
+    {
+        Player player = run.Start(Profile.New);
+        player.EnterBattle(EContentType.Stage);
+        Battle.SetCp(0);
+        Take(ETacticalCardType.OhMyGod);
+        while (Battle._dataStatus._isFreeSpawn)
+        {
+            player.Tap(EPanelType.Command, "Summon");
+            Guardians.Single().Despawn();
+        }
+
+        Assert.Equal((0, Tuning.SpawnCostBase.Int), (Battle.pCp, Battle.pNeedSpawnCp));
+
+        Take(ETacticalCardType.LastResistance);
+        Take(ETacticalCardType.LastResistanceMp);
+        player.WaitUntil(() => !Battle._dataStatus._isReviveCp, seconds: 200);
+        Assert.False(Battle._dataStatus._isReviveMp);
+        Assert.Equal(Battle._dataStatus._reviveCpMonCount + Battle._dataStatus._reviveMpMonCount, Battle._dataContentStage._clearMonsterCount);
+        Assert.IsType<GameState_Stage_10_Playing>(Player.BattlePhase);
+        Assert.False(new BattleBot(player, BotPolicy.Idle).Play().IsWin);
+    });
+
+    [Fact]
+    public void ASkillThatWaitsForItsTargetHangsNeitherTheCardChoiceNorTheNextBattle() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        var bot = new BattleBot(player, BotPolicy.Spawn);
+        player.EnterBattle(EContentType.ModeMine);
+        bot.PlayUntil(() => Guardians.Count > 0);
+        Cast(ECommanderSkillType.RandomGrow);
+        GiveUp(player).Leave();
+
+        player.EnterBattle(EContentType.Stage);
+        Assert.True(Player.CanPress(EPanelType.Command, "Summon"));
+        bot.PlayUntil(() => Manager_Entity_Monster.pInstance.GetBoss() is not null);
+        Manager_Entity_Monster.pInstance.GetBoss()!.InstaKill();
+        Cast(ECommanderSkillType.Shield);
+        bot.PlayUntil(() => Battle._dataTacticalCard.pAddedCards.Count == 1);
+    });
+
+    [Fact]
+    public void TheRaidKeepsItsBoardCreditsNoUnfoughtBossAndEndsAfterItsLast() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        player.EnterLobby();
+        int lastLevel = _121_modBoss_stage._list[^1]._step;
+        Profile.Admitted(EContentType.ModeBoss, lastLevel).With(account => account.Player.Raid.Tickets.Count = 2).ApplyTo(player.Game);
+        player.LogInAgain();
+        GlobalData_ContentModeBoss raid = GlobalData.pInstance.pDataContentModeBoss;
+
+        player.EnterBattle(EContentType.ModeBoss);
+        new BattleBot(player).PlayUntil(() => Manager_Entity_Character.pInstance.GetHighMergeGrade() > 1);
+        Assert.IsType<GameState_ModeBoss_10_Ready>(Player.BattlePhase);
+        string board = DescribeBoard();
+        GiveUp(player).Leave();
+        Assert.Equal((lastLevel, _121_modBoss_stage._list[^1]._hp), (raid.pBossLevel, raid.pBossHp));
+
+        player.EnterBattle(EContentType.ModeBoss);
+        Assert.Equal(board, DescribeBoard());
+        Manager_Entity_Monster.pInstance.GetBoss()!.InstaKill();
+        new BattleBot(player, BotPolicy.Idle).Play();
+        Assert.Equal((lastLevel, 0), (raid.pBossLevel, raid.pBossHp));
+    });
+
+    [Fact]
+    public void ARefusedResultIsSentAgainAndARefusedRetryAfterALevelUpLeadsHome() => Play(static run =>
+    {
+        Player player = run.Start(Profile.New);
+        player.EnterBattle(EContentType.Stage);
+        var bot = new BattleBot(player);
+        string code = Battle._dataContentStage._enterCode;
+        Battle._dataContentStage._enterCode = "unknown";
+        bot.PlayUntil(() => Player.Sees(EPanelType.MessageBox));
+        Battle._dataContentStage._enterCode = code;
+        player.WaitUntil(() => !player.TryTap(EPanelType.MessageBox, "Ok") && BattleBot.ResultPanel is not null);
+
+        Battle._dataContentStage._stageNum = 9;
+        player.WaitUntil(() =>
+        {
+            _ = player.TryTap(EPanelType.GameResult_Stage, "CloseBoxes") || player.TryTap(EPanelType.GameResult_Stage, "Boxes/Box")
+                || player.TryTap(EPanelType.GameResult_Stage, "Retry");
+            return Player.Sees(EPanelType.AccountLevelUp);
+        });
+        player.Tap(EPanelType.AccountLevelUp, "Close");
+        player.WaitUntil(() => Scene_Base.pInstance is Scene_Lobby);
+    });
+
+    private static Player Resume(GameRun run)
+    {
+        Player player = run.Start();
+        run.BootUntil(() => Scene_Base.pInstance is Scene_Lobby);
+        run.Answer("Confirm");
+        player.WaitForOpening();
+        return player;
+    }
+
+    private static BattleBot GiveUp(Player player)
+    {
+        player.Back();
+        player.Tap(EPanelType.GamePause, "GiveUp");
+        var bot = new BattleBot(player, BotPolicy.Idle);
+        bot.Play();
+        return bot;
+    }
+
+    private static void Take(ETacticalCardType type) =>
+        Manager_Entity_TacticalCard.pInstance.Spawn(_118_tacticalCard._list.Single(card => card._type == type), false, null);
+
+    private static void Cast(ECommanderSkillType type) =>
+        Manager_Entity_CommanderSkill.pInstance.Spawn(_109_commanderSkill._list.Single(skill => skill._type == type), default);
+
+    private static string DescribeBoard() =>
+        string.Join(' ', Guardians.Select(guardian => $"{guardian._cellPos}:{guardian.pOriginKey}*{guardian.pMergeGrade}").Order());
+
+    private static string DescribeBattle() =>
+        $"{DescribeBoard()} wave {Battle._dataContentStage._wave} cp {Battle.pCp}/{Battle.pNeedSpawnCp} mp {Battle.pManaPoint} "
+        + $"cards {string.Join(' ', Battle._dataTacticalCard.pAddedCards.Select(card => card._key))}";
+
+    private static int CountHandlers() => typeof(OnChangedScene).Assembly.GetTypes()
+        .Where(type => type is { Namespace: "Observer.Msgs", IsPublic: true })
+        .Select(message => typeof(Tracker<>).MakeGenericType(message).GetField("_events", BindingFlags.NonPublic | BindingFlags.Static)!)
+        .Sum(handlers => ((Array)handlers.GetValue(null)!).Length);
+}

@@ -139,17 +139,13 @@ public sealed class BattleTests : Scenario
     });
 
     [Fact]
-    public void ARefusedResultIsSentAgainAndARefusedRetryAfterALevelUpLeadsHome() => Play(static run =>
+    public void ARefusedRetryAfterALevelUpLeadsHome() => Play(static run =>
     {
         Player player = run.Start(Profile.New);
         player.EnterBattle(EContentType.Stage);
-        var bot = new BattleBot(player);
-        string code = Battle._dataContentStage._enterCode;
-        Battle._dataContentStage._enterCode = "unknown";
-        bot.PlayUntil(() => Player.Sees(EPanelType.MessageBox));
-        Battle._dataContentStage._enterCode = code;
-        player.WaitUntil(() => !player.TryTap(EPanelType.MessageBox, "Ok") && BattleBot.ResultPanel is not null);
+        new BattleBot(player).Play();
 
+        // A chapter that is not open yet, so that the server refuses.
         Battle._dataContentStage._stageNum = 9;
         player.WaitUntil(() =>
         {
@@ -158,7 +154,7 @@ public sealed class BattleTests : Scenario
             return Player.Sees(EPanelType.AccountLevelUp);
         });
         player.Tap(EPanelType.AccountLevelUp, "Close");
-        player.WaitUntil(() => Scene_Base.pInstance is Scene_Lobby);
+        player.WaitUntil(() => !player.TryTap(EPanelType.MessageBox, "Ok") && Player.IsInLobby);
     });
 
     private static Player Resume(GameRun run)

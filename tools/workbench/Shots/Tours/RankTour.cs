@@ -24,6 +24,9 @@ internal sealed class RankTour : Tour
         Player.Scroll(Player.Find(EPanelType.Rank, "List").Single(), 40);
         Player.WaitUntil(() => Player.Find(EPanelType.Rank, "List").Single().GetComponent<RecyclingList>()?.GetShownItem(Rivals) is not null);
         Shoot(EPanelType.Rank, "end");
+
+        OpenFromMode<UICom_Rank_ModeBoss>("Raid", EPanelType.Mode_Boss);
+        OpenFromMode<UICom_Rank_ModeMine>("Mine", EPanelType.Mode_Mine);
     }
 
     private static void Compete(AccountEditor account, int strength)
@@ -42,6 +45,17 @@ internal sealed class RankTour : Tour
         {
             Player.Game.Server.Accounts.Edit($"rival-{strength}", account => Compete(account, strength));
         }
+    }
+
+    private void OpenFromMode<TBoard>(string mode, EPanelType panel)
+    {
+        Player.GoHome();
+        Player.Tap(EPanelType.Lobby, "Mode");
+        Player.Tap(EPanelType.Mode, mode);
+        Player.Tap(panel, "Rank");
+        Player.WaitUntil(() => Player.Find(EPanelType.Rank, typeof(TBoard).Name).Any());
+        Player.Tap(EPanelType.Rank, "back");
+        Player.WaitUntil(() => Player.CanPress(panel, "Rank"));
     }
 
     private void OpenBoard<TBoard>(UIPanel_Rank.EViewType board, string state)

@@ -102,7 +102,8 @@ public abstract class BattleState_Enter(EPanelType hudType, bool isSpawnCp) : Ba
     /// <summary>Gives the panels that fade in with the board.</summary>
     private UIPanel_Base[] ShowPanels()
     {
-        UIPanel_Base[] panels = Array.ConvertAll([hudType, EPanelType.HUD_TacticalCards, EPanelType.Command], type => pUI.ShowPanel<UIPanel_Base>(type));
+        UIPanel_Base[] panels =
+            Array.ConvertAll([hudType, EPanelType.HUD_TacticalCards, EPanelType.Command], type => pUI.ShowPanel<UIPanel_Base>(type));
         pUI.ShowPanel(EPanelType.Operator);
         pUI.ShowPanel(EPanelType.TouchLock);
         pCommandBar.GetCpMpIconPos(out Vector2 cpPos, out Vector2 mpPos);

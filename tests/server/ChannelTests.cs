@@ -15,6 +15,7 @@ public sealed class ChannelTests : TestServer
     public async Task The_channel_gives_what_the_boot_needs()
     {
         Settings.Config["notice_de"] = "Hallo";
+        Settings.Config.Remove("notice_jp");
         var config = (await Client.GetConfig().Ok()).pConfigList.ToDictionary(pair => pair.pName, pair => pair.pValue);
         Assert.Equal(
             ("false", "", "Hallo", config["notice_en"]),

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Reflection;
 using Observer;
 using Observer.Msgs;
@@ -11,6 +12,7 @@ namespace Velmoria.Scenarios.Tests;
 public sealed class BattleTests : Scenario
 {
     private const int ExtraCardPerk = 1160000 + (int)EOptionType.StartTcCard;
+    private const int AttackPerk = 1160000 + (int)EOptionType.AtkPercent;
 
     private static GameData Battle => GameData.pInstance;
 
@@ -71,6 +73,93 @@ public sealed class BattleTests : Scenario
             Assert.Equal(1, GlobalData.pInstance.pDataStage.pLastClearStageNum);
         });
     }
+
+    [Fact]
+    public void ATowerGateComesBackWithItsMonstersAndItsResultIsAccepted()
+    {
+        Play(static run =>
+        {
+            Player player = run.Start(Profile.Stocked);
+            player.EnterBattle(EContentType.ModeTower);
+            new BattleBot(player).PlayUntil(() => Battle._dataContentModeTower._wave == 2 && Manager_Map.pInstance.pMonsters.Count > 0);
+            File.WriteAllText(Path.Combine(run.Folder, "board"), DescribeBattle());
+        });
+        Play(static run =>
+        {
+            Player player = Resume(run);
+            Assert.IsType<GameState_ModeTower_10_Playing>(Player.BattlePhase);
+            Assert.Equal(File.ReadAllText(Path.Combine(run.Folder, "board")), DescribeBattle());
+            GiveUp(player).Leave();
+        });
+    }
+
+    [Fact]
+    public void MonstersSlainByACardAsItIsPickedCountAndPayTheirGold() => Play(static run =>
+    {
+        Player player = run.Start(Profile.New.With(account => account.Player.Perks.Levels[ExtraCardPerk] = 1));
+        player.EnterBattle(EContentType.Stage);
+        Battle._dataTacticalCard.pTacticalCardsToSelect[0] = CardOf(ETacticalCardType.InstaKill15Kill);
+        Manager_UI.pInstance.HidePanel(EPanelType.TacticalCard);
+        Manager_UI.pInstance.ShowPanel(EPanelType.TacticalCard);
+        foreach (bool isDropGold in (bool[])[true, false])
+        {
+            _105_monster.Values walker = _105_monster._list.First(row => row._type == EMonsterType.Normal);
+            Manager_Entity_Monster.pInstance.Spawn(walker, 1, 100, 1, isDropGold, false, Manager_Map.pInstance.GetPosMonsterSpawn(), false);
+        }
+
+        player.Tap(EPanelType.TacticalCard, "Card0/Pick");
+
+        Assert.Equal((2, 1), (Battle._dataContentStage._clearMonsterCount, Battle._dataContentStage._clearGoldDropMonCount));
+    });
+
+    [Fact]
+    public void AimedSkillsActOnTheTappedGuardianAndATapBesideItCancels() => Play(static run =>
+    {
+        Player player = run.Start(Profile.New);
+        player.EnterBattle(EContentType.Stage);
+        player.Tap(EPanelType.Command, "Summon");
+        (int firstKey, Vector2 cell) = (Guardians.Single().pOriginKey, Guardians.Single().GetPos());
+
+        (bool IsSameKind, int Grade, bool IsShielded) Aim(ECommanderSkillType skill, Vector2 pos)
+        {
+            Cast(skill);
+            player.TapAt(Manager_Camera.pInstance.pMainCamera.WorldToScreen(pos));
+            Assert.False(Manager_GameTime.pInstance.GetIsPause());
+            return (Guardians.Single().pOriginKey == firstKey, Guardians.Single().pMergeGrade, Guardians.Single().pIsShielded);
+        }
+
+        Assert.Equal((true, 1, false), Aim(ECommanderSkillType.Shield, Manager_Map.pInstance.GetPosMonsterSpawn()));
+        Assert.Equal((true, 1, true), Aim(ECommanderSkillType.Shield, cell));
+        Assert.Equal((true, 2, true), Aim(ECommanderSkillType.RandomGrow, cell));
+        Assert.Equal((false, 2, false), Aim(ECommanderSkillType.Substitution, cell));
+    });
+
+    [Fact]
+    public void LevelsEquipmentAndPerksEachRaiseTheDamageInBattle() => Play(static run =>
+    {
+        Player player = run.Start(Profile.New);
+        player.EnterLobby();
+        Profile[] upgrades =
+        [
+            new(_ => { }),
+            new(account => account.SetGuardian(account.Player.Formations[0][0], 5)),
+            new(account => account.AddPiece(account.Tables.Equipment.First(row => row._parts == EEquipmentPartsType.Weapon)._key, 10, isWorn: true)),
+            new(account => account.Player.Perks.Levels[AttackPerk] = 5),
+        ];
+
+        long weaker = 0;
+        foreach (Profile upgrade in upgrades)
+        {
+            upgrade.ApplyTo(player.Game);
+            player.LogInAgain();
+            player.EnterBattle(EContentType.Stage);
+            Character guardian = Manager_Entity_Character.pInstance.Spawn(Battle._dataCharacter.pCharacterInfos[0], 5, default, false, null)!;
+            long damage = new DamageFormula(guardian._status, Battle._dataStatus, 5, 5).GetDamage(EMonsterType.Normal, 1, false, 0, 1);
+            Assert.True(damage > weaker, $"Upgrade {Array.IndexOf(upgrades, upgrade)} deals {damage} after {weaker}.");
+            weaker = damage;
+            GiveUp(player).Leave();
+        }
+    });
 
     [Fact]
     public void TheLastFreeSummonIsFreeAndBothRevivesFireTogether() => Play(static run =>
@@ -175,8 +264,9 @@ public sealed class BattleTests : Scenario
         return bot;
     }
 
-    private static void Take(ETacticalCardType type) =>
-        Manager_Entity_TacticalCard.pInstance.Spawn(_118_tacticalCard._list.Single(card => card._type == type), false, null);
+    private static _118_tacticalCard.Values CardOf(ETacticalCardType type) => _118_tacticalCard._list.Single(card => card._type == type);
+
+    private static void Take(ETacticalCardType type) => Manager_Entity_TacticalCard.pInstance.Spawn(CardOf(type), false, null);
 
     private static void Cast(ECommanderSkillType type) =>
         Manager_Entity_CommanderSkill.pInstance.Spawn(_109_commanderSkill._list.Single(skill => skill._type == type), default);
@@ -185,7 +275,8 @@ public sealed class BattleTests : Scenario
         string.Join(' ', Guardians.Select(guardian => $"{guardian._cellPos}:{guardian.pOriginKey}*{guardian.pMergeGrade}").Order());
 
     private static string DescribeBattle() =>
-        $"{DescribeBoard()} wave {Battle._dataContentStage._wave} cp {Battle.pCp}/{Battle.pNeedSpawnCp} mp {Battle.pManaPoint} "
+        $"{DescribeBoard()} wave {Battle.pDataWaves!._wave} cp {Battle.pCp}/{Battle.pNeedSpawnCp} mp {Battle.pManaPoint} "
+        + $"monsters {string.Join(' ', Manager_Map.pInstance.pMonsters.Select(monster => monster._status._hp))} "
         + $"cards {string.Join(' ', Battle._dataTacticalCard.pAddedCards.Select(card => card._key))}";
 
     private static int CountHandlers() => typeof(OnChangedScene).Assembly.GetTypes()

@@ -27,4 +27,13 @@ public sealed class GameData_ContentStage : GameData_ContentWaves
             _clearBossCount = 0;
         }
     }
+
+    public override void CountKill(Monster monster)
+    {
+        base.CountKill(monster);
+        if (monster is { _isSummoned: false, _isDropGold: true, _tableInfo._type: EMonsterType.Normal })
+        {
+            _clearGoldDropMonCount++;
+        }
+    }
 }

@@ -33,6 +33,15 @@ public abstract class GameData_ContentWaves
     /// <summary>How long the current wave lasts in all, in seconds.</summary>
     public long GetWaveTime() => (IsBossWave() ? Tuning.BossWaveTime : Tuning.NormalWaveTime).Long;
 
+    public virtual void CountKill(Monster monster)
+    {
+        _clearMonsterCount++;
+        if (monster.pIsRealBoss)
+        {
+            _clearBossCount++;
+        }
+    }
+
     protected void InitWaves(IReadOnlyList<WaveRow> rows, int summaryWaveCount, string enterCode)
     {
         if (rows.Count < summaryWaveCount)

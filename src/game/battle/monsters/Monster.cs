@@ -30,6 +30,9 @@ public sealed class Monster() : Actor(EAddressableType_Gbj.Monsters)
     private BehaviourTree _ai = null!;
     private Collider_Circle? _collider;
 
+    /// <summary>A boss that came by itself, and so earns a card.</summary>
+    public bool pIsRealBoss => !_isSummoned && _tableInfo._type == EMonsterType.Boss;
+
     /// <summary>A monster that is refused goes straight back to the pool.</summary>
     public bool Init(_105_monster.Values tableInfo, int wave, long hp, int dropCp, bool isDropGold, bool isSummoned, Vector2 pos)
     {

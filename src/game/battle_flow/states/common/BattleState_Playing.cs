@@ -51,8 +51,6 @@ public abstract class BattleState_Playing : BattleState
     /// <summary>This is still the current state, and nothing has paused the clock.</summary>
     protected bool pIsRunning => pFSM.GetCurrentState() == this && !_managerGameTime.GetIsPause();
 
-    protected static bool IsRealBoss(Monster monster) => monster is { _isSummoned: false, _tableInfo._type: EMonsterType.Boss };
-
     /// <summary>Ends the battle without a victory: the player gives up, or has run out of time or room.</summary>
     protected abstract void End();
 

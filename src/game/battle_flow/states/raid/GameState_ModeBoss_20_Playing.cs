@@ -34,7 +34,7 @@ public sealed class GameState_ModeBoss_20_Playing : BattleState_Playing
 
     private void OnEvent(OnDiedMonster msg)
     {
-        if (IsRealBoss(msg._monster))
+        if (msg._monster.pIsRealBoss)
         {
             _diedBoss = msg._monster;
             _raid.pClearBossCount++;

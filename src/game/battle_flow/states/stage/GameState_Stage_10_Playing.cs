@@ -1,6 +1,6 @@
 namespace Zelk.Game;
 
-/// <summary>A running chapter. Unlike a tower gate it drops gold, counts for the wave missions and can be held by the tutorial.</summary>
+/// <summary>A running chapter. Unlike a tower gate it counts for the wave missions and can be held by the tutorial.</summary>
 public sealed class GameState_Stage_10_Playing
     : WavesState_Playing<GameState_Stage_11_TacticalCard, GameState_Stage_12_GameOver, GameState_Stage_13_GameClear>
 {
@@ -11,14 +11,4 @@ public sealed class GameState_Stage_10_Playing
     protected override bool pIsStopWaveTime => _gameDataContentStage._isStopWaveTime;
 
     protected override void OnProceededWave() => Manager_Mission.AddProgress_WavePass(pWaves._wave);
-
-    protected override void OnDied(Monster monster)
-    {
-        if (monster is { _isSummoned: false, _isDropGold: true, _tableInfo._type: EMonsterType.Normal })
-        {
-            _gameDataContentStage._clearGoldDropMonCount++;
-        }
-
-        base.OnDied(monster);
-    }
 }

@@ -101,18 +101,6 @@ public abstract partial class WavesState_Playing<TTacticalCard, TGameOver, TGame
         Tracker<OnSpawnedCharacterWithCp>.Track(default);
     }
 
-    protected virtual void OnDied(Monster monster)
-    {
-        if (IsRealBoss(monster))
-        {
-            pWaves._clearBossCount++;
-            _diedBoss = monster;
-        }
-
-        pWaves._clearMonsterCount++;
-        Refresh_AdrenalineData();
-    }
-
     private static void ShowSpent(int cardKey)
     {
         if (pUI.GetPanel<UIPanel_HUD_TacticalCardSlots>(EPanelType.HUD_TacticalCards).GetSlot(cardKey) is { } slot)
@@ -120,6 +108,17 @@ public abstract partial class WavesState_Playing<TTacticalCard, TGameOver, TGame
             slot.PlayActiveAnim();
             slot.HideReviveIcon();
         }
+    }
+
+    private void OnDied(Monster monster)
+    {
+        pWaves.CountKill(monster);
+        if (monster.pIsRealBoss)
+        {
+            _diedBoss = monster;
+        }
+
+        Refresh_AdrenalineData();
     }
 
     /// <summary>Spends every revive card that the player holds, all at once. False without any.</summary>

@@ -9,6 +9,9 @@ public abstract class WavesState_TacticalCard<TPlaying> : BattleState_TacticalCa
     public override void Enter(object[] parameters)
     {
         _isFirstPlay = parameters is [_, true];
+
+        // Some cards kill as they are picked, which is before the playing state listens again.
+        pSubscriptions.Add<OnDiedMonster>(msg => _gameData.pDataWaves?.CountKill(msg._monster));
         base.Enter(parameters);
     }
 

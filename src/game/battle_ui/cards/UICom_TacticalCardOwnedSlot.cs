@@ -30,6 +30,9 @@ public sealed class UICom_TacticalCardOwnedSlot : UICom_Base
         _imgIcon.Sprite = Manager_Addressable_Icon.pInstance.GetSprite(EAddressableType_Icon.TacticalCardIcons_Small, tableInfo._icon);
         CardLooks.Show(tableInfo._tacticalcard_color, _gbjIconBackEffects, _gbjIconCoverEffects);
         _textLevel.Text = $"Lv.{GetLevel(tableInfo)}";
+
+        // A card that can be taken any number of times has no level to show.
+        _textLevel.Node.Parent?.SetActive(tableInfo._max_level != 0);
         _btn.Interactable = true;
     }
 

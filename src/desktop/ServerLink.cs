@@ -10,10 +10,15 @@ namespace Velmoria.Desktop;
 /// <summary>The server that the game plays on: one in this very process, or somebody else's.</summary>
 public sealed class ServerLink : IDisposable
 {
-    private readonly Task<GameServer>? _starting;
     private readonly ClientSettings? _remote;
+    private ServerOptions? _options;
+    private Task<GameServer>? _starting;
 
-    private ServerLink(Task<GameServer>? starting, ClientSettings? remote) => (_starting, _remote) = (starting, remote);
+    private ServerLink(ServerOptions? options, ClientSettings? remote)
+    {
+        (_options, _remote) = (options, remote);
+        Resume();
+    }
 
     /// <summary>The embedded server, once it is up; null for a remote one.</summary>
     /// <exception cref="StartException">It could not start.</exception>
@@ -38,7 +43,7 @@ public sealed class ServerLink : IDisposable
     public static ServerLink Embedded(Func<ServerOptions, ServerOptions>? adjust = null)
     {
         var options = new ServerOptions { DataFolder = DataFolder.PathOf("server"), IsEmbedded = true, OnFault = Log.Exception };
-        return new ServerLink(GameServer.StartAsync(adjust?.Invoke(options) ?? options), null);
+        return new ServerLink(adjust?.Invoke(options) ?? options, null);
     }
 
     /// <param name="certificate">The only one to trust; without it, the system's authorities decide.</param>
@@ -64,6 +69,16 @@ public sealed class ServerLink : IDisposable
             throw new StartException($"The certificate {certificate} cannot be read: {exception.Message}");
         }
     }
+
+    /// <summary>Stops the embedded server and breaks its connections, until <see cref="Resume"/> brings it back on the same port.</summary>
+    public void Suspend()
+    {
+        _options = _options is null ? null : _options with { Port = Server!.Port };
+        Dispose();
+        _starting = null;
+    }
+
+    public void Resume() => _starting ??= _options is null ? null : GameServer.StartAsync(_options);
 
     public void Dispose() => _starting?.ContinueWith(
         start => start.IsCompletedSuccessfully ? start.Result.DisposeAsync().AsTask() : Task.CompletedTask, TaskScheduler.Default).Unwrap().Wait();

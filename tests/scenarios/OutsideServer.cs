@@ -7,14 +7,15 @@ namespace Velmoria.Scenarios.Tests;
 public sealed class OutsideServer(string folder) : IDisposable
 {
     private GameServer? _server;
-    private int _port;
+
+    public int Port { get; private set; }
 
     public FileInfo Certificate => new(Path.Combine(folder, "server.crt"));
 
     public OutsideServer Start()
     {
-        _server = GameServer.StartAsync(new ServerOptions { DataFolder = folder, Port = _port }).GetAwaiter().GetResult();
-        _port = _server.Port;
+        _server = GameServer.StartAsync(new ServerOptions { DataFolder = folder, Port = Port }).GetAwaiter().GetResult();
+        Port = _server.Port;
         return this;
     }
 
@@ -24,7 +25,7 @@ public sealed class OutsideServer(string folder) : IDisposable
         _server = null;
     }
 
-    public HeadlessOptions Link(HeadlessOptions options) => options with { RemoteServer = ($"localhost:{_port}", Certificate) };
+    public HeadlessOptions Link(HeadlessOptions options) => options with { RemoteServer = ($"localhost:{Port}", Certificate) };
 
     public void Dispose() => Stop();
 }

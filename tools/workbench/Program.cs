@@ -5,6 +5,7 @@ var workbench = new RootCommand("Tools for those who work on Velmoria")
 {
     new ShotsVerb(),
     new PlayVerb(),
+    new MonkeyVerb(),
     new BenchVerb(),
 };
 return workbench.Parse(args).Invoke();

@@ -50,7 +50,7 @@ public sealed class HeadlessGame : IHost, IDisposable
 
     public List<Uri> OpenedLinks { get; } = [];
 
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; set; }
 
     public string SystemLanguage => _options.Language;
 
@@ -69,11 +69,27 @@ public sealed class HeadlessGame : IHost, IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
             Loop.Update(1f / FramesPerSecond);
-            for (var wait = new SpinWait(); RpcActivity.PendingCalls + ContentClient.PendingOperations > 0; wait.SpinOnce())
-            {
-                Loop.Pump();
-            }
+            AwaitReplies();
         }
+    }
+
+    /// <summary>Delivers the reply to every call in flight, without a frame passing.</summary>
+    public void AwaitReplies()
+    {
+        for (var wait = new SpinWait(); RpcActivity.PendingCalls + ContentClient.PendingOperations > 0; wait.SpinOnce())
+        {
+            Loop.Pump();
+        }
+    }
+
+    public void StopServer() => Task.Run(_link.Suspend).Wait();
+
+    /// <summary>Brings a stopped server back, on its port and with its data.</summary>
+    public GameServer StartServer()
+    {
+        // Off the main thread, which would otherwise wait for continuations that only it can run.
+        Task.Run(_link.Resume).Wait();
+        return Server;
     }
 
     /// <summary>Draws the present frame.</summary>

@@ -1,0 +1,129 @@
+using Velmoria.Engine.Timing;
+
+namespace Velmoria.Workbench;
+
+/// <summary>Plays at random, and watches for screens that cannot be left and for a client that disagrees with its server.</summary>
+public sealed partial class Monkey(Player player, int seed)
+{
+    private const float StuckSeconds = 120;
+    private const float SecondsBetweenChecks = 2;
+    private const int TrailLength = 14;
+
+    private readonly Random _dice = new(seed);
+    private readonly Queue<string> _trail = new();
+    private readonly HashSet<string> _driftedPaths = [];
+    private (string Name, float Since) _screen = ("", 0);
+    private float _nextCheck;
+    private int _errorsSeen;
+
+    public List<string> Stuck { get; } = [];
+
+    public List<string> Drifts { get; } = [];
+
+    /// <summary>The game's errors, without those that a stopped server accounts for.</summary>
+    public List<string> Errors { get; } = [];
+
+    public HashSet<EPanelType> PanelsSeen { get; } = [];
+
+    /// <summary>Hears of each finding, with the moves that led to it.</summary>
+    public Action<string> Tell { get; init; } = _ => { };
+
+    private static string Screen =>
+        $"{Scene_Base.pInstance?.GetType().Name} {Player.BattlePhase?.GetType().Name} [{string.Join(' ', Player.ShownPanels.Select(panel => panel.GetPanelType()))}]";
+
+    public void Play(float seconds)
+    {
+        for (float end = Time.SinceStart + seconds; Time.SinceStart < end;)
+        {
+            Move();
+            Watch();
+        }
+
+        EndOutage();
+    }
+
+    private void Watch()
+    {
+        PanelsSeen.UnionWith(Player.ShownPanels.Select(panel => panel.GetPanelType()));
+        CollectErrors();
+        if (_outageEnd <= Time.SinceStart)
+        {
+            EndOutage();
+        }
+
+        // The player has answered a box with "quit", and starts the game again.
+        if (player.Game.HasQuit)
+        {
+            player.Game.HasQuit = false;
+            Restart();
+        }
+
+        if (Screen != _screen.Name)
+        {
+            _screen = (Screen, Time.SinceStart);
+        }
+        else if (Time.SinceStart - _screen.Since > StuckSeconds)
+        {
+            Found(Stuck, _screen.Name);
+            Restart();
+        }
+
+        if (Time.SinceStart >= _nextCheck && IsLobbyAtRest())
+        {
+            _nextCheck = Time.SinceStart + SecondsBetweenChecks;
+            CheckDrift();
+        }
+    }
+
+    // Progress rewards are paid as they fly in.
+    private bool IsLobbyAtRest() =>
+        _outageEnd is null && Player.IsInLobby && GlobalData.pInstance.pIsReceivedDayRefresh && GlobalData.pInstance._remainTimeOfToday > SecondsBetweenChecks
+        && !Player.Sees(EPanelType.ItemGetter) && !Player.Sees(EPanelType.Guardian_Getter);
+
+    private void CheckDrift()
+    {
+        List<string> differences = [.. Drift.Find(player.Game).Where(difference => _driftedPaths.Add(difference.Split(':')[0]))];
+        if (differences.Count > 0)
+        {
+            Found(Drifts, string.Join("; ", differences));
+        }
+    }
+
+    private void CollectErrors()
+    {
+        foreach (string error in player.Game.Errors.Skip(_errorsSeen).ToList())
+        {
+            _errorsSeen++;
+            if (!IsFromOutage(error))
+            {
+                Found(Errors, error);
+            }
+        }
+    }
+
+    private void Restart()
+    {
+        Note("restart");
+        _screen = ("", Time.SinceStart);
+        Manager_Scene.ChangeScene(ESceneType.Logo, null);
+    }
+
+    private void Found(List<string> findings, string what)
+    {
+        if (!findings.Contains(what))
+        {
+            Tell($"at {Time.SinceStart:0} s: {what}\n  on {Screen}\n  after {string.Join(", ", _trail)}");
+        }
+
+        findings.Add(what);
+    }
+
+    private void Note(string move)
+    {
+        _trail.Enqueue(move);
+        if (_trail.Count > TrailLength)
+        {
+            _trail.Dequeue();
+        }
+    }
+}

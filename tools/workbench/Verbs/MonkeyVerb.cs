@@ -1,0 +1,40 @@
+using System.CommandLine;
+using Velmoria.Engine.Timing;
+
+namespace Velmoria.Workbench;
+
+/// <summary>Lets a <see cref="Monkey"/> loose. The seed also chooses its account, and whether the week ends while it plays.</summary>
+internal sealed class MonkeyVerb : Command
+{
+    /// <summary>Null is a player who has never been here, and so gets the tutorial.</summary>
+    private static readonly Profile?[] s_profiles = [null, Profile.Stocked, Profile.New, Profile.Late.With(Profile.Stocked.Write)];
+
+    private static readonly DateTimeOffset s_endOfWeek = new(2027, 1, 11, 0, 0, 0, TimeSpan.Zero);
+
+    private readonly Option<int> _seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _minutes = new("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 5 };
+
+    public MonkeyVerb()
+        : base("monkey", "Plays at random, looking for errors, dead ends and drift between client and server")
+    {
+        Add(_seed);
+        Add(_minutes);
+        SetAction(arguments => Run(Math.Abs(arguments.GetValue(_seed)), TimeSpan.FromMinutes(arguments.GetValue(_minutes))));
+    }
+
+    private static int Run(int seed, TimeSpan length)
+    {
+        using var data = new ScratchFolder();
+        var options = new HeadlessOptions(data.Path) { Seed = seed };
+        using var game = new HeadlessGame(seed % 3 == 0 ? options with { StartTime = s_endOfWeek - (length / 2) } : options);
+        s_profiles[seed % s_profiles.Length]?.ApplyTo(game);
+        game.Start();
+
+        var monkey = new Monkey(new Player(game), seed) { Tell = Console.WriteLine };
+        monkey.Play((float)length.TotalSeconds);
+
+        (int stuck, int drift, int errors) = (monkey.Stuck.Count, monkey.Drifts.Count, monkey.Errors.Count);
+        float frames = Time.SinceStart * HeadlessGame.FramesPerSecond;
+        return Report.Finish(stuck + drift + errors == 0, $"frames={frames:0} panels={monkey.PanelsSeen.Count} stuck={stuck} drift={drift} errors={errors}");
+    }
+}

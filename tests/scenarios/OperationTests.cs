@@ -38,8 +38,9 @@ public sealed class OperationTests : Scenario
 
         // The boot and the lobby's entry have made these.
         string[] elsewhere = ["Init", "GoToLogoScene", "Account_Login", "Player_GetInfo"];
-        Assert.Empty(typeof(GameClient).GetMethods().Where(method => method.DeclaringType == typeof(GameClient)).Select(method => method.Name)
-            .Except(elsewhere).Where(name => !s_walked.Exists(call => call.Contains($".{name}(", StringComparison.Ordinal))));
+        Assert.All(
+            typeof(GameClient).GetMethods().Where(method => method.DeclaringType == typeof(GameClient)).Select(method => method.Name).Except(elsewhere),
+            name => Assert.Contains($"Client.{name}(", string.Concat(s_walked), StringComparison.Ordinal));
 
         Data.AddItem(EItemType.Starlight, 0, 1);
         Data.pDataStatus._criChance += 0.01;

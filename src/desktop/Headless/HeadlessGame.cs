@@ -23,6 +23,7 @@ public sealed class HeadlessGame : IHost, IDisposable
     private readonly PlayerFolder _folder;
     private readonly ServerLink _link;
     private readonly HeadlessOptions _options;
+    private int _framesInFlight;
 
     public HeadlessGame(HeadlessOptions options)
     {
@@ -50,7 +51,7 @@ public sealed class HeadlessGame : IHost, IDisposable
 
     public List<Uri> OpenedLinks { get; } = [];
 
-    public bool HasQuit { get; set; }
+    public bool HasQuit { get; private set; }
 
     public string SystemLanguage => _options.Language;
 
@@ -69,7 +70,11 @@ public sealed class HeadlessGame : IHost, IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
             Loop.Update(1f / FramesPerSecond);
-            AwaitReplies();
+            _framesInFlight = RpcActivity.PendingCalls > 0 ? _framesInFlight + 1 : 0;
+            if (_framesInFlight == 0 || _framesInFlight > _options.LagFrames)
+            {
+                AwaitReplies();
+            }
         }
     }
 

@@ -21,6 +21,9 @@ public sealed record HeadlessOptions(string DataFolder)
     /// <summary>HOST:PORT and certificate of a server to play on, in place of the embedded one.</summary>
     public (string Address, FileInfo? Certificate)? RemoteServer { get; init; }
 
+    /// <summary>How many frames may pass while a call is in flight, as on a slow line. Above 0, a run cannot be repeated exactly.</summary>
+    public int LagFrames { get; init; }
+
     public bool IsMetered { get; init; }
 
     public Func<ServerOptions, ServerOptions> AdjustServer { get; init; } = options => options;

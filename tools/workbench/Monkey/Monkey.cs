@@ -1,4 +1,5 @@
 using Velmoria.Engine.Timing;
+using ZelkServer.Shared.Rpc;
 
 namespace Velmoria.Workbench;
 
@@ -51,13 +52,6 @@ public sealed partial class Monkey(Player player, int seed)
             EndOutage();
         }
 
-        // The player has answered a box with "quit", and starts the game again.
-        if (player.Game.HasQuit)
-        {
-            player.Game.HasQuit = false;
-            Restart();
-        }
-
         if (Screen != _screen.Name)
         {
             _screen = (Screen, Time.SinceStart);
@@ -68,7 +62,7 @@ public sealed partial class Monkey(Player player, int seed)
             Restart();
         }
 
-        if (Time.SinceStart >= _nextCheck && IsLobbyAtRest())
+        if (Time.SinceStart >= _nextCheck && RpcActivity.PendingCalls == 0 && IsLobbyAtRest())
         {
             _nextCheck = Time.SinceStart + SecondsBetweenChecks;
             CheckDrift();

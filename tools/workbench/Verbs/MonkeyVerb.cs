@@ -13,19 +13,20 @@ internal sealed class MonkeyVerb : Command
 
     private readonly Option<int> _seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<int> _minutes = new("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 5 };
+    private readonly Option<int> _lag = new("--lag") { Description = "Frames that may pass, with their input, before a reply arrives" };
 
     public MonkeyVerb()
         : base("monkey", "Plays at random, looking for errors, dead ends and drift between client and server")
     {
-        Add(_seed);
-        Add(_minutes);
-        SetAction(arguments => Run(Math.Abs(arguments.GetValue(_seed)), TimeSpan.FromMinutes(arguments.GetValue(_minutes))));
+        Array.ForEach<Option>([_seed, _minutes, _lag], Add);
+        SetAction(Run);
     }
 
-    private static int Run(int seed, TimeSpan length)
+    private int Run(ParseResult arguments)
     {
+        (int seed, var length) = (Math.Abs(arguments.GetValue(_seed)), TimeSpan.FromMinutes(arguments.GetValue(_minutes)));
         using var data = new ScratchFolder();
-        var options = new HeadlessOptions(data.Path) { Seed = seed };
+        var options = new HeadlessOptions(data.Path) { Seed = seed, LagFrames = arguments.GetValue(_lag) };
         using var game = new HeadlessGame(seed % 3 == 0 ? options with { StartTime = s_endOfWeek - (length / 2) } : options);
         s_profiles[seed % s_profiles.Length]?.ApplyTo(game);
         game.Start();

@@ -1,7 +1,7 @@
 namespace Zelk.Common;
 
 /// <summary>The keys of what <see cref="GameClient"/> tells the player.</summary>
-internal static class ClientTexts
+public static class ClientTexts
 {
     public const int Disconnected = 9000358;
     public const int LoggedInElsewhere = 9000359;

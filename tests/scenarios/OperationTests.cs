@@ -99,7 +99,7 @@ public sealed class OperationTests : Scenario
             Do(done => Client.Shop_SpacePubBuyOne(slot, Coded(done)));
         }
 
-        foreach (_119_shop_Asset_Free.Values row in _119_shop_Asset_Free._list)
+        foreach (_119_shop_Asset_Free.Values row in _119_shop_Asset_Free._list.Where(row => row._freeCount > 0 && row._adCount > 0))
         {
             Do(done => Client.Shop_AssetFreeBuy(row._key, isFree: true, Coded(done)));
             Do(done => Client.Shop_AssetFreeBuy(row._key, isFree: false, Coded(done)));

@@ -68,8 +68,7 @@ public sealed partial class BattleBot(Player player, BotPolicy policy = BotPolic
         player.EnterLobby();
     }
 
-    private static int RankOf(_118_tacticalCard.Values card) =>
-        s_cardTaste.TakeWhile(word => !$"{card._type}".Contains(word, StringComparison.Ordinal)).Count();
+    private static int RankOf(_118_tacticalCard.Values card) => Taste.RankOf(card._type, s_cardTaste);
 
     private void Move()
     {

@@ -148,7 +148,8 @@ public sealed partial class CareerBot
         while (PerkTrack.Of(EItemType.Gold).pPrice <= Data.pGold / 2)
         {
             OpenTab(Perk);
-            Tap(Perk, "Gold/Buy");
+            player.Tap(Perk, "Gold/Buy");
+            player.WaitFor(PerkBuy);
             int card = PerkTrack.Of(EItemType.Gold).pCandidates.Index()
                 .MinBy(offer => Taste.RankOf(_116_perk.Require(offer.Item)._option_type, s_perkTaste)).Index;
             Tap(PerkBuy, $"Card{card}");

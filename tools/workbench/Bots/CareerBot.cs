@@ -93,7 +93,7 @@ public sealed partial class CareerBot(Player player)
             case GuideConditionType.GuardianEmployment:
                 TryDraw(GachaKind.Normal, Has(GachaKind.Normal.Ticket, GachaKind.Ten) || !Has(GachaKind.Normal.Ticket) ? GachaKind.Ten : 1);
                 break;
-            case GuideConditionType.EquipmentEquip when Data.pDataEquipment.GetEquipments().FirstOrDefault() is { } piece:
+            case GuideConditionType.EquipmentEquip when Data.pDataEquipment.GetEquipments() is [var piece, ..]:
                 OpenTab(Equipment);
                 OpenPiece(piece);
                 if (TryTap(EquipmentDetail, "Unequip"))

@@ -59,7 +59,7 @@ public sealed partial class BattleBot
         {
             player.TryTap(EPanelType.Command, "Summon");
         }
-        else if (policy == BotPolicy.Merge)
+        else if (policy == BotPolicy.Merge && !TryPaceWaves())
         {
             // Damage goes by stars, so any merge but that of two single stars costs some, and waits until the room is needed.
             (Character Dragged, Character Target)? merge = FindMerge();
@@ -69,6 +69,19 @@ public sealed partial class BattleBot
                 player.Drag(ScreenPointOf(dragged), ScreenPointOf(target));
             }
         }
+    }
+
+    /// <summary>Boosts while a full board has next to nothing to shoot at, and stops when the lane fills.</summary>
+    private bool TryPaceWaves()
+    {
+        EPanelType hud = Battle.pContentType == EContentType.Stage ? EPanelType.HUD_Stage : EPanelType.HUD_ModeTower;
+        int monsters = Manager_Map.pInstance.pMonsters.Count;
+        return Battle.pDataWaves switch
+        {
+            { _isBoost: true } => monsters >= Crowd && player.TryTap(hud, "BoostCancel"),
+            { _isLastClearMode: false } waves => IsBoardFull && monsters <= 1 && !waves.IsBossWave() && player.TryTap(hud, "boost"),
+            _ => false,
+        };
     }
 
     private bool TryCastSkill(bool isStuck)

@@ -43,8 +43,9 @@ public sealed partial class CareerBot
 
         if (IsOpen(ContentLocks.Perk))
         {
+            LearnPerks(EItemType.Gold);
+            LearnPerks(EItemType.Ruby);
             LevelGuardians(Collection.pCharacterInfos, BenchGoldDivisor);
-            LearnPerks();
         }
 
         player.GoHome();
@@ -143,14 +144,13 @@ public sealed partial class CareerBot
         TapInList<UICom_EquipmentSlot>(Equipment, slot => slot.pEquipmentInfo == piece);
     }
 
-    private void LearnPerks()
+    private void LearnPerks(EItemType currency)
     {
-        while (PerkTrack.Of(EItemType.Gold).pPrice <= Data.pGold / 2)
+        while (PerkTrack.Of(currency) is var track && track.pLevel < Data.pLevel && Has(currency, 2 * track.pPrice))
         {
             OpenTab(Perk);
-            player.Tap(Perk, "Gold/Buy");
-            player.WaitFor(PerkBuy);
-            int card = PerkTrack.Of(EItemType.Gold).pCandidates.Index()
+            Tap(Perk, $"{currency}/Buy");
+            int card = PerkTrack.Of(currency).pCandidates.Index()
                 .MinBy(offer => Taste.RankOf(_116_perk.Require(offer.Item)._option_type, s_perkTaste)).Index;
             Tap(PerkBuy, $"Card{card}");
         }

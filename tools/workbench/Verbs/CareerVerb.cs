@@ -31,7 +31,7 @@ internal sealed class CareerVerb : Command
             day {number}: chapters {string.Join(' ', chapters)}{(day.RanOutOfStamina ? ", then out of stamina" : "")}
               level {Data.pLevel}, mission {Data.pDataMission.pMissionNum}, gate {Data.pDataContentModeTower.pStageNum}, raid boss {Data.pDataContentModeBoss.pBossLevel}, mine damage {Data.pDataContentModeMine.pDamage:#,0}, gold {Data.pGold}
               power {Manager_GlobalStatus.pInstance.CalculateTotalAttPower():#,0}: {string.Join(", ", formation)}; {Data.pDataCharacter.pCharacterInfos.Count} guardians of total level {Data.pDataCharacter.pTotalLevel}
-              {Data.pDataPerk.pGoldLevelCur} perks; wearing {string.Join(", ", worn)}
+              {Data.pDataPerk.pGoldLevelCur + Data.pDataPerk.pRubyLevelCur} perks; wearing {string.Join(", ", worn)}
             """));
     }
 

@@ -15,6 +15,10 @@ public sealed class ResultTour : Tour
 
     protected override void Walk()
     {
+        // Each mode is entered and then retried, and earlier tours have spent tickets.
+        new Profile(account => account.Player.Mine.Tickets.Count = account.Player.Raid.Tickets.Count = 2).ApplyTo(Player.Game);
+        Player.LogInAgain();
+
         Player.Tap(EPanelType.Lobby, "Start");
         FightUntil(() => Battle?._dataCharacter.pTotalDamage > 3000);
         WalkGuardianPopups();

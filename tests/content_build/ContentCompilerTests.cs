@@ -55,8 +55,22 @@ public sealed partial class ContentCompilerTests : IDisposable
         TextRow yes = tables.SystemTexts.Require(9010002);
         Assert.Equal(("Ja,\n\"gern\"", "Yes"), (yes._german, yes._thai));
         Assert.Null(tables.SystemTexts.GetItem(9000438));
-        Assert.Contains("all.csv(3): error CONTENT: column text: it has [{1}] where English has [{0}]", Assert.Single(problems));
+        Assert.Contains("all.csv(3): error CONTENT: column text: it has [{1}] where English has [{0}]", problems[0]);
     }
+
+    [Fact]
+    public void AMissingTranslationIsReportedAtItsEnglishText()
+    {
+        _content.Copy("texts/ja");
+        _content.Write("texts/en/new.csv", "key,text\n9199999,Hello\n");
+
+        Assert.Contains("new.csv(2): error CONTENT: column key: 9199999 has no translation in texts/ja", Assert.Single(_content.Compile().Problems));
+    }
+
+    [Fact]
+    public void EveryLanguageHasItsFolder() => Assert.All(
+        Languages.All,
+        language => Assert.True(Directory.Exists(Path.Combine(ContentCopy.RepoRoot, "content", "texts", Languages.GetCode(language)))));
 
     [Fact]
     public void ANameThatNoAssetDeclaresIsReported()

@@ -14,12 +14,15 @@ internal sealed class ContentCopy : IDisposable
 
     public ContentCopy()
     {
-        foreach (string part in new[] { "tables", "texts/en" })
+        Copy("tables");
+        Copy("texts/en");
+    }
+
+    public void Copy(string folder)
+    {
+        foreach (string file in Directory.GetFiles(Path.Combine(RepoRoot, "content", folder)))
         {
-            foreach (string file in Directory.GetFiles(Path.Combine(RepoRoot, "content", part)))
-            {
-                Write($"{part}/{Path.GetFileName(file)}", File.ReadAllText(file));
-            }
+            Write($"{folder}/{Path.GetFileName(file)}", File.ReadAllText(file));
         }
     }
 

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Velmoria.ContentBuild.Sources;
 
 /// <summary>
-/// Fills the two text tables from texts/LANGUAGE/AREA.csv. English defines the keys and stands in wherever a translation is missing.
+/// Fills the two text tables from texts/LANGUAGE/AREA.csv. English defines the keys, and every other language folder must hold them all.
 /// The areas whose name starts with "system" also make up the system texts, which ship with the game.
 /// </summary>
 public sealed partial class TextSource(Origins origins, Problems problems)
@@ -62,6 +62,11 @@ public sealed partial class TextSource(Origins origins, Problems problems)
 
             tables.Texts.GetItem(key)?.SetText(language, wording.Text);
             tables.SystemTexts.GetItem(key)?.SetText(language, wording.Text);
+        }
+
+        foreach (int key in english.Keys.Except(texts.Keys))
+        {
+            problems.Add(english[key].Origin, KeyColumn, $"{key} has no translation in texts/{Languages.GetCode(language)}");
         }
     }
 

@@ -19,8 +19,13 @@ public static class GuideRules
         check.Column(tables.ContentLocks.Where(row => row._unLocked_condition_type == UnLockedConditionType.Chapter), row => row._unLocked_value)
             .MustName(tables.Stages);
         check.Column(tables.ContentLocks.Where(row => row._key == ModeLock), row => row._unLocked_value).Must(
-            (row, chapter) => row._unLocked_condition_type == UnLockedConditionType.Chapter && chapter > 1,
-            "be a later chapter, or the battle guide could start in a mode");
+            (row, value) => row._unLocked_condition_type switch
+            {
+                UnLockedConditionType.Chapter => value > 1,
+                UnLockedConditionType.GuideMission => ChaptersClearedBefore(tables, value) > 0,
+                _ => false,
+            },
+            "be a later chapter or a mission after one, or the battle guide could start in a mode");
         check.Column(tables.AccountLevels, row => row._key)
             .Must(level => tables.Tips.Any(tip => tip._view_lv_min <= level && level <= tip._view_lv_max),
                 $"have a tip in {tables.Tips.Name}");
@@ -52,11 +57,13 @@ public static class GuideRules
             $"missions 1 and 2 must give {LevelUpGuideStones} NormalSoulStone");
     }
 
+    private static int ChaptersClearedBefore(TableSet tables, int missionNumber) => tables.Missions
+        .Where(row => row._guide_num < missionNumber && row._condition_type == GuideConditionType.ChapterClear)
+        .Select(row => row._condition_value).DefaultIfEmpty().Max();
+
     private static bool IsOpenFor(TableSet tables, _131_guideMission.Values mission)
     {
-        int cleared = tables.Missions
-            .Where(row => row._guide_num < mission._guide_num && row._condition_type == GuideConditionType.ChapterClear)
-            .Select(row => row._condition_value).DefaultIfEmpty().Max();
+        int cleared = ChaptersClearedBefore(tables, mission._guide_num);
         return tables.ContentLocks.GetItem(LockOf(mission._condition_type)) switch
         {
             { _unLocked_condition_type: UnLockedConditionType.Chapter } gate => gate._unLocked_value <= cleared + 1,

@@ -15,7 +15,12 @@ public sealed partial class CareerBot
     /// <summary>The day's tickets go first, then the stamina.</summary>
     private bool TryFight()
     {
-        if (IsOpen(ContentLocks.Mode) && Data.pDataContentModeBoss.pTicket > 0)
+        if (!IsOpen(ContentLocks.Mode))
+        {
+            return TryFightChapter();
+        }
+
+        if (Data.pDataContentModeBoss.pTicket > 0)
         {
             OpenMode("Raid");
             Fight(Mode_Boss);

@@ -20,7 +20,7 @@ public sealed partial class CareerBot
         }
 
         CollectPasses();
-        if (_day.Chapters.Count > 0 && !_day.HasShopped && IsOpen(ContentLocks.ModeMine))
+        if (_day.Chapters.Count > 0 && !_day.HasShopped && IsOpen(ContentLocks.Mode) && IsOpen(ContentLocks.ModeMine))
         {
             _day.HasShopped = true;
             GoShopping();
@@ -71,6 +71,8 @@ public sealed partial class CareerBot
     private void GoShopping()
     {
         OpenTab(Shop);
+        TryTap(Shop, "Tab0");
+        VisitPub();
         Tap(Shop, "Tab2");
         foreach (_119_shop_Asset_Free.Values offer in _119_shop_Asset_Free._list.Where(row => row._freeCount > 0))
         {
@@ -90,6 +92,30 @@ public sealed partial class CareerBot
         Tap(Mode_Tower, "Shop");
         BuyAll(Mode_Tower_Shop);
         player.GoHome();
+    }
+
+    /// <summary>Tries the free scouts, and pays gold for the guests who are in the formation.</summary>
+    private void VisitPub()
+    {
+        GlobalData_Shop.SpacePubInfo pub = Data.pDataShop.pSpacePubInfo;
+        for (int round = 0; round <= pub.pResetMaxCount; round++)
+        {
+            if (round > 0)
+            {
+                Tap(Shop_SpacePub, "Reset");
+            }
+
+            Tap(Shop_SpacePub, "ScoutAll");
+            foreach (UICom_Shop_SpacePub_Slot table in Manager_UI.pInstance.GetPanel(Shop_SpacePub)!.Node.GetComponentsInChildren<UICom_Shop_SpacePub_Slot>())
+            {
+                player.Wait(SecondsBetweenTaps);
+                if (table.pSlotInfo is { _isSoldOut: false, _needRuby: 0 } guest && UICom_Shop_SpacePub_Slot.IsUnlocked(guest)
+                    && Collection.IsEquipped(guest._characterDataKey) && Has(EItemType.Gold, guest._needGold))
+                {
+                    player.Tap(Player.Find(Shop_SpacePub, "Scout").First(button => button.IsWithin(table.Node)));
+                }
+            }
+        }
     }
 
     private void Reach(EPanelType panel, string path)

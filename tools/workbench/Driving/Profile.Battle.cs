@@ -9,13 +9,13 @@ public sealed partial record Profile
     /// <summary>The chapter whose clear opens the last of the modes.</summary>
     private const int ChaptersForAllModes = 5;
 
-    /// <summary>An estimate of a week's play.</summary>
-    public static Profile Mid { get; } = Grown(accountLevel: 18, guardianLevel: 9, equipmentStep: 2, equipmentLevel: 15, perkShare: 0.1)
-        .WithFormation([1030012, 1030014, 1030033, 1030026, 1030020]);
+    /// <summary>What a career has after a week, evened out.</summary>
+    public static Profile Mid { get; } = Grown(accountLevel: 24, benchLevels: [7, 6, 4, 2, 1], equipmentStep: 2, equipmentLevel: 24, perkShare: 0.17)
+        .Fielding((1030032, 13), (1030018, 12), (1030021, 11), (1030033, 8), (1030014, 6));
 
-    /// <summary>An estimate of two months' play.</summary>
-    public static Profile Late { get; } = Grown(accountLevel: 45, guardianLevel: 19, equipmentStep: 6, equipmentLevel: 45, perkShare: 0.45)
-        .WithFormation([1030005, 1030006, 1030012, 1030014, 1030016]);
+    /// <summary>What a career has after two months, evened out.</summary>
+    public static Profile Late { get; } = Grown(accountLevel: 75, benchLevels: [16, 14, 12, 9, 5], equipmentStep: 8, equipmentLevel: 70, perkShare: 0.5)
+        .Fielding((1030032, 25), (1030018, 23), (1030021, 23), (1030033, 23), (1030014, 18));
 
     /// <summary>A guardian that the account lacks is added at level 1.</summary>
     public Profile WithFormation(int[] keys) => With(account =>
@@ -43,16 +43,16 @@ public sealed partial record Profile
         }
     });
 
-    /// <param name="guardianLevel">Of the Normal guardians; each rarer grade is an eighth of that behind.</param>
+    /// <param name="benchLevels">For each grade of guardian, from Normal up.</param>
     /// <param name="perkShare">Of each perk's highest level.</param>
-    private static Profile Grown(int accountLevel, int guardianLevel, int equipmentStep, int equipmentLevel, double perkShare) => new(account =>
+    private static Profile Grown(int accountLevel, int[] benchLevels, int equipmentStep, int equipmentLevel, double perkShare) => new(account =>
     {
         account.FinishTutorial();
         account.SetLevel(accountLevel);
         foreach ((int rarity, var rows) in account.Tables.Characters.Where(row => row._key != CharacterKeys.Box)
             .GroupBy(row => row._grade).OrderBy(rows => rows.Key).Index())
         {
-            rows.ToList().ForEach(row => account.SetGuardian(row._key, guardianLevel * (8 - rarity) / 8));
+            rows.ToList().ForEach(row => account.SetGuardian(row._key, benchLevels[rarity]));
         }
 
         foreach (var rows in account.Tables.Equipment.GroupBy(row => row._parts))
@@ -60,9 +60,13 @@ public sealed partial record Profile
             account.AddPiece(rows.ElementAt(equipmentStep)._key, equipmentLevel, isWorn: true);
         }
 
-        foreach (var perk in account.Tables.Perks.Where(perk => perk._max_lv * perkShare >= 1))
+        foreach (var perk in account.Tables.Perks.Where(perk => perk._max_lv * perkShare >= 0.5))
         {
-            account.Player.Perks.Levels[perk._key] = (int)(perk._max_lv * perkShare);
+            account.Player.Perks.Levels[perk._key] = (int)((perk._max_lv * perkShare) + 0.5);
         }
     });
+
+    private Profile Fielding(params (int Key, int Level)[] members) =>
+        With(account => Array.ForEach(members, member => account.SetGuardian(member.Key, member.Level)))
+            .WithFormation([.. members.Select(member => member.Key)]);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zelk.Tutorial;
 
 namespace Zelk;
 
@@ -26,6 +27,7 @@ public sealed class LogoState_05_GameServer : LogoState
         yield return Step.Sequence(CoAccountLogin());
         Analytics.LogEvent("log_login");
         yield return CoPlayerGetInfo();
+        Manager_Tutorial.pInstance?.Wake();
 
         // The game can be played without chat.
         if (_chatServerInfo is var (chatHost, chatPort))
@@ -41,7 +43,7 @@ public sealed class LogoState_05_GameServer : LogoState
         yield return Step.Sequence(CoTerm());
         yield return Step.Sequence(CoNotice());
 
-        // TODO Manager_Tutorial: if (Manager_Tutorial.pInstance is null) { new Node("Tutorial") { OutlivesScenes = true }.AddComponent<Manager_Tutorial>(); }
+        Manager_Tutorial.CreateOnce();
         Manager_Scene.ChangeScene(ESceneType.Lobby, [EPanelType.Logo, EPanelType.Title, EPanelType.Term]);
     }
 

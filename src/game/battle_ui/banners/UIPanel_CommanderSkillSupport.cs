@@ -39,6 +39,6 @@ public sealed class UIPanel_CommanderSkillSupport : UIPanel_Base
 
         _animFinger.Node.Position = Manager_Camera.pInstance.GetWorldToUIPosition(Manager_Map.pInstance.GetPos(target._cellPos));
         _animFinger.Node.SetActive(true);
-        _animFinger.Player.Play("UIF_GuidM_hand_04_Start", false, () => _animFinger.Player.Play("UIF_GuidM_hand_04_idle", true));
+        _animFinger.Tap(EHandPose.FromBelow);
     }
 }

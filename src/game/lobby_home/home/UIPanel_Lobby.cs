@@ -39,10 +39,6 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
     private RectNode _rtStageInfo = null!;
     private RectNode _rtMenuParent = null!;
 
-    public Vector2 pStartBtnPos => _btnStageStart.Node.Position;
-
-    public Vector2 pModeBtnPos => _btnMode.Node.Position;
-
     public override bool Show()
     {
         if (!base.Show())

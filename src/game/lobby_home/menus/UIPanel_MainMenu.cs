@@ -77,8 +77,6 @@ public sealed partial class UIPanel_MainMenu : UIPanel_Base
     }
 
     /// <summary>The world position of a tab, for a guide to point at.</summary>
-    public Vector2 GetTabPos(EViewType viewType) => _toggleGroup.pToggles[(int)viewType].Node.Position;
-
     public void SelectView(EViewType viewType)
     {
         Array.ForEach(ViewPanels, _managerUI.HidePanel);

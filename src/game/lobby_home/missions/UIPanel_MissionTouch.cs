@@ -6,28 +6,11 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
 {
     private const float TapSeconds = 3;
 
-    /// <summary>By <see cref="EHand"/>.</summary>
-    private static readonly (string Arrive, string Tap)[] Clips =
-    [
-        ("UIF_GuidM_hand_01_Start", "UIF_GuidM_hand_01_idle1"),
-        ("UIF_GuidM_hand_02_Start", "UIF_GuidM_hand_02_idle"),
-        ("UIF_GuidM_hand_03_Start", "UIF_GuidM_hand_03_idle"),
-        ("UIF_GuidM_hand_04_Start", "UIF_GuidM_hand_04_idle"),
-    ];
-
     private readonly Queue<NextInfo> _nextInfos = [];
     private readonly Subscriptions _subscriptions = new();
     private RigGraphic _anim = null!;
     private NextInfo? _nextInfo;
     private Node? _target;
-
-    private enum EHand
-    {
-        Drumming,
-        FromAbove,
-        FromSide,
-        FromBelow,
-    }
 
     public override bool Show()
     {
@@ -76,18 +59,18 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
     /// <summary>The first step plays at once, each later one when its panel is shown.</summary>
     private static NextInfo[] StepsOf(GuideConditionType conditionType) => conditionType switch
     {
-        GuideConditionType.GuardianGo => [new(EPanelType.MainMenu, "Guardian", EHand.FromAbove)],
-        GuideConditionType.GoSpacePub => [new(EPanelType.MainMenu, "Shop", EHand.FromAbove)],
-        GuideConditionType.NickChangeGo => [new(EPanelType.Lobby, "Profile", EHand.FromAbove), new(EPanelType.Account, "pencil", EHand.FromAbove)],
-        GuideConditionType.GoModule => [new(EPanelType.MainMenu, "Perk", EHand.Drumming)],
-        GuideConditionType.CharSumLv => [new(EPanelType.Guardian, "TotalLevel", EHand.FromBelow)],
+        GuideConditionType.GuardianGo => [new(EPanelType.MainMenu, "Guardian", EHandPose.FromAbove)],
+        GuideConditionType.GoSpacePub => [new(EPanelType.MainMenu, "Shop", EHandPose.FromAbove)],
+        GuideConditionType.NickChangeGo => [new(EPanelType.Lobby, "Profile", EHandPose.FromAbove), new(EPanelType.Account, "pencil", EHandPose.FromAbove)],
+        GuideConditionType.GoModule => [new(EPanelType.MainMenu, "Perk", EHandPose.Drumming)],
+        GuideConditionType.CharSumLv => [new(EPanelType.Guardian, "TotalLevel", EHandPose.FromBelow)],
         GuideConditionType.EnergePackUse or GuideConditionType.GuardianLv or GuideConditionType.GuardianEmployment => [],
-        GuideConditionType.GoBossRaidPlay => [new(EPanelType.Lobby, "Mode", EHand.Drumming), new(EPanelType.Mode, "Raid", EHand.FromBelow)],
-        GuideConditionType.EquipmentEarn => [new(EPanelType.Mode_Boss, "Draw", EHand.FromSide)],
+        GuideConditionType.GoBossRaidPlay => [new(EPanelType.Lobby, "Mode", EHandPose.Drumming), new(EPanelType.Mode, "Raid", EHandPose.FromBelow)],
+        GuideConditionType.EquipmentEarn => [new(EPanelType.Mode_Boss, "Draw", EHandPose.FromSide)],
         GuideConditionType.EquipmentEquip =>
-            [new(EPanelType.MainMenu, "Equipment", EHand.Drumming), new(EPanelType.Equipment, $"List/{nameof(UICom_EquipmentSlot)}", EHand.FromBelow)],
-        GuideConditionType.GoBackPack => [new(EPanelType.Lobby, "Inventory", EHand.FromSide)],
-        >= GuideConditionType.ChapterPlay and <= GuideConditionType.GoBackPack => [new(EPanelType.Lobby, "Start", EHand.FromBelow)],
+            [new(EPanelType.MainMenu, "Equipment", EHandPose.Drumming), new(EPanelType.Equipment, $"List/{nameof(UICom_EquipmentSlot)}", EHandPose.FromBelow)],
+        GuideConditionType.GoBackPack => [new(EPanelType.Lobby, "Inventory", EHandPose.FromSide)],
+        >= GuideConditionType.ChapterPlay and <= GuideConditionType.GoBackPack => [new(EPanelType.Lobby, "Start", EHandPose.FromBelow)],
         _ => [],
     };
 
@@ -108,10 +91,9 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
             return;
         }
 
-        (string arrive, string tap) = Clips[(int)_nextInfo._animType];
         _anim.Node.Position = _target.Position;
         _anim.Node.SetActive(true);
-        _anim.Player.Play(arrive, false, () => _anim.Player.Play(tap, true));
+        _anim.Tap(_nextInfo._animType);
         Tween.Kill(_anim);
         Tween.After(TapSeconds, () => _anim.Node.SetActive(false), _anim);
         _nextInfos.TryDequeue(out _nextInfo);
@@ -139,5 +121,5 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
     }
 
     /// <summary>One step: a button of a panel, by its name or by a path of names.</summary>
-    private sealed record NextInfo(EPanelType _panelType, string _button, EHand _animType);
+    private sealed record NextInfo(EPanelType _panelType, string _button, EHandPose _animType);
 }

@@ -15,7 +15,7 @@ public static class PanelPaths
         Inventory_EquipSelect => "UIPanel_Inventory_EquiqSelect",
         PerkBuy => "UIPanel_Perk_Buy",
         EquipmentDetail_ResetReward => "UIPanel_EquipmentDetail_ResetResult",
-        Tutorial => "Panel_Tutorial",
+        EPanelType.Tutorial => "Panel_Tutorial",
         _ => $"UIPanel_{panelType}",
     };
 
@@ -69,7 +69,7 @@ public static class PanelPaths
         Operator => "03_Game/Operator",
         RewardBox or AccountLevelUp or NoticeBox or PriceBox or PriceBoxWithCounter or AssetInfo or Loading or MessageBox or
             MessageBoxWithToggle or SimpleMsg or FadeInOut or AskEscape or TouchLock or Wait or TouchEffect => "00_Common",
-        Tutorial => "04_Tutorial",
+        EPanelType.Tutorial => "04_Tutorial",
         _ => null,
     };
 }

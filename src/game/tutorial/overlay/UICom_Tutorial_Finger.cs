@@ -1,0 +1,44 @@
+namespace Zelk.UI;
+
+/// <summary>
+/// The guides' hand. It stays on the first of its targets that can be pressed, so the later ones lead back a player who has
+/// wandered off.
+/// </summary>
+public sealed class UICom_Tutorial_Finger : UICom_Base, ILateUpdate
+{
+    private EHandPose _pose;
+    private Target[] _targets = [];
+    private Target? _current;
+
+    public RigGraphic pHand { get; private set; } = null!;
+
+    public void Point(EHandPose pose, params Target[] targets)
+    {
+        (_pose, _targets, _current) = (pose, targets, null);
+        pHand.Node.SetActive(false);
+    }
+
+    void ILateUpdate.OnLateUpdate()
+    {
+        if (_targets.Length == 0)
+        {
+            return;
+        }
+
+        (Target? target, RectNode? node) = _targets.Select(target => (target, node: target.Find())).FirstOrDefault(found => found.node is not null);
+        pHand.Node.SetActive(node is not null);
+        if (node is not null)
+        {
+            pHand.Node.Position = node.WorldRect.Center;
+            if (target != _current)
+            {
+                // The tabs lie on the screen's lower edge, where a hand from below would not be seen.
+                pHand.Tap(target!._panelType == EPanelType.MainMenu ? EHandPose.FromAbove : _pose);
+            }
+        }
+
+        _current = target;
+    }
+
+    protected internal override void BuildLayout(RectNode root) => pHand = root.Animation("UiHand").Hidden();
+}

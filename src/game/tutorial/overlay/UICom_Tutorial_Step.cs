@@ -1,0 +1,102 @@
+namespace Zelk.UI;
+
+/// <summary>One step: the operator with something to say, a hand, an OK button, or some of these. It only presents.</summary>
+public abstract class UICom_Tutorial_Step : UICom_Base
+{
+    protected const float AboveBoard = 790;
+
+    private const float LeadInSeconds = 1;
+    private const float FadeSeconds = 0.3f;
+    private const float ReadingSeconds = 1;
+
+    protected UICom_Tutorial_Finger _finger = null!;
+    protected Button? _btn;
+    private RigGraphic? _npc;
+    private UICom_Operator_speech? _uiComSpeech;
+    private Action? _onBtn;
+
+    protected abstract Script pScript { get; }
+
+    protected virtual string pText => UIText.Of(pScript._textKey);
+
+    public virtual void Show(Action? onBtn)
+    {
+        _onBtn = onBtn;
+        Node.SetActive(true);
+        _finger.Point(pScript._hand, pScript._targets);
+        if (_npc is not null)
+        {
+            Routine.Start(CoPresent(_npc), Node);
+        }
+    }
+
+    public virtual void Hide() => Node.SetActive(false);
+
+    protected internal override void BuildLayout(RectNode root)
+    {
+        if (pScript._textKey != 0)
+        {
+            RectNode speaker = root.Group("Speaker").Centered(1360, 320, 0, pScript._y);
+            _uiComSpeech = UICom_Operator_speech.Build(speaker, Theme.Body with { Size = 50 }).Fill(330, 10, 0, 10);
+            _npc = speaker.Animation("Operator", "Idle_Sort").At(Anchor.BottomLeft, 150, -10, 0, 0).Scaled(1.35f);
+            if (pScript._hasOk)
+            {
+                _btn = speaker.Button(Tone.Confirm, PopupTexts.Confirm).At(Anchor.BottomRight, 0, -150, 380, 140).Named("Ok");
+                _btn.Clicked += OnBtn;
+            }
+        }
+
+        _finger = root.Widget<UICom_Tutorial_Finger>().Fill();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Routine.Kill(Node);
+    }
+
+    protected void Say(string text, bool isPop) => _uiComSpeech?.Show(null, text, float.MaxValue, isPop, 0);
+
+    private IEnumerator<float> CoPresent(RigGraphic npc)
+    {
+        _btn?.Node.SetActive(false);
+        _btn?.Interactable = false;
+        npc.Color = Color.White with { A = 0 };
+        _uiComSpeech?.Hide(false);
+        if (pScript._targets.Length > 0)
+        {
+            yield return Routine.Seconds(LeadInSeconds);
+        }
+
+        for (float t = 0; t < FadeSeconds; t += Time.Delta)
+        {
+            npc.Color = Color.White with { A = t / FadeSeconds };
+            yield return Routine.NextFrame;
+        }
+
+        npc.Color = Color.White;
+        Say(pText, isPop: true);
+        _btn?.Node.SetActive(true);
+        yield return Routine.Seconds(pScript._isOkAtOnce ? 0 : ReadingSeconds);
+
+        _btn?.Interactable = true;
+    }
+
+    private void OnBtn()
+    {
+        UISound.Button(true);
+        _onBtn?.Invoke();
+    }
+
+    /// <param name="_textKey">0 for a step without the operator.</param>
+    /// <param name="_y">Where the operator and her bubble stand, from the middle of the screen.</param>
+    /// <param name="_targets">A step that points somewhere gives its hand a head start.</param>
+    protected sealed record Script(int _textKey, float _y, params Target[] _targets)
+    {
+        public EHandPose _hand { get; init; } = EHandPose.FromBelow;
+
+        public bool _hasOk { get; init; }
+
+        public bool _isOkAtOnce { get; init; }
+    }
+}

@@ -44,7 +44,9 @@ internal sealed class CareerVerb : Command
         var bot = new CareerBot(player);
         try
         {
-            player.StartAs(Profile.New);
+            game.Start();
+            player.EnterLobby();
+            new Novice(player).Play();
             for (int number = 1; number <= arguments.GetValue(_days); number++)
             {
                 if (number > 1)

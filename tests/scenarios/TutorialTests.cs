@@ -1,0 +1,80 @@
+using Zelk.Game;
+using Zelk.Tutorial;
+
+namespace Velmoria.Scenarios.Tests;
+
+public sealed class TutorialTests : Scenario
+{
+    private static GlobalData Data => GlobalData.pInstance;
+
+    [Fact]
+    public void FollowingTheHandsLeadsThroughEveryStepAndOnlyOnce()
+    {
+        Play(static run =>
+        {
+            Player player = Enter(run);
+            HashSet<string> seen = [];
+            new Novice(player).Play(stopHere: () =>
+            {
+                seen.Add(Novice.Step!.Name);
+                if (Novice.Step == typeof(TutorialState_Battle_08))
+                {
+                    Assert.Equal(1, GameData.pInstance._dataContentStage._wave);
+                    Assert.Equal(5, GameData.pInstance._dataCharacter.pCharacterInfos.Distinct().Count());
+                }
+
+                return false;
+            });
+
+            IEnumerable<string> steps = typeof(TutorialState).Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(TutorialState)) && char.IsDigit(type.Name[^1])).Select(type => type.Name);
+            Assert.Empty(steps.Except(seen));
+            Assert.Single(run.Events, "log_tutorial_end");
+
+            player.Tap(EPanelType.GuardianDetail, "LevelUp");
+            player.WaitUntil(() => Data.pDataCharacter.pCharacterInfos.Exists(guardian => guardian._level == 2));
+        });
+        Play(static run =>
+        {
+            Enter(run).Wait(1);
+            Assert.Equal(typeof(TutorialState_Nothing), Novice.Step);
+        });
+    }
+
+    [Fact]
+    public void EscapeAtEveryStepLeavesNobodyStuck() => Play(static run => PlayInterrupted(run, static player =>
+    {
+        // The second press closes what the first may have opened: the pause menu, or the question whether to quit.
+        player.Back();
+        player.Wait(0.5f);
+        if (Player.Sees(EPanelType.GamePause) || Player.Sees(EPanelType.MessageBox))
+        {
+            player.Back();
+        }
+    }));
+
+    /// <summary>Signing out clears the steps and so puts the director to sleep; the login must wake it.</summary>
+    [Fact]
+    public void ANewLoginAtEveryStepTakesTheGuideUpAgain() => Play(static run => PlayInterrupted(run, static player => player.LogInAgain()));
+
+    private static Player Enter(GameRun run)
+    {
+        Player player = run.Start();
+        player.EnterLobby();
+        return player;
+    }
+
+    private static void PlayInterrupted(GameRun run, Action<Player> interrupt)
+    {
+        Player player = Enter(run);
+        HashSet<Type?> interrupted = [typeof(TutorialState_Idle)];
+        while (Data.pDataTutorial.HasTutorial())
+        {
+            new Novice(player).Play(stopHere: () => interrupted.Add(Novice.Step));
+            interrupt(player);
+        }
+
+        Assert.Contains(typeof(TutorialState_Battle_08), interrupted);
+        Assert.Contains(typeof(TutorialState_CharacterLevelUp_01), interrupted);
+    }
+}

@@ -14,16 +14,27 @@ internal sealed class ShotsVerb : Command
         var folder = new Argument<string>("DIR");
         var only = new Option<string?>("--only") { Description = "Part of a tour's name, 'panels', 'art', or 'art/FILTER'" };
         var language = new Option<string>("--language") { Description = "A language code", DefaultValueFactory = _ => "en" };
+        language.AcceptOnlyFromAmong([.. Languages.All.Select(Languages.GetCode), "jp"]);
         Add(folder);
         Add(only);
         Add(language);
         SetAction(arguments => Run(arguments.GetRequiredValue(folder), arguments.GetValue(only), arguments.GetRequiredValue(language)));
     }
 
+    /// <summary>The game follows the system's locale, and a few of its own language codes are none.</summary>
+    private static string LocaleOf(string code) => code switch
+    {
+        "jp" => "ja",
+        "chs" => "zh-Hans",
+        "cht" => "zh-Hant",
+        "vn" => "vi",
+        _ => code,
+    };
+
     private static int Run(string folder, string? only, string language)
     {
         using var data = new ScratchFolder();
-        using var game = new HeadlessGame(new HeadlessOptions(data.Path) { Language = language });
+        using var game = new HeadlessGame(new HeadlessOptions(data.Path) { Language = LocaleOf(language) });
         var album = new Album(folder);
         bool isArtOnly = only?.Split('/')[0] == Art;
         if (!isArtOnly)

@@ -144,11 +144,11 @@ public sealed class OperationTests : Scenario
         Do(done => Client.Equipment_LevelUp(swords[0], isMassLevelUp: true, done));
         Do(done => Client.Equipment_LevelReset(swords[0], done));
         Do(done => Client.Equipment_Unequip(swords[0], done));
-        Do(done => Client.Equipment_Equip(swords[0], done));
         Do(done => Client.Equipment_Equip(swords[1], done));
+        Do(done => Client.Equipment_Equip(swords[0], done));
         Array.ForEach(swords, sword => Do(done => Client.Equipment_LevelUp(sword, isMassLevelUp: false, done)));
 
-        // A material that is worn and has levels takes its bonus with it and gives back what it cost.
+        // The new piece is worn in place of the base, and the materials give back what their levels cost.
         Do(done => Client.Equipment_Combine(swords[0], swords[1], swords[2], done));
         Do(done => Client.Equipment_Gacha(10, (ok, _) => done(ok)));
         Do(done => Client.Item_EquipmentRandom(EItemType.LegendEqRandomBox, 2, done));

@@ -15,6 +15,33 @@ public sealed partial record Profile(Action<AccountEditor> Write)
     /// <summary>Everything unlocked and plenty of everything, so that every screen has something to show and to spend.</summary>
     public static Profile Stocked { get; } = New.With(Progress).With(Guardians).With(Equipment).With(Items);
 
+    /// <summary>Everything unlocked, and little to pay with.</summary>
+    public static Profile Poor { get; } = New.With(Progress).With(Guardians).With(Equipment).With(account =>
+        Array.ForEach([.. Enum.GetValues<EItemType>().Where(Inventory.IsCounted).Except([EItemType.LvUpScrollUnknown])], type => account.Player.Items.Add(type, 1)));
+
+    /// <summary>At the end of every ladder, or a step before it.</summary>
+    public static Profile Finished { get; } = Stocked.With(account =>
+    {
+        TableSet tables = account.Tables;
+        account.ClearStages(tables.Stages[^1]._key);
+        account.SetLevel(tables.AccountLevels[^1]._key);
+        account.Player.Mission.Number = tables.Missions[0]._condition_value;
+        account.Player.Tower.Floor = tables.TowerFloors[^1]._key;
+        account.Player.Stages.TotalClears = account.Player.StaminaSpent = 100_000;
+        account.Player.Items.Add(EItemType.Gold, 5_000_000_000);
+        foreach ((int index, int key) in account.Player.Guardians.Keys.ToList().Index())
+        {
+            account.SetGuardian(key, tables.CharacterLevels[^(1 + (index % 2))]._key);
+            account.Player.Guardians[key].Cards = 100_000;
+        }
+
+        tables.Perks.Index().ToList().ForEach(perk => account.Player.Perks.Levels[perk.Item._key] = perk.Item._max_lv - (perk.Index < 3 ? 1 : 0));
+        foreach (_117_equipment.Values row in tables.Equipment.Where(row => row._next == 0))
+        {
+            account.AddPiece(row._key, row._maxLevel - (row._key % 2), isWorn: true);
+        }
+    });
+
     /// <summary>The credential of this data folder's guest, which is made if there is none yet.</summary>
     public static string GuestToken
     {

@@ -16,6 +16,7 @@ public sealed partial class Monkey(Player player, int seed)
     private (string Name, float Since) _screen = ("", 0);
     private float _nextCheck;
     private int _errorsSeen;
+    private bool _isRefused;
 
     public List<string> Stuck { get; } = [];
 
@@ -47,6 +48,7 @@ public sealed partial class Monkey(Player player, int seed)
     {
         PanelsSeen.UnionWith(Player.ShownPanels.Select(panel => panel.GetPanelType()));
         CollectErrors();
+        CheckForRefusal();
         if (_outageEnd <= Time.SinceStart)
         {
             EndOutage();
@@ -92,6 +94,18 @@ public sealed partial class Monkey(Player player, int seed)
             {
                 Found(Errors, error);
             }
+        }
+    }
+
+    /// <summary>The general failure box means that a screen let the player ask for something that the server refuses.</summary>
+    private void CheckForRefusal()
+    {
+        bool wasRefused = _isRefused;
+        _isRefused = Player.Sees(EPanelType.MessageBox) && Manager_UI.pInstance.GetPanel(EPanelType.MessageBox)!.Node.GetComponentsInChildren<Label>()
+            .Exists(label => label.Text == Manager_Table.GetText_System(ClientTexts.ServerError));
+        if (_isRefused && !wasRefused)
+        {
+            Found(Errors, $"the server refused a request on {Screen}");
         }
     }
 

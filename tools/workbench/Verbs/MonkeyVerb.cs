@@ -7,7 +7,7 @@ namespace Velmoria.Workbench;
 internal sealed class MonkeyVerb : Command
 {
     /// <summary>Null is a player who has never been here, and so gets the tutorial.</summary>
-    private static readonly Profile?[] s_profiles = [null, Profile.Stocked, Profile.New, Profile.Late.With(Profile.Stocked.Write)];
+    private static readonly Profile?[] s_profiles = [null, Profile.Stocked, Profile.New, Profile.Finished, Profile.Poor];
 
     private static readonly DateTimeOffset s_endOfWeek = new(2027, 1, 11, 0, 0, 0, TimeSpan.Zero);
 
@@ -34,6 +34,7 @@ internal sealed class MonkeyVerb : Command
         var monkey = new Monkey(new Player(game), seed) { Tell = Console.WriteLine };
         monkey.Play((float)length.TotalSeconds);
 
+        Console.WriteLine($"not seen: {string.Join(' ', Enum.GetValues<EPanelType>().Where(type => PanelPaths.Of(type) is not null).Except(monkey.PanelsSeen))}");
         (int stuck, int drift, int errors) = (monkey.Stuck.Count, monkey.Drifts.Count, monkey.Errors.Count);
         float frames = Time.SinceStart * HeadlessGame.FramesPerSecond;
         return Report.Finish(stuck + drift + errors == 0, $"frames={frames:0} panels={monkey.PanelsSeen.Count} stuck={stuck} drift={drift} errors={errors}");

@@ -17,7 +17,7 @@ public partial class GameClient
         Request(key => _service_ModeBoss.ModeBossResetUnit(key, season), BlockEndsLogin)
             .OnRefusal(EErrorCode.ModeBoss__ResetUnit, 1, _ => OnAggregating(onResult))
             .ReportRefusal(EErrorCode.ModeBoss__ResetUnit, 3, ResultCodes.RaidSeasonChangedOnReset)
-            .Send(onResult, _ => _globalDataModeBoss.pIsSavedUnit = false));
+            .Send(onResult, _ => _globalDataModeBoss.SetSavedUnit(false, [], [], [], [])));
 
     public void ModeBoss_Ad(Action<int>? onResult) => UnlessAggregating(onResult, () =>
         Request(key => _service_ModeBoss.ModeBossAd(key), BlockEndsLogin)

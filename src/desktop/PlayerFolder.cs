@@ -12,16 +12,9 @@ public sealed class PlayerFolder : IDisposable
     /// <exception cref="StartException">The folder cannot be written, or another game is using it.</exception>
     public PlayerFolder(string path)
     {
-        try
+        if (DataFolder.FindWriteProblem(path) is { } problem)
         {
-            Directory.CreateDirectory(path);
-            string probe = Path.Combine(path, $"probe-{Environment.ProcessId}");
-            AtomicFile.Write(probe, [0]);
-            File.Delete(probe);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            throw new StartException($"Velmoria cannot write to its data folder {path}: {exception.Message}");
+            throw new StartException($"Velmoria cannot write to its data folder {path}: {problem}");
         }
 
         try

@@ -4,6 +4,7 @@ namespace Velmoria.Engine.Storage;
 public static class DataFolder
 {
     private const string DeviceIdKey = "DeviceId";
+    private const int ProbeBytes = 1 << 20;
 
     private static string? s_root;
 
@@ -28,6 +29,22 @@ public static class DataFolder
     {
         s_root = Directory.CreateDirectory(root).FullName;
         Preferences.Load(PathOf("preferences.json"));
+    }
+
+    /// <summary>Tries a folder out with a file of some size. Null if it took it, otherwise the system's reason why not.</summary>
+    public static string? FindWriteProblem(string folder)
+    {
+        try
+        {
+            string path = Path.Combine(Directory.CreateDirectory(folder).FullName, $"probe-{Environment.ProcessId}");
+            using FileStream probe = File.Create(path, bufferSize: 1, FileOptions.DeleteOnClose);
+            probe.Write(new byte[ProbeBytes]);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return exception.Message;
+        }
     }
 
     public static string PathOf(string name) => Path.Combine(Root, name);

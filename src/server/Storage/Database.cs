@@ -43,6 +43,10 @@ internal sealed class Database : IDisposable
 
             return new Database(path);
         }
+        catch (SqliteException e) when (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR or SQLitePCL.raw.SQLITE_READONLY)
+        {
+            throw Unusable(path, $"cannot be written; the disk may be full or read-only ({e.Message})", e);
+        }
         catch (SqliteException e)
         {
             throw Unusable(path, $"is damaged or cannot be opened ({e.Message})", e);

@@ -37,25 +37,25 @@ public sealed partial class Monkey
                 player.Game.Loop.IsInBackground = true;
                 player.Game.Loop.IsInBackground = false;
                 break;
-            case < 60:
+            case < 35:
                 Note("back");
                 player.Back();
                 break;
-            case < 140:
+            case < 85:
                 Vector2 point = AnyPoint;
                 Note($"tap {point}");
                 player.TapAt(point);
                 break;
-            case < 220:
+            case < 160:
                 Note("drag");
                 player.Drag(AnyPoint, AnyPoint, _dice.Next(1, 12));
                 break;
-            case < 260:
+            case < 230:
                 Note("wheel");
                 Pointer.Move(AnyPoint);
                 Pointer.Scroll(_dice.Next(-8, 5));
                 break;
-            case < 280:
+            case < 245:
             case < 600 when TextField.Focused is not null:
                 UseKeyboard();
                 break;
@@ -75,7 +75,7 @@ public sealed partial class Monkey
     private void TapControl()
     {
         Control? control = Stage.Roots.SelectMany(root => root.GetComponentsInChildren<Control>())
-            .OrderBy(control => (1 + _tapCounts.GetValueOrDefault(NameOf(control))) * -Math.Log(1 - _dice.NextDouble()))
+            .OrderBy(control => Math.Pow(0.5 + _tapCounts.GetValueOrDefault(NameOf(control)), 2) * -Math.Log(1 - _dice.NextDouble()))
             .FirstOrDefault(control => Player.CanReach((RectNode)control.Node));
         if (control is null)
         {
@@ -84,7 +84,13 @@ public sealed partial class Monkey
         }
 
         string name = NameOf(control);
-        _tapCounts[name] = _tapCounts.GetValueOrDefault(name) + 1;
+        if (_tapCounts.TryAdd(name, 0))
+        {
+            // The way that led to something new is worth going again.
+            _trail.Where(_tapCounts.ContainsKey).ToList().ForEach(step => _tapCounts[step] /= 2);
+        }
+
+        _tapCounts[name]++;
         Vector2 point = Player.ScreenPointOf((RectNode)control.Node);
         for (int taps = _dice.Next(8) == 0 ? 2 : 1; taps > 0; taps--)
         {

@@ -10,6 +10,12 @@ public sealed partial class Monkey(Player player, int seed)
     private const float SecondsBetweenChecks = 2;
     private const int TrailLength = 14;
 
+    private static readonly EPanelType[] s_titlePanels =
+    [
+        EPanelType.Logo, EPanelType.Title, EPanelType.Term, EPanelType.NoticeBox, EPanelType.AskEscape, EPanelType.MessageBox,
+        EPanelType.Loading, EPanelType.Wait, EPanelType.TouchLock, EPanelType.TouchEffect, EPanelType.ItemGetter, EPanelType.FadeInOut,
+    ];
+
     private readonly Random _dice = new(seed);
     private readonly Queue<string> _trail = new();
     private readonly HashSet<string> _driftedPaths = [];
@@ -57,6 +63,7 @@ public sealed partial class Monkey(Player player, int seed)
         if (Screen != _screen.Name)
         {
             _screen = (Screen, Time.SinceStart);
+            CheckForStrays();
         }
         else if (Time.SinceStart - _screen.Since > StuckSeconds)
         {
@@ -106,6 +113,16 @@ public sealed partial class Monkey(Player player, int seed)
         if (_isRefused && !wasRefused)
         {
             Found(Errors, $"the server refused a request on {Screen}");
+        }
+    }
+
+    /// <summary>Panels outlive their scene, so a late callback can bring one back where nothing that it needs exists.</summary>
+    private void CheckForStrays()
+    {
+        if (Scene_Base.pInstance is Scene_Logo && Player.ShownPanels.Any(panel => !s_titlePanels.Contains(panel.GetPanelType()))
+            || Scene_Base.pInstance is Scene_Game && (Player.Sees(EPanelType.LobbyBack) || Player.Sees(EPanelType.TopMenu)))
+        {
+            Found(Errors, $"a panel is shown outside its scene: {Screen}");
         }
     }
 

@@ -1,4 +1,5 @@
 using Velmoria.Engine.Timing;
+using Zelk.Game;
 using ZelkServer.Shared.Rpc;
 
 namespace Velmoria.Workbench;

@@ -71,6 +71,17 @@ public sealed class LoginEndTests : Scenario
         player.WaitForOpening();
     });
 
+    [Fact]
+    public void NoLobbyPanelFollowsThePlayerToTheTitle() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        player.EnterLobby();
+        Manager_UI.pInstance.ShowPanel(EPanelType.AttPower);
+        GameClient.pInstance.GoToLogoScene("");
+        player.WaitFor(EPanelType.Title);
+        Assert.False(Player.Sees(EPanelType.TopMenu));
+    });
+
     /// <returns>What the callback was told; null when it was not made.</returns>
     private static bool? UsePack(Player player)
     {

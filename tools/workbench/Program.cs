@@ -6,6 +6,7 @@ var workbench = new RootCommand("Tools for those who work on Velmoria")
     new ShotsVerb(),
     new PlayVerb(),
     new MonkeyVerb(),
+    new ProfileVerb(),
     new CareerVerb(),
     new BenchVerb(),
 };

@@ -39,7 +39,12 @@ public abstract class UIPanel_HUD : UIPanel_Base
 
     public override bool HideByBackButton()
     {
-        Manager_UI.pInstance.ShowPanel(EPanelType.GamePause);
+        // The pause menu would open unseen beneath the result.
+        if (Scene_Base.pInstance is not Scene_Game { pCurState: BattleState_Result })
+        {
+            Manager_UI.pInstance.ShowPanel(EPanelType.GamePause);
+        }
+
         return true;
     }
 

@@ -14,7 +14,16 @@ public partial class GameClient
                 _globalDataModeTower.pRemainAdCount = reply.pRemainAdCount;
             });
 
-    public void ModeTower_Enter(Action<int>? onResult) =>
+    /// <summary>Above the last gate it only says that there is none left.</summary>
+    public void ModeTower_Enter(Action<int>? onResult)
+    {
+        if (_810_modeTowerInfo.GetItem(_globalDataModeTower.pStageNum) == null)
+        {
+            ShowShortMessage(ClientTexts.TowerFinished);
+            AnswerAtOnce(() => onResult?.Invoke(ResultCodes.TowerFinished));
+            return;
+        }
+
         Request(key => _service_ModeTower.ModeTowerEnter(key), BlockEndsLogin)
             .ReportDayChange(EErrorCode.ModeTower__Enter)
             .Send(onResult, reply =>
@@ -23,6 +32,7 @@ public partial class GameClient
                 _globalDataModeTower.pStageNum = reply.pStageNum;
                 _globalDataModeTower._enterCode = reply.pEnterCode;
             });
+    }
 
     /// <summary>Reports the items gained, starlight first.</summary>
     public void ModeTower_Result(string enterCode, bool isClear, int clearTime, Action<bool, List<ItemInfo>?>? onResult) =>

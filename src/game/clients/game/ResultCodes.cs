@@ -18,6 +18,8 @@ public static class ResultCodes
 
     public const int RaidSeasonChangedOnEnter = -2;
     public const int RaidSeasonChangedOnReset = -3;
+    public const int TowerFinished = 0;
+
     public const int EventEnded = -1;
     public const int EventDayChanged = -2;
 }

@@ -58,7 +58,8 @@ public sealed partial class Manager_UI : SingletonWithTick<Manager_UI>
     /// <summary>Hides all but the panels that carry a scene change.</summary>
     public void HideAllPanel()
     {
-        foreach (EPanelType panelType in Enum.GetValues<EPanelType>())
+        // Twice, because a panel that closes may bring back one that it had put away.
+        foreach (EPanelType panelType in Enum.GetValues<EPanelType>().Concat(Enum.GetValues<EPanelType>()))
         {
             if (!IsPermanent(panelType) && panelType != EPanelType.ItemGetter)
             {

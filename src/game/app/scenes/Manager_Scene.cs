@@ -15,11 +15,10 @@ public static class Manager_Scene
     /// <param name="clearPanelTypes">Panels to destroy; all others are only hidden.</param>
     public static void ChangeScene(ESceneType sceneType, List<EPanelType>? clearPanelTypes)
     {
-        Template scene = GetScene(sceneType);
         Manager_UI.pInstance.ShowPanel(EPanelType.Loading);
         Manager_UI.pInstance.ShowPanel(EPanelType.TouchLock);
         Music.FadeTo(0, MusicFadeSeconds);
-        Routine.Start(CoChangeScene(scene, clearPanelTypes), tag: "Manager_Scene::CoChangeScene", segment: Segment.RealTime);
+        Routine.Start(CoChangeScene(sceneType, clearPanelTypes), tag: "Manager_Scene::CoChangeScene", segment: Segment.RealTime);
     }
 
     /// <summary>Opens the first scene of a run, when there is nothing to cover or to clear yet.</summary>
@@ -35,7 +34,7 @@ public static class Manager_Scene
 
     private static Template SceneOf<T>(string name) where T : Scene_Base, new() => new(name, isRect: false, root => root.AddComponent<T>());
 
-    private static IEnumerator<float> CoChangeScene(Template scene, List<EPanelType>? clearPanelTypes)
+    private static IEnumerator<float> CoChangeScene(ESceneType sceneType, List<EPanelType>? clearPanelTypes)
     {
         UIPanel_TouchEffect touchEffect = Manager_UI.pInstance.GetPanel<UIPanel_TouchEffect>(EPanelType.TouchEffect);
         touchEffect.Stop(true);
@@ -45,7 +44,8 @@ public static class Manager_Scene
         ClearScene(clearPanelTypes);
         touchEffect.Stop(false);
         pChangedSceneTime = Time.SinceStart;
-        Stage.LoadScene(scene);
+        Log.Info($"scene: {sceneType}");
+        Stage.LoadScene(GetScene(sceneType));
     }
 
     private static void ClearScene(List<EPanelType>? clearPanelTypes)

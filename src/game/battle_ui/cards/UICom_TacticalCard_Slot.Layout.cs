@@ -27,7 +27,7 @@ public sealed partial class UICom_TacticalCard_Slot
         card.Picture("tactics/card_frame");
         _gbjIconCoverEffects_1 = card.InCardColors("tactics/card_cover");
         _textName = card.Strong().Top(366, 112, 34);
-        _textDesc = card.Text(Theme.Body with { Size = 38, MinSize = 26, LineHeight = 1.12f }).Fill(38, 506, 38, 70);
+        _textDesc = card.Text(Theme.Body with { Size = 38, LineHeight = 1.2f }).Fill(38, 506, 38, 70);
         _textLevel = card.Box(Theme.Pill with { Edge = 4, EdgeColor = Theme.Number }).At(Anchor.Bottom, 0, -18, 180, 76).Strong().OneLine();
 
         FaceButton reroll = _rtViewMode_1_Move.Button(Tone.Other, CardTexts.Reroll, Theme.Strong).Bottom(-164, 120, 24).Named("Reroll");

@@ -37,7 +37,7 @@ public sealed class TutorialTests : Scenario
         Play(static run =>
         {
             Enter(run).Wait(1);
-            Assert.Equal(typeof(TutorialState_Nothing), Novice.Step);
+            Assert.False(Data.pDataTutorial.HasTutorial() || Player.Sees(EPanelType.Tutorial));
         });
     }
 

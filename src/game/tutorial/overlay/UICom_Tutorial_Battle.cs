@@ -168,7 +168,7 @@ public sealed class UICom_Tutorial_Battle_Step_05 : UICom_Tutorial_Step
 
 public sealed class UICom_Tutorial_Battle_Step_06 : UICom_Tutorial_Step
 {
-    protected override Script pScript { get; } = new(TutorialTexts.SkillDetail, -320, new Target(EPanelType.CommanderSkillDetail, "Window")) { _hasOk = true };
+    protected override Script pScript { get; } = new(TutorialTexts.SkillDetail, -320, new Target(EPanelType.CommanderSkillDetail, "Card")) { _hasOk = true };
 }
 
 public sealed class UICom_Tutorial_Battle_Step_07 : UICom_Tutorial_Step

@@ -1,6 +1,6 @@
 namespace Zelk;
 
-/// <summary>One step of a pass. The last one reached is longer: it ends in a line that tells what the next one needs.</summary>
+/// <summary>One step of a pass. The last one reached is longer: it ends in a line, with what the next one needs if there is one.</summary>
 public sealed class UICom_Pass_Slot : UICom_Base
 {
     private const float StepHeight = 260;
@@ -10,6 +10,7 @@ public sealed class UICom_Pass_Slot : UICom_Base
     private UICom_Pass_Item _slot_Premium = null!;
     private Label _textIndex = null!;
     private Node _gbjTakeAble = null!;
+    private Node _gbjBoundary = null!;
     private Node _gbjNextCondition = null!;
     private Label _textNeed = null!;
     private Slider _sliderNeed = null!;
@@ -24,9 +25,12 @@ public sealed class UICom_Pass_Slot : UICom_Base
         _slot_Free.Init(StateOfFree(step), step.pStep.pFreeReward);
         _slot_Premium.Init(track.pHasPremium ? StateOfPremium(step) : UICom_Pass_Item.EType.Lock, step.pStep.pPremiumReward);
 
-        IPassStep? goal = step.pIsReached && track.pPassItemInfos.ElementAtOrDefault(index + 1) is { pIsReached: false } next ? next.pStep : null;
+        PassItemInfo? next = track.pPassItemInfos.ElementAtOrDefault(index + 1);
+        bool isLastReached = step.pIsReached && next is not { pIsReached: true };
+        IPassStep? goal = isLastReached ? next?.pStep : null;
+        _gbjBoundary.SetActive(isLastReached);
         _gbjNextCondition.SetActive(goal is not null);
-        pRT.SizeDelta = pRT.SizeDelta with { Y = StepHeight + (goal is null ? 0 : NoteHeight) };
+        pRT.SizeDelta = pRT.SizeDelta with { Y = StepHeight + (isLastReached ? NoteHeight : 0) };
         if (goal is not null)
         {
             int from = step.pStep.pCondition;
@@ -45,8 +49,8 @@ public sealed class UICom_Pass_Slot : UICom_Base
         _slot_Free = step.Widget<UICom_Pass_Item>().Centered(210, 210, -350).Named("Free");
         _slot_Premium = step.Widget<UICom_Pass_Item>().Centered(210, 210, 350).Named("Premium");
 
+        _gbjBoundary = root.Box(BoxStyle.Plain).Tinted(Theme.Number).Bottom(61, 8).Node;
         RectNode note = root.Group("Note").Bottom(0, NoteHeight);
-        note.Box(BoxStyle.Plain).Tinted(Theme.Number).Top(61, 8);
         note.Box(Theme.Plate(Tone.Main) with { Radius = BoxStyle.Round }).Centered(724, 104);
         _sliderNeed = note.Bar(Tone.Confirm).Centered(700, 80);
         (_gbjNextCondition, _textNeed) = (note, _sliderNeed.Strong().OneLine().Fill(30, 0, 30, 0));

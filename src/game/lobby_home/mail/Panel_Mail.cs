@@ -86,7 +86,7 @@ public sealed class Panel_Mail : UIPanel_Base
     private void Refresh()
     {
         sortedMails = _globalData_Mail.pMails.FindAll(mail => mail._remainTime > 0);
-        _loopListVew.SetItemCount(sortedMails.Count + 2);
+        _loopListVew.SetItemCount(sortedMails.Count + 2, resetPosition: false);
         _gbjEmpty.SetActive(sortedMails.Count == 0);
         _btnTakeAll_Disabled.Node.SetActive(sortedMails.Count == 0);
         _btnTakeAll_Normal.Node.SetActive(sortedMails.Count > 0);
@@ -109,6 +109,7 @@ public sealed class Panel_Mail : UIPanel_Base
         {
             UIText.Toast(AccountTexts.MailExpired);
             Refresh();
+            _loopListVew.ResetPosition();
         }
         else
         {

@@ -76,7 +76,6 @@ public sealed partial class UIPanel_MainMenu : UIPanel_Base
         }
     }
 
-    /// <summary>The world position of a tab, for a guide to point at.</summary>
     public void SelectView(EViewType viewType)
     {
         Array.ForEach(ViewPanels, _managerUI.HidePanel);

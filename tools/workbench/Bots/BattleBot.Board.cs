@@ -24,15 +24,15 @@ public sealed partial class BattleBot
     private static Vector2 ScreenPointOf(Character guardian) =>
         Manager_Camera.pInstance.pMainCamera.WorldToScreen(Manager_Map.pInstance.GetPos(guardian._cellPos));
 
-    /// <summary>Two alike before any special merge, and the weakest pair first; a gift goes to the strongest guardian.</summary>
+    /// <summary>The weakest pair first, and two alike before a special merge. A gift costs its stars, so it comes last and goes to the strongest.</summary>
     private static (Character Dragged, Character Target)? FindMerge() =>
         (from dragged in Guardians
          from target in Guardians
          where Manager_CharacterMerge.pInstance.IsAbleMerge(dragged, target)
          let isGift = dragged._buffs.HasBuff(EBuffType.SpeedType) || dragged._buffs.HasBuff(EBuffType.CriticalType)
          let isAlike = dragged.pTableInfo == target.pTableInfo && dragged.pMergeGrade == target.pMergeGrade
-         where isGift || (dragged.pMergeGrade == target.pMergeGrade && !target.pIsMaxMergeGrade)
-         orderby dragged.pMergeGrade, isAlike && !isGift descending, target.pMergeGrade descending
+         where isGift ? dragged.pMergeGrade < target.pMergeGrade : dragged.pMergeGrade == target.pMergeGrade && !target.pIsMaxMergeGrade
+         orderby isGift, dragged.pMergeGrade, isAlike descending, target.pMergeGrade descending
          select ((Character, Character)?)(dragged, target)).FirstOrDefault();
 
     /// <summary>How much a skill is wanted right now; 0 for not at all.</summary>

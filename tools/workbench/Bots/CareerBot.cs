@@ -20,12 +20,12 @@ public sealed partial class CareerBot(Player player)
 
     private static _131_guideMission.Values? CurrentMission => _131_guideMission._list.Find(row => row._guide_num == Data.pDataMission.pMissionNum);
 
-    /// <summary>Plays from the lobby's home until the time is up. A battle that has begun is played out.</summary>
-    public CareerDay Play(TimeSpan length)
+    /// <summary>Plays from anywhere in the lobby until the time is up. A battle that has begun is played out.</summary>
+    public CareerDay Play(DateTimeOffset until)
     {
         _day = new CareerDay();
-        DateTimeOffset end = player.Game.Clock.GetUtcNow() + length;
-        while (player.Game.Clock.GetUtcNow() < end)
+        player.GoHome();
+        while (player.Game.Clock.GetUtcNow() < until)
         {
             Collect();
             Spend();

@@ -49,13 +49,14 @@ internal sealed class CareerVerb : Command
             new Novice(player).Play();
             for (int number = 1; number <= arguments.GetValue(_days); number++)
             {
+                DateTimeOffset morning = options.StartTime.AddDays(number - 1);
                 if (number > 1)
                 {
-                    game.Clock.Advance(options.StartTime.AddDays(number - 1) - game.Clock.GetUtcNow());
+                    game.Clock.Advance(morning - game.Clock.GetUtcNow());
                     player.LogInAgain();
                 }
 
-                Tell(number, bot.Play(number == 1 ? s_firstSitting : s_sitting));
+                Tell(number, bot.Play(until: morning + (number == 1 ? s_firstSitting : s_sitting)));
             }
         }
         catch (PlayerStuckException exception)

@@ -66,13 +66,13 @@ public sealed partial class UIPanel_Mode_Boss_EquipmentGachaResult : UIPanel_Bas
         }
 
         Tracker<OnHidedPanel>.Subscribe(OnEvent);
-        ModeCameras.ShowBelowPopups(false);
+        Manager_UI.pInstance.ShowLobbyCameras(false);
         return true;
     }
 
     public override bool Hide()
     {
-        ModeCameras.ShowBelowPopups(true);
+        Manager_UI.pInstance.ShowLobbyCameras(true);
         Tracker<OnHidedPanel>.Unsubscribe(OnEvent);
         return base.Hide();
     }
@@ -160,7 +160,7 @@ public sealed partial class UIPanel_Mode_Boss_EquipmentGachaResult : UIPanel_Bas
         if (msg._panelType == EPanelType.EquipmentDetail)
         {
             pGbj.SetActive(true);
-            ModeCameras.ShowBelowPopups(false);
+            Manager_UI.pInstance.ShowLobbyCameras(false);
         }
     }
 }

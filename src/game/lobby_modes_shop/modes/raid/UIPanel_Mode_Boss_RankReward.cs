@@ -15,12 +15,12 @@ public sealed class UIPanel_Mode_Boss_RankReward : UIPanel_Base
         ShowFirstPage(true);
         _comMyInfo.Init(response.pMyRank, response.pBossDamageReceived, response.pRubyAdded);
         _comOtherInfo.Init(response.pRankInfos);
-        ModeCameras.ShowBelowPopups(false);
+        Manager_UI.pInstance.ShowLobbyCameras(false);
     }
 
     public override bool Hide()
     {
-        ModeCameras.ShowBelowPopups(true);
+        Manager_UI.pInstance.ShowLobbyCameras(true);
         return base.Hide();
     }
 

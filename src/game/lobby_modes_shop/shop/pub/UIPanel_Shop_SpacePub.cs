@@ -54,10 +54,7 @@ public sealed partial class UIPanel_Shop_SpacePub : UIPanel_Base
 
     private void Refresh(bool isSlotShuffleAnim)
     {
-        bool hasFreeScouts = _globalDataSpacePub.pSlotInfos.Exists(info => info._remainFreeCount > 0);
-        _btnBatchScout.Node.SetActive(hasFreeScouts);
-        _btnBatchScout_Disabled.Node.SetActive(!hasFreeScouts);
-
+        RefreshBatchScout();
         int mostResets = _globalDataSpacePub.pResetMaxCount;
         _textResetCount.Text = UIText.Of(ShopTexts.ResetsLeft, Math.Max(mostResets - _globalDataSpacePub.pResetCount, 0), mostResets);
         foreach ((int place, (UICom_Shop_SpacePub_Slot slot, SlotInfo info)) in _slots.Zip(_globalDataSpacePub.pSlotInfos).Index())
@@ -68,6 +65,13 @@ public sealed partial class UIPanel_Shop_SpacePub : UIPanel_Base
         RefreshNewIcon();
         _comFanBtn.Refresh();
         _countdown.StartUntilTomorrow(TimeUtils.GetRemainTimeString_14);
+    }
+
+    private void RefreshBatchScout()
+    {
+        bool hasFreeScouts = _globalDataSpacePub.pSlotInfos.Exists(info => info._remainFreeCount > 0);
+        _btnBatchScout.Node.SetActive(hasFreeScouts);
+        _btnBatchScout_Disabled.Node.SetActive(!hasFreeScouts);
     }
 
     private void OnBtnScout(UICom_Shop_SpacePub_Slot slot)
@@ -106,10 +110,12 @@ public sealed partial class UIPanel_Shop_SpacePub : UIPanel_Base
             return;
         }
 
-        Refresh(false);
+        // Only the scouted tables are redrawn: the others may still be showing their own outcome, or turning over.
+        RefreshBatchScout();
         foreach (SlotInfo guest in guests)
         {
             UICom_Shop_SpacePub_Slot? slot = Array.Find(_slots, slot => slot.pSlotInfo == guest);
+            slot?.Refresh();
             slot?.PlayResultEffect(guest._isSoldOut);
             if (slot is not null && guest._isSoldOut)
             {

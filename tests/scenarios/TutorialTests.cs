@@ -42,6 +42,23 @@ public sealed class TutorialTests : Scenario
     }
 
     [Fact]
+    public void GivingUpEndsTheBattleGuideUntilTheNextBattle() => Play(static run =>
+    {
+        Player player = Enter(run);
+        new Novice(player).Play(stopHere: () => Novice.Step == typeof(TutorialState_Battle_04));
+        player.Back();
+        player.Tap(EPanelType.GamePause, "GiveUp");
+        var bot = new BattleBot(player);
+        bot.Play();
+        Assert.False(Player.Sees(EPanelType.Tutorial));
+
+        bot.Leave();
+        player.Tap(EPanelType.Lobby, "Start");
+        new Novice(player).Play();
+        Assert.False(Data.pDataTutorial.HasTutorial());
+    });
+
+    [Fact]
     public void EscapeAtEveryStepLeavesNobodyStuck() => Play(static run => PlayInterrupted(run, static player =>
     {
         // The second press closes what the first may have opened: the pause menu, or the question whether to quit.

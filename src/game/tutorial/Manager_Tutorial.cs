@@ -1,3 +1,5 @@
+using Zelk.Game;
+
 namespace Zelk.Tutorial;
 
 /// <summary>Runs the guides that the player still owes, one at a time. It lives for the whole run.</summary>
@@ -22,7 +24,16 @@ public sealed class Manager_Tutorial : Singleton<Manager_Tutorial>, ILateUpdate
         _fsm.ChangeState<TutorialState_Idle>();
     }
 
-    void ILateUpdate.OnLateUpdate() => _fsm.GetCurrentState()?.Tick_Late();
+    void ILateUpdate.OnLateUpdate()
+    {
+        if (pCurStateId != typeof(TutorialState_Nothing) && GlobalData.pInstance.pDataTutorial.pStep_Battle != GlobalData_Tutorial.Finished
+            && Scene_Base.pInstance is Scene_Game { pCurState: GameState_Stage_12_GameOver or BattleState_Result })
+        {
+            BreakOffBattleGuide();
+        }
+
+        _fsm.GetCurrentState()?.Tick_Late();
+    }
 
     protected override void OnCreate()
     {
@@ -58,6 +69,16 @@ public sealed class Manager_Tutorial : Singleton<Manager_Tutorial>, ILateUpdate
         Tracker<OnChangedScene>.Unsubscribe(OnEvent);
         _fsm.RemoveAllState();
         base.OnDestroy();
+    }
+
+    /// <summary>The player has given up, and the guide would lock the result. It stays owed, and comes again with the next battle.</summary>
+    private void BreakOffBattleGuide()
+    {
+        Manager_UI.pInstance.HidePanel(EPanelType.Tutorial);
+        Manager_UI.pInstance.HidePanel(EPanelType.TouchLock);
+        Manager_GameTime.pInstance?.Resume(Manager_GameTime.EPauseType.Tutorial);
+        Tracker<OnFinishedTutorial>.Track(default);
+        _fsm.ChangeState<TutorialState_Nothing>();
     }
 
     private void OnEvent(OnChangedScene msg)

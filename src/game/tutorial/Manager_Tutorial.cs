@@ -9,6 +9,8 @@ public sealed class Manager_Tutorial : Singleton<Manager_Tutorial>, ILateUpdate
 
     public Type? pCurStateId => _fsm.GetCurrentStateId();
 
+    public static bool pIsBattleOver => Scene_Base.pInstance is Scene_Game { pCurState: GameState_Stage_12_GameOver or BattleState_Result };
+
     public static void CreateOnce()
     {
         if (pInstance is null)
@@ -26,8 +28,7 @@ public sealed class Manager_Tutorial : Singleton<Manager_Tutorial>, ILateUpdate
 
     void ILateUpdate.OnLateUpdate()
     {
-        if (pCurStateId != typeof(TutorialState_Nothing) && GlobalData.pInstance.pDataTutorial.pStep_Battle != GlobalData_Tutorial.Finished
-            && Scene_Base.pInstance is Scene_Game { pCurState: GameState_Stage_12_GameOver or BattleState_Result })
+        if (pIsBattleOver && _fsm.GetCurrentState() is not (TutorialState_Idle or TutorialState_Nothing))
         {
             BreakOffBattleGuide();
         }
@@ -78,7 +79,7 @@ public sealed class Manager_Tutorial : Singleton<Manager_Tutorial>, ILateUpdate
         Manager_UI.pInstance.HidePanel(EPanelType.TouchLock);
         Manager_GameTime.pInstance?.Resume(Manager_GameTime.EPauseType.Tutorial);
         Tracker<OnFinishedTutorial>.Track(default);
-        _fsm.ChangeState<TutorialState_Nothing>();
+        _fsm.ChangeState<TutorialState_Idle>();
     }
 
     private void OnEvent(OnChangedScene msg)

@@ -9,6 +9,10 @@ public sealed partial class Monkey(Player player, int seed)
 {
     private const float StuckSeconds = 120;
     private const float SecondsBetweenChecks = 2;
+
+    /// <summary>A chapter's progress rewards are paid as they fly in, after the lobby's entry.</summary>
+    private const float RewardFlightSeconds = 4;
+
     private const int TrailLength = 14;
 
     private static readonly EPanelType[] s_titlePanels =
@@ -28,6 +32,8 @@ public sealed partial class Monkey(Player player, int seed)
     public List<string> Stuck { get; } = [];
 
     public List<string> Drifts { get; } = [];
+
+    public int DriftChecks { get; private set; }
 
     /// <summary>The game's errors, without those that a stopped server accounts for.</summary>
     public List<string> Errors { get; } = [];
@@ -72,20 +78,24 @@ public sealed partial class Monkey(Player player, int seed)
             Restart();
         }
 
-        if (Time.SinceStart >= _nextCheck && RpcActivity.PendingCalls == 0 && IsLobbyAtRest())
+        if (!Player.IsInLobby)
+        {
+            _nextCheck = Time.SinceStart + RewardFlightSeconds;
+        }
+        else if (Time.SinceStart >= _nextCheck && IsAtRest())
         {
             _nextCheck = Time.SinceStart + SecondsBetweenChecks;
             CheckDrift();
         }
     }
 
-    // Progress rewards are paid as they fly in.
-    private bool IsLobbyAtRest() =>
-        _outageEnd is null && Player.IsInLobby && GlobalData.pInstance.pIsReceivedDayRefresh && GlobalData.pInstance._remainTimeOfToday > SecondsBetweenChecks
-        && !Player.Sees(EPanelType.ItemGetter) && !Player.Sees(EPanelType.Guardian_Getter);
+    /// <summary>Around midnight the check's own load would start the server's day behind the client's back.</summary>
+    private bool IsAtRest() => _outageEnd is null && RpcActivity.PendingCalls == 0
+        && GlobalData.pInstance is { pIsReceivedDayRefresh: true, _remainTimeOfToday: > SecondsBetweenChecks };
 
     private void CheckDrift()
     {
+        DriftChecks++;
         List<string> differences = [.. Drift.Find(player.Game).Where(difference => _driftedPaths.Add(difference.Split(':')[0]))];
         if (differences.Count > 0)
         {

@@ -37,6 +37,8 @@ internal sealed class MonkeyVerb : Command
         Console.WriteLine($"not seen: {string.Join(' ', Enum.GetValues<EPanelType>().Where(type => PanelPaths.Of(type) is not null).Except(monkey.PanelsSeen))}");
         (int stuck, int drift, int errors) = (monkey.Stuck.Count, monkey.Drifts.Count, monkey.Errors.Count);
         float frames = Time.SinceStart * HeadlessGame.FramesPerSecond;
-        return Report.Finish(stuck + drift + errors == 0, $"frames={frames:0} panels={monkey.PanelsSeen.Count} stuck={stuck} drift={drift} errors={errors}");
+        return Report.Finish(
+            stuck + drift + errors == 0,
+            $"frames={frames:0} panels={monkey.PanelsSeen.Count} checks={monkey.DriftChecks} stuck={stuck} drift={drift} errors={errors}");
     }
 }

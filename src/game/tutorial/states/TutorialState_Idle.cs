@@ -21,7 +21,7 @@ public sealed class TutorialState_Idle : TutorialState
                 StartLobbyGuide();
             }
         }
-        else if (Scene_Base.pInstance is Scene_Game && IsOwed(pDataTutorial.pStep_Battle))
+        else if (Scene_Base.pInstance is Scene_Game && !Manager_Tutorial.pIsBattleOver && IsOwed(pDataTutorial.pStep_Battle))
         {
             GoTo<TutorialState_Battle_00>();
         }

@@ -5,14 +5,18 @@ namespace Velmoria.Workbench;
 /// <summary>Compares the client's state with what a fresh load from the server gives.</summary>
 public static class Drift
 {
+    private const double ClockToleranceSeconds = 3;
+
     /// <summary>Every difference, as "path: client X, server Y". The game must be in the lobby, with today's state.</summary>
-    public static List<string> Find(HeadlessGame game)
+    /// <param name="secondsAtTitle">How long the title stayed up after the load; the client's clocks stand still there.</param>
+    public static List<string> Find(HeadlessGame game, double secondsAtTitle = 0)
     {
         game.AwaitReplies();
         GlobalData data = GlobalData.pInstance;
         var held = new StateSheet(data, data.pDataStatus);
         var fresh = new StateSheet(LoadAfresh(game), SumBonusesAfresh());
-        return [.. held.Differences(fresh).Select(entry => $"{entry.Path}: client {entry.Own ?? 0}, server {entry.Other ?? 0}")];
+        return [.. held.Differences(fresh, ClockToleranceSeconds + secondsAtTitle)
+            .Select(entry => $"{entry.Path}: client {entry.Own ?? 0}, server {entry.Other ?? 0}")];
     }
 
     /// <summary>Has the game's own client load into a second state, so that the screens keep the records that they hold.</summary>

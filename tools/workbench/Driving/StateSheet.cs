@@ -8,7 +8,6 @@ namespace Velmoria.Workbench;
 /// </summary>
 internal sealed class StateSheet
 {
-    private const double ClockToleranceSeconds = 3;
     private const double RateTolerance = 1e-4;
 
     /// <summary>What a load does not bring, or brings in another order than play does.</summary>
@@ -30,6 +29,9 @@ internal sealed class StateSheet
         "pCharacterInfos", "pItemInfos", "pStep", "pIsReached", "pResetMaxCount", "_staminaPassedTime", "_staminaBonusTime",
         "_remainTimeOfHour",
 
+        // Only the boot reads it, before it asks for the terms.
+        "pIsTerm",
+
         // Stays set until the next lobby entry, by design.
         "_isStartWithExtraTacticalCard",
     ];
@@ -45,13 +47,13 @@ internal sealed class StateSheet
         Add("staminaTime", (data.GetStaminaCount() * data._staminaTimeTakeForOne) + (nextPoint > 0 ? data._staminaTimeTakeForOne - nextPoint : 0));
     }
 
-    public IEnumerable<(string Path, object? Own, object? Other)> Differences(StateSheet other) =>
+    public IEnumerable<(string Path, object? Own, object? Other)> Differences(StateSheet other, double clockSlack) =>
         from path in _values.Keys.Union(other._values.Keys)
         let entry = (Path: path, Own: _values.GetValueOrDefault(path), Other: other._values.GetValueOrDefault(path))
-        where !Agree(path, entry.Own, entry.Other)
+        where !Agree(path, entry.Own, entry.Other, clockSlack)
         select entry;
 
-    private static bool Agree(string path, object? own, object? other)
+    private static bool Agree(string path, object? own, object? other, double clockSlack)
     {
         if (own is not double && other is not double)
         {
@@ -61,7 +63,7 @@ internal sealed class StateSheet
         // Countdowns run on below 0, and the server gives whole seconds.
         (double a, double b) = (own as double? ?? 0, other as double? ?? 0);
         return path.Contains("Time", StringComparison.Ordinal)
-            ? Math.Abs(Math.Max(a, 0) - Math.Max(b, 0)) <= ClockToleranceSeconds
+            ? Math.Abs(Math.Max(a, 0) - Math.Max(b, 0)) <= clockSlack
             : Math.Abs(a - b) <= RateTolerance;
     }
 

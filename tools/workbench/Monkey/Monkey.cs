@@ -25,6 +25,7 @@ public sealed partial class Monkey(Player player, int seed)
     private readonly Queue<string> _trail = new();
     private readonly HashSet<string> _driftedPaths = [];
     private (string Name, float Since) _screen = ("", 0);
+    private (float Loaded, float Left) _title;
     private float _nextCheck;
     private int _errorsSeen;
     private bool _isRefused;
@@ -78,6 +79,11 @@ public sealed partial class Monkey(Player player, int seed)
             Restart();
         }
 
+        if (Scene_Base.pInstance is Scene_Logo)
+        {
+            _title = (GlobalData.pInstance.pIsReceivedDayRefresh ? _title.Loaded : Time.SinceStart, Time.SinceStart);
+        }
+
         if (!Player.IsInLobby)
         {
             _nextCheck = Time.SinceStart + RewardFlightSeconds;
@@ -96,7 +102,7 @@ public sealed partial class Monkey(Player player, int seed)
     private void CheckDrift()
     {
         DriftChecks++;
-        List<string> differences = [.. Drift.Find(player.Game).Where(difference => _driftedPaths.Add(difference.Split(':')[0]))];
+        List<string> differences = [.. Drift.Find(player.Game, _title.Left - _title.Loaded).Where(difference => _driftedPaths.Add(difference.Split(':')[0]))];
         if (differences.Count > 0)
         {
             Found(Drifts, string.Join("; ", differences));

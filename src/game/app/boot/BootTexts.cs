@@ -27,13 +27,14 @@ public static class BootTexts
     public const int DiskFull = 9010150;
     public const int AccountBlocked = 9001020;
 
+    /// <summary>The download and the built-in server both write to the data folder, and fail like a bad line when they cannot.</summary>
+    public static bool pIsDiskFull => DataFolder.FindWriteProblem(DataFolder.Root) != null;
+
     public static string Get(int key) => Manager_Table.GetText_System(key);
 
     /// <summary>Shows a box made of system texts and waits until it is closed. Key 0 leaves a text at its default.</summary>
     public static Step Alert(int message, int title = 0, int button = 0) =>
         Step.Alert(Get(IsDiskToBlame(message) ? DiskFull : message), title == 0 ? null : Get(title), button == 0 ? null : Get(button));
 
-    /// <summary>The download and the built-in server both write to the data folder, and fail like a bad line when they cannot.</summary>
-    private static bool IsDiskToBlame(int message) =>
-        message is NoServer or LoginFailed or RequestFailed or NoCatalogue && DataFolder.FindWriteProblem(DataFolder.Root) != null;
+    private static bool IsDiskToBlame(int message) => message is NoServer or LoginFailed or RequestFailed or NoCatalogue && pIsDiskFull;
 }

@@ -17,7 +17,7 @@ public sealed class LogoState_05_GameServer : LogoState
         if (_globalData.pPacketErrMsg.Trim() is { Length: > 0 } whyLoginEnded)
         {
             _uiTitle.SetDesc("");
-            yield return Step.Alert(whyLoginEnded);
+            yield return Step.Alert(BootTexts.pIsDiskFull ? BootTexts.Get(BootTexts.DiskFull) : whyLoginEnded);
             _globalData.pPacketErrMsg = "";
         }
 

@@ -24,7 +24,7 @@ public sealed partial class BattleBot
     private static Vector2 ScreenPointOf(Character guardian) =>
         Manager_Camera.pInstance.pMainCamera.WorldToScreen(Manager_Map.pInstance.GetPos(guardian._cellPos));
 
-    /// <summary>The weakest pair first, and two alike before a special merge. A gift costs its stars, so it comes last and goes to the strongest.</summary>
+    /// <summary>The weakest pair first, and two alike before a special merge. A gift costs its stars, so it comes last.</summary>
     private static (Character Dragged, Character Target)? FindMerge() =>
         (from dragged in Guardians
          from target in Guardians

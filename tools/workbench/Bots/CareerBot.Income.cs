@@ -8,7 +8,8 @@ public sealed partial class CareerBot
     private static readonly EPanelType[] s_usePopups =
         [Inventory_Use, Inventory_EquipRandom, Inventory_EquipSelect, Inventory_CharacterRandom, Inventory_CharacterSelect];
 
-    private static bool IsBox(EItemType item) => item is >= EItemType.NomalEqRandomBox and <= EItemType.LegendGuardianPickBox and not EItemType.EnergyPack30;
+    private static bool IsBox(EItemType item) =>
+        item is >= EItemType.NomalEqRandomBox and <= EItemType.LegendGuardianPickBox and not EItemType.EnergyPack30;
 
     private void Collect()
     {
@@ -34,7 +35,8 @@ public sealed partial class CareerBot
             }
         }
 
-        while (TryDraw(GachaKind.Advanced, GachaKind.Ten) || (Has(GachaKind.Normal.Ticket, GachaKind.Ten) && TryDraw(GachaKind.Normal, GachaKind.Ten)))
+        while (TryDraw(GachaKind.Advanced, GachaKind.Ten)
+            || (Has(GachaKind.Normal.Ticket, GachaKind.Ten) && TryDraw(GachaKind.Normal, GachaKind.Ten)))
         {
             while (TryTap(Shop_Character, "Claim"))
             {
@@ -106,7 +108,7 @@ public sealed partial class CareerBot
             }
 
             Tap(Shop_SpacePub, "ScoutAll");
-            foreach (UICom_Shop_SpacePub_Slot table in Manager_UI.pInstance.GetPanel(Shop_SpacePub)!.Node.GetComponentsInChildren<UICom_Shop_SpacePub_Slot>())
+            foreach (UICom_Shop_SpacePub_Slot table in WidgetsOf<UICom_Shop_SpacePub_Slot>(Shop_SpacePub))
             {
                 player.Wait(SecondsBetweenTaps);
                 if (table.pSlotInfo is { _isSoldOut: false, _needRuby: 0 } guest && UICom_Shop_SpacePub_Slot.IsUnlocked(guest)

@@ -44,6 +44,9 @@ public sealed partial class CareerBot(Player player)
 
     private static bool Has(EItemType item, long count = 1) => Data.GetBalance(item) >= count;
 
+    private static List<T> WidgetsOf<T>(EPanelType panel)
+        where T : Component => Manager_UI.pInstance.GetPanel(panel)!.Node.GetComponentsInChildren<T>();
+
     private void FollowMissions()
     {
         for (int number = -1; number != Data.pDataMission.pMissionNum;)
@@ -136,8 +139,7 @@ public sealed partial class CareerBot(Player player)
         const int Turns = 30;
         for (int turn = 0; turn < 2 * Turns; turn++)
         {
-            T[] slots = [.. Manager_UI.pInstance.GetPanel(panel)!.Node.GetComponentsInChildren<T>().Where(slot => Player.CanReach((RectNode)slot.Node))];
-            if (slots.FirstOrDefault(isWanted) is { } wanted)
+            if (WidgetsOf<T>(panel).Find(slot => Player.CanReach((RectNode)slot.Node) && isWanted(slot)) is { } wanted)
             {
                 player.Tap((RectNode)wanted.Node);
                 player.Wait(SecondsBetweenTaps);

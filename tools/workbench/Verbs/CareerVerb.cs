@@ -25,12 +25,15 @@ internal sealed class CareerVerb : Command
     private static void Tell(int number, CareerDay day)
     {
         IEnumerable<string> chapters = day.Chapters.Select(battle => $"{battle.Chapter}{(battle.IsWin ? '+' : '-')}");
-        IEnumerable<string> formation = Data.pDataCharacter.GetEquipedCharacters()!.Select(member => $"{member?._tableInfo._resource} {member?._level}");
+        GlobalData_Character guardians = Data.pDataCharacter;
+        IEnumerable<string> formation = guardians.GetEquipedCharacters()!.Select(member => $"{member?._tableInfo._resource} {member?._level}");
         IEnumerable<string> worn = Data.pDataEquipment.GetEquipedEquipments().Select(piece => $"{piece.pTableInfo._grade} {piece.pLevel}");
+        (int gate, int boss) = (Data.pDataContentModeTower.pStageNum, Data.pDataContentModeBoss.pBossLevel);
         Console.WriteLine(FormattableString.Invariant($"""
             day {number}: chapters {string.Join(' ', chapters)}{(day.RanOutOfStamina ? ", then out of stamina" : "")}
-              level {Data.pLevel}, mission {Data.pDataMission.pMissionNum}, gate {Data.pDataContentModeTower.pStageNum}, raid boss {Data.pDataContentModeBoss.pBossLevel}, mine damage {Data.pDataContentModeMine.pDamage:#,0}, gold {Data.pGold}
-              power {Manager_GlobalStatus.pInstance.CalculateTotalAttPower():#,0}: {string.Join(", ", formation)}; {Data.pDataCharacter.pCharacterInfos.Count} guardians of total level {Data.pDataCharacter.pTotalLevel}
+              mission {Data.pDataMission.pMissionNum}, gate {gate}, raid boss {boss}, mine damage {Data.pDataContentModeMine.pDamage:#,0}
+              level {Data.pLevel}, gold {Data.pGold}, {guardians.pCharacterInfos.Count} guardians of total level {guardians.pTotalLevel}
+              power {Manager_GlobalStatus.pInstance.CalculateTotalAttPower():#,0}: {string.Join(", ", formation)}
               {Data.pDataPerk.pGoldLevelCur + Data.pDataPerk.pRubyLevelCur} perks; wearing {string.Join(", ", worn)}
             """));
     }

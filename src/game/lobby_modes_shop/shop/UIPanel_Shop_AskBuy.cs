@@ -47,6 +47,9 @@ public abstract class UIPanel_Shop_AskBuy : UIPanel_Base
         (_productId, _textName.Text, _textDesc.Text) = (productId, UIText.Of(nameKey), description);
         _textBuyCount.Text = count is var (bought, most) ? UIText.Of(ShopTexts.Limit, bought, most) : "";
         _btnBuy.pLabel.Text = Store.GetPriceText(productId);
+
+        // A limited offer stays listed after its last purchase, and the store would take payment for what the server refuses.
+        _btnBuy.Interactable = count is not { Most: > 0 } limit || limit.Bought < limit.Most;
     }
 
     protected virtual void OnBought() => Hide();

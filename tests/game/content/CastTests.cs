@@ -4,6 +4,7 @@ using Velmoria.Engine.Diagnostics;
 using Velmoria.Engine.Rigs;
 using Velmoria.Engine.Scenes;
 using Velmoria.Tables;
+using Zelk;
 using Zelk.Game;
 
 namespace Velmoria.Game.Tests;
@@ -87,6 +88,16 @@ public sealed class CastTests : IDisposable
     }
 
     private static bool Loops(Node effect) => effect.GetComponentInChildren<Rig>()!.Player.Clip!.Loop;
+
+    /// <summary>An unknown component or field is logged, which fails the test.</summary>
+    [Fact]
+    public void EveryDownloadedTemplateNamesOnlyWhatTheGameHas()
+    {
+        string[] names = [.. Enum.GetNames<EAddressableType_Gbj>().SelectMany(AssetStore.TemplateNames)];
+
+        Assert.NotEmpty(names);
+        Array.ForEach(names, name => Make(name));
+    }
 
     private static void PlayAll(RigPlayer body, params string[] clips) =>
         Assert.All(clips, clip => Assert.True(body.Play(clip)?.Length > 0, $"{body.RigName} lacks {clip}"));

@@ -72,6 +72,21 @@ public sealed class LoginEndTests : Scenario
     });
 
     [Fact]
+    public void ADayThatTheClientSleptThroughIsFetchedAtTheFirstRefusal() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        player.EnterLobby();
+        player.Tap(EPanelType.Lobby, "Mode");
+        player.Tap(EPanelType.Mode, "Tower");
+        player.Game.Clock.Advance(TimeSpan.FromDays(1));
+
+        player.Tap(EPanelType.Mode_Tower, "Enter");
+        player.Wait(0.5f);
+        player.Tap(EPanelType.Mode_Tower, "Enter");
+        player.WaitForOpening();
+    });
+
+    [Fact]
     public void NoLobbyPanelFollowsThePlayerToTheTitle() => Play(static run =>
     {
         Player player = run.Start(Profile.Stocked);

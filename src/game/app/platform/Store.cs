@@ -18,7 +18,7 @@ public static class Store
         {
             if (code == ResultCodes.DayChanged)
             {
-                DayRollover.Recover(() => Tracker<OnChangedShopPackage>.Track(default), isForced: true);
+                DayRollover.Recover(() => Tracker<OnChangedShopPackage>.Track(default));
             }
 
             onResult?.Invoke(code == ResultCodes.Success);

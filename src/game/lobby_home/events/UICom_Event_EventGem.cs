@@ -70,7 +70,7 @@ public sealed class UICom_Event_EventGem : UICom_Slots<UICom_Event_EventGem_Slot
                 Manager_UI.pInstance.HidePanel(EPanelType.Event);
                 break;
             case ResultCodes.EventDayChanged:
-                DayRollover.Recover(Refresh, isForced: true);
+                DayRollover.Recover(Refresh);
                 break;
         }
     }

@@ -6,10 +6,10 @@ public static class DayRollover
     private const int RefreshedText = 9000904;
 
     /// <summary>Fetches the new day, says so and redraws.</summary>
-    /// <param name="isForced">Asks the server even if the game believes that it has today's state.</param>
-    public static void Recover(Action? redraw, bool isForced = false)
+    public static void Recover(Action? redraw)
     {
-        GlobalData.pInstance.pIsReceivedDayRefresh &= !isForced;
+        // The server's word counts, even if our own countdown has not yet reached midnight.
+        GlobalData.pInstance.pIsReceivedDayRefresh = false;
         GameClient.pInstance.Player_DayRefresh(isRefreshed =>
         {
             if (isRefreshed)

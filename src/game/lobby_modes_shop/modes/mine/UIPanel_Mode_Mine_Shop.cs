@@ -83,7 +83,7 @@ public sealed class UIPanel_Mode_Mine_Shop : UIPanel_Slots<UICom_Mode_Mine_Shop_
         }
         else if (result == ResultCodes.DayChanged)
         {
-            DayRollover.Recover(Refresh, isForced: true);
+            DayRollover.Recover(Refresh);
         }
     }
 }

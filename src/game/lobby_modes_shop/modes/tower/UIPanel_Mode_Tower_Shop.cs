@@ -77,7 +77,7 @@ public sealed partial class UIPanel_Mode_Tower_Shop : UIPanel_ModePopup
             }
             else if (result == ResultCodes.DayChanged)
             {
-                DayRollover.Recover(Refresh, isForced: true);
+                DayRollover.Recover(Refresh);
             }
         });
     }

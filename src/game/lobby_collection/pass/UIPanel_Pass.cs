@@ -22,6 +22,8 @@ public sealed class UIPanel_Pass : UIPanel_Base
         VillainGem,
     }
 
+    protected override bool pIsFullScreen => true;
+
     public override bool Show()
     {
         if (!base.Show())
@@ -32,18 +34,6 @@ public sealed class UIPanel_Pass : UIPanel_Base
         _toggleGroup.SelectToggle((int)EViewType.Stage);
         _toggleGroup.RefreshLock((int)EViewType.VillainGem, _btnLockIcon_VillainGem, ContentLocks.VillainGemPass);
         SelectView(EViewType.Stage);
-        Manager_UI.pInstance.ShowLobbyCameras(false);
-        return true;
-    }
-
-    public override bool Hide()
-    {
-        if (!base.Hide())
-        {
-            return false;
-        }
-
-        Manager_UI.pInstance.ShowLobbyCameras(true);
         return true;
     }
 

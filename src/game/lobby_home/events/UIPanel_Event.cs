@@ -17,6 +17,8 @@ public sealed class UIPanel_Event : UIPanel_Base
         EventGem,
     }
 
+    protected override bool pIsFullScreen => true;
+
     public override bool Show()
     {
         if (!base.Show())
@@ -39,18 +41,6 @@ public sealed class UIPanel_Event : UIPanel_Base
         }
 
         SelectView((EViewType)running[^1].pIndex);
-        Manager_UI.pInstance.ShowLobbyCameras(false);
-        return true;
-    }
-
-    public override bool Hide()
-    {
-        if (!base.Hide())
-        {
-            return false;
-        }
-
-        Manager_UI.pInstance.ShowLobbyCameras(true);
         return true;
     }
 

@@ -17,6 +17,8 @@ public sealed class UIPanel_Mission : UIPanel_Slots<UICom_Mission_Slot>
     private Node _gbjClaim = null!;
     private _131_guideMission.Values? _completeMissionTableInfo;
 
+    protected override bool pIsFullScreen => true;
+
     public override bool Show()
     {
         if (!base.Show())
@@ -41,18 +43,6 @@ public sealed class UIPanel_Mission : UIPanel_Slots<UICom_Mission_Slot>
             }
         }
 
-        Manager_UI.pInstance.ShowLobbyCameras(false);
-        return true;
-    }
-
-    public override bool Hide()
-    {
-        if (!base.Hide())
-        {
-            return false;
-        }
-
-        Manager_UI.pInstance.ShowLobbyCameras(true);
         return true;
     }
 

@@ -32,6 +32,9 @@ public abstract class UIPanel_Base : Component
 
     public bool pIsTick_Min { get; protected set; }
 
+    /// <summary>The lobby is not drawn while such a panel covers it.</summary>
+    protected virtual bool pIsFullScreen => false;
+
     public EPanelType GetPanelType() => _panelType;
 
     /// <summary>The view is letterboxed and has no notch, so the safe area is all of the canvas.</summary>
@@ -55,6 +58,11 @@ public abstract class UIPanel_Base : Component
         pGbj.SetActive(true);
         pCG.Alpha = 1;
         pIsShow = true;
+        if (pIsFullScreen)
+        {
+            Manager_UI.pInstance.ShowLobbyCameras(false);
+        }
+
         if (_isShowAnim)
         {
             PlayShowAnim();
@@ -77,6 +85,11 @@ public abstract class UIPanel_Base : Component
         pGbj.SetActive(false);
         pIsShow = false;
         Tracker<OnHidedPanel>.Track(new OnHidedPanel(_panelType));
+        if (pIsFullScreen)
+        {
+            Manager_UI.pInstance.ShowLobbyCameras(true);
+        }
+
         return true;
     }
 

@@ -18,6 +18,8 @@ public sealed class UIPanel_Guardian_CharTotalLevel : UIPanel_Base
     private string[] _totalOptionItems = [];
     private int _charTotalLevel;
 
+    protected override bool pIsFullScreen => true;
+
     public void Init()
     {
         _animTitle.PlayThenLoop("Start", "Idle");
@@ -32,28 +34,6 @@ public sealed class UIPanel_Guardian_CharTotalLevel : UIPanel_Base
         _listView_Option.SetRowCount(_115_charSumLevelOption._list.Count);
         _listView_Option.MoveToItem(progress.pNextIndex + 1, NextThresholdOffset);
         PlayShowAnim();
-    }
-
-    public override bool Show()
-    {
-        if (!base.Show())
-        {
-            return false;
-        }
-
-        Manager_UI.pInstance.ShowLobbyCameras(false);
-        return true;
-    }
-
-    public override bool Hide()
-    {
-        if (!base.Hide())
-        {
-            return false;
-        }
-
-        Manager_UI.pInstance.ShowLobbyCameras(true);
-        return true;
     }
 
     public override bool HideByBackButton() => CloseSilently();

@@ -2,7 +2,7 @@ namespace Zelk.UI;
 
 /// <summary>Reveals the equipment drawn with raid medals, card by card, and offers to draw again.</summary>
 [Panel(EPanelType.Mode_Boss_EquipmentGachaResult)]
-public sealed partial class UIPanel_Mode_Boss_EquipmentGachaResult : UIPanel_Base
+public sealed partial class UIPanel_Mode_Boss_EquipmentGachaResult() : UIPanel_DrawResult(EPanelType.EquipmentDetail)
 {
     public const int Ten = 10;
 
@@ -57,27 +57,6 @@ public sealed partial class UIPanel_Mode_Boss_EquipmentGachaResult : UIPanel_Bas
         Routine.Start(CoOpenSlots(equipmentInfos), pGbj);
         Sound.Play("ShopCharacterGacha");
     }
-
-    public override bool Show()
-    {
-        if (!base.Show())
-        {
-            return false;
-        }
-
-        Tracker<OnHidedPanel>.Subscribe(OnEvent);
-        Manager_UI.pInstance.ShowLobbyCameras(false);
-        return true;
-    }
-
-    public override bool Hide()
-    {
-        Manager_UI.pInstance.ShowLobbyCameras(true);
-        Tracker<OnHidedPanel>.Unsubscribe(OnEvent);
-        return base.Hide();
-    }
-
-    public override bool HideByBackButton() => CloseSilently();
 
     protected override void OnCreate()
     {
@@ -153,14 +132,5 @@ public sealed partial class UIPanel_Mode_Boss_EquipmentGachaResult : UIPanel_Bas
     {
         UIPanel_EquipmentDetail.Open(equipmentInfo);
         pGbj.SetActive(false);
-    }
-
-    private void OnEvent(OnHidedPanel msg)
-    {
-        if (msg._panelType == EPanelType.EquipmentDetail)
-        {
-            pGbj.SetActive(true);
-            Manager_UI.pInstance.ShowLobbyCameras(false);
-        }
     }
 }

@@ -2,7 +2,7 @@ namespace Zelk;
 
 /// <summary>Reveals the drawn guardians one by one, then offers to draw again. Show it first, then fill it.</summary>
 [Panel(EPanelType.Shop_Character_GachaResult)]
-public sealed class UIPanel_Shop_Character_GachaResult : UIPanel_Base
+public sealed class UIPanel_Shop_Character_GachaResult() : UIPanel_DrawResult(EPanelType.GuardianDetail)
 {
     private Button _btnDim = null!;
     private Button _btnClose = null!;
@@ -20,27 +20,6 @@ public sealed class UIPanel_Shop_Character_GachaResult : UIPanel_Base
     }
 
     private IEnumerable<UICom_Shop_Character_GachaResult_Slot> pAllSlots => _slots_Ten.Append(_slot_One);
-
-    public override bool Show()
-    {
-        if (!base.Show())
-        {
-            return false;
-        }
-
-        Tracker<OnHidedPanel>.Subscribe(OnEvent);
-        Manager_UI.pInstance.ShowLobbyCameras(false);
-        return true;
-    }
-
-    public override bool Hide()
-    {
-        Manager_UI.pInstance.ShowLobbyCameras(true);
-        Tracker<OnHidedPanel>.Unsubscribe(OnEvent);
-        return base.Hide();
-    }
-
-    public override bool HideByBackButton() => CloseSilently();
 
     /// <summary>Drawing again finds the panel shown already, so everything is reset here.</summary>
     public void Init(EType type, List<int> characterTableKeys, int _addGuardianPoint)
@@ -130,14 +109,5 @@ public sealed class UIPanel_Shop_Character_GachaResult : UIPanel_Base
         pGbj.SetActive(false);
         UIPanel_GuardianDetail.Open().Init(tableInfo, 1);
         UISound.Window();
-    }
-
-    private void OnEvent(OnHidedPanel msg)
-    {
-        if (msg._panelType == EPanelType.GuardianDetail)
-        {
-            pGbj.SetActive(true);
-            Manager_UI.pInstance.ShowLobbyCameras(false);
-        }
     }
 }

@@ -44,7 +44,16 @@ public sealed class GameServer : IAsyncDisposable
         {
             Directory.CreateDirectory(options.DataFolder);
             var certificate = Task.Run(() => ServerCertificate.LoadOrCreate(options.DataFolder));
-            world = World.Open(options);
+            try
+            {
+                world = World.Open(options);
+            }
+            finally
+            {
+                // A start that has failed must not go on writing to the folder.
+                await ((Task)certificate).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            }
+
             var app = Build(options, world, await certificate);
             await app.StartAsync();
             return new GameServer(app, world, await certificate);

@@ -9,6 +9,7 @@ public static class Manager_AssetDownloader
 {
     private const float BytesPerMegabyte = 1 << 20;
 
+    private static readonly TimeSpan FirstTryTimeout = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan FileTimeout = TimeSpan.FromSeconds(60);
 
     /// <summary>The content server's base address.</summary>
@@ -133,9 +134,22 @@ public static class Manager_AssetDownloader
         return finished.IsCompletedSuccessfully;
     }
 
+    /// <summary>A request that stalls is made once more before the player is told.</summary>
     private static async Task<byte[]> FetchAsync(HttpClient http, string path, long maxBytes)
     {
-        using var timeout = new CancellationTokenSource(FileTimeout);
+        try
+        {
+            return await FetchWithinAsync(FirstTryTimeout, http, path, maxBytes);
+        }
+        catch (OperationCanceledException)
+        {
+            return await FetchWithinAsync(FileTimeout, http, path, maxBytes);
+        }
+    }
+
+    private static async Task<byte[]> FetchWithinAsync(TimeSpan limit, HttpClient http, string path, long maxBytes)
+    {
+        using var timeout = new CancellationTokenSource(limit);
         using HttpResponseMessage response = await http.GetAsync($"{CDNURL.TrimEnd('/')}/{path}", HttpCompletionOption.ResponseHeadersRead, timeout.Token);
         await response.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(maxBytes, timeout.Token);
         return await response.Content.ReadAsByteArrayAsync(timeout.Token);

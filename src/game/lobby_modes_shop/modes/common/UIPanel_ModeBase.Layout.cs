@@ -20,7 +20,7 @@ public abstract partial class UIPanel_ModeBase<TRow>
         band.Glow(Theme.Number).At(Anchor.Left, -10, 0, 260, 240);
         band.ItemPicture(currency).At(Anchor.Left, 44, 0, 150, 150);
         band.Strong(bandKey).AlignLeft().OneLine().At(Anchor.TopLeft, 220, 28, 560, 66);
-        _btnTip = band.IconButton("info").At(Anchor.Right, 430, 0, 110, 110).Named("Tip");
+        Button tip = band.IconButton("info").At(Anchor.Right, 430, 0, 110, 110).Named("Tip");
 
         Box squad = frame.Body.Panel().Bottom(EntryHeight, SquadHeight);
         _textAttPower = squad.Pill().At(Anchor.TopRight, 44, 46, 440, 92).Amount("attack").Text;
@@ -34,11 +34,12 @@ public abstract partial class UIPanel_ModeBase<TRow>
         ad.Icon("video_ad").At(Anchor.Top, 0, 16, 90, 90);
         ad.Tag(ModeTexts.FreeTicket).OneLine().Bottom(28, 54, 20);
         _btnAd = ad;
-        _remainTicketTime = new DayCountdown(bar.Group().Bottom(-8, 56).Clock(ModeTexts.TicketsRefill));
+        _textRemainTicketTime = bar.Group().Bottom(-8, 56).Clock(ModeTexts.TicketsRefill);
+        _remainTicketTime = new DayCountdown(_textRemainTicketTime);
 
-        _popupTip = UICom_ToastPopup.Build(band, tipKey).At(Anchor.Top, 0, -130, 1100, 120).PivotAt(Anchor.Bottom);
+        UICom_ToastPopup popupTip = UICom_ToastPopup.Build(band, tipKey).At(Anchor.Top, 0, -130, 1100, 120).PivotAt(Anchor.Bottom);
         RectNode side = bar.Group("Side").At(Anchor.TopRight, 0, 0, 370, 190);
-        return new Page(header, stage, band.RectNode, squad.RectNode, entry, side);
+        return new Page(header, stage, band.RectNode, squad.RectNode, entry, side, tip, popupTip);
     }
 
     private RectNode BuildFormation(Box squad)
@@ -59,5 +60,7 @@ public abstract partial class UIPanel_ModeBase<TRow>
     /// <param name="Band">Has room for a button at its right end, and for a line under its name.</param>
     /// <param name="Formation">The preset tabs and the guardians' cards.</param>
     /// <param name="Side">The place for a button beside Enter.</param>
-    protected sealed record Page(Node Header, RectNode Stage, RectNode Band, RectNode Squad, RectNode Formation, RectNode Side);
+    /// <param name="Tip">The button in the band that shows <paramref name="PopupTip"/>; the mode binds it.</param>
+    protected sealed record Page(
+        Node Header, RectNode Stage, RectNode Band, RectNode Squad, RectNode Formation, RectNode Side, Button Tip, UICom_ToastPopup PopupTip);
 }

@@ -14,11 +14,10 @@ public abstract partial class UIPanel_ModeBase<TRow>(ModeSection<TRow> section) 
     private Button _btnShowRule = null!;
     private Button _btnEnter = null!;
     private Button _btnAd = null!;
-    private Button _btnTip = null!;
     private Label _textTicket = null!;
     private Label _textAttPower = null!;
+    private Label _textRemainTicketTime = null!;
     private DayCountdown _remainTicketTime = null!;
-    private UICom_ToastPopup _popupTip = null!;
     private UICom_Mode_Unit_Slot_Character[] _slots_Character = null!;
     private UICom_ToggleGroup _toggleGroupPresetCharacter = null!;
     private Node[] _gbjPresetLocks = null!;
@@ -30,6 +29,9 @@ public abstract partial class UIPanel_ModeBase<TRow>(ModeSection<TRow> section) 
 
     protected abstract EPanelType pRulePanel { get; }
 
+    /// <summary>The tip about the mode's currency, which the page builds and the mode keeps.</summary>
+    protected abstract UICom_ToastPopup pPopupTip { get; }
+
     public override bool Show()
     {
         if (!base.Show())
@@ -39,7 +41,7 @@ public abstract partial class UIPanel_ModeBase<TRow>(ModeSection<TRow> section) 
 
         _subscriptions.Add<OnHidedPanel>(OnEvent);
         Refresh();
-        _popupTip.Hide();
+        pPopupTip.Hide();
         Manager_UI.pInstance.HidePanel(EPanelType.TopMenu);
         _isShowTopMenuOnHide = true;
         Manager_UI.pInstance.ShowCamera(LobbyCamera, false);
@@ -68,7 +70,7 @@ public abstract partial class UIPanel_ModeBase<TRow>(ModeSection<TRow> section) 
     public override void Tick()
     {
         Refresh_Time();
-        _popupTip.Tick();
+        pPopupTip.Tick();
     }
 
     public virtual void Refresh()
@@ -94,7 +96,6 @@ public abstract partial class UIPanel_ModeBase<TRow>(ModeSection<TRow> section) 
         _btnShowRule.Clicked += OnBtnShowRule;
         _btnEnter.Clicked += OnBtnEnter;
         _btnAd.Clicked += OnBtnAd;
-        _btnTip.Clicked += OnBtnShowTip;
         _toggleGroupPresetCharacter.pOnChanged = OnChangedPresetToggleGroup_Character;
     }
 
@@ -136,16 +137,16 @@ public abstract partial class UIPanel_ModeBase<TRow>(ModeSection<TRow> section) 
         Manager_UI.pInstance.ShowPanel(pRulePanel);
     }
 
-    protected virtual void OnBtnShowTip()
+    protected void ShowTip()
     {
         UISound.Button();
-        _popupTip.Show();
+        pPopupTip.Show();
     }
 
     protected void ShowAttPower(IEnumerable<Common.CharacterInfo?> guardians) =>
         _textAttPower.Text = UIText.Amount(Manager_GlobalStatus.pInstance.CalculateTotalAttPower(guardians), LongestExactPower);
 
-    protected void SetTip(int firstKey, int secondKey) => _popupTip.pText.Text = $"{UIText.Of(firstKey)}\r\n{UIText.Of(secondKey)}";
+    protected static void SetTip(Label text, int firstKey, int secondKey) => text.Text = $"{UIText.Of(firstKey)}\r\n{UIText.Of(secondKey)}";
 
     /// <summary>Says so when there is none.</summary>
     protected bool CheckTicket()

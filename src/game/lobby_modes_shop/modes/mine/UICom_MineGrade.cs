@@ -6,6 +6,9 @@ public sealed class UICom_MineGrade : UICom_Base
     private Image _imgDamageGrade = null!;
     private Label _textDamageGrade = null!;
 
+    // The emblems of grades 1, 2, 3 and on, read from the downloaded art when first needed.
+    private Sprite[] _sprDamageGrades = [];
+
     /// <summary>A square; it reads well from about 150 up.</summary>
     public static UICom_MineGrade Build(ISceneObject parent, float size) => parent.Widget<UICom_MineGrade>((grade, root) =>
     {
@@ -16,9 +19,25 @@ public sealed class UICom_MineGrade : UICom_Base
     /// <summary>A grade without an emblem of its own gets the first one, and no name.</summary>
     public void Init(_126_modeMine_reward.Values row)
     {
-        IReadOnlyDictionary<string, Sprite>? emblems = AssetStore.GetAtlas("MineGrades");
-        Sprite? emblem = emblems?.GetValueOrDefault($"{row._grade}");
-        _imgDamageGrade.Sprite = emblem ?? emblems?.GetValueOrDefault("1");
-        _textDamageGrade.Text = emblem is null ? "" : row._gradeName;
+        if (_sprDamageGrades.Length == 0)
+        {
+            _sprDamageGrades = LoadEmblems();
+        }
+
+        bool hasOwn = row._grade >= 1 && row._grade <= _sprDamageGrades.Length;
+        _imgDamageGrade.Sprite = hasOwn ? _sprDamageGrades[row._grade - 1] : _sprDamageGrades.FirstOrDefault();
+        _textDamageGrade.Text = hasOwn ? row._gradeName : "";
+    }
+
+    private static Sprite[] LoadEmblems()
+    {
+        IReadOnlyDictionary<string, Sprite>? atlas = AssetStore.GetAtlas("MineGrades");
+        List<Sprite> emblems = [];
+        for (int grade = 1; atlas?.GetValueOrDefault($"{grade}") is { } emblem; grade++)
+        {
+            emblems.Add(emblem);
+        }
+
+        return [.. emblems];
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class UIPanel_Mode_Mine
     protected internal override void BuildLayout(RectNode root)
     {
         Page page = BuildPage(root, ModeTexts.Mine, "backdrops/mode_mine", EItemType.VillainTicket, EItemType.VillainGem, ModeTexts.GemShop);
+        (_btnVillainGemTip, _popupVillainGemTip, _textVillainGemTip) = (page.Tip, page.PopupTip, page.PopupTip.pText);
         RectNode stage = page.Stage;
         stage.Rays(Theme.Mp.WithAlpha(0.7f)).At(Anchor.Top, 0, 370, 0, 0).Scaled(1.3f);
         _damageGrade = UICom_MineGrade.Build(stage, 620).At(Anchor.Top, 0, 60, 620, 620);

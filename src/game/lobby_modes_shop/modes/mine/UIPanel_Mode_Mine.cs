@@ -9,6 +9,9 @@ public sealed partial class UIPanel_Mode_Mine() : UIPanel_ModeBase<GlobalData_Co
     private readonly GlobalData_ContentModeMine _globalDataContentModeMine = GlobalData.pInstance.pDataContentModeMine;
     private Button _btnVillainGemShop = null!;
     private Label _textVillainGem = null!;
+    private Button _btnVillainGemTip = null!;
+    private UICom_ToastPopup _popupVillainGemTip = null!;
+    private Label _textVillainGemTip = null!;
     private Label _textDamage = null!;
     private UICom_MineGrade _damageGrade = null!;
     private Button _btnDamageGradeDetail = null!;
@@ -22,6 +25,8 @@ public sealed partial class UIPanel_Mode_Mine() : UIPanel_ModeBase<GlobalData_Co
     protected override int pTicketMax => Tuning.MineTicketMax.Int;
 
     protected override EPanelType pRulePanel => EPanelType.Mode_Mine_Rule;
+
+    protected override UICom_ToastPopup pPopupTip => _popupVillainGemTip;
 
     public override bool Show()
     {
@@ -38,7 +43,7 @@ public sealed partial class UIPanel_Mode_Mine() : UIPanel_ModeBase<GlobalData_Co
     public override void Refresh()
     {
         GlobalData_ContentModeMine mine = _globalDataContentModeMine;
-        SetTip(ModeTexts.GemTipEarn, ModeTexts.GemTipSpend);
+        SetTip(_textVillainGemTip, ModeTexts.GemTipEarn, ModeTexts.GemTipSpend);
         _textVillainGem.Text = $"{_globalData.GetItemCount(EItemType.VillainGem):#,##0}";
         _textDamage.Text = UIText.Amount(mine.pDamage);
         _damageGrade.Init(MineGrades.Reached(mine.pDamage));
@@ -54,6 +59,7 @@ public sealed partial class UIPanel_Mode_Mine() : UIPanel_ModeBase<GlobalData_Co
     {
         base.OnCreate();
         _btnVillainGemShop.Clicked += OnBtnVillainGemShop;
+        _btnVillainGemTip.Clicked += OnBtnShowVillainGemTip;
         _btnDamageGradeDetail.Clicked += OnBtnShowDamageGradeDetail;
         _rank.pBtn.Clicked += OnBtnRank;
         _btnSkip.Clicked += OnBtnSkip;
@@ -104,6 +110,8 @@ public sealed partial class UIPanel_Mode_Mine() : UIPanel_ModeBase<GlobalData_Co
 
         Manager_UI.pInstance.ShowPanel<UIPanel_Rank>(EPanelType.Rank).SelectToggle(UIPanel_Rank.EViewType.ModeMine);
     }
+
+    private void OnBtnShowVillainGemTip() => ShowTip();
 
     private void OnEvent(OnSkipedModeMine msg) => Refresh();
 

@@ -11,13 +11,13 @@ public sealed class UIPanel_Mode_Mine_AskSkip : UIPanel_ModeAskSkip
     protected internal override void BuildLayout(RectNode root) =>
         BuildSkip(root, ModeTexts.MineSkipNote, EItemType.VillainTicket, EItemType.Gold, EItemType.VillainGem);
 
-    protected override void Skip() => GameClient.pInstance.ModeMine_ResultSkip(pCount, (isSkipped, addGold, addVillainGem) =>
+    protected override void Skip() => GameClient.pInstance.ModeMine_ResultSkip(pCount, (isSkipped, addGold, addVillianGem) =>
     {
         if (isSkipped)
         {
             var box = Manager_UI.pInstance.ShowPanel<UIPanel_RewardBox>(EPanelType.RewardBox);
             box.AddItem(EItemType.Gold, 0, addGold);
-            box.AddItem(EItemType.VillainGem, 0, addVillainGem);
+            box.AddItem(EItemType.VillainGem, 0, addVillianGem);
             Hide();
         }
     });

@@ -14,18 +14,32 @@ public sealed class UICom_Mode_Boss_Unit_Slot_Deployed : UICom_Base
     private Label _textStack = null!;
     private _103_char.Values? _tableInfo;
     private int _level;
+    private int _mergeGrade;
+    private long _damage;
+    private long _damageTotal;
+    private int _stack;
     private Action<_103_char.Values, int>? _onBtn;
 
     public void Init(
         _103_char.Values tableInfo, int level, int mergeGrade, long damage, long damageTotal, int stack, Action<_103_char.Values, int>? onBtn)
     {
-        (_tableInfo, _level, _onBtn) = (tableInfo, level, onBtn);
+        (_tableInfo, _level, _mergeGrade, _damage, _damageTotal, _stack, _onBtn) = (tableInfo, level, mergeGrade, damage, damageTotal, stack, onBtn);
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (_tableInfo is not { } tableInfo)
+        {
+            return;
+        }
+
         _imgIcon.Sprite = Manager_Addressable_Icon.pInstance.GetSprite(EAddressableType_Icon.CharacterIcons_Middle, tableInfo._icon);
         _back.Style = Theme.Plate(tableInfo._grade);
-        (_textLevel.Text, _textMergeGrade.Text, _textStack.Text) = ($"Lv {level}", $"{mergeGrade}", $"{stack}");
-        _sliderDamage.Value = damageTotal > 0 ? (float)damage / damageTotal : 0;
-        _textDamage.Text = UIText.Amount(damage);
-        _gbjStack.SetActive(stack > 0);
+        (_textLevel.Text, _textMergeGrade.Text, _textStack.Text) = ($"Lv {_level}", $"{_mergeGrade}", $"{_stack}");
+        _sliderDamage.Value = _damageTotal > 0 ? (float)_damage / _damageTotal : 0;
+        _textDamage.Text = UIText.Amount(_damage);
+        _gbjStack.SetActive(_stack > 0);
     }
 
     protected internal override void BuildLayout(RectNode root)

@@ -7,6 +7,7 @@ public sealed partial class UIPanel_Mode_Boss
         Page page = BuildPage(
             root, ModeTexts.Raid, "backdrops/mode_raid", EItemType.BossTicket, EItemType.BossPoint, ModeTexts.EquipmentDraw, ModeTexts.DrawTip);
         BuildStage(page.Stage);
+        (_btnEquipmentGachaTip, _popupEquipmentGachaTip) = (page.Tip, page.PopupTip);
 
         _textNeedBossPoint = page.Band.Heading().Tinted(Theme.Number).AlignLeft().OneLine().At(Anchor.BottomLeft, 220, 34, 560, 80);
         _btnEquipmentGacha = page.Band.Button(Tone.Other, ModeTexts.Draw).At(Anchor.Right, 40, 0, 370, 140).Named("Draw");

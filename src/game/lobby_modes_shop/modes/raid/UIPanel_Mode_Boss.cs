@@ -10,6 +10,8 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
     private Label _textRemainSeasonTime = null!;
     private Button _btnEquipmentGacha = null!;
     private Label _textNeedBossPoint = null!;
+    private Button _btnEquipmentGachaTip = null!;
+    private UICom_ToastPopup _popupEquipmentGachaTip = null!;
     private Node _gbjEquipmentGachaNewIcon = null!;
     private Button _btnBossDetail = null!;
     private Label _textBossName = null!;
@@ -35,6 +37,8 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
     protected override int pTicketMax => Tuning.RaidTicketMax.Int;
 
     protected override EPanelType pRulePanel => EPanelType.Mode_Boss_Rule;
+
+    protected override UICom_ToastPopup pPopupTip => _popupEquipmentGachaTip;
 
     private _105_monster.Values? pBoss => _105_monster.GetItem(_globalDataContentModeBoss.pBossTableKey);
 
@@ -87,6 +91,7 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
     {
         base.OnCreate();
         _btnEquipmentGacha.Clicked += OnBtnEquipmentGacha;
+        _btnEquipmentGachaTip.Clicked += OnBtnShowEquipmentGachaTip;
         _btnBossDetail.Clicked += OnBtnShowBossDetail;
         _popupBossDetail_Close.Clicked += OnBtnCloseBossDetail;
         _rank.pBtn.Clicked += OnBtnRank;
@@ -153,10 +158,10 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
         base.OnBtnShowRule();
     }
 
-    protected override void OnBtnShowTip()
+    private void OnBtnShowEquipmentGachaTip()
     {
         HideMissionGuide();
-        base.OnBtnShowTip();
+        ShowTip();
     }
 
     private static void HideMissionGuide() => Manager_UI.pInstance.HidePanel(EPanelType.MissionTouch);

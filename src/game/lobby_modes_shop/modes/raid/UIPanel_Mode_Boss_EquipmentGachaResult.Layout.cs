@@ -22,11 +22,15 @@ public sealed partial class UIPanel_Mode_Boss_EquipmentGachaResult
                 .Centered(260, 260, (column - ((count - 1) / 2f)) * 325, (1 - row) * 380))),
         ];
 
-        _cgDrawAgain = root.Group("DrawAgain").Bottom(330, 330).AddComponent<CanvasGroup>();
-        _textBossPoint = _cgDrawAgain.Pill().At(Anchor.Top, 0, 0, 380, 92).ItemAmount(EItemType.BossPoint, 72);
-        (_btnGacha_One, _textNeedBossPoint_One) = _cgDrawAgain.ItemButton(Tone.Other, 0, EItemType.BossPoint);
+        RectNode drawAgain = root.Group("DrawAgain").Bottom(330, 330);
+        RectNode bossPoint = drawAgain.Group("BossPoint").At(Anchor.Top, 0, 0, 380, 92);
+        _cgBossPoint = bossPoint.AddComponent<CanvasGroup>();
+        _textBossPoint = bossPoint.Pill().ItemAmount(EItemType.BossPoint, 72);
+        (_btnGacha_One, _textNeedBossPoint_One) = drawAgain.ItemButton(Tone.Other, 0, EItemType.BossPoint);
+        (_cgBtnGacha_One, _textTryCount_One) = (_btnGacha_One.Node.AddComponent<CanvasGroup>(), _btnGacha_One.pLabel);
         _btnGacha_One.At(Anchor.Bottom, -290, 0, 540, 190).Named("DrawOne");
-        (_btnGacha_Ten, _textNeedBossPoint_Ten) = _cgDrawAgain.ItemButton(Tone.Main, 0, EItemType.BossPoint);
+        (_btnGacha_Ten, _textNeedBossPoint_Ten) = drawAgain.ItemButton(Tone.Main, 0, EItemType.BossPoint);
+        (_cgBtnGacha_Ten, _textTryCount_Ten) = (_btnGacha_Ten.Node.AddComponent<CanvasGroup>(), _btnGacha_Ten.pLabel);
         _btnGacha_Ten.At(Anchor.Bottom, 290, 0, 540, 190).Named("DrawTen");
         _btnClose = root.Button(Tone.Muted, ModeTexts.Close).At(Anchor.Bottom, 0, 130, 420, 140).Named("Close");
     }

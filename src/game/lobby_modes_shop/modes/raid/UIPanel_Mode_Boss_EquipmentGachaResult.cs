@@ -16,16 +16,22 @@ public sealed partial class UIPanel_Mode_Boss_EquipmentGachaResult() : UIPanel_D
     private Node _gbjSlots_Ten = null!;
     private UICom_Mode_Boss_EquipmentGachaResult_Slot _slot_One = null!;
     private UICom_Mode_Boss_EquipmentGachaResult_Slot[] _slots_Ten = null!;
-    private CanvasGroup _cgDrawAgain = null!;
+    private CanvasGroup _cgBossPoint = null!;
     private Label _textBossPoint = null!;
+    private CanvasGroup _cgBtnGacha_One = null!;
     private FaceButton _btnGacha_One = null!;
+    private Label _textTryCount_One = null!;
+    private CanvasGroup _cgBtnGacha_Ten = null!;
     private FaceButton _btnGacha_Ten = null!;
+    private Label _textTryCount_Ten = null!;
     private Label _textNeedBossPoint_One = null!;
     private Label _textNeedBossPoint_Ten = null!;
 
     private static long pPoints => GlobalData.pInstance.GetItemCount(EItemType.BossPoint);
 
     private IEnumerable<UICom_Mode_Boss_EquipmentGachaResult_Slot> pAllSlots => _slots_Ten.Append(_slot_One);
+
+    private CanvasGroup[] pFades => [_cgBossPoint, _cgBtnGacha_One, _cgBtnGacha_Ten];
 
     /// <summary>What a draw button does: pays if the player can, and shows what came of it.</summary>
     public static void Draw(int count)
@@ -51,8 +57,10 @@ public sealed partial class UIPanel_Mode_Boss_EquipmentGachaResult() : UIPanel_D
         _gbjSlot_One.SetActive(equipmentInfos.Count <= 1);
         _gbjSlots_Ten.SetActive(equipmentInfos.Count > 1);
         _textBossPoint.Text = UIText.Amount(pPoints);
-        ShowPrice(_btnGacha_One, _textNeedBossPoint_One, 1);
-        ShowPrice(_btnGacha_Ten, _textNeedBossPoint_Ten, Ten);
+        _textTryCount_One.Text = $"{UIText.Of(ModeTexts.Draw)} {UIText.Of(ModeTexts.Times, 1)}";
+        _textTryCount_Ten.Text = $"{UIText.Of(ModeTexts.Draw)} {UIText.Of(ModeTexts.Times, Ten)}";
+        ShowPrice(_textNeedBossPoint_One, 1);
+        ShowPrice(_textNeedBossPoint_Ten, Ten);
         Routine.Kill(pGbj);
         Routine.Start(CoOpenSlots(equipmentInfos), pGbj);
         Sound.Play("ShopCharacterGacha");
@@ -80,16 +88,17 @@ public sealed partial class UIPanel_Mode_Boss_EquipmentGachaResult() : UIPanel_D
         _ => 0.05f,
     };
 
-    private static void ShowPrice(FaceButton button, Label price, int count)
-    {
-        button.pLabel.Text = $"{UIText.Of(ModeTexts.Draw)} {UIText.Of(ModeTexts.Times, count)}";
+    private static void ShowPrice(Label price, int count) =>
         (price.Text, price.Color) = ($"{PriceOf(count):##,#0}", pPoints < PriceOf(count) ? GlobalColors._notEnough : PriceColor);
-    }
 
     private IEnumerator<float> CoOpenSlots(List<EquipmentInfo> equipmentInfos)
     {
-        Tween.Kill(_cgDrawAgain);
-        _cgDrawAgain.Alpha = 0;
+        foreach (CanvasGroup fade in pFades)
+        {
+            Tween.Kill(fade);
+            fade.Alpha = 0;
+        }
+
         SetRevealed(false);
         foreach (UICom_Mode_Boss_EquipmentGachaResult_Slot slot in pAllSlots)
         {
@@ -109,14 +118,15 @@ public sealed partial class UIPanel_Mode_Boss_EquipmentGachaResult() : UIPanel_D
         }
 
         SetRevealed(true);
-        _cgDrawAgain.TweenAlpha(1, FadeSeconds);
+        Array.ForEach(pFades, fade => fade.TweenAlpha(1, FadeSeconds));
     }
 
     private void SetRevealed(bool isRevealed)
     {
         _btnDim.Interactable = isRevealed;
         _btnClose.Node.SetActive(isRevealed);
-        _cgDrawAgain.Node.SetActive(isRevealed);
+        _btnGacha_One.Node.SetActive(isRevealed);
+        _btnGacha_Ten.Node.SetActive(isRevealed);
         foreach (UICom_Mode_Boss_EquipmentGachaResult_Slot slot in pAllSlots)
         {
             slot.SetBtnInteractable(isRevealed);

@@ -5,7 +5,11 @@ namespace Zelk.UI;
 public sealed class UIPanel_Mode : UIPanel_ModePopup
 {
     private ScrollView _scrollSlots = null!;
-    private UICom_Mode_Slot[] _slots = null!;
+    private UICom_Mode_Slot_Boss _slotBoss = null!;
+    private UICom_Mode_Slot_Mine _slotMine = null!;
+    private UICom_Mode_Slot_Tower _slotTower = null!;
+
+    private UICom_Mode_Slot[] pSlots => [_slotBoss, _slotMine, _slotTower];
 
     public override bool Show()
     {
@@ -14,7 +18,7 @@ public sealed class UIPanel_Mode : UIPanel_ModePopup
             return false;
         }
 
-        Array.ForEach(_slots, slot => slot.OnShow());
+        Array.ForEach(pSlots, slot => slot.OnShow());
         return true;
     }
 
@@ -25,21 +29,23 @@ public sealed class UIPanel_Mode : UIPanel_ModePopup
             return false;
         }
 
-        Array.ForEach(_slots, slot => slot.OnHide());
+        Array.ForEach(pSlots, slot => slot.OnHide());
         return true;
     }
 
-    public override void Tick() => Array.ForEach(_slots, static slot => slot.Tick());
+    public override void Tick()
+    {
+        _slotBoss.Tick();
+        _slotMine.Tick();
+        _slotTower.Tick();
+    }
 
     protected internal override void BuildLayout(RectNode root)
     {
         _scrollSlots = BuildPopup(root, ModeTexts.Modes, 1360, 1940).Body.ScrollColumn(30, 12).Fill(-12);
-        _slots =
-        [
-            _scrollSlots.Widget<UICom_Mode_Slot_Boss>(),
-            _scrollSlots.Widget<UICom_Mode_Slot_Mine>(),
-            _scrollSlots.Widget<UICom_Mode_Slot_Tower>(),
-        ];
+        _slotBoss = _scrollSlots.Widget<UICom_Mode_Slot_Boss>();
+        _slotMine = _scrollSlots.Widget<UICom_Mode_Slot_Mine>();
+        _slotTower = _scrollSlots.Widget<UICom_Mode_Slot_Tower>();
     }
 
     protected override void OnCreate()

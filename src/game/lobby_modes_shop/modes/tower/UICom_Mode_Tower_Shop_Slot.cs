@@ -8,7 +8,11 @@ public sealed class UICom_Mode_Tower_Shop_Slot : UICom_Base
     private static readonly Color PriceColor = Color.FromRgb(0x9FFF3F);
 
     private readonly GlobalData _globalData = GlobalData.pInstance;
+
+    // Open, then locked.
+    private readonly BoxStyle[] _sprContainers = [Theme.Card, Theme.Well];
     private Box _imgContainer = null!;
+    private Sprite? _sprIconMiss;
     private Image _imgIcon = null!;
     private Label _textCount = null!;
     private Node _gbjSoldOut = null!;
@@ -52,7 +56,7 @@ public sealed class UICom_Mode_Tower_Shop_Slot : UICom_Base
         bool isOnSale = offer is not null && !pItem.IsBought;
         Node.SetActive(!isOpen || offer is not null || pItem.DataKey == 0);
         _animDetectionEffect.Node.SetActive(false);
-        _imgContainer.Style = isOpen ? Theme.Card : Theme.Well;
+        _imgContainer.Style = _sprContainers[isOpen ? 0 : 1];
         _imgIcon.Node.SetActive(isOpen);
         _gbjArrow.SetActive(isOpen);
         _gbjLock.SetActive(!isOpen);
@@ -62,7 +66,7 @@ public sealed class UICom_Mode_Tower_Shop_Slot : UICom_Base
         _btnBuy.Interactable = isOnSale;
         if (offer is null)
         {
-            (_imgIcon.Sprite, _textCount.Text, _textDesc.Color) = (AssetStore.GetSprite("icons/search")?.Grey, "", NoteColor);
+            (_imgIcon.Sprite, _textCount.Text, _textDesc.Color) = (_sprIconMiss ??= AssetStore.GetSprite("icons/search")?.Grey, "", NoteColor);
             _textDesc.Text = isOpen ? UIText.Of(ModeTexts.NothingFound) : UIText.Of(ModeTexts.OfferOpensAt, GetOpeningGate(_slotIndex));
             return;
         }

@@ -14,6 +14,7 @@ public sealed class UICom_Mode_Tower_Slot : UICom_Base
 
     private static readonly BoxStyle NextStyle = Theme.Panel with { Edge = 8, EdgeColor = Theme.Number };
 
+    private readonly GlobalData_ContentModeTower _globalData_Tower = GlobalData.pInstance.pDataContentModeTower;
     private RigGraphic _animBack = null!;
     private Box _back = null!;
     private Label _textStage = null!;
@@ -21,7 +22,7 @@ public sealed class UICom_Mode_Tower_Slot : UICom_Base
 
     public void Init(_810_modeTowerInfo.Values tableInfo)
     {
-        int next = GlobalData.pInstance.pDataContentModeTower.pStageNum;
+        int next = _globalData_Tower.pStageNum;
         bool isCleared = tableInfo._key < next;
         if (tableInfo._key == next)
         {

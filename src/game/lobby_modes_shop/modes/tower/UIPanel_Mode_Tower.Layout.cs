@@ -6,6 +6,7 @@ public sealed partial class UIPanel_Mode_Tower
     {
         Page page = BuildPage(
             root, ModeTexts.Tower, "backdrops/mode_tower", EItemType.StargateTicket, EItemType.Starlight, ModeTexts.StarlightShop);
+        (_btnStarlightTip, _popupStarlightTip, _textStarlightTip) = (page.Tip, page.PopupTip, page.PopupTip.pText);
 
         // The column runs on under the header and the band, so that it is never seen to be cut.
         _listView = page.Stage

@@ -8,6 +8,9 @@ public sealed partial class UIPanel_Mode_Tower() : UIPanel_ModeBase<GlobalData_C
     private Button _btnStarlightShop = null!;
     private Node _gbjStarlightShopNewIcon = null!;
     private Label _textStarlight = null!;
+    private Button _btnStarlightTip = null!;
+    private UICom_ToastPopup _popupStarlightTip = null!;
+    private Label _textStarlightTip = null!;
     private RecyclingList _listView = null!;
     private Button _btnSkip = null!;
     private Label _textStarightFromSkip = null!;
@@ -17,6 +20,8 @@ public sealed partial class UIPanel_Mode_Tower() : UIPanel_ModeBase<GlobalData_C
     protected override int pTicketMax => Tuning.TowerTicketMax.Int;
 
     protected override EPanelType pRulePanel => EPanelType.Mode_Tower_Rule;
+
+    protected override UICom_ToastPopup pPopupTip => _popupStarlightTip;
 
     public override bool Show()
     {
@@ -34,7 +39,7 @@ public sealed partial class UIPanel_Mode_Tower() : UIPanel_ModeBase<GlobalData_C
     public override void Refresh()
     {
         int lastCleared = _globalDataContentModeTower.pStageNum - 1;
-        SetTip(ModeTexts.StarlightTipEarn, ModeTexts.StarlightTipSpend);
+        SetTip(_textStarlightTip, ModeTexts.StarlightTipEarn, ModeTexts.StarlightTipSpend);
         _textStarlight.Text = $"{_globalData.GetItemCount(EItemType.Starlight):#,##0}";
         _btnSkip.Node.SetActive(lastCleared > 0);
         if (_810_modeTowerInfo.GetItem(lastCleared) is { } gate)
@@ -49,11 +54,14 @@ public sealed partial class UIPanel_Mode_Tower() : UIPanel_ModeBase<GlobalData_C
     {
         base.OnCreate();
         _btnStarlightShop.Clicked += OnBtnStarlightShop;
+        _btnStarlightTip.Clicked += OnBtnShowStarlightTip;
         _btnSkip.Clicked += OnBtnSkip;
         _listView.Init(_810_modeTowerInfo._list.Count + 2, OnGetItemByIndex);
     }
 
-    protected override void Enter() => GameClient.pInstance.ModeTower_Enter(result =>
+    protected override void Enter() => EnterModeTower();
+
+    private void EnterModeTower() => GameClient.pInstance.ModeTower_Enter(result =>
     {
         if (result == ResultCodes.Success)
         {
@@ -124,6 +132,8 @@ public sealed partial class UIPanel_Mode_Tower() : UIPanel_ModeBase<GlobalData_C
             }
         });
     }
+
+    private void OnBtnShowStarlightTip() => ShowTip();
 
     private void OnEvent(OnRefreshedNewNotice msg) => RefreshNewIcon();
 }

@@ -46,7 +46,7 @@ public sealed partial class UICom_Shop_Asset_Slot : UICom_Base
         bool isSoldOut = row._buyMaxCount > 0 && bought >= row._buyMaxCount;
         Draw(row._key, row._name, row._icon, row._itemCount, isSoldOut ? null : _gbjNeedRuby);
         DrawCount(row._buyMaxCount > 0, bought, row._buyMaxCount);
-        _countdown.Node.SetActive(isSoldOut);
+        _gbjRemainTime.SetActive(isSoldOut);
         _countdown.StartUntilTomorrow(TimeUtils.GetRemainTimeString_15);
         _textNeedRuby.Text = $"{row._needRuby:#,##0}";
         RefreshPriceColor();
@@ -55,10 +55,10 @@ public sealed partial class UICom_Shop_Asset_Slot : UICom_Base
     public void Init_Cash(_119_shop_Asset_Cash.Values row)
     {
         (_tableInfo_Free, _tableInfo_Ruby, _tableInfo_Cash) = (null, null, row);
-        Draw(row._key, row._name, row._icon, row._rubyCount, _textPrice.Node);
+        Draw(row._key, row._name, row._icon, row._rubyCount, _gbjPrice);
         DrawCount(false, 0, 0);
         _textPrice.Text = Store.GetPriceText(row._productId_aos);
-        _bonus.Init(row._BonusRate, row._BonusRubyCount);
+        _gbjBonusRate.Init(row._BonusRate, row._BonusRubyCount);
     }
 
     public void RefreshPriceColor() =>
@@ -76,9 +76,9 @@ public sealed partial class UICom_Shop_Asset_Slot : UICom_Base
         Node.Name = $"{key}";
         _icon.Show(icon);
         (_textName.Text, _textAmount.Text) = (UIText.Of(nameKey), $"{amount:#,##0}");
-        Array.ForEach([_gbjFree, _gbjAd, _gbjNeedRuby, _textPrice.Node], look => look.SetActive(look == price));
-        _bonus.Init(0);
-        _countdown.Node.SetActive(false);
+        Array.ForEach([_gbjFree, _gbjAd, _gbjNeedRuby, _gbjPrice], look => look.SetActive(look == price));
+        _gbjBonusRate.Init(0);
+        _gbjRemainTime.SetActive(false);
         _gbjSoldOut.SetActive(price is null);
         _btnBuy.Interactable = price is not null;
         _btnBuy.pTone = price == _gbjFree ? Tone.Confirm : price == _gbjAd ? Tone.Other : Tone.Violet;
@@ -87,7 +87,7 @@ public sealed partial class UICom_Shop_Asset_Slot : UICom_Base
 
     private void DrawCount(bool isShown, int used, int limit)
     {
-        _textRemainBuyCount.Node.Parent?.SetActive(isShown);
+        _gbjRemainBuyCount.SetActive(isShown);
         _textRemainBuyCount.Text = UIText.Of(AccountTexts.CountOfLimit, used, limit);
     }
 

@@ -5,7 +5,11 @@ namespace Zelk;
 public sealed class UIPanel_Shop_Asset : UIPanel_Base
 {
     private ScrollView _scrollRect = null!;
-    private UICom_Shop_Asset_Slots[] _shelves = null!;
+    private UICom_Shop_Asset_Slots _slots_Ruby = null!;
+    private UICom_Shop_Asset_Slots _slots_Gold = null!;
+    private UICom_Shop_Asset_Slots _slots_Stamina = null!;
+
+    private UICom_Shop_Asset_Slots[] pShelves => [_slots_Ruby, _slots_Gold, _slots_Stamina];
 
     public override bool Show()
     {
@@ -31,12 +35,9 @@ public sealed class UIPanel_Shop_Asset : UIPanel_Base
     protected internal override void BuildLayout(RectNode root)
     {
         _scrollRect = root.ShopBody().ScrollColumn(gap: 30, padding: 10);
-        _shelves =
-        [
-            BuildShelf(EShopGroup.Ruby, "ruby", ShopTexts.Rubies),
-            BuildShelf(EShopGroup.Gold, "gold", ShopTexts.Gold),
-            BuildShelf(EShopGroup.Stamina, "stamina", ShopTexts.Stamina),
-        ];
+        _slots_Ruby = BuildShelf(EShopGroup.Ruby, "ruby", ShopTexts.Rubies);
+        _slots_Gold = BuildShelf(EShopGroup.Gold, "gold", ShopTexts.Gold);
+        _slots_Stamina = BuildShelf(EShopGroup.Stamina, "stamina", ShopTexts.Stamina);
     }
 
     private UICom_Shop_Asset_Slots BuildShelf(EShopGroup group, string icon, int titleKey)
@@ -51,9 +52,9 @@ public sealed class UIPanel_Shop_Asset : UIPanel_Base
     {
         if (msg._itemType is EItemType.Ruby or EItemType.RubyCash)
         {
-            Array.ForEach(_shelves, shelf => shelf.pSlots.ForEach(slot => slot.RefreshPriceColor()));
+            Array.ForEach(pShelves, shelf => shelf.pSlots.ForEach(slot => slot.RefreshPriceColor()));
         }
     }
 
-    private void Refresh() => Array.ForEach(_shelves, shelf => shelf.Init());
+    private void Refresh() => Array.ForEach(pShelves, shelf => shelf.Init());
 }

@@ -5,7 +5,7 @@ public sealed class UICom_Shop_Hooking_List_Slot : UICom_Base
 {
     private Image _imgIcon = null!;
     private Label _textName = null!;
-    private UICom_Shop_Bonus _bonus = null!;
+    private UICom_Shop_Bonus _gbjBonusRate = null!;
     private UICom_Shop_Contents _contents = null!;
     private UICom_Shop_Countdown _countdown = null!;
     private FaceButton _btnBuy = null!;
@@ -19,7 +19,7 @@ public sealed class UICom_Shop_Hooking_List_Slot : UICom_Base
     {
         _119_shop_Hooking.Values row = itemInfo._tableInfo;
         (_itemInfo, _textName.Text, _imgIcon.Sprite) = (itemInfo, UIText.Of(row._name), GetPortrait(row));
-        _bonus.Init(row._discountRate);
+        _gbjBonusRate.Init(row._discountRate);
         _contents.Init(row);
         _btnBuy.pLabel.Text = Store.GetPriceText(row._productId_aos);
         _countdown.Start(() => itemInfo._remainTime, TimeUtils.GetRemainTimeString_14, mayRise: true);
@@ -34,7 +34,7 @@ public sealed class UICom_Shop_Hooking_List_Slot : UICom_Base
         _contents = card.Widget<UICom_Shop_Contents>().At(Anchor.Right, 10, 24, 860, 200).Scaled(0.85f);
         _countdown = card.Widget<UICom_Shop_Countdown>().At(Anchor.BottomRight, 480, 54, 360, 76);
         _btnBuy = card.Button(Tone.Main, 0, Theme.Strong).At(Anchor.BottomRight, 36, 32, 420, 120).Named("Buy");
-        _bonus = card.Widget<UICom_Shop_Bonus>();
+        _gbjBonusRate = card.Widget<UICom_Shop_Bonus>();
     }
 
     protected override void OnCreate()

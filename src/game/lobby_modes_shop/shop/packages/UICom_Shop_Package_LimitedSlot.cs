@@ -22,7 +22,7 @@ public sealed class UICom_Shop_Package_LimitedSlot : UICom_Shop_Package_Slot
         _textName = card.Tag().Top(280, 90, 14);
         _contents = card.Widget<UICom_Shop_Contents>().At(Anchor.Top, 0, 336, 860, 200);
         _textBuyCount = card.Pill().At(Anchor.TopRight, 14, 14, 120, 60).Tag();
-        _bonus = card.Widget<UICom_Shop_Bonus>();
+        _gbjBonusRate = card.Widget<UICom_Shop_Bonus>();
         _btnBuy = root.Button(Tone.Violet, 0, Theme.Strong).Bottom(22, 120, 24).Named("Buy");
         _gbjSoldOut = root.Stamp(AccountTexts.SoldOut);
     }

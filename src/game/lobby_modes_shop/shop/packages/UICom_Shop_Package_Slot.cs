@@ -9,12 +9,16 @@ public abstract class UICom_Shop_Package_Slot : UICom_Base
     protected Label _textBuyCount = null!;
     protected UICom_ShopIcon _icon = null!;
     protected UICom_Shop_Contents _contents = null!;
-    protected UICom_Shop_Bonus _bonus = null!;
+    protected UICom_Shop_Bonus _gbjBonusRate = null!;
     protected Node _gbjSoldOut = null!;
+
+    private readonly GlobalData_Shop.PackageInfo _globalDataShopPackageInfo = GlobalData.pInstance.pDataShop.pPackageInfo;
 
     protected _119_shop_Package.Values _tableInfo { get; private set; } = null!;
 
-    protected int pBuyCount => GetBuyCount(_tableInfo);
+    protected int pBuyCount => _globalDataShopPackageInfo.pDicBuyCount.GetValueOrDefault(_tableInfo._key);
+
+    protected bool pIsSoldOut => IsSoldOut(_tableInfo);
 
     protected abstract EPanelType pPopup { get; }
 
@@ -32,11 +36,11 @@ public abstract class UICom_Shop_Package_Slot : UICom_Base
 
     public virtual void Refresh()
     {
-        bool isSoldOut = IsSoldOut(_tableInfo);
+        bool isSoldOut = pIsSoldOut;
         _icon.Show(_tableInfo._icon);
         _textName.Text = UIText.Of(_tableInfo._name);
         _contents.Init(_tableInfo);
-        _bonus.Init(_tableInfo._discountRate);
+        _gbjBonusRate.Init(_tableInfo._discountRate);
         (_btnBuy.Interactable, _btnBuy.pLabel.Text) = (!isSoldOut, Store.GetPriceText(_tableInfo._productId_aos));
         _art.Tint = isSoldOut ? Theme.Dimmed : Color.White;
         _gbjSoldOut.SetActive(isSoldOut);

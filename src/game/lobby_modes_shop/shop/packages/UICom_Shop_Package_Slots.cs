@@ -1,11 +1,14 @@
 namespace Zelk;
 
 /// <summary>The packages of one group that are on sale, the sold-out ones last.</summary>
-public sealed class UICom_Shop_Package_Slots<T> : UICom_Slots<T>
+public abstract class UICom_Shop_Package_Slots<T> : UICom_Slots<T>
     where T : UICom_Shop_Package_Slot, new()
 {
-    public void Init(EShopGroup shelf)
+    protected abstract EShopGroup pGroup { get; }
+
+    public void Init()
     {
+        EShopGroup shelf = pGroup;
         IEnumerable<_119_shop_Package.Values> rows =
             from row in _119_shop_Package._list
             where row._group == shelf && GlobalData.pInstance.pDataShop.pDicProductId.GetValueOrDefault(row._productId_aos)

@@ -24,7 +24,7 @@ public abstract partial class UIPanel_ModeBase<TRow>
 
         Box squad = frame.Body.Panel().Bottom(EntryHeight, SquadHeight);
         _textAttPower = squad.Pill().At(Anchor.TopRight, 44, 46, 440, 92).Amount("attack").Text;
-        RectNode entry = BuildFormation(squad);
+        RowLayout cards = BuildFormation(squad);
 
         RectNode bar = frame.Body.Group("Entry").Bottom(0, EntryHeight - 24);
         bar.Glow(Theme.Number).At(Anchor.Top, 0, -90, 1000, 380);
@@ -39,10 +39,10 @@ public abstract partial class UIPanel_ModeBase<TRow>
 
         UICom_ToastPopup popupTip = UICom_ToastPopup.Build(band, tipKey).At(Anchor.Top, 0, -130, 1100, 120).PivotAt(Anchor.Bottom);
         RectNode side = bar.Group("Side").At(Anchor.TopRight, 0, 0, 370, 190);
-        return new Page(header, stage, band.RectNode, squad.RectNode, entry, side, tip, popupTip);
+        return new Page(header, stage, band.RectNode, squad.RectNode, _toggleGroupPresetCharacter.Node, cards.Node, side, tip, popupTip);
     }
 
-    private RectNode BuildFormation(Box squad)
+    private RowLayout BuildFormation(Box squad)
     {
         RectNode entry = squad.Group("Formation");
         _toggleGroupPresetCharacter = entry.Tabs(
@@ -52,15 +52,16 @@ public abstract partial class UIPanel_ModeBase<TRow>
         _gbjPresetLocks = [.. _toggleGroupPresetCharacter.pToggles.Select(toggle => toggle.Cover("lock", 60, 30))];
         RowLayout cards = entry.Row(30).Bottom(38, 330);
         _slots_Character = [.. Enumerable.Range(0, GlobalDefine._characterEquipMaxCount).Select(_ => cards.Widget<UICom_Mode_Unit_Slot_Character>())];
-        return entry;
+        return cards;
     }
 
     /// <summary>The places of the page that a mode fills.</summary>
     /// <param name="Stage">The free room at the top, 1360 x 1260.</param>
     /// <param name="Band">Has room for a button at its right end, and for a line under its name.</param>
-    /// <param name="Formation">The preset tabs and the guardians' cards.</param>
+    /// <param name="Presets">The tabs of the formations.</param>
+    /// <param name="Formation">The cards of the formation's guardians.</param>
     /// <param name="Side">The place for a button beside Enter.</param>
     /// <param name="Tip">The button in the band that shows <paramref name="PopupTip"/>; the mode binds it.</param>
     protected sealed record Page(
-        Node Header, RectNode Stage, RectNode Band, RectNode Squad, RectNode Formation, RectNode Side, Button Tip, UICom_ToastPopup PopupTip);
+        Node Header, RectNode Stage, RectNode Band, RectNode Squad, Node Presets, Node Formation, RectNode Side, Button Tip, UICom_ToastPopup PopupTip);
 }

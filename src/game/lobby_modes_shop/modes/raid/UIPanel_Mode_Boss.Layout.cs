@@ -13,7 +13,7 @@ public sealed partial class UIPanel_Mode_Boss
         _btnEquipmentGacha = page.Band.Button(Tone.Other, ModeTexts.Draw).At(Anchor.Right, 40, 0, 370, 140).Named("Draw");
         _gbjEquipmentGachaNewIcon = _btnEquipmentGacha.RedDot();
 
-        _gbjSlots_Entry = page.Formation;
+        (_gbjPreset_Entry, _gbjSlots_Entry) = (page.Presets, page.Formation);
         _gbjSlots_Deployed = page.Squad.Group("Deployed");
         _gbjSlots_Deployed.Heading(ModeTexts.SavedSquad).AlignLeft().OneLine().At(Anchor.TopLeft, 50, 42, 720, 100);
         RowLayout cards = _gbjSlots_Deployed.Row(30).Bottom(38, 330);

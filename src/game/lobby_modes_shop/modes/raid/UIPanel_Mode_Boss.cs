@@ -21,6 +21,7 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
     private Label _textBossDamageReceived = null!;
     private Label _textTryCount = null!;
     private UICom_Mode_Rank _rank = null!;
+    private Node _gbjPreset_Entry = null!;
     private Node _gbjSlots_Entry = null!;
     private Node _gbjSlots_Deployed = null!;
     private UICom_Mode_Boss_Unit_Slot_Deployed[] _slots_Deployed = null!;
@@ -101,12 +102,14 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
     protected override void Refresh_Entry()
     {
         bool isSaved = _globalDataContentModeBoss.pIsSavedUnit;
+        _gbjPreset_Entry.SetActive(false);
         _btnResetUnit.Node.SetActive(isSaved);
         _gbjSlots_Deployed.SetActive(isSaved);
         _gbjSlots_Entry.SetActive(!isSaved);
         if (!isSaved)
         {
             base.Refresh_Entry();
+            _gbjPreset_Entry.SetActive(true);
             return;
         }
 

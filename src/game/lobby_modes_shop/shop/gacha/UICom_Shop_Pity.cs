@@ -3,6 +3,7 @@ namespace Zelk;
 /// <summary>A gauge that draws fill. When it is full, its box can be claimed.</summary>
 public sealed class UICom_Shop_Pity : UICom_Base
 {
+    private readonly GlobalData_Shop.CharacterInfo _globalDataShopCharacterInfo = GlobalData.pInstance.pDataShop.pCharacterInfo;
     private EItemType _box;
     private WholeTuning _threshold;
     private Func<GlobalData_Shop.CharacterInfo, int> _getPoints = null!;
@@ -28,7 +29,7 @@ public sealed class UICom_Shop_Pity : UICom_Base
 
     public void Refresh()
     {
-        int points = _getPoints(GlobalData.pInstance.pDataShop.pCharacterInfo);
+        int points = _getPoints(_globalDataShopCharacterInfo);
         bool isFull = points >= _threshold.Long;
         _textName.Text = UIText.Of(_110_item.Require(_box)._name);
         (_textPityPoint.Text, _sliderPityPoint.Value) = ($"{points}/{_threshold.Long}", (float)points / _threshold.Long);

@@ -8,9 +8,12 @@ public sealed class UIPanel_Shop_Character_GachaResult() : UIPanel_DrawResult(EP
     private Button _btnClose = null!;
     private UICom_Shop_Character_GachaResult_Slot _slot_One = null!;
     private UICom_Shop_Character_GachaResult_Slot[] _slots_Ten = null!;
-    private CanvasGroup _cgControls = null!;
+    private Node _gbjControls = null!;
+    private CanvasGroup _cgRuby = null!;
     private Label _textRuby = null!;
     private UICom_Shop_DrawButton[] _btnGachas = null!;
+    private CanvasGroup _cgBtnGacha_One = null!;
+    private CanvasGroup _cgBtnGacha_Ten = null!;
     private GachaKind _kind = GachaKind.Normal;
 
     public enum EType
@@ -20,6 +23,8 @@ public sealed class UIPanel_Shop_Character_GachaResult() : UIPanel_DrawResult(EP
     }
 
     private IEnumerable<UICom_Shop_Character_GachaResult_Slot> pAllSlots => _slots_Ten.Append(_slot_One);
+
+    private CanvasGroup[] pFades => [_cgRuby, _cgBtnGacha_One, _cgBtnGacha_Ten];
 
     /// <summary>Drawing again finds the panel shown already, so everything is reset here.</summary>
     public void Init(EType type, List<int> characterTableKeys, int _addGuardianPoint)
@@ -45,10 +50,12 @@ public sealed class UIPanel_Shop_Character_GachaResult() : UIPanel_DrawResult(EP
             .Centered(290, 370, 330 * (i < 3 ? i - 1 : i < 7 ? i - 4.5f : i - 8), i < 3 ? 530 : i < 7 ? 100 : -330))];
 
         RectNode controls = root.Group("Controls");
-        _cgControls = controls.AddComponent<CanvasGroup>();
-        (_, _textRuby) = controls.Pill().At(Anchor.TopLeft, Theme.Margin, 50, 380, 100).Amount("ruby", 76);
+        _gbjControls = controls;
+        Box ruby = controls.Pill().At(Anchor.TopLeft, Theme.Margin, 50, 380, 100);
+        (_cgRuby, (_, _textRuby)) = (ruby.Node.AddComponent<CanvasGroup>(), ruby.Amount("ruby", 76));
         _btnClose = controls.IconButton("close", Tone.Danger).At(Anchor.TopRight, Theme.Margin, 40, 120, 120);
         _btnGachas = UICom_Shop_DrawButton.BuildPair(controls.Group().Bottom(260, 190));
+        (_cgBtnGacha_One, _cgBtnGacha_Ten) = (_btnGachas[0].Node.AddComponent<CanvasGroup>(), _btnGachas[1].Node.AddComponent<CanvasGroup>());
         controls.Caption(PopupTexts.TapToClose).Bottom(120, 70);
     }
 
@@ -81,14 +88,18 @@ public sealed class UIPanel_Shop_Character_GachaResult() : UIPanel_DrawResult(EP
         }
 
         SetRevealing(false);
-        _cgControls.TweenAlpha(1, 0.5f);
+        Array.ForEach(pFades, fade => fade.TweenAlpha(1, 0.5f));
     }
 
     private void SetRevealing(bool isRevealing)
     {
-        Tween.Kill(_cgControls);
-        _cgControls.Alpha = 0;
-        _cgControls.Node.SetActive(!isRevealing);
+        foreach (CanvasGroup fade in pFades)
+        {
+            Tween.Kill(fade);
+            fade.Alpha = 0;
+        }
+
+        _gbjControls.SetActive(!isRevealing);
         _btnDim.Interactable = !isRevealing;
         foreach (UICom_Shop_Character_GachaResult_Slot slot in pAllSlots)
         {

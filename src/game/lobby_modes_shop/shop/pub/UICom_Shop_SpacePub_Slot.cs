@@ -8,6 +8,11 @@ public sealed partial class UICom_Shop_SpacePub_Slot : UICom_Base
     private const float HalfTurnSeconds = 0.25f;
 
     private _103_char.Values? _charTableInfo;
+    private _127_spacePub_Slot.Values? _slotTableInfo;
+
+    // A gold table, a ruby table, and a ruby table that is still shut.
+    private readonly BoxStyle[] _sprBacks =
+        [Theme.Card, Theme.Plate(Tone.Mp) with { Radius = Theme.Corner }, Theme.Plate(Tone.Muted) with { Radius = Theme.Corner }];
 
     public SlotInfo? pSlotInfo { get; private set; }
 
@@ -23,6 +28,12 @@ public sealed partial class UICom_Shop_SpacePub_Slot : UICom_Base
         if (_charTableInfo is null)
         {
             EditorDebug.LogError($"UICom_Shop_SpacePub_Slot::Init, _103_char not found, tableKey = {slotInfo._characterDataKey}");
+        }
+
+        _slotTableInfo = Manager_Table.GetSpacePubSlotInfo(slotInfo._slotIndex);
+        if (_slotTableInfo is null)
+        {
+            EditorDebug.LogError($"UICom_Shop_SpacePub_Slot::Init, _127_spacePub_Slot not found, slotIndex = {slotInfo._slotIndex}");
         }
 
         RectNode card = _imgBack.RectNode;
@@ -50,9 +61,9 @@ public sealed partial class UICom_Shop_SpacePub_Slot : UICom_Base
         }
 
         bool isUnlocked = IsUnlocked(info);
-        _imgBack.Style = info._needGold > 0 ? Theme.Card : Theme.Plate(isUnlocked ? Tone.Mp : Tone.Muted) with { Radius = Theme.Corner };
+        _imgBack.Style = _sprBacks[info._needGold > 0 ? 0 : isUnlocked ? 1 : 2];
         _gbjLock.SetActive(!isUnlocked);
-        _textNeedStage.Text = UIText.Of(ShopTexts.OpensAtChapter, Manager_Table.GetSpacePubSlotInfo(info._slotIndex)?._needStage);
+        _textNeedStage.Text = UIText.Of(ShopTexts.OpensAtChapter, _slotTableInfo?._needStage);
         _gbjCharInfo.SetActive(isUnlocked && _charTableInfo is not null);
         if (_charTableInfo is not null)
         {

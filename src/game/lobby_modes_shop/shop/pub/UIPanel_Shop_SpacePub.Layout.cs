@@ -7,7 +7,7 @@ public sealed partial class UIPanel_Shop_SpacePub
     private UICom_FanInfo _popupFanInfo = null!;
     private Button _btnBatchScout = null!;
     private Button _btnBatchScout_Disabled = null!;
-    private UICom_Shop_Countdown _countdown = null!;
+    private UICom_Shop_Countdown _textRemainResetTime = null!;
     private Label _textResetCount = null!;
     private Button _btnReset = null!;
     private Node _gbjResetNewIcon = null!;
@@ -19,7 +19,7 @@ public sealed partial class UIPanel_Shop_SpacePub
         Box sign = body.Panel().Top(0, 400);
         sign.Group().Fill(16).Clipped().Picture("backdrops/pub").Top(-250, 2360);
         sign.Title(ShopTexts.SpacePub).Bottom(30, 130, 200);
-        _countdown = sign.Widget<UICom_Shop_Countdown>().At(Anchor.TopLeft, 36, 36, 340, 76);
+        _textRemainResetTime = sign.Widget<UICom_Shop_Countdown>().At(Anchor.TopLeft, 36, 36, 340, 76);
         _btnSpacePubTip = sign.IconButton("question").At(Anchor.TopRight, 36, 32, 110, 110);
         _comFanBtn = UICom_FanBtn.Build(sign).At(Anchor.BottomRight, 32, 32, 120, 120);
 

@@ -10,6 +10,9 @@ public sealed partial class UIPanel_Shop_SpacePub : UIPanel_Base
 
     private readonly GlobalData_Shop.SpacePubInfo _globalDataSpacePub = GlobalData.pInstance.pDataShop.pSpacePubInfo;
 
+    // Which table shows which slot; a reset gives the slots new records, so the index is what stays.
+    private readonly Dictionary<int, UICom_Shop_SpacePub_Slot> _dicSlot = [];
+
     public override bool Show()
     {
         if (!base.Show())
@@ -19,6 +22,7 @@ public sealed partial class UIPanel_Shop_SpacePub : UIPanel_Base
 
         Tracker<OnRefreshedNewNotice>.Subscribe(OnEvent);
         _comFanBtn.OnShow();
+        _dicSlot.Clear();
         Refresh(false);
         _popupFanInfo.Hide();
         Manager_Mission.AddProgress(GuideConditionType.GoSpacePub, 1);
@@ -60,11 +64,12 @@ public sealed partial class UIPanel_Shop_SpacePub : UIPanel_Base
         foreach ((int place, (UICom_Shop_SpacePub_Slot slot, SlotInfo info)) in _slots.Zip(_globalDataSpacePub.pSlotInfos).Index())
         {
             slot.Init(info, isSlotShuffleAnim, TurnDelaySeconds * place);
+            _dicSlot.TryAdd(info._slotIndex, slot);
         }
 
         RefreshNewIcon();
         _comFanBtn.Refresh();
-        _countdown.StartUntilTomorrow(TimeUtils.GetRemainTimeString_14);
+        _textRemainResetTime.StartUntilTomorrow(TimeUtils.GetRemainTimeString_14);
     }
 
     private void RefreshBatchScout()
@@ -114,7 +119,7 @@ public sealed partial class UIPanel_Shop_SpacePub : UIPanel_Base
         RefreshBatchScout();
         foreach (SlotInfo guest in guests)
         {
-            UICom_Shop_SpacePub_Slot? slot = Array.Find(_slots, slot => slot.pSlotInfo == guest);
+            UICom_Shop_SpacePub_Slot? slot = _dicSlot.GetValueOrDefault(guest._slotIndex);
             slot?.Refresh();
             slot?.PlayResultEffect(guest._isSoldOut);
             if (slot is not null && guest._isSoldOut)

@@ -22,6 +22,9 @@ public sealed class Character() : Actor(EAddressableType_Gbj.Characters)
     private readonly List<EffectHandle> _effects = [];
     private BehaviourTree _ai = null!;
     private Character_Grade? _grade;
+    private GameData_Character _gameDataCharacter = null!;
+    private GameData_Status _gameDataStatus = null!;
+    private Manager_Entity_Character _managerEntityCharacter = null!;
     private double _attSpeedMax;
 
     public _103_char.Values pTableInfo => _characterInfo._tableInfo;
@@ -34,7 +37,7 @@ public sealed class Character() : Actor(EAddressableType_Gbj.Characters)
 
     public int pMergeGrade => _status._mergeGrade;
 
-    public bool pIsMaxMergeGrade => pMergeGrade >= pGameDataCharacter.pMergeGradeMaxCount;
+    public bool pIsMaxMergeGrade => pMergeGrade >= _gameDataCharacter.pMergeGradeMaxCount;
 
     public bool pIsShielded => _buffs.HasBuff(EBuffType.Shield);
 
@@ -44,8 +47,6 @@ public sealed class Character() : Actor(EAddressableType_Gbj.Characters)
         get => (_aiData as Character_AI_Data_Box)?.pOriginCharacterKey ?? pTableInfo._key;
         set => (_aiData as Character_AI_Data_Box)?.pOriginCharacterKey = value;
     }
-
-    private static GameData_Character pGameDataCharacter => GameData.pInstance._dataCharacter;
 
     /// <summary>Begins a life on a cell. A guardian that is refused goes straight back to the pool.</summary>
     public bool Init(CharacterInfo? characterInfo, int mergeGrade, Vector2Int cellPos, float enterDelay)
@@ -69,6 +70,7 @@ public sealed class Character() : Actor(EAddressableType_Gbj.Characters)
         _remainTimeSkill = 0;
         AnnounceMaxGrade();
         SpawnResource();
+        _fsm.SetTableInfoAndAnim(pTableInfo, _anim);
         SetSoringLayer(GlobalSortingLayers._character);
         SetSoringOrder(map.GetCharacterSortingOrder(cellPos));
         SetPos(map.GetPos(cellPos));
@@ -86,12 +88,14 @@ public sealed class Character() : Actor(EAddressableType_Gbj.Characters)
             return false;
         }
 
+        _mergeable?.Node.SetActive(false);
+        _bottomGauge?.Hide();
         _effects.DespawnAll();
         _aiData.OnDespawned();
         var (kind, mergeGrade) = (_characterInfo, pMergeGrade);
         Tracker<OnDespawnedCharacter>.Track(new OnDespawnedCharacter(this));
         kind._mergeGrade -= mergeGrade;
-        pGameDataCharacter.pTotalMergeGrade -= mergeGrade;
+        _gameDataCharacter.pTotalMergeGrade -= mergeGrade;
         return true;
     }
 
@@ -104,13 +108,19 @@ public sealed class Character() : Actor(EAddressableType_Gbj.Characters)
         base.Tick();
     }
 
+    public override void Tick_Late()
+    {
+        _fsm.GetCurrentState()?.Tick_Late();
+        base.Tick_Late();
+    }
+
     public bool IsEnterState() => _fsm.GetCurrentState() is CharacterState_Enter;
 
     public void DoIdle() => _fsm.ChangeState<CharacterState_Idle>();
 
     /// <summary>Sets the countdown to one attack interval. A change of speed thus acts from the next attack on.</summary>
     public void RefreshRemainSkillTime() => _remainTimeSkill =
-        _status.GetAttackInterval(GameData.pInstance._dataStatus, Manager_Entity_Character.pInstance.GetHighMergeGrade(), _attSpeedMax);
+        _status.GetAttackInterval(_gameDataStatus, _managerEntityCharacter.GetHighMergeGrade(), _attSpeedMax);
 
     /// <summary>Attaches an effect for the rest of this life.</summary>
     public void AddEffects(string key, EActorBoneType boneType = EActorBoneType.None, int direction = 1, float angle = 0) =>
@@ -137,6 +147,10 @@ public sealed class Character() : Actor(EAddressableType_Gbj.Characters)
     {
         _attSpeedMax = Tuning.AttackSpeedCap.Double;
         _fsm.Init(this);
+        _fsm.SetOwner(this);
+        _gameDataCharacter = GameData.pInstance._dataCharacter;
+        _gameDataStatus = GameData.pInstance._dataStatus;
+        _managerEntityCharacter = Manager_Entity_Character.pInstance;
         _ai = Node.AddComponent<BehaviourTree>();
     }
 
@@ -151,15 +165,15 @@ public sealed class Character() : Actor(EAddressableType_Gbj.Characters)
     private void AddToTotals(int mergeGrade)
     {
         _characterInfo._mergeGrade += mergeGrade;
-        pGameDataCharacter.pTotalMergeGrade += mergeGrade;
+        _gameDataCharacter.pTotalMergeGrade += mergeGrade;
     }
 
     private void AnnounceMaxGrade()
     {
-        if (pIsMaxMergeGrade && !pGameDataCharacter.pIsShowedArriveMsg)
+        if (pIsMaxMergeGrade && !_gameDataCharacter.pIsShowedArriveMsg)
         {
-            pGameDataCharacter.pIsShowedArriveMsg = true;
-            var msg = string.Format(Manager_Table.GetText(_textReachedMaxGrade), pGameDataCharacter.pMergeGradeMaxCount);
+            _gameDataCharacter.pIsShowedArriveMsg = true;
+            var msg = string.Format(Manager_Table.GetText(_textReachedMaxGrade), _gameDataCharacter.pMergeGradeMaxCount);
             Manager_UI.pInstance.ShowSimpleMsg(msg, UIPanel_SimpleMsg.EPosition.Middle, "");
         }
     }
@@ -171,6 +185,7 @@ public sealed class Character() : Actor(EAddressableType_Gbj.Characters)
         _mergeable ??= SpawnWidget<Character_Mergeable>(Character_Mergeable._path);
         _bottomGauge ??= SpawnWidget<Character_BottomGauge>(Character_BottomGauge._path);
         _grade?.Init(this);
+        _mergeable?.Node.SetActive(true);
         _mergeable?.Hide();
         _bottomGauge?.Hide();
     }

@@ -40,7 +40,7 @@ public sealed class Manager_Entity_Projectile() : Manager_Entity<Manager_Entity_
             _ => null,
         };
         projectile?.Init(row, caster, target, shot);
-        return projectile;
+        return LiveOrNull(projectile);
     }
 
     public Projectile? Spawn_ImmediateArea(int tableKey, Character caster, Monster target, in Shot shot)
@@ -64,7 +64,7 @@ public sealed class Manager_Entity_Projectile() : Manager_Entity<Manager_Entity_
 
         var projectile = SpawnListed<Projectile_Tsunami>();
         projectile.Init(row, caster, target, shot, startPos);
-        return projectile;
+        return LiveOrNull(projectile);
     }
 
     public Projectile? Spawn_Target_Speed_Area(int tableKey, Character caster, Monster target, in Shot shot, int targetCount)
@@ -77,7 +77,7 @@ public sealed class Manager_Entity_Projectile() : Manager_Entity<Manager_Entity_
         var projectile = SpawnListed<Projectile_Target_Speed_Area>();
         projectile.Init(row, caster, target, shot);
         projectile._targetCount = targetCount;
-        return projectile;
+        return LiveOrNull(projectile);
     }
 
     public Projectile? SpawnSword(_108_projectile.Values? tableInfo, Character caster, double angle)
@@ -90,7 +90,7 @@ public sealed class Manager_Entity_Projectile() : Manager_Entity<Manager_Entity_
 
         var projectile = SpawnListed<Projectile_Sword>();
         projectile.Init(tableInfo, caster, angle);
-        return projectile;
+        return LiveOrNull(projectile);
     }
 
     protected override void OnDespawned(Entity entity)
@@ -109,6 +109,8 @@ public sealed class Manager_Entity_Projectile() : Manager_Entity<Manager_Entity_
 
         return row;
     }
+
+    private static Projectile? LiveOrNull(Projectile? projectile) => projectile is { _isSpawned: true } ? projectile : null;
 
     private T SpawnListed<T>()
         where T : Projectile, new()

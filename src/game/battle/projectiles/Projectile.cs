@@ -17,6 +17,7 @@ public abstract class Projectile : Entity
     protected _108_projectile.Values _tableInfo = null!;
     protected int _casterUniqueKey;
     protected HitBuffInfo _hitBuffInfo;
+    protected Manager_Hit _managerHit = null!;
 
     protected Effect? pEffect => _effect.pEffect;
 
@@ -37,13 +38,19 @@ public abstract class Projectile : Entity
 
     public void SetAngle(float angle) => pEffect?.SetAngle(angle);
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _managerHit = Manager_Hit.pInstance;
+    }
+
     /// <summary>Works out a hit's damage now and books it against the monster, so that no more shots are wasted on it than it needs.</summary>
-    protected static (long Damage, bool IsCri) Aim(Character caster, Monster target, in Shot shot)
+    protected (long Damage, bool IsCri) Aim(Character caster, Monster target, in Shot shot)
     {
         var (damage, isCri) = (0L, false);
         if (!shot.IsInstaKill)
         {
-            Manager_Hit.pInstance.CalculateDamage(caster._status, target._uniqueKey, shot.IsCriAble, shot.AddAttRate, shot.AddCriChance,
+            _managerHit.CalculateDamage(caster._status, target._uniqueKey, shot.IsCriAble, shot.AddAttRate, shot.AddCriChance,
                 shot.LastDamageRate, out damage, out isCri);
         }
         else
@@ -78,7 +85,7 @@ public abstract class Projectile : Entity
             EProjectileHitAngleType.ProjectileDirection => pEffect?.GetAngle() ?? 0,
             _ => 0,
         };
-        Manager_Hit.pInstance.AddHitInfo(_casterUniqueKey, _casterCharacterKey, targetUniqueKey, _tableInfo, damage, isCri, angle,
+        _managerHit.AddHitInfo(_casterUniqueKey, _casterCharacterKey, targetUniqueKey, _tableInfo, damage, isCri, angle,
             isInstaKill ? "Hit_InstaKill" : "", isHitSound, _hitBuffInfo);
     }
 

@@ -8,12 +8,18 @@ public sealed class Projectile_Sword : Projectile
     /// <summary>The monsters that the blade is touching.</summary>
     private readonly List<Monster> _hitMonsters = new(10);
 
+    private Manager_GameTime _managerGameTime = null!;
+    private Manager_Entity_Character _managerCharacter = null!;
+    private Manager_Map _managerMap = null!;
     private Vector2Int _casterCellPos;
     private double _angle;
     private double _addCriChanceForSword;
 
     public void Init(_108_projectile.Values tableInfo, Character caster, double angle)
     {
+        _managerGameTime = Manager_GameTime.pInstance;
+        _managerCharacter = Manager_Entity_Character.pInstance;
+        _managerMap = Manager_Map.pInstance;
         _casterCellPos = caster._cellPos;
         _hitMonsters.Clear();
         _angle = angle;
@@ -23,7 +29,7 @@ public sealed class Projectile_Sword : Projectile
 
     public override void Tick_Late()
     {
-        if (Manager_Entity_Character.pInstance.GetCharacter_WithUniqueKey(_casterUniqueKey) is not { } caster)
+        if (_managerCharacter.GetCharacter_WithUniqueKey(_casterUniqueKey) is not { } caster)
         {
             Despawn();
             return;
@@ -41,7 +47,7 @@ public sealed class Projectile_Sword : Projectile
             blade.SetPos(caster.GetPos());
         }
 
-        _angle -= Manager_GameTime.pInstance._deltaTime * _tableInfo._speed;
+        _angle -= _managerGameTime._deltaTime * _tableInfo._speed;
         if (_angle < _fullTurn)
         {
             _angle += _fullTurn;
@@ -54,7 +60,7 @@ public sealed class Projectile_Sword : Projectile
     private void Sweep(Character caster, Circle reach, OrientedBox edge)
     {
         var isHitSound = true;
-        foreach (var monster in Manager_Map.pInstance.pMonsters)
+        foreach (var monster in _managerMap.pMonsters)
         {
             var body = monster.GetCollider();
             if (!monster.IsLive() || !reach.Intersects(body) || !edge.Intersects(body))

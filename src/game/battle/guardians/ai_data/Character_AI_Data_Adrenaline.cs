@@ -6,6 +6,7 @@ public sealed class Character_AI_Data_Adrenaline(Character owner) : Character_AI
     private const string _sound = "Skill_Adrenaline";
 
     private readonly GameData_Status.AdrenalineInfo _adrenalineInfo = GameData.pInstance._dataStatus._adrenalineInfo;
+    private readonly Manager_Entity_Effect _managerEntityEffect = Manager_Entity_Effect.pInstance;
     private EffectHandle _gbjEff;
     private bool _isShown;
 
@@ -20,7 +21,7 @@ public sealed class Character_AI_Data_Adrenaline(Character owner) : Character_AI
         _gbjEff.Despawn();
         if (_isShown)
         {
-            _gbjEff = Manager_Entity_Effect.pInstance.SpawnLasting("CharacterSkill_Adrenaline", pOwner.GetPos(), pOwner);
+            _gbjEff = _managerEntityEffect.SpawnLasting("CharacterSkill_Adrenaline", pOwner.GetPos(), pOwner);
             Sound.StopBus(_sound);
             Sound.Play(_sound);
         }

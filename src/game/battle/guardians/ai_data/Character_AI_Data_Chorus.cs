@@ -5,6 +5,7 @@ public sealed class Character_AI_Data_Chorus(Character owner) : Character_AI_Dat
 {
     private readonly int _checkMergeGrade = Tuning.ChorusMergeGrade.Int;
     private readonly double _skillSpeedRate = owner.pSkillTableInfo._params[1];
+    private readonly Manager_Entity_Effect _managerEntityEffect = Manager_Entity_Effect.pInstance;
     private EffectHandle _gbjEff;
     private bool _isChanged;
 
@@ -21,7 +22,7 @@ public sealed class Character_AI_Data_Chorus(Character owner) : Character_AI_Dat
         _gbjEff.Despawn();
         if (isActive)
         {
-            _gbjEff = Manager_Entity_Effect.pInstance.SpawnLasting("CharacterSkill_Chorus", pOwner.GetPos(), pOwner);
+            _gbjEff = _managerEntityEffect.SpawnLasting("CharacterSkill_Chorus", pOwner.GetPos(), pOwner);
         }
     }
 

@@ -7,6 +7,7 @@ public sealed class Character_AI_Data_Shadow(Character owner) : Character_AI_Dat
 
     private readonly double _gradeUpChange = owner.pSkillTableInfo._params[1];
     private readonly int _mergeGradeMaxCount = GameData.pInstance._dataCharacter.pMergeGradeMaxCount;
+    private readonly Manager_Entity_Character _managerEntityCharacter = Manager_Entity_Character.pInstance;
 
     public override void Tick(double deltaTime)
     {
@@ -17,18 +18,17 @@ public sealed class Character_AI_Data_Shadow(Character owner) : Character_AI_Dat
         }
 
         RestartBar();
-        var characters = Manager_Entity_Character.pInstance;
         var (kind, grade, cellPos) = (pOwner._characterInfo, pOwner.pMergeGrade, pOwner._cellPos);
         if (grade < _mergeGradeMaxCount && ChanceCalculator.IsSuccess(_gradeUpChange))
         {
             pOwner.Despawn();
-            characters.Spawn(kind, ++grade, cellPos, false, "CharacterSpawn_Merge");
+            _managerEntityCharacter.Spawn(kind, ++grade, cellPos, false, "CharacterSpawn_Merge");
         }
 
         Manager_Map.pInstance.GetCellPos_Empty(out var freeCellPos, out var hasRoom);
         if (hasRoom)
         {
-            characters.Spawn(kind, grade, freeCellPos, false, _copyKey, _copyKey);
+            _managerEntityCharacter.Spawn(kind, grade, freeCellPos, false, _copyKey, _copyKey);
         }
 
         Manager_CharacterMerge.pInstance.RefreshMergeableCircles();

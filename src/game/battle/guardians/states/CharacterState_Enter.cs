@@ -22,7 +22,7 @@ public sealed class CharacterState_Enter : Character_FSMState
     {
         if (_remainDelay > 0)
         {
-            _remainDelay -= Manager_GameTime.pInstance._deltaTime;
+            _remainDelay -= pManagerGameTime._deltaTime;
             AppearWhenDue();
         }
         else if (pAnim?.pCurAnimType != EActorAnimType.Spawn)

@@ -8,11 +8,11 @@ public abstract class Character_Task_AreaSkill(string markerKey) : Character_Tas
 
     protected override void OnProjectile()
     {
-        if (pManagerMonster.SearchTargetWithExpectHP(pSlotTargetType) is { } target)
+        if (_managerMonster.SearchTargetWithExpectHP(pSlotTargetType) is { } target)
         {
             Manager_Entity_Effect.pInstance.Spawn(markerKey, target.GetPos())
                 ?.SetColor(Color.White.WithAlpha(0), _markerHoldTime, _markerFadeTime, false);
-            pManagerProjectile.Spawn_ImmediateArea(pProjectileKey, pOwner, target, new Shot { LastDamageRate = pParams[0].RoundToInt() });
+            _managerProjectile.Spawn_ImmediateArea(pProjectileKey, pOwner, target, new Shot { LastDamageRate = pParams[0].RoundToInt() });
         }
     }
 }

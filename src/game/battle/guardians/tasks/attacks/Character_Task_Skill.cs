@@ -9,6 +9,9 @@ public class Character_Task_Skill : Character_Task
     /// <summary>Which of the skill row's two slots is used.</summary>
     protected int _skillIndex;
 
+    protected Manager_Entity_Monster _managerMonster = null!;
+    protected Manager_Entity_Projectile _managerProjectile = null!;
+
     /// <summary>The skill state's parameters for each slot, made once so that an attack allocates nothing.</summary>
     private readonly object[][] _stateParams;
 
@@ -21,10 +24,6 @@ public class Character_Task_Skill : Character_Task
         Action onEndAnim = () => _isEndAnim = true;
         _stateParams = [[0, onProjectile, onEndAnim], [1, onProjectile, onEndAnim]];
     }
-
-    protected static Manager_Entity_Monster pManagerMonster => Manager_Entity_Monster.pInstance;
-
-    protected static Manager_Entity_Projectile pManagerProjectile => Manager_Entity_Projectile.pInstance;
 
     protected int pProjectileKey => pOwner.pSkillTableInfo._projectile[_skillIndex];
 
@@ -40,11 +39,17 @@ public class Character_Task_Skill : Character_Task
 
     protected override void Configure(TreeAsset.Entry entry) => _skillIndex = entry.Values.GetValueOrDefault(nameof(_skillIndex));
 
+    protected override void OnSetUp()
+    {
+        _managerMonster = Manager_Entity_Monster.pInstance;
+        _managerProjectile = Manager_Entity_Projectile.pInstance;
+    }
+
     protected override void OnStart() => (_isAttacking, _isEndAnim) = (false, false);
 
     protected override TreeStatus OnUpdate()
     {
-        if (!_isAttacking && pManagerMonster.SearchTargetWithExpectHP(pSlotTargetType) != null)
+        if (!_isAttacking && _managerMonster.SearchTargetWithExpectHP(pSlotTargetType) != null)
         {
             _isAttacking = true;
             pOwner._fsm.ChangeState<CharacterState_Skill>(true, _stateParams[_skillIndex]);
@@ -65,7 +70,7 @@ public class Character_Task_Skill : Character_Task
     protected virtual void OnProjectile()
     {
         var status = pOwner._status;
-        var targets = pManagerMonster.SearchTargetsWithExpectHP(pTargetType, pTargetCount, false);
+        var targets = _managerMonster.SearchTargetsWithExpectHP(pTargetType, pTargetCount, false);
         for (var i = 0; i < targets.Count; i++)
         {
             var shot = i == 0
@@ -84,5 +89,5 @@ public class Character_Task_Skill : Character_Task
     protected virtual double GetDamageRate(Monster target) => 1;
 
     /// <param name="spread">The target's place among the targets of this attack, from 0 to 1.</param>
-    protected virtual void Fire(Monster target, Shot shot, float spread) => pManagerProjectile.Spawn(pProjectileKey, pOwner, target, shot);
+    protected virtual void Fire(Monster target, Shot shot, float spread) => _managerProjectile.Spawn(pProjectileKey, pOwner, target, shot);
 }

@@ -10,6 +10,6 @@ public sealed class Character_Task_Tsunami_Skill : Character_Task_Skill
     protected override void Fire(Monster target, Shot shot, float spread)
     {
         var startPos = Vector2.Lerp(pOwner.GetPos(EActorBoneType.Projectile_1), pOwner.GetPos(EActorBoneType.Projectile_2), spread);
-        pManagerProjectile.SpawnTsunami(pProjectileKey, pOwner, target, shot, startPos);
+        _managerProjectile.SpawnTsunami(pProjectileKey, pOwner, target, shot, startPos);
     }
 }

@@ -42,7 +42,6 @@ internal sealed class TestBattle : IDisposable
         Clock = root.AddComponent<Manager_GameTime>();
         root.AddComponent<Manager_Buff>();
         root.AddComponent<Manager_Hit>();
-        root.AddComponent<Manager_SaveLoader>();
         Merge = root.AddComponent<Manager_CharacterMerge>();
         Guardians = root.AddComponent<Manager_Entity_Character>();
         Monsters = root.AddComponent<Manager_Entity_Monster>();
@@ -50,6 +49,7 @@ internal sealed class TestBattle : IDisposable
         Skills = root.AddComponent<Manager_Entity_CommanderSkill>();
         Cards = root.AddComponent<Manager_Entity_TacticalCard>();
         Effects = root.AddComponent<Manager_Entity_Effect>();
+        root.AddComponent<Manager_SaveLoader>();
         root.AddComponent<Manager_InGameText>();
         root.AddComponent<Manager_CpMpGetter>();
         Manager_Camera.pTemplate.Instantiate<Manager_Camera>(root).Init();

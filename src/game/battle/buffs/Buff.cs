@@ -8,6 +8,8 @@ public abstract class Buff
     protected Buff(EBuffType buffType)
     {
         pType = buffType;
+        pManagerGameTime = Manager_GameTime.pInstance;
+        pManagerEffect = Manager_Entity_Effect.pInstance;
         pTableInfo = Manager_Table.GetBuff(buffType);
         if (pTableInfo == null)
         {
@@ -30,6 +32,11 @@ public abstract class Buff
 
     public bool pIsRemoveWhenOwnerDied { get; } = true;
 
+    // Buffs are made during a battle and live as long as its scene, like these.
+    protected Manager_GameTime pManagerGameTime { get; }
+
+    protected Manager_Entity_Effect pManagerEffect { get; }
+
     /// <summary>Returns false when the buff refuses this owner or caster.</summary>
     public virtual bool Init(Actor_Buffs owner, EEntityType casterEntityType, int casterUniqueKey, double[] parameters)
     {
@@ -44,7 +51,7 @@ public abstract class Buff
     /// <summary>Returns true once the buff has run out. One that was never given a time lasts for ever.</summary>
     public virtual bool Tick()
     {
-        pRemainTime -= Manager_GameTime.pInstance._deltaTime;
+        pRemainTime -= pManagerGameTime._deltaTime;
         return pRemainTime < 0;
     }
 
@@ -78,7 +85,7 @@ public abstract class Buff
     private void SpawnEffect(string key, EActorBoneType bone, Entity? followTarget, bool isAutoDespawn, float despawnDelay)
     {
         var actor = pOwner.pOwner;
-        var effect = Manager_Entity_Effect.pInstance.Spawn(key, actor.GetPos(), actor.GetBonePos(bone), followTarget: followTarget,
+        var effect = pManagerEffect.Spawn(key, actor.GetPos(), actor.GetBonePos(bone), followTarget: followTarget,
             isAutoDespawn: isAutoDespawn, despawnDelay: despawnDelay);
         if (effect != null && !isAutoDespawn)
         {

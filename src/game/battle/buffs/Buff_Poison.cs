@@ -34,7 +34,7 @@ public sealed class Buff_Poison() : Buff(EBuffType.Poison)
             return true;
         }
 
-        _remainTime -= Manager_GameTime.pInstance._deltaTime;
+        _remainTime -= pManagerGameTime._deltaTime;
         if (_remainTime >= 0)
         {
             return false;

@@ -5,13 +5,13 @@ public sealed partial class Manager_SaveLoader
 {
     public void LoadContentData() => Restore(save =>
     {
-        pGameData.SetCp(save.Cp);
-        pGameData.SetNeedSpawnCp(save.NeedSpawnCp);
-        pGameData.SetManaPoint(save.Mp);
-        pGameData._dataCharacter.pTotalDamage = save.TotalDamage;
-        pGameData._dataCharacter.pTotalSpawnCount = save.TotalSpawnCount;
-        pGameData._dataMonster.pBossChangeRemainCount = save.BossChangeRemainCount;
-        if (pGameData.GetDataWaves((EContentType)save.ContentType) is not { } waves)
+        _gameData.SetCp(save.Cp);
+        _gameData.SetNeedSpawnCp(save.NeedSpawnCp);
+        _gameData.SetManaPoint(save.Mp);
+        _gameDataCharacter.pTotalDamage = save.TotalDamage;
+        _gameDataCharacter.pTotalSpawnCount = save.TotalSpawnCount;
+        _gameDataMonster.pBossChangeRemainCount = save.BossChangeRemainCount;
+        if (_gameData.GetDataWaves((EContentType)save.ContentType) is not { } waves)
         {
             return;
         }
@@ -30,7 +30,7 @@ public sealed partial class Manager_SaveLoader
 
     public void LoadGlobalStatus() => Restore(save =>
     {
-        var status = pGameData._dataStatus;
+        var status = _gameDataStatus;
         status._piggyBankStack = save.PiggyBankStack;
         status._isReviveCp = save.IsReviveCp;
         status._isReviveMp = save.IsReviveMp;
@@ -40,7 +40,7 @@ public sealed partial class Manager_SaveLoader
 
     public void LoadCommanderSkills() => Restore(save =>
     {
-        var queue = pGameData._dataCommanderSkill.pSkillTableInfos;
+        var queue = _gameDataCommanderSkill.pSkillTableInfos;
         queue.Clear();
         queue.AddRange(save.CommanderSkillTableKeys.Select(key => _109_commanderSkill.GetItem(key)).OfType<_109_commanderSkill.Values>());
     });
@@ -48,7 +48,7 @@ public sealed partial class Manager_SaveLoader
     public void LoadTacticalCards() => Restore(save =>
     {
         Array.ForEach(save.TacticalCardsInfos, card => card.Restore());
-        var offers = pGameData._dataTacticalCard.pTacticalCardsToSelect;
+        var offers = _gameDataTacticalCard.pTacticalCardsToSelect;
         foreach (var (index, key) in save.TacticalCardKeysToSelect.Take(offers.Length).Index())
         {
             offers[index] = key == 0 ? null : _118_tacticalCard.GetItem(key) ?? offers[index];

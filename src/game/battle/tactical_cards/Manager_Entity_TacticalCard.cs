@@ -6,6 +6,9 @@ public sealed class Manager_Entity_TacticalCard() : Manager_Entity<Manager_Entit
     /// <summary>The cards that are still at work, in the order of their picking.</summary>
     public List<TacticalCard> pTacticalCards { get; } = [];
 
+    private GameData _gameData = null!;
+    private GameData_TacticalCard _gameDataTacticalCard = null!;
+
     /// <summary>Gives null for a card that acts once, although it has acted.</summary>
     public TacticalCard? Spawn(_118_tacticalCard.Values? tableInfo, bool isLoaded, double[]? loadParams)
     {
@@ -41,16 +44,22 @@ public sealed class Manager_Entity_TacticalCard() : Manager_Entity<Manager_Entit
         return index < 0 ? null : cards[index];
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _gameData = GameData.pInstance;
+        _gameDataTacticalCard = _gameData._dataTacticalCard;
+    }
+
     protected override void OnDespawned(Entity entity)
     {
         pTacticalCards.Remove((TacticalCard)entity);
         base.OnDespawned(entity);
     }
 
-    private static bool IsOnOffer(_118_tacticalCard.Values card)
+    private bool IsOnOffer(_118_tacticalCard.Values card)
     {
-        var gameData = GameData.pInstance;
-        var isForThisMode = gameData.pContentType switch
+        var isForThisMode = _gameData.pContentType switch
         {
             EContentType.Stage => card._isUse_Stage,
             EContentType.ModeBoss => card._isUse_Boss,
@@ -58,7 +67,7 @@ public sealed class Manager_Entity_TacticalCard() : Manager_Entity<Manager_Entit
             EContentType.ModeTower => card._isUse_Tower,
             _ => true,
         };
-        return card._isUse && isForThisMode && (card._max_level == 0 || gameData._dataTacticalCard.pDicLevels[card._type] < card._max_level);
+        return card._isUse && isForThisMode && (card._max_level == 0 || _gameDataTacticalCard.pDicLevels[card._type] < card._max_level);
     }
 
     private TacticalCard? SpawnKind(ETacticalCardType type) => type switch

@@ -4,6 +4,8 @@ namespace Zelk.Game;
 public abstract partial class TacticalCard
 {
     private UICom_HUD_TacticalCardSlot? _uiSlot;
+    private EUIType _uiType;
+    private bool _isShowUiWaveProgress;
     private float _uiWaveProgressPercent;
 
     /// <summary>What a card's slot shows.</summary>
@@ -40,7 +42,7 @@ public abstract partial class TacticalCard
 
     public override void Tick()
     {
-        if (pUIType != EUIType.Progress)
+        if (_uiType != EUIType.Progress || !_isShowUiWaveProgress)
         {
             return;
         }
@@ -76,6 +78,8 @@ public abstract partial class TacticalCard
 
     private void ShowUI(EUIType uiType)
     {
+        _uiType = uiType;
+        _isShowUiWaveProgress = false;
         _uiSlot = Manager_UI.pInstance.GetPanel<UIPanel_HUD_TacticalCardSlots>(EPanelType.HUD_TacticalCards).ActiveSlot(pTableInfo);
         switch (uiType)
         {
@@ -97,6 +101,7 @@ public abstract partial class TacticalCard
 
     private void ShowUIWaveProgress()
     {
+        _isShowUiWaveProgress = true;
         _uiWaveProgressPercent = CalculateWavePercent();
         SetUIProgress(_uiWaveProgressPercent);
     }

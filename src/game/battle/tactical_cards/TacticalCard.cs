@@ -7,11 +7,14 @@ namespace Zelk.Game;
 public abstract partial class TacticalCard : Entity
 {
     private readonly List<Action> _unsubscribes = [];
+    private List<_118_tacticalCard.Values> _addedCards = null!;
+    private List<_118_tacticalCard.Values> _selectedCards = null!;
+    private Dictionary<ETacticalCardType, int> _dicLevels = null!;
 
     public _118_tacticalCard.Values pTableInfo { get; private set; } = null!;
 
     /// <summary>How often this type has been picked, this pick included. Stays 0 for a type without a maximum level.</summary>
-    public int pLevel => pGameDataTacticalCard.pDicLevels[pTableInfo._type];
+    public int pLevel => _dicLevels[pTableInfo._type];
 
     /// <summary>The card's place among the picks of this battle.</summary>
     public int pPickIndex { get; private set; }
@@ -20,9 +23,13 @@ public abstract partial class TacticalCard : Entity
 
     protected static GameData_Status pGameDataStatus => pGameData._dataStatus;
 
+    protected static Manager_GameTime pManagerGameTime => Manager_GameTime.pInstance;
+
     protected static Manager_Map pManagerMap => Manager_Map.pInstance;
 
     protected static Manager_Entity_Character pManagerEntityCharacter => Manager_Entity_Character.pInstance;
+
+    protected static Manager_Entity_Monster pManagerEntityMonster => Manager_Entity_Monster.pInstance;
 
     protected static Manager_Entity_Effect pManagerEntityEffect => Manager_Entity_Effect.pInstance;
 
@@ -37,25 +44,22 @@ public abstract partial class TacticalCard : Entity
     /// <summary>The first parameter for the first pick of a type, the second for every later one.</summary>
     protected float pLevelledParam => pParams[pLevel == 1 ? 0 : 1];
 
-    private static GameData_TacticalCard pGameDataTacticalCard => pGameData._dataTacticalCard;
-
     public void Init(_118_tacticalCard.Values tableInfo, bool isLoaded, double[]? loadParams)
     {
         pTableInfo = tableInfo;
         pIsLoaded = isLoaded;
         pLoadValues = isLoaded && loadParams != null ? Array.ConvertAll(loadParams, Rounding.RoundToInt) : null;
 
-        var cards = pGameDataTacticalCard;
         if (tableInfo._max_level != 0)
         {
-            cards.pDicLevels[tableInfo._type]++;
+            _dicLevels[tableInfo._type]++;
         }
 
-        pPickIndex = cards.pAddedCards.Count;
-        cards.pAddedCards.Add(tableInfo);
-        if (!cards.pSelectedCards.Contains(tableInfo))
+        pPickIndex = _addedCards.Count;
+        _addedCards.Add(tableInfo);
+        if (!_selectedCards.Contains(tableInfo))
         {
-            cards.pSelectedCards.Add(tableInfo);
+            _selectedCards.Add(tableInfo);
         }
 
         ShowUI(pUIType);
@@ -78,6 +82,13 @@ public abstract partial class TacticalCard : Entity
     protected static void ShowBoardFlash() => pManagerEntityEffect.Spawn("TacticalCard_Tile_All", pManagerMap.GetCenterPos());
 
     protected abstract void OnPicked();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var cards = pGameData._dataTacticalCard;
+        (_addedCards, _selectedCards, _dicLevels) = (cards.pAddedCards, cards.pSelectedCards, cards.pDicLevels);
+    }
 
     protected override void OnDestroy() => StopListening();
 

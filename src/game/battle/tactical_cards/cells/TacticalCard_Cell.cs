@@ -23,7 +23,14 @@ public abstract class TacticalCard_Cell(string tileKey) : TacticalCard_Zone
         }
         else
         {
-            pManagerMap.SetTacticalCard_Random(out var cellPos, out _);
+            pManagerMap.SetTacticalCard_Random(out var cellPos, out var isSuccess);
+            if (!isSuccess)
+            {
+                Log.Error($"{GetType().Name}::Init, SetTacticalCard_Random error");
+                Despawn();
+                return;
+            }
+
             pTargetCellPos = cellPos;
         }
 

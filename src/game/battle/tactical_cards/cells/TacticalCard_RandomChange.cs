@@ -12,7 +12,7 @@ public sealed class TacticalCard_RandomChange() : TacticalCard_Cell("TacticalCar
     public override void Tick()
     {
         base.Tick();
-        if (!_isActivated || (_remainTime -= Manager_GameTime.pInstance._deltaTime) > 0)
+        if (!_isActivated || (_remainTime -= pManagerGameTime._deltaTime) > 0)
         {
             return;
         }

@@ -3,9 +3,15 @@ namespace Zelk.Game;
 /// <summary>Every guardian from the spawn button pays MP.</summary>
 public sealed class TacticalCard_SummonMp : TacticalCard
 {
-    protected override void OnPicked() => ListenToSpawnButton(character =>
+    private int _addMp;
+
+    protected override void OnPicked()
     {
-        PlayUIActiveAnim();
-        FlyIn.Mp(GetIntParam(0), pManagerMap.GetPos(character._cellPos));
-    });
+        _addMp = GetIntParam(0);
+        ListenToSpawnButton(character =>
+        {
+            PlayUIActiveAnim();
+            FlyIn.Mp(_addMp, pManagerMap.GetPos(character._cellPos));
+        });
+    }
 }

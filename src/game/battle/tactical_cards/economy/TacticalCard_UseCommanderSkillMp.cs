@@ -3,9 +3,15 @@ namespace Zelk.Game;
 /// <summary>Every commander skill gives some MP back.</summary>
 public sealed class TacticalCard_UseCommanderSkillMp : TacticalCard
 {
-    protected override void OnPicked() => Listen<OnSpawnedCommanderSkill>(_ =>
+    private int _addMp;
+
+    protected override void OnPicked()
     {
-        PlayUIActiveAnim();
-        pGameData.AddManaPoint(GetIntParam(0));
-    });
+        _addMp = GetIntParam(0);
+        Listen<OnSpawnedCommanderSkill>(_ =>
+        {
+            PlayUIActiveAnim();
+            pGameData.AddManaPoint(_addMp);
+        });
+    }
 }

@@ -5,9 +5,15 @@ public sealed class TacticalCard_WaveStart10mp2grade : TacticalCard
 {
     protected override EUIType pUIType => EUIType.Progress;
 
-    protected override void OnPicked() => Listen<OnStartedWave>(_ =>
+    private int _addMp;
+
+    protected override void OnPicked()
     {
-        pGameData.AddManaPoint(GetIntParam(0));
-        PlayUIActiveAnim();
-    });
+        _addMp = GetIntParam(0);
+        Listen<OnStartedWave>(_ =>
+        {
+            pGameData.AddManaPoint(_addMp);
+            PlayUIActiveAnim();
+        });
+    }
 }

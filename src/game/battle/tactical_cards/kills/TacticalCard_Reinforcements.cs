@@ -6,6 +6,6 @@ public sealed class TacticalCard_Reinforcements : TacticalCard_Heart
     protected override void Apply()
     {
         AddMonsterLimit(GetIntParam(1));
-        Manager_Entity_Monster.pInstance.InstaKill(GetIntParam(0));
+        pManagerEntityMonster.InstaKill(GetIntParam(0));
     }
 }

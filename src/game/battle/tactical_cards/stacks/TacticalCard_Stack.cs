@@ -6,6 +6,8 @@ namespace Zelk.Game;
 /// </summary>
 public abstract class TacticalCard_Stack : TacticalCard
 {
+    private int _stackMaxCount;
+
     public int pStackCount { get; private set; }
 
     protected override EUIType pUIType => EUIType.CountDown;
@@ -21,6 +23,7 @@ public abstract class TacticalCard_Stack : TacticalCard
     protected override void OnPicked()
     {
         ListenToTrigger();
+        _stackMaxCount = GetStackMaxCount(pTableInfo);
         pStackCount = 0;
         SetUIPercent(0);
         if (pLoadValues is [> 0 and var savedCount, ..])
@@ -41,7 +44,7 @@ public abstract class TacticalCard_Stack : TacticalCard
         pTotal += step * count;
         pStackCount += count;
         SetUIPercent(step * 100 * pStackCount);
-        if (pStackCount >= GetStackMaxCount(pTableInfo))
+        if (pStackCount >= _stackMaxCount)
         {
             Despawn();
         }

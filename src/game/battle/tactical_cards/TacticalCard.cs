@@ -23,6 +23,8 @@ public abstract partial class TacticalCard : Entity
 
     protected static GameData_Status pGameDataStatus => pGameData._dataStatus;
 
+    protected static GameData_TacticalCard pGameDataTacticalCard => pGameData._dataTacticalCard;
+
     protected static Manager_GameTime pManagerGameTime => Manager_GameTime.pInstance;
 
     protected static Manager_Map pManagerMap => Manager_Map.pInstance;
@@ -86,7 +88,7 @@ public abstract partial class TacticalCard : Entity
     protected override void OnCreate()
     {
         base.OnCreate();
-        var cards = pGameData._dataTacticalCard;
+        var cards = pGameDataTacticalCard;
         (_addedCards, _selectedCards, _dicLevels) = (cards.pAddedCards, cards.pSelectedCards, cards.pDicLevels);
     }
 

@@ -1,9 +1,6 @@
 namespace Zelk.Game;
 
-/// <summary>
-/// A card whose bonus follows a count taken on the board. Parameters: 0 the bonus for
-/// each unit, 2 the most units that count.
-/// </summary>
+/// <summary>A card whose bonus follows a count taken on the board. The first parameter is the bonus for each unit.</summary>
 public abstract class TacticalCard_BoardCount : TacticalCard
 {
     private int _count;
@@ -14,11 +11,14 @@ public abstract class TacticalCard_BoardCount : TacticalCard
     /// <summary>The total that the card raises.</summary>
     protected abstract ref double pTotal { get; }
 
+    /// <summary>The most units that count.</summary>
+    protected abstract int pMaxCount { get; }
+
     public override void Tick_Late() => RefreshStatus();
 
     public void RefreshStatus()
     {
-        var count = Math.Min(Count(), GetIntParam(2));
+        var count = Math.Min(Count(), pMaxCount);
         if (count == _count)
         {
             return;
@@ -37,12 +37,13 @@ public abstract class TacticalCard_BoardCount : TacticalCard
 
     protected abstract int Count();
 
-    /// <summary>The guardians whose grade is at least the fourth parameter.</summary>
-    protected int CountHighGrades() => pManagerEntityCharacter.GetCharacterCount(GetIntParam(3), int.MaxValue);
+    /// <summary>Takes the limits of the count from the card's parameters.</summary>
+    protected abstract void ReadCounting();
 
     protected override void OnPicked()
     {
         (_applied, _count) = (0, -1);
+        ReadCounting();
         ShowBoardFlash();
         RefreshStatus();
     }

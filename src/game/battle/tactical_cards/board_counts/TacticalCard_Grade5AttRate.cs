@@ -1,9 +1,7 @@
 namespace Zelk.Game;
 
 /// <summary>More attack for each guardian of a high grade.</summary>
-public sealed class TacticalCard_Grade5AttRate : TacticalCard_BoardCount
+public sealed class TacticalCard_Grade5AttRate : TacticalCard_Grade5Count
 {
     protected override ref double pTotal => ref pGameDataStatus._attRate;
-
-    protected override int Count() => CountHighGrades();
 }

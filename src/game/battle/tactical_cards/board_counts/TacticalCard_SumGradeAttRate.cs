@@ -1,9 +1,7 @@
 namespace Zelk.Game;
 
 /// <summary>More attack for each grade on the board.</summary>
-public sealed class TacticalCard_SumGradeAttRate : TacticalCard_BoardCount
+public sealed class TacticalCard_SumGradeAttRate : TacticalCard_SumGradeCount
 {
     protected override ref double pTotal => ref pGameDataStatus._attRate;
-
-    protected override int Count() => pManagerEntityCharacter.GetCharacterTotalMergeGradeCount();
 }

@@ -73,6 +73,28 @@ public class CombatTests
         Assert.DoesNotContain(battle.Effects.pEffects, effect => effect.pkey == "CharacterTargeting_Negative");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AbilitiesOfTheStartGrowWithTheGrade(int grade)
+    {
+        const int Rapid = 1030020, Sunshine = 1030019;
+        using var battle = new TestBattle(CharacterKeys.Sword, Rapid, Sunshine);
+        battle.Place(CharacterKeys.Sword, grade, 0);
+        var (rapid, sunshine) = (battle.Place(Rapid, grade, 1), battle.Place(Sunshine, grade, 2));
+        battle.Run(2);
+
+        Assert.Equal(grade, battle.Projectiles.pProjectiles.Count(projectile => projectile is Projectile_Sword));
+        Assert.Equal(rapid.pSkillTableInfo._params[0] * (grade - 1), rapid._status._skillSpeedRate, 9);
+        Assert.Equal(sunshine.pSkillTableInfo._params[0] * grade, battle.Status._dicCpRateFromSun[sunshine._uniqueKey], 9);
+
+        battle.Guardians.DespawnAll();
+        battle.Run(0.1);
+        Assert.Empty(battle.Projectiles.pProjectiles);
+        Assert.Empty(battle.Status._dicCpRateFromSun);
+    }
+
     [Fact]
     public void SameSeedGivesTheSameBattle()
     {

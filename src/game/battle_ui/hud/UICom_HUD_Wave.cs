@@ -62,7 +62,21 @@ public sealed partial class UICom_HUD_Wave : UICom_Base
         StopPulse();
     }
 
+    /// <summary>Any failure of the timers is reported with the name of this widget.</summary>
     public override void Tick()
+    {
+        try
+        {
+            RefreshTimes();
+        }
+        catch (Exception exception)
+        {
+            EditorDebug.LogException(exception);
+            throw new InvalidOperationException("UICom_HUD_Wave::Tick, message = " + exception.Message, exception);
+        }
+    }
+
+    private void RefreshTimes()
     {
         if (!_waves._isLastClearMode)
         {

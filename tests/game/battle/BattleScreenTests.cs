@@ -1,10 +1,12 @@
 using Observer;
 using Observer.Msgs;
+using Velmoria.Engine.Rigs;
 using Velmoria.Engine.Scenes;
 using Velmoria.Engine.Tweens;
 using Velmoria.Engine.UI;
 using Velmoria.Tables;
 using Zelk;
+using Zelk.Game;
 using Zelk.UI;
 
 namespace Velmoria.Game.Tests.Battle;
@@ -116,6 +118,45 @@ public sealed class BattleScreenTests : IDisposable
         _battle.Run(1);
         Assert.Null(slots[^1]);
         Assert.Distinct(slots.OfType<UICom_HUD_TacticalCardSlot>().Select(slot => slot.pRT.AnchoredPosition));
+    }
+
+    [Fact]
+    public void GoldFloatersAreReusedAndMadeOnlyWhenAllAreInTheAir()
+    {
+        UIPanel_Base hud = UI.ShowPanel(EPanelType.HUD_Stage)!;
+        Monster monster = _battle.Release();
+        monster._isDropGold = true;
+        List<UICom_HUD_GoldEffector_Item> Floaters() => hud.Node.GetComponentsInChildren<UICom_HUD_GoldEffector_Item>(includeInactive: true);
+        int Rising() => Floaters().Count(floater => floater.Node.ActiveSelf);
+
+        Tracker<OnDiedMonster>.Track(new OnDiedMonster(monster));
+        Tracker<OnDiedMonster>.Track(new OnDiedMonster(monster));
+        Tracker<OnDiedMonster>.Track(new OnDiedMonster(monster));
+        Assert.Equal((3, 3), (Floaters().Count, Rising()));
+
+        _battle.Run(2.5);
+        Assert.Equal(0, Rising());
+        Tracker<OnDiedMonster>.Track(new OnDiedMonster(monster));
+        Assert.Equal((3, 1), (Floaters().Count, Rising()));
+    }
+
+    [Fact]
+    public void ACardThatActsOftenFlashesEachTimeWithoutUsingUpItsSlot()
+    {
+        var row = UI.ShowPanel<UIPanel_HUD_TacticalCardSlots>(EPanelType.HUD_TacticalCards);
+        UICom_HUD_TacticalCardSlot slot = row.ActiveSlot(_118_tacticalCard._list[0])!;
+        List<RigGraphic> Flashes() => [.. slot.Node.GetComponentsInChildren<RigGraphic>(includeInactive: true)
+            .Where(rig => rig.Player.Clip?.Name == "TC_Fx_Tiny_active")];
+
+        for (int i = 0; i < 4; i++)
+        {
+            slot.PlayActiveAnim();
+        }
+
+        Assert.Equal(4, Flashes().Count(flash => flash.Node.ActiveSelf));
+        _battle.Run(3);
+        Assert.DoesNotContain(Flashes(), flash => flash.Node.ActiveSelf);
+        Assert.Same(slot, row.GetSlot(_118_tacticalCard._list[0]._key));
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed class UIPanel_WaveStart : UIPanel_Base
     private const float SlideDistance = 500;
     private const float LeaveAfterSeconds = 2;
 
+    private Node _gbjWaveText = null!;
     private RectNode _rtWaveText = null!;
     private Label _textWave = null!;
 
@@ -24,13 +25,17 @@ public sealed class UIPanel_WaveStart : UIPanel_Base
         band.Picture("hud/band").KeepAspect = false;
         band.Animation("HudBanner", "Streaks");
         _textWave = band.Title().OneLine().Sized(1100, 140);
-        _rtWaveText = _textWave.RectNode;
+        (_gbjWaveText, _rtWaveText) = (_textWave.Node, _textWave.RectNode);
     }
 
     private IEnumerator<float> CoPlay()
     {
         ShowAnimation.Stop(pCG, _rtWaveText);
         (pCG.Alpha, _rtWaveText.AnchoredPosition) = (0, new Vector2(-SlideDistance, 0));
+
+        // Off and on again, so that whatever plays on the text starts over.
+        _gbjWaveText.SetActive(false);
+        _gbjWaveText.SetActive(true);
         Slide(0, 1);
         yield return Routine.Seconds(LeaveAfterSeconds);
 

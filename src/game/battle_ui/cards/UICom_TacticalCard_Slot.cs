@@ -84,8 +84,8 @@ public sealed partial class UICom_TacticalCard_Slot : UICom_Base
     }
 
     /// <summary>The card changes, and the reroll is spent, when the flash is at its brightest.</summary>
-    public void Reroll(_118_tacticalCard.Values tableInfo) =>
-        _rerollEffect.PlayOnce("UI_Basic_impact_05_TCcard_reflesh", _ => Set(tableInfo, pRerollRemainCount - 1));
+    public void Reroll(_118_tacticalCard.Values newCard) =>
+        _rerollEffect.PlayOnce("UI_Basic_impact_05_TCcard_reflesh", _ => Set(newCard, pRerollRemainCount - 1));
 
     public void ChangeViewMode(int modeType)
     {

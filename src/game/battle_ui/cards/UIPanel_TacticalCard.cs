@@ -14,6 +14,7 @@ public partial class UIPanel_TacticalCard : UIPanel_Base
 
     protected RectNode _rtSlot = null!;
     protected bool _isHideOnBtnSlotSelect = true;
+    protected GameData_TacticalCard _gameDataTacticalCard = null!;
 
     private CanvasGroup _cgTitle = null!;
     private Node _gbjTitleAnim_Start = null!;
@@ -26,13 +27,12 @@ public partial class UIPanel_TacticalCard : UIPanel_Base
     private UICom_TacticalCardOwnedSlotsContainer _comOwned = null!;
     private UICom_TacticalCard_SlotPopup _comSlotPopup = null!;
     private UIPanel_TacticalCard_Effect _uiPanelEffect = null!;
+    private Manager_Entity_TacticalCard _managerEntityTacticalCard = null!;
     private int _rerollMaxCount;
     private int _viewModeType;
 
     /// <summary>False when no card was left to draw; the choice then ends by itself, without a card.</summary>
-    public static bool pHasOffer => Array.Exists(pCards.pTacticalCardsToSelect, static card => card is not null);
-
-    protected static GameData_TacticalCard pCards => GameData.pInstance._dataTacticalCard;
+    public static bool pHasOffer => Array.Exists(GameData.pInstance._dataTacticalCard.pTacticalCardsToSelect, static card => card is not null);
 
     public override bool Show()
     {
@@ -41,6 +41,7 @@ public partial class UIPanel_TacticalCard : UIPanel_Base
             return false;
         }
 
+        _gameDataTacticalCard = GameData.pInstance._dataTacticalCard;
         _rerollMaxCount = GlobalData.pInstance.pFanBuffLevel switch
         {
             0 => Tuning.CardRerollsFan0.Int,
@@ -52,6 +53,7 @@ public partial class UIPanel_TacticalCard : UIPanel_Base
         _uiPanelEffect = Manager_UI.pInstance.GetPanel<UIPanel_TacticalCard_Effect>(EPanelType.TacticalCard_Effect);
         _uiPanelEffect.Show();
 
+        _managerEntityTacticalCard = Manager_Entity_TacticalCard.pInstance;
         Tween.Kill(_cgTitle);
         _cgTitle.Alpha = 1;
         ShowTitle(isOpening: true);
@@ -82,9 +84,9 @@ public partial class UIPanel_TacticalCard : UIPanel_Base
     public void OnBtnSlotSelect(UICom_TacticalCard_Slot slot)
     {
         UISound.Button();
-        Manager_Entity_TacticalCard.pInstance.Spawn(slot.pTableInfo, false, null);
+        _managerEntityTacticalCard.Spawn(slot.pTableInfo, false, null);
         Manager_Mission.AddProgress(GuideConditionType.TacticalCardPick, 1);
-        pCards.RefreshTacticalCardsToSelect();
+        _gameDataTacticalCard.RefreshTacticalCardsToSelect();
         Sound.Play("TacticalCardSelect");
         Conclude();
     }
@@ -116,10 +118,10 @@ public partial class UIPanel_TacticalCard : UIPanel_Base
         foreach (UICom_TacticalCard_Slot slot in _slots)
         {
             slot.OnShowed();
-            slot.Set(pCards.pTacticalCardsToSelect[slot.pIndex], _rerollMaxCount);
+            slot.Set(_gameDataTacticalCard.pTacticalCardsToSelect[slot.pIndex], _rerollMaxCount);
         }
 
-        bool ownsAny = pCards.pSelectedCards.Count > 0;
+        bool ownsAny = _gameDataTacticalCard.pSelectedCards.Count > 0;
         _comOwned.Node.SetActive(ownsAny);
         if (ownsAny)
         {
@@ -151,10 +153,10 @@ public partial class UIPanel_TacticalCard : UIPanel_Base
         _btnViewMode.Clicked += OnBtnExpand;
     }
 
-    private static void OnBtnSlotReroll(UICom_TacticalCard_Slot slot)
+    private void OnBtnSlotReroll(UICom_TacticalCard_Slot slot)
     {
         UISound.Button();
-        if (pCards.RerollTacticalCardsToSelect(slot.pIndex) is { } card)
+        if (_gameDataTacticalCard.RerollTacticalCardsToSelect(slot.pIndex) is { } card)
         {
             slot.Reroll(card);
         }

@@ -34,7 +34,7 @@ public sealed class UIPanel_TacticalCard_ModeMine : UIPanel_TacticalCard
     public void ExecuteNextCard()
     {
         RefreshSlots();
-        foreach (UICom_TacticalCardForMine_NumInfo marker in _numberInfos.Take(pCards.pAddedCards.Count))
+        foreach (UICom_TacticalCardForMine_NumInfo marker in _numberInfos.Take(_gameDataTacticalCard.pAddedCards.Count))
         {
             marker.Check();
         }

@@ -12,13 +12,16 @@ internal sealed class GainShow
     private const string FlashClip = "Play";
 
     private readonly RigGraphic[] _flashes;
+    private readonly string? _flashClip;
     private readonly List<Label> _texts;
     private readonly Vector2 _startPos;
     private readonly float _moveY;
 
-    public GainShow(RigGraphic[] flashes, Label source, float moveY)
+    /// <param name="flashClip">The clip that the first flash starts with in the template.</param>
+    /// <param name="texts">The pool, which starts as the template text alone and is filled here.</param>
+    public GainShow(RigGraphic[] flashes, string? flashClip, List<Label> texts, Vector2 startPos, float moveY)
     {
-        (_flashes, _texts, _startPos, _moveY) = (flashes, [source], source.RectNode.AnchoredPosition, moveY);
+        (_flashes, _flashClip, _texts, _startPos, _moveY) = (flashes, flashClip, texts, startPos, moveY);
         while (_texts.Count < PoolSize)
         {
             AddText();
@@ -28,10 +31,13 @@ internal sealed class GainShow
     /// <summary>Flashes that switch themselves off.</summary>
     public static RigGraphic[] BuildFlashes(RectNode icon, Color color) => [.. Enumerable.Range(0, FlashCount).Select(_ =>
     {
-        RigGraphic flash = icon.Animation("HudGain").Tinted(color).Hidden();
+        RigGraphic flash = icon.Animation("HudGain", FlashClip).Tinted(color).Hidden();
         flash.Node.Add(new SelfDeactive { _delay = FlashSeconds });
         return flash;
     })];
+
+    /// <summary>The clip that the first flash was given in the template.</summary>
+    public static string? GetClipName(RigGraphic[] flashes) => flashes.Length > 0 ? flashes[0].Player.Clip?.Name : null;
 
     public static Label BuildText(RectNode counter, Color color) => counter.Widget<Label>((label, root) =>
     {
@@ -41,10 +47,10 @@ internal sealed class GainShow
 
     public void Play(long gain)
     {
-        if (Array.Find(_flashes, static flash => !flash.Node.ActiveSelf) is { } free)
+        if (_flashClip is not null && Array.Find(_flashes, static flash => !flash.Node.ActiveSelf) is { } free)
         {
             free.Node.SetActive(true);
-            free.Player.Play(FlashClip, false);
+            free.Player.Play(_flashClip, false);
         }
 
         Label text = _texts.Find(static text => !text.Node.ActiveSelf) ?? AddText();

@@ -25,6 +25,9 @@ public sealed partial class UICom_Command_CharacterSpawner : UICom_Base
     private GameData_Status _gameDataStatus = null!;
     private long _lastCp;
     private long _lastNeedCp;
+    private string? _effGetCPAnimName;
+    private List<Label> _changeCpTexts = null!;
+    private Vector2 _changeCpTextPos;
 
     public RectNode pRTCpIcon { get; private set; } = null!;
 
@@ -83,7 +86,9 @@ public sealed partial class UICom_Command_CharacterSpawner : UICom_Base
     protected override void OnCreate()
     {
         base.OnCreate();
-        _cpGain = new GainShow(_effGetCp, _changeCpSource, _changeCpTextMoveY);
+        _effGetCPAnimName = GainShow.GetClipName(_effGetCp);
+        (_changeCpTexts, _changeCpTextPos) = ([_changeCpSource], _changeCpSource.RectNode.AnchoredPosition);
+        _cpGain = new GainShow(_effGetCp, _effGetCPAnimName, _changeCpTexts, _changeCpTextPos, _changeCpTextMoveY);
         _btnSpawn.Clicked += OnBtnSpawn;
     }
 

@@ -10,6 +10,7 @@ public sealed class UICom_Command_CommanderSkill_Slot : UICom_Base
     private int _index;
     private FaceButton _btnUse = null!;
     private Image _imgIcon = null!;
+    private RectNode _rtIcon = null!;
     private Graphic _imgCoolTime = null!;
     private Label _textNeedManaPoint = null!;
     private RectNode _rtEffectParent = null!;
@@ -66,6 +67,7 @@ public sealed class UICom_Command_CommanderSkill_Slot : UICom_Base
         _btnUse = root.Button(Tone.Other).Named($"Skill{_index}");
         Box window = _btnUse.Box(Theme.Well with { Radius = 26 }).Top(18, 160, 18);
         _imgIcon = window.Group("Clip").Fill(6).Clipped().Picture().Centered(140, 140);
+        _rtIcon = _imgIcon.RectNode;
         (_, _textNeedManaPoint) = _btnUse.Group("Price").Bottom(24, 60).Amount("mp", 56);
         _imgCoolTime = _btnUse.Shade(Theme.Corner).Tinted(Theme.Shade.WithAlpha(0.65f));
         _imgCoolTime.FillMode = FillMode.Anticlockwise;
@@ -75,7 +77,7 @@ public sealed class UICom_Command_CommanderSkill_Slot : UICom_Base
     protected override void OnCreate()
     {
         base.OnCreate();
-        _iconPos = _imgIcon.RectNode.AnchoredPosition;
+        _iconPos = _rtIcon.AnchoredPosition;
         _btnUse.Clicked += OnBtnUse;
     }
 

@@ -23,6 +23,9 @@ public sealed partial class UIPanel_Command : UIPanel_Base
     private GameData _gameData = null!;
     private GameData_CommanderSkill _gameDataCommanderSkills = null!;
     private long _lastManaPoint;
+    private string? _effGetManaPointAnimName;
+    private List<Label> _changeMpTexts = null!;
+    private Vector2 _changeMpTextPos;
 
     public RectNode pRTOperatorParent => _rtOperatorParent;
 
@@ -97,7 +100,9 @@ public sealed partial class UIPanel_Command : UIPanel_Base
     protected override void OnCreate()
     {
         base.OnCreate();
-        _mpGain = new GainShow(_effGetManaPoint, _changeMpSource, _changeMpTextMoveY);
+        _effGetManaPointAnimName = GainShow.GetClipName(_effGetManaPoint);
+        (_changeMpTexts, _changeMpTextPos) = ([_changeMpSource], _changeMpSource.RectNode.AnchoredPosition);
+        _mpGain = new GainShow(_effGetManaPoint, _effGetManaPointAnimName, _changeMpTexts, _changeMpTextPos, _changeMpTextMoveY);
     }
 
     protected override void OnDisable()

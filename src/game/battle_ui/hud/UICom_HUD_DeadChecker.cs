@@ -30,6 +30,7 @@ public sealed partial class UICom_HUD_DeadChecker : UICom_Base
     private float _warningPercent_1;
     private float _warningPercent_2;
     private int _warningLevel;
+    private bool _isShowedWarningEffect;
 
     public void OnShow()
     {
@@ -41,7 +42,7 @@ public sealed partial class UICom_HUD_DeadChecker : UICom_Base
         _subscriptions.Add<OnEndedBoost>(_ => ShowBoost(false));
         (_gameDataMonster, _managerMap) = (GameData.pInstance._dataMonster, Manager_Map.pInstance);
 
-        (_warningLevel, _imgSliderPercentFill.Color) = (0, _sliderPercentFillColors[0]);
+        (_warningLevel, _isShowedWarningEffect, _imgSliderPercentFill.Color) = (0, false, _sliderPercentFillColors[0]);
         _gbjWarning.SetActive(false);
         ShowLost(false);
         ShowBoost(false);
@@ -84,11 +85,19 @@ public sealed partial class UICom_HUD_DeadChecker : UICom_Base
         _warningLevel = level;
         Tween.Kill(_imgSliderPercentFill);
         _imgSliderPercentFill.TweenColor(_sliderPercentFillColors[level], TweenSeconds);
-        if (level == DangerLevel)
+        if (level != DangerLevel)
+        {
+            return;
+        }
+
+        // The effect comes once a battle; the sound at every return to danger.
+        if (!_isShowedWarningEffect)
         {
             _gbjWarning.SetActive(true);
-            Sound.Play("Warning");
+            _isShowedWarningEffect = true;
         }
+
+        Sound.Play("Warning");
     }
 
     private void ShowLost(bool isLost)

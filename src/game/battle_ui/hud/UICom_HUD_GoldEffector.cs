@@ -8,6 +8,7 @@ public sealed class UICom_HUD_GoldEffector : UICom_Base
     private const float _itemMoveY = 50;
 
     private readonly List<UICom_HUD_GoldEffector_Item> _items = [];
+    private Node _gbjItemSource = null!;
     private _800_stageInfo.Values? _stageInfo;
 
     public void OnShow()
@@ -22,11 +23,23 @@ public sealed class UICom_HUD_GoldEffector : UICom_Base
         _items.ForEach(static item => item.Stop());
     }
 
+    protected internal override void BuildLayout(RectNode root) => _gbjItemSource = root.Widget<UICom_HUD_GoldEffector_Item>().Node;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _gbjItemSource.SetActive(false);
+        _items.Add(_gbjItemSource.GetComponent<UICom_HUD_GoldEffector_Item>()!);
+    }
+
+    /// <summary>A free floater, or a new one when all are in the air; the pool never shrinks.</summary>
     private UICom_HUD_GoldEffector_Item GetItem()
     {
         if (_items.Find(static item => !item.Node.ActiveSelf) is not { } item)
         {
-            _items.Add(item = this.Widget<UICom_HUD_GoldEffector_Item>());
+            Node copy = _gbjItemSource.Copy(_gbjItemSource.Parent);
+            copy.LocalScale = Vector2.One;
+            _items.Add(item = copy.GetComponent<UICom_HUD_GoldEffector_Item>()!);
         }
 
         return item;

@@ -7,10 +7,18 @@ public sealed class UICom_HUD_Mine_DamageInfo : UICom_Base
 {
     private const float BoxWidth = 500;
 
-    private static readonly BoxStyle s_bestBack = Theme.Pill with { Edge = 4, EdgeColor = Theme.Edge };
-    private static readonly BoxStyle s_currentBack = Theme.Pill with { Edge = 4, EdgeColor = Theme.Cp };
-    private static readonly BoxStyle s_recordBack = Theme.Plate(Tone.Main) with { Radius = BoxStyle.Round, Gloss = 0.3f };
+    private const int BestBack = 0;
+    private const int CurrentBack = 1;
+    private const int RecordBack = 2;
 
+    private readonly BoxStyle[] _sprBacks =
+    [
+        Theme.Pill with { Edge = 4, EdgeColor = Theme.Edge },
+        Theme.Pill with { Edge = 4, EdgeColor = Theme.Cp },
+        Theme.Plate(Tone.Main) with { Radius = BoxStyle.Round, Gloss = 0.3f },
+    ];
+
+    private Box _imgBackCur = null!;
     private Box _imgBackBest = null!;
     private Label _textDamageCur = null!;
     private Label _textDamageBest = null!;
@@ -26,7 +34,8 @@ public sealed class UICom_HUD_Mine_DamageInfo : UICom_Base
         (_gameDataCharacter, _gameDataContentModeMine) = (GameData.pInstance._dataCharacter, GameData.pInstance._dataContentModeMine);
         long best = _gameDataContentModeMine._damageBest;
         _textDamageBest.Text = "Best - " + (best > 0 ? BigIntegerUtils.ConvertToUserAssetString(best) : Manager_Table.GetText(HudTexts.NoRecord));
-        _imgBackBest.Style = best > 0 ? s_bestBack : s_recordBack;
+        _imgBackBest.Style = _sprBacks[best > 0 ? BestBack : RecordBack];
+        _imgBackCur.Style = _sprBacks[CurrentBack];
         _animBestScoreEff.Node.SetActive(false);
         _damageCur = -1;
         Tick();
@@ -56,19 +65,19 @@ public sealed class UICom_HUD_Mine_DamageInfo : UICom_Base
         if (best > 0 && total >= best)
         {
             _textDamageBest.Text = _textDamageCur.Text;
-            _imgBackBest.Style = total > best ? s_recordBack : s_bestBack;
+            _imgBackBest.Style = _sprBacks[total > best ? RecordBack : BestBack];
         }
     }
 
     protected internal override void BuildLayout(RectNode root)
     {
-        Box current = root.Box(s_currentBack).Left(0, BoxWidth);
+        Box current = _imgBackCur = root.Box(_sprBacks[CurrentBack]).Left(0, BoxWidth);
         _animScoreRefreshEff = current.Animation("HudMineScore").At(Anchor.Left, 50, 0, 0, 0);
         current.Tag(HudTexts.Damage).Tinted(Theme.Cp).AlignLeft().OneLine().Left(100, 180);
         current.Icon("attack").At(Anchor.Left, 10, 0, 80, 80);
         _textDamageCur = current.Strong().AlignRight().OneLine().Fill(280, 0, 30, 0);
 
-        _imgBackBest = root.Box(s_bestBack).Right(0, BoxWidth);
+        _imgBackBest = root.Box(_sprBacks[BestBack]).Right(0, BoxWidth);
         _imgBackBest.Icon("trophy").At(Anchor.Left, 14, 0, 76, 76);
         _textDamageBest = _imgBackBest.Strong().OneLine().Fill(96, 0, 26, 0);
         _animBestScoreEff = _imgBackBest.Animation("HudMineScore");

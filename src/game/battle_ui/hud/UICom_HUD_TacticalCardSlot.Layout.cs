@@ -33,6 +33,13 @@ public sealed partial class UICom_HUD_TacticalCardSlot
         _gbjReviveIcon = _gbjRevive.Icon("heart").At(Anchor.BottomRight, -8, -10, 52, 52).Node;
 
         _animStart = root.Animation(EffectRig);
+
+        // Built as a template of its own, so that the flashes can be copied from it.
+        _gbjAnimActiveSource = root.Widget<RigGraphic>((flash, node) =>
+        {
+            node.Sized(0, 0);
+            flash.Player.Load(EffectRig);
+        }).Node;
         _rtPopup = root.Group("Popup").Centered(0, 0, 0, -60);
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class UICom_HUD_TacticalCardSlot : UICom_Base
     private Label _textAddMonsterCount = null!;
     private Node _gbjReviveIcon = null!;
     private RigGraphic _animStart = null!;
+    private Node _gbjAnimActiveSource = null!;
     private Button _btnPopup = null!;
     private RectNode _rtPopup = null!;
     private _118_tacticalCard.Values? _tableInfo;
@@ -88,6 +89,12 @@ public sealed partial class UICom_HUD_TacticalCardSlot : UICom_Base
     {
         base.OnCreate();
         _btnPopup.Clicked += OnBtn;
+
+        // A few flashes made now, so that a card that acts often makes none in the battle.
+        _activeAnims.Add(_gbjAnimActiveSource.GetComponent<RigGraphic>()!);
+        GetActiveAnim();
+        GetActiveAnim();
+        _activeAnims.ForEach(static anim => anim.Node.SetActive(false));
     }
 
     private void ShowView(Node view)
@@ -100,7 +107,9 @@ public sealed partial class UICom_HUD_TacticalCardSlot : UICom_Base
     {
         if (_activeAnims.Find(static anim => !anim.Node.ActiveSelf) is not { } anim)
         {
-            _activeAnims.Add(anim = this.Animation(EffectRig));
+            Node copy = _gbjAnimActiveSource.Copy(pRT);
+            copy.LocalScale = Vector2.One;
+            _activeAnims.Add(anim = copy.GetComponent<RigGraphic>()!);
         }
 
         return anim;

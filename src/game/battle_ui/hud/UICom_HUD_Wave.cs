@@ -15,13 +15,17 @@ public sealed partial class UICom_HUD_Wave : UICom_Base
     private Label _textWave = null!;
     private Label _textRemainWaveTime = null!;
     private RectNode _rtLastClearModeContainer = null!;
+    private Node _gbjLastClearModeDesc = null!;
     private CanvasGroup _cgLastClearModeDesc = null!;
+    private Node _gbjLastClearModeTime = null!;
+    private Node _gbjLastClearModeTimeBack = null!;
     private Graphic _imgLastClearModeTimeBack = null!;
     private RectNode _rtLastClearModeTime = null!;
     private RectNode _rtLastClearModeTime_Start = null!;
     private RectNode _rtLastClearModeTime_End = null!;
     private RectNode _rtRemainLastClearModeTimeText = null!;
     private Label _textRemainLastClearModeTime = null!;
+    private Node _gbjLastClearModeStartAnim = null!;
     private RigGraphic _animLastClearModeStart = null!;
 
     private GameData_ContentWaves _waves = null!;
@@ -36,8 +40,8 @@ public sealed partial class UICom_HUD_Wave : UICom_Base
         _waves = waves;
         (_waveTime, _lastClearTime, _isLastTimeScaling) = (default, default, false);
         _waveTime.Write(_textRemainWaveTime, waves._remainWaveTime);
-        _cgLastClearModeDesc.Node.SetActive(false);
-        _animLastClearModeStart.Node.SetActive(false);
+        _gbjLastClearModeDesc.SetActive(false);
+        _gbjLastClearModeStartAnim.SetActive(false);
         StopPulse();
         ShowWave(waves._wave, waves._waveMaxCount, waves._isLastClearMode);
         if (waves._isLastClearMode)
@@ -58,7 +62,21 @@ public sealed partial class UICom_HUD_Wave : UICom_Base
         StopPulse();
     }
 
+    /// <summary>Any failure of the timers is reported with the name of this widget.</summary>
     public override void Tick()
+    {
+        try
+        {
+            RefreshTimes();
+        }
+        catch (Exception exception)
+        {
+            EditorDebug.LogException(exception);
+            throw new InvalidOperationException("UICom_HUD_Wave::Tick, message = " + exception.Message, exception);
+        }
+    }
+
+    private void RefreshTimes()
     {
         if (!_waves._isLastClearMode)
         {
@@ -89,8 +107,8 @@ public sealed partial class UICom_HUD_Wave : UICom_Base
             ? $"<color=#9A0000>{wave}/{waveMaxCount}  Wave</color>"
             : $"<color=#E9E9E9>{wave}/{waveMaxCount}</color>  Wave";
         _textRemainWaveTime.Color = isLastClear ? s_lastClearColor : s_waveTimeColor;
-        _rtLastClearModeTime.SetActive(isLastClear);
-        _imgLastClearModeTimeBack.Node.SetActive(isLastClear);
+        _gbjLastClearModeTime.SetActive(isLastClear);
+        _gbjLastClearModeTimeBack.SetActive(isLastClear);
     }
 
     private void StopPulse()
@@ -112,7 +130,7 @@ public sealed partial class UICom_HUD_Wave : UICom_Base
         (_rtLastClearModeContainer.LocalScale, _rtLastClearModeContainer.AnchoredPosition) = (new Vector2(2), Vector2.Zero);
         _rtLastClearModeContainer.TweenScale(1, 0.3f).Ease(Ease.OutCubic);
         _rtLastClearModeContainer.TweenAnchoredY(100, 2.3f);
-        _cgLastClearModeDesc.Node.SetActive(true);
+        _gbjLastClearModeDesc.SetActive(true);
         _cgLastClearModeDesc.Alpha = 1;
         _cgLastClearModeDesc.TweenAlpha(0, 0.5f).Delay(IntroHoldSeconds);
 

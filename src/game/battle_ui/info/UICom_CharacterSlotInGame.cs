@@ -21,6 +21,8 @@ public sealed class UICom_CharacterSlotInGame : UICom_Base
     private Label _textStack = null!;
     private Node _gbjTotalStar = null!;
     private Label _texTotalStar = null!;
+    private GameData_Status _gameDataStatus = null!;
+    private Manager_Entity_Character _managerEntityCharacter = null!;
     private CharacterInfo? _characterInfo;
     private int _totalMergeGradeCount;
     private long _damage;
@@ -28,6 +30,7 @@ public sealed class UICom_CharacterSlotInGame : UICom_Base
 
     public void Init(CharacterInfo? characterInfo, bool isGameResult)
     {
+        (_gameDataStatus, _managerEntityCharacter) = (GameData.pInstance._dataStatus, Manager_Entity_Character.pInstance);
         _characterInfo = characterInfo;
         if (characterInfo is not { _tableInfo: var row, _level: var level })
         {
@@ -52,7 +55,7 @@ public sealed class UICom_CharacterSlotInGame : UICom_Base
             return;
         }
 
-        int count = Manager_Entity_Character.pInstance.GetCharacterTotalMergeGradeCount(_characterInfo._tableInfo._key);
+        int count = _managerEntityCharacter.GetCharacterTotalMergeGradeCount(_characterInfo._tableInfo._key);
         if (count != _totalMergeGradeCount)
         {
             (_totalMergeGradeCount, _textTotalMergeGradeCount.Text) = (count, $"X{count}");
@@ -63,7 +66,7 @@ public sealed class UICom_CharacterSlotInGame : UICom_Base
     {
         if (_characterInfo?._tableInfo._key == CharacterKeys.PiggyBank)
         {
-            _textStack.Text = $"X {GameData.pInstance._dataStatus._piggyBankStack}";
+            _textStack.Text = $"X {_gameDataStatus._piggyBankStack}";
         }
     }
 

@@ -16,6 +16,8 @@ public sealed partial class UIPanel_CharacterInfosInGame
         private double _dmgTotal_Current;
         private double _dmgTotal_Target;
         private double _time_Elapsed;
+        private float _time_Normalized_Linear;
+        private float _time_Normalized_OutSine;
         private long _firstDmgFrame;
 
         public double pTotal => _dmgTotal_Current;
@@ -25,7 +27,7 @@ public sealed partial class UIPanel_CharacterInfosInGame
         /// <summary>Sets out from the values reached. A total that was still 0 jumps, lest the first shares all be full.</summary>
         public void Follow(GameData_Character data)
         {
-            _time_Elapsed = 0;
+            (_time_Elapsed, _time_Normalized_Linear, _time_Normalized_OutSine) = (0, 0, 0);
             if (_dmgTotal_Target == 0 || _firstDmgFrame == Time.Frame)
             {
                 (_dmgTotal_Current, _firstDmgFrame) = (data.pTotalDamage, Time.Frame);
@@ -37,8 +39,8 @@ public sealed partial class UIPanel_CharacterInfosInGame
         public void Jump(GameData_Character data)
         {
             Aim(data);
-            _time_Elapsed = FollowSeconds;
-            MoveTo(1);
+            (_time_Elapsed, _time_Normalized_Linear, _time_Normalized_OutSine) = (FollowSeconds, 1, 1);
+            MoveTo();
         }
 
         /// <returns>False when it had arrived already.</returns>
@@ -50,7 +52,9 @@ public sealed partial class UIPanel_CharacterInfosInGame
             }
 
             _time_Elapsed = Math.Min(_time_Elapsed + seconds, FollowSeconds);
-            MoveTo(Ease.OutSine.Apply((float)(_time_Elapsed / FollowSeconds)));
+            _time_Normalized_Linear = (float)(_time_Elapsed / FollowSeconds);
+            _time_Normalized_OutSine = Ease.OutSine.Apply(_time_Normalized_Linear);
+            MoveTo();
             return true;
         }
 
@@ -63,8 +67,9 @@ public sealed partial class UIPanel_CharacterInfosInGame
             }
         }
 
-        private void MoveTo(double share)
+        private void MoveTo()
         {
+            double share = _time_Normalized_OutSine;
             _dmgTotal_Current = double.Lerp(_dmgTotal_Start, _dmgTotal_Target, share);
             for (int i = 0; i < _dmgs_Current.Length; i++)
             {

@@ -8,8 +8,18 @@ public sealed class UICom_GameResult_BoxSelector_Slot : UICom_Base
     private const float ReadySeconds = 0.3f;
     private const float DecoySeconds = 0.5f;
 
-    private PrizeCard _gbjSelected = null!;
-    private PrizeCard _gbjNotSelected = null!;
+    private Node _gbjSelected = null!;
+    private Node _gbjNotSelected = null!;
+    private Sprite?[] _sprBacks_Big = null!;
+    private Sprite?[] _sprBacks_Small = null!;
+    private Image _imgBack_Big = null!;
+    private Image _imgBack_Small = null!;
+    private Image _imgIcon_Big = null!;
+    private Image _imgIcon_Small = null!;
+    private Node[] _gbjGradeEffects_Big = null!;
+    private Node[] _gbjGradeEffects_Small = null!;
+    private Label _textCharacaterCount_Large = null!;
+    private Label _textCharacaterCount_Small = null!;
     private Node _gbjBtnSelect = null!;
     private Button _btnSelect = null!;
     private RigGraphic _animBack = null!;
@@ -33,8 +43,8 @@ public sealed class UICom_GameResult_BoxSelector_Slot : UICom_Base
     public void Init(Action<UICom_GameResult_BoxSelector_Slot> onSelect)
     {
         _onSelect = onSelect;
-        _gbjSelected.Hidden();
-        _gbjNotSelected.Hidden();
+        _gbjSelected.SetActive(false);
+        _gbjNotSelected.SetActive(false);
         _gbjLight.SetActive(false);
         _gbjBtnSelect.SetActive(false);
         _animBack.Node.SetActive(true);
@@ -60,8 +70,10 @@ public sealed class UICom_GameResult_BoxSelector_Slot : UICom_Base
         Node.SetAsLastSibling();
         _gbjLight.SetActive(true);
         _animBack.Player.Play("Open", loop: false);
-        _gbjSelected.Show(guardian, EAddressableType_Icon.CharacterIcons_Middle);
-        _gbjSelected.ShowCount(characterCount);
+        _gbjNotSelected.SetActive(false);
+        Sprite? portrait = Manager_Addressable_Icon.pInstance.GetSprite(EAddressableType_Icon.CharacterIcons_Middle, guardian._icon);
+        PrizeCard.Show(_gbjSelected, _imgBack_Big, _sprBacks_Big, _gbjGradeEffects_Big, _imgIcon_Big, portrait, guardian._grade);
+        _textCharacaterCount_Large.Text = $"x{characterCount}";
         _animClick.PlayOnce(PrizeCard.GetRevealClip(guardian._grade));
     }
 
@@ -81,9 +93,12 @@ public sealed class UICom_GameResult_BoxSelector_Slot : UICom_Base
     {
         _gbjLight = root.Sized(360, 400).Rays(Theme.Number).Node;
         _animBack = root.Animation("UiPrizeBox");
-        _gbjNotSelected = new PrizeCard(root, 0.74f);
-        _gbjNotSelected.Node.AddComponent<CanvasGroup>().Tint = Theme.Quiet;
-        _gbjSelected = new PrizeCard(root, 1.14f);
+        (_gbjNotSelected, _imgBack_Small, _gbjGradeEffects_Small, _imgIcon_Small, _textCharacaterCount_Small) = PrizeCard.Build(root, 0.74f);
+        _gbjNotSelected.AddComponent<CanvasGroup>().Tint = Theme.Quiet;
+        (_gbjSelected, _imgBack_Big, _gbjGradeEffects_Big, _imgIcon_Big, _textCharacaterCount_Large) = PrizeCard.Build(root, 1.14f);
+
+        // One set of backs serves both sizes.
+        _sprBacks_Big = _sprBacks_Small = PrizeCard.LoadBacks();
         _animClick = root.Animation(PrizeCard.FlashRig);
         _btnSelect = root.Hotspot().Named("Box");
         _gbjBtnSelect = _btnSelect.Node;
@@ -115,8 +130,10 @@ public sealed class UICom_GameResult_BoxSelector_Slot : UICom_Base
         _800_stageInfo.Values? stage = _800_stageInfo.GetItem(GameData.pInstance._dataContentStage._stageNum);
         if (DrawDecoy(stage) is { } decoy)
         {
-            _gbjNotSelected.Show(decoy, EAddressableType_Icon.CharacterIcons_Small);
-            _gbjNotSelected.ShowCount(stage?.GetBoxDrop(decoy._grade).Count ?? 0);
+            _gbjSelected.SetActive(false);
+            Sprite? portrait = Manager_Addressable_Icon.pInstance.GetSprite(EAddressableType_Icon.CharacterIcons_Small, decoy._icon);
+            PrizeCard.Show(_gbjNotSelected, _imgBack_Small, _sprBacks_Small, _gbjGradeEffects_Small, _imgIcon_Small, portrait, decoy._grade);
+            _textCharacaterCount_Small.Text = $"x{stage?.GetBoxDrop(decoy._grade).Count ?? 0}";
             _animClick.PlayOnce(PrizeCard.GetRevealClip(EGradeType.Normal));
         }
     }

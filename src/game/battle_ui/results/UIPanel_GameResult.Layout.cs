@@ -11,8 +11,9 @@ public abstract partial class UIPanel_GameResult
     /// <summary>The mascot stands between the window and the buttons.</summary>
     private const float WindowFoot = 510;
 
+    /// <param name="textRetryNeed">The price on the retry button.</param>
     /// <returns>The column for the bands, with the crest above it and the buttons below.</returns>
-    protected ColumnLayout BuildWindow(RectNode root, string costIcon)
+    protected ColumnLayout BuildWindow(RectNode root, string costIcon, out Label textRetryNeed)
     {
         root.Shade();
         _gbjResult = _rtContainer = root.Group("Result");
@@ -26,7 +27,7 @@ public abstract partial class UIPanel_GameResult
         _gbjResultIcons = [ResultCrest.Build(crest, isWin: true).Crest.Node, ResultCrest.Build(crest, isWin: false).Crest.Node];
 
         RowLayout buttons = _rtContainer.Row(Theme.Margin).Bottom(90, 184);
-        (FaceButton retry, Image icon, _textRetryNeed) = buttons.PriceButton(Tone.Other, ResultTexts.Retry);
+        (FaceButton retry, Image icon, textRetryNeed) = buttons.PriceButton(Tone.Other, ResultTexts.Retry);
         (_btnRetry, icon.Sprite) = (retry.Sized(520, 184).Named("Retry"), AssetStore.GetSprite(costIcon));
         _btnExit = buttons.Button(Tone.Main, ResultTexts.Exit).Sized(520, 184).Named("Exit");
         return column;

@@ -17,7 +17,6 @@ public abstract partial class UIPanel_GameResult : UIPanel_Base
     private UICom_CharacterSlotInGame[] _characterSlots = null!;
     private Label _textPlayTime = null!;
     private Label _textSpawnCount = null!;
-    private Label _textRetryNeed = null!;
     private Button _btnExit = null!;
 
     public override bool Show()
@@ -58,10 +57,10 @@ public abstract partial class UIPanel_GameResult : UIPanel_Base
         PlayShowAnim();
     }
 
-    protected void ShowRetryCost(int count, bool isEnough)
+    protected static void ShowRetryCost(Label textRetryNeed, int count, bool isEnough)
     {
-        _textRetryNeed.Text = $"x{count}";
-        _textRetryNeed.Color = isEnough ? EnoughColor : GlobalColors._notEnough;
+        textRetryNeed.Text = $"x{count}";
+        textRetryNeed.Color = isEnough ? EnoughColor : GlobalColors._notEnough;
     }
 
     protected override void OnCreate()

@@ -23,7 +23,7 @@ public sealed class UIPanel_GameResult_ModeBoss : UIPanel_GameResult_Ticket
 
     protected internal override void BuildLayout(RectNode root)
     {
-        ColumnLayout column = BuildWindow(root, "items/Item_BossTicket");
+        ColumnLayout column = BuildTicketWindow(root, "items/Item_BossTicket");
         Box score = column.Well().Sized(0, 230);
         score.Glow(Theme.Bad).At(Anchor.Left, 0, 0, 320, 300);
         score.Icon("raid").At(Anchor.Left, 64, 0, 190, 190);

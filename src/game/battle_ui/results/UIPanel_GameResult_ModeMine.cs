@@ -47,7 +47,7 @@ public sealed class UIPanel_GameResult_ModeMine : UIPanel_GameResult_Ticket
 
     protected internal override void BuildLayout(RectNode root)
     {
-        ColumnLayout column = BuildWindow(root, "items/Item_VillainTicket");
+        ColumnLayout column = BuildTicketWindow(root, "items/Item_VillainTicket");
         Box score = column.Well().Sized(0, 310);
         RectNode medal = score.Group("Medal").At(Anchor.Left, 50, 0, 340, 260);
         medal.Rays(Theme.Number).Scaled(0.55f);

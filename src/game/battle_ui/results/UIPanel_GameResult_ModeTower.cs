@@ -8,15 +8,26 @@ public sealed class UIPanel_GameResult_ModeTower : UIPanel_GameResult_Ticket
 {
     private Label _textKillCount = null!;
     private Label _textBossKillCount = null!;
+    private GameData_ContentModeTower _gameDataContentModeTower = null!;
 
     protected override bool pHasTicket => GlobalData.pInstance.GetItemCount(EItemType.StargateTicket) > 0;
 
+    public override bool Show()
+    {
+        if (!base.Show())
+        {
+            return false;
+        }
+
+        _gameDataContentModeTower = _gameData._dataContentModeTower;
+        return true;
+    }
+
     public void Init(bool isWin, List<ItemInfo> addedItemInfos)
     {
-        GameData_ContentModeTower tower = _gameData._dataContentModeTower;
-        Init(isWin, tower._playTime);
-        _textKillCount.Text = UIText.Of(ResultTexts.KillCount, tower._clearMonsterCount);
-        _textBossKillCount.Text = UIText.Of(ResultTexts.BossKillCount, tower._clearBossCount);
+        Init(isWin, _gameDataContentModeTower._playTime);
+        _textKillCount.Text = UIText.Of(ResultTexts.KillCount, _gameDataContentModeTower._clearMonsterCount);
+        _textBossKillCount.Text = UIText.Of(ResultTexts.BossKillCount, _gameDataContentModeTower._clearBossCount);
         foreach ((int index, ItemInfo item) in addedItemInfos.Index())
         {
             _comRewards.Add(item._itemType, item._count, false, FirstRewardDelay + (index * RewardGap));
@@ -25,7 +36,7 @@ public sealed class UIPanel_GameResult_ModeTower : UIPanel_GameResult_Ticket
 
     protected internal override void BuildLayout(RectNode root)
     {
-        ColumnLayout column = BuildWindow(root, "items/Item_StargateTicket");
+        ColumnLayout column = BuildTicketWindow(root, "items/Item_StargateTicket");
         BuildCommonNumbers(column);
         (_textKillCount, _textBossKillCount) = BuildNumbers(column, "monster", "boss");
         BuildGuardiansAndRewards(column);
@@ -35,7 +46,7 @@ public sealed class UIPanel_GameResult_ModeTower : UIPanel_GameResult_Ticket
     {
         if (result == ResultCodes.DayChanged)
         {
-            DayRollover.Recover(() => ShowRetryCost(1, pHasTicket));
+            DayRollover.Recover(RefreshRetryCost);
         }
 
         RestartIf(result == ResultCodes.Success);

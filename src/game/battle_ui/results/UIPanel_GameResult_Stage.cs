@@ -18,8 +18,14 @@ public sealed class UIPanel_GameResult_Stage : UIPanel_GameResult
     private UICom_FanInfo _comFanInfo = null!;
     private Label _textKillCount = null!;
     private Label _textBossKillCount = null!;
-    private PrizeCard _gbjCharacterReward = null!;
+    private Node _gbjCharacterReward = null!;
+    private Sprite?[] _sprCharacterBacks = null!;
+    private Image _imgCharacterBack = null!;
+    private Image _imgCharacterIcon = null!;
+    private Node[] _gbjCharacterGradeEffects = null!;
+    private Label _textCharacaterCount = null!;
     private RigGraphic _animCharacterImpact = null!;
+    private Label _textRetryNeedStamina = null!;
 
     private bool pCanRetry => _globalData.GetStaminaCount() >= Tuning.StageStaminaCost.Int;
 
@@ -60,7 +66,7 @@ public sealed class UIPanel_GameResult_Stage : UIPanel_GameResult
 
     protected internal override void BuildLayout(RectNode root)
     {
-        ColumnLayout column = BuildWindow(root, "icons/stamina");
+        ColumnLayout column = BuildWindow(root, "icons/stamina", out _textRetryNeedStamina);
         column.Strong(ResultTexts.Report).Tinted(Theme.Quiet).OneLine().Sized(0, 56);
         BuildCommonNumbers(column);
         (_textKillCount, _textBossKillCount) = BuildNumbers(column, "monster", "boss");
@@ -68,8 +74,10 @@ public sealed class UIPanel_GameResult_Stage : UIPanel_GameResult
         _comExp = column.Widget<UICom_GameResult_Exp>();
         _comFanBtn = UICom_FanBtn.Build(_comExp).At(Anchor.Right, 6, -4, 120, 120).Named("Fan");
 
-        _gbjCharacterReward = new PrizeCard(BuildRewards(column, 456, columns: 4));
-        _gbjCharacterReward.Node.SiblingIndex = 0;
+        (_gbjCharacterReward, _imgCharacterBack, _gbjCharacterGradeEffects, _imgCharacterIcon, _textCharacaterCount) =
+            PrizeCard.Build(BuildRewards(column, 456, columns: 4));
+        _gbjCharacterReward.SiblingIndex = 0;
+        _sprCharacterBacks = PrizeCard.LoadBacks();
         _animCharacterImpact = _gbjCharacterReward.Animation(PrizeCard.FlashRig);
         _comBoxSelector = root.Widget<UICom_GameResult_BoxSelector>();
         _comFanInfo = UICom_FanInfo.Build(root, _comFanBtn);
@@ -96,10 +104,13 @@ public sealed class UIPanel_GameResult_Stage : UIPanel_GameResult
             yield return GuardianDelay;
             if (_103_char.GetItem(result.pCharacterKey) is { } guardian)
             {
-                _gbjCharacterReward.Show(guardian, EAddressableType_Icon.CharacterIcons_Middle);
+                _textCharacaterCount.Text = "";
+                Sprite? portrait = Manager_Addressable_Icon.pInstance.GetSprite(EAddressableType_Icon.CharacterIcons_Middle, guardian._icon);
+                PrizeCard.Show(
+                    _gbjCharacterReward, _imgCharacterBack, _sprCharacterBacks, _gbjCharacterGradeEffects, _imgCharacterIcon, portrait, guardian._grade);
                 _animCharacterImpact.PlayOnce(PrizeCard.GetRevealClip(guardian._grade));
                 yield return guardian._grade switch { EGradeType.Legend => 2, EGradeType.Epic => 1, _ => 0.5f };
-                _gbjCharacterReward.ShowCount(result.pCharacterCount);
+                _textCharacaterCount.Text = $"x{result.pCharacterCount}";
             }
         }
 
@@ -118,8 +129,8 @@ public sealed class UIPanel_GameResult_Stage : UIPanel_GameResult
         _textKillCount.Text = UIText.Of(ResultTexts.KillCount, stage._clearMonsterCount);
         _textBossKillCount.Text = UIText.Of(ResultTexts.BossKillCount, stage._clearBossCount);
         _comFanBtn.Refresh();
-        ShowRetryCost(Tuning.StageStaminaCost.Int, pCanRetry);
-        _gbjCharacterReward.Hidden();
+        ShowRetryCost(_textRetryNeedStamina, Tuning.StageStaminaCost.Int, pCanRetry);
+        _gbjCharacterReward.SetActive(false);
     }
 
     private void AddRewards(StageResult_Response result)

@@ -6,6 +6,8 @@ public abstract class UIPanel_GameResult_Ticket : UIPanel_GameResult
     protected const float FirstRewardDelay = 0.7f;
     protected const float RewardGap = 0.3f;
 
+    private Label _textRetryNeedTicket = null!;
+
     protected abstract bool pHasTicket { get; }
 
     public override bool Show()
@@ -16,7 +18,7 @@ public abstract class UIPanel_GameResult_Ticket : UIPanel_GameResult
         }
 
         Sound.Play("Win");
-        ShowRetryCost(1, pHasTicket);
+        RefreshRetryCost();
         return true;
     }
 
@@ -32,6 +34,12 @@ public abstract class UIPanel_GameResult_Ticket : UIPanel_GameResult
             UIText.Toast(ResultTexts.NoTicket);
         }
     }
+
+    /// <summary>A retry costs one ticket, shown red when there is none.</summary>
+    protected void RefreshRetryCost() => ShowRetryCost(_textRetryNeedTicket, 1, pHasTicket);
+
+    /// <returns>The column for the bands.</returns>
+    protected ColumnLayout BuildTicketWindow(RectNode root, string ticketIcon) => BuildWindow(root, ticketIcon, out _textRetryNeedTicket);
 
     protected static void RestartIf(bool isEntered)
     {

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Velmoria.Scenarios.Tests;
 
 public sealed class HomeTests : Scenario
@@ -24,5 +26,42 @@ public sealed class HomeTests : Scenario
         Manager_Ads.pInstance.ShowAd(answers.Add);
         Assert.Equal([true, false, false, true], answers);
         Assert.True(Player.IsAtHome);
+    });
+
+    [Fact]
+    public void AWayToStaminaThatIsUsedUpIsGreyUntilAnAssetChangeBringsItBack() => Play(static run =>
+    {
+        Player player = run.Start(Profile.New);
+        player.EnterLobby();
+        Manager_UI.pInstance.ShowPanel(EPanelType.AskBuyStamina);
+        player.Wait(0.5f);
+        Assert.Equal(0, GlobalData.pInstance.GetItemCount(EItemType.EnergyPack30));
+        Assert.Empty(Player.Find(EPanelType.AskBuyStamina, "Pack/Button"));
+        Assert.Single(Player.Find(EPanelType.AskBuyStamina, "Pack/Disabled"));
+
+        GlobalData.pInstance.AddItem(EItemType.EnergyPack30, 0, 2);
+        Assert.True(Player.CanPress(EPanelType.AskBuyStamina, "Pack/Button"));
+        Assert.Empty(Player.Find(EPanelType.AskBuyStamina, "Pack/Disabled"));
+    });
+
+    [Fact]
+    public void TheNameChangeHandMovesFromTheProfileToThePencilAndAnyOtherPanelEndsIt() => Play(static run =>
+    {
+        Player player = run.Start(Profile.New);
+        player.EnterLobby();
+        Manager_UI.pInstance.ShowPanel<UIPanel_MissionTouch>(EPanelType.MissionTouch).Init(GuideConditionType.NickChangeGo);
+        AssertPointsAt(EPanelType.Lobby, "Profile");
+
+        player.Tap(EPanelType.Lobby, "Profile");
+        player.WaitFor(EPanelType.Account);
+        player.Wait(0.5f);
+        AssertPointsAt(EPanelType.Account, "pencil");
+
+        player.Tap(EPanelType.Account, "pencil");
+        player.WaitFor(EPanelType.Account_NameChange);
+        Assert.False(Player.Sees(EPanelType.MissionTouch));
+
+        static void AssertPointsAt(EPanelType panel, string button) => Assert.InRange(
+            Vector2.Distance(Player.Find(EPanelType.MissionTouch, "UiHand").Single().Position, Player.Find(panel, button).Single().Position), 0, 0.01f);
     });
 }

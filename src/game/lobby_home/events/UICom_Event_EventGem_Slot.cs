@@ -6,12 +6,19 @@ namespace Zelk;
 public sealed class UICom_Event_EventGem_Slot : UICom_Base
 {
     private readonly GlobalData _globalData = GlobalData.pInstance;
+    // The looks of the container, of the back of the purchase count and of the button's price: on sale, sold out.
+    private readonly BoxStyle[] _sprContainers = [Theme.Card, Theme.Well];
+    private readonly BoxStyle[] _sprBuyCountBacks = [Theme.Pill, Theme.Level(Tone.Muted)];
+    private readonly BoxStyle[] _sprBtnBacks = [Theme.Pill, Theme.Level(Tone.Muted)];
+
     private Box _imgContainer = null!;
     private Image _imgIcon = null!;
     private Button _btnItemInfo = null!;
     private Label _textCount = null!;
+    private Box _imgBuyCountBack = null!;
     private Label _textBuyCount = null!;
     private Label _textNeedEventGem = null!;
+    private Box _imgBtnBack = null!;
     private Button _btnBuy = null!;
     private Node _gbjSoldOut = null!;
     private ShopItemInfo _shopItemInfo = null!;
@@ -42,7 +49,8 @@ public sealed class UICom_Event_EventGem_Slot : UICom_Base
 
         Manager_Resource resources = Manager_Resource.pInstance;
         _imgIcon.Sprite = isOnSale ? resources.GetItemIcon(itemType, ESizeType.Middle) : resources.GetItemIcon_GrayScale(itemType, ESizeType.Middle);
-        _imgContainer.Style = isOnSale ? Theme.Card : Theme.Well;
+        int look = isOnSale ? 0 : 1;
+        (_imgContainer.Style, _imgBuyCountBack.Style, _imgBtnBack.Style) = (_sprContainers[look], _sprBuyCountBacks[look], _sprBtnBacks[look]);
         _btnBuy.Interactable = _btnItemInfo.Interactable = isOnSale;
         _gbjSoldOut.SetActive(!isOnSale);
     }
@@ -53,10 +61,12 @@ public sealed class UICom_Event_EventGem_Slot : UICom_Base
         FaceButton info = root.Pressable().At(Anchor.Top, 0, 70, 240, 240).Named("Info");
         info.Glow(Theme.Mp).Fill(-50);
         (_btnItemInfo, _imgIcon) = (info, info.Picture());
-        _textBuyCount = root.Pill().At(Anchor.TopRight, 16, 16, 170, 60).Tag().OneLine().Fill(12, 0, 12, 0);
+        _imgBuyCountBack = root.Pill().At(Anchor.TopRight, 16, 16, 170, 60);
+        _textBuyCount = _imgBuyCountBack.Tag().OneLine().Fill(12, 0, 12, 0);
         _textCount = root.Heading().Top(290, 80);
         FaceButton buy = root.Button(Tone.Confirm).Bottom(22, 126, 24).Named("Buy");
-        (Image gem, _textNeedEventGem) = buy.Pill().Fill(24, 18, 24, 30).Amount();
+        _imgBtnBack = buy.Pill().Fill(24, 18, 24, 30);
+        (Image gem, _textNeedEventGem) = _imgBtnBack.Amount();
         (_btnBuy, gem.Sprite) = (buy, AssetStore.GetSprite("items/Item_EventGem"));
         Box stamp = root.Plate(Tone.Danger).Centered(340, 84, 0, 70).Turned(10);
         stamp.Strong(AccountTexts.SoldOut).OneLine().Fill(14, 0, 14, 0);

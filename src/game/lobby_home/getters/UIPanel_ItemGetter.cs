@@ -41,7 +41,7 @@ public sealed class UIPanel_ItemGetter : UIPanel_Slots<UICom_ItemGetter_Slot>
             EItemType.Stamina => _rtPosStamina,
             _ => _rtPosInventory,
         };
-        ActivateSlot().Init(itemType, itemCount, startPos, target.Position, DeactivateSlot);
+        ActivateSlot().Init(itemType, itemCount, startPos, target.Position, OnEndedSlot);
     }
 
     protected internal override void BuildLayout(RectNode root)
@@ -52,6 +52,8 @@ public sealed class UIPanel_ItemGetter : UIPanel_Slots<UICom_ItemGetter_Slot>
         _rtPosInventory = UIPanel_Lobby.MarkInventory(root);
         (_slotContainer, _prefabSlot) = (root.Group("Flights"), Kit.TemplateOf<UICom_ItemGetter_Slot>());
     }
+
+    private void OnEndedSlot(UICom_ItemGetter_Slot slot) => DeactivateSlot(slot);
 
     // Over a copy: each flight takes itself off the list.
     private void OnEvent(OnChangedScene msg) => Array.ForEach([.. pSlots], slot => slot.End());

@@ -18,6 +18,8 @@ public sealed class UICom_Lobby_Chat : UICom_Base
     private RectNode _rtStrip = null!;
     private RecyclingList _listView = null!;
     private TextField _inputField = null!;
+    private RectNode _rtInputField = null!;
+    private int _msgMaxLength = 100;
     private bool _isVisibleKeyboard;
 
     public void Show(bool isAnim)
@@ -70,13 +72,15 @@ public sealed class UICom_Lobby_Chat : UICom_Base
         Box log = _rtStrip.Box(Theme.Well with { Radius = 28, Edge = 3, EdgeColor = Theme.Edge.WithAlpha(0.35f) }).Fill(0, 0, 0, InputSize.Y + 8);
         _listView = log.List(ListDirection.BottomToTop, 0, line).Fill(28, 8, 28, 9);
         _inputField = _rtStrip.Input(HomeTexts.ChatHint).At(Anchor.BottomRight, 0, 0, InputSize.X, InputSize.Y).PivotAt(Anchor.Right).Named("ChatInput");
+        _rtInputField = _inputField.RectNode;
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         _listView.Init(0, OnGetItemByIndex);
-        _inputField.MaxLength = Tuning.ChatMaxLength.Int;
+        _msgMaxLength = Tuning.ChatMaxLength.Int;
+        _inputField.MaxLength = _msgMaxLength;
         _inputField.Submitted += OnSubmit;
     }
 
@@ -94,7 +98,7 @@ public sealed class UICom_Lobby_Chat : UICom_Base
         _isVisibleKeyboard = isTyping;
         _gbjDim.SetActive(isTyping);
         _rtStrip.SizeDelta = new Vector2(Width, isTyping ? TypingHeight : Height);
-        _inputField.RectNode.SizeDelta = isTyping ? InputSize with { X = Width } : InputSize;
+        _rtInputField.SizeDelta = isTyping ? InputSize with { X = Width } : InputSize;
     }
 
     private void Refresh(bool resetPos) => _listView.SetItemCount(_globalDataChat.pChatLogs.Count, resetPos);

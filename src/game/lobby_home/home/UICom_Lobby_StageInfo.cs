@@ -11,9 +11,12 @@ public sealed partial class UICom_Lobby_StageInfo : UICom_Base
     private Button _btnDropInfo = null!;
     private SpawnedPicture _picture = null!;
     private Label _textStageNum = null!;
+    private Node _gbjClearCountText = null!;
     private Label _textClearCount = null!;
     private Slider _sliderExp = null!;
     private ProgressReward[] _progressRewards = null!;
+    private RectNode _rtProgressRewardSlotMin = null!;
+    private RectNode _rtProgressRewardSlotMax = null!;
 
     public void OnShowed() => Place(0, 1);
 
@@ -26,14 +29,16 @@ public sealed partial class UICom_Lobby_StageInfo : UICom_Base
 
         _picture.Show(row._icon);
         _textStageNum.Text = $"Chapter {stage._stageNum}";
-        _textClearCount.Node.SetActive(stage._repeatClearCount >= 1);
+        _gbjClearCountText.SetActive(stage._repeatClearCount >= 1);
         _textClearCount.Text = $"Clear x{stage._repeatClearCount}";
         _sliderExp.Value = ShareOf(stage._clearWave);
 
+        // Each marker stands along the bar between its two ends, as far as its wave is into the chapter.
+        Vector2 min = _rtProgressRewardSlotMin.AnchoredPosition;
+        Vector2 max = _rtProgressRewardSlotMax.AnchoredPosition;
         for (int i = 0; i < Math.Min(_progressRewards.Length, row._progressReward_Wave.Length); i++)
         {
-            RectNode marker = _progressRewards[i].pRT;
-            marker.AnchoredPosition = marker.AnchoredPosition with { X = (ShareOf(row._progressReward_Wave[i]) - 0.5f) * BarWidth };
+            _progressRewards[i].pRT.AnchoredPosition = new Vector2(min.X + (ShareOf(row._progressReward_Wave[i]) * (max.X - min.X)), min.Y);
             _progressRewards[i].Show(stage, row, i);
         }
 

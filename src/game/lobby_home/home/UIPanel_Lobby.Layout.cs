@@ -16,6 +16,10 @@ public sealed partial class UIPanel_Lobby
 
     protected internal override void BuildLayout(RectNode root)
     {
+        // Where the card and the buttons stand with the chat strip open (1) and closed (2).
+        (_rtStageInfoPos_1, _rtStageInfoPos_2) = (Reference(root, "StageInfoPos_1", CardLift), Reference(root, "StageInfoPos_2", 0));
+        (_rtMenuParentPos_1, _rtMenuParentPos_2) = (Reference(root, "MenuParentPos_1", MenuLift), Reference(root, "MenuParentPos_2", 0));
+
         _rtStageInfo = root.Group("Card");
         _comStageInfo = _rtStageInfo.Widget<UICom_Lobby_StageInfo>().At(Anchor.Top, 0, 520, 960, 1190);
 
@@ -40,6 +44,13 @@ public sealed partial class UIPanel_Lobby
         _comPopupMenu = root.Widget<UICom_Lobby_PopupMenu>().Hidden();
         _comCoupon = root.Widget<UICom_Lobby_Coupon>().Hidden();
         _comFanInfo = UICom_FanInfo.Build(root, _comFanBtn);
+    }
+
+    private static RectNode Reference(RectNode root, string name, float y)
+    {
+        RectNode reference = root.Group(name);
+        reference.AnchoredPosition = new Vector2(0, y);
+        return reference;
     }
 
     // In columns, so that what is still locked leaves no hole.

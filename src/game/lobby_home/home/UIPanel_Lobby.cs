@@ -38,6 +38,10 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
     private Button _btnHideChat = null!;
     private RectNode _rtStageInfo = null!;
     private RectNode _rtMenuParent = null!;
+    private RectNode _rtStageInfoPos_1 = null!;
+    private RectNode _rtMenuParentPos_1 = null!;
+    private RectNode _rtStageInfoPos_2 = null!;
+    private RectNode _rtMenuParentPos_2 = null!;
 
     public override bool Show()
     {
@@ -132,12 +136,20 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
 
     public void Refresh_NewIcons()
     {
-        _gbjNewIcon_Pass.SetActive(_globalDataNewNotice.pIsPass);
-        _gbjNewIcon_Mail.SetActive(_globalDataNewNotice.pIsMail);
-        _gbjNewIcon_Event.SetActive(_globalDataNewNotice.pIsEventGem);
-        _gbjNewIcon_Mode.SetActive(_globalDataNewNotice.pIsEquipmentGacha
-            || (_globalDataNewNotice.pIsModeTowerShopRefresh && Manager_ContentsLock.CheckUnlock(ContentLocks.ModeTower)));
+        Refresh_NewIcon_Pass();
+        Refresh_NewIcon_Mail();
+        Refresh_NewIcon_Event();
+        Refresh_NewIcon_Mode();
     }
+
+    public void Refresh_NewIcon_Mail() => _gbjNewIcon_Mail.SetActive(_globalDataNewNotice.pIsMail);
+
+    public void Refresh_NewIcon_Pass() => _gbjNewIcon_Pass.SetActive(_globalDataNewNotice.pIsPass);
+
+    public void Refresh_NewIcon_Event() => _gbjNewIcon_Event.SetActive(_globalDataNewNotice.pIsEventGem);
+
+    public void Refresh_NewIcon_Mode() => _gbjNewIcon_Mode.SetActive(_globalDataNewNotice.pIsEquipmentGacha
+        || (_globalDataNewNotice.pIsModeTowerShopRefresh && Manager_ContentsLock.CheckUnlock(ContentLocks.ModeTower)));
 
     protected override void OnCreate()
     {
@@ -153,8 +165,8 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
         _btnEvent.Clicked += () => Open(EPanelType.Event);
         _btnInventory.Clicked += () => Open(EPanelType.Inventory);
         _btnMenu.Clicked += OnBtnMenu;
-        _btnShowChat.Clicked += () => OnBtnChat(true);
-        _btnHideChat.Clicked += () => OnBtnChat(false);
+        _btnShowChat.Clicked += OnBtnShowChat;
+        _btnHideChat.Clicked += OnBtnHideChat;
         _comPopupMenu.CouponPicked += _comCoupon.Show;
         _comAdFreeInfo.Clicked += _comAdFreeInfoPopup.Show;
     }
@@ -219,6 +231,10 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
         _comPopupMenu.Show();
     }
 
+    private void OnBtnShowChat() => OnBtnChat(true);
+
+    private void OnBtnHideChat() => OnBtnChat(false);
+
     private void OnBtnChat(bool isShow)
     {
         UISound.Button();
@@ -229,8 +245,8 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
     /// <summary>Opens or closes the chat strip, and moves the card and the buttons to make room for it.</summary>
     private void SetChat(bool isShow, bool isAnim)
     {
-        Lift(_rtStageInfo, isShow ? CardLift : 0, isAnim);
-        Lift(_rtMenuParent, isShow ? MenuLift : 0, isAnim);
+        Lift(_rtStageInfo, (isShow ? _rtStageInfoPos_1 : _rtStageInfoPos_2).AnchoredPosition.Y, isAnim);
+        Lift(_rtMenuParent, (isShow ? _rtMenuParentPos_1 : _rtMenuParentPos_2).AnchoredPosition.Y, isAnim);
         _btnShowChat.Node.SetActive(!isShow);
         _btnHideChat.Node.SetActive(isShow);
         if (isShow)
@@ -243,7 +259,24 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
         }
     }
 
-    private void OnEvent(OnRefreshedNewNotice msg) => Refresh_NewIcons();
+    private void OnEvent(OnRefreshedNewNotice msg)
+    {
+        switch (msg._noticeType)
+        {
+            case ENewNoticeType.Mail:
+                Refresh_NewIcon_Mail();
+                break;
+            case ENewNoticeType.Pass:
+                Refresh_NewIcon_Pass();
+                break;
+            case ENewNoticeType.EventGem:
+                Refresh_NewIcon_Event();
+                break;
+            case ENewNoticeType.EquipmentGacha or ENewNoticeType.ModeTowerShopRefresh:
+                Refresh_NewIcon_Mode();
+                break;
+        }
+    }
 
     private void OnEvent(OnChangedMissionInfo msg) => Refresh_ContentsLock();
 }

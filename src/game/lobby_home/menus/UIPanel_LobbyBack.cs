@@ -9,6 +9,7 @@ public sealed class UIPanel_LobbyBack : UIPanel_Base
     private Node _gbjStage = null!;
     private Node _gbjEquipment = null!;
     private Node _gbjPerk = null!;
+    private EType _type = EType.None;
 
     public enum EType
     {
@@ -25,6 +26,12 @@ public sealed class UIPanel_LobbyBack : UIPanel_Base
 
     public void Play(EType type)
     {
+        if (type == _type)
+        {
+            return;
+        }
+
+        _type = type;
         _gbjShop.SetActive(type == EType.Shop);
         _gbjCharacter.SetActive(type == EType.Guardian);
         _gbjStage.SetActive(type == EType.Stage);

@@ -8,15 +8,15 @@ public sealed partial class UIPanel_MainMenu
         bar.Panel().Fill(-60, 0, -60, -60);
         List<UICom_Toggle> tabs = [];
 
-        _gbjNewIcons_Shop = Tab(EViewType.Shop, "shop", MenuTexts.Shop, ContentLocks.Shop);
-        _gbjNewIcons_Guardian = Tab(EViewType.Guardian, "shield", MenuTexts.Guardian, ContentLocks.Guardian);
-        Tab(EViewType.Stage, "planet", MenuTexts.Stage, null);
-        Tab(EViewType.Equipment, "sword", MenuTexts.Equipment, ContentLocks.Equipment);
-        _gbjNewIcons_Perk = Tab(EViewType.Perk, "star", MenuTexts.Perk, ContentLocks.Perk);
+        (_gbjNewIcons_Shop, _btnLockIcon_Shop) = Tab(EViewType.Shop, "shop", MenuTexts.Shop);
+        (_gbjNewIcons_Guardian, _btnLockIcon_Guardian) = Tab(EViewType.Guardian, "shield", MenuTexts.Guardian);
+        Tab(EViewType.Stage, "planet", MenuTexts.Stage, isLockable: false);
+        (_, _btnLockIcon_Equipment) = Tab(EViewType.Equipment, "sword", MenuTexts.Equipment);
+        (_gbjNewIcons_Perk, _btnLockIcon_Perk) = Tab(EViewType.Perk, "star", MenuTexts.Perk);
         _toggleGroup = bar.ToggleGroup((int)EViewType.Stage, tabs);
 
-        // Returns the red dots of the tab's two looks.
-        Node[] Tab(EViewType view, string icon, int textKey, int? lockKey)
+        // Returns the red dots of the tab's two looks, and the padlock laid over the tab while it is locked.
+        (Node[] Dots, Button LockIcon) Tab(EViewType view, string icon, int textKey, bool isLockable = true)
         {
             List<Node> dots = [];
             RectNode cell = bar.Group($"{view}").Cell((int)view, ViewPanels.Length);
@@ -33,14 +33,14 @@ public sealed partial class UIPanel_MainMenu
                     off.Tag(textKey).Tinted(Theme.Quiet).OneLine().Bottom(20, 56, 8);
                 }));
 
-            if (lockKey is { } key)
+            Button lockIcon = null!;
+            if (isLockable)
             {
-                Button lockIcon = cell.Hotspot().Named("Lock");
+                lockIcon = cell.Hotspot().Named("Lock");
                 lockIcon.Cover("lock", 84).Fill(10, 22, 10, 10).SetActive(true);
-                _lockableTabs.Add((tabs[^1], lockIcon, key));
             }
 
-            return [.. dots];
+            return ([.. dots], lockIcon);
         }
     }
 }

@@ -9,8 +9,11 @@ public sealed partial class UIPanel_MainMenu : UIPanel_Base
 
     private readonly GlobalData_NewNotice _globalDataNewNotice = GlobalData.pInstance.pDataNewNotice;
     private readonly Manager_UI _managerUI = Manager_UI.pInstance;
-    private readonly List<(UICom_Toggle Tab, Button Lock, int LockKey)> _lockableTabs = [];
     private UICom_ToggleGroup _toggleGroup = null!;
+    private Button _btnLockIcon_Shop = null!;
+    private Button _btnLockIcon_Guardian = null!;
+    private Button _btnLockIcon_Equipment = null!;
+    private Button _btnLockIcon_Perk = null!;
     private Node[] _gbjNewIcons_Shop = null!;
     private Node[] _gbjNewIcons_Guardian = null!;
     private Node[] _gbjNewIcons_Perk = null!;
@@ -85,12 +88,21 @@ public sealed partial class UIPanel_MainMenu : UIPanel_Base
         }
     }
 
+    /// <summary>The tabs that are locked until their content opens, each with its padlock and its lock key.</summary>
+    private (EViewType View, Button LockIcon, int LockKey)[] pLockableTabs =>
+    [
+        (EViewType.Shop, _btnLockIcon_Shop, ContentLocks.Shop),
+        (EViewType.Guardian, _btnLockIcon_Guardian, ContentLocks.Guardian),
+        (EViewType.Equipment, _btnLockIcon_Equipment, ContentLocks.Equipment),
+        (EViewType.Perk, _btnLockIcon_Perk, ContentLocks.Perk),
+    ];
+
     public void Refresh_ContentsLock()
     {
-        foreach ((UICom_Toggle tab, Button lockIcon, int lockKey) in _lockableTabs)
+        foreach ((EViewType view, Button lockIcon, int lockKey) in pLockableTabs)
         {
             bool isUnlocked = Manager_ContentsLock.CheckUnlock(lockKey);
-            tab.pInteractable = isUnlocked;
+            _toggleGroup.pToggles[(int)view].pInteractable = isUnlocked;
             lockIcon.Node.SetActive(!isUnlocked);
         }
     }
@@ -106,7 +118,7 @@ public sealed partial class UIPanel_MainMenu : UIPanel_Base
     {
         base.OnCreate();
         _toggleGroup.pOnChanged = OnChangedToggleGroup;
-        foreach ((_, Button lockIcon, int lockKey) in _lockableTabs)
+        foreach ((_, Button lockIcon, int lockKey) in pLockableTabs)
         {
             lockIcon.Clicked += () => OnBtnLockIcon(lockKey);
         }

@@ -7,6 +7,21 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
     private const float TapSeconds = 3;
 
     private readonly Queue<NextInfo> _nextInfos = [];
+
+    // The buttons that the hand points at, each found in its panel when its step plays.
+    private readonly TouchTarget _rtShopBtn = new(EPanelType.MainMenu, "Shop");
+    private readonly TouchTarget _rtCharacterBtn = new(EPanelType.MainMenu, "Guardian");
+    private readonly TouchTarget _rtEquipmentBtn = new(EPanelType.MainMenu, "Equipment");
+    private readonly TouchTarget _rtPerkBtn = new(EPanelType.MainMenu, "Perk");
+    private readonly TouchTarget _rtAccountBtn = new(EPanelType.Lobby, "Profile");
+    private readonly TouchTarget _rtInventoryBtn = new(EPanelType.Lobby, "Inventory");
+    private readonly TouchTarget _rtNameChangeBtn = new(EPanelType.Account, "pencil");
+    private readonly TouchTarget _rtCharacterTotalLevelBtn = new(EPanelType.Guardian, "TotalLevel");
+    private readonly TouchTarget _rtModeBoss = new(EPanelType.Mode, "Raid");
+    private readonly TouchTarget _rtEquipmentGacha = new(EPanelType.Mode_Boss, "Draw");
+    private readonly TouchTarget _rtEquipmentSlot = new(EPanelType.Equipment, $"List/{nameof(UICom_EquipmentSlot)}");
+    private readonly TouchTarget _rtStartBtn = new(EPanelType.Lobby, "Start");
+    private readonly TouchTarget _rtModeBtn = new(EPanelType.Lobby, "Mode");
     private readonly Subscriptions _subscriptions = new();
     private RigGraphic _anim = null!;
     private NextInfo? _nextInfo;
@@ -31,13 +46,55 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
         return base.Hide();
     }
 
+    /// <summary>The first step plays at once, each later one when its panel is shown.</summary>
     public void Init(GuideConditionType conditionType)
     {
         _nextInfos.Clear();
-        Array.ForEach(StepsOf(conditionType), _nextInfos.Enqueue);
+        switch (conditionType)
+        {
+            case GuideConditionType.GuardianGo:
+                AddNextInfo(EPanelType.None, EHandPose.FromAbove, _rtCharacterBtn);
+                break;
+            case GuideConditionType.GoSpacePub:
+                AddNextInfo(EPanelType.None, EHandPose.FromAbove, _rtShopBtn);
+                break;
+            case GuideConditionType.NickChangeGo:
+                AddNextInfo(EPanelType.None, EHandPose.FromAbove, _rtAccountBtn);
+                AddNextInfo(EPanelType.Account, EHandPose.FromAbove, _rtNameChangeBtn);
+                break;
+            case GuideConditionType.GoModule:
+                AddNextInfo(EPanelType.None, EHandPose.Drumming, _rtPerkBtn);
+                break;
+            case GuideConditionType.CharSumLv:
+                AddNextInfo(EPanelType.None, EHandPose.FromBelow, _rtCharacterTotalLevelBtn);
+                break;
+            case GuideConditionType.EnergePackUse or GuideConditionType.GuardianLv or GuideConditionType.GuardianEmployment:
+                break;
+            case GuideConditionType.GoBossRaidPlay:
+                AddNextInfo(EPanelType.None, EHandPose.Drumming, _rtModeBtn);
+                AddNextInfo(EPanelType.Mode, EHandPose.FromBelow, _rtModeBoss);
+                break;
+            case GuideConditionType.EquipmentEarn:
+                AddNextInfo(EPanelType.None, EHandPose.FromSide, _rtEquipmentGacha);
+                break;
+            case GuideConditionType.EquipmentEquip:
+                AddNextInfo(EPanelType.None, EHandPose.Drumming, _rtEquipmentBtn);
+                AddNextInfo(EPanelType.Equipment, EHandPose.FromBelow, _rtEquipmentSlot);
+                break;
+            case GuideConditionType.GoBackPack:
+                AddNextInfo(EPanelType.None, EHandPose.FromSide, _rtInventoryBtn);
+                break;
+            case >= GuideConditionType.ChapterPlay and <= GuideConditionType.GoBackPack:
+                AddNextInfo(EPanelType.None, EHandPose.FromBelow, _rtStartBtn);
+                break;
+        }
+
         _nextInfos.TryDequeue(out _nextInfo);
         PlayNext();
     }
+
+    /// <summary>Queues a step that points at <paramref name="rtPos"/> once <paramref name="panelType"/> is shown; <see cref="EPanelType.None"/> plays at once.</summary>
+    private void AddNextInfo(EPanelType panelType, EHandPose animType, TouchTarget rtPos) => _nextInfos.Enqueue(new(panelType, animType, rtPos));
 
     /// <summary>The hand stays on its button while that button's panel pops up or slides.</summary>
     public override void Tick_Late()
@@ -56,35 +113,12 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
         pIsTick_Late = true;
     }
 
-    /// <summary>The first step plays at once, each later one when its panel is shown.</summary>
-    private static NextInfo[] StepsOf(GuideConditionType conditionType) => conditionType switch
-    {
-        GuideConditionType.GuardianGo => [new(EPanelType.MainMenu, "Guardian", EHandPose.FromAbove)],
-        GuideConditionType.GoSpacePub => [new(EPanelType.MainMenu, "Shop", EHandPose.FromAbove)],
-        GuideConditionType.NickChangeGo => [new(EPanelType.Lobby, "Profile", EHandPose.FromAbove), new(EPanelType.Account, "pencil", EHandPose.FromAbove)],
-        GuideConditionType.GoModule => [new(EPanelType.MainMenu, "Perk", EHandPose.Drumming)],
-        GuideConditionType.CharSumLv => [new(EPanelType.Guardian, "TotalLevel", EHandPose.FromBelow)],
-        GuideConditionType.EnergePackUse or GuideConditionType.GuardianLv or GuideConditionType.GuardianEmployment => [],
-        GuideConditionType.GoBossRaidPlay => [new(EPanelType.Lobby, "Mode", EHandPose.Drumming), new(EPanelType.Mode, "Raid", EHandPose.FromBelow)],
-        GuideConditionType.EquipmentEarn => [new(EPanelType.Mode_Boss, "Draw", EHandPose.FromSide)],
-        GuideConditionType.EquipmentEquip =>
-            [new(EPanelType.MainMenu, "Equipment", EHandPose.Drumming), new(EPanelType.Equipment, $"List/{nameof(UICom_EquipmentSlot)}", EHandPose.FromBelow)],
-        GuideConditionType.GoBackPack => [new(EPanelType.Lobby, "Inventory", EHandPose.FromSide)],
-        >= GuideConditionType.ChapterPlay and <= GuideConditionType.GoBackPack => [new(EPanelType.Lobby, "Start", EHandPose.FromBelow)],
-        _ => [],
-    };
-
     private static bool IsIgnored(EPanelType panelType) => panelType is EPanelType.LobbyBack or EPanelType.MissionTouch or EPanelType.Wait;
-
-    private static Node? FindActive(Node? node, string name) => node?.Children
-        .Where(child => child.ActiveSelf)
-        .Select(child => child.Name == name ? child : FindActive(child, name))
-        .FirstOrDefault(found => found is not null);
 
     private void PlayNext()
     {
         // A button that is still locked is not there to point at.
-        _target = _nextInfo?._button.Split('/').Aggregate(Manager_UI.pInstance.FindPanel(_nextInfo._panelType)?.Node, FindActive);
+        _target = _nextInfo?._rtPos.Find();
         if (_nextInfo is null || _target is null)
         {
             Hide();
@@ -120,6 +154,17 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
         }
     }
 
-    /// <summary>One step: a button of a panel, by its name or by a path of names.</summary>
-    private sealed record NextInfo(EPanelType _panelType, string _button, EHandPose _animType);
+    /// <summary>One step: the panel that it waits for, the hand's pose and the button that it points at.</summary>
+    private sealed record NextInfo(EPanelType _panelType, EHandPose _animType, TouchTarget _rtPos);
+
+    /// <summary>A button of a panel, by its name or by a path of names. A button that is hidden, as a locked one is, is not found.</summary>
+    private sealed record TouchTarget(EPanelType _panelType, string _path)
+    {
+        public Node? Find() => _path.Split('/').Aggregate(Manager_UI.pInstance.FindPanel(_panelType)?.Node, FindActive);
+
+        private static Node? FindActive(Node? node, string name) => node?.Children
+            .Where(child => child.ActiveSelf)
+            .Select(child => child.Name == name ? child : FindActive(child, name))
+            .FirstOrDefault(found => found is not null);
+    }
 }

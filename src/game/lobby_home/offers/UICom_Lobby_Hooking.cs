@@ -14,11 +14,20 @@ public sealed class UICom_Lobby_Hooking : UICom_Base
 
     private readonly GlobalData _globalData = GlobalData.pInstance;
     private readonly Subscriptions _subscriptions = new();
+    private Node _gbjBuyAdPackage = null!;
+    private RectNode _rtBuyAdPackage = null!;
     private Button _btnBuyAdPackage = null!;
+    private Node _gbjBuyLegendPackage = null!;
+    private RectNode _rtBuyLegendPackage = null!;
     private Button _btnBuyLegendPackage = null!;
     private UICom_Lobby_Hooking_Slot[] _slots = null!;
+    private Node _gbjMoreSlot = null!;
     private Button _btnMoreSlot = null!;
     private Label _textMoreSlotCount = null!;
+
+    private GlobalData_Shop.PackageInfo _globalDataPackage => _globalData.pDataShop.pPackageInfo;
+
+    private GlobalData_Shop.HookingInfo _globalDataHooking => _globalData.pDataShop.pHookingInfo;
 
     public void OnShow()
     {
@@ -38,7 +47,7 @@ public sealed class UICom_Lobby_Hooking : UICom_Base
 
     public override void Tick()
     {
-        if (!_btnBuyAdPackage.Node.ActiveSelf && _globalData.pFreeAdRemainTime <= 0)
+        if (!_gbjBuyAdPackage.ActiveSelf && _globalData.pFreeAdRemainTime <= 0)
         {
             Refresh();
         }
@@ -57,12 +66,14 @@ public sealed class UICom_Lobby_Hooking : UICom_Base
         // Two columns, one at either edge of the screen.
         GridLayout tiles = root.Grid(2, TileSize, TileSize);
         tiles.Spacing = new Vector2(Manager_UI.ReferenceSize.X - (2 * (Theme.Margin + TileSize)), 74);
-        _btnBuyAdPackage = Package("icons/no_ads", HomeTexts.NoAds, Tone.Confirm).Named("AdPackage");
-        _btnBuyLegendPackage = Package($"items/Item_{EItemType.LegendGuardianPickBox}", HomeTexts.LegendPick, Tone.Main).Named("LegendPackage");
+        FaceButton adPackage = Package("icons/no_ads", HomeTexts.NoAds, Tone.Confirm).Named("AdPackage");
+        (_gbjBuyAdPackage, _rtBuyAdPackage, _btnBuyAdPackage) = (adPackage.Node, adPackage.RectNode, adPackage);
+        FaceButton legendPackage = Package($"items/Item_{EItemType.LegendGuardianPickBox}", HomeTexts.LegendPick, Tone.Main).Named("LegendPackage");
+        (_gbjBuyLegendPackage, _rtBuyLegendPackage, _btnBuyLegendPackage) = (legendPackage.Node, legendPackage.RectNode, legendPackage);
         _slots = [.. Enumerable.Range(0, Places).Select(_ => tiles.Widget<UICom_Lobby_Hooking_Slot>())];
 
         FaceButton more = tiles.Pressable().Named("MoreOffers");
-        (_btnMoreSlot, _textMoreSlotCount) = (more, BuildFace(more, Tone.Violet).Heading().OneLine().Fill(10, 0, 10, 16));
+        (_gbjMoreSlot, _btnMoreSlot, _textMoreSlotCount) = (more.Node, more, BuildFace(more, Tone.Violet).Heading().OneLine().Fill(10, 0, 10, 16));
         more.Tag(HomeTexts.MoreOffers).OneLine().Bottom(-22, 52, -30);
 
         FaceButton Package(string sprite, int key, Tone tone)
@@ -77,10 +88,14 @@ public sealed class UICom_Lobby_Hooking : UICom_Base
     protected override void OnCreate()
     {
         base.OnCreate();
-        _btnBuyAdPackage.Clicked += () => OnBtnBuyPackage(AdPackageKey);
-        _btnBuyLegendPackage.Clicked += () => OnBtnBuyPackage(LegendPackageKey);
+        _btnBuyAdPackage.Clicked += OnBtnBuyAdPackage;
+        _btnBuyLegendPackage.Clicked += OnBtnBuyLegendPackage;
         _btnMoreSlot.Clicked += OnBtnMoreSlot;
     }
+
+    private static void OnBtnBuyAdPackage() => OnBtnBuyPackage(AdPackageKey);
+
+    private static void OnBtnBuyLegendPackage() => OnBtnBuyPackage(LegendPackageKey);
 
     private static void OnBtnBuyPackage(int key)
     {
@@ -102,25 +117,24 @@ public sealed class UICom_Lobby_Hooking : UICom_Base
 
     private void Refresh()
     {
-        GlobalData_Shop shop = _globalData.pDataShop;
-        (bool hasAdPackage, bool hasLegendPackage) = (_globalData.pFreeAdRemainTime <= 0, !shop.pPackageInfo.pDicBuyCount.ContainsKey(LegendPackageKey));
-        _btnBuyAdPackage.Node.SetActive(hasAdPackage);
-        _btnBuyLegendPackage.Node.SetActive(hasLegendPackage);
+        (bool hasAdPackage, bool hasLegendPackage) = (_globalData.pFreeAdRemainTime <= 0, !_globalDataPackage.pDicBuyCount.ContainsKey(LegendPackageKey));
+        _gbjBuyAdPackage.SetActive(hasAdPackage);
+        _gbjBuyLegendPackage.SetActive(hasLegendPackage);
 
         int places = Places - (hasAdPackage ? 1 : 0) - (hasLegendPackage ? 1 : 0);
-        var offers = shop.pHookingInfo.pItemInfos.FindAll(offer => offer._buyCount < offer._tableInfo._buyMaxCount);
+        var offers = _globalDataHooking.pItemInfos.FindAll(offer => offer._buyCount < offer._tableInfo._buyMaxCount);
         for (int i = 0; i < _slots.Length; i++)
         {
             _slots[i].Init(i < places ? offers.ElementAtOrDefault(i) : null);
         }
 
-        _btnMoreSlot.Node.SetActive(offers.Count > places);
+        _gbjMoreSlot.SetActive(offers.Count > places);
         _textMoreSlotCount.Text = $"+{offers.Count - places}";
     }
 
     private IEnumerator<float> CoScaling()
     {
-        Node[] tiles = [_btnBuyAdPackage.Node, _btnBuyLegendPackage.Node, .. _slots.Select(slot => slot.Node)];
+        Node[] tiles = [_rtBuyAdPackage, _rtBuyLegendPackage, .. _slots.Select(slot => slot.Node)];
         while (true)
         {
             Scale(0);

@@ -28,7 +28,9 @@ public sealed class UICom_LobbySetting_Language : UICom_Base
     public void Show()
     {
         Node.SetActive(true);
-        _toggleGroup.SelectToggle(Array.FindIndex(Tabs, tab => tab.Type == Manager_Table.pLanguageType));
+        // A language that has no tab lights English.
+        int index = Array.FindIndex(Tabs, tab => tab.Type == Manager_Table.pLanguageType);
+        _toggleGroup.SelectToggle(index >= 0 ? index : Array.FindIndex(Tabs, tab => tab.Type == ELanguageType.English));
         PlayShowAnim();
     }
 

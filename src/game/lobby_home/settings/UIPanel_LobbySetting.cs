@@ -43,13 +43,13 @@ public sealed partial class UIPanel_LobbySetting : UIPanel_Base
 
         // Read at every showing: the battle's pause menu changes some of them too.
         GlobalData_Option options = _globalDataOption;
-        Bind(_toggleBGM, options.pIsBGM, isOn => options.pIsBGM = isOn);
-        Bind(_toggleSFX, options.pIsSFX, isOn => options.pIsSFX = isOn);
-        Bind(_toggleVibration, options.pIsVibration, isOn => options.pIsVibration = isOn);
-        Bind(_toggleFrame, options.pIsFrame, isOn => options.pIsFrame = isOn);
-        Bind(_toggleEffect, options.pIsEffect, isOn => options.pIsEffect = isOn);
-        Bind(_togglePushPromotional, options.pIsPushPromotional, isOn => options.pIsPushPromotional = isOn);
-        Bind(_togglePushContent, options.pIsPushContent, isOn => options.pIsPushContent = isOn);
+        _toggleBGM.pIsOn = options.pIsBGM;
+        _toggleSFX.pIsOn = options.pIsSFX;
+        _toggleVibration.pIsOn = options.pIsVibration;
+        _toggleFrame.pIsOn = options.pIsFrame;
+        _toggleEffect.pIsOn = options.pIsEffect;
+        _togglePushPromotional.pIsOn = options.pIsPushPromotional;
+        _togglePushContent.pIsOn = options.pIsPushContent;
         return true;
     }
 
@@ -83,6 +83,13 @@ public sealed partial class UIPanel_LobbySetting : UIPanel_Base
         Bind(_btnSignLink_Apple, OnBtnSignLink_Apple);
         Bind(_btnSignOut, OnBtnSignOut);
         Bind(_btnSignDelete, OnBtnSignDelete);
+        _toggleBGM.Init(0, OnToggleBGM);
+        _toggleSFX.Init(0, OnToggleSFX);
+        _toggleVibration.Init(0, OnToggleVibration);
+        _toggleFrame.Init(0, OnToggleFrame);
+        _toggleEffect.Init(0, OnToggleEffect);
+        _togglePushPromotional.Init(0, OnTogglePushPromotional);
+        _togglePushContent.Init(0, OnTogglePushContent);
     }
 
     private static void Bind(Button button, Action handler)
@@ -91,14 +98,25 @@ public sealed partial class UIPanel_LobbySetting : UIPanel_Base
         button.Clicked += handler;
     }
 
-    private static void Bind(UICom_Toggle toggle, bool isOn, Action<bool> store)
+    // The toggle has flipped itself already; each handler stores its new state.
+    private void OnToggleBGM(UICom_Toggle toggle) => _globalDataOption.pIsBGM = Tapped(toggle);
+
+    private void OnToggleSFX(UICom_Toggle toggle) => _globalDataOption.pIsSFX = Tapped(toggle);
+
+    private void OnToggleVibration(UICom_Toggle toggle) => _globalDataOption.pIsVibration = Tapped(toggle);
+
+    private void OnToggleFrame(UICom_Toggle toggle) => _globalDataOption.pIsFrame = Tapped(toggle);
+
+    private void OnToggleEffect(UICom_Toggle toggle) => _globalDataOption.pIsEffect = Tapped(toggle);
+
+    private void OnTogglePushPromotional(UICom_Toggle toggle) => _globalDataOption.pIsPushPromotional = Tapped(toggle);
+
+    private void OnTogglePushContent(UICom_Toggle toggle) => _globalDataOption.pIsPushContent = Tapped(toggle);
+
+    private static bool Tapped(UICom_Toggle toggle)
     {
-        toggle.pIsOn = isOn;
-        toggle.Init(0, _ =>
-        {
-            UISound.Button();
-            store(toggle.pIsOn);
-        });
+        UISound.Button();
+        return toggle.pIsOn;
     }
 
     private static void OnBtnContactUs() => Links.Open(ClientSettings.pCurrent.pContactUrl);

@@ -9,8 +9,10 @@ public sealed class UICom_Lobby_StageSelector_Slot : UICom_Base
     private Button _btnDropInfo = null!;
     private SpawnedPicture _picture = null!;
     private Label _textStageNum = null!;
+    private Node _gbjClearCount = null!;
     private Label _textClearCount = null!;
     private ProgressReward[] _progressRewards = null!;
+    private Node _gbjBtnRepeatReward = null!;
     private Button _btnRepeatReward = null!;
     private Node _gbjRepeatReward_NewIcon = null!;
     private _800_stageInfo.Values? _tableInfo;
@@ -30,13 +32,15 @@ public sealed class UICom_Lobby_StageSelector_Slot : UICom_Base
         bool isOpen = _globalDataStage.IsAbleToChallengeStage(stageNum);
         _picture.Show(isOpen ? _tableInfo._icon : ClosedPicture);
         _textStageNum.Text = $"Chapter {stageNum}";
-        _textClearCount.Node.SetActive(isOpen && pStageInfo._clearWave >= _tableInfo._maxWave);
+        _gbjClearCount.SetActive(isOpen && pStageInfo._clearWave >= _tableInfo._maxWave);
         _textClearCount.Text = $"Clear x{pStageInfo._repeatClearCount}";
         for (int i = 0; i < Math.Min(_progressRewards.Length, _tableInfo._progressReward_Wave.Length); i++)
         {
             _progressRewards[i].Show(pStageInfo, _tableInfo, i, isOpen);
         }
 
+        // A chapter that cannot be played yet has no repeat rewards to look at.
+        _gbjBtnRepeatReward.SetActive(isOpen);
         RefreshNewIcon();
     }
 
@@ -45,14 +49,15 @@ public sealed class UICom_Lobby_StageSelector_Slot : UICom_Base
         root.Left(0, Manager_UI.ReferenceSize.X);
         _picture = new SpawnedPicture(EAddressableType_Gbj.StageIcons, root.Group("Icon").At(Anchor.Top, 0, 810, 0, 0).Scaled(1.2f));
         _textStageNum = root.Title().OneLine().Top(30, 120);
-        _textClearCount = root.Strong().Tinted(Theme.Number).OneLine().Top(146, 60);
+        _gbjClearCount = root.Group("ClearCount").Top(146, 60);
+        _textClearCount = _gbjClearCount.Strong().Tinted(Theme.Number).OneLine();
 
         Box shelf = root.Panel().At(Anchor.Bottom, 0, 30, 1280, 340);
         RowLayout markers = shelf.Well().Fill(270, 30, 270, 30).Row(Theme.Gap);
         _progressRewards = [.. Enumerable.Range(0, ProgressReward.PerChapter).Select(_ => new ProgressReward(markers.Group().Sized(210, 234), 170))];
         _btnDropInfo = Door("search", HomeTexts.Drops, Anchor.Left).Named("DropInfo");
         FaceButton repeat = Door("chest_gold", HomeTexts.RepeatRewards, Anchor.Right).Named("RepeatReward");
-        (_btnRepeatReward, _gbjRepeatReward_NewIcon) = (repeat, repeat.RedDot().At(Anchor.TopRight, 20, 0, 48, 48));
+        (_gbjBtnRepeatReward, _btnRepeatReward, _gbjRepeatReward_NewIcon) = (repeat.Node, repeat, repeat.RedDot().At(Anchor.TopRight, 20, 0, 48, 48));
 
         FaceButton Door(string icon, int key, Anchor side)
         {

@@ -20,7 +20,8 @@ public sealed class UICom_Lobby_TotalClearReward : UICom_Base
             return;
         }
 
-        (int from, int total) = (Manager_Table.GetTotalClearReward(taken, false)?._clear_count ?? 0, _globalDataStage.pTotalClearCount);
+        _800_stageInfo_TotalClearReward.Values? prev = Manager_Table.GetTotalClearReward(taken, false);
+        (int from, int total) = (prev?._clear_count ?? 0, _globalDataStage.pTotalClearCount);
         _sliderProgress.Value = Math.Clamp((float)(total - from) / (next._clear_count - from), 0, 1);
         _textProgress.Text = $"{total:#,##0} / {next._clear_count:#,##0}";
         _textRewardRubyCount.Text = $"{next._addRubyCount:#,##0}";

@@ -2,17 +2,29 @@ namespace Zelk;
 
 /// <summary>The three ways to more stamina: a pack from the bag, a video, or rubies.</summary>
 [Panel(EPanelType.AskBuyStamina)]
-public sealed class UIPanel_AskBuyStamina : UIPanel_Base
+public sealed partial class UIPanel_AskBuyStamina : UIPanel_Base
 {
     private const int VideoOfferKey = 1191003;
     private const int RubyOfferKey = 1193003;
 
     private readonly GlobalData _globalData = GlobalData.pInstance;
     private Button[] _btnCloses = null!;
-    private UICom_StaminaOffer _offerItem = null!;
-    private UICom_StaminaOffer _offerAds = null!;
-    private UICom_StaminaOffer _offerRuby = null!;
+    private Node _gbjAskAds = null!;
+    private Label _textAddStamina_Item = null!;
+    private Label _textAddStamina_Ads = null!;
+    private Label _textAddStamina_Ruby = null!;
+    private Label[] _textStaminaPackCounts = null!;
     private Label _textNeedRuby = null!;
+    private Label _textRemainBuyCount_Ads = null!;
+    private Label _textRemainBuyCount_Ruby = null!;
+    private Label _textRemainRefreshTime_Ads = null!;
+    private Label _textRemainRefreshTime_Ruby = null!;
+    private Button _btnUseItem = null!;
+    private Node _gbjUseItem_Disabled = null!;
+    private Button _btnBuy_Ads = null!;
+    private Node _gbjBuy_Ads_Disabled = null!;
+    private Button _btnBuy_Ruby = null!;
+    private Node _gbjBuy_Ruby_Disabled = null!;
 
     private GlobalData_Shop.AssetInfo _globalDataShopAssetInfo => _globalData.pDataShop.pAssetInfo;
 
@@ -36,26 +48,13 @@ public sealed class UIPanel_AskBuyStamina : UIPanel_Base
 
     public override bool HideByBackButton() => CloseSilently();
 
-    protected internal override void BuildLayout(RectNode root)
-    {
-        Frame frame = root.Popup(AccountTexts.GetStamina, 1340, 1020);
-        (_rtContainer, _btnCloses, _isShowAnim) = (frame.Container, frame.Closes, true);
-        RectNode shelf = frame.Body.Well().Group().Fill(24);
-        _offerItem = UICom_StaminaOffer.Build(shelf, "items/Item_EnergyPack30", Tone.Confirm, resetsDaily: false).Cell(0, 3, Theme.Gap).Named("Pack");
-        _offerAds = UICom_StaminaOffer.Build(shelf, "icons/video_ad", Tone.Other, resetsDaily: true).Cell(1, 3, Theme.Gap).Named("Video");
-        _offerRuby = UICom_StaminaOffer.Build(shelf, "icons/battery", Tone.Main, resetsDaily: true).Cell(2, 3, Theme.Gap).Named("Ruby");
-        _offerItem.pButton.Strong(AccountTexts.Use).Fill(16, 4, 16, 18);
-        _offerAds.pButton.Strong(AccountTexts.Watch).Fill(16, 4, 16, 18);
-        (_, _textNeedRuby) = _offerRuby.pButton.Group().Fill(16, 4, 16, 18).Amount("ruby");
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
         _btnCloses.OnClick(OnBtnClose);
-        _offerItem.pButton.Clicked += OnBtnUseItem;
-        _offerAds.pButton.Clicked += OnBtnBuy_Ads;
-        _offerRuby.pButton.Clicked += OnBtnBuy_Ruby;
+        _btnUseItem.Clicked += OnBtnUseItem;
+        _btnBuy_Ads.Clicked += OnBtnBuy_Ads;
+        _btnBuy_Ruby.Clicked += OnBtnBuy_Ruby;
     }
 
     private static void OnBtnUseItem()
@@ -64,20 +63,37 @@ public sealed class UIPanel_AskBuyStamina : UIPanel_Base
         Manager_UI.pInstance.ShowPanel<UIPanel_Inventory_Use>(EPanelType.Inventory_Use).Init(EItemType.EnergyPack30);
     }
 
+    /// <summary>A way that is used up shows its grey plate in place of its button.</summary>
+    private static void SetAvailable(Button button, Node disabled, bool isAvailable)
+    {
+        button.Node.SetActive(isAvailable);
+        disabled.SetActive(!isAvailable);
+    }
+
     private void OnEvent(OnChangedAsset msg) => Refresh();
 
     private void Refresh()
     {
         _119_shop_Asset_Free.Values video = _119_shop_Asset_Free.Require(VideoOfferKey);
         _119_shop_Asset_Ruby.Values ruby = _119_shop_Asset_Ruby.Require(RubyOfferKey);
-        long packs = _globalData.GetItemCount(EItemType.EnergyPack30);
-        int videosLeft = video._adCount - _globalDataShopAssetInfo.pDicFreeBuyCount.GetValueOrDefault(VideoOfferKey).Ad;
-        int purchasesLeft = ruby._buyMaxCount - _globalDataShopAssetInfo.pDicRubyBuyCount.GetValueOrDefault(RubyOfferKey);
+        _gbjAskAds.SetActive(true);
+        _textAddStamina_Item.Text = $"+{Tuning.EnergyPackStamina.Long}";
+        _textAddStamina_Ads.Text = $"+{video._itemCount}";
+        _textAddStamina_Ruby.Text = $"+{ruby._itemCount}";
 
-        _offerItem.Draw(Tuning.EnergyPackStamina.Long, UIText.Of(AccountTexts.Held, packs), packs > 0);
-        _offerAds.Draw(video._itemCount, UIText.Of(AccountTexts.CountOfLimit, videosLeft, video._adCount), videosLeft > 0);
-        _offerRuby.Draw(ruby._itemCount, UIText.Of(AccountTexts.CountOfLimit, purchasesLeft, ruby._buyMaxCount), purchasesLeft > 0);
+        long packs = _globalData.GetItemCount(EItemType.EnergyPack30);
+        Array.ForEach(_textStaminaPackCounts, text => text.Text = UIText.Of(AccountTexts.Held, packs));
         _textNeedRuby.Text = $"{ruby._needRuby:#,##0}";
+
+        int videos = _globalDataShopAssetInfo.pDicFreeBuyCount.GetValueOrDefault(VideoOfferKey).Ad;
+        int purchases = _globalDataShopAssetInfo.pDicRubyBuyCount.GetValueOrDefault(RubyOfferKey);
+        _textRemainBuyCount_Ads.Text = UIText.Of(AccountTexts.CountOfLimit, video._adCount - videos, video._adCount);
+        _textRemainBuyCount_Ruby.Text = UIText.Of(AccountTexts.CountOfLimit, ruby._buyMaxCount - purchases, ruby._buyMaxCount);
+        _textRemainRefreshTime_Ads.Text = _textRemainRefreshTime_Ruby.Text = TimeUtils.GetRemainTimeString_14((int)_globalData._remainTimeOfToday);
+
+        SetAvailable(_btnUseItem, _gbjUseItem_Disabled, packs > 0);
+        SetAvailable(_btnBuy_Ads, _gbjBuy_Ads_Disabled, videos < video._adCount);
+        SetAvailable(_btnBuy_Ruby, _gbjBuy_Ruby_Disabled, purchases < ruby._buyMaxCount);
     }
 
     private void OnBtnBuy_Ads()

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Numerics;
 using Velmoria.Engine.Drawing;
+using Velmoria.Engine.Maths;
 using Zelk.Game;
 
 namespace Velmoria.Game.Tests.Battle;
@@ -63,5 +65,24 @@ public sealed class PresentationTests
 
         Assert.InRange(furthest, 0.1f, strength.Length() + 0.001f);
         Assert.Equal(Vector2.Zero, camera.Position);
+    }
+
+    [Theory]
+    [InlineData(0, true, "0.75 0.5 0.25 0 0 0.25 0.5 0.75 1 1")]
+    [InlineData(0.5, false, "1 1 0.75 0.5 0.25 0 0")]
+    [InlineData(0, false, "0.75 0.5 0.25 0 0")]
+    public void AFadeWaitsGoesAndComesBackAfterHoldingOneStep(float delay, bool isPingPong, string alphas)
+    {
+        var (sprite, fade) = (new SpriteRenderer(), new ColorFade());
+        fade.Start(sprite, Color.White, Color.White.WithAlpha(0), delay, duration: 1, isPingPong);
+        Assert.Equal(1, sprite.Color.A);
+        var seen = new List<float>();
+        foreach (var _ in alphas.Split(' '))
+        {
+            fade.Step(0.25);
+            seen.Add(sprite.Color.A);
+        }
+
+        Assert.Equal(alphas, string.Join(' ', seen.Select(alpha => alpha.ToString(CultureInfo.InvariantCulture))));
     }
 }

@@ -5,7 +5,7 @@ public abstract class AnimationHelper : RendererHelper
 {
     public float _playDelay;
 
-    /// <summary>Stays set for as long as a looping animation runs.</summary>
+    /// <summary>Stays set for as long as a looping animation runs, and when the object is disabled mid-play.</summary>
     public bool _isPlaying;
 
     private double _remainDelay;
@@ -19,7 +19,7 @@ public abstract class AnimationHelper : RendererHelper
     protected void BeginPlay(bool isGameTime, Action? onAnimComplete)
     {
         Node.SetActive(true);
-        StopFade();
+        StopRoutines();
         _isUseGameTime = isGameTime;
         _onAnimComplete = onAnimComplete;
         _remainDelay = _playDelay;
@@ -44,5 +44,15 @@ public abstract class AnimationHelper : RendererHelper
     {
         _isPlaying = false;
         _onAnimComplete?.Invoke();
+    }
+
+    /// <summary>Ends the playback: no event, end or late appearance is reported any more.</summary>
+    protected abstract void StopPlayback();
+
+    protected sealed override void StopRoutines()
+    {
+        base.StopRoutines();
+        _remainDelay = 0;
+        StopPlayback();
     }
 }

@@ -10,10 +10,10 @@ public abstract class BattleState : FSMState
     protected readonly GameData_Character _gameDataCharacter = GameData.pInstance._dataCharacter;
     protected readonly GameData_Monster _gameDataMonster = GameData.pInstance._dataMonster;
     protected readonly Manager_GameTime _managerGameTime = Manager_GameTime.pInstance;
-
     protected readonly Manager_UI _managerUI = Manager_UI.pInstance;
 
-    // The managers come with the battle's tree, which is built after the states are registered.
+    // Taken on entry: the managers come with the battle's tree, which is built after the states are registered,
+    // and the merge manager with the board, which the entry states build.
     protected Manager_Hit _managerHit = null!;
     protected Manager_Entity_Character _managerEntityCharacter = null!;
     protected Manager_Entity_Monster _managerEntityMonster = null!;
@@ -22,8 +22,6 @@ public abstract class BattleState : FSMState
     protected Manager_Entity_TacticalCard _managerEntityTacticalCard = null!;
     protected Manager_Entity_Effect _managerEntityEffect = null!;
     protected Manager_InGameText _managerInGameText = null!;
-
-    /// <summary>Comes with the board, which the entry states build.</summary>
     protected Manager_CharacterMerge _managerCharacterMerge = null!;
     protected UIPanel_Command _uiPanelCommand = null!;
 

@@ -9,7 +9,11 @@ public abstract class AnimationHelper : RendererHelper
     public bool _isPlaying;
 
     private double _remainDelay;
+    private bool _isWaitingAFrame;
     private Action? _onAnimComplete;
+
+    /// <summary>Whether a delay starts to count only in the frame after the play, as a rig's does.</summary>
+    protected virtual bool pIsDelayAfterAFrame => false;
 
     public abstract float GetAnimLength();
 
@@ -23,6 +27,7 @@ public abstract class AnimationHelper : RendererHelper
         _isUseGameTime = isGameTime;
         _onAnimComplete = onAnimComplete;
         _remainDelay = _playDelay;
+        _isWaitingAFrame = _playDelay > 0 && pIsDelayAfterAFrame;
         pRenderer.Visible = _playDelay <= 0;
         _isPlaying = true;
     }
@@ -33,6 +38,12 @@ public abstract class AnimationHelper : RendererHelper
         if (_remainDelay <= 0)
         {
             return true;
+        }
+
+        if (_isWaitingAFrame)
+        {
+            _isWaitingAFrame = false;
+            return false;
         }
 
         _remainDelay -= pDeltaTime;

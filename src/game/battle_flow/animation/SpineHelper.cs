@@ -21,6 +21,8 @@ public sealed class SpineHelper : AnimationHelper
 
     protected override Renderer pRenderer => _anim;
 
+    protected override bool pIsDelayAfterAFrame => true;
+
     /// <summary>A looping clip ends the list: it plays on, and no end is reported.</summary>
     public void Play(bool isGameTime, Action<string>? onAnimEvent, Action? onAnimComplete)
     {

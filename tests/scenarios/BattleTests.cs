@@ -44,6 +44,24 @@ public sealed class BattleTests : Scenario
     });
 
     [Fact]
+    public void GoingToTheBackgroundSavesARunningGateButNoMineRun() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked.With(account => account.Player.Mine.Tickets.Count = 9));
+        foreach ((EContentType mode, EContentType saved) in new[] { (EContentType.ModeMine, EContentType.None), (EContentType.ModeTower, EContentType.ModeTower) })
+        {
+            player.EnterBattle(mode);
+            new BattleBot(player).PlayUntil(() => Player.BattlePhase is BattleState_Playing);
+            player.Game.Loop.IsInBackground = true;
+            player.Game.Loop.IsInBackground = false;
+            Assert.Equal(saved, SavedMode());
+
+            // The result that the server has taken ends the save.
+            GiveUp(player).Leave();
+            Assert.Equal(EContentType.None, SavedMode());
+        }
+    });
+
+    [Fact]
     public void AChapterComesBackAsItWasLeftAndTheOpeningPickIsNotLost()
     {
         Play(static run =>
@@ -253,6 +271,12 @@ public sealed class BattleTests : Scenario
         run.Answer("Confirm");
         player.WaitForOpening();
         return player;
+    }
+
+    private static EContentType SavedMode()
+    {
+        Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out EContentType contentType);
+        return isLoadAble ? contentType : EContentType.None;
     }
 
     private static BattleBot GiveUp(Player player)

@@ -6,13 +6,15 @@ public sealed class Manager_PreLoadResource : Singleton<Manager_PreLoadResource>
     private const int _perCell = Manager_Map._charGridMaxCount;
     private const int _perProjectile = 5;
 
-    private readonly List<(EAddressableType_Gbj Type, Node Gbj)> _preLoadedGbjs = [];
+    private readonly List<Node> _preLoadedGbjs_Character = [];
+    private readonly List<Node> _preLoadedGbjs_Monster = [];
+    private readonly List<Node> _preLoadedGbjs_Effect = [];
 
     public void PreLoad_Monster()
     {
-        Hold(EAddressableType_Gbj.Monsters, 1, "BossBox", "BossLowGrade", "BossRandom", "BossSummon", "BossTwist", "Elite");
-        Hold(EAddressableType_Gbj.Monsters, 40, "Normal_01", "Normal_02", "Normal_03");
-        Hold(EAddressableType_Gbj.Monsters, 10, "Devil");
+        HoldMonsters(1, "BossBox", "BossLowGrade", "BossRandom", "BossSummon", "BossTwist", "Elite");
+        HoldMonsters(40, "Normal_01", "Normal_02", "Normal_03");
+        HoldMonsters(10, "Devil");
     }
 
     public void PreLoad_Effect()
@@ -46,7 +48,7 @@ public sealed class Manager_PreLoadResource : Singleton<Manager_PreLoadResource>
     {
         foreach (CharacterInfo info in GameData.pInstance._dataCharacter.pCharacterInfos)
         {
-            Hold(EAddressableType_Gbj.Characters, _perCell, info._tableInfo._resource);
+            Hold(_preLoadedGbjs_Character, EAddressableType_Gbj.Characters, _perCell, info._tableInfo._resource);
             HoldEffects(_perCell, info._skillTableInfo?._effect ?? []);
             foreach (int key in info._skillTableInfo?._projectile.Where(key => key != 0) ?? [])
             {
@@ -65,8 +67,15 @@ public sealed class Manager_PreLoadResource : Singleton<Manager_PreLoadResource>
 
     public void ReleasePreloadGbjs()
     {
-        _preLoadedGbjs.ForEach(held => Manager_Addressable_Gbj.pInstance.Despawn(held.Type, held.Gbj));
-        _preLoadedGbjs.Clear();
+        Release(_preLoadedGbjs_Character, EAddressableType_Gbj.Characters);
+        Release(_preLoadedGbjs_Monster, EAddressableType_Gbj.Monsters);
+        Release(_preLoadedGbjs_Effect, EAddressableType_Gbj.Effects);
+    }
+
+    private static void Release(List<Node> held, EAddressableType_Gbj type)
+    {
+        held.ForEach(gbj => Manager_Addressable_Gbj.pInstance.Despawn(type, gbj));
+        held.Clear();
     }
 
     private void HoldProjectile(int key)
@@ -81,17 +90,19 @@ public sealed class Manager_PreLoadResource : Singleton<Manager_PreLoadResource>
         }
     }
 
-    private void HoldEffects(int count, params string[] names) => Hold(EAddressableType_Gbj.Effects, count, names);
+    private void HoldMonsters(int count, params string[] names) => Hold(_preLoadedGbjs_Monster, EAddressableType_Gbj.Monsters, count, names);
+
+    private void HoldEffects(int count, params string[] names) => Hold(_preLoadedGbjs_Effect, EAddressableType_Gbj.Effects, count, names);
 
     /// <summary>Takes that many of each template out of its pool; a blank name is passed over.</summary>
-    private void Hold(EAddressableType_Gbj type, int count, params string[] names)
+    private static void Hold(List<Node> held, EAddressableType_Gbj type, int count, params string[] names)
     {
         Manager_Addressable_Gbj assets = Manager_Addressable_Gbj.pInstance;
         foreach (string name in names.Where(name => !string.IsNullOrWhiteSpace(name)).SelectMany(name => Enumerable.Repeat(name, count)))
         {
             if (assets.Spawn(type, name, assets.pTrans, true) is { } gbj)
             {
-                _preLoadedGbjs.Add((type, gbj));
+                held.Add(gbj);
             }
         }
     }

@@ -14,6 +14,9 @@ public sealed class Scene_Game : Scene_Base, IAppListener
     private GameData _gameData = null!;
     private Manager_GameTime _managerGameTime = null!;
 
+    /// <summary>Real time at the last tick. Player timers count it whether the battle is paused or not.</summary>
+    private float _realtimeSinceStartup;
+
     public static Template pTemplate { get; } = new("02_Game", isRect: false, root =>
     {
         root.AddComponent<Scene_Game>();
@@ -43,7 +46,11 @@ public sealed class Scene_Game : Scene_Base, IAppListener
         InitStates();
     }
 
-    protected override void OnStart() => _fsm.ChangeState<GameState_Enter>();
+    protected override void OnStart()
+    {
+        _fsm.ChangeState<GameState_Enter>();
+        _realtimeSinceStartup = Time.SinceStart;
+    }
 
     protected override void OnDestroy()
     {
@@ -55,7 +62,10 @@ public sealed class Scene_Game : Scene_Base, IAppListener
 
     protected override void TickClocks()
     {
-        _globalData.Tick(Time.UnscaledDelta);
+        float now = Time.SinceStart;
+        float deltaTime = now - _realtimeSinceStartup;
+        _realtimeSinceStartup = now;
+        _globalData.Tick(deltaTime);
         _managerGameTime.Tick();
     }
 

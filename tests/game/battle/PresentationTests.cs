@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Numerics;
 using Velmoria.Engine.Drawing;
+using Velmoria.Engine.Maths;
 using Zelk.Game;
 
 namespace Velmoria.Game.Tests.Battle;
@@ -63,5 +65,50 @@ public sealed class PresentationTests
 
         Assert.InRange(furthest, 0.1f, strength.Length() + 0.001f);
         Assert.Equal(Vector2.Zero, camera.Position);
+    }
+
+    [Theory]
+    [InlineData(1080, 2340, 15.6f)]
+    [InlineData(1080, 1920, 12.8f)]
+    [InlineData(1440, 1920, 12.8f)]
+    public void TheCameraShowsTheWholeBoardOnTallScreensAndSwitchesLayersByBit(int width, int height, float size)
+    {
+        using var battle = new TestBattle();
+        Screen.Resize(width, height);
+        try
+        {
+            Manager_Camera.pInstance.Init();
+            var camera = Manager_Camera.pInstance.pMainCamera;
+            Assert.Equal(size, camera.Size, 0.001f);
+
+            int mask = camera.CullingMask;
+            Manager_Camera.pInstance.Culling(false, 37);
+            Assert.Equal(mask & ~(1 << 5), camera.CullingMask);
+            Manager_Camera.pInstance.Culling(true, 5);
+            Assert.Equal(mask | (1 << 5), camera.CullingMask);
+        }
+        finally
+        {
+            Screen.Resize(540, 960);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, true, "0.75 0.5 0.25 0 0 0.25 0.5 0.75 1 1")]
+    [InlineData(0.5, false, "1 1 0.75 0.5 0.25 0 0")]
+    [InlineData(0, false, "0.75 0.5 0.25 0 0")]
+    public void AFadeWaitsGoesAndComesBackAfterHoldingOneStep(float delay, bool isPingPong, string alphas)
+    {
+        var (sprite, fade) = (new SpriteRenderer(), new ColorFade());
+        fade.Start(sprite, Color.White, Color.White.WithAlpha(0), delay, duration: 1, isPingPong);
+        Assert.Equal(1, sprite.Color.A);
+        var seen = new List<float>();
+        foreach (var _ in alphas.Split(' '))
+        {
+            fade.Step(0.25);
+            seen.Add(sprite.Color.A);
+        }
+
+        Assert.Equal(alphas, string.Join(' ', seen.Select(alpha => alpha.ToString(CultureInfo.InvariantCulture))));
     }
 }

@@ -5,11 +5,15 @@ public abstract class AnimationHelper : RendererHelper
 {
     public float _playDelay;
 
-    /// <summary>Stays set for as long as a looping animation runs.</summary>
+    /// <summary>Stays set for as long as a looping animation runs, and when the object is disabled mid-play.</summary>
     public bool _isPlaying;
 
     private double _remainDelay;
+    private bool _isWaitingAFrame;
     private Action? _onAnimComplete;
+
+    /// <summary>Whether a delay starts to count only in the frame after the play, as a rig's does.</summary>
+    protected virtual bool pIsDelayAfterAFrame => false;
 
     public abstract float GetAnimLength();
 
@@ -19,10 +23,11 @@ public abstract class AnimationHelper : RendererHelper
     protected void BeginPlay(bool isGameTime, Action? onAnimComplete)
     {
         Node.SetActive(true);
-        StopFade();
+        StopRoutines();
         _isUseGameTime = isGameTime;
         _onAnimComplete = onAnimComplete;
         _remainDelay = _playDelay;
+        _isWaitingAFrame = _playDelay > 0 && pIsDelayAfterAFrame;
         pRenderer.Visible = _playDelay <= 0;
         _isPlaying = true;
     }
@@ -35,6 +40,12 @@ public abstract class AnimationHelper : RendererHelper
             return true;
         }
 
+        if (_isWaitingAFrame)
+        {
+            _isWaitingAFrame = false;
+            return false;
+        }
+
         _remainDelay -= pDeltaTime;
         pRenderer.Visible = _remainDelay <= 0;
         return false;
@@ -44,5 +55,15 @@ public abstract class AnimationHelper : RendererHelper
     {
         _isPlaying = false;
         _onAnimComplete?.Invoke();
+    }
+
+    /// <summary>Ends the playback: no event, end or late appearance is reported any more.</summary>
+    protected abstract void StopPlayback();
+
+    protected sealed override void StopRoutines()
+    {
+        base.StopRoutines();
+        _remainDelay = 0;
+        StopPlayback();
     }
 }

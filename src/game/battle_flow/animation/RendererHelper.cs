@@ -8,10 +8,11 @@ public abstract class RendererHelper : Component
     protected bool _isUseGameTime = true;
 
     private readonly ColorFade _fade = new();
+    private Manager_GameTime? _managerGameTime;
 
     protected abstract Renderer pRenderer { get; }
 
-    protected double pDeltaTime => _isUseGameTime ? Manager_GameTime.pInstance._deltaTime : Time.Delta;
+    protected double pDeltaTime => _isUseGameTime ? (_managerGameTime ??= Manager_GameTime.pInstance)._deltaTime : Time.Delta;
 
     public void SetSortingLayer(int layer) => pRenderer.SortingLayer = layer;
 
@@ -23,11 +24,18 @@ public abstract class RendererHelper : Component
 
     public virtual void Tick_Late() => _fade.Step(pDeltaTime);
 
-    protected override void OnCreate() => SetSortingLayer(GlobalSortingLayers.GetSortingLayer(_sortingLayerName));
+    protected override void OnCreate()
+    {
+        _managerGameTime = Manager_GameTime.pInstance;
+        SetSortingLayer(GlobalSortingLayers.GetSortingLayer(_sortingLayerName));
+    }
 
-    protected override void OnDisable() => StopFade();
+    // Whatever was under way when the object went out is dropped, and does not resume when it comes back.
+    protected override void OnEnable() => StopRoutines();
 
-    protected void StopFade() => _fade.Stop();
+    protected override void OnDisable() => StopRoutines();
+
+    protected virtual void StopRoutines() => _fade.Stop();
 
     protected T Beside<T>()
         where T : Renderer => GetComponent<T>() ?? throw new InvalidOperationException($"'{Node.Path}' has no {typeof(T).Name}.");

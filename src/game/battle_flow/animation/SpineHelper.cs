@@ -11,14 +11,17 @@ public sealed class SpineHelper : AnimationHelper
     private int _trackIndex;
     private Action<string>? _onAnimEvent;
 
+    /// <summary>Its own renderer too; it advances only when ticked.</summary>
+    private Rig _anim = null!;
+
     public SpineHelper()
     {
         _onTrackEnd = OnTrackEnd;
     }
 
-    protected override Renderer pRenderer => pAnim;
+    protected override Renderer pRenderer => _anim;
 
-    private Rig pAnim => field ??= Beside<Rig>();
+    protected override bool pIsDelayAfterAFrame => true;
 
     /// <summary>A looping clip ends the list: it plays on, and no end is reported.</summary>
     public void Play(bool isGameTime, Action<string>? onAnimEvent, Action? onAnimComplete)
@@ -30,13 +33,13 @@ public sealed class SpineHelper : AnimationHelper
 
     public void SetNormalizedTime(float normalizedTime)
     {
-        pAnim.Player.Seek(GetAnimLength() * normalizedTime);
-        pAnim.Apply();
+        _anim.Player.Seek(GetAnimLength() * normalizedTime);
+        _anim.Apply();
     }
 
-    public void SetDirection(int direction) => pAnim.Player.ScaleX = direction;
+    public void SetDirection(int direction) => _anim.Player.ScaleX = direction;
 
-    public override float GetAnimLength() => pAnim.Player.Clip?.Length ?? 0;
+    public override float GetAnimLength() => _anim.Player.Clip?.Length ?? 0;
 
     public void Tick()
     {
@@ -48,7 +51,7 @@ public sealed class SpineHelper : AnimationHelper
         _timer.Step(pDeltaTime);
         if (_isPlaying)
         {
-            pAnim.Player.Advance((float)pDeltaTime);
+            _anim.Player.Advance((float)pDeltaTime);
         }
     }
 
@@ -57,14 +60,15 @@ public sealed class SpineHelper : AnimationHelper
         base.Tick_Late();
         if (_isPlaying)
         {
-            pAnim.Apply();
+            _anim.Apply();
         }
     }
 
     protected override void OnCreate()
     {
+        _anim = Beside<Rig>();
         base.OnCreate();
-        var player = pAnim.Player;
+        var player = _anim.Player;
         player.SelfAdvancing = false;
         if (player.Clip != null)
         {
@@ -74,18 +78,14 @@ public sealed class SpineHelper : AnimationHelper
         _trackInfos.AddRange(_nextTrackInfos);
     }
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _timer.Stop();
-    }
+    protected override void StopPlayback() => _timer.Stop();
 
     private void PlayTrack(int index)
     {
         _trackIndex = index;
-        if (index < _trackInfos.Count && pAnim.Player.Play(_trackInfos[index]._animName, _trackInfos[index]._isLoop) is { } clip)
+        if (index < _trackInfos.Count && _anim.Player.Play(_trackInfos[index]._animName, _trackInfos[index]._isLoop) is { } clip)
         {
-            _timer.Start(clip, pAnim.Player.Speed, _onAnimEvent, _onTrackEnd);
+            _timer.Start(clip, _anim.Player.Speed, _onAnimEvent, _onTrackEnd);
         }
         else
         {

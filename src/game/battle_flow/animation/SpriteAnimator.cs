@@ -5,18 +5,19 @@ public sealed class SpriteAnimator : AnimationHelper
 {
     private double _remainTime = double.PositiveInfinity;
 
-    protected override Renderer pRenderer => pAnim;
+    /// <summary>Draws the frames itself, and advances only when ticked.</summary>
+    private FrameAnimator _anim = null!;
 
-    private FrameAnimator pAnim => field ??= Beside<FrameAnimator>();
+    protected override Renderer pRenderer => _anim;
 
     public void Play(bool isGameTime, Action? onAnimComplete)
     {
         BeginPlay(isGameTime, onAnimComplete);
-        pAnim.Play("Anim", 0);
-        _remainTime = pAnim.IsLooping ? double.PositiveInfinity : pAnim.Length;
+        _anim.Play("Anim", 0);
+        _remainTime = _anim.IsLooping ? double.PositiveInfinity : _anim.Length;
     }
 
-    public override float GetAnimLength() => pAnim.Length;
+    public override float GetAnimLength() => _anim.Length;
 
     public override void Tick_Late()
     {
@@ -28,7 +29,7 @@ public sealed class SpriteAnimator : AnimationHelper
 
         if (_isPlaying)
         {
-            pAnim.Advance((float)pDeltaTime);
+            _anim.Advance((float)pDeltaTime);
         }
 
         _remainTime -= pDeltaTime;
@@ -39,9 +40,12 @@ public sealed class SpriteAnimator : AnimationHelper
         }
     }
 
+    protected override void StopPlayback() => _remainTime = double.PositiveInfinity;
+
     protected override void OnCreate()
     {
+        _anim = Beside<FrameAnimator>();
         base.OnCreate();
-        pAnim.SelfAdvancing = false;
+        _anim.SelfAdvancing = false;
     }
 }

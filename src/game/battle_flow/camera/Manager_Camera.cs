@@ -13,6 +13,7 @@ public sealed partial class Manager_Camera : Singleton<Manager_Camera>
     private readonly List<ShakeInfo> _shakeInfos = [];
     private Camera _camera = null!;
     private Node _transContiner = null!;
+    private Node _gbjFade = null!;
     private SpriteRenderer _spriteFade = null!;
 
     public static Template pTemplate { get; } = new("Camera", isRect: false, Build);
@@ -29,7 +30,7 @@ public sealed partial class Manager_Camera : Singleton<Manager_Camera>
     {
         Node.Position = Vector2.Zero;
         _camera.Size = Math.Max(_halfHeight, _halfWidth * Screen.Height / Screen.Width);
-        _spriteFade.Node.SetActive(false);
+        _gbjFade.SetActive(false);
     }
 
     public Vector2 GetScreenToWorldPosition(Vector2 screenPos) => _camera.ScreenToWorld(screenPos);
@@ -56,7 +57,8 @@ public sealed partial class Manager_Camera : Singleton<Manager_Camera>
 
         // The icons that fly to the command bar are drawn by one of the interface's cameras.
         manager._camera = link.Add(new Camera { CullingMask = ~(1 << GlobalLayers._cpMp) });
-        manager._spriteFade = new Node("Fade", link) { Layer = GlobalLayers._fadeInOut }.Add(new SpriteRenderer
+        manager._gbjFade = new Node("Fade", link) { Layer = GlobalLayers._fadeInOut };
+        manager._spriteFade = manager._gbjFade.Add(new SpriteRenderer
         {
             Sprite = AssetStore.GetSprite("fx/disc"),
             Size = new Vector2(_halfHeight * 4),
@@ -69,10 +71,10 @@ public sealed partial class Manager_Camera : Singleton<Manager_Camera>
     {
         Tween.Kill(_spriteFade);
         _spriteFade.Color = Color.Black.WithAlpha(duration > 0 ? from : to);
-        _spriteFade.Node.SetActive(duration > 0 || to > 0);
+        _gbjFade.SetActive(duration > 0 || to > 0);
         if (duration > 0)
         {
-            Tween.To(_spriteFade, _fadeAlpha, to, duration).OnComplete(() => _spriteFade.Node.SetActive(to > 0));
+            Tween.To(_spriteFade, _fadeAlpha, to, duration).OnComplete(() => _gbjFade.SetActive(to > 0));
         }
     }
 }

@@ -6,7 +6,13 @@ public sealed class Manager_CpMpGetter : Singleton<Manager_CpMpGetter>
     private const int _preloadCount = 20;
 
     private readonly Queue<CpMpGetter> _pool = new(_preloadCount);
-    private Action<CpMpGetter>? _onDespawn;
+
+    /// <summary>The icons in flight. Its capacity, which only grows, is how many icons are made in advance.</summary>
+    private readonly List<CpMpGetter> _cpMpGetters = new(_preloadCount);
+    private Action<CpMpGetter> _onDespawn = null!;
+
+    /// <summary>The parent of every icon.</summary>
+    private Node _trans = null!;
     private bool _isSpawnCp = true;
     private Vector2 _targetPosCp;
     private Vector2 _targetPosMp;
@@ -15,7 +21,7 @@ public sealed class Manager_CpMpGetter : Singleton<Manager_CpMpGetter>
     public void Init(bool isSpawnCp, Vector2 targetPosCp, Vector2 targetPosMp)
     {
         (_isSpawnCp, _targetPosCp, _targetPosMp) = (isSpawnCp, targetPosCp, targetPosMp);
-        for (int i = 0; i < _preloadCount; i++)
+        for (int i = 0; i < _cpMpGetters.Capacity; i++)
         {
             _pool.Enqueue(CreateCpMpGetter());
         }
@@ -26,15 +32,29 @@ public sealed class Manager_CpMpGetter : Singleton<Manager_CpMpGetter>
         if (!isCp || _isSpawnCp)
         {
             CpMpGetter icon = _pool.TryDequeue(out CpMpGetter? idle) ? idle : CreateCpMpGetter();
-            icon.Show(isCp, addValue, startPos, _onDespawn ??= _pool.Enqueue);
+            _cpMpGetters.Add(icon);
+            icon.Show(isCp, addValue, startPos, _onDespawn);
         }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (_trans, _onDespawn) = (Node, OnDespawn);
     }
 
     private CpMpGetter CreateCpMpGetter()
     {
-        var icon = Utils.CreateGameObjWithComponent<CpMpGetter>("CpMpGetter", Node);
+        var icon = Utils.CreateGameObjWithComponent<CpMpGetter>("CpMpGetter", _trans);
         icon.Node.SetActive(false);
         icon.Init(_targetPosCp, _targetPosMp);
         return icon;
+    }
+
+    /// <summary>An icon that has arrived goes to the back of the queue.</summary>
+    private void OnDespawn(CpMpGetter icon)
+    {
+        _cpMpGetters.Remove(icon);
+        _pool.Enqueue(icon);
     }
 }

@@ -8,12 +8,13 @@ public sealed partial class InGameText
     /// <summary>Negative, so that the outlines of two neighbours overlap. Half of it is applied.</summary>
     private const float _spacing = -0.2f;
 
-    private static readonly Sprite?[] _sprNums = [.. _glyphs.Select(glyph => AssetStore.GetSprite("numbers/" + glyph switch
-    {
-        '.' => "point",
-        ',' => "comma",
-        _ => $"{glyph}",
-    }))];
+    private static readonly Dictionary<char, SpriteInfo> _dicSpriteInfos = _glyphs.ToDictionary(glyph => glyph, glyph =>
+        new SpriteInfo(AssetStore.GetSprite("numbers/" + glyph switch
+        {
+            '.' => "point",
+            ',' => "comma",
+            _ => $"{glyph}",
+        })));
 
     private Node _transContainer = null!;
     private Color _tint;
@@ -21,9 +22,7 @@ public sealed partial class InGameText
 
     public EType pType { get; private set; }
 
-    internal static string GetPath(EType type) => $"02_Objects/InGameTexts/{type}";
-
-    internal static Template CreateTemplate(EType type, int tintRgb, float size) => new(GetPath(type), isRect: false, root =>
+    internal static Template CreateTemplate(EType type, int tintRgb, float size) => new(Manager_InGameText._paths[type], isRect: false, root =>
     {
         var text = root.AddComponent<InGameText>();
         (text.pType, text._tint, text._size) = (type, Color.FromRgb(tintRgb), size);

@@ -6,26 +6,43 @@ public sealed partial class InGameText : Component
     private const int _firstSlotCount = 8;
     private const float _scatter = 0.1f;
     private const float _criScale = 2;
-    private const double _criScaleSeconds = 0.3f;
+    private const float _criScaleSeconds = 0.3f;
+    private const double _riseSeconds = 1;
+    private const float _damageRise = 1;
+    private const double _gainSeconds = 1.5;
+    private const float _gainRise = 0.4f;
 
-    private static readonly Motion _damageMotion = new(Ease.InExpo, Seconds: 1, Rise: 1, FadeFrom: 0.9f);
-    private static readonly Motion _gainMotion = new(Ease.Linear, Seconds: 1.5, Rise: 0.4f, FadeFrom: 0.6666f);
+    // The share of the time after which the number fades.
+    private const float _damageFadeFrom = 0.9f;
+    private const float _gainFadeFrom = 0.6666f;
 
     private readonly List<SpriteRenderer> _imgNums = new(_firstSlotCount);
+    private readonly UpdateInfo _updateInfo = new();
     private Action<InGameText>? _onDespawn;
     private double _remainStartDelay;
-    private double _curTime;
-    private bool _isScaling;
-    private Vector2 _startPos;
 
     public void Show(ReadOnlySpan<char> str, Vector2 pos, int sortingOrder, double startDelay, bool isRandomPos, Action<InGameText> onDespawn)
     {
-        (_onDespawn, _remainStartDelay, _curTime, _isScaling) = (onDespawn, startDelay, 0, pType == EType.DamageCri);
-        _startPos = isRandomPos ? pos + new Vector2(Rng.Range(-_scatter, _scatter), Rng.Range(-_scatter, _scatter)) : pos;
-        Node.Position = _startPos;
+        (_onDespawn, _remainStartDelay) = (onDespawn, startDelay);
+        if (pType == EType.None)
+        {
+            Despawn();
+            return;
+        }
+
+        Node.Position = isRandomPos ? pos + new Vector2(Rng.Range(-_scatter, _scatter), Rng.Range(-_scatter, _scatter)) : pos;
+        Node.LocalScale = Vector2.One;
         SetGlyphs(str, sortingOrder);
         _transContainer.SetActive(startDelay <= 0);
         Node.SetActive(true);
+        (MoveType type, double maxTime, float rise) = pType switch
+        {
+            EType.CpUp or EType.MpUp => (MoveType.Linear, _gainSeconds, _gainRise),
+            EType.DamageCri => (MoveType.ScaleAndInExpo, _criScaleSeconds, _damageRise),
+            _ => (MoveType.InExpo, _riseSeconds, _damageRise),
+        };
+        (_updateInfo._type, _updateInfo._step, _updateInfo._curTime, _updateInfo._maxTime) = (type, 1, 0, maxTime);
+        (_updateInfo._startPos, _updateInfo._targetPos) = (Node.Position, Node.Position + new Vector2(0, rise));
     }
 
     public void Tick_Late(double deltaTime)
@@ -35,14 +52,17 @@ public sealed partial class InGameText : Component
             _transContainer.SetActive(true);
         }
 
-        _curTime += deltaTime;
-        if (_isScaling)
+        switch (_updateInfo._type)
         {
-            Shrink();
-        }
-        else
-        {
-            Rise(pType is EType.CpUp or EType.MpUp ? _gainMotion : _damageMotion);
+            case MoveType.Linear:
+                Rise(deltaTime, Ease.Linear, _gainFadeFrom);
+                break;
+            case MoveType.ScaleAndInExpo when _updateInfo._step == 1:
+                Shrink(deltaTime);
+                break;
+            default:
+                Rise(deltaTime, Ease.InExpo, _damageFadeFrom);
+                break;
         }
     }
 
@@ -71,14 +91,15 @@ public sealed partial class InGameText : Component
         for (int i = 0; i < _imgNums.Count; i++)
         {
             SpriteRenderer slot = _imgNums[i];
-            slot.Sprite = i < str.Length && _glyphs.IndexOf(str[i]) is >= 0 and var glyph ? _sprNums[glyph] : null;
-            slot.Node.SetActive(slot.Sprite != null);
-            if (slot.Sprite == null)
+            SpriteInfo? info = i < str.Length ? _dicSpriteInfos.GetValueOrDefault(str[i]) : null;
+            slot.Sprite = info?._sprite;
+            slot.Node.SetActive(info?._sprite != null);
+            if (info?._sprite == null)
             {
                 continue;
             }
 
-            Vector2 size = slot.Size;
+            Vector2 size = info._size;
             float step = (i == 0 ? size.X : size.X + _spacing) / 2;
             (slot.Color, slot.SortingOrder) = (_tint, sortingOrder);
             slot.Node.LocalPosition = new Vector2(cursor + step, size.Y / 2);
@@ -90,34 +111,37 @@ public sealed partial class InGameText : Component
         _transContainer.LocalScale = new Vector2(_size);
     }
 
-    private void Shrink()
+    /// <summary>The first step of a critical hit. The frame in which it ends only sets the size back.</summary>
+    private void Shrink(double deltaTime)
     {
-        Node.LocalScale = new Vector2(Ease.OutExpo.Between(_criScale, 1, (float)(_curTime / _criScaleSeconds)));
-        if (_curTime >= _criScaleSeconds)
+        UpdateInfo info = _updateInfo;
+        if ((info._curTime += deltaTime) >= info._maxTime)
         {
-            (_isScaling, _curTime) = (false, 0);
+            Node.LocalScale = Vector2.One;
+            (info._step, info._curTime, info._maxTime) = (2, 0, _riseSeconds);
+            return;
         }
+
+        Node.LocalScale = new Vector2(Ease.OutExpo.Between(_criScale, 1, (float)(info._curTime / info._maxTime)));
     }
 
-    private void Rise(Motion motion)
+    private void Rise(double deltaTime, Ease ease, float fadeFrom)
     {
-        if (_curTime >= motion.Seconds)
+        UpdateInfo info = _updateInfo;
+        if (info._maxTime <= 0 || (info._curTime += deltaTime) >= info._maxTime)
         {
             Despawn();
             return;
         }
 
-        float progress = (float)(_curTime / motion.Seconds);
-        Node.Position = _startPos + new Vector2(0, motion.Ease.Between(0, motion.Rise, progress));
-        if (progress >= motion.FadeFrom)
+        float progress = (float)(info._curTime / info._maxTime);
+        Node.Position = new Vector2(info._startPos.X, ease.Between(info._startPos.Y, info._targetPos.Y, progress));
+        if (progress >= fadeFrom)
         {
             foreach (SpriteRenderer slot in _imgNums)
             {
-                slot.Color = _tint.WithAlpha((1 - progress) / (1 - motion.FadeFrom));
+                slot.Color = _tint.WithAlpha((1 - progress) / (1 - fadeFrom));
             }
         }
     }
-
-    /// <param name="FadeFrom">The share of the time after which the number fades.</param>
-    private readonly record struct Motion(Ease Ease, double Seconds, float Rise, float FadeFrom);
 }

@@ -3,13 +3,30 @@ namespace Zelk.Game;
 /// <summary>Pools and ticks the numbers that float over the board. Showing one allocates nothing.</summary>
 public sealed class Manager_InGameText : Singleton<Manager_InGameText>
 {
+    internal const string _path_DamageNor = "02_Objects/InGameTexts/DamageNor";
+    internal const string _path_DamageCri = "02_Objects/InGameTexts/DamageCri";
+    internal const string _path_CpUp = "02_Objects/InGameTexts/CpUp";
+    internal const string _path_MpUp = "02_Objects/InGameTexts/MpUp";
+
     private const int _preloadCount = 10;
     private const int _shortenFrom = 1_000_000;
+
+    /// <summary>The template of each kind; a kind without one shows nothing.</summary>
+    internal static readonly Dictionary<InGameText.EType, string> _paths = new()
+    {
+        [InGameText.EType.DamageNor] = _path_DamageNor,
+        [InGameText.EType.DamageCri] = _path_DamageCri,
+        [InGameText.EType.CpUp] = _path_CpUp,
+        [InGameText.EType.MpUp] = _path_MpUp,
+    };
 
     private readonly Dictionary<InGameText.EType, Queue<InGameText>> _pools = [];
     private readonly List<InGameText> _inGameTexts = new(100);
     private readonly char[] _chars = new char[BigIntegerUtils.MaxLength];
     private Action<InGameText> _onDespawn = null!;
+
+    /// <summary>The parent of every number.</summary>
+    private Node _trans = null!;
 
     // A later number lies over an earlier one, and critical hits and CP over ordinary hits.
     private int _sortingOrder_Nor;
@@ -47,7 +64,7 @@ public sealed class Manager_InGameText : Singleton<Manager_InGameText>
     protected override void OnCreate()
     {
         base.OnCreate();
-        _onDespawn = PushText;
+        (_trans, _onDespawn) = (Node, PushText);
         foreach (InGameText.EType type in Enum.GetValues<InGameText.EType>().Where(type => type != InGameText.EType.None))
         {
             _pools[type] = new(Enumerable.Range(0, _preloadCount).Select(_ => CreateText(type)).OfType<InGameText>());
@@ -66,7 +83,12 @@ public sealed class Manager_InGameText : Singleton<Manager_InGameText>
 
     private InGameText? CreateText(InGameText.EType type)
     {
-        InGameText? text = Manager_Resource.pInstance.LoadGbjWithComponent<InGameText>(InGameText.GetPath(type), Node);
+        if (!_paths.TryGetValue(type, out string? path))
+        {
+            return null;
+        }
+
+        InGameText? text = Manager_Resource.pInstance.LoadGbjWithComponent<InGameText>(path, _trans);
         text?.Node.SetActive(false);
         return text;
     }

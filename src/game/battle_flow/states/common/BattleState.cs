@@ -10,28 +10,36 @@ public abstract class BattleState : FSMState
     protected readonly GameData_Character _gameDataCharacter = GameData.pInstance._dataCharacter;
     protected readonly GameData_Monster _gameDataMonster = GameData.pInstance._dataMonster;
     protected readonly Manager_GameTime _managerGameTime = Manager_GameTime.pInstance;
+    protected readonly Manager_UI _managerUI = Manager_UI.pInstance;
 
-    protected static Manager_UI pUI => Manager_UI.pInstance;
-
-    protected static Manager_Entity_Character pCharacters => Manager_Entity_Character.pInstance;
-
-    protected static Manager_Entity_Monster pMonsters => Manager_Entity_Monster.pInstance;
-
-    protected static Manager_Entity_Projectile pProjectiles => Manager_Entity_Projectile.pInstance;
-
-    protected static Manager_Entity_CommanderSkill pSkills => Manager_Entity_CommanderSkill.pInstance;
-
-    protected static Manager_Entity_TacticalCard pCards => Manager_Entity_TacticalCard.pInstance;
-
-    protected static Manager_Entity_Effect pEffects => Manager_Entity_Effect.pInstance;
-
-    protected static Manager_InGameText pTexts => Manager_InGameText.pInstance;
-
-    protected static Manager_CharacterMerge pMerge => Manager_CharacterMerge.pInstance;
-
-    protected static UIPanel_Command pCommandBar => pUI.GetPanel<UIPanel_Command>(EPanelType.Command);
+    // Taken on entry: the managers come with the battle's tree, which is built after the states are registered,
+    // and the merge manager with the board, which the entry states build.
+    protected Manager_Hit _managerHit = null!;
+    protected Manager_Entity_Character _managerEntityCharacter = null!;
+    protected Manager_Entity_Monster _managerEntityMonster = null!;
+    protected Manager_Entity_Projectile _managerEntityProjectile = null!;
+    protected Manager_Entity_CommanderSkill _managerEntityCommanderSkill = null!;
+    protected Manager_Entity_TacticalCard _managerEntityTacticalCard = null!;
+    protected Manager_Entity_Effect _managerEntityEffect = null!;
+    protected Manager_InGameText _managerInGameText = null!;
+    protected Manager_CharacterMerge _managerCharacterMerge = null!;
+    protected UIPanel_Command _uiPanelCommand = null!;
 
     protected Subscriptions pSubscriptions { get; } = new();
+
+    public override void Enter(object[] parameters)
+    {
+        _managerHit = Manager_Hit.pInstance;
+        _managerEntityCharacter = Manager_Entity_Character.pInstance;
+        _managerEntityMonster = Manager_Entity_Monster.pInstance;
+        _managerEntityProjectile = Manager_Entity_Projectile.pInstance;
+        _managerEntityCommanderSkill = Manager_Entity_CommanderSkill.pInstance;
+        _managerEntityTacticalCard = Manager_Entity_TacticalCard.pInstance;
+        _managerEntityEffect = Manager_Entity_Effect.pInstance;
+        _managerInGameText = Manager_InGameText.pInstance;
+        _managerCharacterMerge = Manager_CharacterMerge.pInstance;
+        _uiPanelCommand = _managerUI.GetPanel<UIPanel_Command>(EPanelType.Command);
+    }
 
     public override void Exit()
     {
@@ -42,41 +50,41 @@ public abstract class BattleState : FSMState
     /// <summary>Calls <paramref name="tick"/> in every frame of so many seconds, paused or not. What it does not tick stands still.</summary>
     protected static Step TickFor(float seconds, Action tick) => Step.EachFrame(seconds, () => Time.Delta, tick);
 
-    protected static void TickActors()
+    protected void TickActors()
     {
-        pCharacters.Tick();
-        pMonsters.Tick();
-        pProjectiles.Tick();
+        _managerEntityCharacter.Tick();
+        _managerEntityMonster.Tick();
+        _managerEntityProjectile.Tick();
     }
 
-    protected static void Tick_LateActors()
+    protected void Tick_LateActors()
     {
-        pCharacters.Tick_Late();
-        pMonsters.Tick_Late();
-        pProjectiles.Tick_Late();
+        _managerEntityCharacter.Tick_Late();
+        _managerEntityMonster.Tick_Late();
+        _managerEntityProjectile.Tick_Late();
     }
 
-    protected static void AdvanceEffects()
+    protected void AdvanceEffects()
     {
-        pEffects.Tick();
-        pEffects.Tick_Late();
+        _managerEntityEffect.Tick();
+        _managerEntityEffect.Tick_Late();
     }
 
     protected static void ShakeCamera() => Manager_Camera.pInstance.Shake(duration: 1, new Vector2(0.15f), speed: 10, isFadeOut: true);
 
-    protected static void HideInfoPopups()
+    protected void HideInfoPopups()
     {
-        pUI.HidePanel(EPanelType.CharacterInfosInGame);
-        pUI.HidePanel(EPanelType.CharacterDetailInGame);
-        pUI.HidePanel(EPanelType.BossInfo);
+        _managerUI.HidePanel(EPanelType.CharacterInfosInGame);
+        _managerUI.HidePanel(EPanelType.CharacterDetailInGame);
+        _managerUI.HidePanel(EPanelType.BossInfo);
     }
 
     /// <summary>A skill that waits for its target holds the clock and the command bar, and the bar outlives the battle.</summary>
-    protected static void DespawnWaitingSkills()
+    protected void DespawnWaitingSkills()
     {
-        pSkills.Despawn(ECommanderSkillType.Shield);
-        pSkills.Despawn(ECommanderSkillType.Substitution);
-        pSkills.Despawn(ECommanderSkillType.RandomGrow);
+        _managerEntityCommanderSkill.Despawn(ECommanderSkillType.Shield);
+        _managerEntityCommanderSkill.Despawn(ECommanderSkillType.Substitution);
+        _managerEntityCommanderSkill.Despawn(ECommanderSkillType.RandomGrow);
     }
 
     protected void Run(IEnumerable<Step> steps) => RunCoroutine(Step.ToRoutine(steps));

@@ -9,7 +9,11 @@ public abstract class BattleState_Enter(EPanelType hudType, bool isSpawnCp) : Ba
     private const int _startMergeGrade = 3;
     private const int _mostGradesForFans = 2;
 
-    public sealed override void Enter(object[] parameters) => Run(CoProcess());
+    public sealed override void Enter(object[] parameters)
+    {
+        base.Enter(parameters);
+        Run(CoProcess());
+    }
 
     /// <summary>Fills the battle's data and names the template of its map.</summary>
     protected abstract string InitData();
@@ -33,10 +37,10 @@ public abstract class BattleState_Enter(EPanelType hudType, bool isSpawnCp) : Ba
     {
         for (int i = 0; i < _gameDataStatus._startWithSpawn3MergeGradeCharacter; i++)
         {
-            pCharacters.SpawnRandom(_startMergeGrade, false, _effSpawn);
+            _managerEntityCharacter.SpawnRandom(_startMergeGrade, false, _effSpawn);
         }
 
-        pMerge.RefreshMergeableCircles();
+        _managerCharacterMerge.RefreshMergeableCircles();
     }
 
     private static Step UntilSceneIsAged(float seconds) => Step.Until(() => Time.SinceStart >= Manager_Scene.pChangedSceneTime + seconds);
@@ -79,12 +83,12 @@ public abstract class BattleState_Enter(EPanelType hudType, bool isSpawnCp) : Ba
     private IEnumerable<Step> CoProcess()
     {
         Manager_Addressable_Gbj.pInstance.Spawn(EAddressableType_Gbj.Maps, InitData(), null, true);
-        Utils.CreateGameObjWithComponent<Manager_CharacterMerge>("DraggingCharacter", pFSM.pOwnerTrans);
+        _managerCharacterMerge = Utils.CreateGameObjWithComponent<Manager_CharacterMerge>("DraggingCharacter", pFSM.pOwnerTrans);
         Manager_PreLoadResource.pInstance.PreLoad_Character();
         yield return UntilSceneIsAged(_settleSeconds);
 
         Manager_PreLoadResource.pInstance.ReleasePreloadGbjs();
-        pProjectiles.Preload();
+        _managerEntityProjectile.Preload();
         ApplyBonuses();
         UIPanel_Base[] panels = ShowPanels();
         Manager_BGParticle.Play();
@@ -92,10 +96,10 @@ public abstract class BattleState_Enter(EPanelType hudType, bool isSpawnCp) : Ba
         yield return UntilSceneIsAged(_leastLoadingSeconds);
         yield return Step.Sequence(CoStartSounds());
 
-        pUI.HidePanel(EPanelType.Loading);
+        _managerUI.HidePanel(EPanelType.Loading);
         yield return PlayOpening(panels);
 
-        pUI.HidePanel(EPanelType.TouchLock);
+        _managerUI.HidePanel(EPanelType.TouchLock);
         yield return Step.Sequence(CoLaunch());
     }
 
@@ -103,10 +107,10 @@ public abstract class BattleState_Enter(EPanelType hudType, bool isSpawnCp) : Ba
     private UIPanel_Base[] ShowPanels()
     {
         UIPanel_Base[] panels =
-            Array.ConvertAll([hudType, EPanelType.HUD_TacticalCards, EPanelType.Command], type => pUI.ShowPanel<UIPanel_Base>(type));
-        pUI.ShowPanel(EPanelType.Operator);
-        pUI.ShowPanel(EPanelType.TouchLock);
-        pCommandBar.GetCpMpIconPos(out Vector2 cpPos, out Vector2 mpPos);
+            Array.ConvertAll([hudType, EPanelType.HUD_TacticalCards, EPanelType.Command], type => _managerUI.ShowPanel<UIPanel_Base>(type));
+        _managerUI.ShowPanel(EPanelType.Operator);
+        _managerUI.ShowPanel(EPanelType.TouchLock);
+        _uiPanelCommand.GetCpMpIconPos(out Vector2 cpPos, out Vector2 mpPos);
         Manager_CpMpGetter.pInstance.Init(isSpawnCp, cpPos, mpPos);
         return panels;
     }

@@ -8,13 +8,14 @@ public abstract class BattleState_Playing : BattleState
     private readonly GameData_CommanderSkill _gameDataCommanderSkill = GameData.pInstance._dataCommanderSkill;
 
     /// <summary>A boss that died in the last frame. Its show begins with the next tick.</summary>
-    protected Monster? _diedBoss;
+    protected readonly DiedBossInfo _diedBossInfo = new();
 
     protected virtual string pLogName => "GameState_Stage_20_Playing";
 
     public override void Enter(object[] parameters)
     {
-        _diedBoss = null;
+        base.Enter(parameters);
+        _diedBossInfo._isDied = false;
         pSubscriptions.Add<DoResultStage>(_ => End());
         pSubscriptions.Add<DoSpawnCharacter>(_ => OnSpawnCommand());
         pSubscriptions.Add<DoUseCommanderSkill>(OnEvent);
@@ -23,23 +24,23 @@ public abstract class BattleState_Playing : BattleState
     public override void Tick()
     {
         BehaviourTree.TickAll();
-        pMerge.Tick();
+        _managerCharacterMerge.Tick();
         TickActors();
-        pSkills.Tick();
-        pCards.Tick();
-        pEffects.Tick();
+        _managerEntityCommanderSkill.Tick();
+        _managerEntityTacticalCard.Tick();
+        _managerEntityEffect.Tick();
     }
 
     public sealed override void Tick_Late()
     {
-        pMerge.Tick_Late();
+        _managerCharacterMerge.Tick_Late();
         Tick_LateActors();
-        pCards.Tick_Late();
-        pSkills.Tick_Late();
+        _managerEntityTacticalCard.Tick_Late();
+        _managerEntityCommanderSkill.Tick_Late();
         BeforeHits();
-        Manager_Hit.pInstance.Tick_Late();
-        pTexts.Tick_Late();
-        pEffects.Tick_Late();
+        _managerHit.Tick_Late();
+        _managerInGameText.Tick_Late();
+        _managerEntityEffect.Tick_Late();
 
         Tick_Late_Rules();
         if (pIsRunning)
@@ -73,12 +74,12 @@ public abstract class BattleState_Playing : BattleState
     /// <summary>False when the board is full, which the player is told.</summary>
     protected bool SpawnCharacter()
     {
-        if (pCharacters.SpawnRandom(1, true, _effSpawn, "CharacterSpawn") == null)
+        if (_managerEntityCharacter.SpawnRandom(1, true, _effSpawn, "CharacterSpawn") == null)
         {
             return false;
         }
 
-        pMerge.RefreshMergeableCircles();
+        _managerCharacterMerge.RefreshMergeableCircles();
         _gameDataCharacter.pTotalSpawnCount++;
         Vibration.Vibrate(_spawnVibrationMs);
         return true;
@@ -92,7 +93,7 @@ public abstract class BattleState_Playing : BattleState
         if (_gameDataCommanderSkill.pRaminCoolTime > 0)
         {
             _gameDataCommanderSkill.pRaminCoolTime = Math.Max(0, _gameDataCommanderSkill.pRaminCoolTime - _managerGameTime._deltaTime);
-            pCommandBar.Refresh_CommanderSkillCoolTime();
+            _uiPanelCommand.Refresh_CommanderSkillCoolTime();
         }
     }
 
@@ -107,7 +108,15 @@ public abstract class BattleState_Playing : BattleState
 
         _gameData.AddManaPoint(-skill._mp);
         _gameDataCommanderSkill.OnUsed(skill);
-        pSkills.Spawn(skill, msg._pos);
-        pCommandBar.OnUsedCommanderSkill(msg._index);
+        _managerEntityCommanderSkill.Spawn(skill, msg._pos);
+        _uiPanelCommand.OnUsedCommanderSkill(msg._index);
+    }
+
+    protected sealed class DiedBossInfo
+    {
+        public bool _isDied;
+        public Monster? _diedBoss;
+
+        public void Set(Monster boss) => (_isDied, _diedBoss) = (true, boss);
     }
 }

@@ -11,17 +11,18 @@ public abstract class BattleState_Result(EContentType lobbyView) : BattleState
 
     public override void Enter(object[] parameters)
     {
+        base.Enter(parameters);
         pSubscriptions.Add<DoExitStage>(_ => OnExitCommand());
         DespawnWaitingSkills();
-        pMerge.CancelMerge();
-        pMonsters.StopSpawns();
-        Manager_Hit.pInstance.ClearHit();
+        _managerCharacterMerge.CancelMerge();
+        _managerEntityMonster.StopSpawns();
+        _managerHit.ClearHit();
         _managerGameTime.Pause(Manager_GameTime.EPauseType.GameResult);
         Music.StopAll();
 
         // The raid and the mine pass nothing: they always end in a victory.
         bool isWin = parameters is not [false];
-        Step verdict = Step.Callback(onEnded => pUI.ShowPanel<UIPanel_GameResult_Anim>(EPanelType.GameResult_Anim).Init(isWin, onEnded));
+        Step verdict = Step.Callback(onEnded => _managerUI.ShowPanel<UIPanel_GameResult_Anim>(EPanelType.GameResult_Anim).Init(isWin, onEnded));
         Run(CoProcess(isWin, verdict));
     }
 
@@ -35,23 +36,23 @@ public abstract class BattleState_Result(EContentType lobbyView) : BattleState
     {
         BehaviourTree.TickAll();
         TickActors();
-        pEffects.Tick();
+        _managerEntityEffect.Tick();
     }
 
     public override void Tick_Late()
     {
         Tick_LateActors();
-        pEffects.Tick_Late();
-        pTexts.Tick_Late();
+        _managerEntityEffect.Tick_Late();
+        _managerInGameText.Tick_Late();
     }
 
     /// <summary>Sends the result, again after every failure that the player has confirmed, and clears the way for the result panel.</summary>
-    protected static IEnumerable<Step> CoReport(Step verdict, Action<Action<bool>> send)
+    protected IEnumerable<Step> CoReport(Step verdict, Action<Action<bool>> send)
     {
         yield return Step.Retry(send, () => Step.Sequence(CoTellFailure(verdict)));
         yield return verdict;
 
-        pUI.HidePanel(EPanelType.TacticalCard);
+        _managerUI.HidePanel(EPanelType.TacticalCard);
         HideInfoPopups();
     }
 
@@ -66,11 +67,11 @@ public abstract class BattleState_Result(EContentType lobbyView) : BattleState
         Manager_Scene.ChangeScene(ESceneType.Lobby, null);
     }
 
-    private static IEnumerable<Step> CoTellFailure(Step verdict)
+    private IEnumerable<Step> CoTellFailure(Step verdict)
     {
         yield return verdict;
-        pUI.ShowWait(false);
+        _managerUI.ShowWait(false);
         yield return Step.Alert(Manager_Table.GetText_System(_textReportFailed), button: Manager_Table.GetText_System(_textTryAgain));
-        pUI.ShowWait(true, showIcon: true);
+        _managerUI.ShowWait(true, showIcon: true);
     }
 }

@@ -7,6 +7,7 @@ public abstract class BattleState_TacticalCard : BattleState
 
     public override void Enter(object[] parameters)
     {
+        base.Enter(parameters);
         pSubscriptions.Add<OnSelectedTacticalCard>(_ => OnSelected());
         Run(CoProcess(parameters.FirstOrDefault() as Monster));
     }
@@ -19,28 +20,28 @@ public abstract class BattleState_TacticalCard : BattleState
 
     private IEnumerable<Step> CoProcess(Monster? boss)
     {
-        pMerge.CancelMerge();
-        while (pSkills.HasCommanderSkill(ECommanderSkillType.Shield) || pSkills.HasCommanderSkill(ECommanderSkillType.Substitution))
+        _managerCharacterMerge.CancelMerge();
+        while (_managerEntityCommanderSkill.HasCommanderSkill(ECommanderSkillType.Shield) || _managerEntityCommanderSkill.HasCommanderSkill(ECommanderSkillType.Substitution))
         {
-            pSkills.Tick();
+            _managerEntityCommanderSkill.Tick();
             yield return Step.pNextFrame;
         }
 
         // Not before, or it would swallow the very tap that those skills wait for.
-        pUI.ShowPanel(EPanelType.TouchLockInGame);
+        _managerUI.ShowPanel(EPanelType.TouchLockInGame);
         if (boss != null)
         {
             ShakeCamera();
             yield return TickFor(_bossDeathSeconds, () => TickBossDeath(boss));
         }
 
-        pMerge.CancelMerge();
+        _managerCharacterMerge.CancelMerge();
         HideInfoPopups();
-        pUI.ShowPanel(EPanelType.TacticalCard);
+        _managerUI.ShowPanel(EPanelType.TacticalCard);
         OnOffered();
     }
 
-    private static void TickBossDeath(Monster boss)
+    private void TickBossDeath(Monster boss)
     {
         if (boss._isSpawned)
         {
@@ -49,6 +50,6 @@ public abstract class BattleState_TacticalCard : BattleState
         }
 
         AdvanceEffects();
-        pTexts.Tick_Late();
+        _managerInGameText.Tick_Late();
     }
 }

@@ -8,10 +8,11 @@ public sealed class GameState_ModeMine_10_TacticalCard : BattleState
 
     public override void Enter(object[] parameters)
     {
+        base.Enter(parameters);
         pSubscriptions.Add<OnSelectedTacticalCard>(OnEvent);
         HideInfoPopups();
         _tacticalCardMaxCount = UIPanel_TacticalCard_ModeMine.pPickCount;
-        _uiTacticalCard = pUI.ShowPanel<UIPanel_TacticalCard_ModeMine>(EPanelType.TacticalCard_ModeMine);
+        _uiTacticalCard = _managerUI.ShowPanel<UIPanel_TacticalCard_ModeMine>(EPanelType.TacticalCard_ModeMine);
     }
 
     private void OnEvent(OnSelectedTacticalCard msg)
@@ -28,10 +29,10 @@ public sealed class GameState_ModeMine_10_TacticalCard : BattleState
 
     private void ChangeStateToPlaying()
     {
-        pUI.HidePanel(EPanelType.TacticalCard_ModeMine);
+        _managerUI.HidePanel(EPanelType.TacticalCard_ModeMine);
         for (int i = 0; i < Tuning.MineVillainCount.Int; i++)
         {
-            pMonsters.SpawnWithMineInfo(1);
+            _managerEntityMonster.SpawnWithMineInfo(1);
         }
 
         pFSM.ChangeState<GameState_ModeMine_20_Playing>();

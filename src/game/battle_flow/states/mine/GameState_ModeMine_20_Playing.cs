@@ -9,7 +9,7 @@ public sealed class GameState_ModeMine_20_Playing : BattleState_Playing
     {
         base.Enter(parameters);
         pSubscriptions.Add<OnDiedMonster>(OnEvent);
-        pUI.GetPanel<UIPanel_HUD_ModeMine>(EPanelType.HUD_ModeMine).OnChangedPlayState();
+        _managerUI.GetPanel<UIPanel_HUD_ModeMine>(EPanelType.HUD_ModeMine).OnChangedPlayState();
     }
 
     protected override void End() => pFSM.ChangeState<GameState_ModeMine_30_Result>();
@@ -25,6 +25,6 @@ public sealed class GameState_ModeMine_20_Playing : BattleState_Playing
     private void OnEvent(OnDiedMonster msg)
     {
         _mine._killCount++;
-        pMonsters.SpawnWithMineInfo(Math.Min(msg._monster._villainLevel + 1, _124_modeMine_stage._list[^1]._level));
+        _managerEntityMonster.SpawnWithMineInfo(Math.Min(msg._monster._villainLevel + 1, _124_modeMine_stage._list[^1]._level));
     }
 }

@@ -5,7 +5,7 @@ public sealed class GameState_ModeMine_30_Result() : BattleState_Result(EContent
 {
     protected override IEnumerable<Step> CoProcess(bool isWin, Step verdict)
     {
-        pUI.GetPanel<UIPanel_HUD_ModeMine>(EPanelType.HUD_ModeMine).OnChangedResultState();
+        _managerUI.GetPanel<UIPanel_HUD_ModeMine>(EPanelType.HUD_ModeMine).OnChangedResultState();
 
         // The score is the total that the damage meter's reset leaves alone.
         GameData_ContentModeMine run = _gameData._dataContentModeMine;
@@ -20,6 +20,6 @@ public sealed class GameState_ModeMine_30_Result() : BattleState_Result(EContent
 
         GlobalData_ContentModeMine best = GlobalData.pInstance.pDataContentModeMine;
         (best.pKillCount, best.pDamage) = (Math.Max(best.pKillCount, killCount), Math.Max(best.pDamage, damage));
-        pUI.ShowPanel<UIPanel_GameResult_ModeMine>(EPanelType.GameResult_ModeMine).Init(addGold, addVillainGem);
+        _managerUI.ShowPanel<UIPanel_GameResult_ModeMine>(EPanelType.GameResult_ModeMine).Init(addGold, addVillainGem);
     }
 }

@@ -41,7 +41,7 @@ public sealed class GameState_ModeBoss_00_Enter() : BattleState_Enter(EPanelType
             AdvanceEffects();
         });
 
-        pMerge.RefreshMergeableCircles();
+        _managerCharacterMerge.RefreshMergeableCircles();
         yield return Step.Sequence(RaidBoss.CoEnter(pFSM));
     }
 
@@ -64,7 +64,7 @@ public sealed class GameState_ModeBoss_00_Enter() : BattleState_Enter(EPanelType
         {
             if (_118_tacticalCard.GetItem(key) is { } card)
             {
-                pCards.Spawn(card, true, null);
+                _managerEntityTacticalCard.Spawn(card, true, null);
             }
             else
             {
@@ -81,7 +81,7 @@ public sealed class GameState_ModeBoss_00_Enter() : BattleState_Enter(EPanelType
             if (_gameDataCharacter.GetCharacter(key) is { } characterInfo)
             {
                 var cellPos = new Vector2Int(index % Manager_Map._charCellXCount, index / Manager_Map._charCellXCount);
-                pCharacters.Spawn(characterInfo, mergeGrade, cellPos, false, "CharacterSpawn_Summon");
+                _managerEntityCharacter.Spawn(characterInfo, mergeGrade, cellPos, false, "CharacterSpawn_Summon");
             }
             else if (key != 0)
             {

@@ -13,10 +13,16 @@ public sealed class GameState_ModeBoss_10_Ready : BattleState_Playing
     {
         if (CountDown(ref _raid._remainTime))
         {
-            _raid._remainTime = _raid._maxTimeBattle;
-            _raid.pIsReadyMode = false;
-            Tracker<OnFinishedReadyMode>.Track(default);
-            Run(RaidBoss.CoEnter(pFSM));
+            Run(CoChangeStateToPlaying());
         }
+    }
+
+    /// <summary>Starts the fight, whose clock runs on from boss to boss, with the first boss.</summary>
+    private IEnumerable<Step> CoChangeStateToPlaying()
+    {
+        _raid._remainTime = _raid._maxTimeBattle;
+        _raid.pIsReadyMode = false;
+        Tracker<OnFinishedReadyMode>.Track(default);
+        return RaidBoss.CoEnter(pFSM);
     }
 }

@@ -13,9 +13,9 @@ public sealed class GameState_ModeBoss_20_Playing : BattleState_Playing
 
     public override void Tick()
     {
-        if (_diedBoss != null)
+        if (_diedBossInfo._isDied)
         {
-            pFSM.ChangeState<GameState_ModeBoss_21_TacticalCard>(true, _diedBoss);
+            pFSM.ChangeState<GameState_ModeBoss_21_TacticalCard>(true, _diedBossInfo._diedBoss!);
             return;
         }
 
@@ -36,7 +36,7 @@ public sealed class GameState_ModeBoss_20_Playing : BattleState_Playing
     {
         if (msg._monster.pIsRealBoss)
         {
-            _diedBoss = msg._monster;
+            _diedBossInfo.Set(msg._monster);
             _raid.pClearBossCount++;
         }
     }

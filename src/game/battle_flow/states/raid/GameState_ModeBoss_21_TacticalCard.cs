@@ -8,7 +8,7 @@ public sealed class GameState_ModeBoss_21_TacticalCard : BattleState_TacticalCar
     public override void Exit()
     {
         base.Exit();
-        pUI.HidePanel(EPanelType.TouchLockInGame);
+        _managerUI.HidePanel(EPanelType.TouchLockInGame);
     }
 
     protected override void OnSelected()
@@ -31,12 +31,12 @@ public sealed class GameState_ModeBoss_21_TacticalCard : BattleState_TacticalCar
     {
         yield return TickFor(_leadInSeconds, () =>
         {
-            pCharacters.Tick();
-            pCharacters.Tick_Late();
-            pProjectiles.Tick();
-            pProjectiles.Tick_Late();
+            _managerEntityCharacter.Tick();
+            _managerEntityCharacter.Tick_Late();
+            _managerEntityProjectile.Tick();
+            _managerEntityProjectile.Tick_Late();
             AdvanceEffects();
-            pTexts.Tick_Late();
+            _managerInGameText.Tick_Late();
         });
         yield return Step.Sequence(RaidBoss.CoEnter(pFSM));
     }

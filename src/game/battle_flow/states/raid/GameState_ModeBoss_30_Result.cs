@@ -20,13 +20,13 @@ public sealed class GameState_ModeBoss_30_Result() : BattleState_Result(EContent
         (saved.pBossLevel, saved.pBossTableKey) = (record.pBossLevel, record.pBossDataKey);
         (saved.pBossHp, saved.pBossDamageReceived) = (record.pBossHp, record.pBossDamageReceived);
         saved.SetSavedUnit(true, record.pCharEntryDataKeys, record.pCharTotalMergeGrades, record.pCharStacks, record.pCharDamages);
-        pUI.ShowPanel<UIPanel_GameResult_ModeBoss>(EPanelType.GameResult_ModeBoss).Init(addBossPoint);
+        _managerUI.ShowPanel<UIPanel_GameResult_ModeBoss>(EPanelType.GameResult_ModeBoss).Init(addBossPoint);
     }
 
-    private static List<int> DescribeCells(Func<Character, int> describe)
+    private List<int> DescribeCells(Func<Character, int> describe)
     {
         var cells = new int[Manager_Map._charGridMaxCount];
-        foreach (Character character in pCharacters.pCharacters)
+        foreach (Character character in _managerEntityCharacter.pCharacters)
         {
             cells[character._cellPos.X + (character._cellPos.Y * Manager_Map._charCellXCount)] = describe(character);
         }
@@ -42,7 +42,7 @@ public sealed class GameState_ModeBoss_30_Result() : BattleState_Result(EContent
         int piggyBankStack = _gameDataStatus._piggyBankStack;
 
         // In the ready phase the boss is not there yet, and has lost nothing; a dying one may be below zero.
-        long bossHp = Math.Max(0, pMonsters.GetBoss()?._status._hp ?? _gameDataMonster.pBossHp);
+        long bossHp = Math.Max(0, _managerEntityMonster.GetBoss()?._status._hp ?? _gameDataMonster.pBossHp);
         return new ModeBossResult
         {
             pEnterCode = raid._enterCode,

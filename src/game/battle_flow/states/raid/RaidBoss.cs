@@ -26,6 +26,12 @@ internal static class RaidBoss
         Manager_UI.pInstance.ShowPanel<UIPanel_BossEnter>(EPanelType.BossEnter).Init(GameData.pInstance._dataMonster.pBossTableKey);
         yield return Step.Until(() => !Manager_GameTime.pInstance.GetIsPause());
 
+        SpawnBoss(fsm);
+    }
+
+    /// <summary>Lets the boss of the present level in, with the hit points that it has left, and the fight begin.</summary>
+    private static void SpawnBoss(FSM fsm)
+    {
         Manager_Entity_Monster.pInstance.SpawnWithBossRadeInfo(false);
         fsm.ChangeState<GameState_ModeBoss_20_Playing>();
     }

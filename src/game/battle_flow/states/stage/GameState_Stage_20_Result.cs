@@ -11,11 +11,13 @@ public sealed class GameState_Stage_20_Result() : BattleState_Result(lobbyView: 
     private bool _isShowAccountLevelUpUI;
     private bool _isShowedAd;
 
-    /// <summary>What the player chose on the result panel, until the level-up panel is closed.</summary>
-    private Action? _afterLevelUp;
+    // What the player chose on the result panel, until the level-up panel is closed.
+    private bool _isRetry;
+    private bool _isGotoLobbyScene;
 
     public override void Enter(object[] parameters)
     {
+        (_isRetry, _isGotoLobbyScene) = (false, false);
         pSubscriptions.Add<OnHidedPanel>(OnEvent);
         pSubscriptions.Add<DoRetryStage>(_ => OnRetryCommand());
         base.Enter(parameters);
@@ -43,12 +45,17 @@ public sealed class GameState_Stage_20_Result() : BattleState_Result(lobbyView: 
 
         Manager_SaveLoader.DelSaveFile();
         _isShowAccountLevelUpUI = GlobalData.pInstance.pLevel != levelBefore;
-        pUI.ShowPanel<UIPanel_GameResult_Stage>(EPanelType.GameResult_Stage).Init(isWin, _isShowedAd, reply!);
+        _managerUI.ShowPanel<UIPanel_GameResult_Stage>(EPanelType.GameResult_Stage).Init(isWin, _isShowedAd, reply!);
     }
 
     protected override void OnExitCommand()
     {
-        if (!ShowLevelUp(then: GoToLobby))
+        if (_isShowAccountLevelUpUI)
+        {
+            _isGotoLobbyScene = true;
+            ShowLevelUp();
+        }
+        else
         {
             GoToLobby();
         }
@@ -56,8 +63,12 @@ public sealed class GameState_Stage_20_Result() : BattleState_Result(lobbyView: 
 
     private void OnRetryCommand()
     {
-        // Behind the level-up panel the result panel is gone, so a refusal would leave the player without any button.
-        if (!ShowLevelUp(then: () => Retry(onRefused: GoToLobby)))
+        if (_isShowAccountLevelUpUI)
+        {
+            _isRetry = true;
+            ShowLevelUp();
+        }
+        else
         {
             Retry(onRefused: null);
         }
@@ -66,7 +77,7 @@ public sealed class GameState_Stage_20_Result() : BattleState_Result(lobbyView: 
     private IEnumerable<Step> CoOfferAd()
     {
         bool? isAccepted = null;
-        pUI.ShowMessageBox(Manager_Table.GetText(_textAskAd), null, EMsgBoxType.ConfirmCancel, answer => isAccepted = answer);
+        _managerUI.ShowMessageBox(Manager_Table.GetText(_textAskAd), null, EMsgBoxType.ConfirmCancel, answer => isAccepted = answer);
         yield return Step.Until(() => isAccepted != null);
         if (isAccepted == true)
         {
@@ -78,16 +89,10 @@ public sealed class GameState_Stage_20_Result() : BattleState_Result(lobbyView: 
         }
     }
 
-    private bool ShowLevelUp(Action then)
+    private void ShowLevelUp()
     {
-        if (_isShowAccountLevelUpUI)
-        {
-            _afterLevelUp = then;
-            pUI.HidePanel(EPanelType.GameResult_Stage);
-            pUI.ShowPanel(EPanelType.AccountLevelUp);
-        }
-
-        return _isShowAccountLevelUpUI;
+        _managerUI.HidePanel(EPanelType.GameResult_Stage);
+        _managerUI.ShowPanel(EPanelType.AccountLevelUp);
     }
 
     private void Retry(Action? onRefused) => pClient.Stage_Enter(_gameDataContentStage._stageNum, isSuccess =>
@@ -104,9 +109,19 @@ public sealed class GameState_Stage_20_Result() : BattleState_Result(lobbyView: 
 
     private void OnEvent(OnHidedPanel msg)
     {
-        if (msg._panelType == EPanelType.AccountLevelUp)
+        if (msg._panelType != EPanelType.AccountLevelUp)
         {
-            _afterLevelUp?.Invoke();
+            return;
+        }
+
+        if (_isGotoLobbyScene)
+        {
+            GoToLobby();
+        }
+        else if (_isRetry)
+        {
+            // Behind the level-up panel the result panel is gone, so a refusal would leave the player without any button.
+            Retry(onRefused: GoToLobby);
         }
     }
 }

@@ -5,8 +5,9 @@ public sealed class GameState_ModeTower_00_Enter()
     : WavesState_Enter<GameState_ModeTower_10_Playing, GameState_ModeTower_11_TacticalCard>(EPanelType.HUD_ModeTower)
 {
     private readonly GlobalData_ContentModeTower _globalDataContentModeTower = GlobalData.pInstance.pDataContentModeTower;
+    private readonly GameData_ContentModeTower _gameDataContentModeTower = GameData.pInstance._dataContentModeTower;
 
-    protected override GameData_ContentWaves pWaves => _gameData._dataContentModeTower;
+    protected override GameData_ContentWaves pWaves => _gameDataContentModeTower;
 
     protected override (int StageNum, string EnterCode) pAdmission =>
         (_globalDataContentModeTower.pStageNum, _globalDataContentModeTower._enterCode);

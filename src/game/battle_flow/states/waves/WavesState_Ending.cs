@@ -6,7 +6,11 @@ public abstract class WavesState_Ending<TResult>(bool isWin) : BattleState
 {
     protected const float _showSeconds = 2;
 
-    public override void Enter(object[] parameters) => Run(CoProcess());
+    public override void Enter(object[] parameters)
+    {
+        base.Enter(parameters);
+        Run(CoProcess());
+    }
 
     protected abstract Step Show();
 
@@ -17,11 +21,11 @@ public abstract class WavesState_Ending<TResult>(bool isWin) : BattleState
         Music.StopAll();
         DespawnWaitingSkills();
         ShakeCamera();
-        pMerge.CancelMerge();
-        pUI.ShowPanel(EPanelType.TouchLock);
+        _managerCharacterMerge.CancelMerge();
+        _managerUI.ShowPanel(EPanelType.TouchLock);
         yield return Show();
 
-        pUI.HidePanel(EPanelType.TouchLock);
+        _managerUI.HidePanel(EPanelType.TouchLock);
         pFSM.ChangeState<TResult>(true, isWin);
     }
 }

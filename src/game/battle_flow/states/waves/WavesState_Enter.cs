@@ -44,13 +44,13 @@ public abstract class WavesState_Enter<TPlaying, TTacticalCard>(EPanelType hudTy
             pSave.LoadGlobalStatus();
             pSave.LoadCommanderSkills();
             pSave.LoadTacticalCards();
-            pCommandBar.Refresh();
+            _uiPanelCommand.Refresh();
         }
     }
 
     protected sealed override IEnumerable<Step> CoLaunch()
     {
-        pUI.ShowPanel(EPanelType.GameWarning);
+        _managerUI.ShowPanel(EPanelType.GameWarning);
         int extraCardCount = _gameDataStatus._isStartWithExtraTacticalCard ? 1 : 0;
         bool isCardOwed = _gameData._dataTacticalCard.pAddedCards.Count < pWaves._clearBossCount + extraCardCount;
 
@@ -75,17 +75,17 @@ public abstract class WavesState_Enter<TPlaying, TTacticalCard>(EPanelType hudTy
         }
     }
 
-    private static IEnumerable<Step> CoRestoreBoard(bool isCardOwed)
+    private IEnumerable<Step> CoRestoreBoard(bool isCardOwed)
     {
         pSave.LoadCharacters();
-        pMerge.RefreshMergeableCircles();
+        _managerCharacterMerge.RefreshMergeableCircles();
         if (isCardOwed)
         {
             // The board stands still during the choice, so the guardians make their entrance first.
             yield return TickFor(_pendingCardSeconds, () =>
             {
-                pCharacters.Tick();
-                pCharacters.Tick_Late();
+                _managerEntityCharacter.Tick();
+                _managerEntityCharacter.Tick_Late();
                 AdvanceEffects();
             });
         }

@@ -8,22 +8,22 @@ public abstract class WavesState_GameClear<TResult>() : WavesState_Ending<TResul
     {
         BehaviourTree.TickAll();
         TickActors();
-        pSkills.Tick();
-        pEffects.Tick();
+        _managerEntityCommanderSkill.Tick();
+        _managerEntityEffect.Tick();
     }
 
     public override void Tick_Late()
     {
         Tick_LateActors();
-        pEffects.Tick_Late();
-        pSkills.Tick_Late();
-        pTexts.Tick_Late();
+        _managerEntityEffect.Tick_Late();
+        _managerEntityCommanderSkill.Tick_Late();
+        _managerInGameText.Tick_Late();
     }
 
     protected override Step Show()
     {
-        pMonsters.StopSpawns();
-        pUI.HidePanel(EPanelType.TacticalCard);
+        _managerEntityMonster.StopSpawns();
+        _managerUI.HidePanel(EPanelType.TacticalCard);
         Tracker<OnClearedStage>.Track(default);
         return Step.Seconds(_showSeconds);
     }

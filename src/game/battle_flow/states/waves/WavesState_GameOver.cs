@@ -15,10 +15,10 @@ public abstract class WavesState_GameOver<TResult>() : WavesState_Ending<TResult
         }
 
         Vibration.Vibrate(_vibrationMs);
-        foreach (Monster monster in pMonsters.pMonsters.Where(monster => monster.IsLive()).Reverse())
+        foreach (Monster monster in _managerEntityMonster.pMonsters.Where(monster => monster.IsLive()).Reverse())
         {
             string size = monster._tableInfo._type == EMonsterType.Normal ? "Smal" : "Large";
-            pEffects.Spawn($"MonsterDie_{size}_{Rng.Range(1, _burstKinds + 1)}", monster.GetPos(), monster.GetBonePos(EActorBoneType.Body_Center));
+            _managerEntityEffect.Spawn($"MonsterDie_{size}_{Rng.Range(1, _burstKinds + 1)}", monster.GetPos(), monster.GetBonePos(EActorBoneType.Body_Center));
             monster.Despawn();
         }
 

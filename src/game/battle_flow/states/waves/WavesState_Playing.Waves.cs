@@ -12,8 +12,8 @@ public abstract partial class WavesState_Playing<TTacticalCard, TGameOver, TGame
     private void Tick_Late_Wave(double deltaTime)
     {
         pWaves._remainWaveTime -= deltaTime;
-        bool isAllOut = !pMonsters._isSpawning;
-        if (pWaves._remainWaveTime <= 0 || (isAllOut && (pWaves._isBoost || pMonsters.IsClearedMonsters())))
+        bool isAllOut = !_managerEntityMonster._isSpawning;
+        if (pWaves._remainWaveTime <= 0 || (isAllOut && (pWaves._isBoost || _managerEntityMonster.IsClearedMonsters())))
         {
             ProceedNextWave();
         }
@@ -21,7 +21,7 @@ public abstract partial class WavesState_Playing<TTacticalCard, TGameOver, TGame
 
     private void Tick_Late_LastClearMode()
     {
-        if (pMonsters.IsClearedMonsters())
+        if (_managerEntityMonster.IsClearedMonsters())
         {
             pFSM.ChangeState<TGameClear>();
         }
@@ -36,11 +36,10 @@ public abstract partial class WavesState_Playing<TTacticalCard, TGameOver, TGame
         if (pWaves._wave < pWaves._waveMaxCount)
         {
             pWaves._wave++;
-            pWaves._remainWaveTime = pWaves.GetWaveTime();
-            StartWave();
+            StartWave(isSetElapsedTime: true);
             OnProceededWave();
         }
-        else if (pMonsters.IsClearedMonsters())
+        else if (_managerEntityMonster.IsClearedMonsters())
         {
             pFSM.ChangeState<TGameClear>();
         }
@@ -54,18 +53,24 @@ public abstract partial class WavesState_Playing<TTacticalCard, TGameOver, TGame
         }
     }
 
-    private void StartWave()
+    /// <param name="isSetElapsedTime">False for a wave whose time limit the entry has set, or a save has kept.</param>
+    private void StartWave(bool isSetElapsedTime)
     {
+        if (isSetElapsedTime)
+        {
+            pWaves._remainWaveTime = pWaves.GetWaveTime();
+        }
+
         (int wave, bool isBossWave) = (pWaves._wave, pWaves.IsBossWave());
-        pUI.ShowPanel<UIPanel_WaveStart>(EPanelType.WaveStart).Init(wave);
+        _managerUI.ShowPanel<UIPanel_WaveStart>(EPanelType.WaveStart).Init(wave);
         _gameData.AddCp(_gameDataStatus._addCpAtWaveStart);
         if (isBossWave)
         {
             StopBoost();
-            pUI.ShowPanel<UIPanel_BossEnter>(EPanelType.BossEnter).Init(_gameDataMonster.GetSpawnInfo(wave)?._monTableInfo?._key ?? 0);
+            _managerUI.ShowPanel<UIPanel_BossEnter>(EPanelType.BossEnter).Init(_gameDataMonster.GetSpawnInfo(wave)?._monTableInfo?._key ?? 0);
         }
 
-        pMonsters.Spawns(wave, 0);
+        _managerEntityMonster.Spawns(wave, 0);
         Tracker<OnStartedWave>.Track(new OnStartedWave(wave, pWaves._waveMaxCount, isBossWave));
     }
 

@@ -25,7 +25,7 @@ public abstract partial class WavesState_Playing<TTacticalCard, TGameOver, TGame
         pSubscriptions.Add<OnSpawnedMonster>(_ => Refresh_AdrenalineData());
         if (parameters is [true])
         {
-            StartWave();
+            StartWave(isSetElapsedTime: false);
         }
 
         Refresh_AdrenalineData();
@@ -33,9 +33,9 @@ public abstract partial class WavesState_Playing<TTacticalCard, TGameOver, TGame
 
     public override void Tick()
     {
-        if (_diedBoss != null)
+        if (_diedBossInfo._isDied)
         {
-            pFSM.ChangeState<TTacticalCard>(true, _diedBoss, false);
+            pFSM.ChangeState<TTacticalCard>(true, _diedBossInfo._diedBoss!, false);
             return;
         }
 
@@ -59,19 +59,19 @@ public abstract partial class WavesState_Playing<TTacticalCard, TGameOver, TGame
         pWaves._playTime += deltaTime;
 
         // A boss's death wins over whatever else this frame would decide about the waves.
-        if (pIsRunning && _diedBoss == null && !pWaves._isLastClearMode)
+        if (pIsRunning && !_diedBossInfo._isDied && !pWaves._isLastClearMode)
         {
             Tick_Late_Wave(deltaTime);
         }
 
-        if (pIsRunning && _diedBoss == null && pWaves._isLastClearMode)
+        if (pIsRunning && !_diedBossInfo._isDied && pWaves._isLastClearMode)
         {
             Tick_Late_LastClearMode();
         }
 
-        if (pIsRunning && pMonsterCount >= _gameDataMonster.pMonsterMaxCount && !Revive())
+        if (pIsRunning && pMonsterCount >= _gameDataMonster.pMonsterMaxCount)
         {
-            End();
+            ChangeStateToGameOver();
         }
     }
 
@@ -101,9 +101,11 @@ public abstract partial class WavesState_Playing<TTacticalCard, TGameOver, TGame
         Tracker<OnSpawnedCharacterWithCp>.Track(default);
     }
 
-    private static void ShowSpent(int cardKey)
+    /// <summary>Clears the board of so many monsters on a revive card, which the card row shows as spent.</summary>
+    private void Revive(int cardKey, int monCount)
     {
-        if (pUI.GetPanel<UIPanel_HUD_TacticalCardSlots>(EPanelType.HUD_TacticalCards).GetSlot(cardKey) is { } slot)
+        _managerEntityMonster.InstaKill(monCount);
+        if (_managerUI.GetPanel<UIPanel_HUD_TacticalCardSlots>(EPanelType.HUD_TacticalCards).GetSlot(cardKey) is { } slot)
         {
             slot.PlayActiveAnim();
             slot.HideReviveIcon();
@@ -115,34 +117,35 @@ public abstract partial class WavesState_Playing<TTacticalCard, TGameOver, TGame
         pWaves.CountKill(monster);
         if (monster.pIsRealBoss)
         {
-            _diedBoss = monster;
+            _diedBossInfo.Set(monster);
         }
 
         Refresh_AdrenalineData();
     }
 
-    /// <summary>Spends every revive card that the player holds, all at once. False without any.</summary>
-    private bool Revive()
+    /// <summary>The board is full: spends every revive card that the player holds, all at once, or ends the battle without any.</summary>
+    private void ChangeStateToGameOver()
     {
         GameData_Status status = _gameDataStatus;
-        bool hasCard = status._isReviveCp || status._isReviveMp;
+        if (!status._isReviveCp && !status._isReviveMp)
+        {
+            End();
+            return;
+        }
+
         if (status._isReviveCp)
         {
-            pMonsters.InstaKill(status._reviveCpMonCount);
+            Revive(_reviveCpCardKey, status._reviveCpMonCount);
             _gameData.AddCp(status._reviveCp);
             status._isReviveCp = false;
-            ShowSpent(_reviveCpCardKey);
         }
 
         if (status._isReviveMp)
         {
-            pMonsters.InstaKill(status._reviveMpMonCount);
+            Revive(_reviveMpCardKey, status._reviveMpMonCount);
             _gameData.AddManaPoint(status._reviveMp);
             status._isReviveMp = false;
-            ShowSpent(_reviveMpCardKey);
         }
-
-        return hasCard;
     }
 
     private void Refresh_AdrenalineData()

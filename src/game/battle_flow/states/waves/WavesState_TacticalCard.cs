@@ -15,7 +15,7 @@ public abstract class WavesState_TacticalCard<TPlaying> : BattleState_TacticalCa
         base.Enter(parameters);
     }
 
-    protected override void OnOffered() => pUI.HidePanel(EPanelType.TouchLockInGame);
+    protected override void OnOffered() => _managerUI.HidePanel(EPanelType.TouchLockInGame);
 
     protected override void OnSelected() => pFSM.ChangeState<TPlaying>(true, _isFirstPlay);
 }

@@ -74,7 +74,8 @@ internal sealed class KillAim(HeadlessGame game, Moment moment, bool isAfterRepl
 
             Thread.Sleep(Random.Shared.Next(0, 50));
             Console.WriteLine($"{Signal}{game.Clock.GetUtcNow():O} on the download");
-        }) { IsBackground = true }.Start();
+        })
+        { IsBackground = true }.Start();
     }
 
     private void Freeze()

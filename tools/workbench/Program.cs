@@ -9,5 +9,6 @@ var workbench = new RootCommand("Tools for those who work on Velmoria")
     new ProfileVerb(),
     new CareerVerb(),
     new BenchVerb(),
+    new KillsVerb(),
 };
 return workbench.Parse(args).Invoke();

@@ -15,6 +15,9 @@ public static class AssetWarmer
 
     private static IEnumerator<Picture> s_waiting = AllPictures().GetEnumerator();
 
+    /// <summary>Gets the art reader ready on a worker, so that the first frame does not wait for it. Call it as early as possible.</summary>
+    public static void PrimeInBackground() => SvgSource.Prime();
+
     /// <summary>Works for a small part of a frame.</summary>
     /// <returns>Whether anything may be left.</returns>
     public static bool Work()

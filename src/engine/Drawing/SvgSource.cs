@@ -17,6 +17,29 @@ internal sealed partial class SvgSource
     private static readonly XNamespace Namespace = "http://www.w3.org/2000/svg";
     private static readonly string[] ViewportAttributes = ["viewBox", "width", "height", "x", "y", "preserveAspectRatio"];
 
+    // The SVG library is large, and the runtime compiles it on first use: half a second that would hold up the first frame.
+    // A worker reads this sample, which uses what the game's art uses, while the window opens; the lock keeps the two threads apart.
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 64 64">
+          <style>.ink { stroke: #14112B; }</style>
+          <defs>
+            <path id="star" d="M0 -8Q2 -2 8 0Q2 2 0 8Q-2 2 -8 0Q-2 -2 0 -8Z"/>
+            <radialGradient id="glow"><stop offset="0" stop-color="#FFF"/><stop offset="1" stop-color="#FFF" stop-opacity="0"/></radialGradient>
+          </defs>
+          <g transform="translate(32 32) scale(0.5)" opacity="0.9">
+            <rect class="ink" x="-30" y="-30" width="60" height="60" rx="8" fill="url(#v-5642D6-14112B)" stroke-width="4"/>
+            <circle r="20" fill="url(#glow)"/>
+            <ellipse rx="12" ry="6" fill="#A6F6FF"/>
+            <polygon points="0,-10 10,10 -10,10" fill="#FFD34E" stroke="#14112B" stroke-linejoin="round"/>
+            <use xlink:href="#star" fill="#FFD34E" stroke="#14112B" stroke-width="2"/>
+            <text y="6" font-family="Open Sans" font-weight="800" font-size="16" text-anchor="middle" fill="#14112B">Vm</text>
+            <text y="24" font-family="Open Sans" font-weight="700" font-size="12" text-anchor="middle" fill="#14112B">Vm</text>
+          </g>
+        </svg>
+        """;
+
+    private static readonly Lock Gate = new();
+
     private readonly string _name;
 
     /// <exception cref="FormatException">The text is no SVG with a view box.</exception>
@@ -48,6 +71,14 @@ internal sealed partial class SvgSource
     public static SKRect ToRect(float[] numbers) => numbers is [float x, float y, > 0 and float width, > 0 and float height]
         ? SKRect.Create(x, y, width, height)
         : throw new FormatException("a rectangle is x, y, width and height");
+
+    /// <summary>Starts reading the sample on a worker. Nothing waits for it but the first art that the game records.</summary>
+    public static void Prime() => Task.Run(static () => Log.Guard(static () =>
+    {
+        var sample = new SvgSource(nameof(Sample), Sample);
+        sample.RecordAll().Dispose();
+        sample.Record([.. sample.Root.Elements().Skip(2)]).Dispose();
+    }));
 
     /// <summary>Records the whole file, in its own coordinates.</summary>
     public SKPicture RecordAll() => Record([.. Root.Elements()], ViewBox);
@@ -94,16 +125,18 @@ internal sealed partial class SvgSource
             new XAttribute("height", viewport.Height),
             Root.Descendants(Namespace + "style"),
             content);
-        AddDefinitions(document);
-
-        using var svg = new SKSvg();
-        svg.Settings.TypefaceProviders = [SvgTypeface.Provider];
-        SKPicture? art = svg.FromSvg(document.ToString(SaveOptions.DisableFormatting));
-        return Picture.Record(canvas =>
+        lock (Gate)
         {
-            canvas.Translate(viewport.Left, viewport.Top);
-            art?.Playback(canvas);
-        });
+            AddDefinitions(document);
+            using var svg = new SKSvg();
+            svg.Settings.TypefaceProviders = [SvgTypeface.Provider];
+            SKPicture? art = svg.FromSvg(document.ToString(SaveOptions.DisableFormatting));
+            return Picture.Record(canvas =>
+            {
+                canvas.Translate(viewport.Left, viewport.Top);
+                art?.Playback(canvas);
+            });
+        }
     }
 
     /// <summary>Copies in whatever the document refers to and lacks.</summary>

@@ -29,10 +29,12 @@ public static class Fonts
 
     internal static FontFace Own(FontWeight weight)
     {
+        // Art that is read ahead on a worker asks for these too; whichever thread comes second takes the first one's face.
         if (OwnFaces[(int)weight] is not { } face)
         {
             using var stream = typeof(Fonts).Assembly.GetManifestResourceStream($"{weight}.ttf");
-            OwnFaces[(int)weight] = face = new FontFace(SKTypeface.FromData(SKData.Create(stream)));
+            face = new FontFace(SKTypeface.FromData(SKData.Create(stream)));
+            face = Interlocked.CompareExchange(ref OwnFaces[(int)weight], face, null) ?? face;
         }
 
         return face;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 
 namespace Velmoria.Workbench;
@@ -38,6 +39,10 @@ internal sealed class StateSheet
 
     private readonly Dictionary<string, object> _values = [];
 
+    private StateSheet()
+    {
+    }
+
     public StateSheet(GlobalData data, GlobalStatus bonuses)
     {
         Add("", data);
@@ -45,6 +50,23 @@ internal sealed class StateSheet
         Add("equipment", data.pDataEquipment.GetEquipments().ToDictionary(piece => piece.pServerKey));
         double nextPoint = data.GetStaminaRemainTime_Next();
         Add("staminaTime", (data.GetStaminaCount() * data._staminaTimeTakeForOne) + (nextPoint > 0 ? data._staminaTimeTakeForOne - nextPoint : 0));
+    }
+
+    /// <summary>Writes the sheet down, a path and its value to a line, for a later process to compare with.</summary>
+    public void Save(string file) =>
+        File.WriteAllLines(file, _values.Select(entry => $"{entry.Key}\t{entry.Value.GetType().AssemblyQualifiedName}\t{Convert.ToString(entry.Value, CultureInfo.InvariantCulture)}"));
+
+    /// <summary>Reads what <see cref="Save"/> wrote.</summary>
+    public static StateSheet Load(string file)
+    {
+        var sheet = new StateSheet();
+        foreach (string[] cells in File.ReadLines(file).Select(line => line.Split('\t', 3)))
+        {
+            Type type = Type.GetType(cells[1], throwOnError: true)!;
+            sheet._values[cells[0]] = type.IsEnum ? Enum.Parse(type, cells[2]) : Convert.ChangeType(cells[2], type, CultureInfo.InvariantCulture);
+        }
+
+        return sheet;
     }
 
     public IEnumerable<(string Path, object? Own, object? Other)> Differences(StateSheet other, double clockSlack) =>

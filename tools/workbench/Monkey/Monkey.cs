@@ -41,6 +41,9 @@ public sealed partial class Monkey(Player player, int seed)
 
     public HashSet<EPanelType> PanelsSeen { get; } = [];
 
+    /// <summary>Runs after each move has been watched.</summary>
+    public Action Watched { get; init; } = () => { };
+
     /// <summary>Hears of each finding, with the moves that led to it.</summary>
     public Action<string> Tell { get; init; } = _ => { };
 
@@ -53,6 +56,7 @@ public sealed partial class Monkey(Player player, int seed)
         {
             Move();
             Watch();
+            Watched();
         }
 
         EndOutage();

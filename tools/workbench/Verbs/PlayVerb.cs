@@ -52,6 +52,15 @@ internal sealed class PlayVerb : Command
         return keys;
     }
 
+    /// <summary>What stays of the process once the garbage is gone, in megabytes: a leak shows as a figure that grows from battle to battle.</summary>
+    private static (long Heap, long Resident) SettledMemory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        long heap = GC.GetTotalMemory(forceFullCollection: true);
+        return (heap >> 20, Environment.WorkingSet >> 20);
+    }
+
     private static void TakePictures(BattleBot bot, Album album, int seed)
     {
         for (int index = 0; BattleBot.ResultPanel is null; index++)
@@ -107,9 +116,10 @@ internal sealed class PlayVerb : Command
         }
 
         BattleOutcome outcome = bot.Play();
-        Console.WriteLine(FormattableString.Invariant(
-            $"seed {seed}: {(outcome.IsWin ? "won" : "lost")}, reached {outcome.Reached}, damage {outcome.Damage:#,0}, {outcome.Seconds:0} s"));
         bot.Leave();
+        (long heap, long resident) = SettledMemory();
+        Console.WriteLine(FormattableString.Invariant(
+            $"seed {seed}: {(outcome.IsWin ? "won" : "lost")}, reached {outcome.Reached}, damage {outcome.Damage:#,0}, {outcome.Seconds:0} s, back in the lobby with {heap} MB of objects and {resident} MB resident"));
         return outcome;
     }
 }

@@ -11,31 +11,43 @@ public class GlobalData_Option
     private const string PushPromotionalKey = "Option_IsPushPromotional";
     private const string PushContentKey = "Option_IsPushContent";
 
+    private bool _isBGM;
+    private bool _isSFX;
+    private bool _isVibration;
+    private bool _isFrame;
+    private bool _isEffect;
+    private bool _isPushPromotional;
+    private bool _isPushContent;
+
     public bool pIsBGM
     {
-        get;
+        get => _isBGM;
         set
         {
-            field = Store(BGMKey, value);
+            _isBGM = Store(BGMKey, value);
             Music.MasterVolume = value ? 1 : 0;
         }
     }
 
     public bool pIsSFX
     {
-        get;
+        get => _isSFX;
         set
         {
-            field = Store(SFXKey, value);
+            _isSFX = Store(SFXKey, value);
             RefreshSFXVolume();
         }
     }
 
-    public bool pIsVibration { get; set => field = Store(VibrationKey, value); }
-    public bool pIsFrame { get; set => field = Store(FrameKey, value); }
-    public bool pIsEffect { get; set => field = Store(EffectKey, value); }
-    public bool pIsPushPromotional { get; set => field = Store(PushPromotionalKey, value); }
-    public bool pIsPushContent { get; set => field = Store(PushContentKey, value); }
+    public bool pIsVibration { get => _isVibration; set => _isVibration = Store(VibrationKey, value); }
+
+    public bool pIsFrame { get => _isFrame; set => _isFrame = Store(FrameKey, value); }
+
+    public bool pIsEffect { get => _isEffect; set => _isEffect = Store(EffectKey, value); }
+
+    public bool pIsPushPromotional { get => _isPushPromotional; set => _isPushPromotional = Store(PushPromotionalKey, value); }
+
+    public bool pIsPushContent { get => _isPushContent; set => _isPushContent = Store(PushContentKey, value); }
 
     public void Init()
     {

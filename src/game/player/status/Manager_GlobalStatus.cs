@@ -15,6 +15,18 @@ public class Manager_GlobalStatus : Singleton<Manager_GlobalStatus>
 
     private GlobalStatus? _globalStatus;
 
+    // The tuning values, read once by Init and indexed by grade where they come one to a grade.
+    private readonly long[] _globalValue_att = new long[7];
+    private readonly double[] _globalValue_attSpeed = new double[7];
+    private double _globalValue_1010216;
+    private double _globalValue_1010217;
+    private double _globalValue_1010218;
+    private double _globalValue_1010219;
+    private long _globalValue_1010220;
+    private long _globalValue_1010221;
+    private double _globalValue_1010222;
+    private double _globalValue_1010233;
+
     [MemberNotNullWhen(true, nameof(_globalStatus))]
     private bool _isInited => _globalStatus != null;
 
@@ -27,7 +39,25 @@ public class Manager_GlobalStatus : Singleton<Manager_GlobalStatus>
 
     private int TotalLevelDivide50 => IsBattleStatus ? 0 : Collection.pTotalLevelDivide50;
 
-    public void Init(GlobalStatus globalStatus) => _globalStatus = globalStatus;
+    /// <summary>Binds the status that the figures read, and reads the tuning values again.</summary>
+    public void Init(GlobalStatus globalStatus)
+    {
+        _globalValue_1010216 = Tuning.PowerOwnWeight.Double;
+        _globalValue_1010217 = Tuning.PowerSpeedWeight.Double;
+        _globalValue_1010218 = Tuning.PowerCriticalWeight.Double;
+        _globalValue_1010219 = Tuning.PowerMonsterWeight.Double;
+        _globalValue_1010220 = Tuning.PowerAssumedMergeGrade.Long;
+        _globalValue_1010221 = Tuning.PowerAssumedMergeGradeSum.Long;
+        _globalValue_1010222 = Tuning.PowerHealthConditionWeight.Double;
+        _globalValue_1010233 = Tuning.PowerGrowthPerLevel.Double;
+        for (int index = 0; index < _guardianGrades.Length; index++)
+        {
+            _globalValue_att[(int)_guardianGrades[index]] = (Tuning.PowerGradeAttack + index).Long;
+            _globalValue_attSpeed[(int)_guardianGrades[index]] = (Tuning.PowerGradeAttackSpeed + index).Double;
+        }
+
+        _globalStatus = globalStatus;
+    }
 
     /// <summary>The power of the selected formation.</summary>
     public long CalculateTotalAttPower() => CalculateTotalAttPower(Collection.pSelectedFormationSlotNum);
@@ -50,15 +80,14 @@ public class Manager_GlobalStatus : Singleton<Manager_GlobalStatus>
         }
 
         GlobalStatus status = _globalStatus;
-        int gradeIndex = Array.IndexOf(_guardianGrades, tableInfo._grade);
-        long gradeAtt = gradeIndex < 0 ? 0 : (Tuning.PowerGradeAttack + gradeIndex).Long;
-        double gradeSpeed = gradeIndex < 0 ? 0 : (Tuning.PowerGradeAttackSpeed + gradeIndex).Double;
+        int grade = (int)tableInfo._grade;
+        (long gradeAtt, double gradeSpeed) = grade is >= 0 and < 7 ? (_globalValue_att[grade], _globalValue_attSpeed[grade]) : (0, 0);
 
         long att = WeighFlatAtt(status, gradeAtt, level) * (WeighAttRate(status, level) + 1);
         double criChance = status._criChance + tableInfo._cri;
-        double criDmg = status._criDmgRate + tableInfo._cri_dmg + status._criDmgRate_TotalSumMergeGrade * Tuning.PowerAssumedMergeGradeSum.Long;
-        double criFactor = Tuning.PowerCriticalWeight.Double * (1 - criChance + criChance * (1 + criDmg));
-        double speedFactor = Tuning.PowerSpeedWeight.Double * ((gradeSpeed + status._skillSpeedAdd) * (1 + status._skillSpeedRate));
+        double criDmg = status._criDmgRate + tableInfo._cri_dmg + status._criDmgRate_TotalSumMergeGrade * _globalValue_1010221;
+        double criFactor = _globalValue_1010218 * (1 - criChance + criChance * (1 + criDmg));
+        double speedFactor = _globalValue_1010217 * ((gradeSpeed + status._skillSpeedAdd) * (1 + status._skillSpeedRate));
         return (long)((1 + status._dmgRate) * (criFactor * att * speedFactor) * mergeGrade);
     }
 
@@ -97,18 +126,15 @@ public class Manager_GlobalStatus : Singleton<Manager_GlobalStatus>
 
     public double CalculateCriDmg(_103_char.Values tableInfo) => _isInited ? _globalStatus._criDmgRate + tableInfo._cri_dmg : 0;
 
-    private static long Weigh(double own, double againstMonsters)
-    {
-        return (long)Math.Round(Tuning.PowerOwnWeight.Double * own + Tuning.PowerMonsterWeight.Double * againstMonsters);
-    }
+    private long Weigh(double own, double againstMonsters) => (long)Math.Round(_globalValue_1010216 * own + _globalValue_1010219 * againstMonsters);
 
     private Game.GameData_Status.AdrenalineInfo? GetAdrenaline(_103_char.Values tableInfo) =>
         tableInfo._key == Game.CharacterKeys.Adrenaline ? (_globalStatus as Game.GameData_Status)?._adrenalineInfo : null;
 
     private long WeighFlatAtt(GlobalStatus status, long gradeAtt, int level)
     {
-        long assumedGrade = Tuning.PowerAssumedMergeGrade.Long;
-        long growth = (long)(Tuning.PowerGrowthPerLevel.Double * gradeAtt * (level - 1));
+        long assumedGrade = _globalValue_1010220;
+        long growth = (long)(_globalValue_1010233 * gradeAtt * (level - 1));
         long own = gradeAtt + growth + status._attAdd + status._attAdd_PerLevel * level + status._attAdd_PerMergeGrade * assumedGrade
             + status._attAdd_PerTotalLevelDivide10 * TotalLevelDivide10;
         long againstMonsters = status._attAdd_NorMon + status._attAdd_NorMon_PerLevel * level + status._attAdd_NorMon_PerMergeGrade * assumedGrade
@@ -119,9 +145,9 @@ public class Manager_GlobalStatus : Singleton<Manager_GlobalStatus>
     // A whole number like the flat sum, so the rates show in the power only in steps of 100 %.
     private long WeighAttRate(GlobalStatus status, int level)
     {
-        long assumedGrade = Tuning.PowerAssumedMergeGrade.Long;
-        long assumedGradeSum = Tuning.PowerAssumedMergeGradeSum.Long;
-        double healthWeight = Tuning.PowerHealthConditionWeight.Double;
+        long assumedGrade = _globalValue_1010220;
+        long assumedGradeSum = _globalValue_1010221;
+        double healthWeight = _globalValue_1010222;
         double own = status._attRate + status._attRate_PerLevel * level + status._attRate_PerMergeGrade * assumedGrade
             + status._attRate_PerTotalLevelDivide50 * TotalLevelDivide50
             + healthWeight * (status._attRate_Hp60RateAtkPercent + status._attRate_Hp40RateAtkPercent)

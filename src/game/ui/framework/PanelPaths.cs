@@ -9,18 +9,20 @@ public static class PanelPaths
     public static string? Of(EPanelType panelType) => panelType switch
     {
         EPanelType.Tutorial => "00_UIs/04_Tutorial/Panel_Tutorial",
-        _ => GetFolder(panelType) is { } folder ? "00_UIs/" + folder + "/UIPanel_" + GetName(panelType) : null,
+        _ when GetFolder(panelType) is { } folder =>
+            "00_UIs/" + folder + (GetOldName(panelType) is { } name ? "/" + name : "/UIPanel_" + panelType),
+        _ => null,
     };
 
     // A few templates keep the names they were first made under.
-    private static string GetName(EPanelType panelType) => panelType switch
+    private static string? GetOldName(EPanelType panelType) => panelType switch
     {
-        HUD_TacticalCards => "HUD_TacticalCardSlots",
-        Inventory_EquipRandom => "Inventory_EquiqRandom",
-        Inventory_EquipSelect => "Inventory_EquiqSelect",
-        PerkBuy => "Perk_Buy",
-        EquipmentDetail_ResetReward => "EquipmentDetail_ResetResult",
-        _ => panelType.ToString(),
+        HUD_TacticalCards => "UIPanel_HUD_TacticalCardSlots",
+        Inventory_EquipRandom => "UIPanel_Inventory_EquiqRandom",
+        Inventory_EquipSelect => "UIPanel_Inventory_EquiqSelect",
+        PerkBuy => "UIPanel_Perk_Buy",
+        EquipmentDetail_ResetReward => "UIPanel_EquipmentDetail_ResetResult",
+        _ => null,
     };
 
     private static string? GetFolder(EPanelType panelType) => panelType switch

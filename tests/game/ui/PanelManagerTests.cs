@@ -1,6 +1,9 @@
 using Observer;
 using Observer.Msgs;
+using Velmoria.Engine.Input;
+using Velmoria.Engine.Rigs;
 using Velmoria.Engine.Scenes;
+using Velmoria.Engine.Timing;
 using Velmoria.Tables;
 using Zelk;
 
@@ -95,5 +98,33 @@ public sealed class PanelManagerTests : IDisposable
 
         Assert.False(_ui.IsShowPanel(EPanelType.AssetInfo));
         Assert.NotNull(_ui.FindPanel(EPanelType.AssetInfo));
+    }
+
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0.6f, true)]
+    public void TheWaitShowsItsSpinnerOnlyOnceTheWaitIsNoticed(float seconds, bool isShown)
+    {
+        UIPanel_Base wait = _ui.GetPanel(EPanelType.Wait)!;
+        Node spinner = wait.Node.GetComponentsInChildren<RigGraphic>(includeInactive: true).Single().Node;
+
+        _ui.ShowWait(true, true);
+        Run(seconds);
+        Assert.Equal(isShown, spinner.ActiveInHierarchy);
+
+        _ui.ShowWait(false);
+        _ui.ShowWait(true);
+        Run(1);
+        Assert.False(spinner.ActiveInHierarchy);
+    }
+
+    private static void Run(float seconds)
+    {
+        for (int frame = 0; frame < seconds * 60; frame++)
+        {
+            Time.Advance(1 / 60f);
+            Stage.Step();
+            Pointer.EndFrame();
+        }
     }
 }

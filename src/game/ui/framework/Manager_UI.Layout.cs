@@ -8,6 +8,9 @@ public sealed partial class Manager_UI
     private const int FirstCameraDepth = 10;
 
     private readonly List<RectNode> _rtCanvases = [];
+
+    // Each canvas scales itself to show all of the reference area, matching the height on screens wider than 9:16.
+    private readonly List<Canvas> _canvasScalers = [];
     private readonly List<Camera> _uiCameras = [];
 
     /// <summary>Four canvases, each drawn by its own camera, at 100 canvas units to a world unit.</summary>
@@ -22,8 +25,9 @@ public sealed partial class Manager_UI
             int mask = i == 2 ? 1 << Layers.IdOf("CpMp") : 0;
             var camera = new Camera { Size = ReferenceSize.Y / 200, Depth = FirstCameraDepth + i, CullingMask = mask };
             _uiCameras.Add(new Node($"Camera{i}", root).Add(camera));
-            _rtCanvases.Add(new RectNode($"Canvas{i}", root).Add(new Canvas { ReferenceSize = ReferenceSize }).RectNode);
-            _rtCanvases[i].GetComponent<Canvas>()!.Camera = camera;
+            _canvasScalers.Add(new RectNode($"Canvas{i}", root).Add(new Canvas { ReferenceSize = ReferenceSize }));
+            _canvasScalers[i].Camera = camera;
+            _rtCanvases.Add(_canvasScalers[i].RectNode);
         }
     }
 }

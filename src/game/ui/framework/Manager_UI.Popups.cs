@@ -6,6 +6,7 @@ public sealed partial class Manager_UI
     private UIPanel_MessageBox _uiMessageBox = null!;
     private UIPanel_SimpleMsg _uiSimpleMsg = null!;
     private UIPanel_FadeInOut _uiFadeInOut = null!;
+    private UIPanel_ItemGetter? _uiItemGetter;
 
     /// <summary>Puts a message on top of any others. A null text takes its default.</summary>
     /// <returns>The id for <see cref="RemoveMessageBox"/>.</returns>
@@ -45,7 +46,7 @@ public sealed partial class Manager_UI
         }
     }
 
-    /// <summary>Covers the screen with a colour; the default is black.</summary>
+    /// <summary>Covers the screen with a colour; the default, with every channel 0, is black.</summary>
     public void FadeOut(float duration, bool isLockClick, Color color = default, Action? eventFinish = null)
     {
         _uiFadeInOut.SetColor(color.WithAlpha(0));
@@ -56,6 +57,14 @@ public sealed partial class Manager_UI
         _uiFadeInOut.DoFadeIn(duration, delay, isLockClick, eventFinish);
 
     /// <summary>Flies an item from a world position to its counter, and adds it to the player's state when it arrives.</summary>
-    public void AddItemToItemGetter(EItemType itemType, int itemCount, Vector2 startPos) =>
-        ShowPanel<UIPanel_ItemGetter>(EPanelType.ItemGetter).AddItem(itemType, itemCount, startPos);
+    public void AddItemToItemGetter(EItemType itemType, int itemCount, Vector2 startPos)
+    {
+        // Shown once and kept so; fetched again only if it was destroyed or hidden, which would leave a flight unseen.
+        if (_uiItemGetter is not { pIsShow: true, IsDestroyed: false })
+        {
+            _uiItemGetter = ShowPanel<UIPanel_ItemGetter>(EPanelType.ItemGetter);
+        }
+
+        _uiItemGetter.AddItem(itemType, itemCount, startPos);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelk;
 
 /// <summary>Opens, closes and finds every panel. It loads each on first use and keeps it, on one of four canvases, for the whole run.</summary>
@@ -96,7 +98,7 @@ public sealed partial class Manager_UI : SingletonWithTick<Manager_UI>
     {
         if (index < 0 || index >= _uiCameras.Count)
         {
-            Log.Error($"Manager::ShowCamera error, index = {index}");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Manager::ShowCamera error, index = {0}", index));
             return;
         }
 
@@ -140,7 +142,7 @@ public sealed partial class Manager_UI : SingletonWithTick<Manager_UI>
         string? path = PanelPaths.Of(panelType);
         if (path is null)
         {
-            EditorDebug.LogError($"Manager_UI::GetPanelPath, Panel not found, panelType = {panelType}");
+            EditorDebug.LogError(string.Format(CultureInfo.InvariantCulture, "Manager_UI::GetPanelPath, Panel not found, panelType = {0}", panelType));
         }
 
         return path;

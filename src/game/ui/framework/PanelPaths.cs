@@ -6,17 +6,23 @@ namespace Zelk;
 public static class PanelPaths
 {
     /// <summary>The path, or null for the values that are no panel.</summary>
-    public static string? Of(EPanelType panelType) => GetFolder(panelType) is { } folder ? $"00_UIs/{folder}/{GetName(panelType)}" : null;
+    public static string? Of(EPanelType panelType) => panelType switch
+    {
+        EPanelType.Tutorial => "00_UIs/04_Tutorial/Panel_Tutorial",
+        _ when GetFolder(panelType) is { } folder =>
+            "00_UIs/" + folder + (GetOldName(panelType) is { } name ? "/" + name : "/UIPanel_" + panelType),
+        _ => null,
+    };
 
-    private static string GetName(EPanelType panelType) => panelType switch
+    // A few templates keep the names they were first made under.
+    private static string? GetOldName(EPanelType panelType) => panelType switch
     {
         HUD_TacticalCards => "UIPanel_HUD_TacticalCardSlots",
         Inventory_EquipRandom => "UIPanel_Inventory_EquiqRandom",
         Inventory_EquipSelect => "UIPanel_Inventory_EquiqSelect",
         PerkBuy => "UIPanel_Perk_Buy",
         EquipmentDetail_ResetReward => "UIPanel_EquipmentDetail_ResetResult",
-        EPanelType.Tutorial => "Panel_Tutorial",
-        _ => $"UIPanel_{panelType}",
+        _ => null,
     };
 
     private static string? GetFolder(EPanelType panelType) => panelType switch
@@ -69,7 +75,6 @@ public static class PanelPaths
         Operator => "03_Game/Operator",
         RewardBox or AccountLevelUp or NoticeBox or PriceBox or PriceBoxWithCounter or AssetInfo or Loading or MessageBox or
             MessageBoxWithToggle or SimpleMsg or FadeInOut or AskEscape or TouchLock or Wait or TouchEffect => "00_Common",
-        EPanelType.Tutorial => "04_Tutorial",
         _ => null,
     };
 }

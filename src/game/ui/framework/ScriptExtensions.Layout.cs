@@ -30,8 +30,16 @@ public static partial class ScriptExtensions
             : default;
 
     /// <summary>A distance as a share of the way that the view can scroll; 0 when it cannot.</summary>
+    /// <param name="axis">0 across, 1 along; 2, the depth, is flat here and gives 0.</param>
     public static float NormalizeScrollDistance(this ScrollView scrollRect, int axis, float distance)
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(axis);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(axis, 2);
+        if (axis == 2)
+        {
+            return 0;
+        }
+
         float way = scrollRect.Content.TransformBoundsTo(scrollRect.Viewport).Size[axis] - scrollRect.Viewport.Size[axis];
         return way == 0 ? 0 : distance / way;
     }

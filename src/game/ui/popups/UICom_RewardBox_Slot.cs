@@ -20,6 +20,7 @@ public sealed class UICom_RewardBox_Slot : UICom_Base
         _rtEffectParent.SetParent(rtEffectParent);
         _rtEffectParent.SetAsLastSibling();
 
+        _animEffect.Node.SetActive(false);
         if (ItemKinds.GetGrade(itemType, dataKey) is >= EGradeType.Normal and <= EGradeType.Legend and var grade)
         {
             _animEffect.Node.SetActive(true);

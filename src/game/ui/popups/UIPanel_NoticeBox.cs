@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelk;
 
 /// <summary>The server's notice, which the player may dismiss for the rest of the day. Show it first, then fill it.</summary>
@@ -52,7 +54,7 @@ public sealed class UIPanel_NoticeBox : UIPanel_Base
         if (_toggleDontShow.pIsOn)
         {
             Preferences.SetString(NoticeKey, _msg.Text);
-            Preferences.SetString(NoticeDateKey, Time.LocalNow.ToString("yyyy-MM-dd HH:mm:ss"));
+            Preferences.SetString(NoticeDateKey, Time.LocalNow.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
             Preferences.Save();
         }
 

@@ -7,7 +7,8 @@ public sealed class UIPanel_TouchEffect : UIPanel_Base
     private const int SparesAtStart = 5;
     private const double Lifetime = 1.1;
 
-    private static readonly string[] Clips = ["Ripple", "Stars"];
+    // Each burst starts its clip when it is made, and a touch replays whatever clip that is.
+    private readonly Template[] _prefabEffects = [EffectTemplate("Ripple"), EffectTemplate("Stars")];
 
     private readonly Dictionary<int, Queue<Effect>> _effectPool = [];
     private readonly List<Effect> _effects = [];
@@ -20,7 +21,7 @@ public sealed class UIPanel_TouchEffect : UIPanel_Base
             return false;
         }
 
-        for (int index = _effectPool.Count; index < Clips.Length; index++)
+        for (int index = _effectPool.Count; index < _prefabEffects.Length; index++)
         {
             _effectPool[index] = new Queue<Effect>(Enumerable.Repeat(index, SparesAtStart).Select(CreateEffect));
         }
@@ -42,7 +43,7 @@ public sealed class UIPanel_TouchEffect : UIPanel_Base
             effect._playTime += Time.Delta;
             if (effect._playTime >= Lifetime)
             {
-                effect._anim.Node.SetActive(false);
+                effect._trans.SetActive(false);
                 _effectPool[effect._index].Enqueue(effect);
                 _effects.RemoveAt(i);
             }
@@ -68,18 +69,37 @@ public sealed class UIPanel_TouchEffect : UIPanel_Base
     {
         int index = Rng.Range(0, _effectPool.Count);
         Effect effect = _effectPool[index].TryDequeue(out Effect? spare) ? spare : CreateEffect(index);
-        effect._anim.Node.SetActive(true);
-        effect._anim.Node.Position = worldPos;
-        effect._anim.Player.Play(Clips[index], loop: false);
+        effect._trans.SetActive(true);
+        effect._trans.Position = worldPos;
+        effect._trans.LocalScale = new Vector2(0.5f);
+        if (effect._anim.Player.Clip is { } clip)
+        {
+            effect._anim.Player.Play(clip.Name, loop: false);
+        }
+
         effect._playTime = 0;
         _effects.Add(effect);
     }
 
-    private Effect CreateEffect(int index) => new(index, pRT.Animation("UiTouch").Scaled(0.5f).Hidden());
+    private static Template EffectTemplate(string clip) => Template.Of<RigGraphic>("00_UIs/00_Common/TouchEffect_" + clip, (anim, root) =>
+    {
+        root.SizeDelta = Vector2.Zero;
+        anim.Player.Load("UiTouch");
+        anim.Player.Play(clip, loop: false);
+    });
 
-    private sealed class Effect(int index, RigGraphic anim)
+    private Effect CreateEffect(int index)
+    {
+        Node trans = _prefabEffects[index].Instantiate(pRT);
+        trans.ResetTransform();
+        trans.SetActive(false);
+        return new Effect(index, trans, trans.GetComponent<RigGraphic>()!);
+    }
+
+    private sealed class Effect(int index, Node trans, RigGraphic anim)
     {
         public readonly int _index = index;
+        public readonly Node _trans = trans;
         public readonly RigGraphic _anim = anim;
         public double _playTime;
     }

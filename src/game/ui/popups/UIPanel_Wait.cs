@@ -21,6 +21,12 @@ public sealed class UIPanel_Wait : UIPanel_Base
         return true;
     }
 
+    public override bool Hide()
+    {
+        _isShowIcon = false;
+        return base.Hide();
+    }
+
     public void ShowIcon()
     {
         if (pGbj.ActiveSelf && !_isShowIcon)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelk;
 
 /// <summary>The screen under all of start-up: a status line, the download's progress, sign-in and the prompt to start.</summary>
@@ -99,7 +101,7 @@ public sealed partial class UIPanel_Title : UIPanel_Base
     public void SetProgressPercent(float percent)
     {
         _slierProgress.Value = percent;
-        _textProgressPercent.Text = $"{(int)MathF.Ceiling(percent * 100)} %";
+        _textProgressPercent.Text = string.Format(CultureInfo.InvariantCulture, "{0} %", (int)MathF.Ceiling(percent * 100));
     }
 
     public void OnBtnSignInApple() => SignIn(ELoginType.APPLE);

@@ -17,6 +17,11 @@ public sealed class ButtonMultiImage : Button
 
     protected override void OnTransition(ControlState state, bool instant)
     {
+        if (!Node.ActiveInHierarchy)
+        {
+            return;
+        }
+
         if (Transition != Transition.ColorTint)
         {
             throw new NotSupportedException($"'{Node.Path}' can only tint.");

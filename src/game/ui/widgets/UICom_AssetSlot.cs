@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelk;
 
 /// <summary>Any reward or cost as a framed icon with its count. Unless <see cref="pOnBtn"/> is set, a tap opens its details.</summary>
@@ -128,14 +130,18 @@ public sealed class UICom_AssetSlot : UICom_Base
     private void DrawGuardianOrPiece()
     {
         bool isGuardian = pItemInfo._itemType == EItemType.Character;
-        string kind = isGuardian ? "character" : "equipment";
         if (_sizeType is not (ESizeType.Small or ESizeType.Middle))
         {
-            EditorDebug.Log($"UICom_AssetSlot::Init, {kind} size not support, sizeType = {_sizeType}");
+            string format = isGuardian
+                ? "UICom_AssetSlot::Init, character size not support, sizeType = {0}"
+                : "UICom_AssetSlot::Init, equipment size not support, sizeType = {0}";
+            EditorDebug.Log(string.Format(CultureInfo.InvariantCulture, format, _sizeType));
         }
         else if (_isGrayScale)
         {
-            EditorDebug.Log($"UICom_AssetSlot::Init, {kind} is not gray scale support");
+            EditorDebug.Log(isGuardian
+                ? "UICom_AssetSlot::Init, character is not gray scale support"
+                : "UICom_AssetSlot::Init, equipment is not gray scale support");
         }
         else if (isGuardian && _103_char.GetItem(pItemInfo._dataKey) is { } guardian)
         {

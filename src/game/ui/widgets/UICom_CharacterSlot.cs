@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelk;
 
 /// <summary>One kind of guardian in the frame and light of its grade.</summary>
@@ -18,7 +20,7 @@ public sealed class UICom_CharacterSlot : UICom_Base
     {
         if (_103_char.GetItem(tableKey) is not { } row)
         {
-            EditorDebug.LogError($"UICom_CharacterSlot::Init, _103_char not found, tablekey = {tableKey}");
+            EditorDebug.LogError(string.Format(CultureInfo.InvariantCulture, "UICom_CharacterSlot::Init, _103_char not found, tablekey = {0}", tableKey));
             return;
         }
 
@@ -40,7 +42,7 @@ public sealed class UICom_CharacterSlot : UICom_Base
         }
         else
         {
-            Log.Error($"UICom_Character_Slot::Refresh, tableKey = {pTableInfo._key}, sizeType = {_sizeType}");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "UICom_Character_Slot::Refresh, tableKey = {0}, sizeType = {1}", pTableInfo._key, _sizeType));
         }
 
         _gbjGradeEffects.ShowGrade(pTableInfo._grade);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelk;
 
 /// <summary>A piece of equipment, owned or only a row of the table, with its part, combine level and level.</summary>
@@ -41,7 +43,7 @@ public sealed class UICom_EquipmentSlot : UICom_Base
     {
         if ((pEquipmentInfo?.pTableInfo ?? _117_equipment.GetItem(pTableKey)) is not { } row)
         {
-            Log.Error($"_117_equipment not found, key = {pTableKey}");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "_117_equipment not found, key = {0}", pTableKey));
             return;
         }
 
@@ -55,7 +57,7 @@ public sealed class UICom_EquipmentSlot : UICom_Base
         }
         else
         {
-            Log.Error($"UICom_Equipment_Slot::Refresh, tableKey = {row._key}, sizeType = {_sizeType}");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "UICom_Equipment_Slot::Refresh, tableKey = {0}, sizeType = {1}", row._key, _sizeType));
         }
 
         _imgPartsTypeBack.Node.SetActive(true);
@@ -70,7 +72,11 @@ public sealed class UICom_EquipmentSlot : UICom_Base
         }
 
         _gbjLevel.SetActive(pEquipmentInfo is not null);
-        _textLevel.Text = $"<size=20>Lv</size>\r\n{pEquipmentInfo?.pLevel}";
+        if (pEquipmentInfo is not null)
+        {
+            _textLevel.Text = string.Format(CultureInfo.InvariantCulture, "<size=20>Lv</size>\r\n{0}", pEquipmentInfo.pLevel);
+        }
+
         _gbjEquipIcon.SetActive(pEquipmentInfo is { pIsEquipped: true });
     }
 

@@ -5,7 +5,10 @@ public sealed class UICom_ToggleGroup(UICom_Toggle[] toggles, int indexAtStart) 
 {
     private const int NoToggle = -1;
 
-    public UICom_Toggle[] pToggles { get; } = toggles;
+    private readonly UICom_Toggle[] _toggles = toggles;
+    private readonly int _indexAtStart = indexAtStart;
+
+    public UICom_Toggle[] pToggles => _toggles;
 
     public int pIndex { get; private set; } = NoToggle;
 
@@ -15,8 +18,8 @@ public sealed class UICom_ToggleGroup(UICom_Toggle[] toggles, int indexAtStart) 
     /// <summary>An index outside the group turns all off.</summary>
     public void SelectToggle(int index)
     {
-        pIndex = index >= 0 && index < pToggles.Length ? index : NoToggle;
-        foreach (UICom_Toggle toggle in pToggles)
+        pIndex = index >= 0 && index < _toggles.Length ? index : NoToggle;
+        foreach (UICom_Toggle toggle in _toggles)
         {
             toggle.pIsOn = toggle.pIndex == pIndex;
         }
@@ -24,7 +27,7 @@ public sealed class UICom_ToggleGroup(UICom_Toggle[] toggles, int indexAtStart) 
 
     public void OnToggle(UICom_Toggle toggle)
     {
-        int previous = Array.Find(pToggles, other => other != toggle && other.pIsOn)?.pIndex ?? NoToggle;
+        int previous = Array.Find(_toggles, other => other != toggle && other.pIsOn)?.pIndex ?? NoToggle;
         SelectToggle(toggle.pIsOn ? toggle.pIndex : NoToggle);
         pOnChanged?.Invoke(pIndex, previous);
     }
@@ -32,11 +35,11 @@ public sealed class UICom_ToggleGroup(UICom_Toggle[] toggles, int indexAtStart) 
     protected override void OnCreate()
     {
         base.OnCreate();
-        for (int i = 0; i < pToggles.Length; i++)
+        for (int i = 0; i < _toggles.Length; i++)
         {
-            pToggles[i].Init(i, OnToggle);
+            _toggles[i].Init(i, OnToggle);
         }
 
-        SelectToggle(indexAtStart);
+        SelectToggle(_indexAtStart);
     }
 }

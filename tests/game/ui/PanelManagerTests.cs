@@ -1,0 +1,130 @@
+using Observer;
+using Observer.Msgs;
+using Velmoria.Engine.Input;
+using Velmoria.Engine.Rigs;
+using Velmoria.Engine.Scenes;
+using Velmoria.Engine.Timing;
+using Velmoria.Tables;
+using Zelk;
+
+namespace Velmoria.Game.Tests;
+
+public sealed class PanelManagerTests : IDisposable
+{
+    private readonly Manager_UI _ui;
+
+    public PanelManagerTests()
+    {
+        ShippedTables.Load();
+        _ui = Manager_UI.pTemplate.Instantiate<Manager_UI>();
+    }
+
+    public void Dispose() => _ui.Node.Destroy();
+
+    [Fact]
+    public void PanelsOfACanvasStayInTheOrderOfTheirTypes()
+    {
+        foreach (EPanelType panelType in (EPanelType[])[EPanelType.AskEscape, EPanelType.RewardBox, EPanelType.PriceBox, EPanelType.AccountLevelUp])
+        {
+            _ui.GetPanel(panelType);
+        }
+
+        Node canvas = _ui.GetPanel(EPanelType.MessageBox)!.pGbj.Parent!;
+        EPanelType[] order = [.. canvas.Children.Select(child => child.GetComponent<UIPanel_Base>()!.GetPanelType())];
+
+        Assert.Equal(order.Order(), order);
+        Assert.Contains(EPanelType.RewardBox, order);
+        Assert.All((EPanelType[])[EPanelType.None, EPanelType.Separation_2, EPanelType.Max], type => Assert.Null(_ui.GetPanel(type)));
+    }
+
+    [Fact]
+    public void TheBackKeyGoesToTheTopmostPanelFirst()
+    {
+        List<bool> answers = [];
+        UIPanel_Base rewards = _ui.ShowPanel(EPanelType.RewardBox)!;
+        _ui.ShowMessageBox("?", type: EMsgBoxType.ConfirmCancel, onResult: answers.Add);
+
+        Assert.True(_ui.HideByBackButton());
+        Assert.Equal([false], answers);
+        Assert.True(rewards.pIsShow);
+        Assert.True(_ui.HideByBackButton());
+        Assert.False(rewards.pIsShow);
+        Assert.False(_ui.HideByBackButton());
+    }
+
+    [Fact]
+    public void AShownPanelTicksAndHidesOnce()
+    {
+        List<EPanelType> hidden = [];
+        Tracker<OnHidedPanel>.EventHandler onHided = msg => hidden.Add(msg._panelType);
+        Tracker<OnHidedPanel>.Subscribe(onHided);
+        try
+        {
+            UIPanel_Base rewards = _ui.ShowPanel(EPanelType.RewardBox)!;
+            bool wasTicking = _ui.pPanels_ForTick_Late.Contains(rewards) && !_ui.pPanels_ForTick.Contains(rewards);
+            rewards.Hide();
+            rewards.Hide();
+
+            Assert.True(wasTicking);
+            Assert.DoesNotContain(rewards, _ui.pPanels_ForTick_Late);
+            Assert.Equal([EPanelType.RewardBox], hidden);
+        }
+        finally
+        {
+            Tracker<OnHidedPanel>.Unsubscribe(onHided);
+        }
+    }
+
+    [Fact]
+    public void ASceneChangeSparesThePanelsThatCarryIt()
+    {
+        EPanelType[] types = [EPanelType.Loading, EPanelType.Wait, EPanelType.RewardBox, EPanelType.TouchLock];
+        foreach (EPanelType type in types)
+        {
+            _ui.ShowPanel(type);
+        }
+
+        _ui.HideAllPanel();
+
+        Assert.Equal([true, false, false, false], types.Select(_ui.IsShowPanel));
+        Assert.True(_ui.IsShowPanel(EPanelType.TouchEffect));
+    }
+
+    [Fact]
+    public void AMissingPanelIsLoadedOnlyWhenAskedAbout()
+    {
+        _ui.HidePanel(EPanelType.AssetInfo);
+        Assert.Null(_ui.FindPanel(EPanelType.AssetInfo));
+
+        Assert.False(_ui.IsShowPanel(EPanelType.AssetInfo));
+        Assert.NotNull(_ui.FindPanel(EPanelType.AssetInfo));
+    }
+
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0.6f, true)]
+    public void TheWaitShowsItsSpinnerOnlyOnceTheWaitIsNoticed(float seconds, bool isShown)
+    {
+        UIPanel_Base wait = _ui.GetPanel(EPanelType.Wait)!;
+        Node spinner = wait.Node.GetComponentsInChildren<RigGraphic>(includeInactive: true).Single().Node;
+
+        _ui.ShowWait(true, true);
+        Run(seconds);
+        Assert.Equal(isShown, spinner.ActiveInHierarchy);
+
+        _ui.ShowWait(false);
+        _ui.ShowWait(true);
+        Run(1);
+        Assert.False(spinner.ActiveInHierarchy);
+    }
+
+    private static void Run(float seconds)
+    {
+        for (int frame = 0; frame < seconds * 60; frame++)
+        {
+            Time.Advance(1 / 60f);
+            Stage.Step();
+            Pointer.EndFrame();
+        }
+    }
+}

@@ -156,6 +156,7 @@ public sealed class Monster() : Actor(EAddressableType_Gbj.Monsters)
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         _fsm.Init(this);
         _ai = Node.AddComponent<BehaviourTree>();
     }

@@ -10,6 +10,8 @@ public sealed partial class Manager_CharacterMerge : Singleton<Manager_Character
     private const float _pickUpTime = 0.5f;
 
     private Manager_Addressable_Gbj _managerAddressableGbj = null!;
+    private Manager_Camera _managerCamera = null!;
+    private Manager_UI _managerUI = null!;
     private Manager_Map _managerMap = null!;
     private Manager_Entity_Character _managerEntityCharacter = null!;
     private Manager_Entity_Effect _managerEntityEffect = null!;
@@ -37,9 +39,9 @@ public sealed partial class Manager_CharacterMerge : Singleton<Manager_Character
             return;
         }
 
-        if (!_isTouched && BoardPointer.pIsPressed)
+        if (!_isTouched && Pointer.WentDown && !_managerUI.IsOverUI())
         {
-            _touchPos = BoardPointer.pPressPos;
+            _touchPos = ToWorld(Pointer.PressPosition);
             _isTouched = true;
         }
 
@@ -89,6 +91,8 @@ public sealed partial class Manager_CharacterMerge : Singleton<Manager_Character
     {
         base.OnCreate();
         _managerAddressableGbj = Manager_Addressable_Gbj.pInstance;
+        _managerCamera = Manager_Camera.pInstance;
+        _managerUI = Manager_UI.pInstance;
         _managerMap = Manager_Map.pInstance;
         _managerEntityCharacter = Manager_Entity_Character.pInstance;
         _managerEntityEffect = Manager_Entity_Effect.pInstance;
@@ -116,12 +120,12 @@ public sealed partial class Manager_CharacterMerge : Singleton<Manager_Character
         // With neither, the release came in a frame in which the board was not ticked.
         if (Pointer.IsHeld || Pointer.WentUp)
         {
-            Drag(BoardPointer.pPos);
+            Drag(ToWorld(Pointer.Position));
         }
 
         if (Pointer.WentUp)
         {
-            ConfirmMerge(BoardPointer.pPos);
+            ConfirmMerge(ToWorld(Pointer.Position));
         }
 
         if (Pointer.WentUp || !Pointer.IsHeld)
@@ -130,6 +134,8 @@ public sealed partial class Manager_CharacterMerge : Singleton<Manager_Character
             _isTouched = false;
         }
     }
+
+    private Vector2 ToWorld(Vector2 screenPos) => _managerCamera.GetScreenToWorldPosition(screenPos);
 
     private void Drag(Vector2 pos)
     {

@@ -38,7 +38,12 @@ public sealed partial class Manager_Entity_Monster
     private void TickSpawner(ref SpawningInfo state)
     {
         var info = state._spawnInfo;
-        var isBoost = _gameData.pDataWaves?._isBoost == true;
+        var isBoost = _gameData.pContentType switch
+        {
+            EContentType.ModeTower => _gameDataModeTower._isBoost,
+            EContentType.Stage => _gameDataStage._isBoost,
+            _ => false,
+        };
         var deltaTime = _managerGameTime._deltaTime;
         state._elapsedSpawnTime += deltaTime;
         if (isBoost)

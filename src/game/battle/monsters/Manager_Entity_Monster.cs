@@ -14,6 +14,8 @@ public sealed partial class Manager_Entity_Monster() : Manager_Entity<Manager_En
 
     private GameData _gameData = null!;
     private GameData_Monster _gameDataMonster = null!;
+    private GameData_ContentStage _gameDataStage = null!;
+    private GameData_ContentModeTower _gameDataModeTower = null!;
     private Manager_GameTime _managerGameTime = null!;
     private _105_monster.Values? _monsterTable_Elite;
     private _105_monster.Values? _monsterTable_Devil;
@@ -91,7 +93,7 @@ public sealed partial class Manager_Entity_Monster() : Manager_Entity<Manager_En
         base.OnCreate();
         Preload();
         _gameData = GameData.pInstance;
-        _gameDataMonster = _gameData._dataMonster;
+        (_gameDataMonster, _gameDataStage, _gameDataModeTower) = (_gameData._dataMonster, _gameData._dataContentStage, _gameData._dataContentModeTower);
         _managerGameTime = Manager_GameTime.pInstance;
         (_monsterTable_Elite, _monsterTable_Devil) = (_105_monster.GetItem(_eliteKey), _105_monster.GetItem(_devilKey));
         (_cpRateWithElite, _cpRateWithBoss) = (Tuning.EliteCpMultiple.Int, Tuning.BossCpMultiple.Int);

@@ -85,6 +85,7 @@ public sealed class Monster() : Actor(EAddressableType_Gbj.Monsters)
 
     public override void Tick_Late()
     {
+        _fsm.GetCurrentState()?.Tick_Late();
         base.Tick_Late();
         _monsterInfo?.Tick_Late();
     }

@@ -40,7 +40,8 @@ public sealed class Monster_Info : Component
             fade.Step(Manager_GameTime.pInstance._deltaTime);
         }
 
-        if (_owner.IsLive())
+        // Without a body there is no head to follow, so the bar stays where it was.
+        if (_owner.IsLive() && _owner._anim != null)
         {
             FollowHead();
         }

@@ -52,13 +52,15 @@ public class FormulaTests
     }
 
     [Theory]
-    [InlineData(0, "DBCEA")]
-    [InlineData(1, "ADCEB")]
-    [InlineData(2, "ABDEC")]
-    public void UsedSkillGoesToTheBackAndTheNextTakesItsPlace(int used, string expected)
+    [InlineData("ABCDE", 0, "DBCEA")]
+    [InlineData("ABCDE", 1, "ADCEB")]
+    [InlineData("ABCDE", 2, "ABDEC")]
+    [InlineData("ABCD", 1, "ADCB")]
+    [InlineData("ABC", 1, "ACB")]
+    public void UsedSkillGoesToTheBackAndTheNextTakesItsPlace(string queue, int used, string expected)
     {
         var data = new GameData_CommanderSkill { pMaxCoolTime = 3 };
-        data.pSkillTableInfos.AddRange("ABCDE".Select(letter => new _109_commanderSkill.Values { _key = letter }));
+        data.pSkillTableInfos.AddRange(queue.Select(letter => new _109_commanderSkill.Values { _key = letter }));
 
         data.OnUsed(data.pSkillTableInfos[used]);
 

@@ -41,8 +41,6 @@ internal sealed class TestBattle : IDisposable
         Data = root.AddComponent<GameData>();
         Clock = root.AddComponent<Manager_GameTime>();
         root.AddComponent<Manager_Buff>();
-        root.AddComponent<Manager_Hit>();
-        Merge = root.AddComponent<Manager_CharacterMerge>();
         Guardians = root.AddComponent<Manager_Entity_Character>();
         Monsters = root.AddComponent<Manager_Entity_Monster>();
         Projectiles = root.AddComponent<Manager_Entity_Projectile>();
@@ -52,8 +50,12 @@ internal sealed class TestBattle : IDisposable
         root.AddComponent<Manager_SaveLoader>();
         root.AddComponent<Manager_InGameText>();
         root.AddComponent<Manager_CpMpGetter>();
+        root.AddComponent<Manager_Hit>();
         Manager_Camera.pTemplate.Instantiate<Manager_Camera>(root).Init();
         Manager_Addressable_Gbj.pInstance.Spawn(EAddressableType_Gbj.Maps, BattleContent.Map, null, true);
+
+        // As in the game: the board's drag handling comes after the board.
+        Merge = root.AddComponent<Manager_CharacterMerge>();
         Manager_Addressable_Gbj.pInstance.Spawn(EAddressableType_Gbj.Sounds, "Game", null, true);
         Manager_Addressable_Gbj.pInstance.Spawn(EAddressableType_Gbj.Sounds_Character, "Character", null, true);
         Data.Init_StageMode(1, 1, "code");

@@ -10,13 +10,13 @@ public sealed partial class Manager_CharacterMerge
     /// <summary>Shows a ring under every guardian that has something to merge with. Call it after any change of the board.</summary>
     public void RefreshMergeableCircles()
     {
-        foreach (var character in pMap.pCharacters)
+        foreach (var character in _managerMap.pCharacters)
         {
             character._mergeable?.SetShown(HasPartner(character));
         }
     }
 
-    private static bool HasPartner(Character character)
+    private bool HasPartner(Character character)
     {
         if (MergesWithAnyone(character))
         {
@@ -30,7 +30,7 @@ public sealed partial class Manager_CharacterMerge
         }
 
         var isAnyKind = isJoker || character._buffs.HasBuff(EBuffType.GradeUp);
-        foreach (var other in pMap.pCharacters)
+        foreach (var other in _managerMap.pCharacters)
         {
             if (other != character && other.pMergeGrade == character.pMergeGrade && (isAnyKind || IsSameKind(character, other)))
             {
@@ -41,9 +41,9 @@ public sealed partial class Manager_CharacterMerge
         return false;
     }
 
-    private static Vector2Int? GetCellUnder(Vector2 pos)
+    private Vector2Int? GetCellUnder(Vector2 pos)
     {
-        pMap.GetCellPos(pos, out var isInside, out var cellPos);
+        _managerMap.GetCellPos(pos, out var isInside, out var cellPos);
         return isInside && Manager_Map.IsInGrid(cellPos) ? cellPos : null;
     }
 
@@ -51,7 +51,7 @@ public sealed partial class Manager_CharacterMerge
     {
         ClearHighlights();
         SetHighlight(selected._cellPos, "Unmergeable");
-        foreach (var other in pMap.pCharacters)
+        foreach (var other in _managerMap.pCharacters)
         {
             if (IsAbleMerge(selected, other))
             {
@@ -85,13 +85,13 @@ public sealed partial class Manager_CharacterMerge
     }
 
     private bool WouldMerge(Character selected, Vector2Int cellPos) =>
-        pMap.GetCharacaterWithCellPos(cellPos) is { } other && IsAbleMerge(selected, other);
+        _managerMap.GetCharacaterWithCellPos(cellPos) is { } other && IsAbleMerge(selected, other);
 
     private void SetHighlight(Vector2Int cellPos, string? effectKey)
     {
         ref var highlight = ref _mergeableEffects[cellPos.Y, cellPos.X];
         highlight.Despawn();
-        highlight = Manager_Entity_Effect.pInstance.Spawn(effectKey, pMap.GetPos(cellPos), isAutoDespawn: false);
+        highlight = _managerEntityEffect.Spawn(effectKey, _managerMap.GetPos(cellPos), isAutoDespawn: false);
     }
 
     private void ClearHighlights()

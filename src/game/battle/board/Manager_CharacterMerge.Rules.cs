@@ -7,8 +7,6 @@ public sealed partial class Manager_CharacterMerge
     private const string _soundMerge = "CharacterMerge";
     private const float _summonDelay = 0.5f;
 
-    private static Manager_Entity_Character pCharacters => Manager_Entity_Character.pInstance;
-
     /// <summary>Whether dropping the first guardian on the second merges them. Only the first one's abilities count.</summary>
     public bool IsAbleMerge(Character? character_1, Character? character_2)
     {
@@ -52,9 +50,9 @@ public sealed partial class Manager_CharacterMerge
             return false;
         }
 
-        var targetPos = pMap.GetPos(character_2._cellPos);
-        FlyIn.Mp(character_2.pMergeGrade, targetPos);
-        Manager_Entity_Effect.pInstance.SpawnOnce("MpUp", targetPos);
+        var targetPos = _managerMap.GetPos(character_2._cellPos);
+        _managerCpMpGetter.Spawn(false, character_2.pMergeGrade, targetPos);
+        _managerEntityEffect.SpawnOnce("MpUp", targetPos);
 
         var buffs = character_1._buffs;
         if (buffs.GetBuff<Buff_Joker>() is { } joker && !character_2._buffs.HasBuff(EBuffType.Joker))
@@ -105,13 +103,13 @@ public sealed partial class Manager_CharacterMerge
         }
     }
 
-    private static Character? MergeIntoAnyKind(Character dragged, Character target, int mergeGrade, string effectKey)
+    private Character? MergeIntoAnyKind(Character dragged, Character target, int mergeGrade, string effectKey)
     {
         dragged.Despawn();
-        return pCharacters.Reroll(target, mergeGrade, effectKey, _soundMerge);
+        return _managerEntityCharacter.Reroll(target, mergeGrade, effectKey, _soundMerge);
     }
 
-    private static void MergeJoker(Character dragged, Character target, Buff_Joker joker)
+    private void MergeJoker(Character dragged, Character target, Buff_Joker joker)
     {
         var isLucky = ChanceCalculator.IsSuccess(joker.pGradeUpChance);
         var (kind, originKey, grade) = (target._characterInfo, target.pOriginKey, target.pMergeGrade + (isLucky ? 1 : 0));
@@ -120,7 +118,7 @@ public sealed partial class Manager_CharacterMerge
         {
             var cellPos = old._cellPos;
             old.Despawn();
-            var copy = pCharacters.Spawn(kind, grade, cellPos, false, _effMerge, soundName);
+            var copy = _managerEntityCharacter.Spawn(kind, grade, cellPos, false, _effMerge, soundName);
             copy?.pOriginKey = originKey;
             return copy;
         }
@@ -128,16 +126,16 @@ public sealed partial class Manager_CharacterMerge
         RaiseMerged(Become(dragged, "CharacterSpawn_Joker"), isLucky ? Become(target, null) : target);
     }
 
-    private static Character? MergeGradeUp(Character dragged, Character target, Buff_GradeUp gradeUp)
+    private Character? MergeGradeUp(Character dragged, Character target, Buff_GradeUp gradeUp)
     {
         AddToPiggyBank(target);
         var isLucky = ChanceCalculator.IsSuccess(gradeUp.pGradeUpChance);
         dragged.Despawn();
-        return pCharacters.Regrade(target, target.pMergeGrade + (isLucky ? 2 : 1),
+        return _managerEntityCharacter.Regrade(target, target.pMergeGrade + (isLucky ? 2 : 1),
             spawnSoundName: isLucky ? "CharacterMerge_1030004" : _soundMerge);
     }
 
-    private static Character? MergeRainbow(Character dragged, Character target, Buff_RainbowType rainbow)
+    private Character? MergeRainbow(Character dragged, Character target, Buff_RainbowType rainbow)
     {
         AddToPiggyBank(target);
         var lead = Math.Max(0, dragged.pMergeGrade - target.pMergeGrade);
@@ -145,17 +143,17 @@ public sealed partial class Manager_CharacterMerge
         return MergeIntoAnyKind(dragged, target, Math.Max(1, target.pMergeGrade + (isLucky ? 1 : -1)), "CharacterSpawn_Changed");
     }
 
-    private static Character? MergeSummon(Character dragged, Character target, Buff_Summon summon)
+    private Character? MergeSummon(Character dragged, Character target, Buff_Summon summon)
     {
         const string summonKey = "CharacterSpawn_Summon";
         var (extraGrade, extraCellPos) = (ChanceCalculator.IsSuccess(summon.p2StarChance) ? 2 : 1, dragged._cellPos);
         var merged = MergeIntoAnyKind(dragged, target, target.pMergeGrade + 1, _effMerge);
-        pCharacters.SpawnRandom(extraGrade, extraCellPos, false, summonKey, summonKey, _summonDelay);
+        _managerEntityCharacter.SpawnRandom(extraGrade, extraCellPos, false, summonKey, summonKey, _summonDelay);
         return merged;
     }
 
     /// <summary>Spends a guardian that gives critical chance or speed. The target stays as it is otherwise.</summary>
-    private static bool TryGiveGain(Character dragged, Character target)
+    private bool TryGiveGain(Character dragged, Character target)
     {
         var status = target._status;
         if (dragged._buffs.GetBuff<Buff_CriticalType>() is { } critical)
@@ -171,18 +169,17 @@ public sealed partial class Manager_CharacterMerge
             return false;
         }
 
-        Manager_Entity_Effect.pInstance.Spawn(_effMerge, target.GetPos());
+        _managerEntityEffect.Spawn(_effMerge, target.GetPos());
         dragged.Despawn();
         Sound.Play("CharacterMerge_CriticalType_SpeedType");
         return true;
     }
 
-    private static void AddToPiggyBank(Character target)
+    private void AddToPiggyBank(Character target)
     {
         if (target.pTableInfo._key == CharacterKeys.PiggyBank)
         {
-            var status = GameData.pInstance._dataStatus;
-            status._piggyBankStack = Math.Min(status._piggyBankStack + target.pMergeGrade, Tuning.PiggyBankStackCap.Int);
+            _gameDataStatus._piggyBankStack = Math.Min(_gameDataStatus._piggyBankStack + target.pMergeGrade, Tuning.PiggyBankStackCap.Int);
         }
     }
 }

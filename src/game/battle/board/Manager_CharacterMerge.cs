@@ -9,19 +9,28 @@ public sealed partial class Manager_CharacterMerge : Singleton<Manager_Character
     private const float _pickUpScale = 2.2f;
     private const float _pickUpTime = 0.5f;
 
+    private Manager_Addressable_Gbj _managerAddressableGbj = null!;
+    private Manager_Camera _managerCamera = null!;
+    private Manager_UI _managerUI = null!;
+    private Manager_Map _managerMap = null!;
+    private Manager_Entity_Character _managerEntityCharacter = null!;
+    private Manager_Entity_Effect _managerEntityEffect = null!;
+    private Manager_CpMpGetter _managerCpMpGetter = null!;
+    private GameData_Status _gameDataStatus = null!;
+
     private bool _isMerge = true;
     private bool _isTouched;
     private Vector2 _touchPos;
     private Vector2 _dragPos;
+    private Character? _selectedCharacter;
 
-    // The copy of the dragged guardian's body that follows the pointer.
+    // The copy of the dragged guardian's body that follows the pointer: the object, where it is, and its player.
     private Node? _gbjDragging;
+    private Node? _transDragging;
     private Character_Anim? _animDragging;
 
     /// <summary>The guardian being dragged.</summary>
-    public Character? pSelectedCharacter { get; private set; }
-
-    private static Manager_Map pMap => Manager_Map.pInstance;
+    public Character? pSelectedCharacter => _selectedCharacter;
 
     public void Tick()
     {
@@ -30,9 +39,9 @@ public sealed partial class Manager_CharacterMerge : Singleton<Manager_Character
             return;
         }
 
-        if (!_isTouched && BoardPointer.pIsPressed)
+        if (!_isTouched && Pointer.WentDown && !_managerUI.IsOverUI())
         {
-            _touchPos = BoardPointer.pPressPos;
+            _touchPos = ToWorld(Pointer.PressPosition);
             _isTouched = true;
         }
 
@@ -49,19 +58,13 @@ public sealed partial class Manager_CharacterMerge : Singleton<Manager_Character
     /// <summary>Ends a drag without any action.</summary>
     public void CancelMerge()
     {
-        if (pSelectedCharacter == null)
+        if (_selectedCharacter == null)
         {
             return;
         }
 
-        if (_gbjDragging != null)
-        {
-            Tween.Kill(_gbjDragging);
-            _animDragging?.OnDespawned();
-            Manager_Addressable_Gbj.pInstance.Despawn(EAddressableType_Gbj.Characters, _gbjDragging);
-        }
-
-        (_gbjDragging, _animDragging, pSelectedCharacter) = (null, null, null);
+        DespawnBodyCopy();
+        _selectedCharacter = null;
         RefreshMergeableCircles();
         ClearHighlights();
         _isTouched = false;
@@ -87,6 +90,14 @@ public sealed partial class Manager_CharacterMerge : Singleton<Manager_Character
     protected override void OnCreate()
     {
         base.OnCreate();
+        _managerAddressableGbj = Manager_Addressable_Gbj.pInstance;
+        _managerCamera = Manager_Camera.pInstance;
+        _managerUI = Manager_UI.pInstance;
+        _managerMap = Manager_Map.pInstance;
+        _managerEntityCharacter = Manager_Entity_Character.pInstance;
+        _managerEntityEffect = Manager_Entity_Effect.pInstance;
+        _managerCpMpGetter = Manager_CpMpGetter.pInstance;
+        _gameDataStatus = GameData.pInstance._dataStatus;
         Tracker<OnDespawnedCharacter>.Subscribe(OnEvent);
     }
 
@@ -98,7 +109,7 @@ public sealed partial class Manager_CharacterMerge : Singleton<Manager_Character
 
     private void OnEvent(OnDespawnedCharacter msg)
     {
-        if (msg._character == pSelectedCharacter)
+        if (msg._character == _selectedCharacter)
         {
             CancelMerge();
         }
@@ -109,12 +120,12 @@ public sealed partial class Manager_CharacterMerge : Singleton<Manager_Character
         // With neither, the release came in a frame in which the board was not ticked.
         if (Pointer.IsHeld || Pointer.WentUp)
         {
-            Drag(BoardPointer.pPos);
+            Drag(ToWorld(Pointer.Position));
         }
 
         if (Pointer.WentUp)
         {
-            ConfirmMerge(BoardPointer.pPos);
+            ConfirmMerge(ToWorld(Pointer.Position));
         }
 
         if (Pointer.WentUp || !Pointer.IsHeld)
@@ -124,16 +135,18 @@ public sealed partial class Manager_CharacterMerge : Singleton<Manager_Character
         }
     }
 
+    private Vector2 ToWorld(Vector2 screenPos) => _managerCamera.GetScreenToWorldPosition(screenPos);
+
     private void Drag(Vector2 pos)
     {
-        if (pSelectedCharacter == null && Vector2.Distance(_touchPos, pos) > _dragThreshold)
+        if (_selectedCharacter == null && Vector2.Distance(_touchPos, pos) > _dragThreshold)
         {
             StartMerge(_touchPos);
         }
 
-        if (pSelectedCharacter is { } selected)
+        if (_selectedCharacter is { } selected)
         {
-            _gbjDragging?.Position = pos;
+            _transDragging?.Position = pos;
             MoveHighlight(selected, _dragPos, pos);
             _dragPos = pos;
         }
@@ -141,8 +154,8 @@ public sealed partial class Manager_CharacterMerge : Singleton<Manager_Character
 
     private void StartMerge(Vector2 touchPos)
     {
-        pSelectedCharacter = pMap.GetCharacaterWithPos(touchPos);
-        if (pSelectedCharacter is { } selected)
+        _selectedCharacter = _managerMap.GetCharacaterWithPos(touchPos);
+        if (_selectedCharacter is { } selected)
         {
             _dragPos = touchPos;
             ShowHighlights(selected);
@@ -150,44 +163,62 @@ public sealed partial class Manager_CharacterMerge : Singleton<Manager_Character
         }
     }
 
+    /// <summary>Without a copy the drag goes on all the same: the drop still acts.</summary>
     private void SpawnBodyCopy(Character character)
     {
-        _gbjDragging = Manager_Addressable_Gbj.pInstance.Spawn(EAddressableType_Gbj.Characters, character.pTableInfo._resource, null, true);
+        var resourceKey = character.pTableInfo._resource;
+        _gbjDragging = _managerAddressableGbj.Spawn(EAddressableType_Gbj.Characters, resourceKey, null, true);
         if (_gbjDragging?.GetComponent<Actor_Resource>() is not { } resource)
         {
+            Log.Error("Manager_CharacterMerge::SpawnBodyCopy, no body, resource = " + resourceKey);
+            DespawnBodyCopy();
             return;
         }
 
-        _gbjDragging.LocalScale = new Vector2(_pickUpScale);
-        _gbjDragging.TweenScale(1, _pickUpTime).Ease(Ease.OutCubic);
+        _transDragging = _gbjDragging;
+        Tween.Kill(_transDragging);
+        _transDragging.LocalScale = new Vector2(_pickUpScale);
+        _transDragging.TweenScale(1, _pickUpTime).Ease(Ease.OutCubic);
         _animDragging = _gbjDragging.GetOrAddComponent<Character_Anim>();
         _animDragging.Init(resource);
         _animDragging.SetSortingLayer(GlobalSortingLayers._draggingCharacter);
     }
 
+    private void DespawnBodyCopy()
+    {
+        if (_gbjDragging != null)
+        {
+            Tween.Kill(_gbjDragging);
+            _animDragging?.OnDespawned();
+            _managerAddressableGbj.Despawn(EAddressableType_Gbj.Characters, _gbjDragging);
+        }
+
+        (_gbjDragging, _transDragging, _animDragging) = (null, null, null);
+    }
+
     private void ConfirmMerge(Vector2 worldPos)
     {
-        var target = pMap.GetCharacaterWithPos(worldPos);
-        if (pSelectedCharacter is not { } selected || target == selected)
+        var target = _managerMap.GetCharacaterWithPos(worldPos);
+        if (_selectedCharacter is not { } selected || target == selected)
         {
             return;
         }
 
         if (target == null)
         {
-            pMap.MoveCharacterToMapCell(selected, worldPos);
+            _managerMap.MoveCharacterToMapCell(selected, worldPos);
         }
         else if (Merge(selected, target, out var mergedPos))
         {
             RefreshMergeableCircles();
-            if (GameData.pInstance._dataStatus._addCpAtMerge is > 0 and var addCp)
+            if (_gameDataStatus._addCpAtMerge is > 0 and var addCp)
             {
-                FlyIn.Cp(addCp, mergedPos);
+                _managerCpMpGetter.Spawn(true, addCp, mergedPos);
             }
         }
         else
         {
-            pMap.SwapCharacterToMapCell(selected, target);
+            _managerMap.SwapCharacterToMapCell(selected, target);
         }
     }
 }

@@ -15,7 +15,12 @@ public sealed partial class Manager_Map
     private readonly List<Character> _tempCharacters = new(_charGridMaxCount);
     private readonly List<CharMapCell> _tempCells = new(_charGridMaxCount);
     private Rect _charAreaRect;
-    private Vector2 _charCellSize;
+    private float _charMapWidth;
+    private float _charMapHeight;
+    private float _charCellWidth;
+    private float _charCellHeight;
+    private float _charCellhalfWidth;
+    private float _charCellhalfHeight;
 
     public static bool IsInGrid(Vector2Int cellPos) => cellPos is { X: >= 0 and < _charCellXCount, Y: >= 0 and < _charCellYCount };
 
@@ -30,8 +35,8 @@ public sealed partial class Manager_Map
     public void GetCellPos(Vector2 pos, out bool isSuccess, out Vector2Int cellPos)
     {
         isSuccess = _charAreaRect.Contains(pos);
-        var cell = isSuccess ? (pos - _charAreaRect.Min) / _charCellSize : Vector2.Zero;
-        cellPos = new Vector2Int((int)cell.X, (int)cell.Y);
+        var offset = isSuccess ? pos - _charAreaRect.Min : Vector2.Zero;
+        cellPos = new Vector2Int((int)(offset.X / _charCellWidth), (int)(offset.Y / _charCellHeight));
     }
 
     public Character? GetCharacaterWithPos(Vector2 pos) => GetMapCell_WithPos(pos)?._character;
@@ -112,12 +117,15 @@ public sealed partial class Manager_Map
     private void CreateCells()
     {
         _charAreaRect = Rect.Between(rtCharAreaLeftTop.Position, rtCharAreaRightBottom.Position);
-        _charCellSize = _charAreaRect.Size / new Vector2(_charCellXCount, _charCellYCount);
+        (_charMapWidth, _charMapHeight) = (_charAreaRect.Size.X, _charAreaRect.Size.Y);
+        (_charCellWidth, _charCellHeight) = (_charMapWidth / _charCellXCount, _charMapHeight / _charCellYCount);
+        (_charCellhalfWidth, _charCellhalfHeight) = (_charCellWidth * 0.5f, _charCellHeight * 0.5f);
         for (var row = 0; row < _charCellYCount; row++)
         {
             for (var column = 0; column < _charCellXCount; column++)
             {
-                var center = _charAreaRect.Min + new Vector2(column, row) * _charCellSize + _charCellSize * 0.5f;
+                var center = _charAreaRect.Min
+                    + new Vector2(column * _charCellWidth + _charCellhalfWidth, row * _charCellHeight + _charCellhalfHeight);
                 _charMapCells[row, column] = new CharMapCell(new Vector2Int(column, row), center);
             }
         }

@@ -51,13 +51,7 @@ public sealed partial class Manager_Map : Singleton<Manager_Map>
         }
     }
 
-    public void DespawnEntityAll()
-    {
-        // One despawn may take others with it.
-        while (pEntities.Count > 0 && pEntities[^1].Despawn())
-        {
-        }
-    }
+    public void DespawnEntityAll() => Entity.DespawnAll(pEntities);
 
     /// <summary>Plays the board's opening. Each of its events tells <paramref name="onEventShowUI"/> the seconds that are left.</summary>
     public void PlayStartAnim(Action<float>? onEventShowUI, Action? onEnd)

@@ -55,8 +55,17 @@ public sealed class GameData_CommanderSkill
             return;
         }
 
-        pSkillTableInfos[index] = pSkillTableInfos[_nextIndex];
-        pSkillTableInfos.RemoveAt(_nextIndex);
+        // A queue short of rows has no next skill to bring forward; the used one still goes to the back.
+        if (pSkillTableInfos.Count > _nextIndex)
+        {
+            pSkillTableInfos[index] = pSkillTableInfos[_nextIndex];
+            pSkillTableInfos.RemoveAt(_nextIndex);
+        }
+        else
+        {
+            pSkillTableInfos.RemoveAt(index);
+        }
+
         pSkillTableInfos.Add(skillTableInfo);
         pRaminCoolTime = pMaxCoolTime;
     }

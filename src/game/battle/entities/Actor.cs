@@ -12,13 +12,20 @@ public abstract class Actor : Entity
     /// <summary>Plays the body's animations. Null while there is no body.</summary>
     public Actor_Anim? _anim;
 
+    protected Manager_GameTime _managerGameTime = null!;
+
     private readonly EAddressableType_Gbj _resourceType;
+    private readonly Action _onShaken;
     private Node? _gbjResource;
+
+    /// <summary>Set only once the body has been set up, so a body without its parts is never shaken.</summary>
+    private Node? _transResource;
 
     protected Actor(EAddressableType_Gbj resourceType)
     {
         _resourceType = resourceType;
         _buffs = new Actor_Buffs(this);
+        _onShaken = () => _transResource?.LocalPosition = Vector2.Zero;
     }
 
     public override void OnSpawn()
@@ -62,14 +69,21 @@ public abstract class Actor : Entity
 
     public void SetColor(Color color) => _anim?.SetColor(color, 0, false);
 
+    /// <summary>A second shake starts from where the first one has got to.</summary>
     public void Shake()
     {
-        if (_gbjResource != null)
+        if (_transResource != null)
         {
-            var seconds = _shakeTime / (float)Manager_GameTime.pInstance.pTimeScaleDefault;
-            Tween.Complete(_gbjResource);
-            _gbjResource.TweenShake(new Vector2(_shakeStrength, 0), seconds, _shakeVibrations / seconds);
+            var seconds = _shakeTime / (float)_managerGameTime.pTimeScaleDefault;
+            Tween.Kill(_transResource);
+            _transResource.TweenShake(new Vector2(_shakeStrength, 0), seconds, _shakeVibrations / seconds).OnComplete(_onShaken);
         }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _managerGameTime = Manager_GameTime.pInstance;
     }
 
     protected Actor_Resource? SpawnResource<TAnim>(string strSpineKey)
@@ -88,6 +102,7 @@ public abstract class Actor : Entity
             return null;
         }
 
+        _transResource = _gbjResource;
         _anim = _gbjResource.GetOrAddComponent<TAnim>();
         _anim.Init(resource);
         return resource;
@@ -100,7 +115,12 @@ public abstract class Actor : Entity
         // The body may be worn by another actor within this very frame, so nothing of it is kept.
         _anim?.OnDespawned();
         _anim = null;
-        Manager_Addressable_Gbj.pInstance.Despawn(_resourceType, _gbjResource);
-        _gbjResource = null;
+        if (_gbjResource != null)
+        {
+            Tween.Kill(_gbjResource);
+            Manager_Addressable_Gbj.pInstance.Despawn(_resourceType, _gbjResource);
+        }
+
+        (_gbjResource, _transResource) = (null, null);
     }
 }

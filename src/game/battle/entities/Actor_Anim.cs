@@ -3,6 +3,11 @@ namespace Zelk.Game;
 /// <summary>Plays the animations of one body. Its actor ticks it with the battle's time, so a pause freezes it.</summary>
 public class Actor_Anim : Component
 {
+    /// <summary>The clip and loop flag of each kind of animation.</summary>
+    private static readonly Dictionary<EActorAnimType, (string name, bool isLoop)> _dicAnimNameAndIsLoop = BuildAnimTable();
+
+    protected EActorAnimType _curAnimType;
+
     private readonly ClipTimer _timer = new();
     private readonly ColorFade _fade = new();
     private readonly Action<string> _reportEvent;
@@ -10,6 +15,10 @@ public class Actor_Anim : Component
     private Actor_Bone? _bones;
     private EActorAnimType _nextAnimType;
     private Action? _onEvent;
+    private Node _trans = null!;
+
+    /// <summary>The clip last started on the body. A name that the body lacks leaves it as it was.</summary>
+    private Clip? _curTrackEntry;
 
     public Actor_Anim()
     {
@@ -17,7 +26,7 @@ public class Actor_Anim : Component
         _playNext = PlayNext;
     }
 
-    public EActorAnimType pCurAnimType { get; protected set; }
+    public EActorAnimType pCurAnimType => _curAnimType;
 
     /// <summary>Null between a despawn and the next <see cref="Init"/>.</summary>
     protected Rig? pSpine { get; private set; }
@@ -29,7 +38,8 @@ public class Actor_Anim : Component
         _timer.Stop();
         _bones = actorResource.GetComponent<Actor_Bone>();
         pRenderer = pSpine = actorResource.pSpine;
-        pCurAnimType = _nextAnimType = EActorAnimType.None;
+        _curAnimType = _nextAnimType = EActorAnimType.None;
+        _curTrackEntry = null;
         if (pSpine != null)
         {
             pSpine.Player.SelfAdvancing = false;
@@ -44,6 +54,7 @@ public class Actor_Anim : Component
     {
         _timer.Stop();
         pSpine = null;
+        _curTrackEntry = null;
     }
 
     /// <summary>Plays an animation and then the next one. The callbacks of the animation that was playing are dropped.</summary>
@@ -57,14 +68,14 @@ public class Actor_Anim : Component
             return;
         }
 
-        if (animType == EActorAnimType.None || Enum.GetName(animType) is not { } animName)
+        if (!_dicAnimNameAndIsLoop.TryGetValue(animType, out var anim))
         {
             EditorDebug.LogError($"gameObject name = {Node.Name}, Character_Anim::PlayAnim Error 2, animType = {animType}");
             return;
         }
 
-        PlayAnim(animName, animType is EActorAnimType.Idle or EActorAnimType.Move, maxLength, onEvent, _playNext);
-        pCurAnimType = animType;
+        PlayAnim(anim.name, anim.isLoop, maxLength, onEvent, _playNext);
+        _curAnimType = animType;
         _nextAnimType = nextAnimType;
     }
 
@@ -82,24 +93,29 @@ public class Actor_Anim : Component
         {
             // A little faster than needed, so that it is over before the next one is due.
             const float margin = 1.05f;
+            _curTrackEntry = started;
             player.Speed = maxLength > 0 && started.Length > maxLength ? started.Length / maxLength * margin : 1;
         }
+        else
+        {
+            EditorDebug.LogError($"Actor_Anim::PlayAnim error, name = {Node.Name}, e.msg = the body has no clip {strAnimName}");
+        }
 
-        if (player.Clip is not { } clip)
+        if (_curTrackEntry == null)
         {
             EditorDebug.LogError($"Actor_Anim::PlayAnim, name = {Node.Name}, animName = {strAnimName}");
             return false;
         }
 
         _onEvent = onEvent;
-        _timer.Start(clip, player.Speed, _reportEvent, onEnd);
+        _timer.Start(_curTrackEntry, player.Speed, _reportEvent, onEnd);
         return true;
     }
 
     public Node? GetBone(EActorBoneType boneType) => _bones?.Get(boneType);
 
     /// <summary>How far an attachment point lies from the body's root; zero when the body has no such point.</summary>
-    public Vector2 GetBonePos(EActorBoneType boneType) => GetBone(boneType) is { } bone ? bone.Position - Node.Position : Vector2.Zero;
+    public Vector2 GetBonePos(EActorBoneType boneType) => GetBone(boneType) is { } bone ? bone.Position - _trans.Position : Vector2.Zero;
 
     public void SetSortingLayer(int sortingLayer) => pRenderer?.SortingLayer = sortingLayer;
 
@@ -127,6 +143,8 @@ public class Actor_Anim : Component
         }
     }
 
+    protected override void OnCreate() => _trans = Node;
+
     public virtual void Tick()
     {
         var deltaTime = Manager_GameTime.pInstance._deltaTime;
@@ -139,6 +157,17 @@ public class Actor_Anim : Component
     }
 
     public void Tick_Late() => pSpine?.Apply();
+
+    private static Dictionary<EActorAnimType, (string name, bool isLoop)> BuildAnimTable()
+    {
+        var table = new Dictionary<EActorAnimType, (string name, bool isLoop)>();
+        for (var animType = EActorAnimType.Stop; animType <= EActorAnimType.Special_002; animType++)
+        {
+            table[animType] = (animType.ToString(), animType is EActorAnimType.Idle or EActorAnimType.Move);
+        }
+
+        return table;
+    }
 
     private void PlayNext()
     {

@@ -12,6 +12,12 @@ public abstract class Entity : Component
     public EEntityType _entityType;
     public bool _isSpawned;
 
+    // A node is both the object and its transform; the two names say which of the two is meant.
+    protected Node _gbj = null!;
+    protected Node _trans = null!;
+
+    protected override void OnCreate() => (_gbj, _trans) = (Node, Node);
+
     public virtual void Init(int uniqueKey, EEntityType entityType)
     {
         _uniqueKey = uniqueKey;
@@ -37,17 +43,26 @@ public abstract class Entity : Component
 
         _isSpawned = false;
         Manager_Map.pInstance?.Remove(this);
-        Routine.Kill(Node);
-        Node.SetActive(false);
+        Routine.Kill(_gbj);
+        _gbj.SetActive(false);
         Tracker<OnDespawnedEntiy>.Track(new OnDespawnedEntiy(this));
         return true;
     }
 
-    public Vector2 GetPos() => Node.Position;
+    /// <summary>Despawns from the last to the first. One despawn may take others with it, so the index is kept inside the list.</summary>
+    public static void DespawnAll(List<Entity> entities)
+    {
+        for (var i = entities.Count - 1; i >= 0; i = Math.Min(i, entities.Count) - 1)
+        {
+            entities[i].Despawn();
+        }
+    }
 
-    public void SetPos(Vector2 pos) => Node.Position = pos;
+    public Vector2 GetPos() => _trans.Position;
 
-    public void SetPos(float x, float y) => SetPos(new Vector2(x, y));
+    public virtual void SetPos(Vector2 pos) => _trans.Position = pos;
+
+    public virtual void SetPos(float x, float y) => SetPos(new Vector2(x, y));
 
     public virtual void Tick()
     {

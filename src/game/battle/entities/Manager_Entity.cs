@@ -8,20 +8,20 @@ public abstract class Manager_Entity<T>(EEntityType entityType) : Singleton<T>
 
     private readonly List<Entity> _pool = [];
     private readonly List<Entity> _entitiesForTick = [];
+    private readonly string _entityName = entityType.ToString();
     private int _uniqueKey = 1;
+
+    public Node pGbj => Node;
+
+    /// <summary>The parent of every entity object that the manager makes.</summary>
+    public Node pTrans => Node;
 
     public EEntityType pEntityType { get; } = entityType;
 
     /// <summary>The live entities, in the order of their spawning.</summary>
     public List<Entity> pEntities { get; } = [];
 
-    public void DespawnAll()
-    {
-        // One despawn may take others with it.
-        while (pEntities.Count > 0 && pEntities[^1].Despawn())
-        {
-        }
-    }
+    public void DespawnAll() => Entity.DespawnAll(pEntities);
 
     public virtual void Tick() => TickAll(static entity => entity.Tick());
 
@@ -42,6 +42,7 @@ public abstract class Manager_Entity<T>(EEntityType entityType) : Singleton<T>
     protected override void OnDestroy()
     {
         Tracker<OnDespawnedEntiy>.Unsubscribe(OnEvent);
+        Routine.Kill(pGbj);
         base.OnDestroy();
     }
 
@@ -63,7 +64,11 @@ public abstract class Manager_Entity<T>(EEntityType entityType) : Singleton<T>
         where TEntity : Entity, new()
     {
         var entity = PopPool<TEntity>(objName);
-        pEntities.Add(entity);
+        if (!pEntities.Contains(entity))
+        {
+            pEntities.Add(entity);
+        }
+
         entity.Node.SetActive(true);
         entity.OnSpawn();
         return entity;
@@ -72,6 +77,7 @@ public abstract class Manager_Entity<T>(EEntityType entityType) : Singleton<T>
     /// <summary>Called for the entities of this manager's type only.</summary>
     protected virtual void OnDespawned(Entity entity)
     {
+        entity.Node.SetActive(false);
         PushPool(entity);
         pEntities.Remove(entity);
     }
@@ -123,8 +129,8 @@ public abstract class Manager_Entity<T>(EEntityType entityType) : Singleton<T>
     private TEntity CreateEntity<TEntity>(string objName)
         where TEntity : Entity, new()
     {
-        var name = objName.Length > 0 ? objName : pEntityType.ToString();
-        var entity = Utils.CreateGameObjWithComponent<TEntity>($"{name}_{_uniqueKey}", Node);
+        var name = objName.Length > 0 ? objName : _entityName;
+        var entity = Utils.CreateGameObjWithComponent<TEntity>($"{name}_{_uniqueKey}", pTrans);
         entity.Init(TakeUniqueKey(), pEntityType);
         return entity;
     }

@@ -9,6 +9,8 @@ public sealed class Manager_GameTime : Singleton<Manager_GameTime>
     public double _deltaTime;
 
     private readonly HashSet<EPauseType> _pauseSwitches = [];
+    private double _timeScaleDefault = 1;
+    private double _timeScale = 1;
 
     public enum EPauseType
     {
@@ -22,16 +24,20 @@ public sealed class Manager_GameTime : Singleton<Manager_GameTime>
         End,
     }
 
-    public double pTimeScaleDefault { get; set; } = 1;
+    public double pTimeScaleDefault
+    {
+        get => _timeScaleDefault;
+        set => _timeScaleDefault = value;
+    }
 
-    public double pTimeScale { get; private set; } = 1;
+    public double pTimeScale => _timeScale;
 
     public bool GetIsPause() => _pauseSwitches.Count > 0;
 
     public void Pause(EPauseType ownerType)
     {
         _pauseSwitches.Add(ownerType);
-        pTimeScale = 0;
+        _timeScale = 0;
     }
 
     public void Resume(EPauseType ownerType)
@@ -43,9 +49,9 @@ public sealed class Manager_GameTime : Singleton<Manager_GameTime>
         }
     }
 
-    public void Tick() => _deltaTime = GetIsPause() ? 0 : pTimeScale * Time.Delta;
+    public void Tick() => _deltaTime = GetIsPause() ? 0 : _timeScale * Time.Delta;
 
-    public void Set_AtDefalut() => pTimeScale = pTimeScaleDefault;
+    public void Set_AtDefalut() => _timeScale = _timeScaleDefault;
 
     /// <summary>Changes the speed for so many real seconds, pauses not counted.</summary>
     public void Set_ForDuration(float timeScale, float duration) => Set_ForDuration_Slowly(timeScale, duration, 0);
@@ -53,7 +59,7 @@ public sealed class Manager_GameTime : Singleton<Manager_GameTime>
     /// <summary>The same, with a gradual return to the normal speed.</summary>
     public void Set_ForDuration_Slowly(float timeScale, float duration, float returnDuraion)
     {
-        pTimeScale = timeScale;
+        _timeScale = timeScale;
         Routine.Kill(Node, _speedTag);
         Routine.Start(CoChangeSpeed(timeScale, duration, returnDuraion), Node, _speedTag);
     }
@@ -66,13 +72,14 @@ public sealed class Manager_GameTime : Singleton<Manager_GameTime>
             if (!GetIsPause() && (held += Time.UnscaledDelta) > duration)
             {
                 returning += Time.UnscaledDelta;
-                if (returning > returnDuration)
+                // Without a return time the normal speed comes back at once, even in a frame that took no time.
+                if (returning > returnDuration || returnDuration <= 0)
                 {
                     Set_AtDefalut();
                     yield break;
                 }
 
-                pTimeScale = double.Lerp(timeScale, pTimeScaleDefault, returning / returnDuration);
+                _timeScale = double.Lerp(timeScale, _timeScaleDefault, returning / returnDuration);
             }
 
             yield return Routine.NextFrame;

@@ -145,6 +145,7 @@ public sealed class Character() : Actor(EAddressableType_Gbj.Characters)
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         _attSpeedMax = Tuning.AttackSpeedCap.Double;
         _fsm.Init(this);
         _fsm.SetOwner(this);

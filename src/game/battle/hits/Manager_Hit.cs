@@ -10,6 +10,12 @@ public sealed class Manager_Hit : Singleton<Manager_Hit>
     private readonly List<HitInfo> _hitInfos = new(20);
     private double _criChanceMax;
 
+    private GameData _gameData = null!;
+    private Manager_GameTime _managerGameTime = null!;
+    private Manager_Entity_Character _managerEntityCharacter = null!;
+    private Manager_Entity_Monster _managerEntityMonster = null!;
+    private Manager_Entity_Effect _managerEntityEffect = null!;
+
     /// <summary>Gives 0 for a monster that is gone or dying.</summary>
     public void CalculateDamage(Character_Status casterStatus, int targetUniqueKey, bool isCriAble, double addAttRate, double addCriChance,
         double lastDamageRate, out long outDamage, out bool outIsCri)
@@ -21,9 +27,8 @@ public sealed class Manager_Hit : Singleton<Manager_Hit>
             return;
         }
 
-        var gameData = GameData.pInstance;
-        var formula = new DamageFormula(casterStatus, gameData._dataStatus, gameData._dataCharacter.pTotalMergeGrade,
-            Manager_Entity_Character.pInstance.GetHighMergeGrade());
+        var formula = new DamageFormula(casterStatus, _gameData._dataStatus, _gameData._dataCharacter.pTotalMergeGrade,
+            _managerEntityCharacter.GetHighMergeGrade());
         var criChance = Math.Min(formula.GetCriChance(addCriChance), _criChanceMax);
         outIsCri = criChance > 0 && isCriAble && ChanceCalculator.IsSuccess(criChance);
         outDamage = formula.GetDamage(target._tableInfo._type, target._status.pHpPercent, outIsCri, addAttRate, lastDamageRate);
@@ -61,7 +66,7 @@ public sealed class Manager_Hit : Singleton<Manager_Hit>
     /// <summary>Applies the queue, last hit first. Hits wait while the battle is paused.</summary>
     public void Tick_Late()
     {
-        if (Manager_GameTime.pInstance.GetIsPause())
+        if (_managerGameTime.GetIsPause())
         {
             return;
         }
@@ -86,16 +91,21 @@ public sealed class Manager_Hit : Singleton<Manager_Hit>
     {
         base.OnCreate();
         _criChanceMax = Tuning.CriticalChanceCap.Double;
+        _gameData = GameData.pInstance;
+        _managerGameTime = Manager_GameTime.pInstance;
+        _managerEntityCharacter = Manager_Entity_Character.pInstance;
+        _managerEntityMonster = Manager_Entity_Monster.pInstance;
+        _managerEntityEffect = Manager_Entity_Effect.pInstance;
         for (var i = 0; i < _poolSize; i++)
         {
             _hitInfoPool.Push(new HitInfo());
         }
     }
 
-    private static Monster? FindLiveMonster(int uniqueKey) =>
-        Manager_Entity_Monster.pInstance.GetMonster_WithUniqueKey(uniqueKey) is { } monster && monster.IsLive() ? monster : null;
+    private Monster? FindLiveMonster(int uniqueKey) =>
+        _managerEntityMonster.GetMonster_WithUniqueKey(uniqueKey) is { } monster && monster.IsLive() ? monster : null;
 
-    private static void Apply(HitInfo hit)
+    private void Apply(HitInfo hit)
     {
         if (FindLiveMonster(hit._targetUniqueKey) is not { } target)
         {
@@ -117,11 +127,11 @@ public sealed class Manager_Hit : Singleton<Manager_Hit>
             Manager_Camera.pInstance.Shake(hit._CameraShakeDuration, hit._CameraShakeStrength, 10, true);
         }
 
-        GameData.pInstance._dataCharacter.AddDamage(hit._casterCharacterKey, hit._damage);
+        _gameData._dataCharacter.AddDamage(hit._casterCharacterKey, hit._damage);
         BattleSound.Play(hit._soundKey);
     }
 
-    private static void ShowMark(HitInfo hit, Monster target)
+    private void ShowMark(HitInfo hit, Monster target)
     {
         var key = hit._isCri ? hit._effCriKey : hit._effKey;
         if (key.Length == 0 || target._anim == null)
@@ -130,8 +140,8 @@ public sealed class Manager_Hit : Singleton<Manager_Hit>
         }
 
         var scatter = new Vector2(Rng.Range(-_markScatter, _markScatter), Rng.Range(-_markScatter, _markScatter));
-        Manager_Entity_Effect.pInstance.SpawnOnce(key, target.GetPos(), target.GetBonePos(hit._effBone) + scatter, hit._effAngle)
-            ?.SetSoringLayer(GameData.pInstance.GetHitLayer(key));
+        _managerEntityEffect.SpawnOnce(key, target.GetPos(), target.GetBonePos(hit._effBone) + scatter, hit._effAngle)
+            ?.SetSoringLayer(_gameData.GetHitLayer(key));
     }
 
     private HitInfo PopHitInfo(int casterUniqueKey, int casterCharacterKey, int targetUniqueKey, long damage, bool isCri)

@@ -15,7 +15,7 @@ public sealed class Actor_Anim_NorMon : Monster_Anim
         pRenderer = _anim = actorResource.pAnim;
         _anim?.SelfAdvancing = false;
         _anim?.Play(_animStateName_Normal, 0);
-        pCurAnimType = EActorAnimType.Move;
+        _curAnimType = EActorAnimType.Move;
     }
 
     public override void PlayAnim(EActorAnimType animType, EActorAnimType nextAnimType = EActorAnimType.None, Action? onEvent = null,

@@ -11,7 +11,7 @@ public sealed partial class Manager_Entity_Monster
     /// <summary>Starts to send a wave. Its first monster comes after the usual lead time and <paramref name="delay"/>.</summary>
     public void Spawns(int wave, double delay)
     {
-        if (pGameDataMonster.GetSpawnInfo(wave) is { } info)
+        if (_gameDataMonster.GetSpawnInfo(wave) is { } info)
         {
             var leadTime = Tuning.FirstSpawnDelay.Double + delay;
             _spawningInfo = new SpawningInfo { _spawnInfo = info, _wave = wave, _elapsedSpawnTime = info._spawnGap - leadTime };
@@ -38,12 +38,17 @@ public sealed partial class Manager_Entity_Monster
     private void TickSpawner(ref SpawningInfo state)
     {
         var info = state._spawnInfo;
-        var isBoost = GameData.pInstance.pDataWaves?._isBoost == true;
-        var deltaTime = Manager_GameTime.pInstance._deltaTime;
+        var isBoost = _gameData.pContentType switch
+        {
+            EContentType.ModeTower => _gameDataModeTower._isBoost,
+            EContentType.Stage => _gameDataStage._isBoost,
+            _ => false,
+        };
+        var deltaTime = _managerGameTime._deltaTime;
         state._elapsedSpawnTime += deltaTime;
         if (isBoost)
         {
-            state._elapsedSpawnTime += deltaTime * (Tuning.BoostSpawnRate.Long - 1);
+            state._elapsedSpawnTime += deltaTime * (_boostSpeedRate - 1);
         }
 
         if (state._elapsedSpawnTime < info._spawnGap)

@@ -12,10 +12,21 @@ public sealed partial class Manager_Entity_Monster() : Manager_Entity<Manager_En
     private readonly List<Monster> _monsters_oldOrder_elite = new(3);
     private readonly List<Monster> _monsters_oldOrder_boss = new(3);
 
+    private GameData _gameData = null!;
+    private GameData_Monster _gameDataMonster = null!;
+    private GameData_ContentStage _gameDataStage = null!;
+    private GameData_ContentModeTower _gameDataModeTower = null!;
+    private Manager_GameTime _managerGameTime = null!;
+    private _105_monster.Values? _monsterTable_Elite;
+    private _105_monster.Values? _monsterTable_Devil;
+    private int _cpRateWithElite;
+    private int _cpRateWithBoss;
+
+    /// <summary>How much faster the monsters come while the player boosts.</summary>
+    private double _boostSpeedRate;
+
     /// <summary>The living and the dying, in the order of their spawning.</summary>
     public List<Monster> pMonsters { get; } = [];
-
-    private static GameData_Monster pGameDataMonster => GameData.pInstance._dataMonster;
 
     public void Preload() => Preload<Monster>(60);
 
@@ -26,8 +37,8 @@ public sealed partial class Manager_Entity_Monster() : Manager_Entity<Manager_En
     {
         var cpRate = monsterTableInfo._type switch
         {
-            EMonsterType.Boss => Tuning.BossCpMultiple.Int,
-            EMonsterType.Elite => Tuning.EliteCpMultiple.Int,
+            EMonsterType.Boss => _cpRateWithBoss,
+            EMonsterType.Elite => _cpRateWithElite,
             _ => 1,
         };
         var monster = Spawn<Monster>();
@@ -47,15 +58,15 @@ public sealed partial class Manager_Entity_Monster() : Manager_Entity<Manager_En
         return monster;
     }
 
-    public void SpawnsWithEliteSummon(int summonCount, int wave, long hp) => Summon(_devilKey, summonCount, wave, hp);
+    public void SpawnsWithEliteSummon(int summonCount, int wave, long hp) => Summon(_monsterTable_Devil, summonCount, wave, hp);
 
-    public void SpawnsEliteWithBoss(int wave, long hp) => Summon(_eliteKey, 1, wave, hp);
+    public void SpawnsEliteWithBoss(int wave, long hp) => Summon(_monsterTable_Elite, 1, wave, hp);
 
     /// <summary>Spawns the raid boss with the health that it has left.</summary>
     public void SpawnWithBossRadeInfo(bool isRandomPos)
     {
         const string failure = "GameState_ModeBoss_00_Enter::SpawnWithBossRadeInfo, ";
-        var data = pGameDataMonster;
+        var data = _gameDataMonster;
         var row = _105_monster.GetItem(data.pBossTableKey)
             ?? throw new InvalidOperationException($"{failure}tableInfo is null, tableKey = {data.pBossTableKey}");
         var stage = Manager_Table.GetModBossStageInfo(data.pBossLevel)
@@ -70,7 +81,7 @@ public sealed partial class Manager_Entity_Monster() : Manager_Entity<Manager_En
     public void SpawnWithMineInfo(int villainLevel)
     {
         const string failure = "GameState_ModeBoss_00_Enter::SpawnWithMineInfo, ";
-        var row = _105_monster.GetItem(_devilKey)
+        var row = _monsterTable_Devil
             ?? throw new InvalidOperationException($"{failure}tableInfo is null, tableKey = {_devilKey}");
         var stage = Manager_Table.GetModMineStageInfo(villainLevel)
             ?? throw new InvalidOperationException($"{failure}stageInfo is null, villainLevel = {villainLevel}");
@@ -81,6 +92,13 @@ public sealed partial class Manager_Entity_Monster() : Manager_Entity<Manager_En
     {
         base.OnCreate();
         Preload();
+        _gameData = GameData.pInstance;
+        (_gameDataMonster, _gameDataStage, _gameDataModeTower) = (_gameData._dataMonster, _gameData._dataContentStage, _gameData._dataContentModeTower);
+        _managerGameTime = Manager_GameTime.pInstance;
+        (_monsterTable_Elite, _monsterTable_Devil) = (_105_monster.GetItem(_eliteKey), _105_monster.GetItem(_devilKey));
+        (_cpRateWithElite, _cpRateWithBoss) = (Tuning.EliteCpMultiple.Int, Tuning.BossCpMultiple.Int);
+        _boostSpeedRate = Tuning.BoostSpawnRate.Long;
+        (_isSpawning, _isStopSpawningForTutorial) = (false, false);
     }
 
     protected override void OnDespawned(Entity entity)
@@ -110,17 +128,17 @@ public sealed partial class Manager_Entity_Monster() : Manager_Entity<Manager_En
         _ => null,
     };
 
-    private void Summon(int monsterKey, int count, int wave, long hp)
+    private void Summon(_105_monster.Values? row, int count, int wave, long hp)
     {
         // A raid boss belongs to no wave, and its call goes unanswered.
-        if (wave == 0 || pGameDataMonster.GetSpawnInfo(wave) is not { } info)
+        if (row == null || wave == 0 || _gameDataMonster.GetSpawnInfo(wave) is not { } info)
         {
             return;
         }
 
         for (var i = 0; i < count; i++)
         {
-            SpawnOutsideWave(_105_monster.Require(monsterKey), wave, hp, info._dropCp, isSummoned: true, isRandomPos: true);
+            SpawnOutsideWave(row, wave, hp, info._dropCp, isSummoned: true, isRandomPos: true);
         }
     }
 

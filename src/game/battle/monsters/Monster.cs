@@ -27,8 +27,12 @@ public sealed class Monster() : Actor(EAddressableType_Gbj.Monsters)
 
     public int _villainLevel = 1;
 
+    /// <summary>The poison's tint has been put on; it stays for the rest of the life.</summary>
+    public bool _isPoisoned;
+
     private BehaviourTree _ai = null!;
     private Collider_Circle? _collider;
+    private bool _isAIEnabled;
 
     /// <summary>A boss that came by itself, and so earns a card.</summary>
     public bool pIsRealBoss => !_isSummoned && _tableInfo._type == EMonsterType.Boss;
@@ -46,12 +50,14 @@ public sealed class Monster() : Actor(EAddressableType_Gbj.Monsters)
         }
 
         SpawnResource();
-        (_wave, _dropCp, _isDropGold, _isSummoned, _villainLevel) = (wave, dropCp, isDropGold, isSummoned, 1);
+        (_wave, _dropCp, _isDropGold, _isSummoned, _isPoisoned, _villainLevel) = (wave, dropCp, isDropGold, isSummoned, false, 1);
         _status.Init(tableInfo._type, hp, hp);
+        _fsm.SetTableInfoAndAnim(tableInfo, _anim);
         _ai_Data.Init();
         _ai.Asset = Manager_Addressable_AI.pInstance.GetAI(EAddressableType_AI.Monster, tableInfo._ai);
         SetPos(pos);
         RefreshRemainSkillTime();
+        StopAI();
         _fsm.ChangeState<MonsterState_Enter>();
         Tracker<OnSpawnedMonster>.Track(new OnSpawnedMonster(this));
         return true;
@@ -72,13 +78,14 @@ public sealed class Monster() : Actor(EAddressableType_Gbj.Monsters)
 
     public override void Tick()
     {
-        _remainTimeSkill = Math.Max(0, _remainTimeSkill - Manager_GameTime.pInstance._deltaTime);
+        _remainTimeSkill = Math.Max(0, _remainTimeSkill - _managerGameTime._deltaTime);
         _fsm.GetCurrentState()?.Tick();
         base.Tick();
     }
 
     public override void Tick_Late()
     {
+        _fsm.GetCurrentState()?.Tick_Late();
         base.Tick_Late();
         _monsterInfo?.Tick_Late();
     }
@@ -92,9 +99,20 @@ public sealed class Monster() : Actor(EAddressableType_Gbj.Monsters)
 
     public Circle GetCollider() => _collider?.GetCollider() ?? new Circle(GetPos(), 0);
 
-    public void StartAI() => _ai.Play();
+    /// <summary>Whether the behaviour tree runs.</summary>
+    public bool pIsAIEnabled => _isAIEnabled;
 
-    public void StopAI() => _ai.Stop();
+    public void StartAI()
+    {
+        _ai.Play();
+        _isAIEnabled = true;
+    }
+
+    public void StopAI()
+    {
+        _ai.Stop();
+        _isAIEnabled = false;
+    }
 
     /// <summary>Sends the monster along one side of the lane, facing the board.</summary>
     public void Head(EMonsterDirectionType direction)
@@ -152,10 +170,18 @@ public sealed class Monster() : Actor(EAddressableType_Gbj.Monsters)
     public void RefreshHpInfo() => _monsterInfo?.Refresh(_status.pHpPercent);
 
     /// <summary>The monster stays green for the rest of its life.</summary>
-    public void OnPoisoned() => (_anim as Monster_Anim)?.OnPoisoned();
+    public void OnPoisoned()
+    {
+        if (!_isPoisoned)
+        {
+            _isPoisoned = true;
+            (_anim as Monster_Anim)?.OnPoisoned();
+        }
+    }
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         _fsm.Init(this);
         _ai = Node.AddComponent<BehaviourTree>();
     }

@@ -5,6 +5,7 @@ public sealed class Monster_Info : Component
 {
     private readonly ColorFade[] _fades = [new(), new()];
     private UnitBar _bar = null!;
+    private SpriteRenderer[] _spriteRenderers = [];
     private Monster _owner = null!;
 
     public static string GetPath(EMonsterType type) => type switch
@@ -17,7 +18,7 @@ public sealed class Monster_Info : Component
     public void Init(Monster owner)
     {
         _owner = owner;
-        foreach (var renderer in _bar.pRenderers)
+        foreach (var renderer in _spriteRenderers)
         {
             renderer.SortingLayer = owner._tableInfo._type switch
             {
@@ -39,7 +40,8 @@ public sealed class Monster_Info : Component
             fade.Step(Manager_GameTime.pInstance._deltaTime);
         }
 
-        if (_owner.IsLive())
+        // Without a body there is no head to follow, so the bar stays where it was.
+        if (_owner.IsLive() && _owner._anim != null)
         {
             FollowHead();
         }
@@ -49,7 +51,7 @@ public sealed class Monster_Info : Component
     {
         for (var i = 0; i < _fades.Length; i++)
         {
-            _fades[i].Start(_bar.pRenderers[i], Color.White.WithAlpha(alpha_start), Color.White.WithAlpha(alpha_end), delay, duration, false);
+            _fades[i].Start(_spriteRenderers[i], Color.White.WithAlpha(alpha_start), Color.White.WithAlpha(alpha_end), delay, duration, false);
         }
     }
 
@@ -61,8 +63,12 @@ public sealed class Monster_Info : Component
         _bar.Fill((float)hpPercent);
     }
 
-    internal static void Build(Node root, string fillName, Vector2 size) =>
-        root.AddComponent<Monster_Info>()._bar = new UnitBar(root, fillName, size, new Vector2(0, size.Y), GlobalSortingLayers._monsterInfo);
+    internal static void Build(Node root, string fillName, Vector2 size)
+    {
+        var info = root.AddComponent<Monster_Info>();
+        info._bar = new UnitBar(root, fillName, size, new Vector2(0, size.Y), GlobalSortingLayers._monsterInfo);
+        info._spriteRenderers = info._bar.pRenderers;
+    }
 
     private void FollowHead() => Node.LocalPosition = _owner.GetBonePos(EActorBoneType.Head_Top);
 }

@@ -17,10 +17,10 @@ public sealed class MonsterState_Die : Monster_FSMState
 
     public override void Enter(object[] parameters)
     {
-        var type = pOwner._tableInfo._type;
+        var type = pTableInfo._type;
         (_dieEventCount, _elapsedTime) = (0, 0);
-        pOwner._buffs.Clear();
-        Manager_Map.pInstance.Remove(pOwner);
+        pBuffs.Clear();
+        pManagerMap.Remove(pOwner);
         pAnim?.PlayAnim(EActorAnimType.Die, onEvent: type == EMonsterType.Boss ? OnBossDieEvent : null);
         pOwner._monsterInfo?.SetAlpha(1, 0, 0, 0);
         if (type == EMonsterType.Boss)
@@ -46,7 +46,7 @@ public sealed class MonsterState_Die : Monster_FSMState
 
     public override void Tick()
     {
-        _elapsedTime += Manager_GameTime.pInstance._deltaTime;
+        _elapsedTime += pManagerGameTime._deltaTime;
         if (_elapsedTime >= _lingerTime)
         {
             pOwner.Despawn();

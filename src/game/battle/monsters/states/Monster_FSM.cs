@@ -11,9 +11,23 @@ public sealed class Monster_FSM : FSM
         AddState<MonsterState_Skill>();
         AddState<MonsterState_Stun>();
         AddState<MonsterState_Die>();
+        SetOwner(owner);
+    }
+
+    public void SetOwner(Monster owner)
+    {
         foreach (var state in pStates.Values.Cast<Monster_FSMState>())
         {
-            state.pOwner = owner;
+            state.SetOwner(owner);
+        }
+    }
+
+    /// <summary>Each life of a pooled monster may bring another row and another body.</summary>
+    public void SetTableInfoAndAnim(_105_monster.Values tableInfo, Actor_Anim? anim)
+    {
+        foreach (var state in pStates.Values.Cast<Monster_FSMState>())
+        {
+            state.SetTableInfoAndAnim(tableInfo, anim);
         }
     }
 }

@@ -18,6 +18,7 @@ public abstract class Monster_Task_MarkingSkill : Monster_Task_Skill
     protected override void OnStart()
     {
         base.OnStart();
+        ClearMarks();
         foreach (var character in ChooseTargets())
         {
             _targetCellPositions.Add(character._cellPos);
@@ -43,6 +44,11 @@ public abstract class Monster_Task_MarkingSkill : Monster_Task_Skill
     protected override void OnEnd()
     {
         base.OnEnd();
+        ClearMarks();
+    }
+
+    private void ClearMarks()
+    {
         _targetCellPositions.Clear();
         _effTargetings.DespawnAll();
     }

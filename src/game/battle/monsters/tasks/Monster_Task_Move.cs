@@ -3,32 +3,40 @@ namespace Zelk.Game;
 /// <summary>Walks the lane counter-clockwise for ever, turning each corner at a depth drawn anew.</summary>
 public sealed class Monster_Task_Move : Monster_Task
 {
-    /// <summary>The x or y at which the current side ends.</summary>
-    private float _turnAt;
+    private Manager_GameTime _mangerGameTime = null!;
+
+    /// <summary>Lane units a second. A pooled monster may come back as another kind, so it is read at each start.</summary>
+    private double _moveSpeed;
+
+    /// <summary>Where the current side ends: its x on the bottom and the top, its y on the left and the right.</summary>
+    private Vector2 _targetPos;
+
+    protected override void OnSetUp() => _mangerGameTime = Manager_GameTime.pInstance;
 
     protected override void OnStart()
     {
+        _moveSpeed = pOwner._tableInfo._move_speed;
         pOwner._fsm.ChangeState<MonsterState_Move>();
         RefreshTargetPos();
     }
 
     protected override TreeStatus OnUpdate()
     {
-        var step = (float)(pOwner._tableInfo._move_speed * Manager_GameTime.pInstance._deltaTime);
+        var step = (float)(_moveSpeed * _mangerGameTime._deltaTime);
         var pos = pOwner.GetPos();
         switch (pOwner._ai_Data.pDirectionType)
         {
             case EMonsterDirectionType.East:
-                pos.X = Advance(pos.X, step, 1, EMonsterDirectionType.North);
+                pos.X = Advance(pos.X, step, 1, _targetPos.X, EMonsterDirectionType.North);
                 break;
             case EMonsterDirectionType.North:
-                pos.Y = Advance(pos.Y, step, 1, EMonsterDirectionType.West);
+                pos.Y = Advance(pos.Y, step, 1, _targetPos.Y, EMonsterDirectionType.West);
                 break;
             case EMonsterDirectionType.West:
-                pos.X = Advance(pos.X, step, -1, EMonsterDirectionType.South);
+                pos.X = Advance(pos.X, step, -1, _targetPos.X, EMonsterDirectionType.South);
                 break;
             case EMonsterDirectionType.South:
-                pos.Y = Advance(pos.Y, step, -1, EMonsterDirectionType.East);
+                pos.Y = Advance(pos.Y, step, -1, _targetPos.Y, EMonsterDirectionType.East);
                 break;
         }
 
@@ -36,30 +44,36 @@ public sealed class Monster_Task_Move : Monster_Task
         return TreeStatus.Running;
     }
 
-    private float Advance(float from, float step, int sign, EMonsterDirectionType nextDirection)
+    private float Advance(float from, float step, int sign, float turnAt, EMonsterDirectionType nextDirection)
     {
         var to = from + sign * step;
-        if (sign * to < sign * _turnAt)
+        if (sign * to < sign * turnAt)
         {
             return to;
         }
 
-        var corner = _turnAt;
         pOwner.Head(nextDirection);
         RefreshTargetPos();
-        return corner;
+        return turnAt;
     }
 
     private void RefreshTargetPos()
     {
         var map = Manager_Map.pInstance;
-        _turnAt = pOwner._ai_Data.pDirectionType switch
+        switch (pOwner._ai_Data.pDirectionType)
         {
-            EMonsterDirectionType.East => Draw.Between(map.pMonAreaRight_1, map.pMonAreaRight_2),
-            EMonsterDirectionType.West => Draw.Between(map.pMonAreaLeft_1, map.pMonAreaLeft_2),
-            EMonsterDirectionType.South => Draw.Between(map.pMonAreaBottom_1, map.pMonAreaBottom_2),
-            EMonsterDirectionType.North => Draw.Between(map.pMonAreaTop_1, map.pMonAreaTop_2),
-            _ => _turnAt,
-        };
+            case EMonsterDirectionType.East:
+                _targetPos.X = Draw.Between(map.pMonAreaRight_1, map.pMonAreaRight_2);
+                break;
+            case EMonsterDirectionType.West:
+                _targetPos.X = Draw.Between(map.pMonAreaLeft_1, map.pMonAreaLeft_2);
+                break;
+            case EMonsterDirectionType.South:
+                _targetPos.Y = Draw.Between(map.pMonAreaBottom_1, map.pMonAreaBottom_2);
+                break;
+            case EMonsterDirectionType.North:
+                _targetPos.Y = Draw.Between(map.pMonAreaTop_1, map.pMonAreaTop_2);
+                break;
+        }
     }
 }

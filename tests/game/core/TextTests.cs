@@ -72,4 +72,35 @@ public sealed class TextTests
 
         Assert.Equal(expected, text);
     }
+
+    [Theory]
+    [InlineData("녀", "여")]
+    [InlineData("력", "역")]
+    [InlineData("로", "노")]
+    [InlineData("름", "늠")]
+    [InlineData("나", null)]
+    [InlineData("a", null)]
+    public void AWordsFirstSoundFollowsTheInitialSoundRule(string syllable, string? expected) =>
+        Assert.Equal(expected, HangulHelper.pInstance.GetDuem(syllable));
+
+    [Theory]
+    [InlineData("철수", "가")]
+    [InlineData("영민", "이")]
+    [InlineData(" 영민12! ", "이")]
+    [InlineData("서울", "이")]
+    [InlineData("Ann", "가")]
+    public void TheParticleFollowsTheLastSyllable(string name, string particle)
+    {
+        Assert.Equal(particle, HangulHelper.pInstance.GetPostString3(name, false));
+        Assert.Equal(name + particle, HangulHelper.pInstance.GetPostString3(name, true));
+    }
+
+    [Fact]
+    public void OnlySyllablesAndUnderscoresAreHangul()
+    {
+        HangulHelper helper = HangulHelper.pInstance;
+        Assert.Equal([true, true, false, false, false, false], new[] { "힣", "가_나", "_가", "ㄱ", "가a", "" }.Select(helper.IsHangul));
+        Assert.Equal("으로", helper.GetPostString1("서울", false));
+        Assert.Equal(('r', 'q', '\0', '\0'), (helper.KrToChar("ㄱ"), helper.codeChoToChar(7), helper.KrToChar("ㄳ"), helper.codeJongToChar(0)));
+    }
 }

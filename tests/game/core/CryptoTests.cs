@@ -38,4 +38,15 @@ public sealed class CryptoTests
             Assert.ThrowsAny<Exception>(() => Crypto.Decrypt(_sealed[..position]));
         }
     }
+
+    [Fact]
+    public void ExchangedBlocksAreRefusedAndTrailingBytesIgnored()
+    {
+        byte[] exchanged = [.. _sealed[..(Header + Block)], .. _sealed[(Header + 2 * Block)..], .. _sealed[(Header + Block)..(Header + 2 * Block)]];
+        Assert.ThrowsAny<Exception>(() => Crypto.Decrypt(exchanged));
+        Assert.Equal(_plain, Crypto.Decrypt([.. _sealed, 1, 2, 3]));
+        Assert.Equal(Header + 3 * Block, Crypto.Encrypt(_plain[..96]).Length);
+        Assert.ThrowsAny<Exception>(() => Crypto.Encrypt([]));
+        Assert.ThrowsAny<Exception>(() => Crypto.Decrypt(_sealed[..11]));
+    }
 }

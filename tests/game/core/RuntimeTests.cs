@@ -1,4 +1,5 @@
 using Observer;
+using Velmoria.Engine.Diagnostics;
 using Velmoria.Engine.Routines;
 using Velmoria.Engine.Scenes;
 using Velmoria.Engine.Timing;
@@ -52,6 +53,60 @@ public sealed class RuntimeTests : IDisposable
     }
 
     [Fact]
+    public void AMachineKeepsItsFirstInstanceAndExitsARemovedStateOnce()
+    {
+        var errors = new List<string>();
+        void Record(LogLevel level, string message) => errors.Add(message);
+        Log.Written += Record;
+        try
+        {
+            FSM fsm = Machine(_node);
+            fsm.AddState<Counting>();
+            Counting counting = fsm.GetState<Counting>()!;
+            fsm.AddState<Counting>();
+            fsm.ChangeState<Counting>(true);
+            fsm.ChangeState<Counting>(false);
+            fsm.ChangeState<Unknown>(true);
+            Assert.Same(counting, fsm.GetState<Counting>());
+            Assert.Equal((1, 1, 0), (counting.Inits, counting.Enters, counting.Exits));
+
+            fsm.ChangeState<Counting>(true);
+            Assert.Equal((2, 1, typeof(Counting)), (counting.Enters, counting.Exits, fsm.GetPreviousStateID()));
+
+            fsm.RemoveState<Counting>();
+            Assert.Equal((2, typeof(Counting)), (counting.Exits, fsm.GetCurrentStateId()));
+            fsm.RemoveAllState();
+            Assert.Equal((2, null, null), (counting.Exits, fsm.GetCurrentStateId(), fsm.GetPreviousStateID()));
+
+            Assert.Collection(
+                errors,
+                error => Assert.Contains($"'{typeof(Counting).FullName}' because state has already been added", error),
+                error => Assert.Contains($"transition state '{typeof(Unknown).FullName}'", error));
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+    }
+
+    [Fact]
+    public void ANodeSwitchesItselfOffAWholeDelayAfterEachSwitchOn()
+    {
+        _node.Add(new SelfDeactive { _delay = 1 });
+        Frame(0.6f);
+        _node.SetActive(false);
+        _node.SetActive(true);
+        Frame(0.6f);
+        Assert.True(_node.ActiveSelf);
+        Frame(0.6f);
+        Assert.False(_node.ActiveSelf);
+
+        _node.SetActive(true);
+        Frame(0.6f);
+        Assert.True(_node.ActiveSelf);
+    }
+
+    [Fact]
     public void ARaiseWalksTheHandlersItStartedWith()
     {
         Listener a = Listen("a"), b = Listen("b"), c = Listen("c");
@@ -92,6 +147,12 @@ public sealed class RuntimeTests : IDisposable
         Assert.Null(second);
         Assert.Equal(7, ArrayPool<short>.ClaimWithExactLength(15)[3]);
         Assert.Equal(16, ArrayPool<short>.Claim(9).Length);
+
+        short[] empty = ArrayPool<short>.Claim(-3);
+        ArrayPool<short>.Release(ref empty!, false);
+        Assert.Null(empty);
+        Assert.Empty(ArrayPool<short>.Claim(0));
+        Assert.Equal("Too high minimum length", Assert.Throws<ArgumentException>(() => ArrayPool<short>.Claim((1 << 29) + 1)).Message);
     }
 
     [Fact]
@@ -171,6 +232,31 @@ public sealed class RuntimeTests : IDisposable
     private sealed class Passing : FSMState
     {
         public override void Enter(object[] parameters) => pFSM.ChangeState<Working>(true, parameters);
+    }
+
+    private sealed class Unknown : FSMState;
+
+    private sealed class Counting : FSMState
+    {
+        public int Inits { get; private set; }
+
+        public int Enters { get; private set; }
+
+        public int Exits { get; private set; }
+
+        public override void Init(FSM fsm, Type ID)
+        {
+            base.Init(fsm, ID);
+            Inits++;
+        }
+
+        public override void Enter(object[] parameters) => Enters++;
+
+        public override void Exit()
+        {
+            base.Exit();
+            Exits++;
+        }
     }
 
     private sealed class Working : FSMState

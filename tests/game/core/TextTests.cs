@@ -39,6 +39,23 @@ public sealed class TextTests
         Assert.Equal(["00:00:00", "00:00", "59:59", "100:00:00"], new[] { -1, 0, 3599, 360000 }.Select(TimeUtils.GetRemainTimeString_5));
         Assert.Equal(["24:00:00", "1d"], new[] { 86400, 86401 }.Select(TimeUtils.GetRemainTimeString_12));
         Assert.Equal("02:05", TimeUtils.GetRemainTimeString_4(3725));
+        Assert.Equal(["00:00", "00:59", "1h"], new[] { -3, 59, 3600 }.Select(TimeUtils.GetRemainTimeString_2));
+        Assert.Equal(["", "1 m", "2 d"], new long[] { 59, 60, 172800 }.Select(TimeUtils.GetRemainTimeString_10));
+        Assert.Equal(["59 s", "-5 s"], new long[] { 59, -5 }.Select(TimeUtils.GetRemainTimeString_11));
+        Assert.Equal(["Ended", "1h left"], new long[] { 0, 3600 }.Select(tick => TimeUtils.GetRemainTimeString(tick)));
+        Assert.Equal("00m 00s left", TimeUtils.GetRemainTimeString_15(-1));
+    }
+
+    [Fact]
+    public void TypedTextsAreCheckedAgainstTheWordLists()
+    {
+        ShippedTables.Load();
+        Assert.False(StringUtils.CheckCursedText("BullSHITting"));
+        Assert.True(StringUtils.CheckCursedText("Hello"));
+        Assert.False(StringUtils.CheckCursedName("TheAdministrator"));
+        Assert.Equal("no **** here, Shi", StringUtils.ReplaceCursedText("no ShIt here, Shi"));
+        Assert.Equal("a,b．c", StringUtils.ReplaceSpecialCharacter("a,b.c", except_comma: true));
+        Assert.Equal("a🤔", StringUtils.ClearEmoji("a\U0001F600🤔\uFFFD"));
     }
 
     [Theory]
@@ -71,5 +88,36 @@ public sealed class TextTests
         }
 
         Assert.Equal(expected, text);
+    }
+
+    [Theory]
+    [InlineData("녀", "여")]
+    [InlineData("력", "역")]
+    [InlineData("로", "노")]
+    [InlineData("름", "늠")]
+    [InlineData("나", null)]
+    [InlineData("a", null)]
+    public void AWordsFirstSoundFollowsTheInitialSoundRule(string syllable, string? expected) =>
+        Assert.Equal(expected, HangulHelper.pInstance.GetDuem(syllable));
+
+    [Theory]
+    [InlineData("철수", "가")]
+    [InlineData("영민", "이")]
+    [InlineData(" 영민12! ", "이")]
+    [InlineData("서울", "이")]
+    [InlineData("Ann", "가")]
+    public void TheParticleFollowsTheLastSyllable(string name, string particle)
+    {
+        Assert.Equal(particle, HangulHelper.pInstance.GetPostString3(name, false));
+        Assert.Equal(name + particle, HangulHelper.pInstance.GetPostString3(name, true));
+    }
+
+    [Fact]
+    public void OnlySyllablesAndUnderscoresAreHangul()
+    {
+        HangulHelper helper = HangulHelper.pInstance;
+        Assert.Equal([true, true, false, false, false, false], new[] { "힣", "가_나", "_가", "ㄱ", "가a", "" }.Select(helper.IsHangul));
+        Assert.Equal("으로", helper.GetPostString1("서울", false));
+        Assert.Equal(('r', 'q', '\0', '\0'), (helper.KrToChar("ㄱ"), helper.codeChoToChar(7), helper.KrToChar("ㄳ"), helper.codeJongToChar(0)));
     }
 }

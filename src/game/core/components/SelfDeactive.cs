@@ -7,13 +7,18 @@ public class SelfDeactive : Component
 
     public float _delay;
 
-    protected override void OnEnable() => Routine.Start(CoTick(), Node, Tag, Segment.RealTime);
+    private Node _gbj = null!;
 
-    protected override void OnDisable() => Routine.Kill(Node, Tag);
+    protected override void OnCreate() => _gbj = Node;
+
+    protected override void OnEnable() => Routine.Start(CoTick(), _gbj, Tag, Segment.RealTime);
+
+    /// <summary>Also when it switched itself off: enabled again, it waits the whole delay anew.</summary>
+    protected override void OnDisable() => Routine.Kill(_gbj, Tag);
 
     private IEnumerator<float> CoTick()
     {
         yield return Routine.Seconds(_delay);
-        Node.SetActive(false);
+        _gbj.SetActive(false);
     }
 }

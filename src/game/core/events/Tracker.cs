@@ -24,7 +24,7 @@ public static class Tracker<T>
     {
         Change(event_, static (handlers, removed) =>
         {
-            int index = Array.IndexOf(handlers, removed);
+            int index = Array.LastIndexOf(handlers, removed);
             return index < 0 ? handlers : [.. handlers.AsSpan(0, index), .. handlers.AsSpan(index + 1)];
         });
     }
@@ -32,6 +32,11 @@ public static class Tracker<T>
     /// <summary>Raises a message. A handler that throws ends this raise; the raiser never hears of it.</summary>
     public static void Track(T msg)
     {
+        if (_events.Length == 0)
+        {
+            return;
+        }
+
         try
         {
             foreach (EventHandler handler in _events)

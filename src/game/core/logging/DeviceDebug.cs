@@ -9,7 +9,7 @@ public static class DeviceDebug
 
     public static void Log(object? message, Color color = default)
     {
-        EngineLog.Info(color == default ? $"{message}" : Colored(message, "#" + color.ToHex()));
+        EngineLog.Info(IsNoColor(color) ? $"{message}" : Colored(message, "#" + color.ToHex()));
     }
 
     /// <summary>Adds the seconds since the previous call.</summary>
@@ -35,6 +35,9 @@ public static class DeviceDebug
     public static void Assert(bool condition)
     {
     }
+
+    /// <summary>Near enough to the all-zero default, which stands for no colour.</summary>
+    private static bool IsNoColor(Color color) => color.ToVector().LengthSquared() < 1e-10f;
 
     private static string Colored(object? message, string color) => $"<color={color}>{message}</color>";
 }

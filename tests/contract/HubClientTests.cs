@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Grpc.Core;
 using ZelkServer.Shared.Hub;
 using ZelkServer.Shared.Rpc;
+using ZelkServer.Shared.Services;
 
 namespace Velmoria.Contract.Tests;
 
@@ -57,6 +58,14 @@ public sealed class HubClientTests : IHubReceiver_Chat
         await hub.DisposeAsync();
         await Assert.ThrowsAsync<RpcException>(() => join);
         await Assert.ThrowsAsync<RpcException>(() => hub.JoinAsync("r"));
+    }
+
+    [Fact]
+    public void Only_the_chat_hub_with_its_own_receiver_has_a_client()
+    {
+        Assert.True(RpcClientFactoryProvider.Instance.TryGetFactory<IHub_Chat, IHubReceiver_Chat>(out _));
+        Assert.False(RpcClientFactoryProvider.Instance.TryGetFactory<IHub_Chat, IDisposable>(out _));
+        Assert.False(RpcClientFactoryProvider.Instance.TryGetFactory<IDisposable, IHubReceiver_Chat>(out _));
     }
 
     void IHubReceiver_Chat.OnSendMsgs(string roomName, List<string> msgs) => _heard.Add($"{roomName}: {string.Join('+', msgs)}");

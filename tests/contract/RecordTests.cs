@@ -46,7 +46,7 @@ public sealed class RecordTests
     }
 
     [Fact]
-    public void Every_record_writes_its_properties_in_order_and_reads_them_back()
+    public void Every_record_is_plain_data_that_writes_its_properties_in_order_and_reads_them_back()
     {
         var records = typeof(Login).Assembly.GetExportedTypes()
             .Where(type => type.Namespace!.Contains(".Packets.", StringComparison.Ordinal));
@@ -56,6 +56,7 @@ public sealed class RecordTests
             var bytes = MessagePackSerializer.Serialize(type, Activator.CreateInstance(type), Wire.Options);
             var keys = MessagePackSerializer.Deserialize<Dictionary<string, object>>(bytes).Keys;
             Assert.Equal(type.GetProperties().Select(property => property.Name), keys);
+            Assert.DoesNotContain(type.GetProperties(), property => property.GetMethod!.IsVirtual && !property.GetMethod.IsFinal);
             Assert.IsType(type, MessagePackSerializer.Deserialize(type, bytes, Wire.Options));
         });
     }

@@ -1,3 +1,4 @@
+using Grpc.Core;
 using ZelkServer.Shared.Formatters;
 using ZelkServer.Shared.Packets.Account;
 using ZelkServer.Shared.Rpc;
@@ -69,6 +70,21 @@ public sealed class ServiceClientTests
         Assert.NotNull(_wire.Options.Deadline);
 
         _ = Client<IService_Player>().AgreeTerms(7);
+        Assert.Empty(_wire.Options.Headers!);
+    }
+
+    [Fact]
+    public void A_clone_calls_the_same_paths_with_its_own_options_and_leaves_its_source_alone()
+    {
+        var client = (Service_MailClient)Client<IService_Mail>();
+        var clone = client.Clone(client.Options with { CallOptions = new CallOptions(headers: [new("x-clone", "1")]) });
+
+        clone.MailGetWithCMSMails(7);
+        AssertSent("/IService_Mail/MailGetWithCMSMails", "07");
+        Assert.Equal("1", Assert.Single(_wire.Options.Headers!).Value);
+
+        client.MailGet(7);
+        AssertSent("/IService_Mail/MailGet", "07");
         Assert.Empty(_wire.Options.Headers!);
     }
 

@@ -7,8 +7,8 @@ namespace ZelkServer.Shared.Hub;
 
 /// <summary>One connection to the chat hub.</summary>
 public sealed class Hub_ChatClient(
-    CallInvoker callInvoker, string? host, CallOptions callOptions, RpcSerializer serializer, Action<Exception>? logger)
-    : HubClientBase<IHubReceiver_Chat>(callInvoker, host, callOptions, serializer, logger), IHub_Chat
+    CallInvoker callInvoker, string? host, CallOptions callOptions, RpcSerializer serializerProvider, Action<Exception>? logger)
+    : HubClientBase<IHubReceiver_Chat>(callInvoker, host, callOptions, serializerProvider, logger), IHub_Chat
 {
     protected override Method<byte[], byte[]> DuplexStreamingAsyncMethod => ChatHubMethods.Connect;
 

@@ -8,8 +8,8 @@ namespace ZelkServer.Shared.Packets.Channel;
 [MessagePackObject(true)]
 public class ChatServerInfo
 {
-    public virtual int pServerId { get; set; }
-    public virtual string pServerName { get; set; }
-    public virtual string pHost { get; set; }
-    public virtual int pPort { get; set; }
+    public int pServerId { get; set; }
+    public string pServerName { get; set; }
+    public string pHost { get; set; }
+    public int pPort { get; set; }
 }

@@ -8,6 +8,6 @@ namespace ZelkServer.Shared.Packets.Channel;
 [MessagePackObject(true)]
 public class Config
 {
-    public virtual string pName { get; set; }
-    public virtual string pValue { get; set; }
+    public string pName { get; set; }
+    public string pValue { get; set; }
 }

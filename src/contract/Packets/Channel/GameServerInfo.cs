@@ -8,10 +8,10 @@ namespace ZelkServer.Shared.Packets.Channel;
 [MessagePackObject(true)]
 public class GameServerInfo
 {
-    public virtual int pServerId { get; set; }
-    public virtual string pServerName { get; set; }
-    public virtual string pHost { get; set; }
-    public virtual int pPort { get; set; }
-    public virtual bool pIsTestServer { get; set; }
-    public virtual bool pIsNew { get; set; }
+    public int pServerId { get; set; }
+    public string pServerName { get; set; }
+    public string pHost { get; set; }
+    public int pPort { get; set; }
+    public bool pIsTestServer { get; set; }
+    public bool pIsNew { get; set; }
 }

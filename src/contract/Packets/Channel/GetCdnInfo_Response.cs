@@ -8,6 +8,6 @@ namespace ZelkServer.Shared.Packets.Channel;
 [MessagePackObject(true)]
 public class GetCdnInfo_Response : IReply
 {
-    public virtual int pStatus { get; set; }
-    public virtual string pUrl { get; set; }
+    public int pStatus { get; set; }
+    public string pUrl { get; set; }
 }

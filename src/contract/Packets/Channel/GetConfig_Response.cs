@@ -8,6 +8,6 @@ namespace ZelkServer.Shared.Packets.Channel;
 [MessagePackObject(true)]
 public class GetConfig_Response : IReply
 {
-    public virtual int pStatus { get; set; }
-    public virtual List<Config> pConfigList { get; set; }
+    public int pStatus { get; set; }
+    public List<Config> pConfigList { get; set; }
 }

@@ -8,7 +8,7 @@ namespace ZelkServer.Shared.Packets.Channel;
 [MessagePackObject(true)]
 public class GetServerList_Response : IReply
 {
-    public virtual int pStatus { get; set; }
-    public virtual List<GameServerInfo> pGameServerInfos { get; set; }
-    public virtual List<ChatServerInfo> pChatServerInfos { get; set; }
+    public int pStatus { get; set; }
+    public List<GameServerInfo> pGameServerInfos { get; set; }
+    public List<ChatServerInfo> pChatServerInfos { get; set; }
 }

@@ -8,6 +8,6 @@ namespace ZelkServer.Shared.Packets.Channel;
 [MessagePackObject(true)]
 public class TableCrypto
 {
-    public virtual int pVersion { get; set; }
-    public virtual string pCryptoKey { get; set; }
+    public int pVersion { get; set; }
+    public string pCryptoKey { get; set; }
 }

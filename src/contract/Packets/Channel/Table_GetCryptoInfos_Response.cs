@@ -8,6 +8,6 @@ namespace ZelkServer.Shared.Packets.Channel;
 [MessagePackObject(true)]
 public class Table_GetCryptoInfos_Response : IReply
 {
-    public virtual int pStatus { get; set; }
-    public virtual List<TableCrypto> pTableCryptos { get; set; }
+    public int pStatus { get; set; }
+    public List<TableCrypto> pTableCryptos { get; set; }
 }

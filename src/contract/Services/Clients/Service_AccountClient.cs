@@ -8,8 +8,8 @@ public sealed class Service_AccountClient : RpcClientBase<IService_Account>, ISe
 {
     private readonly ClientCore core;
 
-    public Service_AccountClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_AccountClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -24,8 +24,8 @@ public sealed class Service_AccountClient : RpcClientBase<IService_Account>, ISe
     public Task<Login_Response> Login(Login packetLogin) =>
         core.Login.InvokeAsync(Options, packetLogin);
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
-        public readonly RpcInvoker<Login, Login_Response> Login = new(ServiceName, nameof(Login), serializer);
+        public readonly RpcInvoker<Login, Login_Response> Login = new(ServiceName, nameof(Login), serializerProvider);
     }
 }

@@ -10,8 +10,8 @@ public sealed class Service_ChannelClient : RpcClientBase<IService_Channel>, ISe
 {
     private readonly ClientCore core;
 
-    public Service_ChannelClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_ChannelClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -35,14 +35,14 @@ public sealed class Service_ChannelClient : RpcClientBase<IService_Channel>, ISe
     public Task<Table_GetCryptoInfos_Response> Table_GetCryptoInfos(string strTableVersions) =>
         core.Table_GetCryptoInfos.InvokeAsync(Options, strTableVersions);
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
-        public readonly RpcInvoker<Nil, GetConfig_Response> GetConfig = new(ServiceName, nameof(GetConfig), serializer);
+        public readonly RpcInvoker<Nil, GetConfig_Response> GetConfig = new(ServiceName, nameof(GetConfig), serializerProvider);
         public readonly RpcInvoker<RpcArguments<string, int>, GetServerList_Response> GetServerList =
-            new(ServiceName, nameof(GetServerList), serializer);
+            new(ServiceName, nameof(GetServerList), serializerProvider);
         public readonly RpcInvoker<RpcArguments<string, int>, GetCdnInfo_Response> GetCdnInfo =
-            new(ServiceName, nameof(GetCdnInfo), serializer);
+            new(ServiceName, nameof(GetCdnInfo), serializerProvider);
         public readonly RpcInvoker<string, Table_GetCryptoInfos_Response> Table_GetCryptoInfos =
-            new(ServiceName, nameof(Table_GetCryptoInfos), serializer);
+            new(ServiceName, nameof(Table_GetCryptoInfos), serializerProvider);
     }
 }

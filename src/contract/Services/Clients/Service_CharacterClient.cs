@@ -9,8 +9,8 @@ public sealed class Service_CharacterClient : RpcClientBase<IService_Character>,
 {
     private readonly ClientCore core;
 
-    public Service_CharacterClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_CharacterClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -35,15 +35,15 @@ public sealed class Service_CharacterClient : RpcClientBase<IService_Character>,
         long packetSecretKey, int characterDataKey, int soulStoneCount) =>
         core.CharacterLevelUpExchangeSoulStone.InvokeAsync(Options, new(packetSecretKey, characterDataKey, soulStoneCount));
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
         public readonly RpcInvoker<long, CharacterFormationAdd_Response> CharacterFormationAdd =
-            new(ServiceName, nameof(CharacterFormationAdd), serializer);
+            new(ServiceName, nameof(CharacterFormationAdd), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int, List<int>>, int> CharacterFormationEdit =
-            new(ServiceName, nameof(CharacterFormationEdit), serializer);
+            new(ServiceName, nameof(CharacterFormationEdit), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int>, CharacterLevelUp_Response> CharacterLevelUp =
-            new(ServiceName, nameof(CharacterLevelUp), serializer);
+            new(ServiceName, nameof(CharacterLevelUp), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int, int>, CharacterLevelUpExchangeSoulStone_Response>
-            CharacterLevelUpExchangeSoulStone = new(ServiceName, nameof(CharacterLevelUpExchangeSoulStone), serializer);
+            CharacterLevelUpExchangeSoulStone = new(ServiceName, nameof(CharacterLevelUpExchangeSoulStone), serializerProvider);
     }
 }

@@ -9,8 +9,8 @@ public sealed class Service_EquipmentClient : RpcClientBase<IService_Equipment>,
 {
     private readonly ClientCore core;
 
-    public Service_EquipmentClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_EquipmentClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -41,19 +41,19 @@ public sealed class Service_EquipmentClient : RpcClientBase<IService_Equipment>,
     public Task<EquipmentGacha_Response> EquipmentGacha(long packetSecretKey, int gachaCount) =>
         core.EquipmentGacha.InvokeAsync(Options, new(packetSecretKey, gachaCount));
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
         public readonly RpcInvoker<RpcArguments<long, long>, EquipmentEquip_Response> EquipmentEquip =
-            new(ServiceName, nameof(EquipmentEquip), serializer);
+            new(ServiceName, nameof(EquipmentEquip), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, string>, EquipmentUnequip_Response> EquipmentUnequip =
-            new(ServiceName, nameof(EquipmentUnequip), serializer);
+            new(ServiceName, nameof(EquipmentUnequip), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, long, bool>, EquipmentLevelUp_Response> EquipmentLevelUp =
-            new(ServiceName, nameof(EquipmentLevelUp), serializer);
+            new(ServiceName, nameof(EquipmentLevelUp), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, long>, EquipmentLevelReset_Response> EquipmentLevelReset =
-            new(ServiceName, nameof(EquipmentLevelReset), serializer);
+            new(ServiceName, nameof(EquipmentLevelReset), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, long, long, long>, EquipmentCombine_Response> EquipmentCombine =
-            new(ServiceName, nameof(EquipmentCombine), serializer);
+            new(ServiceName, nameof(EquipmentCombine), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int>, EquipmentGacha_Response> EquipmentGacha =
-            new(ServiceName, nameof(EquipmentGacha), serializer);
+            new(ServiceName, nameof(EquipmentGacha), serializerProvider);
     }
 }

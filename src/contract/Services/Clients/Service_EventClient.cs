@@ -9,8 +9,8 @@ public sealed class Service_EventClient : RpcClientBase<IService_Event>, IServic
 {
     private readonly ClientCore core;
 
-    public Service_EventClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_EventClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -28,11 +28,11 @@ public sealed class Service_EventClient : RpcClientBase<IService_Event>, IServic
     public Task<EventGemBuyShopItem_Response> EventGemBuyShopItem(long packetSecretKey, int productId, int count) =>
         core.EventGemBuyShopItem.InvokeAsync(Options, new(packetSecretKey, productId, count));
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
         public readonly RpcInvoker<long, AttendanceTakeReward_Response> EventAttendanceTakeReward =
-            new(ServiceName, nameof(EventAttendanceTakeReward), serializer);
+            new(ServiceName, nameof(EventAttendanceTakeReward), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int, int>, EventGemBuyShopItem_Response> EventGemBuyShopItem =
-            new(ServiceName, nameof(EventGemBuyShopItem), serializer);
+            new(ServiceName, nameof(EventGemBuyShopItem), serializerProvider);
     }
 }

@@ -8,8 +8,8 @@ public sealed class Service_GlobalClient : RpcClientBase<IService_Global>, IServ
 {
     private readonly ClientCore core;
 
-    public Service_GlobalClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_GlobalClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -24,8 +24,8 @@ public sealed class Service_GlobalClient : RpcClientBase<IService_Global>, IServ
     public Task<int> CouponUse(long packetSecretKey, string couponCode) =>
         core.CouponUse.InvokeAsync(Options, new(packetSecretKey, couponCode));
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
-        public readonly RpcInvoker<RpcArguments<long, string>, int> CouponUse = new(ServiceName, nameof(CouponUse), serializer);
+        public readonly RpcInvoker<RpcArguments<long, string>, int> CouponUse = new(ServiceName, nameof(CouponUse), serializerProvider);
     }
 }

@@ -9,8 +9,8 @@ public sealed class Service_ItemClient : RpcClientBase<IService_Item>, IService_
 {
     private readonly ClientCore core;
 
-    public Service_ItemClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_ItemClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -44,21 +44,21 @@ public sealed class Service_ItemClient : RpcClientBase<IService_Item>, IService_
     public Task<ItemUseAdFree_Response> ItemUseAdFree(long packetSecretKey, int count) =>
         core.ItemUseAdFree.InvokeAsync(Options, new(packetSecretKey, count));
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
         public readonly RpcInvoker<RpcArguments<long, int>, ItemUseCharacterEpicRandom_Response> ItemUseCharacterEpicRandom =
-            new(ServiceName, nameof(ItemUseCharacterEpicRandom), serializer);
+            new(ServiceName, nameof(ItemUseCharacterEpicRandom), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int>, ItemUseCharacterLegendRandom_Response> ItemUseCharacterLegendRandom =
-            new(ServiceName, nameof(ItemUseCharacterLegendRandom), serializer);
+            new(ServiceName, nameof(ItemUseCharacterLegendRandom), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int, int>, ItemUseCharacterLegendSelect_Response> ItemUseCharacterLegendSelect =
-            new(ServiceName, nameof(ItemUseCharacterLegendSelect), serializer);
+            new(ServiceName, nameof(ItemUseCharacterLegendSelect), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, string, int>, ItemEquipmentRandom_Response> ItemEquipmentRandom =
-            new(ServiceName, nameof(ItemEquipmentRandom), serializer);
+            new(ServiceName, nameof(ItemEquipmentRandom), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, string, int, int>, ItemEquipmentSelect_Response> ItemEquipmentSelect =
-            new(ServiceName, nameof(ItemEquipmentSelect), serializer);
+            new(ServiceName, nameof(ItemEquipmentSelect), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int>, ItemUseStaminaPack_Response> ItemUseStaminaPack =
-            new(ServiceName, nameof(ItemUseStaminaPack), serializer);
+            new(ServiceName, nameof(ItemUseStaminaPack), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int>, ItemUseAdFree_Response> ItemUseAdFree =
-            new(ServiceName, nameof(ItemUseAdFree), serializer);
+            new(ServiceName, nameof(ItemUseAdFree), serializerProvider);
     }
 }

@@ -9,8 +9,8 @@ public sealed class Service_MailClient : RpcClientBase<IService_Mail>, IService_
 {
     private readonly ClientCore core;
 
-    public Service_MailClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_MailClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -31,11 +31,12 @@ public sealed class Service_MailClient : RpcClientBase<IService_Mail>, IService_
     public Task<MailTake_Response> MailTake(long packetSecretKey, List<long> mailIds) =>
         core.MailTake.InvokeAsync(Options, new(packetSecretKey, mailIds));
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
-        public readonly RpcInvoker<long, MailGet_Response> MailGet = new(ServiceName, nameof(MailGet), serializer);
-        public readonly RpcInvoker<long, MailGet_Response> MailGetWithCMSMails = new(ServiceName, nameof(MailGetWithCMSMails), serializer);
+        public readonly RpcInvoker<long, MailGet_Response> MailGet = new(ServiceName, nameof(MailGet), serializerProvider);
+        public readonly RpcInvoker<long, MailGet_Response> MailGetWithCMSMails =
+            new(ServiceName, nameof(MailGetWithCMSMails), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, List<long>>, MailTake_Response> MailTake =
-            new(ServiceName, nameof(MailTake), serializer);
+            new(ServiceName, nameof(MailTake), serializerProvider);
     }
 }

@@ -9,8 +9,8 @@ public sealed class Service_MissionClient : RpcClientBase<IService_Mission>, ISe
 {
     private readonly ClientCore core;
 
-    public Service_MissionClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_MissionClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -28,11 +28,11 @@ public sealed class Service_MissionClient : RpcClientBase<IService_Mission>, ISe
     public Task<MissionTakeReward_Response> MissionTakeReward(long packetSecretKey, int missionNum) =>
         core.MissionTakeReward.InvokeAsync(Options, new(packetSecretKey, missionNum));
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
         public readonly RpcInvoker<RpcArguments<long, int>, MissionProgress_Response> MissionProgress =
-            new(ServiceName, nameof(MissionProgress), serializer);
+            new(ServiceName, nameof(MissionProgress), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int>, MissionTakeReward_Response> MissionTakeReward =
-            new(ServiceName, nameof(MissionTakeReward), serializer);
+            new(ServiceName, nameof(MissionTakeReward), serializerProvider);
     }
 }

@@ -9,8 +9,8 @@ public sealed class Service_ModeBossClient : RpcClientBase<IService_ModeBoss>, I
 {
     private readonly ClientCore core;
 
-    public Service_ModeBossClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_ModeBossClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -43,18 +43,20 @@ public sealed class Service_ModeBossClient : RpcClientBase<IService_ModeBoss>, I
     public Task<ModeBossGetRank_Response> ModeBossGetRank(long packetSecretKey) =>
         core.ModeBossGetRank.InvokeAsync(Options, packetSecretKey);
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
-        public readonly RpcInvoker<long, ModeBossGetInfo_Response> ModeBossGetInfo = new(ServiceName, nameof(ModeBossGetInfo), serializer);
+        public readonly RpcInvoker<long, ModeBossGetInfo_Response> ModeBossGetInfo =
+            new(ServiceName, nameof(ModeBossGetInfo), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int>, int> ModeBossResetUnit =
-            new(ServiceName, nameof(ModeBossResetUnit), serializer);
-        public readonly RpcInvoker<long, ModeBossAd_Response> ModeBossAd = new(ServiceName, nameof(ModeBossAd), serializer);
+            new(ServiceName, nameof(ModeBossResetUnit), serializerProvider);
+        public readonly RpcInvoker<long, ModeBossAd_Response> ModeBossAd = new(ServiceName, nameof(ModeBossAd), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int>, ModeBossEnter_Response> ModeBossEnter =
-            new(ServiceName, nameof(ModeBossEnter), serializer);
+            new(ServiceName, nameof(ModeBossEnter), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, ModeBossResult>, ModeBossResult_Response> ModeBossResult =
-            new(ServiceName, nameof(ModeBossResult), serializer);
+            new(ServiceName, nameof(ModeBossResult), serializerProvider);
         public readonly RpcInvoker<long, ModeBossRankReward_Response> ModeBossRankReward =
-            new(ServiceName, nameof(ModeBossRankReward), serializer);
-        public readonly RpcInvoker<long, ModeBossGetRank_Response> ModeBossGetRank = new(ServiceName, nameof(ModeBossGetRank), serializer);
+            new(ServiceName, nameof(ModeBossRankReward), serializerProvider);
+        public readonly RpcInvoker<long, ModeBossGetRank_Response> ModeBossGetRank =
+            new(ServiceName, nameof(ModeBossGetRank), serializerProvider);
     }
 }

@@ -9,8 +9,8 @@ public sealed class Service_ModeMineClient : RpcClientBase<IService_ModeMine>, I
 {
     private readonly ClientCore core;
 
-    public Service_ModeMineClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_ModeMineClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -40,16 +40,18 @@ public sealed class Service_ModeMineClient : RpcClientBase<IService_ModeMine>, I
     public Task<ModeMineGetRank_Response> ModeMineGetRank(long packetSecretKey) =>
         core.ModeMineGetRank.InvokeAsync(Options, packetSecretKey);
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
-        public readonly RpcInvoker<long, ModeMineAd_Response> ModeMineAd = new(ServiceName, nameof(ModeMineAd), serializer);
-        public readonly RpcInvoker<long, ModeMineEnter_Response> ModeMineEnter = new(ServiceName, nameof(ModeMineEnter), serializer);
+        public readonly RpcInvoker<long, ModeMineAd_Response> ModeMineAd = new(ServiceName, nameof(ModeMineAd), serializerProvider);
+        public readonly RpcInvoker<long, ModeMineEnter_Response> ModeMineEnter =
+            new(ServiceName, nameof(ModeMineEnter), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, string, int, long>, ModeMineResultNormal_Response> ModeMineResultNormal =
-            new(ServiceName, nameof(ModeMineResultNormal), serializer);
+            new(ServiceName, nameof(ModeMineResultNormal), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int>, ModeMineResultSkip_Response> ModeMineResultSkip =
-            new(ServiceName, nameof(ModeMineResultSkip), serializer);
+            new(ServiceName, nameof(ModeMineResultSkip), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int, int>, ModeMineBuyShopItem_Response> ModeMineBuyShopItem =
-            new(ServiceName, nameof(ModeMineBuyShopItem), serializer);
-        public readonly RpcInvoker<long, ModeMineGetRank_Response> ModeMineGetRank = new(ServiceName, nameof(ModeMineGetRank), serializer);
+            new(ServiceName, nameof(ModeMineBuyShopItem), serializerProvider);
+        public readonly RpcInvoker<long, ModeMineGetRank_Response> ModeMineGetRank =
+            new(ServiceName, nameof(ModeMineGetRank), serializerProvider);
     }
 }

@@ -9,8 +9,8 @@ public sealed class Service_ModeTowerClient : RpcClientBase<IService_ModeTower>,
 {
     private readonly ClientCore core;
 
-    public Service_ModeTowerClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_ModeTowerClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -43,19 +43,20 @@ public sealed class Service_ModeTowerClient : RpcClientBase<IService_ModeTower>,
     public Task<ModeTowerGetRank_Response> ModeTowerGetRank(long packetSecretKey) =>
         core.ModeTowerGetRank.InvokeAsync(Options, packetSecretKey);
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
-        public readonly RpcInvoker<long, ModeTowerAd_Response> ModeTowerAd = new(ServiceName, nameof(ModeTowerAd), serializer);
-        public readonly RpcInvoker<long, ModeTowerEnter_Response> ModeTowerEnter = new(ServiceName, nameof(ModeTowerEnter), serializer);
+        public readonly RpcInvoker<long, ModeTowerAd_Response> ModeTowerAd = new(ServiceName, nameof(ModeTowerAd), serializerProvider);
+        public readonly RpcInvoker<long, ModeTowerEnter_Response> ModeTowerEnter =
+            new(ServiceName, nameof(ModeTowerEnter), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, string, bool, int>, ModeTowerResult_Response> ModeTowerResult =
-            new(ServiceName, nameof(ModeTowerResult), serializer);
+            new(ServiceName, nameof(ModeTowerResult), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int>, ModeTowerSkip_Response> ModeTowerSkip =
-            new(ServiceName, nameof(ModeTowerSkip), serializer);
+            new(ServiceName, nameof(ModeTowerSkip), serializerProvider);
         public readonly RpcInvoker<long, ModeTowerRefreshShop_Response> ModeTowerRefreshShop =
-            new(ServiceName, nameof(ModeTowerRefreshShop), serializer);
+            new(ServiceName, nameof(ModeTowerRefreshShop), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int>, ModeTowerBuyShopItem_Response> ModeTowerBuyShopItem =
-            new(ServiceName, nameof(ModeTowerBuyShopItem), serializer);
+            new(ServiceName, nameof(ModeTowerBuyShopItem), serializerProvider);
         public readonly RpcInvoker<long, ModeTowerGetRank_Response> ModeTowerGetRank =
-            new(ServiceName, nameof(ModeTowerGetRank), serializer);
+            new(ServiceName, nameof(ModeTowerGetRank), serializerProvider);
     }
 }

@@ -9,8 +9,8 @@ public sealed class Service_PassClient : RpcClientBase<IService_Pass>, IService_
 {
     private readonly ClientCore core;
 
-    public Service_PassClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_PassClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -31,13 +31,13 @@ public sealed class Service_PassClient : RpcClientBase<IService_Pass>, IService_
     public Task<PassTakeItem_Response> PassTakeItemVillainGem(long packetSecretKey, bool isFree, List<int> dataKeys) =>
         core.PassTakeItemVillainGem.InvokeAsync(Options, new(packetSecretKey, isFree, dataKeys));
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
         public readonly RpcInvoker<RpcArguments<long, bool, List<int>>, PassTakeItem_Response> PassTakeItemStage =
-            new(ServiceName, nameof(PassTakeItemStage), serializer);
+            new(ServiceName, nameof(PassTakeItemStage), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, bool, List<int>>, PassTakeItem_Response> PassTakeItemStamina =
-            new(ServiceName, nameof(PassTakeItemStamina), serializer);
+            new(ServiceName, nameof(PassTakeItemStamina), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, bool, List<int>>, PassTakeItem_Response> PassTakeItemVillainGem =
-            new(ServiceName, nameof(PassTakeItemVillainGem), serializer);
+            new(ServiceName, nameof(PassTakeItemVillainGem), serializerProvider);
     }
 }

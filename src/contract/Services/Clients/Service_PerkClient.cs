@@ -9,8 +9,8 @@ public sealed class Service_PerkClient : RpcClientBase<IService_Perk>, IService_
 {
     private readonly ClientCore core;
 
-    public Service_PerkClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_PerkClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -34,14 +34,14 @@ public sealed class Service_PerkClient : RpcClientBase<IService_Perk>, IService_
     public Task<PerkRerollCandidates_Response> PerkRerollCandidates(long packetSecretKey, string assetType) =>
         core.PerkRerollCandidates.InvokeAsync(Options, new(packetSecretKey, assetType));
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
         public readonly RpcInvoker<RpcArguments<long, string>, PerkGetCandidates_Response> PerkGetCandidates =
-            new(ServiceName, nameof(PerkGetCandidates), serializer);
+            new(ServiceName, nameof(PerkGetCandidates), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, string, int>, PerkBuy_Response> PerkBuy =
-            new(ServiceName, nameof(PerkBuy), serializer);
-        public readonly RpcInvoker<long, PerkReset_Response> PerkReset = new(ServiceName, nameof(PerkReset), serializer);
+            new(ServiceName, nameof(PerkBuy), serializerProvider);
+        public readonly RpcInvoker<long, PerkReset_Response> PerkReset = new(ServiceName, nameof(PerkReset), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, string>, PerkRerollCandidates_Response> PerkRerollCandidates =
-            new(ServiceName, nameof(PerkRerollCandidates), serializer);
+            new(ServiceName, nameof(PerkRerollCandidates), serializerProvider);
     }
 }

@@ -9,8 +9,8 @@ public sealed class Service_PlayerClient : RpcClientBase<IService_Player>, IServ
 {
     private readonly ClientCore core;
 
-    public Service_PlayerClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_PlayerClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -46,16 +46,16 @@ public sealed class Service_PlayerClient : RpcClientBase<IService_Player>, IServ
     public Task<int> Tutorial(long packetSecretKey, int type, int value) =>
         core.Tutorial.InvokeAsync(Options, new(packetSecretKey, type, value));
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
-        public readonly RpcInvoker<long, GetInfo_Response> GetInfo = new(ServiceName, nameof(GetInfo), serializer);
-        public readonly RpcInvoker<long, DayRefresh_Response> DayRefresh = new(ServiceName, nameof(DayRefresh), serializer);
-        public readonly RpcInvoker<long, int> AgreeTerms = new(ServiceName, nameof(AgreeTerms), serializer);
-        public readonly RpcInvoker<long, int> StoreReview = new(ServiceName, nameof(StoreReview), serializer);
+        public readonly RpcInvoker<long, GetInfo_Response> GetInfo = new(ServiceName, nameof(GetInfo), serializerProvider);
+        public readonly RpcInvoker<long, DayRefresh_Response> DayRefresh = new(ServiceName, nameof(DayRefresh), serializerProvider);
+        public readonly RpcInvoker<long, int> AgreeTerms = new(ServiceName, nameof(AgreeTerms), serializerProvider);
+        public readonly RpcInvoker<long, int> StoreReview = new(ServiceName, nameof(StoreReview), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, string>, NameChange_Response> NameChange =
-            new(ServiceName, nameof(NameChange), serializer);
-        public readonly RpcInvoker<long, int> Account_Delete = new(ServiceName, nameof(Account_Delete), serializer);
-        public readonly RpcInvoker<long, int> Account_Delete_Cancel = new(ServiceName, nameof(Account_Delete_Cancel), serializer);
-        public readonly RpcInvoker<RpcArguments<long, int, int>, int> Tutorial = new(ServiceName, nameof(Tutorial), serializer);
+            new(ServiceName, nameof(NameChange), serializerProvider);
+        public readonly RpcInvoker<long, int> Account_Delete = new(ServiceName, nameof(Account_Delete), serializerProvider);
+        public readonly RpcInvoker<long, int> Account_Delete_Cancel = new(ServiceName, nameof(Account_Delete_Cancel), serializerProvider);
+        public readonly RpcInvoker<RpcArguments<long, int, int>, int> Tutorial = new(ServiceName, nameof(Tutorial), serializerProvider);
     }
 }

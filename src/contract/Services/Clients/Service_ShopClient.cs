@@ -9,8 +9,8 @@ public sealed class Service_ShopClient : RpcClientBase<IService_Shop>, IService_
 {
     private readonly ClientCore core;
 
-    public Service_ShopClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_ShopClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -49,25 +49,25 @@ public sealed class Service_ShopClient : RpcClientBase<IService_Shop>, IService_
     public Task<ShopAssetRubyBuy_Response> ShopAssetRubyBuy(long packetSecretKey, int dataKey, int buyCount) =>
         core.ShopAssetRubyBuy.InvokeAsync(Options, new(packetSecretKey, dataKey, buyCount));
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
         public readonly RpcInvoker<RpcArguments<long, int>, ShopSpacePubBuyOne_Response> ShopSpacePubBuyOne =
-            new(ServiceName, nameof(ShopSpacePubBuyOne), serializer);
+            new(ServiceName, nameof(ShopSpacePubBuyOne), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, List<int>>, ShopSpacePubBuyMultiple_Response> ShopSpacePubBuyMultiple =
-            new(ServiceName, nameof(ShopSpacePubBuyMultiple), serializer);
+            new(ServiceName, nameof(ShopSpacePubBuyMultiple), serializerProvider);
         public readonly RpcInvoker<long, ShopSpacePubReset_Response> ShopSpacePubReset =
-            new(ServiceName, nameof(ShopSpacePubReset), serializer);
+            new(ServiceName, nameof(ShopSpacePubReset), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int>, ShopCharacterGachaNormal_Response> ShopCharacterGachaNormal =
-            new(ServiceName, nameof(ShopCharacterGachaNormal), serializer);
+            new(ServiceName, nameof(ShopCharacterGachaNormal), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int>, ShopCharacterGachaAdvanced_Response> ShopCharacterGachaAdvanced =
-            new(ServiceName, nameof(ShopCharacterGachaAdvanced), serializer);
+            new(ServiceName, nameof(ShopCharacterGachaAdvanced), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, string>, ShopCharacterPitySystem_Response> ShopCharacterPitySystem =
-            new(ServiceName, nameof(ShopCharacterPitySystem), serializer);
+            new(ServiceName, nameof(ShopCharacterPitySystem), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int>, ShopCharacterGPShop_Response> ShopCharacterGPShop =
-            new(ServiceName, nameof(ShopCharacterGPShop), serializer);
+            new(ServiceName, nameof(ShopCharacterGPShop), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int, int>, ShopAssetFreeBuy_Response> ShopAssetFreeBuy =
-            new(ServiceName, nameof(ShopAssetFreeBuy), serializer);
+            new(ServiceName, nameof(ShopAssetFreeBuy), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int, int>, ShopAssetRubyBuy_Response> ShopAssetRubyBuy =
-            new(ServiceName, nameof(ShopAssetRubyBuy), serializer);
+            new(ServiceName, nameof(ShopAssetRubyBuy), serializerProvider);
     }
 }

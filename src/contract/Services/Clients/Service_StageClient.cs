@@ -9,8 +9,8 @@ public sealed class Service_StageClient : RpcClientBase<IService_Stage>, IServic
 {
     private readonly ClientCore core;
 
-    public Service_StageClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_StageClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -66,22 +66,22 @@ public sealed class Service_StageClient : RpcClientBase<IService_Stage>, IServic
     public Task<StageGetRank_Response> StageGetRank(long packetSecretKey) =>
         core.StageGetRank.InvokeAsync(Options, packetSecretKey);
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
         public readonly RpcInvoker<RpcArguments<long, int>, StageEnter_Response> StageEnter =
-            new(ServiceName, nameof(StageEnter), serializer);
+            new(ServiceName, nameof(StageEnter), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, string, int, bool, bool, int, int, int, int>, StageResult_Response> StageResult =
-            new(ServiceName, nameof(StageResult), serializer);
+            new(ServiceName, nameof(StageResult), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int, int>, StageSkip_Response> StageSkip =
-            new(ServiceName, nameof(StageSkip), serializer);
+            new(ServiceName, nameof(StageSkip), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int, int>, StageRewardProgress_Response> StageRewardProgress =
-            new(ServiceName, nameof(StageRewardProgress), serializer);
+            new(ServiceName, nameof(StageRewardProgress), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int>, StageRewardProgressMultiple_Response> StageRewardProgressMultiple =
-            new(ServiceName, nameof(StageRewardProgressMultiple), serializer);
+            new(ServiceName, nameof(StageRewardProgressMultiple), serializerProvider);
         public readonly RpcInvoker<RpcArguments<long, int, int>, StageRewardRepeat_Response> StageRewardRepeat =
-            new(ServiceName, nameof(StageRewardRepeat), serializer);
+            new(ServiceName, nameof(StageRewardRepeat), serializerProvider);
         public readonly RpcInvoker<long, StageRewardTotalClear_Response> StageRewardTotalClear =
-            new(ServiceName, nameof(StageRewardTotalClear), serializer);
-        public readonly RpcInvoker<long, StageGetRank_Response> StageGetRank = new(ServiceName, nameof(StageGetRank), serializer);
+            new(ServiceName, nameof(StageRewardTotalClear), serializerProvider);
+        public readonly RpcInvoker<long, StageGetRank_Response> StageGetRank = new(ServiceName, nameof(StageGetRank), serializerProvider);
     }
 }

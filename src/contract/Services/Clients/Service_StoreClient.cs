@@ -9,8 +9,8 @@ public sealed class Service_StoreClient : RpcClientBase<IService_Store>, IServic
 {
     private readonly ClientCore core;
 
-    public Service_StoreClient(RpcClientOptions options, RpcSerializer serializer)
-        : this(options, new ClientCore(serializer))
+    public Service_StoreClient(RpcClientOptions options, RpcSerializer serializerProvider)
+        : this(options, new ClientCore(serializerProvider))
     {
     }
 
@@ -25,9 +25,9 @@ public sealed class Service_StoreClient : RpcClientBase<IService_Store>, IServic
     public Task<StorePurchase_Response> StorePurchase(long packetSecretKey, string purchaseId, string productId) =>
         core.StorePurchase.InvokeAsync(Options, new(packetSecretKey, purchaseId, productId));
 
-    private sealed class ClientCore(RpcSerializer serializer)
+    private sealed class ClientCore(RpcSerializer serializerProvider)
     {
         public readonly RpcInvoker<RpcArguments<long, string, string>, StorePurchase_Response> StorePurchase =
-            new(ServiceName, nameof(StorePurchase), serializer);
+            new(ServiceName, nameof(StorePurchase), serializerProvider);
     }
 }

@@ -60,17 +60,24 @@ public sealed class UICom_Tutorial_Battle_Step_02 : UICom_Tutorial_Step
 {
     private const float DragSeconds = 0.5f;
 
+    private Manager_Camera _managerCamera = null!;
+    private Manager_Map _managerMap = null!;
+    private Manager_Entity_Character _managerEntityCharacter = null!;
+    private Manager_CharacterMerge? _managerCharacterMerge;
+
     protected override Script pScript { get; } = new(0, 0);
 
-    private static bool pIsHolding => Manager_CharacterMerge.pInstance?.pSelectedCharacter is not null;
+    private bool pIsHolding => _managerCharacterMerge is { IsDestroyed: false, pSelectedCharacter: not null };
 
     public override void Show(Action? onBtn)
     {
         base.Show(onBtn);
+        (_managerCamera, _managerMap) = (Manager_Camera.pInstance, Manager_Map.pInstance);
+        (_managerEntityCharacter, _managerCharacterMerge) = (Manager_Entity_Character.pInstance, Manager_CharacterMerge.pInstance);
         Routine.Start(CoWatchPlayer(), Node);
     }
 
-    private static Vector2 PlaceOf(Character character) => Manager_Camera.pInstance.GetWorldToUIPosition(Manager_Map.pInstance.GetPos(character._cellPos));
+    private Vector2 PlaceOf(Character character) => _managerCamera.GetWorldToUIPosition(_managerMap.GetPos(character._cellPos));
 
     private IEnumerator<float> CoWatchPlayer()
     {
@@ -91,9 +98,9 @@ public sealed class UICom_Tutorial_Battle_Step_02 : UICom_Tutorial_Step
         }
     }
 
-    private static IEnumerator<float> CoFingerDrag(RigGraphic hand)
+    private IEnumerator<float> CoFingerDrag(RigGraphic hand)
     {
-        if (Manager_Entity_Character.pInstance?.pCharacters is not [var first, var second, ..])
+        if (_managerEntityCharacter is not { IsDestroyed: false, pCharacters: [var first, var second, ..] })
         {
             yield break;
         }
@@ -126,12 +133,15 @@ public sealed class UICom_Tutorial_Battle_Step_03 : UICom_Tutorial_Step
     protected override Script pScript { get; } = new(TutorialTexts.Merged, AboveBoard) { _hasOk = true };
 }
 
-/// <summary>First shows the skill cards; after OK it locks all below the top row and points at the book.</summary>
+/// <summary>First shows the skill cards; after OK it locks all below the top row and points at the book with its second hand.</summary>
 public sealed class UICom_Tutorial_Battle_Step_04 : UICom_Tutorial_Step
 {
     private const float TopRowHeight = 170;
 
+    private UICom_Tutorial_Finger _finger_1 = null!;
+    private UICom_Tutorial_Finger _finger_2 = null!;
     private Node _gbjLock = null!;
+    private bool _isClicked;
 
     protected override Script pScript { get; } = new(TutorialTexts.Skills, AboveBoard, new Target(EPanelType.Command, "Skill1"))
     {
@@ -142,19 +152,30 @@ public sealed class UICom_Tutorial_Battle_Step_04 : UICom_Tutorial_Step
 
     public override void Show(Action? onBtn)
     {
+        _isClicked = false;
         _gbjLock.SetActive(false);
-        base.Show(PointAtBook);
+        _finger_2.Point(EHandPose.FromSide);
+        base.Show(() => _isClicked = true);
+        Routine.Start(CoPointAtBook(), Node);
     }
 
     protected internal override void BuildLayout(RectNode root)
     {
         _gbjLock = root.Blocker().Fill(0, TopRowHeight, 0, 0).Node;
         base.BuildLayout(root);
+        _finger_1 = _finger;
+        _finger_2 = root.Widget<UICom_Tutorial_Finger>().Fill();
     }
 
-    private void PointAtBook()
+    private IEnumerator<float> CoPointAtBook()
     {
-        _finger.Point(EHandPose.FromSide, Target.SkillBook);
+        while (!_isClicked)
+        {
+            yield return Routine.NextFrame;
+        }
+
+        _finger_1.Point(EHandPose.FromAbove);
+        _finger_2.Point(EHandPose.FromSide, Target.SkillBook);
         Say(UIText.Of(TutorialTexts.OpenSkills), isPop: false);
         _btn!.Node.SetActive(false);
         _gbjLock.SetActive(true);

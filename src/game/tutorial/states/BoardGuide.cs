@@ -7,14 +7,20 @@ namespace Zelk.Tutorial;
 /// <summary>Ticks the guardians and their effects itself, so that they move even before the stage is playing.</summary>
 public abstract class TutorialState_Board : TutorialState
 {
-    protected static List<Character> pCharacters => Manager_Entity_Character.pInstance.pCharacters;
+    protected Manager_Entity_Character _managerEntityCharacter = null!;
+    protected Manager_Entity_Effect _managerEntityEffect = null!;
 
-    protected static bool pHasMerged => pCharacters.Exists(character => character.pMergeGrade >= 2);
+    protected List<Character> pCharacters => _managerEntityCharacter.pCharacters;
+
+    protected bool pHasMerged => pCharacters.Exists(character => character.pMergeGrade >= 2);
+
+    public override void Enter(object[] parameters) =>
+        (_managerEntityCharacter, _managerEntityEffect) = (Manager_Entity_Character.pInstance, Manager_Entity_Effect.pInstance);
 
     public override void Tick_Late()
     {
         // The battle is torn down a few frames before the scene's change is announced.
-        if (Manager_Entity_Character.pInstance is { } characters && Manager_Entity_Effect.pInstance is { } effects)
+        if (_managerEntityCharacter is { IsDestroyed: false } characters && _managerEntityEffect is { IsDestroyed: false } effects)
         {
             characters.Tick();
             effects.Tick();
@@ -50,6 +56,7 @@ public sealed class TutorialState_Battle_00 : TutorialState_Board
 {
     public const int WantedGuardians = 4;
 
+    private Manager_Entity_Monster _managerEntityMonster = null!;
     private Game.CharacterInfo[]? _characterInfosBackup;
     private bool _isStartedWave;
     private bool _isCounting;
@@ -64,6 +71,7 @@ public sealed class TutorialState_Battle_00 : TutorialState_Board
 
     public override void Enter(object[] parameters)
     {
+        base.Enter(parameters);
         if (GlobalData.pInstance.pDataStage.pLastClearStageNum > 0)
         {
             MarkDone(EGuide.Battle);
@@ -75,7 +83,7 @@ public sealed class TutorialState_Battle_00 : TutorialState_Board
 
         _subscriptions.Add<OnStartedWave>(_ => _isStartedWave = true);
         _subscriptions.Add<OnSpawnedCharacter>(_ => RestoreFormation());
-        (_isStartedWave, _isCounting) = (false, false);
+        (_managerEntityMonster, _isStartedWave, _isCounting) = (Manager_Entity_Monster.pInstance, false, false);
         RaiseStarted();
 
         _characterInfosBackup = [.. pFormation];
@@ -84,7 +92,7 @@ public sealed class TutorialState_Battle_00 : TutorialState_Board
         pManagerUI.ShowPanel(EPanelType.TouchLock);
         When(() => _isStartedWave, () =>
         {
-            Manager_Entity_Monster.pInstance.StopSpawnsForTutorial();
+            _managerEntityMonster.StopSpawnsForTutorial();
             When(() => !pManagerUI.IsShowPanel(EPanelType.WaveStart), AskForGuardians);
         });
     }
@@ -122,7 +130,11 @@ public sealed class TutorialState_Battle_00 : TutorialState_Board
 /// <summary>Explains merging, unless the player finds it out first.</summary>
 public sealed class TutorialState_Battle_01 : TutorialState_Board
 {
-    public override void Enter(object[] parameters) => RunCoroutine(CoExplain(1, GoTo<TutorialState_Battle_02>));
+    public override void Enter(object[] parameters)
+    {
+        base.Enter(parameters);
+        RunCoroutine(CoExplain(1, GoTo<TutorialState_Battle_02>));
+    }
 
     protected override void Watch()
     {
@@ -138,6 +150,7 @@ public sealed class TutorialState_Battle_02 : TutorialState_Board
 {
     public override void Enter(object[] parameters)
     {
+        base.Enter(parameters);
         _subscriptions.Add<OnMergedCharacter>(_ => PraiseMerge());
         ShowOverlay().pBattle.Show_Step(2);
     }
@@ -153,5 +166,9 @@ public sealed class TutorialState_Battle_02 : TutorialState_Board
 
 public sealed class TutorialState_Battle_03 : TutorialState_Board
 {
-    public override void Enter(object[] parameters) => RunCoroutine(CoExplain(3, GoTo<TutorialState_Battle_04>));
+    public override void Enter(object[] parameters)
+    {
+        base.Enter(parameters);
+        RunCoroutine(CoExplain(3, GoTo<TutorialState_Battle_04>));
+    }
 }

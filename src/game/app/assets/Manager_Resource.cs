@@ -95,7 +95,13 @@ public sealed partial class Manager_Resource : Component
     public Node? SpawnGbj(Template template, Node? parent, bool isResetTransform)
     {
         _spawningPool.AddPrefab(template, template);
-        return _spawningPool.Spawn(template, parent, isResetTransform);
+        var gbj = _spawningPool.Spawn(template, parent, isResetTransform);
+        if (gbj == null)
+        {
+            EditorDebug.LogError("Manager_Resource::SpawnGbj, path = " + template.Name);
+        }
+
+        return gbj;
     }
 
     /// <summary>Fills a template's pool with that many instances.</summary>

@@ -92,7 +92,7 @@ public sealed class Manager_Ads : PersistentSingleton<Manager_Ads>
         {
             Log.Info("Loading the rewarded ad.");
             _rewardedAd = await service.LoadAsync(_appId);
-            Log.Info("Rewarded ad loaded.");
+            Log.Info($"Rewarded ad loaded with response : {_rewardedAd}");
         }
         catch (Exception exception)
         {

@@ -50,7 +50,7 @@ public sealed class Manager_Addressable_Gbj : Singleton<Manager_Addressable_Gbj>
         }
 
         gbj.SetActive(true);
-        shelf.HandedOut.Add(gbj, template);
+        shelf._gbjSpawneds.Add(gbj, template);
         return gbj;
     }
 
@@ -61,7 +61,7 @@ public sealed class Manager_Addressable_Gbj : Singleton<Manager_Addressable_Gbj>
             return;
         }
 
-        var wasHandedOut = shelf.HandedOut.Remove(gbj, out var template);
+        var wasHandedOut = shelf._gbjSpawneds.Remove(gbj, out var template);
         if (gbj.IsDestroyed)
         {
             EditorDebug.LogWarning($"already despawned a asset ( type = {type} )");
@@ -88,18 +88,18 @@ public sealed class Manager_Addressable_Gbj : Singleton<Manager_Addressable_Gbj>
             return;
         }
 
-        foreach (var gbj in shelf.HandedOut.Keys.ToArray())
+        foreach (var gbj in shelf._gbjSpawneds.Keys.ToArray())
         {
             Despawn(type, gbj);
         }
 
-        foreach (var gbj in shelf.Pools.Values.SelectMany(pool => pool))
+        foreach (var gbj in shelf._gbjPool.Values.SelectMany(pool => pool))
         {
             gbj.Destroy();
         }
 
-        shelf.Pools.Clear();
-        shelf.Templates.Clear();
+        shelf._gbjPool.Clear();
+        shelf._dicPrefabs.Clear();
         Log.Info($"UnloadAssets : {type}");
     }
 
@@ -113,14 +113,14 @@ public sealed class Manager_Addressable_Gbj : Singleton<Manager_Addressable_Gbj>
 
     private static Template? LoadAsset(EAddressableType_Gbj type, Shelf shelf, string key)
     {
-        if (shelf.Templates.TryGetValue(key, out var loaded))
+        if (shelf._dicPrefabs.TryGetValue(key, out var loaded))
         {
             return loaded;
         }
 
-        if (shelf.Names.Contains(key) && AssetStore.GetTemplate(key) is { } template)
+        if (shelf._dicLocations.Contains(key) && AssetStore.GetTemplate(key) is { } template)
         {
-            return shelf.Templates[key] = template;
+            return shelf._dicPrefabs[key] = template;
         }
 
         EditorDebug.LogError($"Manager_Addressable_Gbj::LoadAsset error 4, type = {type}, key = {key}");
@@ -146,15 +146,21 @@ public sealed class Manager_Addressable_Gbj : Singleton<Manager_Addressable_Gbj>
         return gbj;
     }
 
-    /// <summary>Everything that is kept for one kind.</summary>
-    private sealed record Shelf(HashSet<string> Names)
+    /// <summary>Everything that is kept for one kind. Instances are known by their template, which a renamed instance keeps.</summary>
+    private sealed class Shelf(HashSet<string> names)
     {
-        public Dictionary<string, Template> Templates { get; } = [];
+        /// <summary>The names of the kind's templates in the content.</summary>
+        public readonly HashSet<string> _dicLocations = names;
 
-        public Dictionary<Template, Queue<Node>> Pools { get; } = [];
+        /// <summary>The templates that have been loaded.</summary>
+        public readonly Dictionary<string, Template> _dicPrefabs = [];
 
-        public Dictionary<Node, Template> HandedOut { get; } = [];
+        /// <summary>The instances that wait for reuse, oldest first.</summary>
+        public readonly Dictionary<Template, Queue<Node>> _gbjPool = [];
 
-        public Queue<Node> GetPool(Template template) => Pools.TryGetValue(template, out var pool) ? pool : Pools[template] = new();
+        /// <summary>The instances that are handed out.</summary>
+        public readonly Dictionary<Node, Template> _gbjSpawneds = [];
+
+        public Queue<Node> GetPool(Template template) => _gbjPool.TryGetValue(template, out var pool) ? pool : _gbjPool[template] = new();
     }
 }

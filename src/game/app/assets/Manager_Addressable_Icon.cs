@@ -3,12 +3,16 @@ namespace Zelk;
 /// <summary>The downloaded icons, by kind and name.</summary>
 public sealed class Manager_Addressable_Icon : Singleton<Manager_Addressable_Icon>
 {
-    private readonly Dictionary<EAddressableType_Icon, IReadOnlyDictionary<string, Sprite>> _dicSprites = [];
+    private const string CloneSuffix = "(Clone)";
+
+    private readonly Lock _lockObject = new();
+    private readonly Dictionary<EAddressableType_Icon, Dictionary<string, Sprite>> _dicSprites = [];
+    private readonly Dictionary<EAddressableType_Icon, bool> _dicIsDoenLoadSprite = [];
 
     public bool pIsDoneInit { get; private set; }
 
-    /// <summary>Always true, because an atlas is ready as soon as it has been read.</summary>
-    public bool pIsDoneLoadSprite => true;
+    /// <summary>True once every atlas that has been read is set up; before any is read there is nothing to wait for.</summary>
+    public bool pIsDoneLoadSprite => !_dicIsDoenLoadSprite.ContainsValue(false);
 
     /// <summary>Reads the atlases. One that is missing costs its own icons only.</summary>
     public void Init()
@@ -18,11 +22,12 @@ public sealed class Manager_Addressable_Icon : Singleton<Manager_Addressable_Ico
             return;
         }
 
+        _dicIsDoenLoadSprite.Clear();
         foreach (var type in Enum.GetValues<EAddressableType_Icon>().Where(type => type != EAddressableType_Icon.None))
         {
             if (AssetStore.GetAtlas(type.ToString()) is { } atlas)
             {
-                _dicSprites[type] = atlas;
+                SetupAtlas(type, atlas);
             }
             else
             {
@@ -42,5 +47,20 @@ public sealed class Manager_Addressable_Icon : Singleton<Manager_Addressable_Ico
         }
 
         return sprite;
+    }
+
+    /// <summary>Of two sprites that are one name without the copy suffix, the first is kept.</summary>
+    private void SetupAtlas(EAddressableType_Icon type, IReadOnlyDictionary<string, Sprite> atlas)
+    {
+        lock (_lockObject)
+        {
+            var sprites = _dicSprites[type] = [];
+            foreach ((string name, Sprite sprite) in atlas)
+            {
+                sprites.TryAdd(name.Replace(CloneSuffix, "", StringComparison.Ordinal), sprite);
+            }
+
+            _dicIsDoenLoadSprite[type] = true;
+        }
     }
 }

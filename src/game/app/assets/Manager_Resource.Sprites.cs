@@ -9,14 +9,18 @@ public sealed partial class Manager_Resource
     private const string _atlasEtc = "01_Atlas/UI_Common_Etc";
     private const string _atlasEquipment = "01_Atlas/UI_Lobby_Equipment";
 
-    private readonly Dictionary<string, IReadOnlyDictionary<string, Sprite>?> _atlases = [];
+    private IReadOnlyDictionary<string, Sprite>? _sprites_UI_Common_Icon;
+    private IReadOnlyDictionary<string, Sprite>? _sprites_UI_Common_Icon_Gray;
+    private IReadOnlyDictionary<string, Sprite>? _sprites_UI_Common_RankIcon;
+    private IReadOnlyDictionary<string, Sprite>? _sprites_UI_Common_Etc;
+    private IReadOnlyDictionary<string, Sprite>? _sprites_UI_Equipment;
 
     public Sprite? GetItemIcon(EItemType itemType, ESizeType sizeType) => _110_item.GetItem(itemType) is { } item
-        ? Find(_atlasIcon, BySize(sizeType, item._icon_small, item._icon_middle, item._icon_big))
+        ? Find(_sprites_UI_Common_Icon, BySize(sizeType, item._icon_small, item._icon_middle, item._icon_big))
         : null;
 
     public Sprite? GetItemIcon_GrayScale(EItemType itemType, ESizeType sizeType) => _110_item.GetItem(itemType) is { } item
-        ? Find(_atlasIconGray, BySize(sizeType, item._iconGray_small, item._iconGray_middle, item._iconGray_big))
+        ? Find(_sprites_UI_Common_Icon_Gray, BySize(sizeType, item._iconGray_small, item._iconGray_middle, item._iconGray_big))
         : null;
 
     public Sprite? GetItemBack(EGradeType gradeType, ESizeType sizeType)
@@ -31,7 +35,7 @@ public sealed partial class Manager_Resource
             EGradeType.Legend => "red",
             _ => null,
         };
-        return Find(_atlasEtc, BySize(sizeType, $"Currency_icon_back_S_{colour}", $"Currency_icon_back_M_{colour}", null));
+        return Find(_sprites_UI_Common_Etc, BySize(sizeType, $"Currency_icon_back_S_{colour}", $"Currency_icon_back_M_{colour}", null));
     }
 
     /// <summary>From the grade Unique on, a combined piece has a starred frame.</summary>
@@ -41,11 +45,11 @@ public sealed partial class Manager_Resource
             : (gradeType, sizeType) is (EGradeType.Legend, ESizeType.Big) ? "_Star"
             : "_star";
         var grade = (int)gradeType;
-        return Find(_atlasEtc, BySize(sizeType, null, $"icons_Equipment_class_M_{grade}{star}", $"icons_Equipment_class_B_{grade}{star}"));
+        return Find(_sprites_UI_Common_Etc, BySize(sizeType, null, $"icons_Equipment_class_M_{grade}{star}", $"icons_Equipment_class_B_{grade}{star}"));
     }
 
     public Sprite? GetEquipmentPartsTypeBack(EGradeType gradeType, ESizeType sizeType) =>
-        Find(_atlasEquipment, BySize(sizeType, null, $"icons_Eq_Class_back_{(int)gradeType}_M", $"icons_Eq_Class_back_{(int)gradeType}_B"));
+        Find(_sprites_UI_Equipment, BySize(sizeType, null, $"icons_Eq_Class_back_{(int)gradeType}_M", $"icons_Eq_Class_back_{(int)gradeType}_B"));
 
     public Sprite? GetEquipmentPartsTypeIcon(EEquipmentPartsType partsType, ESizeType sizeType)
     {
@@ -55,15 +59,15 @@ public sealed partial class Manager_Resource
             EEquipmentPartsType.Armor => 3,
             _ => (int)partsType,
         };
-        return Find(_atlasEquipment, $"icons_Eq_Class_{number}_{BySize(sizeType, "S", "B", "plus")}");
+        return Find(_sprites_UI_Equipment, $"icons_Eq_Class_{number}_{BySize(sizeType, "S", "B", "plus")}");
     }
 
     public Sprite? GetEquipmentCombineLevelBack(EGradeType gradeType, ESizeType sizeType) =>
-        Find(_atlasEquipment, $"icons_Eq_star_{(int)gradeType:00}_{BySize(sizeType, null, "S", "B")}");
+        Find(_sprites_UI_Equipment, $"icons_Eq_star_{(int)gradeType:00}_{BySize(sizeType, null, "S", "B")}");
 
     /// <summary>Badge 8 is the best and 0 is for the unranked. A rank beyond every limit has none.</summary>
     public Sprite? GetRankIcon(int rank, ESizeType sizeType) =>
-        Find(_atlasRankIcon, $"icons_Rating_{GetRankBadge(rank)}_{BySize(sizeType, null, "Middle", "Big")}");
+        Find(_sprites_UI_Common_RankIcon, $"icons_Rating_{GetRankBadge(rank)}_{BySize(sizeType, null, "Middle", "Big")}");
 
     private static int GetRankBadge(int rank)
     {
@@ -92,13 +96,16 @@ public sealed partial class Manager_Resource
         _ => null,
     };
 
-    private Sprite? Find(string atlasName, string? spriteName)
-    {
-        if (!_atlases.TryGetValue(atlasName, out var atlas))
-        {
-            atlas = _atlases[atlasName] = AssetStore.GetAtlas(atlasName);
-        }
+    private static Sprite? Find(IReadOnlyDictionary<string, Sprite>? sprites, string? spriteName) =>
+        spriteName == null ? null : sprites?.GetValueOrDefault(spriteName);
 
-        return spriteName == null ? null : atlas?.GetValueOrDefault(spriteName);
+    /// <summary>Read once, so that a lookup loads nothing.</summary>
+    private void LoadAtlases()
+    {
+        _sprites_UI_Common_Icon = AssetStore.GetAtlas(_atlasIcon);
+        _sprites_UI_Common_Icon_Gray = AssetStore.GetAtlas(_atlasIconGray);
+        _sprites_UI_Common_RankIcon = AssetStore.GetAtlas(_atlasRankIcon);
+        _sprites_UI_Common_Etc = AssetStore.GetAtlas(_atlasEtc);
+        _sprites_UI_Equipment = AssetStore.GetAtlas(_atlasEquipment);
     }
 }

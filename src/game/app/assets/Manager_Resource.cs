@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Zelk.Game;
 
 namespace Zelk;
@@ -12,6 +13,7 @@ public sealed partial class Manager_Resource : Component
 
     private static Manager_Resource? _instance;
 
+    private readonly ConcurrentDictionary<string, Template> _cached = [];
     private SpawningPool _spawningPool = null!;
 
     /// <summary>Made on first use, and kept for the whole run.</summary>
@@ -24,13 +26,19 @@ public sealed partial class Manager_Resource : Component
 
     public Template? LoadPrefab(string path)
     {
+        if (_cached.TryGetValue(path, out var cached))
+        {
+            return cached;
+        }
+
         var template = BattleWidgets.Find(path) ?? BuiltInTemplates.Find(path) ?? (AssetStore.HasTemplate(path) ? AssetStore.GetTemplate(path) : null);
         if (template == null)
         {
             EditorDebug.LogError("Manager_Resource::LoadPrefab, path = " + path);
+            return null;
         }
 
-        return template;
+        return _cached.GetOrAdd(path, template);
     }
 
     /// <summary>A new instance that belongs to the caller.</summary>
@@ -87,7 +95,13 @@ public sealed partial class Manager_Resource : Component
     public Node? SpawnGbj(Template template, Node? parent, bool isResetTransform)
     {
         _spawningPool.AddPrefab(template, template);
-        return _spawningPool.Spawn(template, parent, isResetTransform);
+        var gbj = _spawningPool.Spawn(template, parent, isResetTransform);
+        if (gbj == null)
+        {
+            EditorDebug.LogError("Manager_Resource::SpawnGbj, path = " + template.Name);
+        }
+
+        return gbj;
     }
 
     /// <summary>Fills a template's pool with that many instances.</summary>
@@ -118,7 +132,11 @@ public sealed partial class Manager_Resource : Component
         _spawningPool.DespawnAll(pTrans);
     }
 
-    protected override void OnCreate() => _spawningPool = Node.AddComponent<SpawningPool>();
+    protected override void OnCreate()
+    {
+        _spawningPool = Node.AddComponent<SpawningPool>();
+        LoadAtlases();
+    }
 
     private IEnumerator<float> CoDespawn(Node gbj, float delay)
     {

@@ -43,5 +43,6 @@ public sealed class ChannelConfig(Dictionary<string, string> pairs, string devic
 
     private bool ListsVersion(string key) => Get(key).Split(',').Any(entry => entry.AsInt() == version);
 
-    private bool IsContainsDUID(string strDeviceIds) => strDeviceIds.Split(';', ',', '\r', '\n').Contains(deviceId);
+    private bool IsContainsDUID(string strDeviceIds) =>
+        strDeviceIds.Replace("\r", "", StringComparison.Ordinal).Split(';', ',', '\n').Contains(deviceId);
 }

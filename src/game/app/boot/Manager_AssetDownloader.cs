@@ -66,8 +66,11 @@ public static class Manager_AssetDownloader
         _panelTitle.ShowProgressInfo(true);
         _panelTitle.SetDesc(BootTexts.Get(BootTexts.Downloading));
 
+        // The bytes of the labels that are done; what a failed try brought stays, so a retry does not set the bar back.
+        long downloadSize_Cur = 0;
         foreach (string key in keys)
         {
+            long labelSize = content.GetDownloadSize([key]);
             while (true)
             {
                 Task download = content.HasLabel(key)
@@ -75,11 +78,13 @@ public static class Manager_AssetDownloader
                     : Task.FromException(new InvalidDataException($"The content server has nothing labelled '{key}'."));
                 yield return Step.Until(() =>
                 {
-                    _panelTitle.SetProgressPercent(Math.Clamp(1 - ((float)content.GetDownloadSize(keys) / Math.Max(downloadSize_Max, 1)), 0, 1));
+                    long labelDone = labelSize - content.GetDownloadSize([key]);
+                    _panelTitle.SetProgressPercent(Math.Clamp((float)(downloadSize_Cur + labelDone) / Math.Max(downloadSize_Max, 1), 0, 1));
                     return download.IsCompleted;
                 });
                 if (HasSucceeded(download))
                 {
+                    downloadSize_Cur += labelSize;
                     break;
                 }
 

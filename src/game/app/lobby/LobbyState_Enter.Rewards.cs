@@ -9,12 +9,11 @@ public sealed partial class LobbyState_Enter
     private const float FlightSeconds = 1;
     private const float CardFadeSeconds = 0.5f;
 
-    private int? _eventAttendanceAddTicket;
-    private ModeBossRankReward_Response? _modeBossRankRewardResponse;
-    private StageRewardProgressMultiple_Response? _stageProgressRewardResponse;
+    private EnterInfo _info = new();
 
-    private GlobalData_Stage.StageInfo? pRewardedStage =>
-        _stageProgressRewardResponse is { } reply ? _dataStage.pDicStageInfo.GetValueOrDefault(reply.pStageNum) : null;
+    private GlobalData_Stage.StageInfo? pRewardedStage => _info is { isTakenStageProgressReward: true, stageProgressRewardResponse: { } reply }
+        ? _dataStage.pDicStageInfo.GetValueOrDefault(reply.pStageNum)
+        : null;
 
     /// <summary>Sends a request and waits for its answer, which is handed on only if it is a success.</summary>
     private static Step Claim<T>(Action<Action<bool, T>> send, Action<T> onSuccess) => Step.Callback(done => send((isSuccess, result) =>
@@ -29,13 +28,15 @@ public sealed partial class LobbyState_Enter
 
     private IEnumerable<Step> CoClaimRewards()
     {
-        (_eventAttendanceAddTicket, _modeBossRankRewardResponse, _stageProgressRewardResponse) = (null, null, null);
+        EnterInfo info = _info = new();
         if (Manager_ContentsLock.CheckUnlock(ContentLocks.Event) && _globalData.pDataEvent.pAttendanceInfo.pLastTakenRewardPassedDay >= 1)
         {
-            yield return Claim<int>(pClient.Event_AttendanceTakeReward, tickets => _eventAttendanceAddTicket = tickets);
+            yield return Claim<int>(pClient.Event_AttendanceTakeReward, tickets => (info.isShowEventAttendance, info.eventAttendanceAddTicket) = (true, tickets));
         }
 
-        yield return Claim<ModeBossRankReward_Response?>(pClient.ModeBoss_RankReward, reply => _modeBossRankRewardResponse = reply);
+        yield return Claim<ModeBossRankReward_Response?>(
+            pClient.ModeBoss_RankReward,
+            reply => (info.isShowModeBossRankReward, info.modeBossRankRewardResponse) = (reply is not null, reply));
         yield return Claim<bool>(
             onResult => pClient.Stage_GetRankInfo(isSuccess => onResult(isSuccess, isSuccess)),
             _ => _dataStage.RefreshRankInfos());
@@ -46,23 +47,23 @@ public sealed partial class LobbyState_Enter
         {
             yield return Claim<StageRewardProgressMultiple_Response?>(
                 onResult => pClient.Stage_RewardProgressMultiple(stageNum, onResult),
-                reply => _stageProgressRewardResponse = reply);
+                reply => (info.isTakenStageProgressReward, info.stageProgressRewardResponse) = (reply is not null, reply));
         }
     }
 
     private IEnumerable<Step> CoShowClaimedRewards()
     {
-        if (_eventAttendanceAddTicket is { } tickets)
+        if (_info.isShowEventAttendance)
         {
             UIPanel_Event calendar = pUI.ShowPanel<UIPanel_Event>(EPanelType.Event);
             calendar.PlayAttendanceAnim();
             yield return Step.UntilClosed(calendar);
             UIPanel_RewardBox box = pUI.ShowPanel<UIPanel_RewardBox>(EPanelType.RewardBox);
-            box.AddItem(EItemType.AdvancedGuardianTicket, 0, tickets);
+            box.AddItem(EItemType.AdvancedGuardianTicket, 0, _info.eventAttendanceAddTicket);
             yield return Step.UntilClosed(box);
         }
 
-        if (_modeBossRankRewardResponse is { } reply)
+        if (_info is { isShowModeBossRankReward: true, modeBossRankRewardResponse: { } reply })
         {
             var panel = pUI.ShowPanel<UIPanel_Mode_Boss_RankReward>(EPanelType.Mode_Boss_RankReward);
             panel.Init(reply);
@@ -97,12 +98,12 @@ public sealed partial class LobbyState_Enter
     /// <summary>Marks the claimed rewards as taken and hands each to <paramref name="pay"/> with its marker's index, once only.</summary>
     private void TakeProgressRewards(Action<EItemType, int, int> pay)
     {
-        if (pRewardedStage is not { } stage || _stageProgressRewardResponse is not { } reply)
+        if (pRewardedStage is not { } stage || _info.stageProgressRewardResponse is not { } reply)
         {
             return;
         }
 
-        _stageProgressRewardResponse = null;
+        _info.stageProgressRewardResponse = null;
         for (int i = 0; i < Math.Min(stage._isTakenProgressRewards.Count, reply.pItemTypes.Count); i++)
         {
             if (Enum.Parse<EItemType>(reply.pItemTypes[i]) is var itemType and not EItemType.None)
@@ -111,5 +112,16 @@ public sealed partial class LobbyState_Enter
                 pay(itemType, reply.pItemCounts[i], i);
             }
         }
+    }
+
+    /// <summary>What one entry has claimed, kept until it has been shown.</summary>
+    private sealed class EnterInfo
+    {
+        public bool isShowEventAttendance;
+        public int eventAttendanceAddTicket;
+        public bool isShowModeBossRankReward;
+        public ModeBossRankReward_Response? modeBossRankRewardResponse;
+        public bool isTakenStageProgressReward;
+        public StageRewardProgressMultiple_Response? stageProgressRewardResponse;
     }
 }

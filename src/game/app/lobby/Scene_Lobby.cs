@@ -5,6 +5,9 @@ public sealed class Scene_Lobby : Scene_Base
 {
     private readonly GlobalData _globalData = GlobalData.pInstance;
 
+    /// <summary>The real time of the last tick.</summary>
+    private float _realtimeSinceStartup;
+
     public Type? GetCurState() => _fsm.GetCurrentStateId();
 
     protected override void OnCreate()
@@ -16,7 +19,11 @@ public sealed class Scene_Lobby : Scene_Base
         _fsm.AddState<LobbyState_Nothing>();
     }
 
-    protected override void OnStart() => _fsm.ChangeState<LobbyState_Enter>();
+    protected override void OnStart()
+    {
+        _fsm.ChangeState<LobbyState_Enter>();
+        _realtimeSinceStartup = Time.SinceStart;
+    }
 
     protected override void OnDestroy()
     {
@@ -24,7 +31,12 @@ public sealed class Scene_Lobby : Scene_Base
         Tracker<OnChangedScene>.Unsubscribe(OnChangedScene);
     }
 
-    protected override void TickClocks() => _globalData.Tick(Time.UnscaledDelta);
+    protected override void TickClocks()
+    {
+        float now = Time.SinceStart;
+        _globalData.Tick(now - _realtimeSinceStartup);
+        _realtimeSinceStartup = now;
+    }
 
     private void OnChangedScene(OnChangedScene msg) => _fsm.ChangeState<LobbyState_Nothing>();
 }

@@ -11,6 +11,7 @@ public sealed class Manager_Ads : PersistentSingleton<Manager_Ads>
     private bool _isinit;
     private bool _isInitSuccess;
     private bool _isloadingAd;
+    private IRewardedAd? _rewardedAd;
     private bool _isFinishedRewardAd;
     private bool _isSuccessRewardAd;
     private Action<bool>? _onFinishedRewardAd;
@@ -32,11 +33,11 @@ public sealed class Manager_Ads : PersistentSingleton<Manager_Ads>
         {
             onFinish?.Invoke(true);
         }
-        else if (_isInitSuccess && !_isloadingAd && _service is { pCanShow: true })
+        else if (_isInitSuccess && !_isloadingAd && _rewardedAd is { pCanShow: true } ad)
         {
             (_onFinishedRewardAd, _isFinishedRewardAd, _isSuccessRewardAd) = (onFinish, false, false);
             Routine.Start(CoCheckResult(), Node);
-            _ = ShowAsync(_service);
+            _ = ShowAsync(ad);
         }
         else
         {
@@ -51,7 +52,8 @@ public sealed class Manager_Ads : PersistentSingleton<Manager_Ads>
     {
         if (_isInitSuccess && !_isloadingAd && _service is not null)
         {
-            _isloadingAd = true;
+            _rewardedAd?.Dispose();
+            (_rewardedAd, _isloadingAd) = (null, true);
             _ = LoadAsync(_service);
         }
     }
@@ -68,9 +70,19 @@ public sealed class Manager_Ads : PersistentSingleton<Manager_Ads>
         onFinish?.Invoke(_isSuccessRewardAd);
     }
 
+    /// <summary>A service that is not ready, or fails to say so, is asked again at the next show.</summary>
     private async Task InitAsync(IRewardedAds service)
     {
-        _isinit = _isInitSuccess = await service.InitAsync(_globalDataChannel.pIsTester_Ads ? [DataFolder.DeviceId.ToUpperInvariant()] : []);
+        try
+        {
+            _isInitSuccess = await service.InitAsync(_globalDataChannel.pIsTester_Ads ? [DataFolder.DeviceId.ToUpperInvariant()] : []);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"The rewarded ads could not be set up: {exception.Message}");
+        }
+
+        _isinit = _isInitSuccess;
         LoadAd();
     }
 
@@ -79,7 +91,8 @@ public sealed class Manager_Ads : PersistentSingleton<Manager_Ads>
         try
         {
             Log.Info("Loading the rewarded ad.");
-            await service.LoadAsync(_appId);
+            _rewardedAd = await service.LoadAsync(_appId);
+            Log.Info($"Rewarded ad loaded with response : {_rewardedAd}");
         }
         catch (Exception exception)
         {
@@ -89,11 +102,11 @@ public sealed class Manager_Ads : PersistentSingleton<Manager_Ads>
         _isloadingAd = false;
     }
 
-    private async Task ShowAsync(IRewardedAds service)
+    private async Task ShowAsync(IRewardedAd ad)
     {
         try
         {
-            _isSuccessRewardAd = await service.ShowAsync();
+            _isSuccessRewardAd = await ad.ShowAsync();
         }
         catch (Exception exception)
         {

@@ -4,13 +4,18 @@ namespace Zelk.UI;
 [Panel(EPanelType.Tutorial)]
 public sealed class UIPanel_Tutorial : UIPanel_Base
 {
-    public UICom_Tutorial_First pFirst { get; private set; } = null!;
+    private UICom_Tutorial_First _uiCom_First = null!;
+    private UICom_Tutorial_Battle _uiCom_Battle = null!;
+    private UICom_Tutorial_Mission _uiCom_Mission = null!;
+    private UICom_Tutorial_CharacterLevelUp _uiCom_CharacterLevelUp = null!;
 
-    public UICom_Tutorial_Battle pBattle { get; private set; } = null!;
+    public UICom_Tutorial_First pFirst => _uiCom_First;
 
-    public UICom_Tutorial_Mission pMission { get; private set; } = null!;
+    public UICom_Tutorial_Battle pBattle => _uiCom_Battle;
 
-    public UICom_Tutorial_CharacterLevelUp pCharacterLevelUp { get; private set; } = null!;
+    public UICom_Tutorial_Mission pMission => _uiCom_Mission;
+
+    public UICom_Tutorial_CharacterLevelUp pCharacterLevelUp => _uiCom_CharacterLevelUp;
 
     public override bool Show()
     {
@@ -19,7 +24,7 @@ public sealed class UIPanel_Tutorial : UIPanel_Base
             return false;
         }
 
-        foreach (UICom_Tutorial_Guide guide in (UICom_Tutorial_Guide[])[pFirst, pBattle, pMission, pCharacterLevelUp])
+        foreach (UICom_Tutorial_Guide guide in (UICom_Tutorial_Guide[])[_uiCom_First, _uiCom_Battle, _uiCom_Mission, _uiCom_CharacterLevelUp])
         {
             guide.Node.SetActive(false);
         }
@@ -29,9 +34,9 @@ public sealed class UIPanel_Tutorial : UIPanel_Base
 
     protected internal override void BuildLayout(RectNode root)
     {
-        pFirst = root.Widget<UICom_Tutorial_First>().Fill();
-        pBattle = root.Widget<UICom_Tutorial_Battle>().Fill();
-        pMission = root.Widget<UICom_Tutorial_Mission>().Fill();
-        pCharacterLevelUp = root.Widget<UICom_Tutorial_CharacterLevelUp>().Fill();
+        _uiCom_First = root.Widget<UICom_Tutorial_First>().Fill();
+        _uiCom_Battle = root.Widget<UICom_Tutorial_Battle>().Fill();
+        _uiCom_Mission = root.Widget<UICom_Tutorial_Mission>().Fill();
+        _uiCom_CharacterLevelUp = root.Widget<UICom_Tutorial_CharacterLevelUp>().Fill();
     }
 }

@@ -1,10 +1,5 @@
 namespace Zelk.UI;
 
-public sealed class UICom_Tutorial_First : UICom_Tutorial_Guide
-{
-    protected internal override void BuildLayout(RectNode root) => Add<UICom_Tutorial_First_Step_00>();
-}
-
 public sealed class UICom_Tutorial_First_Step_00 : UICom_Tutorial_Step
 {
     protected override Script pScript { get; } = new(TutorialTexts.Welcome, 60, new Target(EPanelType.Lobby, "Go"), Target.HomeTab);

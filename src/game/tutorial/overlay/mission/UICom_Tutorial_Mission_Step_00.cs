@@ -1,0 +1,6 @@
+namespace Zelk.UI;
+
+public sealed class UICom_Tutorial_Mission_Step_00 : UICom_Tutorial_Step
+{
+    protected override Script pScript { get; } = new(TutorialTexts.Claim, 60, Target.Claim, Target.HomeTab);
+}

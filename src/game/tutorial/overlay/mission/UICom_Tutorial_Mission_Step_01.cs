@@ -1,0 +1,6 @@
+namespace Zelk.UI;
+
+public sealed class UICom_Tutorial_Mission_Step_01 : UICom_Tutorial_Step
+{
+    protected override Script pScript { get; } = new(TutorialTexts.OpenMissions, 60, new Target(EPanelType.Lobby, "Missions"), Target.Claim, Target.HomeTab);
+}

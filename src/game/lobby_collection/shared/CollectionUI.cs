@@ -11,6 +11,6 @@ internal static class CollectionUI
     public static void PlayThenLoop(this RigGraphic anim, string start, string idle) =>
         anim.Player.Play(start, loop: false, () => anim.Player.Play(idle, loop: true));
 
-    /// <summary>Gives a padded list its rows anew, from the top.</summary>
-    public static void SetRowCount(this RecyclingList list, int rowCount) => list.SetItemCount(rowCount + 2);
+    /// <summary>Gives a padded list its rows anew, from the top unless asked to stay where the player scrolled.</summary>
+    public static void SetRowCount(this RecyclingList list, int rowCount, bool isResetPos = true) => list.SetItemCount(rowCount + 2, isResetPos);
 }

@@ -64,12 +64,12 @@ internal sealed class PreviewStrip<T>
             Blink(_imgRightArrow);
         }
 
-        RectNode container = isScrolled ? _slotContainer_Many : isStaggered ? _slotContainer_Center : _slotContainer_Line;
+        RectNode slotContainer = isScrolled ? _slotContainer_Many : isStaggered ? _slotContainer_Center : _slotContainer_Line;
         _pool.DeactivateAll();
         for (int i = 0; i < count; i++)
         {
-            T slot = _pool.Activate<T>(_prefabSlot, container);
-            slot.ResetTransformUnder(container);
+            T slot = _pool.Activate<T>(_prefabSlot, slotContainer);
+            slot.ResetTransformUnder(slotContainer);
             slot.pRT.AnchoredPosition = new Vector2((i * pitch) - (span / 2), isStaggered && i % 2 == 1 ? -_drop : 0);
             init(slot, tableKeys[i]);
         }

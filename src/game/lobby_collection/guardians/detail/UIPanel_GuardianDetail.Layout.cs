@@ -14,9 +14,9 @@ public sealed partial class UIPanel_GuardianDetail
     private RectNode _rtCard = null!;
     private RigGraphic _animRays = null!;
     private GuardianModel _model = null!;
-    private RigGraphic _animAddCardEffect = null!;
-    private RigGraphic[] _animLevelUpEffects = null!;
-    private Node _gbjMenus = null!;
+    private RigGraphic _gbjAddCardEffect = null!;
+    private RigGraphic[] _gbjLevelUpEffects = null!;
+    private Node[] _gbjBtnLevels = null!;
     private Button _btnLevelUp = null!;
     private Button _btnLevelUp_NotEnoughGold = null!;
     private Button _btnLevelUp_NotEnoughCard_1 = null!;
@@ -56,15 +56,15 @@ public sealed partial class UIPanel_GuardianDetail
         _animRays = stage.Rays(Theme.Text).Centered(0, 0, 0, 20).Scaled(1.2f);
         stage.Animation("UiPlatform", "Idle").Centered(0, 0, 0, -290);
         _model = new GuardianModel(stage.Group("Model").Centered(0, 0, 0, 20));
-        _animAddCardEffect = Effect();
-        _animLevelUpEffects = [Effect(), Effect(), Effect()];
+        _gbjAddCardEffect = Effect();
+        _gbjLevelUpEffects = [Effect(), Effect(), Effect()];
 
         RigGraphic Effect() => stage.Animation("UiUpgrade").Scaled(2.2f).Hidden();
     }
 
     private void BuildMenus(RectNode menus)
     {
-        _gbjMenus = menus;
+        _gbjBtnLevels = [menus];
         FaceButton formation = menus.Button(Tone.Other).Left(0, 560).Named("Formation");
         _btnFormation = formation;
         formation.Icon("swap").At(Anchor.Left, 40, 8, 100, 100);

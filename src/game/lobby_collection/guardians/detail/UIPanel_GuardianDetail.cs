@@ -19,8 +19,8 @@ public sealed partial class UIPanel_GuardianDetail : UIPanel_CharacterDetail
         }
 
         (_isViewOnly, _isShowSlots) = (false, false);
-        _animAddCardEffect.Node.SetActive(false);
-        Array.ForEach(_animLevelUpEffects, static effect => effect.Node.SetActive(false));
+        _gbjAddCardEffect.Node.SetActive(false);
+        Array.ForEach(_gbjLevelUpEffects, static effect => effect.Node.SetActive(false));
         Manager_UI.pInstance.ShowLobbyCameras(false);
         return true;
     }
@@ -99,7 +99,7 @@ public sealed partial class UIPanel_GuardianDetail : UIPanel_CharacterDetail
     private void RefreshMenus()
     {
         CharacterInfo? guardian = _isViewOnly ? null : pCharacterInfo;
-        _gbjMenus.SetActive(guardian is not null);
+        Array.ForEach(_gbjBtnLevels, group => group.SetActive(guardian is not null));
         _btnAddCardIcon.Node.SetActive(false);
         MakeRoomAtFoot(_isShowSlots ? StripHeight : guardian is null ? 0 : MenuHeight);
         if (guardian is null)
@@ -108,7 +108,8 @@ public sealed partial class UIPanel_GuardianDetail : UIPanel_CharacterDetail
         }
 
         var need = GuardianLevelNeed.Of(guardian);
-        bool hasGold = _globalData.pGold >= need.pGold;
+        long needGold = need.pGold;
+        bool hasGold = _globalData.pGold >= needGold;
         _gbjLevelUp_MaxLevel.SetActive(need.pIsMaxLevel);
         _btnLevelUp.Node.SetActive(need.pHasCards && hasGold);
         _btnLevelUp_NotEnoughGold.Node.SetActive(need.pHasCards && !hasGold);
@@ -116,7 +117,7 @@ public sealed partial class UIPanel_GuardianDetail : UIPanel_CharacterDetail
         _btnLevelUp_NotEnoughCard_2.Node.SetActive(need is { pIsMaxLevel: false, pHasCards: false, pCanTrade: false });
         _btnAddCardIcon.Node.SetActive(need.pCanTrade);
 
-        Array.ForEach(_textNeedGolds, text => text.Text = UIText.Amount(need.pGold));
+        Array.ForEach(_textNeedGolds, text => text.Text = UIText.Amount(needGold));
         Array.ForEach(_textNeedCards, text => text.Text = need.pMissingCards.ToString("#,##0"));
         Sprite? stone = need.pSoulStone == EItemType.None ? null : Manager_Resource.pInstance.GetItemIcon(need.pSoulStone, ESizeType.Small);
         Array.ForEach(_imgNeedCardIcons, image => image.Sprite = stone);
@@ -125,7 +126,7 @@ public sealed partial class UIPanel_GuardianDetail : UIPanel_CharacterDetail
     private void OnBtnLevelUp()
     {
         Sound.Play("CharacterLevelUp");
-        Array.Find(_animLevelUpEffects, static effect => !effect.Node.ActiveSelf)?.PlayOnce("Guidian_PoP_Fx_05_Ch_LvlUp");
+        Array.Find(_gbjLevelUpEffects, static effect => !effect.Node.ActiveSelf)?.PlayOnce("Guidian_PoP_Fx_05_Ch_LvlUp");
         GameClient.pInstance.Character_LevelUp(pTableInfo._key, _ =>
         {
             pCharacterLevel = pCharacterInfo?._level ?? pCharacterLevel;
@@ -135,7 +136,19 @@ public sealed partial class UIPanel_GuardianDetail : UIPanel_CharacterDetail
 
     private void OnBtnLevelUpNotEnoughCard()
     {
-        if (pCharacterInfo is null || GuardianLevelNeed.Of(pCharacterInfo) is not { pSoulStone: not EItemType.None } need)
+        if (pCharacterInfo is null)
+        {
+            return;
+        }
+
+        var need = GuardianLevelNeed.Of(pCharacterInfo);
+        if (need.pIsMaxLevel)
+        {
+            UISound.Button();
+            return;
+        }
+
+        if (need.pSoulStone == EItemType.None)
         {
             return;
         }
@@ -148,9 +161,10 @@ public sealed partial class UIPanel_GuardianDetail : UIPanel_CharacterDetail
         }
 
         int key = pTableInfo._key;
+        int needSoulStoneCount = need.pMissingCards;
         string question = UIText.Of(GuardianTexts.AskUseSoulStones, stoneName, UIText.Of(pTableInfo._name));
-        Manager_UI.pInstance.ShowPanel<UIPanel_PriceBox>(EPanelType.PriceBox).Init(question, need.pSoulStone, need.pMissingCards,
-            IfSuccess.Then(() => GameClient.pInstance.Character_LevelUpExchangeSoulStone(key, need.pMissingCards, OnTraded)));
+        Manager_UI.pInstance.ShowPanel<UIPanel_PriceBox>(EPanelType.PriceBox).Init(question, need.pSoulStone, needSoulStoneCount,
+            IfSuccess.Then(() => GameClient.pInstance.Character_LevelUpExchangeSoulStone(key, needSoulStoneCount, OnTraded)));
         UISound.Window();
     }
 
@@ -159,7 +173,7 @@ public sealed partial class UIPanel_GuardianDetail : UIPanel_CharacterDetail
         if (isSuccess)
         {
             Refresh();
-            _animAddCardEffect.PlayOnce("UI_Re_Box_item_Drow_start");
+            _gbjAddCardEffect.PlayOnce("UI_Re_Box_item_Drow_start");
         }
     }
 

@@ -7,7 +7,8 @@ public sealed class UICom_Guardian_List : UICom_Base
     private readonly Subscriptions _subscriptions = new();
     private RecyclingList _listView = null!;
     private UICom_SortButton _sort = null!;
-    private _103_char.Values[][] _characaters = [];
+    private readonly List<_103_char.Values> _tempTableInfos = new(_103_char._list.Count);
+    private CharacterInfoForList[][] _characaters = [];
 
     /// <summary>The direction turns only the formation and the grades round: levels and names keep their order.</summary>
     public static IEnumerable<_103_char.Values> Sort(GlobalData_Character collection, bool isAscendingOrder)
@@ -26,17 +27,22 @@ public sealed class UICom_Guardian_List : UICom_Base
     {
         _subscriptions.Add<OnChangedCharacterLevel>(_ => RefreshCards());
         _subscriptions.Add<OnChangedCharacterLevelUpExchangeSoulStone>(_ => RefreshCards());
-        _subscriptions.Add<OnChangedCharacterPreset>(_ => Refresh());
+        _subscriptions.Add<OnChangedCharacterPreset>(_ => Refresh(true));
         _sort.pIsAscendingOrder = true;
-        Refresh();
+        Refresh(true);
     }
 
     public void OnHided() => _subscriptions.Clear();
 
-    public void Refresh()
+    /// <param name="isResetPos">Whether the list goes back to its top or keeps the place the player scrolled to.</param>
+    public void Refresh(bool isResetPos)
     {
-        _characaters = [.. Sort(_globalData_Character, _sort.pIsAscendingOrder).Chunk(UICom_Guardian_Slots.Columns)];
-        _listView.SetRowCount(_characaters.Length);
+        _tempTableInfos.Clear();
+        _tempTableInfos.AddRange(Sort(_globalData_Character, _sort.pIsAscendingOrder));
+        _characaters = [.. _tempTableInfos
+            .Select(row => new CharacterInfoForList(_globalData_Character.GetCharacter(row._key), row))
+            .Chunk(UICom_Guardian_Slots.Columns)];
+        _listView.SetRowCount(_characaters.Length, isResetPos);
     }
 
     protected internal override void BuildLayout(RectNode root)
@@ -51,7 +57,7 @@ public sealed class UICom_Guardian_List : UICom_Base
     {
         base.OnCreate();
         _listView.Init(0, OnGetItemByIndex);
-        _sort.Changed += Refresh;
+        _sort.Changed += () => Refresh(true);
     }
 
     /// <summary>Redraws every card in view where it stands: soul stones spent on one guardian change the hints of others.</summary>
@@ -68,16 +74,19 @@ public sealed class UICom_Guardian_List : UICom_Base
     private void FillRow(UICom_Guardian_Slots cards, int rowIndex)
     {
         cards.Clear();
-        foreach (_103_char.Values row in _characaters[rowIndex])
+        foreach ((CharacterInfo? characterInfo, _103_char.Values tableInfo) in _characaters[rowIndex])
         {
-            if (_globalData_Character.GetCharacter(row._key) is { } owned)
+            if (characterInfo is not null)
             {
-                cards.Add(owned);
+                cards.Add(characterInfo);
             }
             else
             {
-                cards.Add(row);
+                cards.Add(tableInfo);
             }
         }
     }
+
+    /// <summary>One card of the list: the guardian when the player owns it, and its row in any case.</summary>
+    private readonly record struct CharacterInfoForList(CharacterInfo? _characterInfo, _103_char.Values _tableInfo);
 }

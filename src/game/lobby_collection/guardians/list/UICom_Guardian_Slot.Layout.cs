@@ -15,6 +15,7 @@ public sealed partial class UICom_Guardian_Slot
     private Label _textName = null!;
     private Label _textLevel = null!;
     private UICom_Guardian_Cards _cards = null!;
+    private Node _gbjAddCard = null!;
     private Image _imgAddCard = null!;
     private Node _gbjEquipIcon = null!;
     private Node _gbjNewIcon = null!;
@@ -42,7 +43,9 @@ public sealed partial class UICom_Guardian_Slot
         _textLevel = owned.Box(Theme.Well with { Radius = 26, Edge = 3, EdgeColor = Theme.Edge }).At(Anchor.TopLeft, -4, -4, 104, 108)
             .Text(Theme.Strong with { LineHeight = 1 }).Fill(6);
         _cards = owned.Widget<UICom_Guardian_Cards>().Bottom(24, 62, 24);
-        _imgAddCard = owned.Picture().At(Anchor.BottomRight, 4, 14, 84, 84);
+        RectNode addCard = owned.Group("AddCard").At(Anchor.BottomRight, 4, 14, 84, 84);
+        _gbjAddCard = addCard;
+        _imgAddCard = addCard.Picture();
         _gbjEquipIcon = owned.Icon("check").At(Anchor.TopRight, -4, -4, 90, 90).Node;
         Box tag = owned.Plate(Tone.Danger).At(Anchor.TopRight, 4, 262, 160, 66).Turned(8);
         tag.Tag(GuardianTexts.New).OneLine().Fill(10, 0, 10, 0);

@@ -61,7 +61,7 @@ public sealed partial class UICom_Guardian_Slot : UICom_Base
 
         var need = GuardianLevelNeed.Of(guardian);
         _cards.Draw(need, "MAX");
-        _imgAddCard.Node.SetActive(need.pCanTrade);
+        _gbjAddCard.SetActive(need.pCanTrade);
         if (need.pCanTrade)
         {
             _imgAddCard.Sprite = Manager_Resource.pInstance.GetItemIcon(need.pSoulStone, ESizeType.Small);

@@ -87,7 +87,7 @@ public sealed class UIPanel_Guardian : UIPanel_Base
     {
         UISound.Button();
         ShowCollection(true);
-        _uiCom_List.Refresh();
+        _uiCom_List.Refresh(false);
         _uiCom_Equip.ShowEquipSlots();
         if (isFormationChanged)
         {

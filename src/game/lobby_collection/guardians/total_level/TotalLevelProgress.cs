@@ -17,15 +17,5 @@ public readonly record struct TotalLevelProgress(int pNextIndex, int pGained, in
 
     public static string Describe(_115_charSumLevelOption.Values row) => Manager_Table.GetTextOptionDesc(row._ex, row._value, row._value_type);
 
-    /// <summary>One line for each kind of bonus that is unlocked, with the sum of its steps.</summary>
-    public static string[] DescribeUnlocked(int totalLevel) =>
-    [
-        .. from row in _115_charSumLevelOption._list
-           where row._sum_lv <= totalLevel
-           group row by row._option_type into steps
-           orderby steps.Key
-           select Manager_Table.GetTextOptionDesc(steps.First()._ex, steps.Sum(step => (double)step._value), steps.First()._value_type),
-    ];
-
     public void Draw(Slider sliderExp, Label textExp) => (sliderExp.Value, textExp.Text) = (pFraction, $"{pGained} / {pNeeded}");
 }

@@ -5,31 +5,32 @@ public sealed class UICom_Guardian_CharTotalLevel_Slot_Option : UICom_Base
 {
     private Node _gbjActived = null!;
     private Node _gbjDeactived = null!;
-    private Label _textNeedTotalLevel = null!;
-    private Label _textDesc = null!;
+    private Label[] _textNeedTotalLevels = null!;
+    private Label[] _textDescs = null!;
 
     public void Init(bool isActive, int needTotalLevel, string strDesc)
     {
         _gbjActived.SetActive(isActive);
         _gbjDeactived.SetActive(!isActive);
-        _textNeedTotalLevel.Text = $"Lv.{needTotalLevel}";
-        (_textDesc.Text, _textDesc.Color) = (strDesc, isActive ? Theme.Text : Theme.Quiet);
+        Array.ForEach(_textNeedTotalLevels, text => text.Text = $"Lv.{needTotalLevel}");
+        Array.ForEach(_textDescs, text => text.Text = strDesc);
     }
 
     protected internal override void BuildLayout(RectNode root)
     {
         root.Sized(1160, 130);
-        _gbjActived = Look(Theme.Card, Tone.Main, "check");
-        _gbjDeactived = Look(Theme.Well, Tone.Muted, "lock");
-        _textNeedTotalLevel = root.Strong().OneLine().Left(30, 210);
-        _textDesc = root.Body().AlignLeft().Fill(280, 8, 120, 8);
+        (_gbjActived, Label activeLevel, Label activeDesc) = Look(Theme.Card, Tone.Main, "check", Theme.Text);
+        (_gbjDeactived, Label lockedLevel, Label lockedDesc) = Look(Theme.Well, Tone.Muted, "lock", Theme.Quiet);
+        (_textNeedTotalLevels, _textDescs) = ([activeLevel, lockedLevel], [activeDesc, lockedDesc]);
 
-        Node Look(BoxStyle ground, Tone badge, string icon)
+        (Node, Label, Label) Look(BoxStyle ground, Tone badge, string icon, Color descColor)
         {
             Box box = root.Box(ground);
             box.Plate(badge).Left(20, 230, 22);
             box.Icon(icon).At(Anchor.Right, 28, 0, 72, 72);
-            return box.Node;
+            Label level = box.Strong().OneLine().Left(30, 210);
+            Label desc = box.Body().Tinted(descColor).AlignLeft().Fill(280, 8, 120, 8);
+            return (box.Node, level, desc);
         }
     }
 }

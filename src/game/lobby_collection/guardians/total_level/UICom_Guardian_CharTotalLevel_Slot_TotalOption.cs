@@ -3,13 +3,29 @@ namespace Zelk;
 /// <summary>One kind of bonus that the total level has unlocked.</summary>
 public sealed class UICom_Guardian_CharTotalLevel_Slot_TotalOption : UICom_Base
 {
-    private Label _textDesc = null!;
+    private Node _gbjActived = null!;
+    private Node _gbjDeactived = null!;
+    private Label[] _textDescs = null!;
 
-    public void Init(string strDesc) => _textDesc.Text = strDesc;
+    public void Init(bool isActive, string strDesc)
+    {
+        _gbjActived.SetActive(isActive);
+        _gbjDeactived.SetActive(!isActive);
+        Array.ForEach(_textDescs, text => text.Text = strDesc);
+    }
 
     protected internal override void BuildLayout(RectNode root)
     {
-        root.Sized(1140, 68).Icon("star").At(Anchor.Left, 10, 0, 52, 52);
-        _textDesc = root.Body().Tinted(Theme.Good).AlignLeft().OneLine().Fill(84, 0, 0, 0);
+        root.Sized(1140, 68);
+        (_gbjActived, Label active) = Look(Theme.Good);
+        (_gbjDeactived, Label inactive) = Look(Theme.Quiet);
+        _textDescs = [active, inactive];
+
+        (Node, Label) Look(Color color)
+        {
+            RectNode look = root.Group();
+            look.Icon("star").Tinted(color).At(Anchor.Left, 10, 0, 52, 52);
+            return (look, look.Body().Tinted(color).AlignLeft().OneLine().Fill(84, 0, 0, 0));
+        }
     }
 }

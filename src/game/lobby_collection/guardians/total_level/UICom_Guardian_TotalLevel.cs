@@ -49,7 +49,7 @@ public sealed class UICom_Guardian_TotalLevel : UICom_Base
     private static void OnBtnShowPopup()
     {
         UISound.Window();
-        Manager_UI.pInstance.ShowPanel<UIPanel_Guardian_CharTotalLevel>(EPanelType.Guardian_CharTotalLevel).Init();
+        Manager_UI.pInstance.ShowPanel<UIPanel_Guardian_CharTotalLevel>(EPanelType.Guardian_CharTotalLevel).Init(-1);
     }
 
     private void OnEvent(OnChangedCharacterLevel msg) => Refresh();

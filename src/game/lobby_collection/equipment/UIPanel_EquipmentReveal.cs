@@ -24,13 +24,30 @@ public abstract class UIPanel_EquipmentReveal : UIPanel_Base
 
     public override bool HideByBackButton() => CloseSilently();
 
-    /// <summary>Shows a slot under the flash of a grade.</summary>
-    protected static void Reveal(UICom_Base slot, RigGraphic effect, EGradeType grade)
+    /// <summary>Shows a slot under the flash of its grade, one effect for each grade.</summary>
+    protected static void Reveal(UICom_Base slot, Node[] gbjEffects, RigGraphic[] aminEffects, EGradeType grade)
     {
         slot.Node.SetActive(true);
-        if (grade is >= EGradeType.Normal and <= EGradeType.Legend)
+        int index = (int)grade - 1;
+        if (index >= 0 && index < aminEffects.Length)
         {
-            effect.PlayOnce($"Reword_item_up_{(int)grade:00}");
+            gbjEffects[index].SetActive(true);
+            aminEffects[index].PlayOnce($"Reword_item_up_{(int)grade:00}");
+        }
+    }
+
+    /// <summary>The six flashes of a place, by grade, all hidden.</summary>
+    protected static (Node[] Objects, RigGraphic[] Anims) BuildEffects(RectNode place, float scale)
+    {
+        RigGraphic[] anims = [.. Kit.Grades.Select(_ => place.Animation("UiRewardPop").Scaled(scale).Hidden())];
+        return ([.. anims.Select(static anim => anim.Node)], anims);
+    }
+
+    protected static void HideEffects(params Node[][] effectSets)
+    {
+        foreach (Node[] effects in effectSets)
+        {
+            Array.ForEach(effects, static effect => effect.SetActive(false));
         }
     }
 

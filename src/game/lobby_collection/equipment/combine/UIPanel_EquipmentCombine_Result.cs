@@ -4,7 +4,8 @@ namespace Zelk;
 [Panel(EPanelType.EquipmentCombine_Result)]
 public sealed class UIPanel_EquipmentCombine_Result : UIPanel_EquipmentReveal
 {
-    private RigGraphic _animEffect = null!;
+    private Node[] _gbjEffects = null!;
+    private RigGraphic[] _aminEffects = null!;
     private Label _textName = null!;
 
     public void Init(EquipmentInfo piece)
@@ -12,7 +13,7 @@ public sealed class UIPanel_EquipmentCombine_Result : UIPanel_EquipmentReveal
         _slot.Node.SetActive(false);
         _slot.Init(piece, static slot => UIPanel_EquipmentDetail.Open(slot.pEquipmentInfo), ESizeType.Middle);
         _slot.HideEquipIcon();
-        _animEffect.Node.SetActive(false);
+        HideEffects(_gbjEffects);
         _textName.Text = "";
         Open(CoUpdate(piece.pTableInfo));
     }
@@ -21,14 +22,14 @@ public sealed class UIPanel_EquipmentCombine_Result : UIPanel_EquipmentReveal
     {
         RectNode stage = BuildStage(root, EquipmentTexts.Combined, 760);
         _slot = UICom_EquipmentSlot.Build(stage, 400).Centered(400, 400, 0, 60);
-        _animEffect = stage.Animation("UiRewardPop").Centered(0, 0, 0, 60).Scaled(2);
+        (_gbjEffects, _aminEffects) = BuildEffects(stage.Group("Effects").Centered(0, 0, 0, 60), 2);
         _textName = stage.Heading().OneLine().Bottom(20, 100);
     }
 
     private IEnumerator<float> CoUpdate(_117_equipment.Values row)
     {
         yield return Routine.Seconds(OpeningSeconds);
-        Reveal(_slot, _animEffect, row._grade);
+        Reveal(_slot, _gbjEffects, _aminEffects, row._grade);
         (_textName.Text, _textName.Color) = (UIText.Of(row._name), Theme.Of(row._grade));
     }
 }

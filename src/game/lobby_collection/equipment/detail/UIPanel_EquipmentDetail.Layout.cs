@@ -9,6 +9,10 @@ public sealed partial class UIPanel_EquipmentDetail
 
     private readonly Label[] _textOptions = new Label[OptionGrades.Length];
     private readonly Node[] _gbjOptionLocks = new Node[OptionGrades.Length];
+    private readonly Color _colorOptionNormal = Theme.Text;
+    private readonly Color _colorOptionDisabled = Theme.Quiet.WithAlpha(0.6f);
+    private readonly Color[] _colorNeedGolds = [Theme.Text, Theme.Bad];
+    private readonly Color[] _colorNeedScrolls = [Theme.Text, Theme.Bad];
     private Button[] _btnCloses = null!;
     private RectNode _rtPiece = null!;
     private RigGraphic _animRays = null!;

@@ -126,8 +126,8 @@ public sealed partial class UIPanel_EquipmentDetail : UIPanel_Base
         Bind(_btnLevelUp_Disabled, OnBtnLevelUp);
         Bind(_btnMassLevelUp, OnBtnMassLevelUp);
         Bind(_btnMassLevelUp_Disabled, OnBtnMassLevelUp);
-        Bind(_btnNeedGoldIcon, _ => ExplainAsset(EItemType.Gold));
-        Bind(_btnNeedScrollIcon, piece => ExplainAsset(EquipmentLevelPrice.Of(piece).pScrollType));
+        Bind(_btnNeedGoldIcon, OnBtnNeedGoldIcon);
+        Bind(_btnNeedScrollIcon, OnBtnNeedScrollIcon);
 
         void Bind(Button button, Action<EquipmentInfo> handler) => button.Clicked += () =>
         {
@@ -147,11 +147,16 @@ public sealed partial class UIPanel_EquipmentDetail : UIPanel_Base
         _ => "Mship_PoP_Fx_02_Class_01",
     };
 
-    private static void DrawNeed(Label text, long owned, long price)
+    /// <param name="colors">The colour while the player has enough, then the one while not.</param>
+    private static void DrawNeed(Label text, long owned, long price, Color[] colors)
     {
         text.Text = $"{UIText.Amount(owned)}/{UIText.Amount(price)}";
-        text.Color = owned < price ? Theme.Bad : Theme.Text;
+        text.Color = colors[owned < price ? 1 : 0];
     }
+
+    private static void OnBtnNeedGoldIcon(EquipmentInfo piece) => ExplainAsset(EItemType.Gold);
+
+    private static void OnBtnNeedScrollIcon(EquipmentInfo piece) => ExplainAsset(EquipmentLevelPrice.Of(piece).pScrollType);
 
     private static void ExplainAsset(EItemType itemType)
     {
@@ -181,7 +186,7 @@ public sealed partial class UIPanel_EquipmentDetail : UIPanel_Base
             bool isLocked = row._grade < OptionGrades[i];
             int key = (isLocked ? row._optionGrayText : row._optionText)[entry];
             _textOptions[i].Text = Manager_Table.GetTextOptionDesc(key, row._optionValue[entry], row._optionUnitType[entry]);
-            _textOptions[i].Color = isLocked ? Theme.Quiet.WithAlpha(0.6f) : Theme.Text;
+            _textOptions[i].Color = isLocked ? _colorOptionDisabled : _colorOptionNormal;
             _gbjOptionLocks[i].SetActive(isLocked);
         }
     }
@@ -191,8 +196,8 @@ public sealed partial class UIPanel_EquipmentDetail : UIPanel_Base
         bool canGrow = piece.pLevel < piece.pTableInfo._maxLevel;
         var price = EquipmentLevelPrice.Of(piece);
         _gbjNeedAsset.SetActive(canGrow);
-        DrawNeed(_textNeedGold, _globalData.pGold, price.pGold);
-        DrawNeed(_textNeedScroll, _globalData.GetItemCount(price.pScrollType), price.pScrolls);
+        DrawNeed(_textNeedGold, _globalData.pGold, price.pGold, _colorNeedGolds);
+        DrawNeed(_textNeedScroll, _globalData.GetItemCount(price.pScrollType), price.pScrolls, _colorNeedScrolls);
         _imgNeedScrollIcon.Sprite = Manager_Resource.pInstance.GetItemIcon(price.pScrollType, ESizeType.Small);
 
         _btnReset.Interactable = piece.pLevel > 1;

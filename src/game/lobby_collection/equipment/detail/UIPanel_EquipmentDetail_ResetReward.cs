@@ -8,16 +8,21 @@ public sealed class UIPanel_EquipmentDetail_ResetReward : UIPanel_EquipmentRevea
 
     private UICom_AssetSlot _rewardGold = null!;
     private UICom_AssetSlot _rewardScroll = null!;
-    private RigGraphic _animSlotEffect = null!;
-    private RigGraphic _animGoldEffect = null!;
-    private RigGraphic _animScrollEffect = null!;
+    private Node[] _gbjSlotEffects = null!;
+    private RigGraphic[] _aminSlotEffects = null!;
+    private Node[] _gbjGoldEffects = null!;
+    private RigGraphic[] _aminGoldEffects = null!;
+    private Node[] _gbjScrollEffects = null!;
+    private RigGraphic[] _aminScrollEffects = null!;
 
     public void Init(EquipmentInfo equipmentInfo, long addGold, EItemType scrollType, long addScroll)
     {
-        foreach (Component part in (Component[])[_slot, _rewardGold, _rewardScroll, _animSlotEffect, _animGoldEffect, _animScrollEffect])
+        foreach (Component part in (Component[])[_slot, _rewardGold, _rewardScroll])
         {
             part.Node.SetActive(false);
         }
+
+        HideEffects(_gbjSlotEffects, _gbjGoldEffects, _gbjScrollEffects);
 
         Open(CoUpdate(equipmentInfo, addGold, scrollType, addScroll));
     }
@@ -29,24 +34,24 @@ public sealed class UIPanel_EquipmentDetail_ResetReward : UIPanel_EquipmentRevea
         _slot = UICom_EquipmentSlot.Build(places[0], SlotSize);
         _rewardGold = UICom_AssetSlot.Build(places[1], SlotSize);
         _rewardScroll = UICom_AssetSlot.Build(places[2], SlotSize);
-        _animSlotEffect = places[0].Animation("UiRewardPop").Scaled(1.2f);
-        _animGoldEffect = places[1].Animation("UiRewardPop").Scaled(1.2f);
-        _animScrollEffect = places[2].Animation("UiRewardPop").Scaled(1.2f);
+        (_gbjSlotEffects, _aminSlotEffects) = BuildEffects(places[0], 1.2f);
+        (_gbjGoldEffects, _aminGoldEffects) = BuildEffects(places[1], 1.2f);
+        (_gbjScrollEffects, _aminScrollEffects) = BuildEffects(places[2], 1.2f);
     }
 
     private IEnumerator<float> CoUpdate(EquipmentInfo piece, long addGold, EItemType scrollType, long addScroll)
     {
         yield return Routine.Seconds(OpeningSeconds);
-        Reveal(_slot, _animSlotEffect, piece.pTableInfo._grade);
+        Reveal(_slot, _gbjSlotEffects, _aminSlotEffects, piece.pTableInfo._grade);
         _slot.Init(piece, null, ESizeType.Middle);
         _slot.HideEquipIcon();
 
         yield return Routine.Seconds(0.5f);
-        Reveal(_rewardGold, _animGoldEffect, _110_item.Require(EItemType.Gold)._grade);
+        Reveal(_rewardGold, _gbjGoldEffects, _aminGoldEffects, _110_item.Require(EItemType.Gold)._grade);
         _rewardGold.Init(EItemType.Gold, 0, addGold);
 
         yield return Routine.Seconds(0.1f);
-        Reveal(_rewardScroll, _animScrollEffect, _110_item.Require(scrollType)._grade);
+        Reveal(_rewardScroll, _gbjScrollEffects, _aminScrollEffects, _110_item.Require(scrollType)._grade);
         _rewardScroll.Init(scrollType, 0, addScroll);
     }
 }

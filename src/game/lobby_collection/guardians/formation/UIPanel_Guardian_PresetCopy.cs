@@ -8,6 +8,8 @@ public sealed class UIPanel_Guardian_PresetCopy : UIPanel_Base
     private Button[] _btnCloses = null!;
     private FaceButton[] _btnPresetSelects = null!;
     private Node[] _gbjLocks = null!;
+    private Label _textTitle = null!;
+    private RectNode _rtDeco = null!;
     private Action? _onClosed;
 
     public void Init(Action onClosed)
@@ -37,7 +39,8 @@ public sealed class UIPanel_Guardian_PresetCopy : UIPanel_Base
     protected internal override void BuildLayout(RectNode root)
     {
         Frame frame = root.Popup(GuardianTexts.CopyFormation, 1300, 720);
-        (_rtContainer, _btnCloses, _isShowAnim) = (frame.Container, frame.Closes, true);
+        (_rtContainer, _btnCloses, _isShowAnim, _textTitle) = (frame.Container, frame.Closes, true, frame.Title);
+        _rtDeco = ((RectNode)_textTitle.Node.Parent!).Icon("people").At(Anchor.Center, 0, 0, 64, 64).PivotAt(Anchor.Right).RectNode;
         frame.Body.Icon("copy").At(Anchor.TopLeft, 30, 30, 170, 170);
         frame.Body.Body(GuardianTexts.CopyHint).AlignLeft().At(Anchor.TopRight, 0, 0, 950, 230);
         RowLayout row = frame.Body.Well().Bottom(0, 290).Row(30);
@@ -54,6 +57,10 @@ public sealed class UIPanel_Guardian_PresetCopy : UIPanel_Base
     {
         base.OnCreate();
         _btnCloses.OnClick(OnBtnClose);
+
+        // The mark stands just before the title, however long the title is in the player's language.
+        float titleWidth = Math.Min(_textTitle.PreferredWidth, _textTitle.RectNode.Width);
+        _rtDeco.AnchoredPosition = _rtDeco.AnchoredPosition with { X = (-titleWidth * 0.5f) - 10 };
         foreach ((int i, FaceButton button) in _btnPresetSelects.Index())
         {
             button.Clicked += () => OnBtnPresetSelect(i + 1);

@@ -4,15 +4,14 @@ namespace Zelk;
 
 /// <summary>The lobby's perk view: every perk with its level, over the two tracks on which levels are bought.</summary>
 [Panel(EPanelType.Perk)]
-public sealed class UIPanel_Perk : UIPanel_Slots<UICom_Perk_Slot>
+public sealed partial class UIPanel_Perk : UIPanel_Slots<UICom_Perk_Slot>
 {
     private const int Columns = 4;
 
+    private readonly GlobalData _globalData = GlobalData.pInstance;
     private readonly GlobalData_Perk _globalDataPerk = GlobalData.pInstance.pDataPerk;
     private readonly GlobalData_NewNotice _globalDataNewNotice = GlobalData.pInstance.pDataNewNotice;
     private readonly Subscriptions _subscriptions = new();
-    private UICom_Perk_Track _trackGold = null!;
-    private UICom_Perk_Track _trackRuby = null!;
     private Button _btnReset = null!;
     private Label _textResetPrice = null!;
     private Button _btnHelp = null!;
@@ -68,8 +67,8 @@ public sealed class UIPanel_Perk : UIPanel_Slots<UICom_Perk_Slot>
             });
         }
 
-        _trackGold.Refresh();
-        _trackRuby.Refresh();
+        RefreshTrack(EItemType.Gold, _textGoldLevel, _textGoldPrice, _gbjGoldPriceIcon, _textGoldFreeCount);
+        RefreshTrack(EItemType.Ruby, _textRubyLevel, _textRubyPrice, _gbjRubyPriceIcon, _textRubyFreeCount);
         _btnReset.Interactable = _globalDataPerk.pGoldLevelCur > 0 || _globalDataPerk.pRubyLevelCur > 0;
         _textResetPrice.Text = Tuning.PerkResetPrice.Long.ToString();
     }
@@ -90,8 +89,10 @@ public sealed class UIPanel_Perk : UIPanel_Slots<UICom_Perk_Slot>
         (_rtScrollRect, _slotContainer, _prefabSlot) = (grid.RectNode, grid.Content, Kit.TemplateOf<UICom_Perk_Slot>());
 
         RectNode tracks = body.Group("Tracks").Bottom(Theme.Margin, 284);
-        _trackGold = UICom_Perk_Track.Build(tracks, EItemType.Gold).Cell(0, 2, Theme.Margin);
-        _trackRuby = UICom_Perk_Track.Build(tracks, EItemType.Ruby).Cell(1, 2, Theme.Margin);
+        (_btnBuyGold, _textGoldLevel, _textGoldPrice, _gbjGoldPriceIcon, _textGoldFreeCount, _gbjGoldNewIcon) =
+            BuildTrack(tracks.Group("Gold").Cell(0, 2, Theme.Margin), Tone.Main, PerkTexts.GoldTrack, "gold");
+        (_btnBuyRuby, _textRubyLevel, _textRubyPrice, _gbjRubyPriceIcon, _textRubyFreeCount, _gbjRubyNewIcon) =
+            BuildTrack(tracks.Group("Ruby").Cell(1, 2, Theme.Margin), Tone.Mp, PerkTexts.RubyTrack, "ruby");
 
         _gbjHelpPopup = UICom_ToastPopup.Build(body, PerkTexts.Help).At(Anchor.Top, 0, 160, 1160, 0).PivotAt(Anchor.Top);
         _comSlotPopupDescs = [UICom_Perk_Slot_PopupDesc.Build(root, Anchor.Bottom), UICom_Perk_Slot_PopupDesc.Build(root, Anchor.Top)];
@@ -101,6 +102,8 @@ public sealed class UIPanel_Perk : UIPanel_Slots<UICom_Perk_Slot>
     {
         base.OnCreate();
         pIsTick = true;
+        _btnBuyGold.Clicked += OnBtnBuyGold;
+        _btnBuyRuby.Clicked += OnBtnBuyRuby;
         _btnReset.Clicked += OnBtnReset;
         _btnHelp.Clicked += OnBtnHelp;
     }
@@ -119,8 +122,8 @@ public sealed class UIPanel_Perk : UIPanel_Slots<UICom_Perk_Slot>
 
     private void RefreshNewIcons()
     {
-        _trackGold.ShowNewIcon(_globalDataNewNotice.pIsPerkRemainFree_Gold);
-        _trackRuby.ShowNewIcon(_globalDataNewNotice.pIsPerkRemainFree_Ruby);
+        _gbjGoldNewIcon.SetActive(_globalDataNewNotice.pIsPerkRemainFree_Gold);
+        _gbjRubyNewIcon.SetActive(_globalDataNewNotice.pIsPerkRemainFree_Ruby);
     }
 
     private void OnEvent(OnBoughtPerk msg)

@@ -7,6 +7,7 @@ public sealed class UIPanel_Perk_Buy : UIPanel_Base
     private const int CandidateCount = 3;
 
     private readonly GlobalData _globalData = GlobalData.pInstance;
+    private readonly GlobalData_Perk _globalData_Perk = GlobalData.pInstance.pDataPerk;
     private Node _gbjContainer = null!;
     private RigGraphic _animTitle = null!;
     private UICom_Perk_Buy_Slot[] _slots = null!;
@@ -97,7 +98,7 @@ public sealed class UIPanel_Perk_Buy : UIPanel_Base
         List<PerkInfo> perks = [];
         foreach (int key in PerkTrack.Of(_assetType).pCandidates)
         {
-            if (_globalData.pDataPerk.pDicPerkInfo.TryGetValue(key, out PerkInfo? perk))
+            if (_globalData_Perk.pDicPerkInfo.TryGetValue(key, out PerkInfo? perk))
             {
                 perks.Add(perk);
             }

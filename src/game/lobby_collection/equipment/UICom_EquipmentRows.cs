@@ -6,9 +6,12 @@ public abstract class UICom_EquipmentRows<TRow> : UICom_Base
 {
     private const int Columns = 5;
 
-    protected RecyclingList _listView = null!;
+    private RecyclingList _listView = null!;
     private Node _gbjEmpty = null!;
     private EquipmentInfo[][] _equipments = [];
+
+    /// <summary>The rows, with a spacer above and below them.</summary>
+    private int _listViewItemCount;
 
     protected static GlobalData_Equipment pEquipment => GlobalData.pInstance.pDataEquipment;
 
@@ -27,14 +30,19 @@ public abstract class UICom_EquipmentRows<TRow> : UICom_Base
         _gbjEmpty = well.Body(emptyKey).Tinted(Theme.Quiet).Fill(80).Node;
     }
 
-    /// <summary>Shows these pieces, from the top.</summary>
-    protected void SetPieces(IEnumerable<EquipmentInfo> pieces)
+    /// <summary>Shows these pieces.</summary>
+    /// <param name="isResetPos">Whether the list goes back to its top or keeps the place the player scrolled to.</param>
+    protected void SetPieces(IEnumerable<EquipmentInfo> pieces, bool isResetPos)
     {
         _equipments = [.. pieces.Chunk(Columns)];
         _gbjEmpty.SetActive(_equipments.Length == 0);
-        _listView.SetRowCount(_equipments.Length);
+        _listViewItemCount = _equipments.Length + 2;
+        RedrawRows(isResetPos);
     }
 
+    /// <summary>Builds the rows again, with the same pieces.</summary>
+    protected void RedrawRows(bool isResetPos) => _listView.SetItemCount(_listViewItemCount, isResetPos);
+
     private ListItem? OnGetItemByIndex(RecyclingList listView, int index) =>
-        listView.PaddedItem<TRow>(index, _equipments.Length, (row, rowIndex) => FillRow(row, _equipments[rowIndex]));
+        listView.PaddedItem<TRow>(index, _listViewItemCount - 2, (row, rowIndex) => FillRow(row, _equipments[rowIndex]));
 }

@@ -10,12 +10,13 @@ public sealed class UICom_Pass_Slot : UICom_Base
     private UICom_Pass_Item _slot_Premium = null!;
     private Label _textIndex = null!;
     private Node _gbjTakeAble = null!;
-    private Node _gbjBoundary = null!;
+    private RectNode _rtNextConditionBottom = null!;
     private Node _gbjNextCondition = null!;
     private Label _textNeed = null!;
     private Slider _sliderNeed = null!;
     private UICom_Pass_Track _track = null!;
     private PassItemInfo _passItemInfo_Cur = null!;
+    private PassItemInfo? _passItemInfo_Next;
 
     public void Init(UICom_Pass_Track track, int index)
     {
@@ -25,10 +26,10 @@ public sealed class UICom_Pass_Slot : UICom_Base
         _slot_Free.Init(StateOfFree(step), step.pStep.pFreeReward);
         _slot_Premium.Init(track.pHasPremium ? StateOfPremium(step) : UICom_Pass_Item.EType.Lock, step.pStep.pPremiumReward);
 
-        PassItemInfo? next = track.pPassItemInfos.ElementAtOrDefault(index + 1);
-        bool isLastReached = step.pIsReached && next is not { pIsReached: true };
-        IPassStep? goal = isLastReached ? next?.pStep : null;
-        _gbjBoundary.SetActive(isLastReached);
+        _passItemInfo_Next = track.pPassItemInfos.ElementAtOrDefault(index + 1);
+        bool isLastReached = step.pIsReached && _passItemInfo_Next is not { pIsReached: true };
+        IPassStep? goal = isLastReached ? _passItemInfo_Next?.pStep : null;
+        _rtNextConditionBottom.SetActive(isLastReached);
         _gbjNextCondition.SetActive(goal is not null);
         pRT.SizeDelta = pRT.SizeDelta with { Y = StepHeight + (isLastReached ? NoteHeight : 0) };
         if (goal is not null)
@@ -49,7 +50,7 @@ public sealed class UICom_Pass_Slot : UICom_Base
         _slot_Free = step.Widget<UICom_Pass_Item>().Centered(210, 210, -350).Named("Free");
         _slot_Premium = step.Widget<UICom_Pass_Item>().Centered(210, 210, 350).Named("Premium");
 
-        _gbjBoundary = root.Box(BoxStyle.Plain).Tinted(Theme.Number).Bottom(61, 8).Node;
+        _rtNextConditionBottom = root.Box(BoxStyle.Plain).Tinted(Theme.Number).Bottom(61, 8).RectNode;
         RectNode note = root.Group("Note").Bottom(0, NoteHeight);
         note.Box(Theme.Plate(Tone.Main) with { Radius = BoxStyle.Round }).Centered(724, 104);
         _sliderNeed = note.Bar(Tone.Confirm).Centered(700, 80);

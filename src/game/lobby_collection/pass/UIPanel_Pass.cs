@@ -10,6 +10,9 @@ public sealed class UIPanel_Pass : UIPanel_Base
     private Button[] _btnCloses = null!;
     private UICom_ToggleGroup _toggleGroup = null!;
     private Button _btnShowTip = null!;
+    private UICom_Pass_Stage _comStage = null!;
+    private UICom_Pass_Stamina _comStamina = null!;
+    private UICom_Pass_VillainGem _comVillainGem = null!;
     private UICom_Pass_Track[] _tracks = null!;
     private Button _btnLockIcon_VillainGem = null!;
     private UICom_ToastPopup _popupTip = null!;
@@ -46,7 +49,8 @@ public sealed class UIPanel_Pass : UIPanel_Base
         _btnShowTip = frame.Container.IconButton("question").At(Anchor.TopRight, Theme.Margin, 23, 130, 116).Named("Tip");
 
         RectNode tracks = frame.Body.Group("Tracks").Fill(0, 170, 0, 0);
-        _tracks = [tracks.Widget<UICom_Pass_Stage>(), tracks.Widget<UICom_Pass_Stamina>(), tracks.Widget<UICom_Pass_VillainGem>()];
+        (_comStage, _comStamina, _comVillainGem) = (tracks.Widget<UICom_Pass_Stage>(), tracks.Widget<UICom_Pass_Stamina>(), tracks.Widget<UICom_Pass_VillainGem>());
+        _tracks = [_comStage, _comStamina, _comVillainGem];
         _toggleGroup = frame.Body.Tabs(PassTexts.StageTab, PassTexts.StaminaTab, PassTexts.VillainGemTab).Top(10, 130);
         _btnLockIcon_VillainGem = _toggleGroup.LockButton((int)EViewType.VillainGem);
         _popupTip = UICom_ToastPopup.Build(root).At(Anchor.TopRight, Theme.Margin, 350, 900, 0).PivotAt(Anchor.Top);

@@ -6,7 +6,7 @@ public sealed partial class UICom_EquipmentCombine_Registed : UICom_Base
     private const string GainColor = "#07E903";
     private const float NameDecoGap = 50;
 
-    private Action<EPosType> _onUnequiped = null!;
+    private Action<EPosType, EquipmentInfo> _onUnequiped = null!;
 
     public enum EPosType
     {
@@ -21,7 +21,7 @@ public sealed partial class UICom_EquipmentCombine_Registed : UICom_Base
         _slotBase.pEquipmentInfo is { } piece && _slotsMaterial.Count(place => !place.pIsEmpty) >= piece.pTableInfo._materialCount;
 
     /// <param name="onUnequiped">Hears of a piece that the player has tapped out of its place.</param>
-    public void Init(Action<EPosType> onUnequiped) => _onUnequiped = onUnequiped;
+    public void Init(Action<EPosType, EquipmentInfo> onUnequiped) => _onUnequiped = onUnequiped;
 
     public void OnShowed()
     {
@@ -164,12 +164,15 @@ public sealed partial class UICom_EquipmentCombine_Registed : UICom_Base
     private void OnBtnSlotBase(EquipmentInfo piece)
     {
         Empty();
-        _onUnequiped(EPosType.Base);
+        _onUnequiped(EPosType.Base, piece);
     }
 
     private void OnBtnSlotMaterial(int index)
     {
-        SetMaterial(index, null);
-        _onUnequiped(EPosType.Material_1 + index);
+        if (_slotsMaterial[index].pEquipmentInfo is { } piece)
+        {
+            SetMaterial(index, null);
+            _onUnequiped(EPosType.Material_1 + index, piece);
+        }
     }
 }

@@ -11,16 +11,19 @@ public class UICom_EquipmentCombine_Slot : UICom_Base
 
     public bool pIsEmpty => pEquipmentInfo is null;
 
-    public void Init(EquipmentInfo piece, Action<EquipmentInfo> onBtn, bool isDim = false, ESizeType sizeType = ESizeType.Middle)
+    /// <summary>Shows the piece, bright.</summary>
+    public void Init(EquipmentInfo piece, Action<EquipmentInfo> onBtn, ESizeType sizeType = ESizeType.Middle)
     {
         _slot.Node.SetActive(true);
         _slot.Init(piece, _ => onBtn(piece), sizeType);
-        SetDim(isDim);
+        SetColorToWhite();
     }
 
     public void Empty() => _slot.Node.SetActive(false);
 
-    public void SetDim(bool isDim) => _slot.pCG.Tint = isDim ? DimColor : Color.White;
+    public void SetColorToWhite() => _slot.pCG.Tint = Color.White;
+
+    public void SetColorToDim() => _slot.pCG.Tint = DimColor;
 
     public void HideEquipIcon() => _slot.HideEquipIcon();
 

@@ -21,7 +21,7 @@ public sealed class UIPanel_EquipmentCombine : UIPanel_Base
         }
 
         _comRegisted.OnShowed();
-        ChooseBase();
+        ChooseBase(isResetPos: true);
         Manager_UI.pInstance.ShowCamera(1, false);
         return true;
     }
@@ -57,16 +57,16 @@ public sealed class UIPanel_EquipmentCombine : UIPanel_Base
     {
         base.OnCreate();
         _comListBase.Init(OnBtnBaseListSlot);
-        _comListMaterial.Init(OnBtnMaterialListSlot, _comRegisted.IsRegistedMaterial);
+        _comListMaterial.Init(OnBtnMaterialListSlot);
         _comRegisted.Init(OnRegistedSlotUnequiped);
         _btnCloses.OnClick(OnBtnClose);
         _btnCombine.Clicked += OnBtnCombine;
         _btnCombine_Disabled.Clicked += OnBtnCombine;
     }
 
-    private void ChooseBase()
+    private void ChooseBase(bool isResetPos)
     {
-        _comListBase.Show();
+        _comListBase.Show(isResetPos);
         _comListMaterial.Hide();
         RefreshButton();
     }
@@ -89,26 +89,40 @@ public sealed class UIPanel_EquipmentCombine : UIPanel_Base
     {
         if (_comRegisted.IsRegistedMaterial(piece))
         {
+            _comListMaterial.OnUnregistedMaterial(piece);
             _comRegisted.Remove(piece);
         }
-        else if (!_comRegisted.AddMaterial(piece))
+        else
         {
-            return;
+            // A piece pushed out of the second place is free again, and is drawn so.
+            EquipmentInfo? pushedOut = _comRegisted.GetEquipment(EPosType.Material_1) is null ? null : _comRegisted.GetEquipment(EPosType.Material_2);
+            if (!_comRegisted.AddMaterial(piece))
+            {
+                return;
+            }
+
+            if (pushedOut is not null)
+            {
+                _comListMaterial.OnUnregistedMaterial(pushedOut);
+            }
+
+            _comListMaterial.OnRegistedMaterial(piece);
         }
 
-        _comListMaterial.Refresh();
+        _comListMaterial.Refresh(false);
         RefreshButton();
     }
 
-    private void OnRegistedSlotUnequiped(EPosType posType)
+    private void OnRegistedSlotUnequiped(EPosType posType, EquipmentInfo piece)
     {
         if (posType == EPosType.Base)
         {
-            ChooseBase();
+            ChooseBase(isResetPos: false);
             return;
         }
 
-        _comListMaterial.Refresh();
+        _comListMaterial.OnUnregistedMaterial(piece);
+        _comListMaterial.Refresh(false);
         RefreshButton();
     }
 
@@ -126,7 +140,7 @@ public sealed class UIPanel_EquipmentCombine : UIPanel_Base
             if (isSuccess)
             {
                 _comRegisted.Empty();
-                ChooseBase();
+                ChooseBase(isResetPos: false);
             }
         });
     }

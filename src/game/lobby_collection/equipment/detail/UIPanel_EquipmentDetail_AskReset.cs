@@ -10,6 +10,8 @@ public sealed class UIPanel_EquipmentDetail_AskReset : UIPanel_Base
     private UICom_AssetSlot _rewardGold = null!;
     private UICom_AssetSlot _rewardScroll = null!;
     private Button _btnReset = null!;
+    private Label _textTitle = null!;
+    private RectNode _rtTitleIcon = null!;
     private EquipmentInfo? _equipmentInfo;
 
     public void Init(EquipmentInfo piece)
@@ -38,7 +40,8 @@ public sealed class UIPanel_EquipmentDetail_AskReset : UIPanel_Base
     protected internal override void BuildLayout(RectNode root)
     {
         Frame frame = root.Popup(EquipmentTexts.ResetTitle, 1200, 1380);
-        (_rtContainer, _btnCloses, _isShowAnim) = (frame.Container, frame.Closes, true);
+        (_rtContainer, _btnCloses, _isShowAnim, _textTitle) = (frame.Container, frame.Closes, true, frame.Title);
+        _rtTitleIcon = ((RectNode)_textTitle.Node.Parent!).Icon("refresh").At(Anchor.Center, 0, 0, 64, 64).RectNode;
         frame.Body.Glow(Theme.Edge).At(Anchor.Top, 0, -80, 640, 520);
         _slotBefore = UICom_EquipmentSlot.Build(frame.Body, 320).At(Anchor.Top, 0, 20, 320, 320);
         frame.Body.Icon("arrow_down").At(Anchor.Top, 0, 370, 110, 110);
@@ -56,6 +59,7 @@ public sealed class UIPanel_EquipmentDetail_AskReset : UIPanel_Base
         base.OnCreate();
         _btnCloses.OnClick(OnBtnClose);
         _btnReset.Clicked += OnBtnReset;
+        _rtTitleIcon.PlaceBeforeText(_textTitle, -60);
     }
 
     private void OnBtnReset()

@@ -13,6 +13,9 @@ public sealed class UIPanel_EquipmentDetail_MaxLevelInfo : UIPanel_Base
 
     private readonly Label[] _textLevels = new Label[Steps.Length];
     private readonly Node[] _gbjOwnMarks = new Node[Steps.Length];
+
+    /// <summary>The piece's own step, then every other.</summary>
+    private readonly Color[] _colorLevels = [Theme.Number, Theme.Text];
     private Button[] _btnCloses = null!;
 
     public void Init(EquipmentInfo piece)
@@ -22,7 +25,7 @@ public sealed class UIPanel_EquipmentDetail_MaxLevelInfo : UIPanel_Base
         {
             bool isOwn = Steps[i] == (row._grade, row._combineLevel);
             _textLevels[i].Text = isOwn ? $"{piece.pLevel}/{row._maxLevel}" : $"Max {(Tuning.EquipmentMaxLevel + i).Int}";
-            _textLevels[i].Color = isOwn ? Theme.Number : Theme.Text;
+            _textLevels[i].Color = _colorLevels[isOwn ? 0 : 1];
             _gbjOwnMarks[i].SetActive(isOwn);
         }
     }

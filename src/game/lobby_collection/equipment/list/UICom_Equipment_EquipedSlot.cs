@@ -5,12 +5,12 @@ public sealed class UICom_Equipment_EquipedSlot : UICom_Base
 {
     public const float Size = 240;
 
-    private const string AnimNameIdle = "Link_Idle";
-    private const string AnimNameIn = "Link_In";
-    private const string AnimNameOut = "Link_Out";
-
     /// <summary>The length of the link as it is drawn.</summary>
     private const float LinkLength = 400;
+
+    private readonly string _animNameIdle = "Link_Idle";
+    private readonly string _animNameIn = "Link_In";
+    private readonly string _animNameOut = "Link_Out";
 
     private UICom_EquipmentSlot _slot = null!;
     private Node _gbjLevelUpIcon = null!;
@@ -51,15 +51,15 @@ public sealed class UICom_Equipment_EquipedSlot : UICom_Base
         Array.ForEach(_animEquipeds, static anim => anim.Node.SetActive(false));
     }
 
-    public void PlayLinkAnim_In() => _animLink.PlayThenLoop(AnimNameIn, AnimNameIdle);
+    public void PlayLinkAnim_In() => _animLink.PlayThenLoop(_animNameIn, _animNameIdle);
 
     public void PlayLinkAnim_Out(float passedTime)
     {
-        _animLink.Player.Play(AnimNameOut, loop: false);
+        _animLink.Player.Play(_animNameOut, loop: false);
         _animLink.Player.Seek(passedTime);
     }
 
-    public void PlayLinkAnim_Idle() => _animLink.Player.Play(AnimNameIdle, loop: true);
+    public void PlayLinkAnim_Idle() => _animLink.Player.Play(_animNameIdle, loop: true);
 
     public void PlayEquipAnim()
     {

@@ -8,19 +8,20 @@ public sealed class UICom_Equipment_List : UICom_EquipmentRows<UICom_Equipment_S
 
     public void OnShowed()
     {
-        _subscriptions.Add<OnEquippedEquipment>(_ => Refresh());
-        _subscriptions.Add<OnUnequippedEquipment>(_ => Refresh());
-        _subscriptions.Add<OnChangedEquipmentLevel>(_ => Refresh());
+        _subscriptions.Add<OnEquippedEquipment>(_ => Refresh(false));
+        _subscriptions.Add<OnUnequippedEquipment>(_ => Refresh(false));
+        _subscriptions.Add<OnChangedEquipmentLevel>(_ => Refresh(false));
         _sort.pIsAscendingOrder = true;
-        Refresh();
+        Refresh(true);
     }
 
     public void OnHided() => _subscriptions.Clear();
 
-    public void Refresh()
+    /// <param name="isResetPos">Whether the list goes back to its top or keeps the place the player scrolled to.</param>
+    public void Refresh(bool isResetPos)
     {
         pEquipment.SortEquipmentInfo(_sort.pIsAscendingOrder);
-        SetPieces(pEquipment.GetEquipments().Where(piece => !piece.pIsEquipped));
+        SetPieces(pEquipment.GetEquipments().Where(piece => !piece.pIsEquipped), isResetPos);
     }
 
     protected internal override void BuildLayout(RectNode root)
@@ -34,7 +35,7 @@ public sealed class UICom_Equipment_List : UICom_EquipmentRows<UICom_Equipment_S
     protected override void OnCreate()
     {
         base.OnCreate();
-        _sort.Changed += Refresh;
+        _sort.Changed += () => Refresh(true);
     }
 
     protected override void FillRow(UICom_Equipment_Slots row, EquipmentInfo[] pieces) =>

@@ -77,7 +77,7 @@ public sealed class UIPanel_Equipment : UIPanel_Base
         {
             _gbjContainer.SetActive(true);
             _comEquiped.Refresh();
-            _comList.Refresh();
+            _comList.Refresh(true);
             RefreshNewIcon();
         }
     }

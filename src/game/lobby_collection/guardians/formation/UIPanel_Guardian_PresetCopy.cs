@@ -57,10 +57,7 @@ public sealed class UIPanel_Guardian_PresetCopy : UIPanel_Base
     {
         base.OnCreate();
         _btnCloses.OnClick(OnBtnClose);
-
-        // The mark stands just before the title, however long the title is in the player's language.
-        float titleWidth = Math.Min(_textTitle.PreferredWidth, _textTitle.RectNode.Width);
-        _rtDeco.AnchoredPosition = _rtDeco.AnchoredPosition with { X = (-titleWidth * 0.5f) - 10 };
+        _rtDeco.PlaceBeforeText(_textTitle, -10);
         foreach ((int i, FaceButton button) in _btnPresetSelects.Index())
         {
             button.Clicked += () => OnBtnPresetSelect(i + 1);

@@ -1,3 +1,5 @@
+using Velmoria.Engine.UI;
+
 namespace Velmoria.Scenarios.Tests;
 
 public sealed class CollectionTests : Scenario
@@ -44,6 +46,57 @@ public sealed class CollectionTests : Scenario
 
         static string[] LevelControls() =>
             [.. Player.Find(EPanelType.GuardianDetail, "Menus/Level").Single().Children.Where(node => node.ActiveSelf).Select(node => node.Name)];
+    });
+
+    [Fact]
+    public void ALevelledPieceAndAPlacedGuardianLeaveTheirListWhereThePlayerScrolledIt() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked.With(account =>
+        {
+            for (int i = 0; i < 30; i++)
+            {
+                account.AddPiece(NormalSword, 1);
+            }
+        }));
+        player.EnterLobby();
+
+        player.Tap(EPanelType.MainMenu, "Equipment/Off");
+        RecyclingList storage = ScrolledDown(EPanelType.Equipment);
+        int firstRow = FirstRow(storage);
+        EquipmentInfo piece = Tap<UICom_EquipmentSlot>(EPanelType.Equipment, slot => slot.pEquipmentInfo is { pIsEquipped: false }).pEquipmentInfo!;
+        int level = piece.pLevel;
+        player.Tap(EPanelType.EquipmentDetail, "LevelUp");
+        player.WaitUntil(() => piece.pLevel > level);
+        player.Back();
+        Assert.Equal(firstRow, FirstRow(storage));
+
+        player.Tap(EPanelType.MainMenu, "Guardian/Off");
+        RecyclingList collection = ScrolledDown(EPanelType.Guardian);
+        firstRow = FirstRow(collection);
+        Tap<UICom_Guardian_Slot>(EPanelType.Guardian, card =>
+            Data.pDataCharacter.GetCharacter(card.pCharacterKey) is not null && !Data.pDataCharacter.IsEquipped(card.pCharacterKey));
+        player.Tap(EPanelType.GuardianDetail, "Formation");
+        player.Tap(EPanelType.Guardian, "Place0");
+        player.WaitUntil(() => collection.Node.ActiveInHierarchy);
+        Assert.Equal(firstRow, FirstRow(collection));
+
+        RecyclingList ScrolledDown(EPanelType panel)
+        {
+            RecyclingList list = Manager_UI.pInstance.GetPanel(panel)!.Node.GetComponentsInChildren<RecyclingList>().Single();
+            player.Scroll(list.RectNode, 12);
+            Assert.True(FirstRow(list) > 1, "The list is too short to scroll.");
+            return list;
+        }
+
+        static int FirstRow(RecyclingList list) => list.ShownItems.Min(item => item.Index);
+
+        T Tap<T>(EPanelType panel, Func<T, bool> wanted)
+            where T : UICom_Base
+        {
+            T slot = Player.Find(panel, typeof(T).Name).Where(Player.CanReach).Select(node => node.GetComponent<T>()!).First(wanted);
+            player.Tap(slot.pRT);
+            return slot;
+        }
     });
 
     [Fact]

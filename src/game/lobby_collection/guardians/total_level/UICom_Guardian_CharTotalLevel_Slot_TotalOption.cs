@@ -17,15 +17,15 @@ public sealed class UICom_Guardian_CharTotalLevel_Slot_TotalOption : UICom_Base
     protected internal override void BuildLayout(RectNode root)
     {
         root.Sized(1140, 68);
-        (_gbjActived, Label active) = Look(Theme.Good);
-        (_gbjDeactived, Label inactive) = Look(Theme.Quiet);
+        (_gbjActived, Label active) = Look(Theme.Good, Color.White);
+        (_gbjDeactived, Label inactive) = Look(Theme.Quiet, Theme.Dimmed);
         _textDescs = [active, inactive];
 
-        (Node, Label) Look(Color color)
+        (Node, Label) Look(Color textColor, Color starColor)
         {
             RectNode look = root.Group();
-            look.Icon("star").Tinted(color).At(Anchor.Left, 10, 0, 52, 52);
-            return (look, look.Body().Tinted(color).AlignLeft().OneLine().Fill(84, 0, 0, 0));
+            look.Icon("star").Tinted(starColor).At(Anchor.Left, 10, 0, 52, 52);
+            return (look, look.Body().Tinted(textColor).AlignLeft().OneLine().Fill(84, 0, 0, 0));
         }
     }
 }

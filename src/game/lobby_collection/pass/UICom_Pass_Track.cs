@@ -7,12 +7,15 @@ public abstract class UICom_Pass_Track(EPassType passType, string icon, int name
     private const float OpeningOffset = 700;
 
     private readonly GlobalData_Pass _globalDataPass = GlobalData.pInstance.pDataPass;
+
+    /// <summary>The player state keeps this very list up to date.</summary>
+    private readonly IReadOnlyList<PassItemInfo> _passItemInfos = GlobalData.pInstance.pDataPass.GetTrack(passType);
     private Button _btnBuyPremium = null!;
     private RecyclingList _listView = null!;
 
     public bool pHasPremium => _globalDataPass.pBoughtPremiumTypes.Contains(passType);
 
-    public IReadOnlyList<PassItemInfo> pPassItemInfos => _globalDataPass.GetTrack(passType);
+    public IReadOnlyList<PassItemInfo> pPassItemInfos => _passItemInfos;
 
     /// <summary>The player's count of what the steps ask for; null on a track that shows no bar.</summary>
     public abstract long? pTotal { get; }

@@ -19,7 +19,7 @@ public sealed partial class UICom_Guardian_Slot
     private Image _imgAddCard = null!;
     private Node _gbjEquipIcon = null!;
     private Node _gbjNewIcon = null!;
-    private RigGraphic _animNewEffect = null!;
+    private Node[] _gbjNewEffects = null!;
 
     protected internal override void BuildLayout(RectNode root)
     {
@@ -38,7 +38,7 @@ public sealed partial class UICom_Guardian_Slot
         RectNode owned = card.Group("Owned");
         _gbjActivated = owned;
         _imgGlow = owned.Glow(Theme.Text).Top(16, 324, 16);
-        _animNewEffect = owned.Rays(Theme.Text).At(Anchor.Top, 0, 180, 0, 0).Scaled(0.5f);
+        _gbjNewEffects = [.. Kit.Grades.Select(grade => owned.Rays(Theme.Of(grade)).At(Anchor.Top, 0, 180, 0, 0).Scaled(0.5f).Hidden().Node)];
         _model = new GuardianModel(owned.Group("Model").At(Anchor.Top, 0, 184, 0, 0).Scaled(1.15f));
         _textLevel = owned.Box(Theme.Well with { Radius = 26, Edge = 3, EdgeColor = Theme.Edge }).At(Anchor.TopLeft, -4, -4, 104, 108)
             .Text(Theme.Strong with { LineHeight = 1 }).Fill(6);

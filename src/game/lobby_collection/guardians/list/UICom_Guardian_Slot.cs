@@ -76,7 +76,7 @@ public sealed partial class UICom_Guardian_Slot : UICom_Base
     private void ShowNew(bool isNew)
     {
         _gbjNewIcon.SetActive(isNew);
-        _animNewEffect.Tinted(Theme.Of(_tableInfo._grade)).Node.SetActive(isNew);
+        _gbjNewEffects.ShowGrade(isNew ? _tableInfo._grade : EGradeType.None);
     }
 
     private void OnBtn()

@@ -25,6 +25,19 @@ public class TableFormatTests
     }
 
     [Fact]
+    public void AnyNonzeroFlagIsTrueAndANegativeCountHoldsNoRows()
+    {
+        var locks = new RowSet<int, _130_contentsLock.Values>();
+
+        locks.Read(Convert.FromHexString("01000000" + "07000000" + "02000000" + "01000000" + "03000000" + "02"));
+        Assert.True(locks.Require(7)._unLock_tutorial);
+        Assert.EndsWith("01", Convert.ToHexString(locks.Write()));
+
+        locks.Read(Convert.FromHexString("FFFFFFFF"));
+        Assert.Empty(locks);
+    }
+
+    [Fact]
     public void AGroupedFileHoldsEachGroupUnderItsKey()
     {
         var waves = new RowGroups<_900_stage.Values>();

@@ -8,6 +8,7 @@ namespace Velmoria.Game.Tests;
 public sealed class Manager_TableTests : IDisposable
 {
     private const int Finn = 1030027;
+    private const int Nobody = 1039999;
 
     private readonly List<string> _errors = [];
 
@@ -34,6 +35,37 @@ public sealed class Manager_TableTests : IDisposable
 
         Assert.Equal(expected ?? template, text);
         Assert.Equal(error is null ? [] : ["Manger_Table::GetTacticalCardDesc error, " + error], _errors);
+    }
+
+    [Theory]
+    [InlineData("Deals #param0(F0)% damage.", 2, "Deals 25% damage.", null)]
+    [InlineData("Heals #param1(F1)", 2, "Heals 1.5", null)]
+    [InlineData("#param0(F0) and #param3(F0)", 2, null, "Manger_Table::GetCharacterDesc error, #param error")]
+    [InlineData("#param0(F0)", 3, null, "_dicCharSkills not found, characterKey = 1039999, characterLevel = 3")]
+    public void AGuardianDescriptionTakesTheNumbersOfItsLevel(string template, int level, string? expected, string? error)
+    {
+        _400_text.Add(new() { _key = 1, _english = template });
+        _104_charSkill.Add(new() { _key = 1, _charKey = Nobody, _charLevel = 2, _params = [0.25, 1.5, 0] });
+        Manager_Table.BuildIndexes();
+
+        string text = Manager_Table.GetCharacterDesc(new() { _key = Nobody, _char_ex = 1 }, level);
+
+        Assert.Equal(expected ?? template, text);
+        Assert.Equal(error is null ? [] : [error], _errors);
+    }
+
+    [Fact]
+    public void RanksAndMissingAssetsHaveTextsOfTheirOwn()
+    {
+        _400_text.Require(9000438)._korean = "{0}위";
+
+        Assert.Equal(["1st", "2nd", "3rd", "No. 4"], new[] { 1, 2, 3, 4 }.Select(Manager_Table.GetRankText));
+        Assert.Equal(
+            ["Not enough gold.", "Not enough rubies.", "Not enough rubies.", "You do not have enough of that item."],
+            new[] { EItemType.Gold, EItemType.Ruby, EItemType.RubyCash, EItemType.Stamina }.Select(Manager_Table.GetText_LackingAsset));
+        Manager_Table.Save_Language(ELanguageType.Korean);
+        Assert.Equal("1위", Manager_Table.GetRankText(1));
+        Manager_Table.Save_Language(ELanguageType.English);
     }
 
     [Fact]

@@ -46,6 +46,21 @@ public sealed class TableLoadTests : IDisposable
         Assert.Empty(_errors);
     }
 
+    [Fact]
+    public void AnEmptyDownloadStillIndexesWhatTheTablesHold()
+    {
+        TableLoaderBase buffs = TableLoaderList.Instance.Tables.Find(loader => loader is _102_buff_Loader)!;
+        _102_buff.Clear();
+        Manager_Table.BuildIndexes();
+        buffs.ReadTbl(ShippedTables.Seal(buffs, buffs.pCryptokey));
+        Array.ForEach(Directory.GetFiles(PathOf("")), File.Delete);
+
+        Assert.True(Load(Key));
+
+        Assert.Empty(_progress);
+        Assert.NotNull(Manager_Table.GetBuff(Table_Enums.EBuffType.Poison));
+    }
+
     [Theory]
     [InlineData("wrong key", null, 0, "_101_globalValue table loader error 3")]
     [InlineData(Key, "_103_char.bytes", 0, "_103_char table loader error 3")]

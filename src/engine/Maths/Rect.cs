@@ -30,8 +30,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 
-    public bool Overlaps(Rect other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
-
     /// <summary>The smallest upright rectangle around this one after <paramref name="matrix"/>.</summary>
     public Rect Transformed(in Matrix3x2 matrix)
     {

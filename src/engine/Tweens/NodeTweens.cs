@@ -12,17 +12,11 @@ public static class NodeTweens
     private static readonly TweenProperty s_scaleX =
         TweenProperty.OfFloat<Node>(n => n.LocalScale.X, (n, v) => n.LocalScale = n.LocalScale with { X = v });
 
-    private static readonly TweenProperty s_scaleY =
-        TweenProperty.OfFloat<Node>(n => n.LocalScale.Y, (n, v) => n.LocalScale = n.LocalScale with { Y = v });
-
     private static readonly TweenProperty s_rotation =
         TweenProperty.OfFloat<Node>(n => n.LocalRotation, (n, v) => n.LocalRotation = v);
 
     private static readonly TweenProperty s_position =
         TweenProperty.OfVector<Node>(n => n.Position, (n, v) => n.Position = v);
-
-    private static readonly TweenProperty s_positionX =
-        TweenProperty.OfFloat<Node>(n => n.Position.X, (n, v) => n.Position = n.Position with { X = v });
 
     private static readonly TweenProperty s_positionY =
         TweenProperty.OfFloat<Node>(n => n.Position.Y, (n, v) => n.Position = n.Position with { Y = v });
@@ -54,17 +48,11 @@ public static class NodeTweens
 
     public static Tween TweenScaleX(this Node node, float to, float seconds) => Tween.To(node, s_scaleX, to, seconds);
 
-    public static Tween TweenScaleY(this Node node, float to, float seconds) => Tween.To(node, s_scaleY, to, seconds);
-
     public static Tween TweenRotation(this Node node, float to, float seconds) => Tween.To(node, s_rotation, to, seconds);
 
     public static Tween TweenPosition(this Node node, Vector2 to, float seconds) => Tween.To(node, s_position, to, seconds);
 
-    public static Tween TweenPositionX(this Node node, float to, float seconds) => Tween.To(node, s_positionX, to, seconds);
-
     public static Tween TweenPositionY(this Node node, float to, float seconds) => Tween.To(node, s_positionY, to, seconds);
-
-    public static Tween TweenLocalPosition(this Node node, Vector2 to, float seconds) => Tween.To(node, s_localPosition, to, seconds);
 
     public static Tween TweenLocalX(this Node node, float to, float seconds) => Tween.To(node, s_localX, to, seconds);
 

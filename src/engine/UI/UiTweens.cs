@@ -7,21 +7,15 @@ namespace Velmoria.Engine.UI;
 public static class UiTweens
 {
     private static readonly TweenProperty s_groupAlpha = TweenProperty.OfFloat<CanvasGroup>(g => g.Alpha, (g, v) => g.Alpha = v);
-    private static readonly TweenProperty s_groupTint = TweenProperty.OfColor<CanvasGroup>(g => g.Tint, (g, v) => g.Tint = v);
     private static readonly TweenProperty s_alpha = TweenProperty.OfFloat<Graphic>(g => g.Alpha, (g, v) => g.Alpha = v);
     private static readonly TweenProperty s_color = TweenProperty.OfColor<Graphic>(g => g.Color, (g, v) => g.Color = v);
-    private static readonly TweenProperty s_fill = TweenProperty.OfFloat<Graphic>(g => g.FillAmount, (g, v) => g.FillAmount = v);
     private static readonly TweenProperty s_value = TweenProperty.OfFloat<Slider>(s => s.Value, (s, v) => s.Value = v);
 
     public static Tween TweenAlpha(this CanvasGroup group, float to, float seconds) => Tween.To(group, s_groupAlpha, to, seconds);
 
-    public static Tween TweenTint(this CanvasGroup group, Color to, float seconds) => Tween.To(group, s_groupTint, to, seconds);
-
     public static Tween TweenAlpha(this Graphic graphic, float to, float seconds) => Tween.To(graphic, s_alpha, to, seconds);
 
     public static Tween TweenColor(this Graphic graphic, Color to, float seconds) => Tween.To(graphic, s_color, to, seconds);
-
-    public static Tween TweenFill(this Graphic graphic, float to, float seconds) => Tween.To(graphic, s_fill, to, seconds);
 
     public static Tween TweenValue(this Slider slider, float to, float seconds) => Tween.To(slider, s_value, to, seconds);
 }

@@ -5,8 +5,6 @@ public class Button : Control
 {
     public event Action? Clicked;
 
-    public void RemoveAllListeners() => Clicked = null;
-
     public override void OnPointerClick(PointerEvent pointer)
     {
         if (IsInteractable)

@@ -63,12 +63,6 @@ public class ScrollView : HitArea, IDragHandler, IUpdate
         }
     }
 
-    public float HorizontalNormalizedPosition
-    {
-        get => NormalizedPosition.X;
-        set => NormalizedPosition = NormalizedPosition with { X = value };
-    }
-
     public float VerticalNormalizedPosition
     {
         get => NormalizedPosition.Y;

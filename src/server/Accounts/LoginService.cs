@@ -30,7 +30,7 @@ internal sealed class LoginService(World world)
             return Call.Run(world, db, account, call =>
             {
                 TowerShopService.DealIfStale(call);
-                return new Login_Response
+                return call.Now.Stamp(new Login_Response
                 {
                     pStatus = ReplyStatus.Success,
                     pPacketSecretKey = key,
@@ -40,10 +40,7 @@ internal sealed class LoginService(World world)
                     pIsBlocked = world.Settings.BlockedUids.Contains(account.Uid),
                     pPlayTime = call.Player.BattleSeconds,
                     pUID = account.Uid,
-                    pRemainTimeOfHour = call.Now.SecondsToNextHour,
-                    pRemainTimeOfToday = call.Now.SecondsToNextDay,
-                    pRemainTimeOfWeek = call.Now.SecondsToNextWeek,
-                };
+                });
             });
         });
     }

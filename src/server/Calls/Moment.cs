@@ -1,3 +1,5 @@
+using ZelkServer.Shared.Packets;
+
 namespace Velmoria.Server.Calls;
 
 /// <summary>An instant on the server's calendar, whose weeks begin on Monday.</summary>
@@ -21,6 +23,15 @@ internal readonly record struct Moment(DateTimeOffset Time, int DayStartHour, in
     public int SecondsToNextDay => SecondsToNext(TimeSpan.TicksPerDay);
 
     public int SecondsToNextWeek => SecondsToNext(DaysInWeek * TimeSpan.TicksPerDay);
+
+    /// <summary>Tells <paramref name="reply"/> how long the current hour, day and week have left, and gives it back.</summary>
+    public T Stamp<T>(T reply) where T : IClockReply
+    {
+        reply.pRemainTimeOfHour = SecondsToNextHour;
+        reply.pRemainTimeOfToday = SecondsToNextDay;
+        reply.pRemainTimeOfWeek = SecondsToNextWeek;
+        return reply;
+    }
 
     private long Ticks => Time.UtcTicks - (DayStartHour * TimeSpan.TicksPerHour);
 

@@ -98,14 +98,11 @@ internal static class MineService
     public static ModeMineGetRank_Response ModeMineGetRank(Call call)
     {
         var ranking = Ranking.Read(call, Board.Mine);
-        return new ModeMineGetRank_Response
+        return call.Now.Stamp(new ModeMineGetRank_Response
         {
             pRankInfo_My = Describe(ranking.Own),
             pRankInfos_Other = ranking.Best.ConvertAll(Describe),
-            pRemainTimeOfHour = call.Now.SecondsToNextHour,
-            pRemainTimeOfToday = call.Now.SecondsToNextDay,
-            pRemainTimeOfWeek = call.Now.SecondsToNextWeek,
-        };
+        });
     }
 
     public static void StartDay(Call call)

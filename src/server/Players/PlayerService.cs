@@ -80,14 +80,11 @@ internal static class PlayerService
     public static DayRefresh_Response DayRefresh(Call call)
     {
         StartDayIfDue(call);
-        var today = new DayRefresh_Response
+        var today = call.Now.Stamp(new DayRefresh_Response
         {
-            pRemainTimeOfHour = call.Now.SecondsToNextHour,
-            pRemainTimeOfToday = call.Now.SecondsToNextDay,
-            pRemainTimeOfWeek = call.Now.SecondsToNextWeek,
             pModeBossInfo = RaidService.Describe(call),
             pModeTowerInfo = TowerService.Describe(call),
-        };
+        });
 
         MineService.Describe(call, today);
         EventService.Describe(call, today);

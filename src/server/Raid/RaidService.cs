@@ -109,7 +109,7 @@ internal static class RaidService
         var ranking = Ranking.Read(call, Board.Raid, raid.LastRewardedSeason);
         var rubies = call.Tables.RaidRankRewards.FirstOrDefault(bracket => ranking.Own.Rank <= bracket._rank)?._reward ?? 0;
         call.Items.Add(EItemType.Ruby, rubies);
-        return new ModeBossRankReward_Response
+        return call.Now.Stamp(new ModeBossRankReward_Response
         {
             pRewardTakenSeason = raid.LastRewardedSeason,
             pBossDamageReceived = ranking.Own.Value,
@@ -117,24 +117,18 @@ internal static class RaidService
             pRubyAdded = rubies,
             pRubyRemain = call.Items[EItemType.Ruby],
             pRankInfos = ranking.Best.ConvertAll(Describe),
-            pRemainTimeOfHour = call.Now.SecondsToNextHour,
-            pRemainTimeOfToday = call.Now.SecondsToNextDay,
-            pRemainTimeOfWeek = call.Now.SecondsToNextWeek,
-        };
+        });
     }
 
     [Answers(EErrorCode.ModeBoss__GetRank)]
     public static ModeBossGetRank_Response ModeBossGetRank(Call call)
     {
         var ranking = Ranking.Read(call, Board.Raid, Current(call).Season);
-        return new ModeBossGetRank_Response
+        return call.Now.Stamp(new ModeBossGetRank_Response
         {
             pRankInfo_My = Describe(ranking.Own),
             pRankInfos_Other = ranking.Best.ConvertAll(Describe),
-            pRemainTimeOfHour = call.Now.SecondsToNextHour,
-            pRemainTimeOfToday = call.Now.SecondsToNextDay,
-            pRemainTimeOfWeek = call.Now.SecondsToNextWeek,
-        };
+        });
     }
 
     public static void StartDay(Call call) =>

@@ -121,14 +121,11 @@ internal static class StageService
     public static StageGetRank_Response StageGetRank(Call call)
     {
         var ranking = Ranking.Read(call, Board.Stage);
-        return new StageGetRank_Response
+        return call.Now.Stamp(new StageGetRank_Response
         {
             pRankInfo_My = Describe(ranking.Own),
             pRankInfos_Other = ranking.Best.ConvertAll(Describe),
-            pRemainTimeOfHour = call.Now.SecondsToNextHour,
-            pRemainTimeOfToday = call.Now.SecondsToNextDay,
-            pRemainTimeOfWeek = call.Now.SecondsToNextWeek,
-        };
+        });
     }
 
     public static void Describe(Call call, GetInfo_Response info)

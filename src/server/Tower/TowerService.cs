@@ -74,14 +74,11 @@ internal static class TowerService
     public static ModeTowerGetRank_Response ModeTowerGetRank(Call call)
     {
         var ranking = Ranking.Read(call, Board.Tower);
-        return new ModeTowerGetRank_Response
+        return call.Now.Stamp(new ModeTowerGetRank_Response
         {
             pRankInfo_My = Describe(ranking.Own),
             pRankInfos_Other = ranking.Best.ConvertAll(Describe),
-            pRemainTimeOfHour = call.Now.SecondsToNextHour,
-            pRemainTimeOfToday = call.Now.SecondsToNextDay,
-            pRemainTimeOfWeek = call.Now.SecondsToNextWeek,
-        };
+        });
     }
 
     public static void StartDay(Call call)

@@ -117,7 +117,7 @@ public sealed class UICom_CharacterSlotInGame : UICom_Base
         _textLevel = portrait.Pill().At(Anchor.Bottom, 0, -20, 150, 54).Tag().OneLine();
         (_gbjStack, _textStack) = BuildCounter(portrait, "gold");
         (_gbjTotalStar, _texTotalStar) = BuildCounter(portrait, "music");
-        _textTotalMergeGradeCount = button.Group("Stars").Top(240, 50).Amount("star", 48).Text.Showing("0");
+        _textTotalMergeGradeCount = button.Group("Stars").Top(240, 50).Amount("star", 48).Text.Showing("X0");
         _textDamage = button.Strong().Tinted(Theme.Number).OneLine().Top(290, 58, 14).Showing("0");
         _sliderDamage = button.Bar(Tone.Danger).Bottom(20, 38, 18);
     }

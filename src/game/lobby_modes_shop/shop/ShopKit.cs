@@ -17,10 +17,10 @@ internal static class ShopKit
         return bar;
     }
 
-    /// <summary>A tilted stamp across the middle of a card.</summary>
-    public static Node Stamp(this ISceneObject card, int key, Tone tone = Tone.Danger)
+    /// <summary>A tilted stamp across the middle of a card, or <paramref name="y"/> above it.</summary>
+    public static Node Stamp(this ISceneObject card, int key, Tone tone = Tone.Danger, float y = 40)
     {
-        Box stamp = card.Plate(tone).Centered(350, 88, 0, 40).Turned(10).PassThrough();
+        Box stamp = card.Plate(tone).Centered(350, 88, 0, y).Turned(10).PassThrough();
         stamp.Strong(key).OneLine().Fill(14, 0, 14, 0);
         return stamp.Node;
     }

@@ -44,6 +44,7 @@ public sealed partial class UICom_Shop_Asset_Slot
         _gbjPrice = _textPrice.Node;
         _countdown = face.Widget<UICom_Shop_Countdown>().Fill(0, 10, 0, 10);
         _gbjRemainTime = _countdown.Node;
-        _gbjSoldOut = root.Stamp(AccountTexts.SoldOut);
+        // Across the picture, so that the amount stays readable.
+        _gbjSoldOut = root.Stamp(AccountTexts.SoldOut, y: 110);
     }
 }

@@ -24,6 +24,7 @@ public sealed class UICom_Shop_Package_LimitedSlot : UICom_Shop_Package_Slot
         _textBuyCount = card.Pill().At(Anchor.TopRight, 14, 14, 120, 60).Tag();
         _gbjBonusRate = card.Widget<UICom_Shop_Bonus>();
         _btnBuy = root.Button(Tone.Violet, 0, Theme.Strong).Bottom(22, 120, 24).Named("Buy");
-        _gbjSoldOut = root.Stamp(AccountTexts.SoldOut);
+        // Across the picture, so that the name stays readable.
+        _gbjSoldOut = root.Stamp(AccountTexts.SoldOut, y: 160);
     }
 }

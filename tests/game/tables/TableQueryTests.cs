@@ -1,5 +1,6 @@
 using Table_Enums;
 using Velmoria.Tables;
+using Zelk.Game;
 
 namespace Velmoria.Game.Tests;
 
@@ -47,5 +48,30 @@ public sealed class TableQueryTests : IDisposable
         Assert.Equal(
             [0, 0, 0, 1, 2, 3, 4],
             Enum.GetValues<EGradeType>().Select(grade => new _117_equipment.Values { _grade = grade }.pGradeOptionCount));
+    }
+
+    [Fact]
+    public void AGatePlaysAtMostItsWaveCountAndSpacesEachWavesSpawnsOverItsSpawnTime()
+    {
+        const int Gate = 99, Walker = 1050001;
+        _810_modeTowerInfo.Add(new() { _key = Gate, _maxWave = 2 });
+        Group<_910_modeTower.Values> waves = new();
+        _910_modeTower._map[Gate] = waves;
+        Array.ForEach([(1, 4, 7f), (2, 1, 5f), (3, 4, 7f)], wave => waves.Add(new()
+        {
+            _key = wave.Item1,
+            _count = wave.Item2,
+            _spawntime = wave.Item3,
+            _monsterKey = [0, Walker, 0, 0, 0],
+            _monsterChance = [1, 0, 0, 0, 0],
+        }));
+        var data = new GameData_Monster();
+
+        data.Init_TowerMode(Gate);
+
+        // The tower draws over all five slots, so the empty first one wins and names no monster.
+        Assert.Equal((7 / 3d, 0d), (data.GetSpawnInfo(1)!._spawnGap, data.GetSpawnInfo(2)!._spawnGap));
+        Assert.Null(data.GetSpawnInfo(1)!._monTableInfo);
+        Assert.Null(data.GetSpawnInfo(3));
     }
 }

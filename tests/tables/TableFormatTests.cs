@@ -49,6 +49,49 @@ public class TableFormatTests
     }
 
     [Fact]
+    public void EachColumnTakesTheBytesOfItsType()
+    {
+        // A default row: every text is empty, which is its one length byte.
+        (string, int)[] expected =
+        [
+            ("_105_monster", 31), ("_107_monsterSkill", 45), ("_109_commanderSkill", 81), ("_110_item", 32), ("_113_accountLevel", 8),
+            ("_114_charLevel", 64), ("_115_charSumLevelOption", 25), ("_116_perk", 37), ("_117_equipment", 52 + 144),
+            ("_118_tacticalCard", 50), ("_119_shop_Ads", 21), ("_119_shop_Asset_Cash", 45), ("_119_shop_Asset_Free", 29),
+            ("_119_shop_Asset_Ruby", 29), ("_119_shop_GP", 20), ("_119_shop_Hooking", 49 + 60), ("_119_shop_ModeMine", 29),
+            ("_119_shop_ModeTower", 17), ("_119_shop_Package", 46 + 60), ("_121_modBoss_stage", 16), ("_122_modBoss_equipment", 12),
+            ("_124_modeMine_stage", 24), ("_125_modBoss_rankReward", 12), ("_126_modeMine_reward", 21),
+            ("_127_spacePub_GachaNormal", 28), ("_127_spacePub_GachaSpecial", 28), ("_127_spacePub_Slot", 16),
+            ("_128_pass_product_Capter", 24), ("_128_pass_product_Energy", 24), ("_128_pass_product_Summary", 29 + 40),
+            ("_128_pass_product_VillainGem", 24), ("_130_contentsLock", 17), ("_131_guideMission", 28), ("_132_tip", 17),
+            ("_800_stageInfo", 95 + 60), ("_800_stageInfo_TotalClearReward", 16), ("_810_modeTowerInfo", 18 + 32),
+            ("_900_stage", 61), ("_910_modeTower", 61),
+        ];
+
+        (string, int)[] written =
+            [
+                Width<_105_monster.Values>(), Width<_107_monsterSkill.Values>(), Width<_109_commanderSkill.Values>(),
+                Width<_110_item.Values>(), Width<_113_accountLevel.Values>(), Width<_114_charLevel.Values>(),
+                Width<_115_charSumLevelOption.Values>(), Width<_116_perk.Values>(), Width<_117_equipment.Values>(),
+                Width<_118_tacticalCard.Values>(), Width<_119_shop_Ads.Values>(), Width<_119_shop_Asset_Cash.Values>(),
+                Width<_119_shop_Asset_Free.Values>(), Width<_119_shop_Asset_Ruby.Values>(), Width<_119_shop_GP.Values>(),
+                Width<_119_shop_Hooking.Values>(), Width<_119_shop_ModeMine.Values>(), Width<_119_shop_ModeTower.Values>(),
+                Width<_119_shop_Package.Values>(), Width<_121_modBoss_stage.Values>(), Width<_122_modBoss_equipment.Values>(),
+                Width<_124_modeMine_stage.Values>(), Width<_125_modBoss_rankReward.Values>(), Width<_126_modeMine_reward.Values>(),
+                Width<_127_spacePub_GachaNormal.Values>(), Width<_127_spacePub_GachaSpecial.Values>(),
+                Width<_127_spacePub_Slot.Values>(), Width<_128_pass_product_Capter.Values>(), Width<_128_pass_product_Energy.Values>(),
+                Width<_128_pass_product_Summary.Values>(), Width<_128_pass_product_VillainGem.Values>(),
+                Width<_130_contentsLock.Values>(), Width<_131_guideMission.Values>(), Width<_132_tip.Values>(),
+                Width<_800_stageInfo.Values>(), Width<_800_stageInfo_TotalClearReward.Values>(), Width<_810_modeTowerInfo.Values>(),
+                Width<_900_stage.Values>(), Width<_910_modeTower.Values>(),
+            ];
+
+        Assert.Equal(expected, written);
+        Assert.Equal(
+            ["_key", "_type", "_tacticalcard_color", "_isUse", "_isUse_Stage", "_isUse_Boss", "_isUse_Mine", "_isUse_Tower", "_name"],
+            RowLayout<_118_tacticalCard.Values>.Columns.Take(9).Select(column => column.Name));
+    }
+
+    [Fact]
     public void TheCipherIsAesCbcUnderTheDigestOfTheKeyString()
     {
         // From: printf 0123456789abcdef | openssl enc -aes-256-cbc, with the key and IV cut from the SHA-384 of "k?y".
@@ -117,4 +160,16 @@ public class TableFormatTests
     [InlineData("", ELanguageType.English)]
     public void TheSystemLocalePicksTheFirstLanguage(string locale, ELanguageType expected) =>
         Assert.Equal(expected, Languages.FromLocale(locale));
+
+    private static (string, int) Width<TRow>()
+        where TRow : class, new()
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new BinaryWriter(stream))
+        {
+            RowLayout<TRow>.Write(writer, new TRow());
+        }
+
+        return (RowLayout<TRow>.TableName, stream.ToArray().Length);
+    }
 }

@@ -3,9 +3,6 @@ namespace Velmoria.Server.Stages;
 /// <summary>The extra gold and experience that a player's fan level, perks, worn equipment and total guardian level earn.</summary>
 internal static class RewardBonus
 {
-    /// <summary>Grade option k of a piece is active from grade k + 2.</summary>
-    private const int GradesWithoutOption = 2;
-
     public static double GoldRate(Call call) =>
         FanRate(call, Tuning.GoldBonusFan1, Tuning.GoldBonusFan2) + Sum(call, EOptionType.GoldAddPercent);
 
@@ -31,7 +28,7 @@ internal static class RewardBonus
         {
             if (call.Tables.Perks.GetItem(key) is { } perk)
             {
-                yield return (perk._option_type, perk._value_base + (perk._value_add * (level - 1)));
+                yield return (perk._option_type, perk.GetValue(level));
             }
         }
 
@@ -39,8 +36,8 @@ internal static class RewardBonus
         {
             if (call.Tables.Equipment.GetItem(piece.Key) is { } row)
             {
-                yield return (row._optionType[0], row._optionValue[0] + (row._optionValueAddPerLevel * (piece.Level - 1)));
-                for (var option = 1; option <= (int)row._grade - GradesWithoutOption; option++)
+                yield return (row._optionType[0], row.GetMainOptionValue(piece.Level));
+                for (var option = 1; option <= row.pGradeOptionCount; option++)
                 {
                     yield return (row._optionType[option], row._optionValue[option]);
                 }

@@ -113,7 +113,7 @@ public sealed class GameData_Monster
             _hp = row._hp,
             _dropCp = Tuning.DropCpBase.Int + Tuning.DropCpPerWave.Int * index,
             _spawnCount = row._count,
-            _spawnGap = row._count >= 2 ? row._spawntime / (row._count - 1) : 0,
+            _spawnGap = row._count >= 2 ? (double)row._spawntime / (row._count - 1) : 0,
         })];
         foreach (var info in _spawnInfos)
         {

@@ -34,19 +34,12 @@ public sealed class UICom_GameResult_Exp : UICom_Base
         StopLevelUpTweens();
     }
 
-    private static int GetLevel(float exp) => _113_accountLevel._list.Where(row => row._accumulatedExp <= exp).Max(row => (int?)row._key) ?? 1;
-
-    private static float GetFill(float exp, int level) =>
-        (_113_accountLevel.GetItem(level), _113_accountLevel.GetItem(level + 1)) is ({ } from, { } to)
-            ? Math.Clamp((exp - from._accumulatedExp) / (to._accumulatedExp - from._accumulatedExp), 0, 1)
-            : 1;
-
     private IEnumerator<float> CoCount(int expAdd, int expAdd2, float delay)
     {
         _gbjLevelUpMsg.SetActive(false);
         int total = expAdd + expAdd2;
         int expBefore = _globalData.pExp - total;
-        int level = GetLevel(expBefore);
+        int level = _113_accountLevel.GetLevel(expBefore);
         Draw(level, expBefore, 0, 0);
         if (level >= _113_accountLevel._list[^1]._key)
         {
@@ -57,7 +50,7 @@ public sealed class UICom_GameResult_Exp : UICom_Base
         for (float elapsed = 0; elapsed < 1; elapsed += Time.Delta)
         {
             float gain = elapsed * total;
-            int reached = GetLevel(expBefore + gain);
+            int reached = _113_accountLevel.GetLevel(expBefore + gain);
             Draw(reached, expBefore + gain, Math.Min(gain, expAdd), gain - expAdd);
             if (reached != level)
             {
@@ -75,7 +68,7 @@ public sealed class UICom_GameResult_Exp : UICom_Base
     {
         _textNameAndLevel.Text = $"Lv.{level} {_globalData.pPlayerName}";
         _textExp.Text = bonus > 0 ? $"+{(int)plain}<color=#00B6FF>(+{(int)bonus})</color> EXP" : $"+{(int)plain} EXP";
-        _sliderExp.Value = GetFill(exp, level);
+        _sliderExp.Value = _113_accountLevel.GetProgress(exp, level);
     }
 
     private void AnnounceLevelUp()

@@ -6,8 +6,6 @@ namespace Zelk.UI;
 [Panel(EPanelType.GameResult_ModeMine)]
 public sealed class UIPanel_GameResult_ModeMine : UIPanel_GameResult_Ticket
 {
-    private const int LowestGradeKey = 1210001;
-
     private Label _textDamageTitle = null!;
     private Label _textDamage = null!;
     private UICom_MineGrade _comGrade = null!;
@@ -33,7 +31,7 @@ public sealed class UIPanel_GameResult_ModeMine : UIPanel_GameResult_Ticket
         bool isRecord = total > mine._damageBest;
         _textDamageTitle.Text = UIText.Of(ResultTexts.Damage) + (isRecord ? " <color=#FBC328>Best!</color>" : "");
         _textDamage.Text = UIText.Amount(total);
-        _comGrade.Init(_126_modeMine_reward._list.FindLast(row => row._damage <= total) ?? _126_modeMine_reward.Require(LowestGradeKey));
+        _comGrade.Init(_126_modeMine_reward.GetGrade(total));
         _animBestScoreEff.Hidden();
         if (isRecord)
         {

@@ -20,5 +20,5 @@ public static class PerkTexts
 
     /// <summary>What a perk gives at a level; below level 1, what the first level would.</summary>
     public static string Describe(_116_perk.Values row, int level) =>
-        Manager_Table.GetTextOptionDesc(row._ex, row._value_base + (row._value_add * Math.Max(0, level - 1)), row._value_type);
+        Manager_Table.GetTextOptionDesc(row._ex, row.GetValue(Math.Max(1, level)), row._value_type);
 }

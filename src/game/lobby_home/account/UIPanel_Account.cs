@@ -92,7 +92,7 @@ public sealed partial class UIPanel_Account : UIPanel_Base
         long earned = _globalData.pExp - floor;
         long? needed = _113_accountLevel.GetItem(_globalData.pLevel + 1)?._accumulatedExp - floor;
         _textExp.Text = needed is null ? $"{earned}" : $"{earned} / {needed}";
-        _sliderExp.Value = (float)earned / needed ?? 1;
+        _sliderExp.Value = _113_accountLevel.GetProgress(_globalData.pExp, _globalData.pLevel);
     }
 
     private void DrawRecords()

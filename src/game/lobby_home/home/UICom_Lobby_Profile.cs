@@ -33,9 +33,7 @@ public sealed class UICom_Lobby_Profile : UICom_Base
     {
         _textName.Text = _globalData.pPlayerName;
         _textLevel.Text = $"Lv {_globalData.pLevel}";
-        _sliderExp.Value = (_113_accountLevel.GetItem(_globalData.pLevel), _113_accountLevel.GetItem(_globalData.pLevel + 1)) is ({ } from, { } to)
-            ? Math.Clamp((float)(_globalData.pExp - from._accumulatedExp) / (to._accumulatedExp - from._accumulatedExp), 0, 1)
-            : 1;
+        _sliderExp.Value = _113_accountLevel.GetProgress(_globalData.pExp, _globalData.pLevel);
 
         int rank = _globalData.pDataStage.pRankInfo_My._rank;
         _imgStageRankIcon.Sprite = Manager_Resource.pInstance.GetRankIcon(rank, ESizeType.Middle);

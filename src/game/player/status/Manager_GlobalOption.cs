@@ -38,8 +38,8 @@ public partial class Manager_GlobalOption : Singleton<Manager_GlobalOption>
             return;
         }
 
-        ApplyOption(row._optionType[0], (row._optionValue[0] + row._optionValueAddPerLevel * (level - 1)) * multiple, level);
-        for (int i = 1; i <= row._grade - EGradeType.Magic; i++)
+        ApplyOption(row._optionType[0], row.GetMainOptionValue(level) * multiple, level);
+        for (int i = 1; i <= row.pGradeOptionCount; i++)
         {
             ApplyOption(row._optionType[i], row._optionValue[i] * multiple, level);
         }
@@ -58,7 +58,7 @@ public partial class Manager_GlobalOption : Singleton<Manager_GlobalOption>
             return;
         }
 
-        ApplyOption(row._option_type, (row._value_base + row._value_add * (perkInfo._level - 1)) * multiple, 0);
+        ApplyOption(row._option_type, row.GetValue(perkInfo._level) * multiple, 0);
     }
 
     private void ApplyLearnedPerks(float multiple)

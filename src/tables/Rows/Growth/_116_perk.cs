@@ -16,6 +16,9 @@ public sealed class _116_perk : Table<int, _116_perk.Values>
 
         /// <summary>Added with each level above the first.</summary>
         public float _value_add;
+
+        /// <summary>What the perk gives at a level from 1 up.</summary>
+        public float GetValue(int level) => _value_base + (_value_add * (level - 1));
     }
 }
 

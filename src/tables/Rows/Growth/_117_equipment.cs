@@ -5,6 +5,8 @@ public sealed class _117_equipment : Table<int, _117_equipment.Values>
 {
     public sealed class Values : Row<int>
     {
+        private const int GradeOptions = 4;
+
         /// <summary>The row that combining makes of this one, or 0.</summary>
         public int _next;
 
@@ -33,6 +35,12 @@ public sealed class _117_equipment : Table<int, _117_equipment.Values>
         [TextKey] public int[] _optionText = new int[6];
         [TextKey] public int[] _optionNoValueText = new int[6];
         public float[] _optionValue = new float[6];
+
+        /// <summary>How many of the grade options 1 to 4 the piece has: one for each grade from Rare up.</summary>
+        public int pGradeOptionCount => Math.Clamp(_grade - EGradeType.Magic, 0, GradeOptions);
+
+        /// <summary>The main option's value at a level from 1 up; the grade options do not grow.</summary>
+        public float GetMainOptionValue(int level) => _optionValue[0] + (_optionValueAddPerLevel * (level - 1));
     }
 }
 

@@ -178,12 +178,11 @@ public sealed partial class UIPanel_EquipmentDetail : UIPanel_Base
 
     private void RefreshOptions(_117_equipment.Values row, int level)
     {
-        float baseValue = row._optionValue[0] + (row._optionValueAddPerLevel * (level - 1));
-        _textOptionBase.Text = Manager_Table.GetTextOptionDesc(row._optionGrayText[0], baseValue, row._optionUnitType[0]);
+        _textOptionBase.Text = Manager_Table.GetTextOptionDesc(row._optionGrayText[0], row.GetMainOptionValue(level), row._optionUnitType[0]);
         for (int i = 0; i < _textOptions.Length; i++)
         {
             int entry = i + 1;
-            bool isLocked = row._grade < OptionGrades[i];
+            bool isLocked = entry > row.pGradeOptionCount;
             int key = (isLocked ? row._optionGrayText : row._optionText)[entry];
             _textOptions[i].Text = Manager_Table.GetTextOptionDesc(key, row._optionValue[entry], row._optionUnitType[entry]);
             _textOptions[i].Color = isLocked ? _colorOptionDisabled : _colorOptionNormal;

@@ -46,7 +46,7 @@ public sealed partial class UIPanel_Mode_Mine() : UIPanel_ModeBase<GlobalData_Co
         SetTip(_textVillainGemTip, ModeTexts.GemTipEarn, ModeTexts.GemTipSpend);
         _textVillainGem.Text = $"{_globalData.GetItemCount(EItemType.VillainGem):#,##0}";
         _textDamage.Text = UIText.Amount(mine.pDamage);
-        _damageGrade.Init(MineGrades.Reached(mine.pDamage));
+        _damageGrade.Init(_126_modeMine_reward.GetGrade(mine.pDamage));
         mine.RefreshRankInfos();
         _rank.Init(mine.pRankInfo_My._rank);
         _textKillCount.Text = $"{mine.pKillCount}";

@@ -156,4 +156,25 @@ public sealed class GlobalDataTests : PlayerTestBase
         notices.Refresh();
         Assert.True(Data.pDataNewNotice.pIsPass);
     }
+
+    [Fact]
+    public void ALockOpensAtItsMissionOrOnceTheStageBeforeIsCleared()
+    {
+        _130_contentsLock.Values byMission = _130_contentsLock._list.Find(row =>
+            row._unLocked_condition_type == UnLockedConditionType.GuideMission && row._unLocked_value > 1)!;
+        Data.pDataMission.pMissionNum = byMission._unLocked_value - 1;
+        Assert.False(Manager_ContentsLock.CheckUnlock(byMission._key));
+        Data.pDataMission.pMissionNum = byMission._unLocked_value;
+        Assert.True(Manager_ContentsLock.CheckUnlock(byMission._key));
+
+        _130_contentsLock.Values byStage = _130_contentsLock._list.Find(row =>
+            row._unLocked_condition_type == UnLockedConditionType.Chapter && row._unLocked_value > 1)!;
+        Data.pDataStage.pLastClearStageNum = byStage._unLocked_value - 2;
+        Assert.False(Manager_ContentsLock.CheckUnlock(byStage._key));
+        Data.pDataStage.pLastClearStageNum = byStage._unLocked_value - 1;
+        Assert.True(Manager_ContentsLock.CheckUnlock(byStage._key));
+        Assert.Contains($"{byStage._unLocked_value}", Manager_ContentsLock.GetLockMsg(byStage._key));
+
+        Assert.Equal((false, ""), (Manager_ContentsLock.CheckUnlock(-1), Manager_ContentsLock.GetLockMsg(-1)));
+    }
 }

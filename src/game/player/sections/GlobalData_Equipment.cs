@@ -86,7 +86,12 @@ public class GlobalData_Equipment
             return null;
         }
 
-        Unequip(partsType, false);
+        // A worn key that no longer finds its piece is worth a line in the log.
+        if (GetEquippedServerKey(partsType) != NoPiece)
+        {
+            Unequip(partsType, true);
+        }
+
         piece.SetEquipped(true);
         _dicEquippedInfo[partsType] = serverKey;
         return piece;

@@ -8,14 +8,20 @@ namespace Zelk;
 /// </summary>
 public partial class Manager_GlobalOption : Singleton<Manager_GlobalOption>
 {
+    private GlobalData_Character _globalDataCharacter = null!;
+    private GlobalData_Perk _globalDataPerk = null!;
+    private GlobalData_Equipment _globalDataEquipment = null!;
     private GlobalStatus _globalStatus = null!;
 
-    private static GlobalData Data => GlobalData.pInstance;
-
     /// <summary>Binds the status to fill, without clearing it. Comes before every other call.</summary>
-    public void Init(GlobalStatus globalStatus) => _globalStatus = globalStatus;
+    public void Init(GlobalStatus globalStatus)
+    {
+        GlobalData data = GlobalData.pInstance;
+        (_globalDataCharacter, _globalDataPerk, _globalDataEquipment) = (data.pDataCharacter, data.pDataPerk, data.pDataEquipment);
+        _globalStatus = globalStatus;
+    }
 
-    public void ApplyCharTotalLevelOptions() => ApplyCharTotalLevelOptions(int.MinValue, Data.pDataCharacter.pTotalLevel);
+    public void ApplyCharTotalLevelOptions() => ApplyCharTotalLevelOptions(int.MinValue, _globalDataCharacter.pTotalLevel);
 
     /// <summary>Adds what a rise of the total level has unlocked.</summary>
     public void ApplyCharTotalLevelOptions(int beforeLevel, int curLevel)
@@ -26,7 +32,7 @@ public partial class Manager_GlobalOption : Singleton<Manager_GlobalOption>
         }
     }
 
-    public void ApplyEquipmentOptions() => Data.pDataEquipment.GetEquipedEquipments().ForEach(piece => ApplyEquipmentOption(piece, 1));
+    public void ApplyEquipmentOptions() => _globalDataEquipment.GetEquipedEquipments().ForEach(piece => ApplyEquipmentOption(piece, 1));
 
     /// <summary>The main option grows with the piece's level; each grade from Rare up brings one more that does not.</summary>
     public void ApplyEquipmentOption(EquipmentInfo? equipmentInfo, float multiple)
@@ -63,7 +69,7 @@ public partial class Manager_GlobalOption : Singleton<Manager_GlobalOption>
 
     private void ApplyLearnedPerks(float multiple)
     {
-        foreach (PerkInfo perk in Data.pDataPerk.pPerkInfos.Where(perk => perk._level != 0))
+        foreach (PerkInfo perk in _globalDataPerk.pPerkInfos.Where(perk => perk._level != 0))
         {
             ApplyPerkOption(perk, multiple);
         }

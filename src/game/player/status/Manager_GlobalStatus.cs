@@ -13,6 +13,7 @@ public class Manager_GlobalStatus : Singleton<Manager_GlobalStatus>
     private static readonly EGradeType[] _guardianGrades =
         [EGradeType.Normal, EGradeType.Magic, EGradeType.Rare, EGradeType.Epic, EGradeType.Legend];
 
+    private GlobalData_Character _globalDataCharacter = GlobalData.pInstance.pDataCharacter;
     private GlobalStatus? _globalStatus;
 
     // The tuning values, read once by Init and indexed by grade where they come one to a grade.
@@ -30,18 +31,17 @@ public class Manager_GlobalStatus : Singleton<Manager_GlobalStatus>
     [MemberNotNullWhen(true, nameof(_globalStatus))]
     private bool _isInited => _globalStatus != null;
 
-    private static GlobalData_Character Collection => GlobalData.pInstance.pDataCharacter;
-
     // A battle folds the total-level bonuses into its plain fields on entry; counting them here again would double them.
     private bool IsBattleStatus => _globalStatus is Game.GameData_Status;
 
-    private int TotalLevelDivide10 => IsBattleStatus ? 0 : Collection.pTotalLevelDivide10;
+    private int TotalLevelDivide10 => IsBattleStatus ? 0 : _globalDataCharacter.pTotalLevelDivide10;
 
-    private int TotalLevelDivide50 => IsBattleStatus ? 0 : Collection.pTotalLevelDivide50;
+    private int TotalLevelDivide50 => IsBattleStatus ? 0 : _globalDataCharacter.pTotalLevelDivide50;
 
     /// <summary>Binds the status that the figures read, and reads the tuning values again.</summary>
     public void Init(GlobalStatus globalStatus)
     {
+        _globalDataCharacter = GlobalData.pInstance.pDataCharacter;
         _globalValue_1010216 = Tuning.PowerOwnWeight.Double;
         _globalValue_1010217 = Tuning.PowerSpeedWeight.Double;
         _globalValue_1010218 = Tuning.PowerCriticalWeight.Double;
@@ -60,9 +60,9 @@ public class Manager_GlobalStatus : Singleton<Manager_GlobalStatus>
     }
 
     /// <summary>The power of the selected formation.</summary>
-    public long CalculateTotalAttPower() => CalculateTotalAttPower(Collection.pSelectedFormationSlotNum);
+    public long CalculateTotalAttPower() => CalculateTotalAttPower(_globalDataCharacter.pSelectedFormationSlotNum);
 
-    public long CalculateTotalAttPower(int formationSlotNum) => CalculateTotalAttPower(Collection.GetEquipedCharacters(formationSlotNum));
+    public long CalculateTotalAttPower(int formationSlotNum) => CalculateTotalAttPower(_globalDataCharacter.GetEquipedCharacters(formationSlotNum));
 
     public long CalculateTotalAttPower(IEnumerable<CharacterInfo?>? characterInfos) =>
         characterInfos?.OfType<CharacterInfo>().Sum(CalculateAttPower) ?? 0;

@@ -10,7 +10,10 @@ public class ModeMineResultNormal_Response : IReply
     public int pTicket { get; set; }
     public int pVillainGemAdded { get; set; }
     public int pVillainGemRemain { get; set; }
+
+    /// <summary>An int here, though the player's total is a long elsewhere.</summary>
     public int pTotalVillainGem { get; set; }
+
     public long pGoldAdded { get; set; }
     public long pGoldRemain { get; set; }
 }

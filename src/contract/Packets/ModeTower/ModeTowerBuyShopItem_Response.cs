@@ -12,5 +12,7 @@ public class ModeTowerBuyShopItem_Response : IReply
     public int pSlotIndex { get; set; }
     public string pItemType { get; set; }
     public int pItemAdd { get; set; }
+
+    /// <summary>The starlight left. The key is spelt so on the wire, unlike <c>pStarlightAdd</c>.</summary>
     public int pStartlightRemain { get; set; }
 }

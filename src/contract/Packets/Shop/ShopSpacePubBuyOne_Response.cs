@@ -7,7 +7,10 @@ namespace ZelkServer.Shared.Packets.Shop;
 public class ShopSpacePubBuyOne_Response : IReply
 {
     public int pStatus { get; set; }
+
+    /// <summary>1 for yes. This flag and the next travel as integers.</summary>
     public int pIsFree { get; set; }
+
     public int pIsSuccess { get; set; }
     public int pCharacterDataKey { get; set; }
     public int pCharacterExp { get; set; }

@@ -1,4 +1,5 @@
 using Velmoria.Engine.UI;
+using Velmoria.Server.Settings;
 using ZelkServer.Shared.Packets.Account;
 using ZelkServer.Shared.Rpc;
 using ZelkServer.Shared.Services;
@@ -84,6 +85,29 @@ public sealed class LoginEndTests : Scenario
         player.Wait(0.5f);
         player.Tap(EPanelType.Mode_Tower, "Enter");
         player.WaitForOpening();
+    });
+
+    [Fact]
+    public void ABlockedAccountIsRefusedAPurchaseAndSentToTheTitleByItsProgress() => Play(static run =>
+    {
+        ServerSettings settings = SettingsFile.Defaults();
+        Player player = run.Start(Profile.Stocked, options => options with { AdjustServer = server => server with { Settings = settings } });
+        player.EnterLobby();
+        settings.BlockedUids.Add(Data.pUID);
+
+        // A purchase is refused like any other request, but claiming a mission ends the login.
+        bool? bought = null;
+        GameClient.pInstance.Perk_Buy(EItemType.Gold, Data.pDataPerk.pPerkInfos[0]._tableInfo._key, isSuccess => bought = isSuccess);
+        run.ExpectBox(ClientTexts.ServerError);
+        Assert.False(bought);
+        run.Answer();
+
+        bool? taken = null;
+        GameClient.pInstance.Mission_TakeReward(Data.pDataMission.pMissionNum, isSuccess => taken = isSuccess);
+        player.WaitFor(EPanelType.Title);
+        Assert.Null(taken);
+        Assert.Equal("", Data.pPacketErrMsg);
+        Assert.False(Player.Sees(EPanelType.MessageBox));
     });
 
     [Fact]

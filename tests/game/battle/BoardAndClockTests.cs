@@ -37,6 +37,8 @@ public sealed class BoardAndClockTests : IDisposable
     public void TimedSpeedLastsItsRealTimeAndASecondOneReplacesTheFirst()
     {
         var clock = new Node("Clock").AddComponent<Manager_GameTime>();
+        // A long frame just before the change must not use up its time.
+        Time.Advance(1.5f);
         clock.Set_ForDuration(0.3f, 1);
         Run(clock, 0.5);
         Assert.Equal(0.3 / 60, clock._deltaTime, 6);

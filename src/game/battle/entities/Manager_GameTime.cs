@@ -67,6 +67,8 @@ public sealed class Manager_GameTime : Singleton<Manager_GameTime>
     private IEnumerator<float> CoChangeSpeed(float timeScale, float duration, float returnDuration)
     {
         var (held, returning) = (0f, 0f);
+        // The frame that was already spent when the speed changed does not count towards its time.
+        yield return Routine.NextFrame;
         while (true)
         {
             if (!GetIsPause() && (held += Time.UnscaledDelta) > duration)

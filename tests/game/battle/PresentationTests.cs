@@ -93,6 +93,22 @@ public sealed class PresentationTests
         }
     }
 
+    [Fact]
+    public void AMonstersBarShrinksTowardsItsLeftEdge()
+    {
+        using var battle = new TestBattle();
+        var monster = battle.Release(hp: 100);
+        var fill = monster._monsterInfo!.Node.Find("Bar")!.Find("hp_normal")!.GetComponent<SpriteRenderer>()!;
+        var (fullWidth, height) = (fill.Size.X, fill.Size.Y);
+        string Drawn() => FormattableString.Invariant($"{fill.Visible} {fill.Size.X / fullWidth:0.##} {fill.Node.LocalPosition.X / fullWidth:0.##} {fill.Size.Y == height}");
+
+        Assert.Equal("True 1 0 True", Drawn());
+        monster.Damage(60);
+        Assert.Equal("True 0.4 -0.3 True", Drawn());
+        monster.Damage(150);
+        Assert.Equal("False 0 -0.5 True", Drawn());
+    }
+
     [Theory]
     [InlineData(0, true, "0.75 0.5 0.25 0 0 0.25 0.5 0.75 1 1")]
     [InlineData(0.5, false, "1 1 0.75 0.5 0.25 0 0")]

@@ -4,9 +4,15 @@ namespace Zelk.Game;
 public sealed class Monster_Info : Component
 {
     private readonly ColorFade[] _fades = [new(), new()];
-    private UnitBar _bar = null!;
     private SpriteRenderer[] _spriteRenderers = [];
+    private SpriteRenderer _sprHp = null!;
+    private Node _transHp = null!;
     private Monster _owner = null!;
+
+    /// <summary>The fill's full width, as the template drew it.</summary>
+    private float _hpWidth;
+
+    private float _hpHalfWidth;
 
     public static string GetPath(EMonsterType type) => type switch
     {
@@ -29,7 +35,7 @@ public sealed class Monster_Info : Component
         }
 
         SetAlpha(0, 0, 0, 0);
-        _bar.Fill(1);
+        PlaceHp(1);
         FollowHead();
     }
 
@@ -55,20 +61,39 @@ public sealed class Monster_Info : Component
         }
     }
 
-    public void OnDamage(double hpPercent_Before, double hpPercent_After) => Refresh(Math.Min(hpPercent_Before, hpPercent_After));
+    /// <summary>Shows the bar; the fill only ever shrinks here, so a hit that took nothing leaves it as it was.</summary>
+    public void OnDamage(double hpPercent_Before, double hpPercent_After)
+    {
+        SetAlpha(1, 1, 0, 0);
+        if (hpPercent_Before - hpPercent_After > 0)
+        {
+            PlaceHp(hpPercent_After);
+        }
+    }
 
     public void Refresh(double hpPercent)
     {
         SetAlpha(1, 1, 0, 0);
-        _bar.Fill((float)hpPercent);
+        PlaceHp(hpPercent);
     }
 
     internal static void Build(Node root, string fillName, Vector2 size)
     {
         var info = root.AddComponent<Monster_Info>();
-        info._bar = new UnitBar(root, fillName, size, new Vector2(0, size.Y), GlobalSortingLayers._monsterInfo);
-        info._spriteRenderers = info._bar.pRenderers;
+        var bar = new UnitBar(root, fillName, size, new Vector2(0, size.Y), GlobalSortingLayers._monsterInfo);
+        info._spriteRenderers = bar.pRenderers;
+        info._sprHp = bar.pFill;
+        info._transHp = bar.pFill.Node;
     }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _hpWidth = _sprHp.Size.X;
+        _hpHalfWidth = _hpWidth / 2;
+    }
+
+    private void PlaceHp(double hpPercent) => UnitBar.Place(_sprHp, _transHp, _hpWidth, _hpHalfWidth, (float)hpPercent);
 
     private void FollowHead() => Node.LocalPosition = _owner.GetBonePos(EActorBoneType.Head_Top);
 }

@@ -25,8 +25,11 @@ public sealed class Manager_Entity_Projectile() : Manager_Entity<Manager_Entity_
         }
     }
 
-    /// <summary>A plain shot. The row must be of one of the two single-target types.</summary>
-    public Projectile? Spawn(int tableKey, Character caster, Monster target, in Shot shot)
+    /// <summary>A plain shot, without a buff. The row must be of one of the two single-target types.</summary>
+    public Projectile? Spawn(int tableKey, Character caster, Monster target, in Shot shot) => Spawn(tableKey, caster, target, shot, default);
+
+    /// <summary>A plain shot that leaves a buff on its monster.</summary>
+    public Projectile? Spawn(int tableKey, Character caster, Monster target, in Shot shot, HitBuffInfo hitBuffInfo)
     {
         if (FindRow(tableKey) is not { } row)
         {
@@ -39,7 +42,7 @@ public sealed class Manager_Entity_Projectile() : Manager_Entity<Manager_Entity_
             EProjectileType.Target_Duration => SpawnListed<Projectile_Target_Duration>(),
             _ => null,
         };
-        projectile?.Init(row, caster, target, shot);
+        projectile?.Init(row, caster, target, shot, hitBuffInfo);
         return LiveOrNull(projectile);
     }
 
@@ -55,19 +58,23 @@ public sealed class Manager_Entity_Projectile() : Manager_Entity<Manager_Entity_
         return projectile;
     }
 
-    public Projectile? SpawnTsunami(int tableKey, Character caster, Monster target, in Shot shot, Vector2 startPos)
+    /// <summary>A shot of a fan, from a start of the caller's choosing. It takes no added attack, critical chance or buff.</summary>
+    public Projectile? SpawnTsunami(int tableKey, Character caster, Monster target, bool isInstaKill, double instaKillBossDmgRate,
+        bool isCriAble, double lastDamageRate, Vector2 startPos, bool isHitSound)
     {
         if (FindRow(tableKey) is not { } row)
         {
             return null;
         }
 
+        var shot = new Shot(isInstaKill, instaKillBossDmgRate) { IsCriAble = isCriAble, LastDamageRate = lastDamageRate, IsHitSound = isHitSound };
         var projectile = SpawnListed<Projectile_Tsunami>();
-        projectile.Init(row, caster, target, shot, startPos);
+        projectile.Init(row, caster, target, shot, default, startPos);
         return LiveOrNull(projectile);
     }
 
-    public Projectile? Spawn_Target_Speed_Area(int tableKey, Character caster, Monster target, in Shot shot, int targetCount)
+    public Projectile? Spawn_Target_Speed_Area(int tableKey, Character caster, Monster target, in Shot shot, HitBuffInfo hitBuffInfo,
+        int targetCount)
     {
         if (FindRow(tableKey) is not { } row)
         {
@@ -75,7 +82,7 @@ public sealed class Manager_Entity_Projectile() : Manager_Entity<Manager_Entity_
         }
 
         var projectile = SpawnListed<Projectile_Target_Speed_Area>();
-        projectile.Init(row, caster, target, shot);
+        projectile.Init(row, caster, target, shot, hitBuffInfo);
         projectile._targetCount = targetCount;
         return LiveOrNull(projectile);
     }

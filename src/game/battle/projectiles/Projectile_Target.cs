@@ -11,17 +11,18 @@ public abstract class Projectile_Target : Projectile
     private bool _isHitSound;
     private bool _isHited;
 
-    public void Init(_108_projectile.Values tableInfo, Character caster, Monster target, in Shot shot) =>
-        Init(tableInfo, caster, target, shot, caster.GetPos(tableInfo._caster_bone));
+    public void Init(_108_projectile.Values tableInfo, Character caster, Monster target, in Shot shot, HitBuffInfo hitBuffInfo) =>
+        Init(tableInfo, caster, target, shot, hitBuffInfo, caster.GetPos(tableInfo._caster_bone));
 
-    public virtual void Init(_108_projectile.Values tableInfo, Character caster, Monster target, in Shot shot, Vector2 startPos)
+    public virtual void Init(_108_projectile.Values tableInfo, Character caster, Monster target, in Shot shot, HitBuffInfo hitBuffInfo,
+        Vector2 startPos)
     {
         BattleSound.Play(tableInfo._effect_create_sound);
         _targetUniqueKey = target._uniqueKey;
         _isInstaKill = shot.IsInstaKill;
         _isHitSound = shot.IsHitSound;
         _isHited = false;
-        _hitBuffInfo = shot.Buff;
+        _hitBuffInfo = hitBuffInfo;
         (_damage, _isCri) = Aim(caster, target, shot);
         Launch(tableInfo, caster, startPos, AngleOf(target.GetPos(tableInfo._target_bone) - startPos));
     }

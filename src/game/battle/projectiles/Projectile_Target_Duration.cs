@@ -7,9 +7,10 @@ public sealed class Projectile_Target_Duration : Projectile_Target
     private double _curTime;
     private double _arriveTime;
 
-    public override void Init(_108_projectile.Values tableInfo, Character caster, Monster target, in Shot shot, Vector2 startPos)
+    public override void Init(_108_projectile.Values tableInfo, Character caster, Monster target, in Shot shot, HitBuffInfo hitBuffInfo,
+        Vector2 startPos)
     {
-        base.Init(tableInfo, caster, target, shot, startPos);
+        base.Init(tableInfo, caster, target, shot, hitBuffInfo, startPos);
         _startPos = startPos;
         _curTime = 0;
         var animLength = pEffect?.GetAnimLength() is > 0 and var length ? length : 1;

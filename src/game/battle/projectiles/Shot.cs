@@ -3,6 +3,14 @@ namespace Zelk.Game;
 /// <summary>What a guardian puts into one projectile, beyond its own numbers.</summary>
 public readonly record struct Shot()
 {
+    /// <summary>The first shot of an attack, which carries the guardian's instant kill when one is armed.</summary>
+    public Shot(bool isInstaKill, double instaKillBossDmgPercent)
+        : this()
+    {
+        IsInstaKill = isInstaKill;
+        InstaKillBossDmgPercent = instaKillBossDmgPercent;
+    }
+
     /// <summary>Kills a normal monster outright and takes <see cref="InstaKillBossDmgPercent"/> of any other's health.</summary>
     public bool IsInstaKill { get; init; }
 
@@ -18,6 +26,4 @@ public readonly record struct Shot()
     public double LastDamageRate { get; init; } = 1;
 
     public bool IsHitSound { get; init; } = true;
-
-    public HitBuffInfo Buff { get; init; }
 }

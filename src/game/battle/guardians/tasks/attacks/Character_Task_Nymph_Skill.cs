@@ -9,7 +9,7 @@ public sealed class Character_Task_Nymph_Skill : Character_Task_Skill
         var poisonParams = ArrayPool<double>.ClaimWithExactLength(3);
         (poisonParams[0], poisonParams[1], poisonParams[2]) = (pulseDamage, pParams[1], pOwner.pTableInfo._key);
         var poison = new HitBuffInfo(EBuffType.Poison, poisonParams, isParamsPooled: true);
-        if (_managerProjectile.Spawn(pProjectileKey, pOwner, target, shot with { Buff = poison }) == null)
+        if (_managerProjectile.Spawn(pProjectileKey, pOwner, target, shot, poison) == null)
         {
             poison.Release();
         }

@@ -74,7 +74,7 @@ public class Character_Task_Skill : Character_Task
         for (var i = 0; i < targets.Count; i++)
         {
             var shot = i == 0
-                ? new Shot { IsInstaKill = status._isInstaKill, InstaKillBossDmgPercent = status._instaKillBossDmgPercent }
+                ? new Shot(status._isInstaKill, status._instaKillBossDmgPercent)
                 : new Shot { IsHitSound = false };
             var spread = targets.Count == 1 ? 0.5f : (float)i / (targets.Count - 1);
             Fire(targets[i], shot with { LastDamageRate = GetDamageRate(targets[i]) }, spread);

@@ -10,6 +10,7 @@ public sealed class Character_Task_Tsunami_Skill : Character_Task_Skill
     protected override void Fire(Monster target, Shot shot, float spread)
     {
         var startPos = Vector2.Lerp(pOwner.GetPos(EActorBoneType.Projectile_1), pOwner.GetPos(EActorBoneType.Projectile_2), spread);
-        _managerProjectile.SpawnTsunami(pProjectileKey, pOwner, target, shot, startPos);
+        _managerProjectile.SpawnTsunami(pProjectileKey, pOwner, target, shot.IsInstaKill, shot.InstaKillBossDmgPercent, shot.IsCriAble,
+            shot.LastDamageRate, startPos, shot.IsHitSound);
     }
 }

@@ -21,6 +21,10 @@ public abstract partial class TacticalCard : Entity
 
     protected static GameData pGameData => GameData.pInstance;
 
+    protected static GameData_Character pGameDataCharacter => pGameData._dataCharacter;
+
+    protected static GameData_Monster pGameDataMonster => pGameData._dataMonster;
+
     protected static GameData_Status pGameDataStatus => pGameData._dataStatus;
 
     protected static GameData_TacticalCard pGameDataTacticalCard => pGameData._dataTacticalCard;

@@ -8,6 +8,6 @@ public abstract class TacticalCard_Heart : TacticalCard_OneShot
     protected void AddMonsterLimit(int addCount)
     {
         SetUIHeartMonsterCount(addCount);
-        pGameData._dataMonster.AddMonsterMaxCount(addCount);
+        pGameDataMonster.AddMonsterMaxCount(addCount);
     }
 }

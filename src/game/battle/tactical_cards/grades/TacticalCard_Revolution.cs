@@ -6,7 +6,7 @@ public sealed class TacticalCard_Revolution : TacticalCard_OneShot
     protected override void Grant()
     {
         pManagerEntityEffect.Spawn("CommanderSkill_Twist", pManagerMap.GetCenterPos());
-        var cap = pGameData._dataCharacter.pMergeGradeMaxCount;
+        var cap = pGameDataCharacter.pMergeGradeMaxCount;
         foreach (var character in pManagerEntityCharacter.GetCharacters_NewestFirst())
         {
             pManagerEntityCharacter.Reroll(character, Math.Min(character.pMergeGrade + 1, cap), "CharacterSpawn_Changed");

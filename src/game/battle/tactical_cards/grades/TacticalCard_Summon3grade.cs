@@ -9,7 +9,7 @@ public sealed class TacticalCard_Summon3grade : TacticalCard_OneShot
     {
         if (pManagerEntityCharacter.GetCharacter_RowGrow() is { pIsMaxMergeGrade: false } weakest)
         {
-            pManagerEntityCharacter.Regrade(weakest, Math.Min(weakest.pMergeGrade + _addGrade, pGameData._dataCharacter.pMergeGradeMaxCount));
+            pManagerEntityCharacter.Regrade(weakest, Math.Min(weakest.pMergeGrade + _addGrade, pGameDataCharacter.pMergeGradeMaxCount));
             RefreshMergeableCircles();
         }
     }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Bson;
+using Newtonsoft.Json.Linq;
 using Table_Enums;
 using Velmoria.Engine.Storage;
 using Zelk;
@@ -47,6 +49,38 @@ public sealed class SaveTests : IDisposable
         }
     }
 
+    /// <summary>Files written by earlier builds must still be read, so the names of the entries may never change.</summary>
+    [Fact]
+    public void TheFileKeepsTheNamesOfItsEntries()
+    {
+        var (document, _) = Play(battle =>
+        {
+            battle.Pick(ETacticalCardType.Cp);
+            battle.Pick(ETacticalCardType.RandomLineAttRate);
+            battle.Pick(ETacticalCardType.MergeAttRate);
+            battle.Place(Finn, 2, 0);
+            battle.Release();
+        });
+
+        using var reader = new BsonDataReader(new MemoryStream(document));
+        var save = JObject.Load(reader);
+        static string Names(JToken? entry) => string.Join(' ', ((JObject)entry!).Properties().Select(property => property.Name));
+        Assert.Equal(
+            "version deviceId uid contentType cp needSpawnCp mp totalDamage totalSpawnCount bossChangeRemainCount enterCode stageNum "
+            + "playerTime wave remainWaveTime isLastClearMode remainLastClearModeTime clearGoldDropMonCount clearMonsterCount "
+            + "clearBossCount characterInfos monsterInfos commanderSkillTableKeys tacticalCardsInfos tacticalCardKeysToSelect "
+            + "piggyBankStack isReviveCp isReviveMp isFreeSpawn freeSpawnRemainCount",
+            Names(save));
+        Assert.Equal(
+            "characterKey mergeGrade cellPosX cellPosY remainTimeSkill isShield skillSpeedRateBySpeedType criChanceByCriticalType "
+            + "bottomProgressRemainTime",
+            Names(save["characterInfos"]![0]));
+        Assert.Equal(
+            "monsterKey wave dropCp isDropGold isSummoned hpMax hp posX posY directionType remainTimeSkill",
+            Names(save["monsterInfos"]![0]));
+        Assert.Equal(["tableKey targetCellPosX targetCellPosY", "tableKey rowIndex", "tableKey stackCount"], save["tacticalCardsInfos"]!.Select(Names));
+    }
+
     [Theory]
     [InlineData("truncated", true)]
     [InlineData("tampered", true)]
@@ -64,8 +98,8 @@ public sealed class SaveTests : IDisposable
         {
             "truncated" => bytes[..^20],
             "tampered" => [.. bytes[..40], (byte)~bytes[40], .. bytes[41..]],
-            "foreign" => Crypto.Encrypt((save with { Uid = "someone else" }).ToBson()),
-            _ => Crypto.Encrypt((save with { Version = 2 }).ToBson()),
+            "foreign" => Crypto.Encrypt((save with { uid = "someone else" }).ToBson()),
+            _ => Crypto.Encrypt((save with { version = 2 }).ToBson()),
         });
 
         Manager_SaveLoader.pInstance.Load();

@@ -1,66 +1,64 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Bson;
 using Newtonsoft.Json.Linq;
-using Newtonsoft.Json.Serialization;
 
 namespace Zelk.Game;
 
-/// <summary>The document of an interrupted battle. Its entries are the properties' names in camel case, in this order.</summary>
+/// <summary>
+/// The document of an interrupted battle. Its entries, and those of the records inside it, are the properties' names as they
+/// stand, in this order, so that renaming a property changes the file.
+/// </summary>
 [JsonObject(ItemRequired = Required.Always)]
 public sealed record BattleSave
 {
     public const int _currentVersion = 1;
 
-    private static readonly JsonSerializer _serializer = new()
-    {
-        ContractResolver = new CamelCasePropertyNamesContractResolver(),
-        NullValueHandling = NullValueHandling.Ignore,
-    };
+    private static readonly JsonSerializer _serializer = new() { NullValueHandling = NullValueHandling.Ignore };
 
-    public int Version { get; init; } = _currentVersion;
-    public string DeviceId { get; init; } = "";
-    public string Uid { get; init; } = "";
-    public int ContentType { get; init; }
-    public int Cp { get; init; }
-    public int NeedSpawnCp { get; init; }
-    public int Mp { get; init; }
-    public long TotalDamage { get; init; }
-    public int TotalSpawnCount { get; init; }
-    public int BossChangeRemainCount { get; init; }
-    public string EnterCode { get; init; } = "";
-    public int StageNum { get; init; }
-    public double PlayerTime { get; init; }
-    public int Wave { get; init; }
-    public double RemainWaveTime { get; init; }
-    public bool IsLastClearMode { get; init; }
-    public double RemainLastClearModeTime { get; init; }
+    public int version { get; init; } = _currentVersion;
+    public string deviceId { get; init; } = "";
+    public string uid { get; init; } = "";
+    public int contentType { get; init; }
+    public int cp { get; init; }
+    public int needSpawnCp { get; init; }
+    public int mp { get; init; }
+    public long totalDamage { get; init; }
+    public int totalSpawnCount { get; init; }
+    public int bossChangeRemainCount { get; init; }
+    public string enterCode { get; init; } = "";
+    public int stageNum { get; init; }
+    public double playerTime { get; init; }
+    public int wave { get; init; }
+    public double remainWaveTime { get; init; }
+    public bool isLastClearMode { get; init; }
+    public double remainLastClearModeTime { get; init; }
 
     /// <summary>Left out for the tower.</summary>
     [JsonProperty(Required = Required.Default)]
-    public int? ClearGoldDropMonCount { get; init; }
+    public int? clearGoldDropMonCount { get; init; }
 
-    public int ClearMonsterCount { get; init; }
-    public int ClearBossCount { get; init; }
-    public SavedCharacter[] CharacterInfos { get; init; } = [];
-    public SavedMonster[] MonsterInfos { get; init; } = [];
-    public int[] CommanderSkillTableKeys { get; init; } = [];
-    public SavedTacticalCard[] TacticalCardsInfos { get; init; } = [];
+    public int clearMonsterCount { get; init; }
+    public int clearBossCount { get; init; }
+    public SavedCharacter[] characterInfos { get; init; } = [];
+    public SavedMonster[] monsterInfos { get; init; } = [];
+    public int[] commanderSkillTableKeys { get; init; } = [];
+    public SavedTacticalCard[] tacticalCardsInfos { get; init; } = [];
 
     /// <summary>0 where no card is on offer.</summary>
-    public int[] TacticalCardKeysToSelect { get; init; } = [];
+    public int[] tacticalCardKeysToSelect { get; init; } = [];
 
-    public int PiggyBankStack { get; init; }
-    public bool IsReviveCp { get; init; }
-    public bool IsReviveMp { get; init; }
-    public bool IsFreeSpawn { get; init; }
-    public int FreeSpawnRemainCount { get; init; }
+    public int piggyBankStack { get; init; }
+    public bool isReviveCp { get; init; }
+    public bool isReviveMp { get; init; }
+    public bool isFreeSpawn { get; init; }
+    public int freeSpawnRemainCount { get; init; }
 
     /// <summary>Gives null for a document of another version, and throws for one that is damaged.</summary>
     public static BattleSave? FromBson(byte[] bson)
     {
         using var reader = new BsonDataReader(new MemoryStream(bson));
         var document = JObject.Load(reader);
-        return (int?)document["version"] == _currentVersion ? document.ToObject<BattleSave>(_serializer) : null;
+        return (int?)document[nameof(version)] == _currentVersion ? document.ToObject<BattleSave>(_serializer) : null;
     }
 
     public byte[] ToBson()

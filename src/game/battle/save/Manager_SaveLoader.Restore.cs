@@ -5,59 +5,59 @@ public sealed partial class Manager_SaveLoader
 {
     public void LoadContentData() => Restore(save =>
     {
-        _gameData.SetCp(save.Cp);
-        _gameData.SetNeedSpawnCp(save.NeedSpawnCp);
-        _gameData.SetManaPoint(save.Mp);
-        _gameDataCharacter.pTotalDamage = save.TotalDamage;
-        _gameDataCharacter.pTotalSpawnCount = save.TotalSpawnCount;
-        _gameDataMonster.pBossChangeRemainCount = save.BossChangeRemainCount;
-        if (_gameData.GetDataWaves((EContentType)save.ContentType) is not { } waves)
+        _gameData.SetCp(save.cp);
+        _gameData.SetNeedSpawnCp(save.needSpawnCp);
+        _gameData.SetManaPoint(save.mp);
+        _gameDataCharacter.pTotalDamage = save.totalDamage;
+        _gameDataCharacter.pTotalSpawnCount = save.totalSpawnCount;
+        _gameDataMonster.pBossChangeRemainCount = save.bossChangeRemainCount;
+        if (_gameData.GetDataWaves((EContentType)save.contentType) is not { } waves)
         {
             return;
         }
 
-        waves._enterCode = save.EnterCode;
-        waves._stageNum = save.StageNum;
-        waves._playTime = save.PlayerTime;
-        waves._wave = save.Wave;
-        waves._remainWaveTime = save.RemainWaveTime;
-        waves._isLastClearMode = save.IsLastClearMode;
-        waves._remainLastClearModeTime = save.RemainLastClearModeTime;
-        waves._clearMonsterCount = save.ClearMonsterCount;
-        waves._clearBossCount = save.ClearBossCount;
-        (waves as GameData_ContentStage)?._clearGoldDropMonCount = save.ClearGoldDropMonCount ?? 0;
+        waves._enterCode = save.enterCode;
+        waves._stageNum = save.stageNum;
+        waves._playTime = save.playerTime;
+        waves._wave = save.wave;
+        waves._remainWaveTime = save.remainWaveTime;
+        waves._isLastClearMode = save.isLastClearMode;
+        waves._remainLastClearModeTime = save.remainLastClearModeTime;
+        waves._clearMonsterCount = save.clearMonsterCount;
+        waves._clearBossCount = save.clearBossCount;
+        (waves as GameData_ContentStage)?._clearGoldDropMonCount = save.clearGoldDropMonCount ?? 0;
     });
 
     public void LoadGlobalStatus() => Restore(save =>
     {
         var status = _gameDataStatus;
-        status._piggyBankStack = save.PiggyBankStack;
-        status._isReviveCp = save.IsReviveCp;
-        status._isReviveMp = save.IsReviveMp;
-        status._isFreeSpawn = save.IsFreeSpawn;
-        status._freeSpawnRemainCount = save.FreeSpawnRemainCount;
+        status._piggyBankStack = save.piggyBankStack;
+        status._isReviveCp = save.isReviveCp;
+        status._isReviveMp = save.isReviveMp;
+        status._isFreeSpawn = save.isFreeSpawn;
+        status._freeSpawnRemainCount = save.freeSpawnRemainCount;
     });
 
     public void LoadCommanderSkills() => Restore(save =>
     {
         var queue = _gameDataCommanderSkill.pSkillTableInfos;
         queue.Clear();
-        queue.AddRange(save.CommanderSkillTableKeys.Select(key => _109_commanderSkill.GetItem(key)).OfType<_109_commanderSkill.Values>());
+        queue.AddRange(save.commanderSkillTableKeys.Select(key => _109_commanderSkill.GetItem(key)).OfType<_109_commanderSkill.Values>());
     });
 
     public void LoadTacticalCards() => Restore(save =>
     {
-        Array.ForEach(save.TacticalCardsInfos, card => card.Restore());
+        Array.ForEach(save.tacticalCardsInfos, card => card.Restore());
         var offers = _gameDataTacticalCard.pTacticalCardsToSelect;
-        foreach (var (index, key) in save.TacticalCardKeysToSelect.Take(offers.Length).Index())
+        foreach (var (index, key) in save.tacticalCardKeysToSelect.Take(offers.Length).Index())
         {
             offers[index] = key == 0 ? null : _118_tacticalCard.GetItem(key) ?? offers[index];
         }
     });
 
-    public void LoadCharacters() => Restore(save => Array.ForEach(save.CharacterInfos, character => character.Restore()));
+    public void LoadCharacters() => Restore(save => Array.ForEach(save.characterInfos, character => character.Restore()));
 
-    public void LoadMonsters() => Restore(save => Array.ForEach(save.MonsterInfos, monster => monster.Restore()));
+    public void LoadMonsters() => Restore(save => Array.ForEach(save.monsterInfos, monster => monster.Restore()));
 
     /// <summary>A battle that is only half restored cannot be played, so a failure starts the game over.</summary>
     private void Restore(Action<BattleSave> step)

@@ -45,9 +45,9 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
                 return;
             }
 
-            if (Open(File.ReadAllBytes(pFilePath)) is { ContentType: (int)EContentType.Stage or (int)EContentType.ModeTower } save)
+            if (Open(File.ReadAllBytes(pFilePath)) is { contentType: (int)EContentType.Stage or (int)EContentType.ModeTower } save)
             {
-                (isLoadAble, contentType) = (true, (EContentType)save.ContentType);
+                (isLoadAble, contentType) = (true, (EContentType)save.contentType);
             }
             else
             {
@@ -133,7 +133,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
 
     /// <summary>Gives null for another version, device or account, and throws for a damaged file.</summary>
     private static BattleSave? Open(byte[] data) =>
-        BattleSave.FromBson(Crypto.Decrypt(data)) is { } save && save.DeviceId == DataFolder.DeviceId && save.Uid == GlobalData.pInstance.pUID
+        BattleSave.FromBson(Crypto.Decrypt(data)) is { } save && save.deviceId == DataFolder.DeviceId && save.uid == GlobalData.pInstance.pUID
             ? save
             : null;
 
@@ -143,35 +143,35 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         var liveCards = _managerEntityTacticalCard.pTacticalCards.ToDictionary(card => card.pPickIndex);
         return new BattleSave
         {
-            DeviceId = DataFolder.DeviceId,
-            Uid = GlobalData.pInstance.pUID,
-            ContentType = (int)_gameData.pContentType,
-            Cp = _gameData.pCp,
-            NeedSpawnCp = _gameData.pNeedSpawnCp,
-            Mp = _gameData.pManaPoint,
-            TotalDamage = _gameDataCharacter.pTotalDamage,
-            TotalSpawnCount = _gameDataCharacter.pTotalSpawnCount,
-            BossChangeRemainCount = _gameDataMonster.pBossChangeRemainCount,
-            EnterCode = waves._enterCode,
-            StageNum = waves._stageNum,
-            PlayerTime = waves._playTime,
-            Wave = waves._wave,
-            RemainWaveTime = waves._remainWaveTime,
-            IsLastClearMode = waves._isLastClearMode,
-            RemainLastClearModeTime = waves._remainLastClearModeTime,
-            ClearGoldDropMonCount = (waves as GameData_ContentStage)?._clearGoldDropMonCount,
-            ClearMonsterCount = waves._clearMonsterCount,
-            ClearBossCount = waves._clearBossCount,
-            CharacterInfos = [.. _managerEntityCharacter.pCharacters.Select(SavedCharacter.Of)],
-            MonsterInfos = [.. _managerEntityMonster.pMonsters.Where(monster => monster.IsLive()).Select(SavedMonster.Of)],
-            CommanderSkillTableKeys = [.. _gameDataCommanderSkill.pSkillTableInfos.Select(skill => skill._key)],
-            TacticalCardsInfos = [.. cards.pAddedCards.Select((row, pick) => SavedTacticalCard.Of(row, liveCards.GetValueOrDefault(pick)))],
-            TacticalCardKeysToSelect = [.. cards.pTacticalCardsToSelect.Select(offer => offer?._key ?? 0)],
-            PiggyBankStack = status._piggyBankStack,
-            IsReviveCp = status._isReviveCp,
-            IsReviveMp = status._isReviveMp,
-            IsFreeSpawn = status._isFreeSpawn,
-            FreeSpawnRemainCount = status._freeSpawnRemainCount,
+            deviceId = DataFolder.DeviceId,
+            uid = GlobalData.pInstance.pUID,
+            contentType = (int)_gameData.pContentType,
+            cp = _gameData.pCp,
+            needSpawnCp = _gameData.pNeedSpawnCp,
+            mp = _gameData.pManaPoint,
+            totalDamage = _gameDataCharacter.pTotalDamage,
+            totalSpawnCount = _gameDataCharacter.pTotalSpawnCount,
+            bossChangeRemainCount = _gameDataMonster.pBossChangeRemainCount,
+            enterCode = waves._enterCode,
+            stageNum = waves._stageNum,
+            playerTime = waves._playTime,
+            wave = waves._wave,
+            remainWaveTime = waves._remainWaveTime,
+            isLastClearMode = waves._isLastClearMode,
+            remainLastClearModeTime = waves._remainLastClearModeTime,
+            clearGoldDropMonCount = (waves as GameData_ContentStage)?._clearGoldDropMonCount,
+            clearMonsterCount = waves._clearMonsterCount,
+            clearBossCount = waves._clearBossCount,
+            characterInfos = [.. _managerEntityCharacter.pCharacters.Select(SavedCharacter.Of)],
+            monsterInfos = [.. _managerEntityMonster.pMonsters.Where(monster => monster.IsLive()).Select(SavedMonster.Of)],
+            commanderSkillTableKeys = [.. _gameDataCommanderSkill.pSkillTableInfos.Select(skill => skill._key)],
+            tacticalCardsInfos = [.. cards.pAddedCards.Select((row, pick) => SavedTacticalCard.Of(row, liveCards.GetValueOrDefault(pick)))],
+            tacticalCardKeysToSelect = [.. cards.pTacticalCardsToSelect.Select(offer => offer?._key ?? 0)],
+            piggyBankStack = status._piggyBankStack,
+            isReviveCp = status._isReviveCp,
+            isReviveMp = status._isReviveMp,
+            isFreeSpawn = status._isFreeSpawn,
+            freeSpawnRemainCount = status._freeSpawnRemainCount,
         };
     }
 }

@@ -4,8 +4,8 @@ namespace Zelk.Game;
 
 /// <summary>A guardian in the save.</summary>
 [JsonObject(ItemRequired = Required.Always)]
-public sealed record SavedCharacter(int CharacterKey, int MergeGrade, int CellPosX, int CellPosY, double RemainTimeSkill, bool IsShield,
-    double SkillSpeedRateBySpeedType, double CriChanceByCriticalType, double BottomProgressRemainTime)
+public sealed record SavedCharacter(int characterKey, int mergeGrade, int cellPosX, int cellPosY, double remainTimeSkill, bool isShield,
+    double skillSpeedRateBySpeedType, double criChanceByCriticalType, double bottomProgressRemainTime)
 {
     public static SavedCharacter Of(Character character) => new(character.pTableInfo._key, character.pMergeGrade, character._cellPos.X,
         character._cellPos.Y, character._remainTimeSkill, character.pIsShielded, character._status._skillSpeedRateBySpeedType,
@@ -15,29 +15,29 @@ public sealed record SavedCharacter(int CharacterKey, int MergeGrade, int CellPo
     public void Restore()
     {
         var data = GameData.pInstance._dataCharacter;
-        if ((CharacterKey == CharacterKeys.Box ? data.pCharacterInfoBox : data.GetCharacter(CharacterKey)) is not { } kind)
+        if ((characterKey == CharacterKeys.Box ? data.pCharacterInfoBox : data.GetCharacter(characterKey)) is not { } kind)
         {
             return;
         }
 
-        var cellPos = new Vector2Int(CellPosX, CellPosY);
-        var character = Manager_Entity_Character.pInstance.Spawn(kind, MergeGrade, cellPos, false, "CharacterSpawn_Normal")
+        var cellPos = new Vector2Int(cellPosX, cellPosY);
+        var character = Manager_Entity_Character.pInstance.Spawn(kind, mergeGrade, cellPos, false, "CharacterSpawn_Normal")
             ?? throw new InvalidDataException($"The saved guardian cannot stand on {cellPos}.");
-        character._remainTimeSkill = RemainTimeSkill;
-        character._aiData.pBottomProgressRemainTime = BottomProgressRemainTime;
-        if (IsShield)
+        character._remainTimeSkill = remainTimeSkill;
+        character._aiData.pBottomProgressRemainTime = bottomProgressRemainTime;
+        if (isShield)
         {
             character.AddOwnBuff(EBuffType.Shield);
         }
 
-        if (SkillSpeedRateBySpeedType > 0)
+        if (skillSpeedRateBySpeedType > 0)
         {
-            character.SetSpeedGain(SkillSpeedRateBySpeedType);
+            character.SetSpeedGain(skillSpeedRateBySpeedType);
         }
 
-        if (CriChanceByCriticalType > 0)
+        if (criChanceByCriticalType > 0)
         {
-            character.SetCriticalGain(CriChanceByCriticalType);
+            character.SetCriticalGain(criChanceByCriticalType);
         }
     }
 }

@@ -4,8 +4,8 @@ namespace Zelk.Game;
 
 /// <summary>A living monster in the save. One that is casting is saved as ready to cast.</summary>
 [JsonObject(ItemRequired = Required.Always)]
-public sealed record SavedMonster(int MonsterKey, int Wave, int DropCp, bool IsDropGold, bool IsSummoned, long HpMax, long Hp, double PosX,
-    double PosY, int DirectionType, double RemainTimeSkill)
+public sealed record SavedMonster(int monsterKey, int wave, int dropCp, bool isDropGold, bool isSummoned, long hpMax, long hp, double posX,
+    double posY, int directionType, double remainTimeSkill)
 {
     public static SavedMonster Of(Monster monster) => new(monster._tableInfo._key, monster._wave, monster._dropCp, monster._isDropGold,
         monster._isSummoned, monster._status._hpMax, monster._status._hp, monster.GetPos().X, monster.GetPos().Y,
@@ -13,19 +13,19 @@ public sealed record SavedMonster(int MonsterKey, int Wave, int DropCp, bool IsD
 
     public void Restore()
     {
-        var pos = new Vector2((float)PosX, (float)PosY);
-        if (_105_monster.GetItem(MonsterKey) is not { } row
-            || Manager_Entity_Monster.pInstance.Spawn(row, Wave, HpMax, DropCp, IsDropGold, IsSummoned, pos, false) is not { } monster)
+        var pos = new Vector2((float)posX, (float)posY);
+        if (_105_monster.GetItem(monsterKey) is not { } row
+            || Manager_Entity_Monster.pInstance.Spawn(row, wave, hpMax, dropCp, isDropGold, isSummoned, pos, false) is not { } monster)
         {
             return;
         }
 
         // The saved numbers already hold the CP multiple and the health reduction, which the spawn has just applied again.
-        monster._dropCp = DropCp;
-        monster._status.Set(Hp, HpMax);
-        monster._remainTimeSkill = RemainTimeSkill;
-        monster.Head((EMonsterDirectionType)DirectionType);
-        if (Hp < HpMax)
+        monster._dropCp = dropCp;
+        monster._status.Set(hp, hpMax);
+        monster._remainTimeSkill = remainTimeSkill;
+        monster.Head((EMonsterDirectionType)directionType);
+        if (hp < hpMax)
         {
             monster.RefreshHpInfo();
         }

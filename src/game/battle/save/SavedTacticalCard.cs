@@ -3,31 +3,31 @@ using Newtonsoft.Json;
 namespace Zelk.Game;
 
 /// <summary>One pick in the save, with whatever that card drew or earned.</summary>
-public sealed record SavedTacticalCard([property: JsonProperty(Required = Required.Always)] int TableKey)
+public sealed record SavedTacticalCard([property: JsonProperty(Required = Required.Always)] int tableKey)
 {
-    public int? TargetCellPosX { get; init; }
-    public int? TargetCellPosY { get; init; }
-    public int? RowIndex { get; init; }
-    public int? ColIndex { get; init; }
-    public int? StackCount { get; init; }
+    public int? targetCellPosX { get; init; }
+    public int? targetCellPosY { get; init; }
+    public int? rowIndex { get; init; }
+    public int? colIndex { get; init; }
+    public int? stackCount { get; init; }
 
     /// <param name="card">The pick's card, or null when it has despawned.</param>
     public static SavedTacticalCard Of(_118_tacticalCard.Values row, TacticalCard? card) => card switch
     {
         TacticalCard_Cell cell and not TacticalCard_InstaKill =>
-            new(row._key) { TargetCellPosX = cell.pTargetCellPos.X, TargetCellPosY = cell.pTargetCellPos.Y },
-        TacticalCard_RandomLineAttRate line => new(row._key) { RowIndex = line.pRowIndex },
-        TacticalCard_RandomColumnAttRate column => new(row._key) { ColIndex = column.pColIndex },
-        TacticalCard_Stack stack => new(row._key) { StackCount = stack.pStackCount },
-        null when IsStack(row._type) => new(row._key) { StackCount = TacticalCard_Stack.GetStackMaxCount(row) },
+            new(row._key) { targetCellPosX = cell.pTargetCellPos.X, targetCellPosY = cell.pTargetCellPos.Y },
+        TacticalCard_RandomLineAttRate line => new(row._key) { rowIndex = line.pRowIndex },
+        TacticalCard_RandomColumnAttRate column => new(row._key) { colIndex = column.pColIndex },
+        TacticalCard_Stack stack => new(row._key) { stackCount = stack.pStackCount },
+        null when IsStack(row._type) => new(row._key) { stackCount = TacticalCard_Stack.GetStackMaxCount(row) },
         _ => new(row._key),
     };
 
     public void Restore()
     {
-        if (_118_tacticalCard.GetItem(TableKey) is { } row)
+        if (_118_tacticalCard.GetItem(tableKey) is { } row)
         {
-            double[] values = [.. new[] { TargetCellPosX, TargetCellPosY, RowIndex, ColIndex, StackCount }.OfType<int>()];
+            double[] values = [.. new[] { targetCellPosX, targetCellPosY, rowIndex, colIndex, stackCount }.OfType<int>()];
             Manager_Entity_TacticalCard.pInstance.Spawn(row, true, values.Length > 0 ? values : null);
         }
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velmoria.Scenarios.Tests;
 
 public sealed class ConnectionTests : Scenario
@@ -49,6 +51,34 @@ public sealed class ConnectionTests : Scenario
         run.Answer();
         player.EnterLobby();
         Assert.Equal(uid, GlobalData.pInstance.pUID);
+        run.Errors.Clear();
+    });
+
+    [Fact]
+    public void TheChatRejoinsItsRoomWhenTheServerIsBack() => Play(static run =>
+    {
+        Player player = run.Start();
+        player.EnterLobby();
+        List<string> log = GlobalData.pInstance.pDataChat.pChatLogs;
+        string line = ChatLines.Typed(GlobalData.pInstance.pPlayerName, 0, 0, "still here")!;
+
+        player.Game.StopServer();
+        player.Game.StartServer();
+        var watch = Stopwatch.StartNew();
+        for (int frame = 0; !log.Exists(heard => heard.EndsWith(": still here", StringComparison.Ordinal)); frame++)
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromMinutes(1), "The chat never came back.");
+
+            // A line sent while the hub is away is lost, so it goes again every second.
+            if (frame % 60 == 0)
+            {
+                ChatClient.pInstance.SendMsg(EChatRoomType.Global, line);
+            }
+
+            player.Game.Step();
+            Thread.Sleep(1);
+        }
+
         run.Errors.Clear();
     });
 

@@ -1,5 +1,8 @@
+using MessagePack;
+using MessagePack.Resolvers;
 using Velmoria.Desktop.Headless;
 using Velmoria.Engine.Assets;
+using ZelkServer.Shared.Rpc;
 
 namespace Velmoria.Scenarios.Tests;
 
@@ -21,6 +24,12 @@ public sealed class StartTests : Scenario
             player.Tap(EPanelType.Term, "Agree");
             player.WaitUntil(() => Player.IsInLobby);
             Assert.Equal(["log_title", "log_download_start", "log_download_wifi", "log_download_finish", "zelk__sign_up", "log_login"], run.Events.Take(6));
+
+            // The start-up hooks have set the channels' keep-alive without losing the server's certificate, and the serializer.
+            Assert.Equal((TimeSpan.FromHours(2), TimeSpan.FromSeconds(5)), (RpcChannelProvider.Default.KeepAliveTime, RpcChannelProvider.Default.KeepAliveTimeout));
+            Assert.NotNull(RpcChannelProvider.Default.PinnedCertificate);
+            Assert.Same(StaticCompositeResolver.Instance, MessagePackSerializer.DefaultOptions.Resolver);
+            Assert.Same(MessagePackSerializer.DefaultOptions, RpcSerializer.Default.Options);
             File.WriteAllText(Path.Combine(run.Folder, "uid"), GlobalData.pInstance.pUID);
         });
         Play(static run =>

@@ -13,9 +13,11 @@ public sealed record RpcChannelProvider
     /// <summary>The one certificate that the server must present. Without it, the system's authorities decide.</summary>
     public X509Certificate2? PinnedCertificate { get; init; }
 
-    public TimeSpan KeepAliveTime { get; init; } = TimeSpan.FromHours(2);
+    /// <summary>How long a connection may be quiet before it pings the server. By default it never pings.</summary>
+    public TimeSpan KeepAliveTime { get; init; } = Timeout.InfiniteTimeSpan;
 
-    public TimeSpan KeepAliveTimeout { get; init; } = TimeSpan.FromSeconds(5);
+    /// <summary>How long a ping may go unanswered before the connection is dropped.</summary>
+    public TimeSpan KeepAliveTimeout { get; init; } = TimeSpan.FromSeconds(20);
 
     /// <summary>How long a call, or connecting to a hub, may take before it fails.</summary>
     public TimeSpan CallTimeout { get; init; } = TimeSpan.FromSeconds(15);

@@ -20,7 +20,10 @@ public static class Stage
 
     internal static List<Node> RootList { get; } = [];
 
-    /// <summary>At the start of the next frame, destroys every root that does not outlive scenes and then builds the scene.</summary>
+    /// <summary>
+    /// At the start of the next frame, destroys every root that does not outlive scenes and then builds the scene. The first scene
+    /// whose root comes from an assembly runs that assembly's <see cref="RunAtStartAttribute"/> methods before anything else.
+    /// </summary>
     public static void LoadScene(Template scene) => s_nextScene = scene;
 
     /// <summary>The first <typeparamref name="T"/> on any active node. It searches everything: not for the frame path.</summary>
@@ -94,6 +97,11 @@ public static class Stage
         }
 
         s_nextScene = null;
+        if (scene.RootType is { } rootType)
+        {
+            StartHooks.RunOnce(rootType.Assembly);
+        }
+
         DestroyRoots(keepSurvivors: true);
         SceneName = scene.Name;
         Log.Guard(scene, static template => template.Instantiate());

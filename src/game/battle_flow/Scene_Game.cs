@@ -21,7 +21,10 @@ public sealed class Scene_Game : Scene_Base, IAppListener
     {
         root.AddComponent<Scene_Game>();
         Manager_Camera.pTemplate.Instantiate(root);
-    });
+    })
+    {
+        RootType = typeof(Scene_Game),
+    };
 
     public FSMState? pCurState => _fsm.GetCurrentState();
 

@@ -80,6 +80,23 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void AnAppleLinkThatTheServiceRefusesSignsGoogleOutButOneThatIsCancelledDoesNot()
+    {
+        StartWithAccounts();
+        SignIn(Manager_FirebaseAuth.SignIn_Anonymous);
+        _accounts.ServiceError = new OperationCanceledException();
+        int signOuts = _accounts.SignOuts;
+        Assert.Equal((false, "Apple Login authTask.IsCanceled"), Report(Manager_FirebaseAuth.SignLink_AnonyToApple));
+        Assert.Equal(signOuts, _accounts.SignOuts);
+
+        _accounts.ServiceError = new SignInException(SignInException.CredentialAlreadyInUse, "taken");
+        Assert.Equal((false, Manager_Table.GetText(9001318)), Report(Manager_FirebaseAuth.SignLink_AnonyToApple));
+        _accounts.ServiceError = new SignInException(3, "no");
+        Assert.Equal((false, "Apple Login authTask.IsFaulted, errorMsg = no"), Report(Manager_FirebaseAuth.SignLink_AnonyToApple));
+        Assert.Equal(signOuts + 2, _accounts.SignOuts);
+    }
+
+    [Fact]
     public void GoogleLinksAGuestUnlessTheAccountIsTakenOrThePlayerBacksOut()
     {
         StartWithAccounts();
@@ -129,6 +146,7 @@ public sealed class SignInTests : IDisposable
         public Exception? ServiceError { get; set; }
         public SignInCredential? Credential { get; private set; }
         public string? pUserId { get; private set; }
+        public int SignOuts { get; private set; }
 
         public bool IsLinked(ESignInProvider provider) => Credential?.pProvider == provider;
 
@@ -159,9 +177,7 @@ public sealed class SignInTests : IDisposable
         public Task<(byte[] IdentityToken, byte[] AuthorizationCode)> LoginAsync(string hashedNonce) =>
             Answer((Encoding.UTF8.GetBytes(hashedNonce), "asked"u8.ToArray()));
 
-        public void SignOut()
-        {
-        }
+        public void SignOut() => SignOuts++;
 
         public void Tick()
         {

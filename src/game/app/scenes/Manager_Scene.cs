@@ -32,7 +32,7 @@ public static class Manager_Scene
         _ => throw new ArgumentOutOfRangeException(nameof(sceneType), sceneType, "There is no such scene."),
     };
 
-    private static Template SceneOf<T>(string name) where T : Scene_Base, new() => new(name, isRect: false, root => root.AddComponent<T>());
+    private static Template SceneOf<T>(string name) where T : Scene_Base, new() => new(name, isRect: false, root => root.AddComponent<T>()) { RootType = typeof(T) };
 
     private static IEnumerator<float> CoChangeScene(ESceneType sceneType, List<EPanelType>? clearPanelTypes)
     {

@@ -29,11 +29,7 @@ public static partial class Manager_FirebaseAuth
         }
 
         SignInCredential credential = await AskApple(isQuickFirst: false, "Apple link canceled.");
-        if (await Attempt(() => Link(credential)) is { } error)
-        {
-            Google?.SignOut();
-            throw new Failure(error);
-        }
+        await Link(credential, onFaulted: () => Google?.SignOut());
     });
 
     public static void Tick() => ClientSettings.pCurrent.pAppleSignIn?.Tick();

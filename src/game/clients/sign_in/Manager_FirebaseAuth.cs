@@ -103,12 +103,17 @@ public static partial class Manager_FirebaseAuth
         return await GetToken(isForceRefresh: false);
     }
 
-    private static Task<bool> Link(SignInCredential credential) => Step(
+    /// <param name="onFaulted">Runs when the service refuses the link; a link that the player backs out of is no refusal.</param>
+    private static Task<bool> Link(SignInCredential credential, Action? onFaulted = null) => Step(
         () => Auth.LinkAsync(credential),
         $"{credential.pProvider} Login authTask.IsCanceled",
-        error => error is SignInException { pCode: SignInException.CredentialAlreadyInUse }
-            ? Manager_Table.GetText(AccountInUseText)
-            : $"{credential.pProvider} Login authTask.IsFaulted, errorMsg = {error.Message}");
+        error =>
+        {
+            onFaulted?.Invoke();
+            return error is SignInException { pCode: SignInException.CredentialAlreadyInUse }
+                ? Manager_Table.GetText(AccountInUseText)
+                : $"{credential.pProvider} Login authTask.IsFaulted, errorMsg = {error.Message}";
+        });
 
     /// <summary>Awaits one request to a service, and turns whatever goes wrong into the text to report.</summary>
     private static async Task<T> Step<T>(Func<Task<T>> request, string? canceledText, Func<Exception, string> describe)

@@ -1,0 +1,8 @@
+namespace Velmoria.Engine.Scenes;
+
+/// <summary>
+/// Marks a static method without parameters that the engine runs once in a process, before it builds the first scene whose
+/// root comes from the method's assembly. For settings that the rest of that assembly takes for granted from its first line on.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class RunAtStartAttribute : Attribute;

@@ -29,7 +29,7 @@ public sealed partial class LobbyState_Enter
     private IEnumerable<Step> CoClaimRewards()
     {
         EnterInfo info = _info = new();
-        if (Manager_ContentsLock.CheckUnlock(ContentLocks.Event) && _globalData.pDataEvent.pAttendanceInfo.pLastTakenRewardPassedDay >= 1)
+        if (Manager_ContentsLock.CheckUnlock(ContentLocks.Event) && _info.globalData.pDataEvent.pAttendanceInfo.pLastTakenRewardPassedDay >= 1)
         {
             yield return Claim<int>(pClient.Event_AttendanceTakeReward, tickets => (info.isShowEventAttendance, info.eventAttendanceAddTicket) = (true, tickets));
         }
@@ -114,9 +114,10 @@ public sealed partial class LobbyState_Enter
         }
     }
 
-    /// <summary>What one entry has claimed, kept until it has been shown.</summary>
+    /// <summary>One entry's working record: the player state it brings up to date, and what it has claimed, kept until it has been shown.</summary>
     private sealed class EnterInfo
     {
+        public readonly GlobalData globalData = GlobalData.pInstance;
         public bool isShowEventAttendance;
         public int eventAttendanceAddTicket;
         public bool isShowModeBossRankReward;

@@ -10,7 +10,6 @@ public sealed partial class LobbyState_Enter : FSMState
     private const int AskResumeKey = 9001231;
     private const int LeastStageForReview = 2;
 
-    private readonly GlobalData _globalData = GlobalData.pInstance;
     private readonly GlobalData_Stage _dataStage = GlobalData.pInstance.pDataStage;
 
     private static Manager_UI pUI => Manager_UI.pInstance;
@@ -24,7 +23,7 @@ public sealed partial class LobbyState_Enter : FSMState
         base.Exit();
 
         // The server has paid these already, so an entry that is cut short must not lose them.
-        TakeProgressRewards((itemType, count, _) => _globalData.AddItem(itemType, 0, count));
+        TakeProgressRewards((itemType, count, _) => _info.globalData.AddItem(itemType, 0, count));
     }
 
     /// <summary>Lifts the touch lock for as long as the player has to deal with something.</summary>
@@ -40,7 +39,7 @@ public sealed partial class LobbyState_Enter : FSMState
         pFSM.pOwnerGbj.AddComponent<Manager_NewNotice>();
         pFSM.pOwnerGbj.AddComponent<Manager_GlobalOption>();
         pFSM.pOwnerGbj.AddComponent<Manager_GlobalStatus>();
-        if (!_globalData.pDataMission.pIsTakenCompleteReward)
+        if (!_info.globalData.pDataMission.pIsTakenCompleteReward)
         {
             // Its long list is built now, out of sight.
             pUI.ShowPanel(EPanelType.Mission)?.Hide();
@@ -67,7 +66,7 @@ public sealed partial class LobbyState_Enter : FSMState
         pUI.HidePanel(EPanelType.Loading);
 
         yield return Step.Sequence(Unlocked(CoShowClaimedRewards().Concat(CoOfferSavedBattle())));
-        if (!_globalData.pDataTutorial.HasTutorial())
+        if (!_info.globalData.pDataTutorial.HasTutorial())
         {
             pUI.HidePanel(EPanelType.TouchLock);
         }
@@ -81,19 +80,19 @@ public sealed partial class LobbyState_Enter : FSMState
     private void ApplyOptions()
     {
         // The bonuses are added to what is there, which still holds those of the last entry.
-        _globalData.pDataStatus.Init();
+        _info.globalData.pDataStatus.Init();
         Manager_GlobalOption options = Manager_GlobalOption.pInstance;
-        options.Init(_globalData.pDataStatus);
+        options.Init(_info.globalData.pDataStatus);
         options.ApplyCharTotalLevelOptions();
         options.ApplyEquipmentOptions();
         options.ApplyPerkOptions();
-        Manager_GlobalStatus.pInstance.Init(_globalData.pDataStatus);
+        Manager_GlobalStatus.pInstance.Init(_info.globalData.pDataStatus);
     }
 
     /// <summary>Reopens the mode whose battle the player comes from.</summary>
     private IEnumerable<Step> CoReturnToMode()
     {
-        switch (_globalData.pGoToContent)
+        switch (_info.globalData.pGoToContent)
         {
             case EContentType.ModeTower:
                 pUI.ShowPanel(EPanelType.Mode);
@@ -111,7 +110,7 @@ public sealed partial class LobbyState_Enter : FSMState
                 break;
         }
 
-        _globalData.pGoToContent = EContentType.None;
+        _info.globalData.pGoToContent = EContentType.None;
     }
 
     private IEnumerable<Step> CoStartSounds()
@@ -126,7 +125,7 @@ public sealed partial class LobbyState_Enter : FSMState
 
         Music.FadeTo(1, 0);
         Music.Play("Lobby");
-        _globalData.pDataOption.RefreshSFXVolume();
+        _info.globalData.pDataOption.RefreshSFXVolume();
     }
 
     private IEnumerable<Step> CoOfferSavedBattle()
@@ -142,7 +141,7 @@ public sealed partial class LobbyState_Enter : FSMState
         yield return Step.Until(() => isResumed is not null);
         if (isResumed is true)
         {
-            _globalData.pContentType = contentType;
+            _info.globalData.pContentType = contentType;
             Manager_Scene.ChangeScene(ESceneType.Game, null);
             yield return Step.pForever;
         }
@@ -152,12 +151,12 @@ public sealed partial class LobbyState_Enter : FSMState
 
     private IEnumerable<Step> CoAskForReview()
     {
-        if (!_globalData.pIsReview && _dataStage.pLastClearStageNum >= LeastStageForReview && !_globalData.pDataTutorial.HasTutorial())
+        if (!_info.globalData.pIsReview && _dataStage.pLastClearStageNum >= LeastStageForReview && !_info.globalData.pDataTutorial.HasTutorial())
         {
             Manager_StoreReview.pInstance.Open();
             yield return Step.Callback(done => pClient.Player_StoreReview(isSuccess =>
             {
-                _globalData.pIsReview = isSuccess;
+                _info.globalData.pIsReview = isSuccess;
                 done();
             }));
         }

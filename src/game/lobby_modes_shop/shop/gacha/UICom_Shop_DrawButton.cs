@@ -5,6 +5,7 @@ public sealed class UICom_Shop_DrawButton : UICom_Base
 {
     private static readonly Color PriceColor = GlobalColors.HexToColor("D8D8DAFF");
 
+    private readonly Manager_Resource _managerResource = Manager_Resource.pInstance;
     private Image _imgNeedPriceIcon = null!;
     private Label _textNeedPrice = null!;
     private Node _gbjNeedRubyEff = null!;
@@ -28,16 +29,17 @@ public sealed class UICom_Shop_DrawButton : UICom_Base
         button.pLabel.Text = $"{UIText.Of(ShopTexts.Draw)} {UIText.Of(PopupTexts.Times, tryCount)}";
 
     /// <summary>Tickets pay only when they cover every draw; with fewer, the price is in rubies, red when they fall short.</summary>
-    public static void ShowPrice(GachaKind kind, int tryCount, Image priceIcon, Node rubyEff, Label price)
+    /// <param name="icons">Where the icons of rubies and tickets come from.</param>
+    public static void ShowPrice(Manager_Resource icons, GachaKind kind, int tryCount, Image priceIcon, Node rubyEff, Label price)
     {
         long tickets = kind.GetTickets();
         long rubies = kind.GetRubyPrice(tryCount);
         bool takesRubies = tickets < tryCount;
-        priceIcon.Sprite = Manager_Resource.pInstance.GetItemIcon(takesRubies ? EItemType.Ruby : kind.Ticket, ESizeType.Small);
+        priceIcon.Sprite = icons.GetItemIcon(takesRubies ? EItemType.Ruby : kind.Ticket, ESizeType.Small);
         rubyEff.SetActive(takesRubies);
         price.Text = takesRubies ? $"{rubies:##,#0}" : $"{tickets}/{tryCount}";
         price.Color = takesRubies && !GlobalData.pInstance.CheckAsset(EItemType.Ruby, rubies) ? GlobalColors._notEnough : PriceColor;
     }
 
-    public void Refresh(GachaKind kind) => ShowPrice(kind, 1, _imgNeedPriceIcon, _gbjNeedRubyEff, _textNeedPrice);
+    public void Refresh(GachaKind kind) => ShowPrice(_managerResource, kind, 1, _imgNeedPriceIcon, _gbjNeedRubyEff, _textNeedPrice);
 }

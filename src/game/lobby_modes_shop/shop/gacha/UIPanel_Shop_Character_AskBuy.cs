@@ -3,6 +3,7 @@ namespace Zelk;
 /// <summary>Asks whether to draw once or ten times, and shows the best that can come.</summary>
 public abstract class UIPanel_Shop_Character_AskBuy(GachaKind kind) : UIPanel_Base
 {
+    private readonly Manager_Resource _managerResource = Manager_Resource.pInstance;
     private UICom_ShopIcon _icon = null!;
     private Button[] _btnCloses = null!;
     private Button _btnCharacterPreview = null!;
@@ -29,8 +30,8 @@ public abstract class UIPanel_Shop_Character_AskBuy(GachaKind kind) : UIPanel_Ba
         // Written at every showing, so that they follow a change of language.
         UICom_Shop_DrawButton.ShowTryCount(_btnGacha_One, 1);
         UICom_Shop_DrawButton.ShowTryCount(_btnGacha_Ten, GachaKind.Ten);
-        UICom_Shop_DrawButton.ShowPrice(kind, 1, _imgPriceIcon_One, _gbjRubyEff_One, _textNeedPrice_One);
-        UICom_Shop_DrawButton.ShowPrice(kind, GachaKind.Ten, _imgPriceIcon_Ten, _gbjRubyEff_Ten, _textNeedPrice_Ten);
+        UICom_Shop_DrawButton.ShowPrice(_managerResource, kind, 1, _imgPriceIcon_One, _gbjRubyEff_One, _textNeedPrice_One);
+        UICom_Shop_DrawButton.ShowPrice(_managerResource, kind, GachaKind.Ten, _imgPriceIcon_Ten, _gbjRubyEff_Ten, _textNeedPrice_Ten);
         return true;
     }
 

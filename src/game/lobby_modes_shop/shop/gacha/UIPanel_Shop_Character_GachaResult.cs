@@ -4,6 +4,7 @@ namespace Zelk;
 [Panel(EPanelType.Shop_Character_GachaResult)]
 public sealed class UIPanel_Shop_Character_GachaResult() : UIPanel_DrawResult(EPanelType.GuardianDetail)
 {
+    private readonly Manager_Resource _managerResource = Manager_Resource.pInstance;
     private Button _btnDim = null!;
     private Button _btnClose = null!;
     private UICom_Shop_Character_GachaResult_Slot _slot_One = null!;
@@ -40,8 +41,8 @@ public sealed class UIPanel_Shop_Character_GachaResult() : UIPanel_DrawResult(EP
         _textRuby.Text = UIText.Amount(GlobalData.pInstance.GetBalance(EItemType.Ruby));
         UICom_Shop_DrawButton.ShowTryCount(_btnGacha_One, 1);
         UICom_Shop_DrawButton.ShowTryCount(_btnGacha_Ten, GachaKind.Ten);
-        UICom_Shop_DrawButton.ShowPrice(_kind, 1, _imgPriceIcon_One, _gbjRubyEff_One, _textNeedPrice_One);
-        UICom_Shop_DrawButton.ShowPrice(_kind, GachaKind.Ten, _imgPriceIcon_Ten, _gbjRubyEff_Ten, _textNeedPrice_Ten);
+        UICom_Shop_DrawButton.ShowPrice(_managerResource, _kind, 1, _imgPriceIcon_One, _gbjRubyEff_One, _textNeedPrice_One);
+        UICom_Shop_DrawButton.ShowPrice(_managerResource, _kind, GachaKind.Ten, _imgPriceIcon_Ten, _gbjRubyEff_Ten, _textNeedPrice_Ten);
         Routine.Kill(pGbj);
         Routine.Start(CoOpenSlots(characterTableKeys), pGbj);
         Sound.Play("ShopCharacterGacha");

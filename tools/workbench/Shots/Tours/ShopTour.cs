@@ -84,6 +84,7 @@ internal sealed class ShopTour : Tour
         Shoot(EPanelType.Shop_Package);
         Player.Tap(EPanelType.Shop_Package, "Buy");
         TakeFromStore(EPanelType.Shop_Package_NormalSlot_AskBuy);
+        Shoot(EPanelType.Shop_Package, "bought");
         Player.Scroll(Player.Find(EPanelType.Shop_Package, "Scroll").First(), 60);
         Player.Tap(EPanelType.Shop_Package, "Buy", index: 3);
         TakeFromStore(EPanelType.Shop_Package_LimitedSlot_AskBuy);

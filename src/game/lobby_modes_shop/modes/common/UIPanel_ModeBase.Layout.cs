@@ -31,7 +31,7 @@ public abstract partial class UIPanel_ModeBase<TRow>
         (_btnEnter, _textTicket) = bar.ItemButton(Tone.Main, ModeTexts.Enter, ticket);
         _btnEnter.At(Anchor.Top, 0, 0, 560, 190).Named("Enter");
         FaceButton ad = bar.Button(Tone.Confirm).At(Anchor.TopLeft, 0, 0, 370, 190).Named("Ad");
-        ad.Icon("video_ad").At(Anchor.Top, 0, 16, 90, 90);
+        _gbjAdIcon = ad.Icon("video_ad").At(Anchor.Top, 0, 16, 90, 90).Node;
         ad.Tag(ModeTexts.FreeTicket).OneLine().Bottom(28, 54, 20);
         _btnAd = ad;
         _textRemainTicketTime = bar.Group().Bottom(-8, 56).Clock(ModeTexts.TicketsRefill);

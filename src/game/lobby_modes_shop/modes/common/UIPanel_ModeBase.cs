@@ -14,6 +14,7 @@ public abstract partial class UIPanel_ModeBase<TRow>(ModeSection<TRow> section) 
     private Button _btnShowRule = null!;
     private Button _btnEnter = null!;
     private Button _btnAd = null!;
+    private Node _gbjAdIcon = null!;
     private Label _textTicket = null!;
     private Label _textAttPower = null!;
     private Label _textRemainTicketTime = null!;
@@ -82,7 +83,9 @@ public abstract partial class UIPanel_ModeBase<TRow>(ModeSection<TRow> section) 
         }
 
         _textTicket.Text = $"{pTicket}/{pTicketMax}";
-        _btnAd.Node.SetActive(pTicket <= 0 && section.pRemainAdCount > 0);
+        bool isAdOffered = pTicket <= 0 && section.pRemainAdCount > 0;
+        _btnAd.Node.SetActive(isAdOffered);
+        _gbjAdIcon.SetActive(isAdOffered);
         _remainTicketTime.Restart();
         Refresh_Entry();
         Refresh_Time();

@@ -35,8 +35,21 @@ public abstract class UICom_Shop_Character_Gacha(GachaKind kind) : UICom_Base
         RectNode words = banner.Group().Fill(600, 30, 30, 36);
         words.Heading(kind.TitleKey).Top(0, 110);
         words.Strong(hintKey).Top(110, 140);
-        _btnGacha = UICom_Shop_DrawButton.Build(words, buttonTone, 1, ShopTexts.Draw).At(Anchor.Bottom, 0, 0, 500, 190);
+        _btnGacha = UICom_Shop_DrawButton.Build(words, buttonTone, ShopTexts.Draw).At(Anchor.Bottom, 0, 0, 500, 190);
         return panel.Column(16).Fill(24, 570, 24, 24);
+    }
+
+    /// <summary>Claims the box of a full gauge; the server sets the gauge to what is left.</summary>
+    protected void TakePity(UICom_Shop_Pity pity)
+    {
+        UISound.Button();
+        GameClient.pInstance.Shop_ShopCharacterPitySystem(pity.pBox, isTaken =>
+        {
+            if (isTaken)
+            {
+                Refresh();
+            }
+        });
     }
 
     private void OnBtnGacha()

@@ -4,7 +4,6 @@ namespace Zelk;
 public sealed class UICom_Shop_Pity : UICom_Base
 {
     private readonly GlobalData_Shop.CharacterInfo _globalDataShopCharacterInfo = GlobalData.pInstance.pDataShop.pCharacterInfo;
-    private EItemType _box;
     private WholeTuning _threshold;
     private Func<GlobalData_Shop.CharacterInfo, int> _getPoints = null!;
     private Label _textName = null!;
@@ -13,10 +12,16 @@ public sealed class UICom_Shop_Pity : UICom_Base
     private Button _btnTakePitySystem = null!;
     private Node _gbjTakeEffPitySystem = null!;
 
+    /// <summary>The box that a full gauge claims.</summary>
+    public EItemType pBox { get; private set; }
+
+    /// <summary>The card that holds the gauge binds it.</summary>
+    public Button pBtnTakePitySystem => _btnTakePitySystem;
+
     public static UICom_Shop_Pity Build(ISceneObject parent, EItemType box, WholeTuning threshold, Func<GlobalData_Shop.CharacterInfo, int> getPoints) =>
         parent.Widget<UICom_Shop_Pity>((pity, root) =>
         {
-            (pity._box, pity._threshold, pity._getPoints) = (box, threshold, getPoints);
+            (pity.pBox, pity._threshold, pity._getPoints) = (box, threshold, getPoints);
             Box card = root.Sized(0, 150).Named(box.ToString()).Card();
             RectNode art = card.Group().At(Anchor.Left, 20, 0, 126, 126);
             pity._gbjTakeEffPitySystem = art.Rays(Theme.Number).Scaled(0.35f).Node;
@@ -31,21 +36,9 @@ public sealed class UICom_Shop_Pity : UICom_Base
     {
         int points = _getPoints(_globalDataShopCharacterInfo);
         bool isFull = points >= _threshold.Long;
-        _textName.Text = UIText.Of(_110_item.Require(_box)._name);
+        _textName.Text = UIText.Of(_110_item.Require(pBox)._name);
         (_textPityPoint.Text, _sliderPityPoint.Value) = ($"{points}/{_threshold.Long}", (float)points / _threshold.Long);
         _btnTakePitySystem.Interactable = isFull;
         _gbjTakeEffPitySystem.SetActive(isFull);
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        _btnTakePitySystem.Clicked += OnBtnTakePitySystem;
-    }
-
-    private void OnBtnTakePitySystem()
-    {
-        UISound.Button();
-        GameClient.pInstance.Shop_ShopCharacterPitySystem(_box, _ => Refresh());
     }
 }

@@ -3,10 +3,18 @@ namespace Zelk;
 /// <summary>Asks whether to draw once or ten times, and shows the best that can come.</summary>
 public abstract class UIPanel_Shop_Character_AskBuy(GachaKind kind) : UIPanel_Base
 {
+    private readonly Manager_Resource _managerResource = Manager_Resource.pInstance;
     private UICom_ShopIcon _icon = null!;
     private Button[] _btnCloses = null!;
     private Button _btnCharacterPreview = null!;
-    private UICom_Shop_DrawButton[] _btnGachas = null!;
+    private FaceButton _btnGacha_One = null!;
+    private Image _imgPriceIcon_One = null!;
+    private Node _gbjRubyEff_One = null!;
+    private Label _textNeedPrice_One = null!;
+    private FaceButton _btnGacha_Ten = null!;
+    private Image _imgPriceIcon_Ten = null!;
+    private Node _gbjRubyEff_Ten = null!;
+    private Label _textNeedPrice_Ten = null!;
 
     private EGradeType pBestGrade => kind.Grades[^1];
 
@@ -19,7 +27,11 @@ public abstract class UIPanel_Shop_Character_AskBuy(GachaKind kind) : UIPanel_Ba
 
         // At every showing, because a scene change takes the banner away.
         _icon.Show(kind.Banner);
-        Array.ForEach(_btnGachas, button => button.Refresh(kind));
+        // Written at every showing, so that they follow a change of language.
+        UICom_Shop_DrawButton.ShowTryCount(_btnGacha_One, 1);
+        UICom_Shop_DrawButton.ShowTryCount(_btnGacha_Ten, GachaKind.Ten);
+        UICom_Shop_DrawButton.ShowPrice(_managerResource, kind, 1, _imgPriceIcon_One, _gbjRubyEff_One, _textNeedPrice_One);
+        UICom_Shop_DrawButton.ShowPrice(_managerResource, kind, GachaKind.Ten, _imgPriceIcon_Ten, _gbjRubyEff_Ten, _textNeedPrice_Ten);
         return true;
     }
 
@@ -38,7 +50,9 @@ public abstract class UIPanel_Shop_Character_AskBuy(GachaKind kind) : UIPanel_Ba
         preview.Strong(pBestGrade == EGradeType.Legend ? AccountTexts.LegendGuardians : AccountTexts.EpicGuardians).Fill(120, 6, 120, 6);
         preview.Icon("search").At(Anchor.Right, 26, 0, 84, 84);
         _btnCharacterPreview = preview;
-        _btnGachas = UICom_Shop_DrawButton.BuildPair(frame.Body.Group().Bottom(0, 190));
+        RowLayout draws = frame.Body.Group().Bottom(0, 190).Row(Theme.Margin);
+        (_btnGacha_One, _imgPriceIcon_One, _gbjRubyEff_One, _textNeedPrice_One) = UICom_Shop_DrawButton.BuildButton(draws.Group(), Tone.Other, 1);
+        (_btnGacha_Ten, _imgPriceIcon_Ten, _gbjRubyEff_Ten, _textNeedPrice_Ten) = UICom_Shop_DrawButton.BuildButton(draws.Group(), Tone.Main, GachaKind.Ten);
     }
 
     protected override void OnCreate()
@@ -46,8 +60,13 @@ public abstract class UIPanel_Shop_Character_AskBuy(GachaKind kind) : UIPanel_Ba
         base.OnCreate();
         _btnCloses.OnClick(OnBtnClose);
         _btnCharacterPreview.Clicked += OnBtnCharacterPreview;
-        Array.ForEach(_btnGachas, button => button.pButton.Clicked += () => OnBtnGacha(button.pTryCount));
+        _btnGacha_One.Clicked += OnBtnGacha_One;
+        _btnGacha_Ten.Clicked += OnBtnGacha_Ten;
     }
+
+    private void OnBtnGacha_One() => OnBtnGacha(1);
+
+    private void OnBtnGacha_Ten() => OnBtnGacha(GachaKind.Ten);
 
     private void OnBtnGacha(int tryCount)
     {

@@ -4,6 +4,7 @@ namespace Zelk;
 [Panel(EPanelType.Shop_Character_GachaResult)]
 public sealed class UIPanel_Shop_Character_GachaResult() : UIPanel_DrawResult(EPanelType.GuardianDetail)
 {
+    private readonly Manager_Resource _managerResource = Manager_Resource.pInstance;
     private Button _btnDim = null!;
     private Button _btnClose = null!;
     private UICom_Shop_Character_GachaResult_Slot _slot_One = null!;
@@ -11,7 +12,14 @@ public sealed class UIPanel_Shop_Character_GachaResult() : UIPanel_DrawResult(EP
     private Node _gbjControls = null!;
     private CanvasGroup _cgRuby = null!;
     private Label _textRuby = null!;
-    private UICom_Shop_DrawButton[] _btnGachas = null!;
+    private FaceButton _btnGacha_One = null!;
+    private Image _imgPriceIcon_One = null!;
+    private Node _gbjRubyEff_One = null!;
+    private Label _textNeedPrice_One = null!;
+    private FaceButton _btnGacha_Ten = null!;
+    private Image _imgPriceIcon_Ten = null!;
+    private Node _gbjRubyEff_Ten = null!;
+    private Label _textNeedPrice_Ten = null!;
     private CanvasGroup _cgBtnGacha_One = null!;
     private CanvasGroup _cgBtnGacha_Ten = null!;
     private GachaKind _kind = GachaKind.Normal;
@@ -31,7 +39,10 @@ public sealed class UIPanel_Shop_Character_GachaResult() : UIPanel_DrawResult(EP
     {
         _kind = type == EType.Advanced ? GachaKind.Advanced : GachaKind.Normal;
         _textRuby.Text = UIText.Amount(GlobalData.pInstance.GetBalance(EItemType.Ruby));
-        Array.ForEach(_btnGachas, button => button.Refresh(_kind));
+        UICom_Shop_DrawButton.ShowTryCount(_btnGacha_One, 1);
+        UICom_Shop_DrawButton.ShowTryCount(_btnGacha_Ten, GachaKind.Ten);
+        UICom_Shop_DrawButton.ShowPrice(_managerResource, _kind, 1, _imgPriceIcon_One, _gbjRubyEff_One, _textNeedPrice_One);
+        UICom_Shop_DrawButton.ShowPrice(_managerResource, _kind, GachaKind.Ten, _imgPriceIcon_Ten, _gbjRubyEff_Ten, _textNeedPrice_Ten);
         Routine.Kill(pGbj);
         Routine.Start(CoOpenSlots(characterTableKeys), pGbj);
         Sound.Play("ShopCharacterGacha");
@@ -54,8 +65,10 @@ public sealed class UIPanel_Shop_Character_GachaResult() : UIPanel_DrawResult(EP
         Box ruby = controls.Pill().At(Anchor.TopLeft, Theme.Margin, 50, 380, 100);
         (_cgRuby, (_, _textRuby)) = (ruby.Node.AddComponent<CanvasGroup>(), ruby.Amount("ruby", 76));
         _btnClose = controls.IconButton("close", Tone.Danger).At(Anchor.TopRight, Theme.Margin, 40, 120, 120);
-        _btnGachas = UICom_Shop_DrawButton.BuildPair(controls.Group().Bottom(260, 190));
-        (_cgBtnGacha_One, _cgBtnGacha_Ten) = (_btnGachas[0].Node.AddComponent<CanvasGroup>(), _btnGachas[1].Node.AddComponent<CanvasGroup>());
+        RowLayout draws = controls.Group().Bottom(260, 190).Row(Theme.Margin);
+        (_btnGacha_One, _imgPriceIcon_One, _gbjRubyEff_One, _textNeedPrice_One) = UICom_Shop_DrawButton.BuildButton(draws.Group(), Tone.Other, 1);
+        (_btnGacha_Ten, _imgPriceIcon_Ten, _gbjRubyEff_Ten, _textNeedPrice_Ten) = UICom_Shop_DrawButton.BuildButton(draws.Group(), Tone.Main, GachaKind.Ten);
+        (_cgBtnGacha_One, _cgBtnGacha_Ten) = (_btnGacha_One.Node.AddComponent<CanvasGroup>(), _btnGacha_Ten.Node.AddComponent<CanvasGroup>());
         controls.Caption(PopupTexts.TapToClose).Bottom(120, 70);
     }
 
@@ -63,7 +76,8 @@ public sealed class UIPanel_Shop_Character_GachaResult() : UIPanel_DrawResult(EP
     {
         base.OnCreate();
         new[] { _btnDim, _btnClose }.OnClick(OnBtnClose);
-        Array.ForEach(_btnGachas, button => button.pButton.Clicked += () => OnBtnGacha(button.pTryCount));
+        _btnGacha_One.Clicked += OnBtnGacha_One;
+        _btnGacha_Ten.Clicked += OnBtnGacha_Ten;
         foreach (UICom_Shop_Character_GachaResult_Slot slot in pAllSlots)
         {
             slot.pOnBtn = OnBtnSlot;
@@ -107,6 +121,10 @@ public sealed class UIPanel_Shop_Character_GachaResult() : UIPanel_DrawResult(EP
             slot.Node.SetActive(slot.Node.ActiveSelf && !isRevealing);
         }
     }
+
+    private void OnBtnGacha_One() => OnBtnGacha(1);
+
+    private void OnBtnGacha_Ten() => OnBtnGacha(GachaKind.Ten);
 
     private void OnBtnGacha(int tryCount)
     {

@@ -23,7 +23,7 @@ public sealed class UICom_Shop_Package_NormalSlot : UICom_Shop_Package_Slot
         _contents = _imgBack.Widget<UICom_Shop_Contents>().At(Anchor.Right, 0, 24, 860, 200).Scaled(0.82f);
         _textBuyCount = _imgBack.Tag().AlignRight().At(Anchor.BottomRight, 480, 30, 380, 110);
         _gbjBonusRate = _imgBack.Widget<UICom_Shop_Bonus>();
-        _btnBuy = root.Button(Tone.Main, 0, Theme.Strong).At(Anchor.BottomRight, 36, 28, 420, 116).Named("Buy");
+        _btnBuy = root.Button(Tone.Violet, 0, Theme.Strong).At(Anchor.BottomRight, 36, 28, 420, 116).Named("Buy");
         _gbjSoldOut = root.Stamp(AccountTexts.SoldOut);
     }
 }

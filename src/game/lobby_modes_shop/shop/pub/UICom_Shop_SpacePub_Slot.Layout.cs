@@ -4,7 +4,9 @@ public sealed partial class UICom_Shop_SpacePub_Slot
 {
     private Box _imgBack = null!;
     private Node _gbjCharInfo = null!;
-    private UICom_CharacterSlot _slot = null!;
+    private Button _btnCharInfo = null!;
+    private Image _imgIcon = null!;
+    private Node[] _gbjGradeEffects = null!;
     private Node _gbjLegendEff = null!;
     private Label _textName = null!;
     private Label _textCount = null!;
@@ -19,8 +21,10 @@ public sealed partial class UICom_Shop_SpacePub_Slot
         _imgBack = root.Card();
         _gbjCharInfo = _imgBack.Group("Guest");
         _textName = _gbjCharInfo.Strong().OneLine().Top(14, 70, 16);
-        _slot = UICom_CharacterSlot.Build(_gbjCharInfo, 300).At(Anchor.Top, 0, 92, 300, 300);
-        _gbjLegendEff = _slot.Sparkle().Node;
+        FaceButton portrait = _gbjCharInfo.Pressable().At(Anchor.Top, 0, 92, 300, 300).Named("CharInfo");
+        (_btnCharInfo, _gbjGradeEffects) = (portrait, portrait.GradeFrames(300));
+        _imgIcon = portrait.Picture().Fill(27);
+        _gbjLegendEff = portrait.Sparkle().Node;
         (_, _textCount) = _gbjCharInfo.Pill().At(Anchor.Top, 0, 366, 190, 70).Amount("cards", 56);
         _scoutBtnGold = new UICom_Shop_SpacePub_Slot_ScoutBtn(_imgBack, "gold");
         _scoutBtnRuby = new UICom_Shop_SpacePub_Slot_ScoutBtn(_imgBack, "ruby");

@@ -63,11 +63,13 @@ public sealed partial class UICom_Shop_SpacePub_Slot : UICom_Base
         bool isUnlocked = IsUnlocked(info);
         _imgBack.Style = _sprBacks[info._needGold > 0 ? 0 : isUnlocked ? 1 : 2];
         _gbjLock.SetActive(!isUnlocked);
+        _btnCharInfo.Interactable = isUnlocked;
         _textNeedStage.Text = UIText.Of(ShopTexts.OpensAtChapter, _slotTableInfo?._needStage);
         _gbjCharInfo.SetActive(isUnlocked && _charTableInfo is not null);
         if (_charTableInfo is not null)
         {
-            _slot.Init(_charTableInfo._key, ESizeType.Middle, _ => OnBtnCharacter(_charTableInfo));
+            _imgIcon.Sprite = Manager_Addressable_Icon.pInstance.GetSprite(EAddressableType_Icon.CharacterIcons_Middle, _charTableInfo._icon);
+            _gbjGradeEffects.ShowGrade(_charTableInfo._grade);
             (_textName.Text, _textCount.Text) = (UIText.Of(_charTableInfo._name), $"{info._soulStoneCount}");
             _gbjLegendEff.SetActive(_charTableInfo._grade == EGradeType.Legend);
         }
@@ -96,12 +98,19 @@ public sealed partial class UICom_Shop_SpacePub_Slot : UICom_Base
     protected override void OnCreate()
     {
         base.OnCreate();
+        _btnCharInfo.Clicked += OnBtnCharacter;
         _scoutBtnGold._btn.Clicked += OnBtnScout;
         _scoutBtnRuby._btn.Clicked += OnBtnScout;
     }
 
-    private static void OnBtnCharacter(_103_char.Values guardian)
+    private void OnBtnCharacter()
     {
+        UISound.Window();
+        if (_charTableInfo is not { } guardian)
+        {
+            return;
+        }
+
         var detail = UIPanel_GuardianDetail.Open();
         if (GlobalData.pInstance.pDataCharacter.GetCharacter(guardian._key) is { } owned)
         {

@@ -49,7 +49,7 @@ public sealed class UICom_Perk_Slot_PopupDesc : UICom_Base
 
         // Without a point the bubble would seem to belong to the row that it lies on, not to the perk at its edge.
         bool isAbove = pivot == Anchor.Bottom;
-        _rtTail = _comPopup.Picture("frames/bubble_tail").At(isAbove ? Anchor.Bottom : Anchor.Top, 0, -TailReach, 80, 48)
+        _rtTail = _comPopup.Picture("frames/bubble_tail").Named("Tail").At(isAbove ? Anchor.Bottom : Anchor.Top, 0, -TailReach, 80, 48)
             .Turned(isAbove ? 0 : 180).RectNode;
         _rtTail.AddComponent<LayoutElement>().Ignore = true;
     }

@@ -1,3 +1,5 @@
+using Velmoria.Engine.Maths;
+using Velmoria.Engine.Scenes;
 using Velmoria.Engine.UI;
 
 namespace Velmoria.Scenarios.Tests;
@@ -161,5 +163,63 @@ public sealed class CollectionTests : Scenario
         }
 
         Assert.False(Player.Sees(EPanelType.PerkBuy));
+    });
+
+    [Fact]
+    public void APerksTipPointsAtItsPerkFromAboveOrFromBelow() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        player.EnterLobby();
+        player.Tap(EPanelType.MainMenu, "Perk/Off");
+        RectNode[] perks = [.. Player.Find(EPanelType.Perk, nameof(UICom_Perk_Slot))];
+
+        // The first row has no room above it. The first and the last perk of a row push their bubble inwards.
+        foreach ((int index, bool isAbove) in new[] { (0, false), (3, false), (4, true), (6, true), (7, true) })
+        {
+            Rect perk = perks[index].WorldRect;
+            player.Tap(perks[index]);
+            Rect bubble = Player.Find(EPanelType.Perk, nameof(UICom_ToastPopup)).Single(node => node.ActiveInHierarchy).WorldRect;
+            Rect tail = Player.Find(EPanelType.Perk, "Tail").Single(node => node.ActiveInHierarchy).WorldRect;
+
+            Assert.True(isAbove ? bubble.Bottom >= perk.Top - 0.01f : bubble.Top <= perk.Bottom + 0.01f, $"The tip of perk {index} covers it.");
+            Assert.True(isAbove ? tail.Bottom < perk.Top : tail.Top > perk.Bottom, $"The tip of perk {index} does not reach it.");
+            Assert.Equal(perk.Center.X, tail.Center.X, 0.01f);
+        }
+    });
+
+    [Fact]
+    public void EachPassSaysWhatItsNextStepAsksAndOnlyTheCountingOnesShowABar() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        player.EnterLobby();
+        player.Tap(EPanelType.Lobby, "Pass");
+        (string Tab, EPassType Pass, long? Count)[] passes =
+            [("Tab0", EPassType.Stage, null), ("Tab1", EPassType.Stamina, Data._staminaTotalUsedCount), ("Tab2", EPassType.VillainGem, Data._totalVillainGem)];
+        foreach ((string tab, EPassType pass, long? count) in passes)
+        {
+            if (pass != EPassType.Stage)
+            {
+                player.Tap(EPanelType.Pass, $"{tab}/Off");
+                player.Wait(0.5f);
+            }
+
+            IReadOnlyList<PassItemInfo> steps = Data.pDataPass.GetTrack(pass);
+            int last = steps.TakeWhile(step => step.pIsReached).Count() - 1;
+            Assert.InRange(last, 0, steps.Count - 2);
+            (IPassStep step, IPassStep next) = (steps[last].pStep, steps[last + 1].pStep);
+
+            RectNode note = Player.Find(EPanelType.Pass, "Note").Single(node => node.ActiveInHierarchy);
+            string text = Assert.Single(note.GetComponentsInChildren<Label>()).Text;
+            Slider? bar = note.GetComponentsInChildren<Slider>().SingleOrDefault();
+            if (count is not { } total)
+            {
+                Assert.Equal(UIText.Of(PassTexts.NextChapter, next.pCondition), text);
+                Assert.Null(bar);
+                continue;
+            }
+
+            Assert.Equal($"{total} / {next.pCondition}", text);
+            Assert.Equal((float)(total - step.pCondition) / (next.pCondition - step.pCondition), bar!.Value, 0.001f);
+        }
     });
 }

@@ -1,7 +1,7 @@
 namespace Zelk;
 
 /// <summary>One step of a pass. The last one reached is longer: it ends in a line, with what the next one needs if there is one.</summary>
-public sealed class UICom_Pass_Slot : UICom_Base
+public abstract class UICom_Pass_Slot : UICom_Base
 {
     private const float StepHeight = 260;
     private const float NoteHeight = 130;
@@ -12,8 +12,6 @@ public sealed class UICom_Pass_Slot : UICom_Base
     private Node _gbjTakeAble = null!;
     private RectNode _rtNextConditionBottom = null!;
     private Node _gbjNextCondition = null!;
-    private Label _textNeed = null!;
-    private Slider _sliderNeed = null!;
     private UICom_Pass_Track _track = null!;
     private PassItemInfo _passItemInfo_Cur = null!;
     private PassItemInfo? _passItemInfo_Next;
@@ -34,10 +32,27 @@ public sealed class UICom_Pass_Slot : UICom_Base
         pRT.SizeDelta = pRT.SizeDelta with { Y = StepHeight + (isLastReached ? NoteHeight : 0) };
         if (goal is not null)
         {
-            int from = step.pStep.pCondition;
-            _textNeed.Text = track.pTotal is null ? UIText.Of(PassTexts.NextChapter, goal.pCondition) : $"{track.pTotal} / {goal.pCondition}";
-            _sliderNeed.Value = track.pTotal is { } total ? (float)(total - from) / (goal.pCondition - from) : 0;
+            DrawNextCondition(step.pStep, goal);
         }
+    }
+
+    /// <summary>Says what the step after the last one reached asks for.</summary>
+    protected abstract void DrawNextCondition(IPassStep step, IPassStep next);
+
+    /// <summary>Puts the words, and the bar if the track has one, on the note's plate.</summary>
+    protected abstract void BuildNextCondition(RectNode note);
+
+    /// <summary>A bar that fills from this step's count to the next one's, with the count written on it.</summary>
+    protected static (Label Text, Slider Bar) BuildCountBar(RectNode note)
+    {
+        Slider bar = note.Bar(Tone.Confirm).Centered(700, 80);
+        return (bar.Strong().OneLine().Fill(30, 0, 30, 0), bar);
+    }
+
+    protected static void DrawCount(Label text, Slider bar, long total, IPassStep step, IPassStep next)
+    {
+        text.Text = $"{total} / {next.pCondition}";
+        bar.Value = (float)(total - step.pCondition) / (next.pCondition - step.pCondition);
     }
 
     protected internal override void BuildLayout(RectNode root)
@@ -53,8 +68,8 @@ public sealed class UICom_Pass_Slot : UICom_Base
         _rtNextConditionBottom = root.Box(BoxStyle.Plain).Tinted(Theme.Number).Bottom(61, 8).RectNode;
         RectNode note = root.Group("Note").Bottom(0, NoteHeight);
         note.Box(Theme.Plate(Tone.Main) with { Radius = BoxStyle.Round }).Centered(724, 104);
-        _sliderNeed = note.Bar(Tone.Confirm).Centered(700, 80);
-        (_gbjNextCondition, _textNeed) = (note, _sliderNeed.Strong().OneLine().Fill(30, 0, 30, 0));
+        BuildNextCondition(note);
+        _gbjNextCondition = note;
 
         static RectNode Milestone(RectNode row, Tone tone)
         {

@@ -17,9 +17,6 @@ public abstract class UICom_Pass_Track(EPassType passType, string icon, int name
 
     public IReadOnlyList<PassItemInfo> pPassItemInfos => _passItemInfos;
 
-    /// <summary>The player's count of what the steps ask for; null on a track that shows no bar.</summary>
-    public abstract long? pTotal { get; }
-
     private IEnumerable<PassItemInfo> ReachedSteps => pPassItemInfos.TakeWhile(step => step.pIsReached);
 
     public void Show()
@@ -55,7 +52,7 @@ public abstract class UICom_Pass_Track(EPassType passType, string icon, int name
 
         Box well = root.Well().Fill(0, 380, 0, 0);
         well.Box(new BoxStyle(Theme.Mp.WithAlpha(0.38f), Theme.Edge.WithAlpha(0.2f)) { Radius = 30 }).Right(6, 674, 6);
-        _listView = well.List(ListDirection.TopToBottom, 0, Kit.Spacer("Top"), Kit.TemplateOf<UICom_Pass_Slot>(), Kit.Spacer("Bottom"))
+        _listView = well.List(ListDirection.TopToBottom, 0, Kit.Spacer("Top"), TemplateOfSlot(), Kit.Spacer("Bottom"))
             .Fill(6, 50, 6, 6);
         Heading(Tone.Other, PassTexts.Free, "gift", -1);
         Heading(Tone.Main, PassTexts.Premium, "crown", 1);
@@ -76,6 +73,9 @@ public abstract class UICom_Pass_Track(EPassType passType, string icon, int name
         _btnBuyPremium.Clicked += OnBtnBuyPremium;
         _listView.Init(0, OnGetItemByIndex);
     }
+
+    /// <summary>The template of the track's own kind of step, under the name that the list asks for.</summary>
+    protected abstract Template TemplateOfSlot();
 
     private ListItem? OnGetItemByIndex(RecyclingList list, int index) =>
         list.PaddedItem<UICom_Pass_Slot>(index, pPassItemInfos.Count, (slot, row) => slot.Init(this, row));

@@ -67,8 +67,8 @@ public sealed partial class UIPanel_Perk : UIPanel_Slots<UICom_Perk_Slot>
             });
         }
 
-        RefreshTrack(EItemType.Gold, _textGoldLevel, _textGoldPrice, _gbjGoldPriceIcon, _textGoldFreeCount);
-        RefreshTrack(EItemType.Ruby, _textRubyLevel, _textRubyPrice, _gbjRubyPriceIcon, _textRubyFreeCount);
+        RefreshTrack(EItemType.Gold, _textGoldLevel, _textGoldPrice, _gbjGoldPriceIcon, _textGoldFreeCount, _rtGoldPrice);
+        RefreshTrack(EItemType.Ruby, _textRubyLevel, _textRubyPrice, _gbjRubyPriceIcon, _textRubyFreeCount, _rtRubyPrice);
         _btnReset.Interactable = _globalDataPerk.pGoldLevelCur > 0 || _globalDataPerk.pRubyLevelCur > 0;
         _textResetPrice.Text = Tuning.PerkResetPrice.Long.ToString();
     }
@@ -89,9 +89,9 @@ public sealed partial class UIPanel_Perk : UIPanel_Slots<UICom_Perk_Slot>
         (_rtScrollRect, _slotContainer, _prefabSlot) = (grid.RectNode, grid.Content, Kit.TemplateOf<UICom_Perk_Slot>());
 
         RectNode tracks = body.Group("Tracks").Bottom(Theme.Margin, 284);
-        (_btnBuyGold, _textGoldLevel, _textGoldPrice, _gbjGoldPriceIcon, _textGoldFreeCount, _gbjGoldNewIcon) =
+        (_btnBuyGold, _textGoldLevel, _textGoldPrice, _gbjGoldPriceIcon, _textGoldFreeCount, _gbjGoldNewIcon, _rtGoldPrice) =
             BuildTrack(tracks.Group("Gold").Cell(0, 2, Theme.Margin), Tone.Main, PerkTexts.GoldTrack, "gold");
-        (_btnBuyRuby, _textRubyLevel, _textRubyPrice, _gbjRubyPriceIcon, _textRubyFreeCount, _gbjRubyNewIcon) =
+        (_btnBuyRuby, _textRubyLevel, _textRubyPrice, _gbjRubyPriceIcon, _textRubyFreeCount, _gbjRubyNewIcon, _rtRubyPrice) =
             BuildTrack(tracks.Group("Ruby").Cell(1, 2, Theme.Margin), Tone.Mp, PerkTexts.RubyTrack, "ruby");
 
         _gbjHelpPopup = UICom_ToastPopup.Build(body, PerkTexts.Help).At(Anchor.Top, 0, 160, 1160, 0).PivotAt(Anchor.Top);

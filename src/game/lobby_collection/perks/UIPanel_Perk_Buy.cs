@@ -13,7 +13,7 @@ public sealed class UIPanel_Perk_Buy : UIPanel_Base
     private UICom_Perk_Buy_Slot[] _slots = null!;
     private Node _gbjRerollNotice = null!;
     private Button _btnReroll = null!;
-    private Label _textRerollCount = null!;
+    private Label[] _textRerollCounts = null!;
     private EItemType _assetType;
 
     private int pRerollsLeft => _globalData.pFanBuffLevel - PerkTrack.Of(_assetType).pRerollsUsed;
@@ -65,7 +65,8 @@ public sealed class UIPanel_Perk_Buy : UIPanel_Base
         int rerolls = _globalData.pFanBuffLevel;
         _gbjRerollNotice.SetActive(rerolls <= 0);
         _btnReroll.Interactable = pRerollsLeft > 0;
-        _textRerollCount.Text = rerolls <= 0 ? "0 / 0" : $"{pRerollsLeft} / {rerolls}";
+        string rerollCount = rerolls <= 0 ? "0 / 0" : $"{pRerollsLeft} / {rerolls}";
+        Array.ForEach(_textRerollCounts, text => text.Text = rerollCount);
     }
 
     protected internal override void BuildLayout(RectNode root)
@@ -80,7 +81,8 @@ public sealed class UIPanel_Perk_Buy : UIPanel_Base
         RowLayout cards = container.Row(30).Centered(1400, 900, 0, 20);
         _slots = [.. Enumerable.Range(0, CandidateCount).Select(i => cards.Group($"Card{i}").Sized(430, 900).Widget<UICom_Perk_Buy_Slot>())];
 
-        (_btnReroll, _, _textRerollCount) = container.PriceButton(Tone.Other, PerkTexts.Reroll, "dice");
+        (_btnReroll, _, Label rerollCount) = container.PriceButton(Tone.Other, PerkTexts.Reroll, "dice");
+        _textRerollCounts = [rerollCount];
         _btnReroll.Centered(560, 190, 0, -610).Named("Reroll");
         _gbjRerollNotice = container.Pill().Centered(1100, 110, 0, -800).Node;
         _gbjRerollNotice.Icon("fan_2").At(Anchor.Left, 20, 0, 90, 90);

@@ -6,7 +6,7 @@ public sealed partial class UICom_EquipmentCombine_Registed
 
     private RigGraphic _animBack = null!;
     private CanvasGroup[] _cgAnimsWhenShow = null!;
-    private UICom_EquipmentCombine_Slot _slotBase = null!;
+    private UICom_EquipmentCombine_RegistedSlot_Base _slotBase = null!;
     private UICom_EquipmentCombine_Slot _slotNext = null!;
     private UICom_EquipmentCombine_RegistedSlot_Material[] _slotsMaterial = null!;
     private Node _gbjDesc = null!;
@@ -24,7 +24,7 @@ public sealed partial class UICom_EquipmentCombine_Registed
         _changeInfo = BuildChangeInfo(preview.Group("Change").Fill(30));
 
         Box bench = root.Panel().Bottom(0, 430);
-        _slotBase = Socket(bench, 250).At(Anchor.TopLeft, 165, 40, 250, 250).Named("Base");
+        _slotBase = bench.Widget<UICom_EquipmentCombine_RegistedSlot_Base>().At(Anchor.TopLeft, 165, 40, 250, 250).Named("Base");
         bench.Icon("plus").At(Anchor.TopLeft, 515, 115, 100, 100);
         _slotsMaterial = [Material(0), Material(1)];
         _gbjTextMaterialInfo = bench.Group("MaterialInfo").Bottom(30, 92, 34);

@@ -67,7 +67,6 @@ public sealed partial class UICom_EquipmentCombine_Registed : UICom_Base
         }
 
         _slotBase.Init(piece, OnBtnSlotBase);
-        _slotBase.HideEquipIcon();
         _slotNext.Init(new EquipmentInfo(next, 0, piece.pLevel, 0, EItemType.None, 0), OnBtnSlotNext, sizeType: ESizeType.Big);
         EmptyMaterials();
         DrawChange(row, next);

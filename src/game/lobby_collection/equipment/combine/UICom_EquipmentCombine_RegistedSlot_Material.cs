@@ -38,7 +38,7 @@ public sealed class UICom_EquipmentCombine_RegistedSlot_Material : UICom_Equipme
     {
         _slot.Node.SetActive(true);
         _slot.Init(row._key, ESizeType.Middle);
-        SetColorToDim();
+        Tint(isDim: true);
         if (row._isSameMaterial != 1)
         {
             _slot.HideIcon();

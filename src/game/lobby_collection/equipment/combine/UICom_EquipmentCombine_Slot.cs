@@ -12,20 +12,16 @@ public class UICom_EquipmentCombine_Slot : UICom_Base
     public bool pIsEmpty => pEquipmentInfo is null;
 
     /// <summary>Shows the piece, bright.</summary>
-    public void Init(EquipmentInfo piece, Action<EquipmentInfo> onBtn, ESizeType sizeType = ESizeType.Middle)
+    public virtual void Init(EquipmentInfo piece, Action<EquipmentInfo> onBtn, ESizeType sizeType = ESizeType.Middle)
     {
         _slot.Node.SetActive(true);
         _slot.Init(piece, _ => onBtn(piece), sizeType);
-        SetColorToWhite();
+        Tint(isDim: false);
     }
 
     public void Empty() => _slot.Node.SetActive(false);
 
-    public void SetColorToWhite() => _slot.pCG.Tint = Color.White;
-
-    public void SetColorToDim() => _slot.pCG.Tint = DimColor;
-
-    public void HideEquipIcon() => _slot.HideEquipIcon();
+    protected void Tint(bool isDim) => _slot.pCG.Tint = isDim ? DimColor : Color.White;
 
     /// <summary>A place of the forge: a socket that stays when the piece is gone.</summary>
     internal void BuildSocket(RectNode root, float size)

@@ -6,7 +6,8 @@ public sealed partial class UICom_Guardian_Slot
     public const float Height = 500;
 
     private Button _btn = null!;
-    private Box _boxFrame = null!;
+    private readonly BoxStyle[] _sprDisableGrades = [.. Kit.Grades.Select(Theme.Plate)];
+    private Box _imgDisableGrade = null!;
     private Node _gbjActivated = null!;
     private Node _gbjDisabled = null!;
     private Image _imgGlow = null!;
@@ -25,7 +26,7 @@ public sealed partial class UICom_Guardian_Slot
     {
         FaceButton card = root.Sized(Width, Height).Pressable();
         _btn = card;
-        _boxFrame = card.Box(Theme.Card);
+        _imgDisableGrade = card.Box(Theme.Card);
         card.Box(Theme.Well with { Radius = 24, Outline = 0 }).Top(16, 324, 16);
         _textName = card.Strong().OneLine().Bottom(92, 64, 20);
 

@@ -27,8 +27,14 @@ public sealed partial class UICom_Guardian_Slot : UICom_Base
         Tween.Kill(_imgAddCard);
         _gbjActivated.SetActive(_characterInfo is not null);
         _gbjDisabled.SetActive(_characterInfo is null);
-        _boxFrame.Style = Theme.Plate(_tableInfo._grade);
-        _boxFrame.Color = _characterInfo is null ? Theme.Dimmed : Color.White;
+        // A grade without a frame of its own keeps the one that the card shows.
+        int grade = (int)_tableInfo._grade;
+        if (grade >= 1 && grade <= _sprDisableGrades.Length)
+        {
+            _imgDisableGrade.Style = _sprDisableGrades[grade - 1];
+        }
+
+        _imgDisableGrade.Color = _characterInfo is null ? Theme.Dimmed : Color.White;
         _textName.Text = UIText.Of(_tableInfo._name);
         if (_characterInfo is null)
         {

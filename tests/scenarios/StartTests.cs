@@ -69,6 +69,42 @@ public sealed class StartTests : Scenario
         Assert.Equal((4, files.Length), (fetched.Length, Directory.GetFiles(Cache).Length));
     }
 
+    [Fact]
+    public void AGuestWhoseKeyCannotBeWrittenIsToldToFreeSpaceAndGetsInOnceThereIs()
+    {
+        // Windows will not move a folder in which the game holds a file open.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        Play(static run =>
+        {
+            using OutsideServer server = new OutsideServer(Path.Combine(run.Folder, "server")).Start();
+            Player player = run.Start(adjust: server.Link);
+            player.WaitUntil(() => Player.CanPress(EPanelType.Title, "Guest"));
+            player.Wait(1);
+
+            // A file where the data folder was: nothing below it can be written, as on a full disk.
+            string data = Path.Combine(run.Folder, "data");
+            Directory.Move(data, data + ".away");
+            File.WriteAllText(data, "");
+            player.Tap(EPanelType.Title, "Guest");
+            run.ExpectBox(BootTexts.DiskFull);
+
+            File.Delete(data);
+            Directory.Move(data + ".away", data);
+            run.Answer();
+            player.Tap(EPanelType.Title, "Guest");
+            player.Tap(EPanelType.Title, "Start");
+            player.Tap(EPanelType.Term, "Agree");
+            player.WaitUntil(() => Player.IsInLobby);
+            Assert.True(File.Exists(Path.Combine(data, "guest.key")));
+            Assert.Empty(Directory.GetFiles(data, "*.tmp"));
+            run.Errors.Clear();
+        });
+    }
+
     private static HeadlessOptions ServingCopy(GameRun run, HeadlessOptions options) =>
         options with { AdjustServer = server => server with { ContentFolder = Path.Combine(run.Folder, "content") } };
 

@@ -5,6 +5,7 @@ using Grpc.Core;
 using Microsoft.Data.Sqlite;
 using Velmoria.Server.Hosting;
 using Velmoria.Server.Settings;
+using Velmoria.Server.Storage;
 using ZelkServer.Shared.Rpc;
 
 namespace Velmoria.Server.Tests;
@@ -93,5 +94,16 @@ public sealed class StorageTests : TestServer
         File.WriteAllText(Path.Combine(Folder, SettingsFile.FileName), json);
         var error = await Assert.ThrowsAsync<ServerStartException>(() => Start(Options with { Settings = null }));
         Assert.Contains(name, error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_replaced_leaves_no_draft_behind()
+    {
+        // A folder in the way makes the last step fail, after the draft is already written.
+        var path = Path.Combine(Folder, "taken");
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+
+        Assert.ThrowsAny<IOException>(() => AtomicFile.Write(path, [1, 2, 3]));
+        Assert.Empty(Directory.GetFiles(Folder, "*.tmp"));
     }
 }

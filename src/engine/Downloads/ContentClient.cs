@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text.Json;
+using Velmoria.Engine.Storage;
 
 namespace Velmoria.Engine.Downloads;
 
@@ -77,8 +78,7 @@ public sealed class ContentClient(string cacheFolder, Func<string, long, Task<by
             }
 
             // Not flushed to the disk: the check at the next start catches what a power cut spoils.
-            File.WriteAllBytes(PathOf(entry) + ".tmp", content);
-            File.Move(PathOf(entry) + ".tmp", PathOf(entry), overwrite: true);
+            AtomicFile.Write(PathOf(entry), content, isFlushed: false);
             _soundHashes[entry.Hash] = true;
             Interlocked.Add(ref _downloadedBytes, entry.Size);
         }));

@@ -25,6 +25,26 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AWriteThatFailsHalfwayKeepsTheOldFileAndLeavesNoDraft()
+    {
+        string path = Path.Combine(_folder.FullName, "save.dat");
+        AtomicFile.Write(path, "old"u8.ToArray());
+
+        // As a full disk does: some bytes go down, then the system refuses the rest.
+        Assert.Throws<IOException>(() => AtomicFile.Write(path, draft =>
+        {
+            draft.Write("ne"u8);
+            draft.Flush();
+            throw new IOException("No space left on device");
+        }, isSecret: false, isFlushed: true));
+
+        Assert.Equal("old", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFiles(_folder.FullName));
+        AtomicFile.Write(path, "new"u8.ToArray());
+        Assert.Equal("new", File.ReadAllText(path));
+    }
+
+    [Fact]
     public void TheLogFileStaysWithinItsCapAndKeepsTheNewestLines()
     {
         string path = Path.Combine(_folder.FullName, "game.log");

@@ -32,6 +32,9 @@ public static class BootTexts
 
     public static string Get(int key) => Manager_Table.GetText_System(key);
 
+    /// <summary>The system's words name no remedy, so a full disk is told in the game's own.</summary>
+    public static string BlameDisk(string problem) => pIsDiskFull ? Get(DiskFull) : problem;
+
     /// <summary>Shows a box made of system texts and waits until it is closed. Key 0 leaves a text at its default.</summary>
     public static Step Alert(int message, int title = 0, int button = 0) =>
         Step.Alert(Get(IsDiskToBlame(message) ? DiskFull : message), title == 0 ? null : Get(title), button == 0 ? null : Get(button));

@@ -17,7 +17,7 @@ public sealed class LogoState_05_GameServer : LogoState
         if (_globalData.pPacketErrMsg.Trim() is { Length: > 0 } whyLoginEnded)
         {
             _uiTitle.SetDesc("");
-            yield return Step.Alert(BootTexts.pIsDiskFull ? BootTexts.Get(BootTexts.DiskFull) : whyLoginEnded);
+            yield return Step.Alert(BootTexts.BlameDisk(whyLoginEnded));
             _globalData.pPacketErrMsg = "";
         }
 
@@ -103,7 +103,7 @@ public sealed class LogoState_05_GameServer : LogoState
             _uiTitle.SetDesc("");
             loginType = ELoginType.NONE;
             Preferences.SetInt(LastLoginTypeKey, (int)loginType);
-            yield return Step.Alert(problem, button: BootTexts.Get(BootTexts.Retry));
+            yield return Step.Alert(BootTexts.BlameDisk(problem), button: BootTexts.Get(BootTexts.Retry));
         }
 
         static void SignIn(ELoginType loginType, Action<bool, string, string, string> onReport)

@@ -12,12 +12,19 @@ public sealed class PresentationTests
         [.. Manager_InGameText.pInstance.Node.GetComponentsInChildren<SpriteRenderer>().Where(glyph => glyph.Node.ActiveInHierarchy)];
 
     [Theory]
-    [InlineData(999_999, "9 9 9 comma 9 9 9")]
-    [InlineData(1_234_567, "1 point 2 3 M")]
-    public void ANumberIsSetFromGlyphsHoldsStillInAPauseAndThenGoes(long damage, string glyphs)
+    [InlineData(999_999, "", "9 9 9 comma 9 9 9")]
+    [InlineData(1_234_567, "", "1 point 2 3 M")]
+    [InlineData(10_072, "fr-FR", "1 0 comma 0 7 2")]
+    [InlineData(10_072, "de-DE", "1 0 comma 0 7 2")]
+    [InlineData(1_234_567, "de-DE", "1 point 2 3 M")]
+    public void ANumberIsSetFromGlyphsHoldsStillInAPauseAndThenGoes(long damage, string culture, string glyphs)
     {
         using var battle = new TestBattle();
-        Manager_InGameText.pInstance.Show_Dmg(InGameText.EType.DamageCri, damage, Vector2.Zero, 0);
+        using (new CultureScope(culture))
+        {
+            Manager_InGameText.pInstance.Show_Dmg(InGameText.EType.DamageCri, damage, Vector2.Zero, 0);
+        }
+
         battle.Clock.Pause(Manager_GameTime.EPauseType.GamePause);
         battle.Run(2);
         Assert.Equal(glyphs, string.Join(' ', ShownGlyphs.Select(glyph => Path.GetFileName(glyph.Sprite!.Name))));
@@ -110,5 +117,15 @@ public sealed class PresentationTests
         }
 
         Assert.Equal(alphas, string.Join(' ', seen.Select(alpha => alpha.ToString(CultureInfo.InvariantCulture))));
+    }
+
+    /// <summary>Plays as a player whose own number format is that of <paramref name="name"/>; the invariant one when empty.</summary>
+    private sealed class CultureScope : IDisposable
+    {
+        private readonly CultureInfo _before = CultureInfo.CurrentCulture;
+
+        public CultureScope(string name) => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(name);
+
+        public void Dispose() => CultureInfo.CurrentCulture = _before;
     }
 }

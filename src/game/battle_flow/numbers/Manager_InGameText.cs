@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelk.Game;
 
 /// <summary>Pools and ticks the numbers that float over the board. Showing one allocates nothing.</summary>
@@ -44,12 +46,13 @@ public sealed class Manager_InGameText : Singleton<Manager_InGameText>
         (_sortingOrder_Nor, _sortingOrder_Cri, _sortingOrder_CpMp) = (0, 10000, 20000);
     }
 
+    // The glyphs have a comma and a point and no other separator, whatever the player's own number format.
     public void Show_Dmg(InGameText.EType type, long number, Vector2 pos, double startDelay) =>
-        Show(type, BigIntegerUtils.Format(_chars, number, _shortenFrom), pos, startDelay, isRandomPos: true);
+        Show(type, BigIntegerUtils.Format(_chars, number, _shortenFrom, provider: NumberFormatInfo.InvariantInfo), pos, startDelay, isRandomPos: true);
 
     public void Show_CpUp(long number, Vector2 pos, double startDelay)
     {
-        _chars.AsSpan().TryWrite($"CP{number}", out int length);
+        _chars.AsSpan().TryWrite(NumberFormatInfo.InvariantInfo, $"CP{number}", out int length);
         Show(InGameText.EType.CpUp, _chars.AsSpan(0, length), pos, startDelay, isRandomPos: false);
     }
 

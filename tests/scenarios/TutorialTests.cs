@@ -1,3 +1,4 @@
+using Velmoria.Engine.Rigs;
 using Zelk.Game;
 using Zelk.Tutorial;
 
@@ -6,6 +7,10 @@ namespace Velmoria.Scenarios.Tests;
 public sealed class TutorialTests : Scenario
 {
     private static GlobalData Data => GlobalData.pInstance;
+
+    /// <summary>The battle's mascot and the guide's figure of her, wherever they stand.</summary>
+    private static int VisibleMascots => Manager_UI.pInstance.Node.GetComponentsInChildren<RigGraphic>()
+        .Count(rig => rig.Source == "Operator" && rig.Node.ActiveInHierarchy);
 
     [Fact]
     public void FollowingTheHandsLeadsThroughEveryStepAndOnlyOnce()
@@ -17,6 +22,7 @@ public sealed class TutorialTests : Scenario
             new Novice(player).Play(stopHere: () =>
             {
                 seen.Add(Novice.Step!.Name);
+                Assert.True(Player.Sees(EPanelType.Loading) || VisibleMascots <= 1, $"{Novice.Step.Name} shows two mascots.");
                 if (Novice.Step == typeof(TutorialState_Battle_08))
                 {
                     Assert.Equal(1, GameData.pInstance._dataContentStage._wave);

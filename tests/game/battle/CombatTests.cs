@@ -73,6 +73,20 @@ public class CombatTests
         Assert.DoesNotContain(battle.Effects.pEffects, effect => effect.pkey == "CharacterTargeting_Negative");
     }
 
+    [Fact]
+    public void BossOfNoWaveStillSummonsItsEliteAndItPaysNoCp()
+    {
+        // The raid's boss belongs to no wave.
+        using var battle = new TestBattle();
+        var boss = battle.Monsters.Spawn(_105_monster.Require(1050101), 0, 10_000, 0, false, false, Manager_Map.pInstance.GetPosMonsterSpawn(), true)!;
+
+        boss._remainTimeSkill = 0;
+        battle.Run(4);
+
+        var elite = Assert.Single(battle.Monsters.pMonsters, monster => monster._tableInfo._key == Elite);
+        Assert.Equal(((long)(10_000 * Tuning.SummonedHealthRate.Double), 0, 0, true), (elite._status._hpMax, elite._wave, elite._dropCp, elite._isSummoned));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

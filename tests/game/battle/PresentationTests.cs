@@ -11,13 +11,23 @@ public sealed class PresentationTests
     private static List<SpriteRenderer> ShownGlyphs =>
         [.. Manager_InGameText.pInstance.Node.GetComponentsInChildren<SpriteRenderer>().Where(glyph => glyph.Node.ActiveInHierarchy)];
 
+    private static List<InGameText> ShownTexts =>
+        [.. Manager_InGameText.pInstance.Node.GetComponentsInChildren<InGameText>().Where(text => text.Node.ActiveInHierarchy)];
+
     [Theory]
-    [InlineData(999_999, "9 9 9 comma 9 9 9")]
-    [InlineData(1_234_567, "1 point 2 3 M")]
-    public void ANumberIsSetFromGlyphsHoldsStillInAPauseAndThenGoes(long damage, string glyphs)
+    [InlineData(999_999, "", "9 9 9 comma 9 9 9")]
+    [InlineData(1_234_567, "", "1 point 2 3 M")]
+    [InlineData(10_072, "fr-FR", "1 0 comma 0 7 2")]
+    [InlineData(10_072, "de-DE", "1 0 comma 0 7 2")]
+    [InlineData(1_234_567, "de-DE", "1 point 2 3 M")]
+    public void ANumberIsSetFromGlyphsHoldsStillInAPauseAndThenGoes(long damage, string culture, string glyphs)
     {
         using var battle = new TestBattle();
-        Manager_InGameText.pInstance.Show_Dmg(InGameText.EType.DamageCri, damage, Vector2.Zero, 0);
+        using (new CultureScope(culture))
+        {
+            Manager_InGameText.pInstance.Show_Dmg(InGameText.EType.DamageCri, damage, Vector2.Zero, 0);
+        }
+
         battle.Clock.Pause(Manager_GameTime.EPauseType.GamePause);
         battle.Run(2);
         Assert.Equal(glyphs, string.Join(' ', ShownGlyphs.Select(glyph => Path.GetFileName(glyph.Sprite!.Name))));
@@ -25,6 +35,26 @@ public sealed class PresentationTests
         battle.Clock.Resume(Manager_GameTime.EPauseType.GamePause);
         battle.Run(1.4);
         Assert.Empty(ShownGlyphs);
+    }
+
+    [Fact]
+    public void NumbersOfOneSpotStandOnLinesOfTheirOwnAndHitsBeyondThemShowNone()
+    {
+        using var battle = new TestBattle();
+        Manager_InGameText texts = Manager_InGameText.pInstance;
+        for (int hit = 0; hit < 10; hit++)
+        {
+            texts.Show_Dmg(hit % 3 == 0 ? InGameText.EType.DamageCri : InGameText.EType.DamageNor, 100 + hit, Vector2.Zero, 0);
+        }
+
+        texts.Show_Dmg(InGameText.EType.DamageNor, 7, new Vector2(3, 0), 0);
+        float[] starts = [.. ShownTexts.Where(text => text.Node.Position.X < 1).Select(text => text.Node.Position.Y).Order()];
+        Assert.Equal(5, ShownTexts.Count);
+        Assert.Equal([0, 0.7f, 1.4f, 2.1f], starts, (start, line) => MathF.Abs(start - line) <= 0.1f);
+
+        battle.Run(1.5);
+        texts.Show_Dmg(InGameText.EType.DamageNor, 1, Vector2.Zero, 0);
+        Assert.InRange(Assert.Single(ShownTexts).Node.Position.Y, -0.1f, 0.1f);
     }
 
     [Theory]
@@ -126,5 +156,15 @@ public sealed class PresentationTests
         }
 
         Assert.Equal(alphas, string.Join(' ', seen.Select(alpha => alpha.ToString(CultureInfo.InvariantCulture))));
+    }
+
+    /// <summary>Plays as a player whose own number format is that of <paramref name="name"/>; the invariant one when empty.</summary>
+    private sealed class CultureScope : IDisposable
+    {
+        private readonly CultureInfo _before = CultureInfo.CurrentCulture;
+
+        public CultureScope(string name) => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(name);
+
+        public void Dispose() => CultureInfo.CurrentCulture = _before;
     }
 }

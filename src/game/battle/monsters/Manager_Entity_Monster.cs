@@ -130,15 +130,16 @@ public sealed partial class Manager_Entity_Monster() : Manager_Entity<Manager_En
 
     private void Summon(_105_monster.Values? row, int count, int wave, long hp)
     {
-        // A raid boss belongs to no wave, and its call goes unanswered.
-        if (row == null || wave == 0 || _gameDataMonster.GetSpawnInfo(wave) is not { } info)
+        // A raid boss belongs to no wave: what it calls comes all the same, and pays no CP.
+        var info = wave == 0 ? null : _gameDataMonster.GetSpawnInfo(wave);
+        if (row == null || (wave != 0 && info == null))
         {
             return;
         }
 
         for (var i = 0; i < count; i++)
         {
-            SpawnOutsideWave(row, wave, hp, info._dropCp, isSummoned: true, isRandomPos: true);
+            SpawnOutsideWave(row, wave, hp, info?._dropCp ?? 0, isSummoned: true, isRandomPos: true);
         }
     }
 

@@ -7,6 +7,7 @@ public partial class UIPanel_TacticalCard
     internal const float CardY = -70;
 
     private const string TitleRig = "UiCardTitle";
+    private const float ViewModeSize = 130;
 
     /// <summary>Fades with the title when the player looks at the board.</summary>
     protected RectNode pTitleBlock => _cgTitle.RectNode;
@@ -35,7 +36,8 @@ public partial class UIPanel_TacticalCard
             return slot;
         })];
 
-        _btnViewMode = root.Tile("eye", CardTexts.ViewMode).Centered(170, 170, 570, -850).Named("ViewMode");
+        // In the gap between the rerolls and the command bar, clear of the MP counter that the bar shows below it.
+        _btnViewMode = root.Tile("eye", CardTexts.ViewMode).Centered(ViewModeSize, ViewModeSize, 590, -762).Named("ViewMode");
         _comSlotPopup.Node.SetAsLastSibling();
     }
 }

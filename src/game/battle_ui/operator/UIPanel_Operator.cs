@@ -79,6 +79,16 @@ public sealed partial class UIPanel_Operator : UIPanel_Base
         return true;
     }
 
+    /// <summary>Out of sight, and silent, while a guide's own figure of her speaks: she is on the screen once.</summary>
+    public void StandAside(bool isAside)
+    {
+        _rtAnim.SetActive(!isAside);
+        if (isAside)
+        {
+            _uiComSpeech.Hide(false);
+        }
+    }
+
     public override void Tick_Late()
     {
         if (pHasWaves)

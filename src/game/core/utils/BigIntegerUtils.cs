@@ -15,12 +15,14 @@ public static class BigIntegerUtils
         new(Format(stackalloc char[MaxLength], value, checkValue, isComma, isPlusSimbol));
 
     /// <summary>The same text without allocating: the part of <paramref name="buffer"/> that it fills.</summary>
-    public static ReadOnlySpan<char> Format(Span<char> buffer, long value, int checkValue, bool isComma = true, bool isPlusSimbol = false)
+    /// <param name="provider">Whose separators group the digits; the player's own when none is given.</param>
+    public static ReadOnlySpan<char> Format(
+        Span<char> buffer, long value, int checkValue, bool isComma = true, bool isPlusSimbol = false, IFormatProvider? provider = null)
     {
         int written;
         if (value < checkValue || value < 1000)
         {
-            value.TryFormat(buffer, out written, isComma ? "#,##0" : "");
+            value.TryFormat(buffer, out written, isComma ? "#,##0" : "", provider);
             return buffer[..written];
         }
 

@@ -17,6 +17,9 @@ public abstract class UICom_Tutorial_Step : UICom_Base
 
     protected abstract Script pScript { get; }
 
+    /// <summary>The battle's own mascot, who makes way for this step's.</summary>
+    private static UIPanel_Operator? pOperator => Manager_UI.pInstance.FindPanel(EPanelType.Operator) as UIPanel_Operator;
+
     protected virtual string pText => UIText.Of(pScript._textKey);
 
     public virtual void Show(Action? onBtn)
@@ -26,6 +29,7 @@ public abstract class UICom_Tutorial_Step : UICom_Base
         _finger.Point(pScript._hand, pScript._targets);
         if (_npc is not null)
         {
+            pOperator?.StandAside(true);
             Routine.Start(CoPresent(_npc), Node);
         }
     }
@@ -53,6 +57,10 @@ public abstract class UICom_Tutorial_Step : UICom_Base
     {
         base.OnDisable();
         Routine.Kill(Node);
+        if (_npc is not null)
+        {
+            pOperator?.StandAside(false);
+        }
     }
 
     protected void Say(string text, bool isPop) => _uiComSpeech?.Show(null, text, float.MaxValue, isPop, 0);

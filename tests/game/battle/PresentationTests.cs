@@ -11,9 +11,6 @@ public sealed class PresentationTests
     private static List<SpriteRenderer> ShownGlyphs =>
         [.. Manager_InGameText.pInstance.Node.GetComponentsInChildren<SpriteRenderer>().Where(glyph => glyph.Node.ActiveInHierarchy)];
 
-    private static List<InGameText> ShownTexts =>
-        [.. Manager_InGameText.pInstance.Node.GetComponentsInChildren<InGameText>().Where(text => text.Node.ActiveInHierarchy)];
-
     [Theory]
     [InlineData(999_999, "", "9 9 9 comma 9 9 9")]
     [InlineData(1_234_567, "", "1 point 2 3 M")]
@@ -35,26 +32,6 @@ public sealed class PresentationTests
         battle.Clock.Resume(Manager_GameTime.EPauseType.GamePause);
         battle.Run(1.4);
         Assert.Empty(ShownGlyphs);
-    }
-
-    [Fact]
-    public void NumbersOfOneSpotStandOnLinesOfTheirOwnAndHitsBeyondThemShowNone()
-    {
-        using var battle = new TestBattle();
-        Manager_InGameText texts = Manager_InGameText.pInstance;
-        for (int hit = 0; hit < 10; hit++)
-        {
-            texts.Show_Dmg(hit % 3 == 0 ? InGameText.EType.DamageCri : InGameText.EType.DamageNor, 100 + hit, Vector2.Zero, 0);
-        }
-
-        texts.Show_Dmg(InGameText.EType.DamageNor, 7, new Vector2(3, 0), 0);
-        float[] starts = [.. ShownTexts.Where(text => text.Node.Position.X < 1).Select(text => text.Node.Position.Y).Order()];
-        Assert.Equal(5, ShownTexts.Count);
-        Assert.Equal([0, 0.7f, 1.4f, 2.1f], starts, (start, line) => MathF.Abs(start - line) <= 0.1f);
-
-        battle.Run(1.5);
-        texts.Show_Dmg(InGameText.EType.DamageNor, 1, Vector2.Zero, 0);
-        Assert.InRange(Assert.Single(ShownTexts).Node.Position.Y, -0.1f, 0.1f);
     }
 
     [Theory]

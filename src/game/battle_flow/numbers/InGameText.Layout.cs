@@ -22,12 +22,6 @@ public sealed partial class InGameText
 
     public EType pType { get; private set; }
 
-    /// <summary>Where a damage number was asked for, before it was moved up to its line.</summary>
-    internal Vector2 pAnchor { get; set; }
-
-    /// <summary>Which of the lines over its spot a damage number stands on.</summary>
-    internal int pLine { get; set; }
-
     internal static Template CreateTemplate(EType type, int tintRgb, float size) => new(Manager_InGameText._paths[type], isRect: false, root =>
     {
         var text = root.AddComponent<InGameText>();

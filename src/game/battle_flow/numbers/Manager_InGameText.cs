@@ -13,12 +13,6 @@ public sealed class Manager_InGameText : Singleton<Manager_InGameText>
     private const int _preloadCount = 10;
     private const int _shortenFrom = 1_000_000;
 
-    // The hits on one spot, a boss above all, come faster than anyone reads. The damage numbers of a spot therefore stand on
-    // a few lines above one another, one to a line, and a hit while every line is taken shows none.
-    private const int _crowdLineCount = 4;
-    private const float _crowdRadius = 1;
-    private const float _crowdLineHeight = 0.7f;
-
     /// <summary>The template of each kind; a kind without one shows nothing.</summary>
     internal static readonly Dictionary<InGameText.EType, string> _paths = new()
     {
@@ -52,20 +46,9 @@ public sealed class Manager_InGameText : Singleton<Manager_InGameText>
         (_sortingOrder_Nor, _sortingOrder_Cri, _sortingOrder_CpMp) = (0, 10000, 20000);
     }
 
-    public void Show_Dmg(InGameText.EType type, long number, Vector2 pos, double startDelay)
-    {
-        if (FindFreeLine(pos) is not { } line)
-        {
-            return;
-        }
-
-        // The glyphs have a comma and a point and no other separator, whatever the player's own number format.
-        ReadOnlySpan<char> str = BigIntegerUtils.Format(_chars, number, _shortenFrom, provider: NumberFormatInfo.InvariantInfo);
-        if (Show(type, str, pos + new Vector2(0, line * _crowdLineHeight), startDelay, isRandomPos: true) is { } text)
-        {
-            (text.pAnchor, text.pLine) = (pos, line);
-        }
-    }
+    // The glyphs have a comma and a point and no other separator, whatever the player's own number format.
+    public void Show_Dmg(InGameText.EType type, long number, Vector2 pos, double startDelay) =>
+        Show(type, BigIntegerUtils.Format(_chars, number, _shortenFrom, provider: NumberFormatInfo.InvariantInfo), pos, startDelay, isRandomPos: true);
 
     public void Show_CpUp(long number, Vector2 pos, double startDelay)
     {
@@ -91,36 +74,8 @@ public sealed class Manager_InGameText : Singleton<Manager_InGameText>
         }
     }
 
-    private InGameText? Show(InGameText.EType type, ReadOnlySpan<char> str, Vector2 pos, double startDelay, bool isRandomPos)
-    {
-        InGameText? text = PopText(type);
-        text?.Show(str, pos, TakeSortingOrder(type), startDelay, isRandomPos, _onDespawn);
-        return text;
-    }
-
-    /// <summary>The lowest line that no damage number shown near <paramref name="anchor"/> still stands on; none when all are taken.</summary>
-    private int? FindFreeLine(Vector2 anchor)
-    {
-        int taken = 0;
-        foreach (InGameText text in _inGameTexts)
-        {
-            if (text.pType is InGameText.EType.DamageNor or InGameText.EType.DamageCri
-                && Vector2.DistanceSquared(text.pAnchor, anchor) <= _crowdRadius * _crowdRadius)
-            {
-                taken |= 1 << text.pLine;
-            }
-        }
-
-        for (int line = 0; line < _crowdLineCount; line++)
-        {
-            if ((taken & (1 << line)) == 0)
-            {
-                return line;
-            }
-        }
-
-        return null;
-    }
+    private void Show(InGameText.EType type, ReadOnlySpan<char> str, Vector2 pos, double startDelay, bool isRandomPos) =>
+        PopText(type)?.Show(str, pos, TakeSortingOrder(type), startDelay, isRandomPos, _onDespawn);
 
     private int TakeSortingOrder(InGameText.EType type) => type switch
     {

@@ -31,6 +31,9 @@ public abstract class Component : ISceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Which of the kinds that the engine looks for on every node this is, if any.</summary>
+    internal virtual ComponentKinds Kind => ComponentKinds.None;
+
     public T? GetComponent<T>()
         where T : class => Node.GetComponent<T>();
 

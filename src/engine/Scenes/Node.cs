@@ -121,8 +121,10 @@ public partial class Node : ISceneObject
         Pose pose = WorldPose;
         Node? formerParent = Parent;
         Siblings.Remove(this);
+        formerParent?.CountLayoutParts(-LayoutPartsInBranch);
         Parent = parent;
         Siblings.Add(this);
+        parent?.CountLayoutParts(LayoutPartsInBranch);
         InvalidateWorld();
         if (keepWorldPose)
         {
@@ -166,6 +168,8 @@ public partial class Node : ISceneObject
         Routine.Kill(this);
         IsDestroyed = true;
         Siblings.Remove(this);
+        Parent?.CountLayoutParts(-LayoutPartsInBranch);
+        LayoutPartsInBranch = 0;
         Parent?.NotifyChildrenChanged();
     }
 

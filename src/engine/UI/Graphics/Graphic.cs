@@ -8,6 +8,8 @@ namespace Velmoria.Engine.UI;
 /// <summary>Something that a canvas draws in its node's rectangle. A node has one at most.</summary>
 public abstract class Graphic : Component
 {
+    internal override ComponentKinds Kind => ComponentKinds.Graphic;
+
     private const int SectorSteps = 360;
 
     private static readonly TweenProperty s_tint = TweenProperty.OfColor<Graphic>(g => g.Tint, (g, v) => g.Tint = v);

@@ -7,6 +7,8 @@ namespace Velmoria.Engine.UI;
 /// <summary>An invisible rectangle that stops the pointer. By itself it is a blocker; its subclasses answer the pointer.</summary>
 public class HitArea : Component
 {
+    internal override ComponentKinds Kind => ComponentKinds.HitArea;
+
     /// <summary>A smaller rectangle is touched as if it were this wide and high.</summary>
     public float MinTouchSize { get; set; }
 

@@ -34,6 +34,9 @@ public abstract class Component : ISceneObject
     /// <summary>Which of the kinds that the engine looks for on every node this is, if any.</summary>
     internal virtual ComponentKinds Kind => ComponentKinds.None;
 
+    /// <summary>Whether a hit test may end here. A component whose answer changes tells its node.</summary>
+    internal virtual bool MayStopPointer => false;
+
     public T? GetComponent<T>()
         where T : class => Node.GetComponent<T>();
 

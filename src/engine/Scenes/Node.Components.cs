@@ -12,6 +12,9 @@ public partial class Node
     /// <summary>Fitters and layout groups on this node and below it, active or not, so that layout can pass over branches without any.</summary>
     internal int LayoutPartsInBranch { get; private set; }
 
+    /// <summary>Components on this node and below it that may stop the pointer, so that a hit test can pass over branches without any.</summary>
+    internal int PointerStoppersInBranch { get; private set; }
+
     public T AddComponent<T>()
         where T : Component, new() => Add(new T());
 
@@ -22,10 +25,7 @@ public partial class Node
         component.Node = this;
         _components.Add(component);
         Kinds |= component.Kind;
-        if (component.Kind == ComponentKinds.Layout)
-        {
-            CountLayoutParts(1);
-        }
+        CountInBranch(component, 1);
         if (!IsUnderConstruction)
         {
             component.Create();
@@ -119,18 +119,22 @@ public partial class Node
             Kinds |= remaining.Kind;
         }
 
-        if (component.Kind == ComponentKinds.Layout)
-        {
-            CountLayoutParts(-1);
-        }
+        CountInBranch(component, -1);
     }
 
-    /// <summary>Adds to the count of this branch and of every branch that holds it.</summary>
-    private void CountLayoutParts(int change)
+    /// <summary>A component of this node has begun or ceased to be able to stop the pointer.</summary>
+    internal void CountPointerStopper(int change) => CountInBranch(0, change);
+
+    private void CountInBranch(Component component, int change) =>
+        CountInBranch(component.Kind == ComponentKinds.Layout ? change : 0, component.MayStopPointer ? change : 0);
+
+    /// <summary>Adds to the counts of this branch and of every branch that holds it.</summary>
+    private void CountInBranch(int layoutParts, int pointerStoppers)
     {
-        for (Node? node = this; node is not null && change != 0; node = node.Parent)
+        for (Node? node = this; node is not null && (layoutParts | pointerStoppers) != 0; node = node.Parent)
         {
-            node.LayoutPartsInBranch += change;
+            node.LayoutPartsInBranch += layoutParts;
+            node.PointerStoppersInBranch += pointerStoppers;
         }
     }
 

@@ -121,10 +121,10 @@ public partial class Node : ISceneObject
         Pose pose = WorldPose;
         Node? formerParent = Parent;
         Siblings.Remove(this);
-        formerParent?.CountLayoutParts(-LayoutPartsInBranch);
+        formerParent?.CountInBranch(-LayoutPartsInBranch, -PointerStoppersInBranch);
         Parent = parent;
         Siblings.Add(this);
-        parent?.CountLayoutParts(LayoutPartsInBranch);
+        parent?.CountInBranch(LayoutPartsInBranch, PointerStoppersInBranch);
         InvalidateWorld();
         if (keepWorldPose)
         {
@@ -168,8 +168,8 @@ public partial class Node : ISceneObject
         Routine.Kill(this);
         IsDestroyed = true;
         Siblings.Remove(this);
-        Parent?.CountLayoutParts(-LayoutPartsInBranch);
-        LayoutPartsInBranch = 0;
+        Parent?.CountInBranch(-LayoutPartsInBranch, -PointerStoppersInBranch);
+        (LayoutPartsInBranch, PointerStoppersInBranch) = (0, 0);
         Parent?.NotifyChildrenChanged();
     }
 

@@ -9,6 +9,8 @@ public class HitArea : Component
 {
     internal override ComponentKinds Kind => ComponentKinds.HitArea;
 
+    internal override bool MayStopPointer => true;
+
     /// <summary>A smaller rectangle is touched as if it were this wide and high.</summary>
     public float MinTouchSize { get; set; }
 

@@ -37,7 +37,7 @@ public static class Raycaster
     /// <summary>Returns the first hit; with a list, collects them all instead.</summary>
     private static Node? Walk(Node node, Vector2 point, List<Node>? hits)
     {
-        if (!node.ActiveSelf || node.GetComponent<CanvasGroup>(ComponentKinds.CanvasGroup) is { IsRunning: true, BlocksPointer: false })
+        if (!node.ActiveSelf || node.PointerStoppersInBranch == 0 || node.GetComponent<CanvasGroup>(ComponentKinds.CanvasGroup) is { IsRunning: true, BlocksPointer: false })
         {
             return null;
         }

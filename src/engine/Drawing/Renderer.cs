@@ -40,5 +40,5 @@ public abstract class Renderer : Component
         s_running.Add(this);
     }
 
-    protected override void OnDisable() => s_running.Remove(this);
+    protected override void OnDisable() => Identity.Remove(s_running, this);
 }

@@ -7,6 +7,10 @@ namespace Velmoria.Engine.Rigs;
 public sealed partial class RigPlayer
 {
     private (Matrix3x2 Matrix, Color Color)[] _pose = [];
+
+    /// <summary>For each bone, the pose in which its entry was worked out; a bone is worked out only when asked for.</summary>
+    private int[] _posedIn = [];
+    private int _poseNumber;
     private (RigAsset?, Clip?, float, float) _posedFor;
     private string[] _skins = [];
 
@@ -20,7 +24,7 @@ public sealed partial class RigPlayer
     public void SetSkins(IEnumerable<string> skins) => (_skins, _posedFor) = ([.. skins], default);
 
     /// <summary>Where a bone's pivot is now, in art units with y down.</summary>
-    internal Vector2 Locate(int bone) => Vector2.Transform(Asset.Bones[bone].Pivot, Pose()[bone].Matrix);
+    internal Vector2 Locate(int bone) => Vector2.Transform(Asset.Bones[bone].Pivot, PoseOf(bone).Matrix);
 
     /// <param name="toPixels">From art units with y down.</param>
     internal void Draw(SKCanvas canvas, in Matrix3x2 toPixels, Color color, bool isTracing = false)
@@ -47,32 +51,48 @@ public sealed partial class RigPlayer
         }
     }
 
+    /// <summary>Every bone, worked out for the present time.</summary>
     private (Matrix3x2 Matrix, Color Color)[] Pose()
     {
-        if (_posedFor == (Asset, Clip, Time, ScaleX))
+        for (int i = 0; i < Asset.Bones.Count; i++)
         {
-            return _pose;
-        }
-
-        _posedFor = (Asset, Clip, Time, ScaleX);
-        Array.Resize(ref _pose, Asset.Bones.Count);
-        for (int i = 0; i < _pose.Length; i++)
-        {
-            Bone bone = Asset.Bones[i];
-            (Matrix3x2 matrix, Color color) = i == 0 ? (Matrix3x2.CreateScale(ScaleX, 1), Color.White) : _pose[bone.Parent];
-            color = bone.Skin is null || _skins.Contains(bone.Skin) ? color : Color.Clear;
-            if (Clip?.Motions[i] is { } motion)
-            {
-                float time = Time - motion.Lag;
-                time = IsLooping && time < 0 ? (time % Clip.Length) + Clip.Length : time;
-                _pose[i] = (motion.MatrixAt(time, bone.Pivot) * matrix, motion.ColorAt(time, bone.Color) * color);
-            }
-            else
-            {
-                _pose[i] = (matrix, bone.Color * color);
-            }
+            PoseOf(i);
         }
 
         return _pose;
+    }
+
+    /// <summary>One bone, and those above it: an attachment point needs no more, and without a window nothing else is drawn.</summary>
+    private ref readonly (Matrix3x2 Matrix, Color Color) PoseOf(int index)
+    {
+        if (_posedFor != (Asset, Clip, Time, ScaleX))
+        {
+            _posedFor = (Asset, Clip, Time, ScaleX);
+            _poseNumber++;
+            Array.Resize(ref _pose, Asset.Bones.Count);
+            Array.Resize(ref _posedIn, Asset.Bones.Count);
+        }
+
+        if (_posedIn[index] == _poseNumber)
+        {
+            return ref _pose[index];
+        }
+
+        Bone bone = Asset.Bones[index];
+        (Matrix3x2 matrix, Color color) = index == 0 ? (Matrix3x2.CreateScale(ScaleX, 1), Color.White) : PoseOf(bone.Parent);
+        color = bone.Skin is null || _skins.Contains(bone.Skin) ? color : Color.Clear;
+        if (Clip?.Motions[index] is { } motion)
+        {
+            float time = Time - motion.Lag;
+            time = IsLooping && time < 0 ? (time % Clip.Length) + Clip.Length : time;
+            _pose[index] = (motion.MatrixAt(time, bone.Pivot) * matrix, motion.ColorAt(time, bone.Color) * color);
+        }
+        else
+        {
+            _pose[index] = (matrix, bone.Color * color);
+        }
+
+        _posedIn[index] = _poseNumber;
+        return ref _pose[index];
     }
 }

@@ -15,7 +15,7 @@ internal sealed class CallList<T>
         {
             _receivers.Add(receiver);
         }
-        else if (_receivers.LastIndexOf(receiver) is >= 0 and int index)
+        else if (Identity.LastIndexOf(_receivers, receiver) is >= 0 and int index)
         {
             _receivers[index] = null;
             _hasGaps = true;

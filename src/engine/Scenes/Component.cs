@@ -31,6 +31,12 @@ public abstract class Component : ISceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Which of the kinds that the engine looks for on every node this is, if any.</summary>
+    internal virtual ComponentKinds Kind => ComponentKinds.None;
+
+    /// <summary>Whether a hit test may end here. A component whose answer changes tells its node.</summary>
+    internal virtual bool MayStopPointer => false;
+
     public T? GetComponent<T>()
         where T : class => Node.GetComponent<T>();
 

@@ -6,6 +6,15 @@ public partial class Node
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The kinds of the components on this node, by which the engine's walks over the tree pass over most nodes unasked.</summary>
+    internal ComponentKinds Kinds { get; private set; }
+
+    /// <summary>Fitters and layout groups on this node and below it, active or not, so that layout can pass over branches without any.</summary>
+    internal int LayoutPartsInBranch { get; private set; }
+
+    /// <summary>Components on this node and below it that may stop the pointer, so that a hit test can pass over branches without any.</summary>
+    internal int PointerStoppersInBranch { get; private set; }
+
     public T AddComponent<T>()
         where T : Component, new() => Add(new T());
 
@@ -15,6 +24,8 @@ public partial class Node
     {
         component.Node = this;
         _components.Add(component);
+        Kinds |= component.Kind;
+        CountInBranch(component, 1);
         if (!IsUnderConstruction)
         {
             component.Create();
@@ -28,9 +39,9 @@ public partial class Node
     public T? GetComponent<T>()
         where T : class
     {
-        foreach (Component component in _components)
+        for (int i = 0; i < _components.Count; i++)
         {
-            if (component is T match)
+            if (_components[i] is T match)
             {
                 return match;
             }
@@ -38,6 +49,10 @@ public partial class Node
 
         return null;
     }
+
+    /// <summary>A <see cref="GetComponent"/> that first asks whether the node has a component of that kind at all.</summary>
+    internal T? GetComponent<T>(ComponentKinds kind)
+        where T : class => (Kinds & kind) != 0 ? GetComponent<T>() : null;
 
     public T GetOrAddComponent<T>()
         where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
@@ -91,7 +106,37 @@ public partial class Node
         }
     }
 
-    internal void Forget(Component component) => _components.Remove(component);
+    internal void Forget(Component component)
+    {
+        if (!_components.Remove(component))
+        {
+            return;
+        }
+
+        Kinds = ComponentKinds.None;
+        foreach (Component remaining in _components)
+        {
+            Kinds |= remaining.Kind;
+        }
+
+        CountInBranch(component, -1);
+    }
+
+    /// <summary>A component of this node has begun or ceased to be able to stop the pointer.</summary>
+    internal void CountPointerStopper(int change) => CountInBranch(0, change);
+
+    private void CountInBranch(Component component, int change) =>
+        CountInBranch(component.Kind == ComponentKinds.Layout ? change : 0, component.MayStopPointer ? change : 0);
+
+    /// <summary>Adds to the counts of this branch and of every branch that holds it.</summary>
+    private void CountInBranch(int layoutParts, int pointerStoppers)
+    {
+        for (Node? node = this; node is not null && (layoutParts | pointerStoppers) != 0; node = node.Parent)
+        {
+            node.LayoutPartsInBranch += layoutParts;
+            node.PointerStoppersInBranch += pointerStoppers;
+        }
+    }
 
     private protected void NotifyResized()
     {

@@ -47,10 +47,10 @@ public partial class Node : ISceneObject
     /// <summary>The place among the siblings, which in the interface is the order of drawing and of layout.</summary>
     public int SiblingIndex
     {
-        get => Siblings.IndexOf(this);
+        get => Identity.LastIndexOf(Siblings, this);
         set
         {
-            if (Siblings.Remove(this))
+            if (Identity.Remove(Siblings, this))
             {
                 Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
                 Parent?.NotifyChildrenChanged();
@@ -120,9 +120,11 @@ public partial class Node : ISceneObject
 
         Pose pose = WorldPose;
         Node? formerParent = Parent;
-        Siblings.Remove(this);
+        Identity.Remove(Siblings, this);
+        formerParent?.CountInBranch(-LayoutPartsInBranch, -PointerStoppersInBranch);
         Parent = parent;
         Siblings.Add(this);
+        parent?.CountInBranch(LayoutPartsInBranch, PointerStoppersInBranch);
         InvalidateWorld();
         if (keepWorldPose)
         {
@@ -165,7 +167,9 @@ public partial class Node : ISceneObject
 
         Routine.Kill(this);
         IsDestroyed = true;
-        Siblings.Remove(this);
+        Identity.Remove(Siblings, this);
+        Parent?.CountInBranch(-LayoutPartsInBranch, -PointerStoppersInBranch);
+        (LayoutPartsInBranch, PointerStoppersInBranch) = (0, 0);
         Parent?.NotifyChildrenChanged();
     }
 

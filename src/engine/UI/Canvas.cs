@@ -64,7 +64,7 @@ public sealed class Canvas : Component, ICameraOverlay
 
     private static void Draw(SKCanvas canvas, Node node, in Matrix3x2 worldToPixels, Color tint)
     {
-        if (node.GetComponent<CanvasGroup>() is { IsRunning: true } group)
+        if (node.GetComponent<CanvasGroup>(ComponentKinds.CanvasGroup) is { IsRunning: true } group)
         {
             tint *= group.Tint.WithAlpha(group.Alpha);
         }
@@ -74,7 +74,7 @@ public sealed class Canvas : Component, ICameraOverlay
             return;
         }
 
-        if (node.GetComponent<Graphic>() is { IsRunning: true } graphic)
+        if (node.GetComponent<Graphic>(ComponentKinds.Graphic) is { IsRunning: true } graphic)
         {
             Painter.SetMatrix(canvas, node.WorldMatrix * worldToPixels);
             graphic.Render(canvas, tint);

@@ -6,6 +6,8 @@ namespace Velmoria.Engine.UI;
 /// <summary>Fades, tints or disables its node and everything below it.</summary>
 public sealed class CanvasGroup : Component
 {
+    internal override ComponentKinds Kind => ComponentKinds.CanvasGroup;
+
     public float Alpha { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
     /// <summary>Multiplies red, green and blue; above 1 it brightens.</summary>
@@ -29,5 +31,5 @@ public sealed class CanvasGroup : Component
     public bool BlocksPointer { get; set; } = true;
 
     internal static bool AllowsInteraction(Node? node) =>
-        node is null || (node.GetComponent<CanvasGroup>() is not { Interactable: false } && AllowsInteraction(node.Parent));
+        node is null || (node.GetComponent<CanvasGroup>(ComponentKinds.CanvasGroup) is not { Interactable: false } && AllowsInteraction(node.Parent));
 }

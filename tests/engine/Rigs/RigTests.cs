@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using Velmoria.Engine.Rigs;
 using Velmoria.Engine.Scenes;
 
@@ -20,6 +21,17 @@ public sealed class RigTests : ContentTest
         _rig.Source = "Arm";
     }
 
+    private static byte[] Drawn(RigPlayer player)
+    {
+        using var bitmap = new SKBitmap(200, 200);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            player.Draw(canvas, Matrix3x2.CreateTranslation(100, 100), Maths.Color.White);
+        }
+
+        return bitmap.Bytes;
+    }
+
     [Theory]
     [InlineData("Swing", 1, 0)]
     [InlineData("Lunge", 1, 0.5f)]
@@ -35,6 +47,36 @@ public sealed class RigTests : ContentTest
 
         Assert.InRange(Vector2.Distance(new Vector2(x, 0), hand.Position), 0, 0.001f);
         Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Bones_worked_out_only_for_a_point_are_all_brought_up_to_date_for_drawing()
+    {
+        // The frames in between move only the hand, whose branch is the arm; the tail must still be drawn where it is now.
+        WriteSvg("rigs/Tailed.svg", """
+            <g id="arm" data-pivot="0 0"><rect x="0" y="-5" width="90" height="10"/><g id="Hand" data-pivot="90 0"/></g>
+            <g id="tail" data-pivot="0 0"><rect x="-90" y="-5" width="90" height="10"/></g>
+            """, """data-clips="waves" """);
+        Write("clips/waves.json", """
+            { "Wave": { "length": 1, "bones": { "arm": { "rotate": [0, 90], "ease": "linear" }, "tail": { "rotate": [0, -90], "ease": "linear" } } } }
+            """);
+        RigPlayer Tailed(float time)
+        {
+            Rig rig = new Node().AddComponent<Rig>();
+            rig.Source = "Tailed";
+            rig.Player.Play("Wave");
+            rig.Player.Seek(time);
+            return rig.Player;
+        }
+
+        RigPlayer played = Tailed(0.1f);
+        Assert.NotEqual(Drawn(played), Drawn(Tailed(0.3f)));
+        played.Seek(0.2f);
+        _ = played.Locate(played.Asset.GetBone("Hand"));
+        played.Seek(0.3f);
+        _ = played.Locate(played.Asset.GetBone("Hand"));
+
+        Assert.Equal(Drawn(Tailed(0.3f)), Drawn(played));
     }
 
     [Fact]

@@ -30,6 +30,29 @@ public class ControlTests : UiBench
     }
 
     [Fact]
+    public void AnImageStopsThePointerWhileItBlocksItWhereverItsBranchGoes()
+    {
+        List<string> clicks = [];
+        Rect(Root, 400, 400).AddComponent<Button>().Clicked += () => clicks.Add("below");
+        RectNode cover = Rect(new RectNode("Loose"), 400, 400);
+        Image image = Rect(cover, 400, 400).Add(new Image());
+        cover.SetParent(Root, keepWorldPose: false);
+
+        Tap();
+        image.BlocksPointer = true;
+        Tap();
+        cover.SetParent(null);
+        Tap();
+        cover.SetParent(Root, keepWorldPose: false);
+        Tap();
+        image.Destroy();
+        image.BlocksPointer = false;
+        Tap();
+
+        Assert.Equal(["below", "below", "below"], clicks);
+    }
+
+    [Fact]
     public void ADragInAScrollViewCancelsTheClickAndGlidesToTheEnd()
     {
         ScrollView view = Rect(Root, 600, 600).AddComponent<ScrollView>();

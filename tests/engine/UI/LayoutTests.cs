@@ -56,6 +56,41 @@ public class LayoutTests : UiBench
     }
 
     [Fact]
+    public void AFitterIsLaidOutWhereverItsBranchGoesAndNotOnceItIsGone()
+    {
+        // Layout passes over branches that hold nothing for it, so it must know at once where fitters come, move and go.
+        RectNode elsewhere = Rect(Root, 300, 300);
+        RectNode branch = Rect(new RectNode("Loose"), 300, 300);
+        Label label = Rect(Rect(branch, 300, 300), 0, 50).Add(new Label { Text = "Words" });
+        ContentFitter fitter = label.Node.Add(new ContentFitter { FitsWidth = true });
+
+        float Width()
+        {
+            label.RectNode.Width = 1;
+            Step();
+            return label.RectNode.Width;
+        }
+
+        Assert.Equal(1, Width());
+        branch.SetParent(Root);
+        Assert.Equal(label.PreferredWidth, Width());
+        branch.SetParent(elsewhere);
+        Assert.Equal(label.PreferredWidth, Width());
+
+        fitter.Destroy();
+        Assert.Equal(1, Width());
+        label.Node.Add(new ContentFitter { FitsWidth = true });
+        Assert.Equal(label.PreferredWidth, Width());
+
+        // A fitter that a destroyed branch took with it is no longer counted where the branch was.
+        branch.Destroy();
+        RectNode late = Rect(elsewhere, 0, 50);
+        late.Add(new Label { Text = "Later" }).Node.Add(new ContentFitter { FitsWidth = true });
+        Step();
+        Assert.True(late.Width > 0);
+    }
+
+    [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
         RecyclingList list = Rect(Root, 800, 800).AddComponent<RecyclingList>();

@@ -8,6 +8,10 @@ namespace Velmoria.Engine.UI;
 /// <summary>Something that a canvas draws in its node's rectangle. A node has one at most.</summary>
 public abstract class Graphic : Component
 {
+    internal override ComponentKinds Kind => ComponentKinds.Graphic;
+
+    internal override bool MayStopPointer => BlocksPointer;
+
     private const int SectorSteps = 360;
 
     private static readonly TweenProperty s_tint = TweenProperty.OfColor<Graphic>(g => g.Tint, (g, v) => g.Tint = v);
@@ -27,7 +31,21 @@ public abstract class Graphic : Component
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>Whether the pointer stops here, however transparent the graphic is. At first only a <see cref="Box"/> does.</summary>
-    public bool BlocksPointer { get; set; }
+    public bool BlocksPointer
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                if (Node is { } node && !IsDestroyed)
+                {
+                    node.CountPointerStopper(value ? 1 : -1);
+                }
+            }
+        }
+    }
 
     /// <summary>How much of the rectangle is drawn, from 0 to 1.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;

@@ -6,6 +6,8 @@ namespace Velmoria.Engine.UI;
 /// <summary>Sizes its node to the label or layout group beside it, every frame and on <see cref="Layout.Rebuild"/>.</summary>
 public sealed class ContentFitter : Component
 {
+    internal override ComponentKinds Kind => ComponentKinds.Layout;
+
     public bool FitsWidth { get; set; }
 
     public bool FitsHeight { get; set; }

@@ -13,7 +13,8 @@ public static class Layout
     }
 
     /// <summary>A node keeps the length that it has, unless a fitter gives it another.</summary>
-    internal static float Measure(RectNode node, Axis axis) => node.GetComponent<ContentFitter>()?.Measure(axis) ?? node.Size[(int)axis];
+    internal static float Measure(RectNode node, Axis axis) =>
+        node.GetComponent<ContentFitter>(ComponentKinds.Layout)?.Measure(axis) ?? node.Size[(int)axis];
 
     internal static void SetLength(RectNode node, Axis axis, float length)
     {
@@ -31,7 +32,7 @@ public static class Layout
     private static void Walk(Node node, Axis axis, bool isSized)
     {
         LayoutGroup? group = null;
-        if (node.Components.Count > 0 && node is RectNode rect)
+        if ((node.Kinds & ComponentKinds.Layout) != 0 && node is RectNode rect)
         {
             if (!isSized && node.GetComponent<ContentFitter>()?.Measure(axis) is { } length)
             {
@@ -44,7 +45,7 @@ public static class Layout
 
         for (int i = 0; i < node.ChildCount; i++)
         {
-            if (node.GetChild(i) is { ActiveSelf: true } child)
+            if (node.GetChild(i) is { ActiveSelf: true, LayoutPartsInBranch: > 0 } child)
             {
                 Walk(child, axis, group is not null && LayoutGroup.IsMember(child));
             }

@@ -6,6 +6,8 @@ namespace Velmoria.Engine.UI;
 /// <summary>Places the active children of its node, in sibling order, anchored to its top left corner.</summary>
 public abstract class LayoutGroup : Component, IPreferredSize
 {
+    internal override ComponentKinds Kind => ComponentKinds.Layout;
+
     private readonly List<RectNode> _members = [];
     private readonly List<(RectNode? Node, float Place)>[] _placed = [[], []];
     private bool _isListed;

@@ -7,6 +7,10 @@ namespace Velmoria.Engine.UI;
 /// <summary>An invisible rectangle that stops the pointer. By itself it is a blocker; its subclasses answer the pointer.</summary>
 public class HitArea : Component
 {
+    internal override ComponentKinds Kind => ComponentKinds.HitArea;
+
+    internal override bool MayStopPointer => true;
+
     /// <summary>A smaller rectangle is touched as if it were this wide and high.</summary>
     public float MinTouchSize { get; set; }
 

@@ -37,7 +37,7 @@ public static class Raycaster
     /// <summary>Returns the first hit; with a list, collects them all instead.</summary>
     private static Node? Walk(Node node, Vector2 point, List<Node>? hits)
     {
-        if (!node.ActiveSelf || node.GetComponent<CanvasGroup>() is { IsRunning: true, BlocksPointer: false })
+        if (!node.ActiveSelf || node.PointerStoppersInBranch == 0 || node.GetComponent<CanvasGroup>(ComponentKinds.CanvasGroup) is { IsRunning: true, BlocksPointer: false })
         {
             return null;
         }
@@ -64,6 +64,6 @@ public static class Raycaster
 
     private static bool Stops(Node node, Vector2 point) =>
         node is RectNode rect
-        && ((node.GetComponent<HitArea>() is { IsRunning: true } area && area.Contains(point))
-            || (node.GetComponent<Graphic>() is { IsRunning: true, BlocksPointer: true } && rect.Contains(point)));
+        && ((node.GetComponent<HitArea>(ComponentKinds.HitArea) is { IsRunning: true } area && area.Contains(point))
+            || (node.GetComponent<Graphic>(ComponentKinds.Graphic) is { IsRunning: true, BlocksPointer: true } && rect.Contains(point)));
 }

@@ -102,6 +102,28 @@ public sealed class CollectionTests : Scenario
     });
 
     [Fact]
+    public void APieceAtItsHighestLevelSaysSoWhereItsPriceWas() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked.With(account =>
+        {
+            account.AddPiece(NormalSword, 1);
+            account.AddPiece(NormalSword, account.Tables.Equipment.Require(NormalSword)._maxLevel);
+        }));
+        player.EnterLobby();
+        foreach (EquipmentInfo piece in Data.pDataEquipment.GetEquipmentsByTableKey(NormalSword))
+        {
+            UIPanel_EquipmentDetail.Open(piece);
+            player.WaitFor(EPanelType.EquipmentDetail);
+            bool isFinished = piece.pLevel >= piece.pTableInfo._maxLevel;
+            Assert.Equal(!isFinished, Shown("Needs"));
+            Assert.Equal(isFinished, Shown("AtMaxLevel"));
+            player.Back();
+        }
+
+        static bool Shown(string name) => Player.Find(EPanelType.EquipmentDetail, name).Any(node => node.ActiveInHierarchy);
+    });
+
+    [Fact]
     public void AMaterialPushedOutOfTheForgeIsFreeAgainAndTheCombineLasts()
     {
         Play(static run =>

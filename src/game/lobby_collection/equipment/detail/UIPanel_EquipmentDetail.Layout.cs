@@ -30,6 +30,7 @@ public sealed partial class UIPanel_EquipmentDetail
     private RigGraphic _animLevelEff = null!;
     private Node _gbjMenus = null!;
     private Node _gbjNeedAsset = null!;
+    private Node _gbjMaxLevelNote = null!;
     private Button _btnNeedGoldIcon = null!;
     private Label _textNeedGold = null!;
     private Button _btnNeedScrollIcon = null!;
@@ -116,6 +117,8 @@ public sealed partial class UIPanel_EquipmentDetail
         _gbjNeedAsset = needs;
         (_btnNeedGoldIcon, _, _textNeedGold) = BuildNeed(needs.Group("Gold").Cell(0, 2, Theme.Margin), "gold");
         (_btnNeedScrollIcon, _imgNeedScrollIcon, _textNeedScroll) = BuildNeed(needs.Group("Scroll").Cell(1, 2, Theme.Margin), null);
+        // A finished piece has no price; say why instead of leaving the row empty.
+        _gbjMaxLevelNote = menus.Caption(EquipmentTexts.AtMaxLevel).Top(0, 110, Theme.Margin).Named("AtMaxLevel").Node;
 
         RectNode levels = menus.Group().Top(135, 180);
         _btnMassLevelUp = Half(levels, 0, Tone.Other, EquipmentTexts.MassLevelUp, "MassLevelUp");

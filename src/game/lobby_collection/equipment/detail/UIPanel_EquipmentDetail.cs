@@ -195,6 +195,7 @@ public sealed partial class UIPanel_EquipmentDetail : UIPanel_Base
         bool canGrow = piece.pLevel < piece.pTableInfo._maxLevel;
         var price = EquipmentLevelPrice.Of(piece);
         _gbjNeedAsset.SetActive(canGrow);
+        _gbjMaxLevelNote.SetActive(!canGrow);
         DrawNeed(_textNeedGold, _globalData.pGold, price.pGold, _colorNeedGolds);
         DrawNeed(_textNeedScroll, _globalData.GetItemCount(price.pScrollType), price.pScrolls, _colorNeedScrolls);
         _imgNeedScrollIcon.Sprite = Manager_Resource.pInstance.GetItemIcon(price.pScrollType, ESizeType.Small);

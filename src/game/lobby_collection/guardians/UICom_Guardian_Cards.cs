@@ -14,7 +14,7 @@ public sealed class UICom_Guardian_Cards : UICom_Base
         _sliderExp.Node.SetActive(isBarShown);
         _sliderExp.Value = need.pProgress;
         _boxFill.Style = Theme.Level(need.pIsMaxLevel ? Tone.Main : need.pHasCards ? Tone.Confirm : Tone.Other);
-        _textExp.Text = need.pIsMaxLevel ? maxLevelText : $"{need.pOwnedCards:#,##0}/{need.pCards:#,##0}";
+        _textExp.Text = need.pIsMaxLevel ? maxLevelText : $"{need.pOwnedCards}/{need.pCards}";
         _gbjExpIcon.SetActive(need.pHasCards);
     }
 

@@ -140,6 +140,6 @@ public abstract partial class UIPanel_CharacterDetail : UIPanel_Base
         _sliderExp.Node.SetActive(canGrow);
         _sliderExp.Value = Math.Clamp((float)exp / need, 0, 1);
         _gbjExpIcon.SetActive(canGrow && exp >= need);
-        _textExp.Text = canGrow ? $"{exp:#,##0}/{need:#,##0}" : $"{exp:#,##0}";
+        _textExp.Text = canGrow ? $"{exp}/{need}" : $"{exp}";
     }
 }

@@ -36,7 +36,7 @@ public sealed class UICom_Mode_Unit_Slot_Character : UICom_Base
         (_textLevel.Text, _textLevel.Color) = ($"Lv {level}", GlobalColors.GetCharacterLevelColor(level));
         long? need = _114_charLevel.GetItem(level + 1)?.GetCost(row._grade).Cards;
         _sliderExp.Value = (float)exp / need ?? 1;
-        _textExp.Text = need is null ? "MAX" : $"{exp:#,##0}/{need:#,##0}";
+        _textExp.Text = need is null ? "MAX" : $"{exp}/{need}";
         _gbjExpIcon.SetActive(exp >= need);
     }
 

@@ -31,7 +31,7 @@ public sealed class UICom_Guardian_EquipSlot : UICom_Base
         _textLevel.Text = $"Lv {_characterInfo._level}";
         _textLevel.Color = GlobalColors.GetCharacterLevelColor(_characterInfo._level);
         var need = GuardianLevelNeed.Of(_characterInfo);
-        _cards.Draw(need, $"{need.pOwnedCards:#,##0}", isBarShown: !need.pIsMaxLevel);
+        _cards.Draw(need, $"{need.pOwnedCards}", isBarShown: !need.pIsMaxLevel);
     }
 
     protected internal override void BuildLayout(RectNode root)

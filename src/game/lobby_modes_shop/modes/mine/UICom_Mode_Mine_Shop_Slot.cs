@@ -46,7 +46,7 @@ public sealed class UICom_Mode_Mine_Shop_Slot : UICom_Base
         _imgIcon.Sprite = Manager_Resource.pInstance.GetItemIcon(offer._itemType, ESizeType.Middle);
         _textItemCount.Text = $"{offer._itemCount:0.##}";
         _textBuyCount.Text = UIText.Of(ModeTexts.BoughtToday, bought, offer._buyMaxCount);
-        _textNeedVillainGem.Text = $"{offer._needVillainGemCount:#,##0}";
+        _textNeedVillainGem.Text = $"{offer._needVillainGemCount}";
         _textNeedVillainGem.Color = canPay && !isSoldOut ? PriceColor : GlobalColors._notEnough;
         _comDim.RefreshGraphics();
         _btnBuy.Interactable = !isSoldOut;

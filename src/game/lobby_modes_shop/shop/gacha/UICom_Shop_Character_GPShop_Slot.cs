@@ -28,7 +28,7 @@ public sealed class UICom_Shop_Character_GPShop_Slot : UICom_Base
         bool isAffordable = GlobalData.pInstance.GetItemCount(EItemType.GuardianPoint) >= _tableInfo._needGP;
         _imgIconBack.Sprite = Manager_Resource.pInstance.GetItemBack(item._grade, ESizeType.Middle);
         _imgIcon.Sprite = Manager_Resource.pInstance.GetItemIcon(item._key, ESizeType.Middle);
-        (_textName.Text, _textCount.Text, _textNeedGP.Text) = (UIText.Of(item._name), $"{_tableInfo._itemCount:#,##0}", $"{_tableInfo._needGP:#,##0}");
+        (_textName.Text, _textCount.Text, _textNeedGP.Text) = (UIText.Of(item._name), $"{_tableInfo._itemCount}", $"{_tableInfo._needGP}");
         _textNeedGP.Color = isAffordable ? GlobalColors.HexToColor("9FFF43FF") : GlobalColors._notEnough;
     }
 

@@ -90,6 +90,6 @@ public sealed class UIPanel_Shop_Character : UIPanel_Base
     {
         _comGachaNormal.Refresh();
         _comGachaAdvanced.Refresh();
-        _textGP.Text = $"{GlobalData.pInstance.GetItemCount(EItemType.GuardianPoint):#,##0.##}";
+        _textGP.Text = $"{GlobalData.pInstance.GetItemCount(EItemType.GuardianPoint):0.##}";
     }
 }

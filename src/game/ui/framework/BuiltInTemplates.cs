@@ -7,8 +7,6 @@ public static class BuiltInTemplates
 {
     private static readonly Dictionary<string, Template> _templates = FindPanels().ToDictionary(template => template.Path);
 
-    public static IReadOnlyCollection<Template> pAll => _templates.Values;
-
     public static Template? Find(string path) => _templates.GetValueOrDefault(path);
 
     public static void Add(Template template) => _templates[template.Path] = template;

@@ -1,13 +1,5 @@
 namespace Zelk;
 
-public enum EHandPose
-{
-    Drumming,
-    FromAbove,
-    FromSide,
-    FromBelow,
-}
-
 /// <summary>The clips of the "UiHand" rig.</summary>
 public static class HandPoses
 {

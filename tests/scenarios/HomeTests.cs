@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.RegularExpressions;
+using Velmoria.Engine.Input;
 using Velmoria.Engine.UI;
 
 namespace Velmoria.Scenarios.Tests;
@@ -83,5 +84,22 @@ public sealed class HomeTests : Scenario
         Assert.Contains(Shown(EPanelType.Lobby_StageDropInfo), text => Regex.IsMatch(text, @"^\d{1,3}(,\d{3})+~\d{1,3}(,\d{3})+$"));
 
         static string[] Shown(EPanelType panel) => [.. Manager_UI.pInstance.GetPanel(panel)!.Node.GetComponentsInChildren<Label>().Select(label => label.Text)];
+    });
+
+    [Fact]
+    public void TheChatStripSaysThatItIsEmptyUntilTheFirstLine() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        player.EnterLobby();
+        Label hint = Manager_UI.pInstance.GetPanel(EPanelType.Lobby)!.Node.GetComponentsInChildren<Label>()
+            .Single(label => label.Text == Manager_Table.GetText(HomeTexts.NoChat));
+        Assert.Empty(GlobalData.pInstance.pDataChat.pChatLogs);
+        Assert.True(hint.Node.ActiveInHierarchy);
+
+        player.Tap(EPanelType.Lobby, "ChatInput");
+        player.Type("Hello");
+        player.Press(Key.Enter);
+        player.WaitUntil(() => GlobalData.pInstance.pDataChat.pChatLogs.Count > 0);
+        Assert.False(hint.Node.ActiveInHierarchy);
     });
 }

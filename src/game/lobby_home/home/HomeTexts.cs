@@ -54,4 +54,5 @@ public static class HomeTexts
     public const int LegendPick = 9125030;
     public const int MoreOffers = 9125031;
     public const int AdFree = 9125032;
+    public const int NoChat = 9125033;
 }

@@ -15,6 +15,7 @@ public sealed class UICom_Lobby_Chat : UICom_Base
     private readonly GlobalData_Chat _globalDataChat = GlobalData.pInstance.pDataChat;
     private readonly Subscriptions _subscriptions = new();
     private Node _gbjDim = null!;
+    private Node _gbjEmpty = null!;
     private RectNode _rtStrip = null!;
     private RecyclingList _listView = null!;
     private TextField _inputField = null!;
@@ -71,6 +72,7 @@ public sealed class UICom_Lobby_Chat : UICom_Base
             item.Top(0, 0).Add(new Label { Style = Theme.Caption }).AlignLeft().FitHeight());
         Box log = _rtStrip.Box(Theme.Well with { Radius = 28, Edge = 3, EdgeColor = Theme.Edge.WithAlpha(0.35f) }).Fill(0, 0, 0, InputSize.Y + 8);
         _listView = log.List(ListDirection.BottomToTop, 0, line).Fill(28, 8, 28, 9);
+        _gbjEmpty = log.Caption(HomeTexts.NoChat).OneLine().Fill(28, 8, 28, 9).Node;
         _inputField = _rtStrip.Input(HomeTexts.ChatHint).At(Anchor.BottomRight, 0, 0, InputSize.X, InputSize.Y).PivotAt(Anchor.Right).Named("ChatInput");
         _rtInputField = _inputField.RectNode;
     }
@@ -101,7 +103,11 @@ public sealed class UICom_Lobby_Chat : UICom_Base
         _rtInputField.SizeDelta = isTyping ? InputSize with { X = Width } : InputSize;
     }
 
-    private void Refresh(bool resetPos) => _listView.SetItemCount(_globalDataChat.pChatLogs.Count, resetPos);
+    private void Refresh(bool resetPos)
+    {
+        _listView.SetItemCount(_globalDataChat.pChatLogs.Count, resetPos);
+        _gbjEmpty.SetActive(_globalDataChat.pChatLogs.Count == 0);
+    }
 
     private ListItem? OnGetItemByIndex(RecyclingList list, int index)
     {

@@ -9,7 +9,7 @@ public sealed partial class UICom_Lobby_StageInfo
         _rtContent = root.Group("Content");
         FaceButton card = _rtContent.Pressable().Fill(0, 0, 0, 250).Named("Planet");
         _btn = card;
-        _picture = new SpawnedPicture(EAddressableType_Gbj.StageIcons, card.Group("Icon").At(Anchor.Top, 0, 590, 0, 0));
+        _picture = new SpawnedPicture(EAddressableType_Gbj.StageIcons, card.Group("Icon").At(Anchor.Top, 0, 616, 0, 0));
         _textStageNum = card.Title().OneLine().Top(0, 120);
         _gbjClearCountText = card.Group("ClearCount").Top(116, 60);
         _textClearCount = _gbjClearCountText.Strong().Tinted(Theme.Number).OneLine();

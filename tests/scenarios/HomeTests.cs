@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
 using Velmoria.Engine.Input;
 using Velmoria.Engine.UI;
 
@@ -66,24 +65,6 @@ public sealed class HomeTests : Scenario
 
         static void AssertPointsAt(EPanelType panel, string button) => Assert.InRange(
             Vector2.Distance(Player.Find(EPanelType.MissionTouch, "UiHand").Single().Position, Player.Find(panel, button).Single().Position), 0, 0.01f);
-    });
-
-    [Fact]
-    public void LargeCountsOnTheHomeAndItsPopupsAreGroupedByThousands() => Play(static run =>
-    {
-        Player player = run.Start(Profile.New);
-        player.EnterLobby();
-
-        _131_guideMission.Values mission = _131_guideMission._list.First(row => row._condition_value >= 10000);
-        GlobalData_Mission missions = GlobalData.pInstance.pDataMission;
-        (missions.pMissionNum, missions.pProgress, missions.pIsTakenCompleteReward) = (mission._guide_num, 3200, true);
-        Manager_UI.pInstance.GetPanel(EPanelType.Lobby)!.Node.GetComponentInChildren<UICom_Lobby_Mission>()!.Refresh();
-        Assert.Contains(Shown(EPanelType.Lobby), text => Regex.IsMatch(text, @"^3,200 / \d{1,3}(,\d{3})+$"));
-
-        Manager_UI.pInstance.ShowPanel<UIPanel_Lobby_StageDropInfo>(EPanelType.Lobby_StageDropInfo).Init(_800_stageInfo._list[^1]);
-        Assert.Contains(Shown(EPanelType.Lobby_StageDropInfo), text => Regex.IsMatch(text, @"^\d{1,3}(,\d{3})+~\d{1,3}(,\d{3})+$"));
-
-        static string[] Shown(EPanelType panel) => [.. Manager_UI.pInstance.GetPanel(panel)!.Node.GetComponentsInChildren<Label>().Select(label => label.Text)];
     });
 
     [Fact]

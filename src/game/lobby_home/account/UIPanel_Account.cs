@@ -91,7 +91,7 @@ public sealed partial class UIPanel_Account : UIPanel_Base
         long floor = _113_accountLevel.Require(_globalData.pLevel)._accumulatedExp;
         long earned = _globalData.pExp - floor;
         long? needed = _113_accountLevel.GetItem(_globalData.pLevel + 1)?._accumulatedExp - floor;
-        _textExp.Text = needed is null ? $"{earned:#,##0}" : $"{earned:#,##0} / {needed:#,##0}";
+        _textExp.Text = needed is null ? $"{earned}" : $"{earned} / {needed}";
         _sliderExp.Value = _113_accountLevel.GetProgress(_globalData.pExp, _globalData.pLevel);
     }
 

@@ -43,7 +43,7 @@ public sealed class UICom_Event_EventGem_Slot : UICom_Base
         bool isOnSale = bought < _shopItemInfo._buyCount;
         bool isTooDear = isOnSale && _globalData.GetItemCount(EItemType.EventGem) < _shopItemInfo._price;
         Color ink = isOnSale ? Color.White : GlobalColors.HexToColor("D9D9D9");
-        (_textCount.Text, _textCount.Color) = ($"x{_shopItemInfo._itemCount:#,##0}", ink);
+        (_textCount.Text, _textCount.Color) = ($"x{_shopItemInfo._itemCount}", ink);
         (_textBuyCount.Text, _textBuyCount.Color) = (UIText.Of(AccountTexts.CountOfLimit, bought, _shopItemInfo._buyCount), ink);
         (_textNeedEventGem.Text, _textNeedEventGem.Color) = ($"{_shopItemInfo._price:#,##0}", isTooDear ? GlobalColors._notEnough : ink);
 

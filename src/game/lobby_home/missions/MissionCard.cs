@@ -35,7 +35,7 @@ internal sealed class MissionCard
     {
         _textMissionName.Text = NameOf(row);
         _sliderMissionProgress.Value = Math.Clamp((float)progress / row._condition_value, 0, 1);
-        _textMissionProgress.Text = $"{progress:#,##0} / {row._condition_value:#,##0}";
+        _textMissionProgress.Text = $"{progress} / {row._condition_value}";
     }
 
     public void ShowReward(_131_guideMission.Values row, string countFormat, bool sparkles, bool isGrayScale = false)

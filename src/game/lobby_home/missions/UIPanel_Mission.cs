@@ -34,7 +34,7 @@ public sealed class UIPanel_Mission : UIPanel_Slots<UICom_Mission_Slot>
             int reached = Math.Min(_globalDataMission.pMissionNum, chain._condition_value);
             _textCompleteMissionName.Text = MissionCard.NameOf(chain);
             _sliderCompleteMissionProgress.Value = (float)reached / chain._condition_value;
-            _textCompleteMissionProgress.Text = $"{reached:#,##0} / {chain._condition_value:#,##0}";
+            _textCompleteMissionProgress.Text = $"{reached} / {chain._condition_value}";
             _imgCompleteRewardIcon.Sprite = Manager_Resource.pInstance.GetItemIcon(chain._reward_itemType, ESizeType.Middle);
             _gbjClaim.SetActive(_globalDataMission.pMissionNum > chain._condition_value);
             for (int missionNum = 1; missionNum <= chain._condition_value; missionNum++)

@@ -86,7 +86,7 @@ public sealed class UICom_Lobby_RepeatReward_Slot : UICom_Base
 
         EItemType itemType = _tableInfo._repeatReward_ItemType[_repeatRewardIndex];
         _rewardItem._imgIcon.Sprite = Manager_Resource.pInstance.GetItemIcon(itemType, ESizeType.Small);
-        _rewardItem._textItemCount.Text = $"x{_tableInfo._repeatReward_ItemCount[_repeatRewardIndex]:#,##0}";
+        _rewardItem._textItemCount.Text = $"x{_tableInfo._repeatReward_ItemCount[_repeatRewardIndex]}";
         _rewardItem._gbjRubyEff.SetActive(itemType.IsRuby());
         _rewardItem._btnTake.Interactable = isReached && !isTaken;
         _rewardItem._gbjActiveEffect.SetActive(isReached && !isTaken);

@@ -28,8 +28,8 @@ public sealed class UIPanel_Lobby_StageDropInfo : UIPanel_Base
     public void Init(_800_stageInfo.Values tableInfo)
     {
         _textTitle.Text = UIText.Of(HomeTexts.DropsOfChapter, tableInfo._key);
-        _textGold.Text = $"{tableInfo._drop_gold_min:#,##0}~{tableInfo._drop_gold_max:#,##0}";
-        _textExp_1.Text = $"{tableInfo._expBase:#,##0}";
+        _textGold.Text = $"{tableInfo._drop_gold_min}~{tableInfo._drop_gold_max}";
+        _textExp_1.Text = $"{tableInfo._expBase}";
         _textExp_2.Text = UIText.Of(HomeTexts.ExpPerWave, tableInfo._expWave);
         _textScroll.Text = $"{tableInfo._equipmentScroll_min}~{tableInfo._equipmentScroll_max}";
         for (int i = 0; i < Grades.Length; i++)

@@ -83,9 +83,9 @@ public sealed class UIPanel_Lobby_Stage_AskSkip : UIPanel_Base
 
     private void Refresh()
     {
-        _textNeedTicket.Text = $"{_picker.pCount:#,##0} / {_ticket:#,##0}";
+        _textNeedTicket.Text = $"{_picker.pCount} / {_ticket}";
         _textNeedTicket.Color = _ticket > 0 ? EnoughColor : GlobalColors._notEnough;
-        _textNeedStamina.Text = $"{_needStamina * _picker.pCount:#,##0} / {_stamina:#,##0}";
+        _textNeedStamina.Text = $"{_needStamina * _picker.pCount} / {_stamina}";
         _textNeedStamina.Color = _stamina >= _needStamina ? EnoughColor : GlobalColors._notEnough;
     }
 

@@ -119,6 +119,39 @@ public sealed class CardAndResultScreenTests : IDisposable
             PartsOf<UICom_AssetSlot>(panel).Select(slot => (slot.pItemInfo._itemType, slot.pItemInfo._count)));
     }
 
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(70, false, false)]
+    [InlineData(0, true, false)]
+    public void AChapterThatWonNothingSaysSo(long gold, bool hasBox, bool saysNothing)
+    {
+        var panel = UI.ShowPanel<UIPanel_GameResult_Stage>(EPanelType.GameResult_Stage);
+        panel.Init(gold > 0 || hasBox, hasBox, new() { pGoldAdd = gold, pCharacterKey = CharacterKeys.Sword, pCharacterCount = 1 });
+        if (hasBox)
+        {
+            _battle.Run(0.5f);
+            PartsOf<UICom_GameResult_BoxSelector_Slot>(panel)[0].OnBtnSelect();
+            _battle.Run(2);
+            PartsOf<UICom_GameResult_BoxSelector>(panel)[0].OnBtnClose();
+        }
+
+        _battle.Run(3);
+        Assert.Equal(saysNothing, TextsOf(panel).Contains("No rewards this time."));
+    }
+
+    [Fact]
+    public void AModeResultSaysSoOnlyWhileItsListIsEmpty()
+    {
+        var panel = UI.ShowPanel<UIPanel_GameResult_ModeBoss>(EPanelType.GameResult_ModeBoss);
+        panel.Init(0);
+        Assert.Contains("No rewards this time.", TextsOf(panel));
+
+        panel.Init(12);
+        _battle.Run(1.5f);
+        Assert.DoesNotContain("No rewards this time.", TextsOf(panel));
+        Assert.Single(PartsOf<UICom_AssetSlot>(panel));
+    }
+
     private static T[] PartsOf<T>(UIPanel_Base panel)
         where T : Component => [.. panel.Node.GetComponentsInChildren<T>()];
 

@@ -39,7 +39,8 @@ public sealed class UIPanel_GameWarning : UIPanel_Base
     {
         _gbjEffect = root.PassThrough().Group("Effect");
         _animFlash = _gbjEffect.Animation("HudBanner");
-        Box sign = _gbjEffect.Box(Theme.Raised(Tone.Danger)).Centered(900, 130, 0, 780);
+        // Just under the gauge that it is about, and clear of the wave banner that may slide in at the same moment.
+        Box sign = _gbjEffect.Box(Theme.Raised(Tone.Danger)).Centered(900, 130, 0, 896);
         sign.Icon("warning").At(Anchor.Left, 24, 6, 96, 96);
         sign.Heading(HudTexts.TooManyMonsters).OneLine().Fill(130, 0, 40, 14);
     }

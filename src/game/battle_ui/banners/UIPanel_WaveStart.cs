@@ -21,10 +21,11 @@ public sealed class UIPanel_WaveStart : UIPanel_Base
 
     protected internal override void BuildLayout(RectNode root)
     {
-        RectNode band = root.PassThrough().Group("Band").Centered(1440, 200, 0, 620);
+        // Over the board's top edge and the lane above it, clear of the guardians, which the player may be dragging as a wave starts.
+        RectNode band = root.PassThrough().Group("Band").Centered(1440, 170, 0, 740);
         band.Picture("hud/band").KeepAspect = false;
         band.Animation("HudBanner", "Streaks");
-        _textWave = band.Title().OneLine().Sized(1100, 140);
+        _textWave = band.Title().OneLine().Sized(1100, 130);
         (_gbjWaveText, _rtWaveText) = (_textWave.Node, _textWave.RectNode);
     }
 

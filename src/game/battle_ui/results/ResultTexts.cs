@@ -22,4 +22,5 @@ internal static class ResultTexts
     public const int TapToContinue = 9115037;
     public const int LevelUp = 9115038;
     public const int Report = 9115039;
+    public const int NoRewards = 9115040;
 }

@@ -33,8 +33,12 @@ public abstract partial class UIPanel_GameResult
         return column;
     }
 
-    /// <summary>The play time and the summons side by side.</summary>
-    protected void BuildCommonNumbers(ColumnLayout column) => (_textPlayTime, _textSpawnCount) = BuildNumbers(column, "clock", "guardian");
+    /// <summary>The report's caption, then the play time and the summons side by side.</summary>
+    protected void BuildCommonNumbers(ColumnLayout column)
+    {
+        column.Strong(ResultTexts.Report).Tinted(Theme.Quiet).OneLine().Sized(0, 56);
+        (_textPlayTime, _textSpawnCount) = BuildNumbers(column, "clock", "guardian");
+    }
 
     protected static (Label Left, Label Right) BuildNumbers(ColumnLayout column, string leftIcon, string rightIcon)
     {
@@ -57,7 +61,7 @@ public abstract partial class UIPanel_GameResult
         well.Glow(Theme.Edge).Fill(60, 10, 60, 10);
         well.Plate(Tone.Violet).At(Anchor.Top, 0, -42, 440, 80).Strong(ResultTexts.Rewards).OneLine().Fill(20, 4, 20, 4);
         RowLayout row = well.Row(30).Fill(0, 30, 0, 0);
-        _comRewards = UICom_GameResult_Rewards.Build(row, columns);
+        _comRewards = UICom_GameResult_Rewards.Build(row, columns, well);
         return row;
     }
 

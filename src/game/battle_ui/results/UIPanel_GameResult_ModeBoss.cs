@@ -19,6 +19,7 @@ public sealed class UIPanel_GameResult_ModeBoss : UIPanel_GameResult_Ticket
         string damage = UIText.Amount(_gameDataCharacter.pTotalDamageThisGame);
         _textTotalDamage.Text = $"-{UIText.Of(ResultTexts.Damage)} : <color=#DC7E00>{damage}</color>";
         _comRewards.Add(EItemType.BossPoint, addBossPoint, false, FirstRewardDelay);
+        _comRewards.ShowNoneIfEmpty();
     }
 
     protected internal override void BuildLayout(RectNode root)

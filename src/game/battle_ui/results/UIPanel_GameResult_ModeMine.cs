@@ -41,6 +41,7 @@ public sealed class UIPanel_GameResult_ModeMine : UIPanel_GameResult_Ticket
         _textKillCount.Text = UIText.Of(ResultTexts.MineKillCount, mine._killCount);
         _comRewards.Add(EItemType.Gold, addGold, false, FirstRewardDelay);
         _comRewards.Add(EItemType.VillainGem, addVillainGem, false, FirstRewardDelay + RewardGap);
+        _comRewards.ShowNoneIfEmpty();
     }
 
     protected internal override void BuildLayout(RectNode root)

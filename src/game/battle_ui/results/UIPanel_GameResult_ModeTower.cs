@@ -32,6 +32,8 @@ public sealed class UIPanel_GameResult_ModeTower : UIPanel_GameResult_Ticket
         {
             _comRewards.Add(item._itemType, item._count, false, FirstRewardDelay + (index * RewardGap));
         }
+
+        _comRewards.ShowNoneIfEmpty();
     }
 
     protected internal override void BuildLayout(RectNode root)

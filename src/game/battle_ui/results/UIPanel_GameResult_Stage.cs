@@ -67,7 +67,6 @@ public sealed class UIPanel_GameResult_Stage : UIPanel_GameResult
     protected internal override void BuildLayout(RectNode root)
     {
         ColumnLayout column = BuildWindow(root, "icons/stamina", out _textRetryNeedStamina);
-        column.Strong(ResultTexts.Report).Tinted(Theme.Quiet).OneLine().Sized(0, 56);
         BuildCommonNumbers(column);
         (_textKillCount, _textBossKillCount) = BuildNumbers(column, "monster", "boss");
         BuildGuardians(column);
@@ -115,6 +114,7 @@ public sealed class UIPanel_GameResult_Stage : UIPanel_GameResult
         }
 
         AddRewards(result);
+        _comRewards.ShowNoneIfEmpty(hasOther: _gbjCharacterReward.ActiveSelf);
     }
 
     private void ShowNumbers(bool isWin, StageResult_Response result)

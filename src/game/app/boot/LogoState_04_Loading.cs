@@ -27,6 +27,7 @@ public sealed class LogoState_04_Loading : LogoState
             Manager_UI.pInstance.GetPanel(panelType);
         }
 
+        yield return Step.pNextFrame;
         _globalData.Init();
         pFSM.ChangeState<LogoState_05_GameServer>();
     }

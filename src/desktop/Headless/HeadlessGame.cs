@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 using Velmoria.Engine.Diagnostics;
 using Velmoria.Engine.Downloads;
@@ -57,6 +58,9 @@ public sealed class HeadlessGame : IHost, IDisposable
 
     public string Clipboard { get; set; } = "";
 
+    /// <summary>After each step, with the time that the game itself worked in it: the frame, and the replies that came back.</summary>
+    public event Action<TimeSpan>? Stepped;
+
     /// <summary>Starts the game at its logo. Until then the server's accounts can be prepared.</summary>
     public void Start()
     {
@@ -69,22 +73,32 @@ public sealed class HeadlessGame : IHost, IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
+            long start = Stopwatch.GetTimestamp();
             Loop.Update(1f / FramesPerSecond);
+            TimeSpan worked = Stopwatch.GetElapsedTime(start);
             _framesInFlight = RpcActivity.PendingCalls > 0 ? _framesInFlight + 1 : 0;
             if (_framesInFlight == 0 || _framesInFlight > _options.LagFrames)
             {
-                AwaitReplies();
+                worked += AwaitReplies();
             }
+
+            Stepped?.Invoke(worked);
         }
     }
 
     /// <summary>Delivers the reply to every call in flight, without a frame passing.</summary>
-    public void AwaitReplies()
+    /// <returns>The time spent on the replies, without the wait for them.</returns>
+    public TimeSpan AwaitReplies()
     {
+        TimeSpan worked = TimeSpan.Zero;
         for (var wait = new SpinWait(); RpcActivity.PendingCalls + ContentClient.PendingOperations > 0; wait.SpinOnce())
         {
+            long start = Stopwatch.GetTimestamp();
             Loop.Pump();
+            worked += Stopwatch.GetElapsedTime(start);
         }
+
+        return worked;
     }
 
     public void StopServer() => Task.Run(_link.Suspend).Wait();

@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Velmoria.Workbench;
 
-/// <summary>The pictures of one walk through the game.</summary>
-public sealed class Album(string folder)
+/// <summary>The pictures of one walk through the game. Without a folder it only notes the panels that it would have taken.</summary>
+public sealed class Album(string? folder)
 {
     private readonly HashSet<EPanelType> _panels = [];
 
@@ -14,6 +14,11 @@ public sealed class Album(string folder)
     /// <summary>Saves the present frame under that name.</summary>
     public void Save(string name)
     {
+        if (folder is null)
+        {
+            return;
+        }
+
         Directory.CreateDirectory(folder);
         using SKImage image = HeadlessGame.Capture();
         using SKData png = image.Encode();

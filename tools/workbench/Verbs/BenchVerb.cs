@@ -6,10 +6,15 @@ namespace Velmoria.Workbench;
 internal sealed class BenchVerb : Command
 {
     public BenchVerb()
-        : base("bench", "Times the heaviest battle in the real window, or the server")
+        : base("bench", "Times the heaviest battle in the real window, the first opening of every panel, or the server")
     {
         var server = new Option<bool>("--server") { Description = "Times one player's calls, then 100 players at once" };
+        var panels = new Option<bool>("--panels") { Description = "Opens every panel for the first time, and gives the longest frame of each" };
+        var only = new Option<string?>("--only") { Description = "With --panels: walks only the tours whose names hold this; the boot always comes first" };
         Add(server);
-        SetAction(arguments => arguments.GetValue(server) ? ServerBench.RunAsync().GetAwaiter().GetResult() : FrameBench.Run());
+        Add(panels);
+        Add(only);
+        SetAction(arguments => arguments.GetValue(server) ? ServerBench.RunAsync().GetAwaiter().GetResult()
+            : arguments.GetValue(panels) ? PanelBench.Run(arguments.GetValue(only)) : FrameBench.Run());
     }
 }

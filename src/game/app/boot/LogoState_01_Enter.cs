@@ -10,6 +10,10 @@ public sealed class LogoState_01_Enter : LogoState
 
         Manager_UI ui = Manager_UI.pInstance;
         UIPanel_Logo logo = ui.ShowPanel<UIPanel_Logo>(EPanelType.Logo);
+
+        // The window's first frame is the logo's sky alone. The title behind it is built and drawn in the next, which is the
+        // heavy one, and the logo fades in only after that, so that the wait is spent on a still screen.
+        yield return Step.pNextFrame;
         ui.ShowPanel(EPanelType.Title);
         yield return Step.pNextFrame;
         yield return Step.Callback(done => logo.Init(_uiTitle.PlayAnim, done));

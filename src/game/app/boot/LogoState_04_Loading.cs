@@ -19,12 +19,15 @@ public sealed class LogoState_04_Loading : LogoState
         yield return Step.Sequence(CoLoadTable());
 
         Describe(BootTexts.LoadingPanels);
-        yield return Step.pNextFrame;
+
+        // One a frame: all in one would hold the title still for a good part of a second.
         foreach (EPanelType panelType in PreloadedPanels)
         {
+            yield return Step.pNextFrame;
             Manager_UI.pInstance.GetPanel(panelType);
         }
 
+        yield return Step.pNextFrame;
         _globalData.Init();
         pFSM.ChangeState<LogoState_05_GameServer>();
     }

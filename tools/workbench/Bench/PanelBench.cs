@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Velmoria.Desktop.Window;
+using Velmoria.Engine.Assets;
+using Velmoria.Engine.Drawing;
+
+namespace Velmoria.Workbench;
+
+/// <summary>
+/// Opens every panel for the first time in a fresh process, in the real window: the walks of <c>shots</c> reach most of them by taps,
+/// and those that no walk reaches are shown on their own at the end. Each frame does what the window's own loop does, and counts
+/// towards every panel that was loaded in it or first shown in the half second before it.
+/// </summary>
+internal static class PanelBench
+{
+    private const double StallMilliseconds = 50;
+    private const int Listed = 15;
+
+    /// <param name="only">Part of a tour's name, to walk only those; the rest of the panels are then shown on their own.</param>
+    public static int Run(string? only)
+    {
+        AssetWarmer.PrimeInBackground();
+        using var data = new ScratchFolder();
+        using var window = new GameWindow(new SKSizeI(540, 960), waitsForScreen: false);
+        using var game = new HeadlessGame(new HeadlessOptions(data.Path));
+        var openings = new FirstOpenings();
+        game.Stepped += worked =>
+        {
+            long start = Stopwatch.GetTimestamp();
+            window.Draw(View.Draw);
+            AssetWarmer.Work();
+            openings.EndFrame((worked + Stopwatch.GetElapsedTime(start)).TotalMilliseconds);
+        };
+
+        var player = new Player(game);
+        Tour.RunAll(player, new Album(null), only);
+        string[] walked = [.. openings.Opened.Select(opening => opening.Panel.ToString())];
+        foreach (EPanelType panel in only is null ? openings.Unopened.ToArray() : [])
+        {
+            ShowAlone(player, panel);
+        }
+
+        FirstOpening[] worst = [.. openings.Opened.OrderByDescending(opening => opening.LongestMilliseconds)];
+        foreach (FirstOpening opening in worst.Where((opening, i) => i < Listed || opening.LongestMilliseconds > StallMilliseconds))
+        {
+            Console.WriteLine(FormattableString.Invariant(
+                $"{opening.Panel,-34} {opening.LongestMilliseconds,7:F1} ms  frame {opening.LongestFrame}{(walked.Contains(opening.Panel.ToString()) ? "" : "  (alone)")}"));
+        }
+
+        Report.List("not opened", only is null ? openings.Unopened.Select(panel => panel.ToString()) : []);
+        Report.List("error", game.Errors);
+        double[] longest = [.. worst.Select(opening => opening.LongestMilliseconds).Order()];
+        return Report.Finish(
+            game.Errors.IsEmpty && (only is not null || !openings.Unopened.Any()),
+            $"panels={worst.Length} over_50ms={longest.Count(ms => ms > StallMilliseconds)} worst_ms={longest.LastOrDefault():F1} median_ms={longest.ElementAtOrDefault(longest.Length / 2):F1} worst={worst.FirstOrDefault()?.Panel} alone={worst.Length - walked.Length}");
+    }
+
+    /// <summary>For the few panels that only come up in moments that a walk cannot bring about.</summary>
+    private static void ShowAlone(Player player, EPanelType panel)
+    {
+        Manager_UI.pInstance.ShowPanel(panel);
+        player.Wait(0.5f);
+        Manager_UI.pInstance.HidePanel(panel);
+        player.Wait(0.1f);
+    }
+
+    /// <summary>Watches the panels come into being, frame by frame.</summary>
+    private sealed class FirstOpenings
+    {
+        /// <summary>Half a second: a panel's show animation and what it starts.</summary>
+        private const int FramesAfterShow = 30;
+
+        private static readonly EPanelType[] Panels = [.. Enum.GetValues<EPanelType>().Where(panel => PanelPaths.Of(panel) is not null)];
+
+        private readonly Dictionary<EPanelType, FirstOpening> _opened = [];
+        private int _frame;
+
+        public IEnumerable<FirstOpening> Opened => _opened.Values;
+
+        public IEnumerable<EPanelType> Unopened => Panels.Where(panel => !_opened.ContainsKey(panel));
+
+        public void EndFrame(double milliseconds)
+        {
+            foreach (EPanelType type in Panels)
+            {
+                UIPanel_Base? panel = Manager_UI.pInstance?.FindPanel(type);
+                if (!_opened.TryGetValue(type, out FirstOpening? opening))
+                {
+                    if (panel is null)
+                    {
+                        continue;
+                    }
+
+                    _opened[type] = opening = new FirstOpening(type, _frame);
+                }
+
+                if (opening.ShownAt is null && panel is { pIsShow: true })
+                {
+                    opening.ShownAt = _frame;
+                }
+
+                if (opening.LoadedAt == _frame || _frame - opening.ShownAt <= FramesAfterShow)
+                {
+                    opening.Count(_frame, milliseconds);
+                }
+            }
+
+            _frame++;
+        }
+    }
+
+    private sealed class FirstOpening(EPanelType panel, int loadedAt)
+    {
+        public EPanelType Panel { get; } = panel;
+
+        public int LoadedAt { get; } = loadedAt;
+
+        public int? ShownAt { get; set; }
+
+        public double LongestMilliseconds { get; private set; }
+
+        public int LongestFrame { get; private set; }
+
+        public void Count(int frame, double milliseconds)
+        {
+            if (milliseconds > LongestMilliseconds)
+            {
+                (LongestMilliseconds, LongestFrame) = (milliseconds, frame);
+            }
+        }
+    }
+}

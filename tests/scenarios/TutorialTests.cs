@@ -1,3 +1,4 @@
+using System.Numerics;
 using Velmoria.Engine.Rigs;
 using Zelk.Game;
 using Zelk.Tutorial;
@@ -19,10 +20,18 @@ public sealed class TutorialTests : Scenario
         {
             Player player = Enter(run);
             HashSet<string> seen = [];
+            int claimsPointedAt = 0;
             new Novice(player).Play(stopHere: () =>
             {
                 seen.Add(Novice.Step!.Name);
                 Assert.True(Player.Sees(EPanelType.Loading) || VisibleMascots <= 1, $"{Novice.Step.Name} shows two mascots.");
+                if (Novice.Step == typeof(TutorialState_Mission_00) || Novice.Step == typeof(TutorialState_CharacterLevelUp_00))
+                {
+                    // On the green plate that says so, not on the mission's name in the middle of the bar.
+                    Assert.Contains(Player.Find(EPanelType.Lobby, "ClaimPlate"), plate => plate.WorldRect.Contains(Fingertip()));
+                    claimsPointedAt++;
+                }
+
                 if (Novice.Step == typeof(TutorialState_Battle_08))
                 {
                     Assert.Equal(1, GameData.pInstance._dataContentStage._wave);
@@ -35,6 +44,7 @@ public sealed class TutorialTests : Scenario
             IEnumerable<string> steps = typeof(TutorialState).Assembly.GetTypes()
                 .Where(type => type.IsSubclassOf(typeof(TutorialState)) && char.IsDigit(type.Name[^1])).Select(type => type.Name);
             Assert.Empty(steps.Except(seen));
+            Assert.NotEqual(0, claimsPointedAt);
             Assert.Single(run.Events, "log_tutorial_end");
 
             player.Tap(EPanelType.GuardianDetail, "LevelUp");
@@ -79,6 +89,9 @@ public sealed class TutorialTests : Scenario
     /// <summary>Signing out clears the steps and so puts the director to sleep; the login must wake it.</summary>
     [Fact]
     public void ANewLoginAtEveryStepTakesTheGuideUpAgain() => Play(static run => PlayInterrupted(run, static player => player.LogInAgain()));
+
+    private static Vector2 Fingertip() => Manager_UI.pInstance.GetPanel(EPanelType.Tutorial)!.Node
+        .GetComponentsInChildren<Velmoria.Engine.Rigs.RigGraphic>().Single(rig => rig.Source == "UiHand" && rig.Node.ActiveInHierarchy).Node.Position;
 
     private static Player Enter(GameRun run)
     {

@@ -61,7 +61,7 @@ public sealed class UICom_Lobby_Mission : UICom_Base
         claim.Glow(Theme.Good).Fill(-120, -70, -120, -70);
         claim.Box(panel with { EdgeColor = Theme.Good, Edge = 7 });
         _completeInfo = new Complete(claim.Node, new MissionCard(claim.Group().At(Anchor.Left, 22, 0, 130, 130), claim.Group().Fill(172, 12, 370, 22)), claim);
-        Box plate = claim.Box(Theme.Raised(Tone.Confirm)).At(Anchor.Right, 22, 0, 328, 120);
+        Box plate = claim.Box(Theme.Raised(Tone.Confirm)).At(Anchor.Right, 22, 0, 328, 120).Named("ClaimPlate");
         plate.Strong(HomeTexts.Claim).OneLine().Fill(20, 6, 20, 20);
         plate.Sparkle().Scaled(1.6f);
     }

@@ -5,7 +5,8 @@ public sealed record Target(EPanelType _panelType, string _name, int _index = 0)
 {
     public static readonly Target HomeTab = new(EPanelType.MainMenu, "Stage");
     public static readonly Target GuardianTab = new(EPanelType.MainMenu, "Guardian");
-    public static readonly Target Claim = new(EPanelType.Lobby, "Claim");
+    // The whole bar claims, but a hand on its middle would lie over the mission's name and seem to point at nothing.
+    public static readonly Target Claim = new(EPanelType.Lobby, "ClaimPlate");
     public static readonly Target SkillBook = new(EPanelType.HUD_Stage, "book");
 
     public static Target FormationPlace(int place) => new(EPanelType.Guardian, nameof(UICom_Guardian_EquipSlot), place);

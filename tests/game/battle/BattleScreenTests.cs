@@ -63,6 +63,26 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheMascotKeepsQuietWhileAGuideFigureSpeaksForHer()
+    {
+        UI.ShowPanel(EPanelType.Command);
+        var mascot = UI.ShowPanel<UIPanel_Operator>(EPanelType.Operator);
+        Node bubble = mascot.Node.GetComponentInChildren<UICom_Operator_speech>(includeInactive: true)!.Node;
+
+        mascot.StandAside(true);
+        Tracker<OnShowedPanel>.Track(new OnShowedPanel(EPanelType.TacticalCard));
+        Tracker<OnHidedPanel>.Track(new OnHidedPanel(EPanelType.BossEnter));
+        Tracker<OnGameOver>.Track(default);
+        _battle.Run(3);
+        Assert.False(bubble.ActiveSelf);
+
+        // What she kept back was not said, so she may say it once she is back.
+        mascot.StandAside(false);
+        Tracker<OnShowedPanel>.Track(new OnShowedPanel(EPanelType.TacticalCard));
+        Assert.True(bubble.ActiveSelf);
+    }
+
+    [Fact]
     public void TheLastStandPulsesOnlyThroughItsFinalSeconds()
     {
         UIPanel_Base hud = UI.ShowPanel(EPanelType.HUD_Stage)!;

@@ -35,6 +35,33 @@ public sealed class PresentationTests
     }
 
     [Theory]
+    [InlineData(InGameText.EType.DamageCri, 1, 1)]
+    [InlineData(InGameText.EType.DamageCri, -1, 1)]
+    [InlineData(InGameText.EType.DamageNor, 1, 1)]
+    [InlineData(InGameText.EType.DamageCri, 0.5f, 0)]
+    public void ANumberAtASideOfTheViewIsMovedInJustFarEnough(InGameText.EType type, float side, int expectedMoves)
+    {
+        using var battle = new TestBattle();
+        (float left, float right) = Manager_Camera.pInstance.pViewRangeX;
+        var hit = new Vector2(side * right, 0);
+        Manager_InGameText.pInstance.Show_Dmg(type, 999_999, hit, 0);
+        InGameText text = Manager_InGameText.pInstance.Node.GetComponentsInChildren<InGameText>().Single();
+
+        // At its largest, as a critical hit first pops up at twice its size around its position, it must already be wholly in sight.
+        float grow = type == InGameText.EType.DamageCri ? 2 : 1;
+        float Reach(SpriteRenderer glyph, int end) => glyph.Node.Position.X - text.Node.Position.X + (end * glyph.Size.X * glyph.Node.WorldScale.X / 2);
+        float[] ends = [.. ShownGlyphs.SelectMany(glyph => new[] { -1, 1 }.Select(end => text.Node.Position.X + (grow * Reach(glyph, end))))];
+        Assert.InRange(ends.Min(), left - 0.001f, right);
+        Assert.InRange(ends.Max(), left, right + 0.001f);
+        Assert.Equal(expectedMoves, Math.Abs(text.Node.Position.X - hit.X) > 0.2f ? 1 : 0);
+
+        // Once moved in it rises straight up from there.
+        float x = text.Node.Position.X;
+        battle.Run(0.5);
+        Assert.Equal(x, text.Node.Position.X);
+    }
+
+    [Theory]
     [InlineData(true, 21)]
     [InlineData(false, 0)]
     public void IconsPayOnArrivalEvenInAPause(bool isSpawnCp, int expectedCp)

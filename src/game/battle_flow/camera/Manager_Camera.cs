@@ -26,6 +26,16 @@ public sealed partial class Manager_Camera : Singleton<Manager_Camera>
 
     public float pFadeAlpha => _spriteFade.Color.A;
 
+    /// <summary>The world x of the left and right edges of the view, shakes left out.</summary>
+    public (float Left, float Right) pViewRangeX
+    {
+        get
+        {
+            float halfWidth = _camera.Size * Screen.Width / Screen.Height;
+            return (Node.Position.X - halfWidth, Node.Position.X + halfWidth);
+        }
+    }
+
     public void Init()
     {
         Node.Position = Vector2.Zero;

@@ -30,9 +30,11 @@ public sealed partial class InGameText : Component
             return;
         }
 
-        Node.Position = isRandomPos ? pos + new Vector2(Rng.Range(-_scatter, _scatter), Rng.Range(-_scatter, _scatter)) : pos;
+        pos = isRandomPos ? pos + new Vector2(Rng.Range(-_scatter, _scatter), Rng.Range(-_scatter, _scatter)) : pos;
         Node.LocalScale = Vector2.One;
-        SetGlyphs(str, sortingOrder);
+        (float left, float right) = SetGlyphs(str, sortingOrder);
+        float scale = pType == EType.DamageCri ? _criScale : 1;
+        Node.Position = pos with { X = KeepInView(pos.X, left * scale, right * scale) };
         _transContainer.SetActive(startDelay <= 0);
         Node.SetActive(true);
         (MoveType type, double maxTime, float rise) = pType switch
@@ -83,8 +85,24 @@ public sealed partial class InGameText : Component
         }
     }
 
-    /// <summary>A character that has no glyph is left out.</summary>
-    private void SetGlyphs(ReadOnlySpan<char> str, int sortingOrder)
+    /// <summary>
+    /// A number that would stick out past a side of the battle's view, at its largest, is moved in just far enough; one that fits
+    /// stays where it was put. One wider than the view keeps its left end in sight.
+    /// </summary>
+    private static float KeepInView(float x, float left, float right)
+    {
+        if (Manager_Camera.pInstance is not { } camera)
+        {
+            return x;
+        }
+
+        (float viewLeft, float viewRight) = camera.pViewRangeX;
+        x -= MathF.Max(0, x + right - viewRight);
+        return x + MathF.Max(0, viewLeft - (x + left));
+    }
+
+    /// <summary>A character that has no glyph is left out. Gives the ends of the number, to the left and right of its position.</summary>
+    private (float Left, float Right) SetGlyphs(ReadOnlySpan<char> str, int sortingOrder)
     {
         AddSlots(str.Length);
         (float cursor, float shift) = (0, 0);
@@ -109,6 +127,7 @@ public sealed partial class InGameText : Component
 
         _transContainer.LocalPosition = new Vector2(shift * _size, 0);
         _transContainer.LocalScale = new Vector2(_size);
+        return (shift * _size, (cursor + shift) * _size);
     }
 
     /// <summary>The first step of a critical hit. The frame in which it ends only sets the size back.</summary>

@@ -36,6 +36,7 @@ public sealed partial class UIPanel_Operator : UIPanel_Base
     private string _curOperatorAnimName = "";
     private bool _isUseGameTime;
     private bool _isBooster;
+    private bool _isAside;
     private float _warningPercent;
     private double _maxSpeechCoolTime;
     private double _remainSpeechCoolTime_Warning;
@@ -82,6 +83,7 @@ public sealed partial class UIPanel_Operator : UIPanel_Base
     /// <summary>Out of sight, and silent, while a guide's own figure of her speaks: she is on the screen once.</summary>
     public void StandAside(bool isAside)
     {
+        _isAside = isAside;
         _rtAnim.SetActive(!isAside);
         if (isAside)
         {
@@ -160,13 +162,19 @@ public sealed partial class UIPanel_Operator : UIPanel_Base
         PlayOperatorAnimToIdle();
     }
 
-    private void Say(int key, Manager_GameTime? clock, float seconds = SpeechSeconds, float delay = 0) =>
-        _uiComSpeech.Show(clock, Manager_Table.GetText(key), seconds, isAnim: true, delay);
+    /// <summary>A bubble with no figure beside it would speak for nobody, so she keeps quiet while she stands aside.</summary>
+    private void Say(int key, Manager_GameTime? clock, float seconds = SpeechSeconds, float delay = 0)
+    {
+        if (!_isAside)
+        {
+            _uiComSpeech.Show(clock, Manager_Table.GetText(key), seconds, isAnim: true, delay);
+        }
+    }
 
-    /// <summary>Says a line, unless it was said a moment ago.</summary>
+    /// <summary>Says a line, unless it was said a moment ago; a line kept back while she stands aside is not counted as said.</summary>
     private bool TrySay(int key, Manager_GameTime? clock, ref double remainCoolTime)
     {
-        if (remainCoolTime > 0)
+        if (remainCoolTime > 0 || _isAside)
         {
             return false;
         }

@@ -66,12 +66,13 @@ public sealed class UIPanel_RewardBox : UIPanel_Base
         _gbjAnim_Start = _animStart.Node;
         _gbjAnim_Idle = root.Animation("UiRewardChest", "Idle").Centered(0, 0, 0, 560).Node;
 
-        Box band = root.Panel().Centered(1520, 760, 0, -90);
+        // The band reaches down far enough to carry the closing hint, which would otherwise sit on the lobby's START.
+        Box band = root.Panel().Centered(1520, 900, 0, -160);
         _btnClose = root.Hotspot().Named("Close");
         _slots_1 = UICom_RewardBox_Slots.Build(root, isGrid: false).Centered(1120, UICom_RewardBox_Slots.ViewHeight, 0, -120);
         _slots_2 = UICom_RewardBox_Slots.Build(root, isGrid: true).Centered(1120, UICom_RewardBox_Slots.ViewHeight, 0, -130);
         band.Ribbon(PopupTexts.Rewards, 720, Tone.Main);
-        root.Body(PopupTexts.TapToClose).Tinted(Theme.Quiet).Centered(1200, 70, 0, -600);
+        root.Body(PopupTexts.TapToClose).Tinted(Theme.Quiet).Centered(1200, 70, 0, -545);
     }
 
     protected override void OnCreate()

@@ -26,5 +26,9 @@ public sealed partial class UIPanel_Mode_Mine
         _textVillainGem = page.Band.Heading().Tinted(Theme.Number).AlignLeft().OneLine().At(Anchor.BottomLeft, 220, 34, 560, 80);
         _btnVillainGemShop = page.Band.Button(Tone.Other, ModeTexts.Open).At(Anchor.Right, 40, 0, 370, 140).Named("Shop");
         _btnSkip = page.Side.Button(Tone.Other, ModeTexts.Skip).Named("Skip");
+
+        // The strip of kills, tries and rank sits right on the band, so the gem tip opens over the band itself, short of its Open button.
+        page.PopupTip.At(Anchor.Left, 24, 0, 920, 120).PivotAt(Anchor.Left);
+        page.PopupTip.Node.SetAsLastSibling();
     }
 }

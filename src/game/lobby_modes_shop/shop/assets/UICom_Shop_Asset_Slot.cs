@@ -93,6 +93,14 @@ public sealed partial class UICom_Shop_Asset_Slot : UICom_Base
 
     private void OnBtnBuy()
     {
+        // The stamina popup buys the same offers over this panel without redrawing it, so a row reads the counts again
+        // when it is pressed: one sold out meanwhile turns grey and sends nothing.
+        Refresh();
+        if (!_btnBuy.Interactable)
+        {
+            return;
+        }
+
         if (_tableInfo_Free is { } free)
         {
             UISound.Button();

@@ -14,8 +14,12 @@ namespace Velmoria.Engine.Assets;
 /// </summary>
 public static class AssetWarmer
 {
+    /// <summary>Where nothing does the work (a host without spare frames), the queue is kept to the branches still hidden.</summary>
+    private const int MostWaiting = 256;
+
     private static readonly TimeSpan s_slice = TimeSpan.FromMilliseconds(4);
-    private static readonly Queue<RectNode> s_hidden = [];
+
+    private static Queue<RectNode> s_hidden = [];
 
     private static IEnumerator<Picture> s_waiting = AllPictures().GetEnumerator();
     private static RectNode? s_branch;
@@ -29,7 +33,15 @@ public static class AssetWarmer
     /// Has the art of a branch that was just built, and is not shown, turned into bitmaps at the size that it is laid out to,
     /// unless it is shown first. The branch must lie under a <see cref="Canvas"/>.
     /// </summary>
-    public static void DrawAhead(RectNode branch) => s_hidden.Enqueue(branch);
+    public static void DrawAhead(RectNode branch)
+    {
+        if (s_hidden.Count >= MostWaiting)
+        {
+            s_hidden = new Queue<RectNode>(s_hidden.Where(IsHidden));
+        }
+
+        s_hidden.Enqueue(branch);
+    }
 
     /// <summary>Works for a small part of a frame.</summary>
     /// <returns>Whether anything may be left.</returns>
@@ -66,7 +78,7 @@ public static class AssetWarmer
     {
         try
         {
-            while (s_drawing is null || s_branch is not { IsDestroyed: false, ActiveInHierarchy: false } || !s_drawing.MoveNext())
+            while (s_drawing is null || s_branch is null || !IsHidden(s_branch) || !s_drawing.MoveNext())
             {
                 EndBranch();
                 if (!s_hidden.TryDequeue(out RectNode? branch))
@@ -74,7 +86,7 @@ public static class AssetWarmer
                     return false;
                 }
 
-                if (branch is { IsDestroyed: false, ActiveInHierarchy: false } && branch.GetComponentInParents<Canvas>() is { } canvas)
+                if (IsHidden(branch) && branch.GetComponentInParents<Canvas>() is { } canvas)
                 {
                     // Hidden branches are not laid out by the frames.
                     Layout.Rebuild(branch);
@@ -93,6 +105,8 @@ public static class AssetWarmer
             return true;
         }
     }
+
+    private static bool IsHidden(RectNode branch) => branch is { IsDestroyed: false, ActiveInHierarchy: false };
 
     private static void EndBranch()
     {

@@ -1,22 +1,47 @@
 using System.Diagnostics;
+using SkiaSharp;
 using Velmoria.Engine.Diagnostics;
 using Velmoria.Engine.Drawing;
 using Velmoria.Engine.Rigs;
+using Velmoria.Engine.Scenes;
+using Velmoria.Engine.UI;
 
 namespace Velmoria.Engine.Assets;
 
 /// <summary>
-/// Parses all art a little at a time while the logo and the title are up. Otherwise a panel full of figures would stall
-/// the frame in which it first opens.
+/// Parses all art, and makes the bitmaps of interface that is built but hidden, a little at a time in the spare part of frames.
+/// Otherwise a panel full of figures would stall the frame in which it first opens.
 /// </summary>
 public static class AssetWarmer
 {
+    /// <summary>Where nothing does the work (a host without spare frames), the queue is kept to the branches still hidden.</summary>
+    private const int MostWaiting = 256;
+
     private static readonly TimeSpan s_slice = TimeSpan.FromMilliseconds(4);
 
+    private static Queue<RectNode> s_hidden = [];
+
     private static IEnumerator<Picture> s_waiting = AllPictures().GetEnumerator();
+    private static RectNode? s_branch;
+    private static SKCanvas? s_canvas;
+    private static IEnumerator<bool>? s_drawing;
 
     /// <summary>Gets the art reader ready on a worker, so that the first frame does not wait for it. Call it as early as possible.</summary>
     public static void PrimeInBackground() => SvgSource.Prime();
+
+    /// <summary>
+    /// Has the art of a branch that was just built, and is not shown, turned into bitmaps at the size that it is laid out to,
+    /// unless it is shown first. The branch must lie under a <see cref="Canvas"/>.
+    /// </summary>
+    public static void DrawAhead(RectNode branch)
+    {
+        if (s_hidden.Count >= MostWaiting)
+        {
+            s_hidden = new Queue<RectNode>(s_hidden.Where(IsHidden));
+        }
+
+        s_hidden.Enqueue(branch);
+    }
 
     /// <summary>Works for a small part of a frame.</summary>
     /// <returns>Whether anything may be left.</returns>
@@ -24,12 +49,10 @@ public static class AssetWarmer
     {
         for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < s_slice;)
         {
-            if (!s_waiting.MoveNext())
+            if (!DrawHiddenStep() && !PrepareNext())
             {
                 return false;
             }
-
-            Log.Guard(s_waiting.Current, static picture => picture.Prepare());
         }
 
         return true;
@@ -37,6 +60,60 @@ public static class AssetWarmer
 
     /// <summary>The store holds other files now.</summary>
     internal static void Restart() => s_waiting = AllPictures().GetEnumerator();
+
+    private static bool PrepareNext()
+    {
+        if (!s_waiting.MoveNext())
+        {
+            return false;
+        }
+
+        Log.Guard(s_waiting.Current, static picture => picture.Prepare());
+        return true;
+    }
+
+    /// <summary>Draws one graphic of the hidden branches, which are dropped once they are shown: their own frames draw them then.</summary>
+    /// <returns>Whether there was one to draw.</returns>
+    private static bool DrawHiddenStep()
+    {
+        try
+        {
+            while (s_drawing is null || s_branch is null || !IsHidden(s_branch) || !s_drawing.MoveNext())
+            {
+                EndBranch();
+                if (!s_hidden.TryDequeue(out RectNode? branch))
+                {
+                    return false;
+                }
+
+                if (IsHidden(branch) && branch.GetComponentInParents<Canvas>() is { } canvas)
+                {
+                    // Hidden branches are not laid out by the frames.
+                    Layout.Rebuild(branch);
+                    s_branch = branch;
+                    s_canvas = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+                    s_drawing = canvas.DrawAhead(s_canvas, branch).GetEnumerator();
+                }
+            }
+
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            EndBranch();
+            return true;
+        }
+    }
+
+    private static bool IsHidden(RectNode branch) => branch is { IsDestroyed: false, ActiveInHierarchy: false };
+
+    private static void EndBranch()
+    {
+        s_drawing?.Dispose();
+        s_canvas?.Dispose();
+        (s_drawing, s_canvas, s_branch) = (null, null, null);
+    }
 
     private static IEnumerable<Picture> AllPictures()
     {

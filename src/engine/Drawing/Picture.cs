@@ -30,6 +30,9 @@ internal sealed class Picture
 
     public SKPicture Vectors => _vectors ??= _record();
 
+    /// <summary>The bitmaps made so far, at their size steps.</summary>
+    public IReadOnlyList<Raster> Rasters => _rasters;
+
     // The clear margin keeps the edge of turning art smooth.
     public SKRect Bounds => _bounds ??= Vectors.CullRect.IsEmpty ? SKRect.Empty : SKRect.Inflate(Vectors.CullRect, Margin, Margin);
 

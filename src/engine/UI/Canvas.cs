@@ -56,11 +56,61 @@ public sealed class Canvas : Component, ICameraOverlay
         }
     }
 
+    /// <summary>
+    /// Walks a branch that is built but not shown as it will be drawn, one graphic a step, so that its art gets its bitmaps at the
+    /// size that it is laid out to. Texts are left to the first real frame: theirs may not be filled in yet.
+    /// </summary>
+    internal IEnumerable<bool> DrawAhead(SKCanvas canvas, Node branch)
+    {
+        Matrix3x2 worldToPixels = Camera?.WorldToPixels ?? Matrix3x2.Identity;
+        return DrawAhead(canvas, branch, worldToPixels);
+    }
+
     protected override void OnCreate() => FitView();
 
     protected override void OnEnable() => s_running.Add(this);
 
     protected override void OnDisable() => s_running.Remove(this);
+
+    private static IEnumerable<bool> DrawAhead(SKCanvas canvas, Node node, Matrix3x2 worldToPixels)
+    {
+        if (node.IsDestroyed || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
+        {
+            yield break;
+        }
+
+        // Tints and fades do not change a bitmap, so every graphic is drawn in full.
+        if (node.GetComponent<Graphic>(ComponentKinds.Graphic) is { Enabled: true } graphic and not Label)
+        {
+            Painter.SetMatrix(canvas, node.WorldMatrix * worldToPixels);
+            graphic.Render(canvas, Color.White);
+            yield return true;
+        }
+
+        bool clips = ClipMask.WillClip(node);
+        if (clips)
+        {
+            canvas.Save();
+            Painter.SetMatrix(canvas, node.WorldMatrix * worldToPixels);
+            canvas.ClipRect(Graphic.ToSkia(((RectNode)node).Rect));
+        }
+
+        for (int i = 0; i < node.ChildCount; i++)
+        {
+            if (node.GetChild(i) is { ActiveSelf: true } child)
+            {
+                foreach (bool step in DrawAhead(canvas, child, worldToPixels))
+                {
+                    yield return step;
+                }
+            }
+        }
+
+        if (clips)
+        {
+            canvas.Restore();
+        }
+    }
 
     private static void Draw(SKCanvas canvas, Node node, in Matrix3x2 worldToPixels, Color tint)
     {

@@ -43,7 +43,8 @@ public sealed class UIPanel_LobbyBack : UIPanel_Base
     {
         _gbjShop = root.Backdrop("backdrops/lobby_shop").Hidden().Node;
         _gbjCharacter = root.Backdrop("backdrops/lobby_guardian").Hidden().Node;
-        _gbjStage = root.Backdrop("backdrops/lobby_stage").Hidden().Node;
+        // The home's own picture is left on, so that it is drawn ahead while the panel waits to be opened.
+        _gbjStage = root.Backdrop("backdrops/lobby_stage").Node;
         _gbjEquipment = root.Backdrop("backdrops/lobby_equipment").Hidden().Node;
         _gbjPerk = root.Backdrop("backdrops/lobby_perk").Hidden().Node;
     }

@@ -171,6 +171,11 @@ public sealed partial class Manager_UI : SingletonWithTick<Manager_UI>
         }
 
         panel.pGbj.SetActive(false);
+        if (panel.pGbj is RectNode rect)
+        {
+            AssetWarmer.DrawAhead(rect);
+        }
+
         return panel;
     }
 }

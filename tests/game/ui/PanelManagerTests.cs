@@ -21,6 +21,20 @@ public sealed class PanelManagerTests : IDisposable
 
     public void Dispose() => _ui.Node.Destroy();
 
+    [Theory]
+    [InlineData(UIPanel_LobbyBack.EType.None, 0)]
+    [InlineData(UIPanel_LobbyBack.EType.Stage, 1)]
+    [InlineData(UIPanel_LobbyBack.EType.Shop, 1)]
+    public void TheLobbyBackgroundShowsOnlyThePictureChosen(UIPanel_LobbyBack.EType type, int shown)
+    {
+        var back = _ui.ShowPanel<UIPanel_LobbyBack>(EPanelType.LobbyBack);
+
+        back.Play(type);
+        back.Play(type);
+
+        Assert.Equal(shown, back.pGbj.Children.Count(child => child.ActiveSelf));
+    }
+
     [Fact]
     public void PanelsOfACanvasStayInTheOrderOfTheirTypes()
     {

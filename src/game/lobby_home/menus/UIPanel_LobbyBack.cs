@@ -26,7 +26,8 @@ public sealed class UIPanel_LobbyBack : UIPanel_Base
 
     public void Play(EType type)
     {
-        if (type == _type)
+        // The home's picture is on from the build, though nothing is chosen yet, so choosing none always puts it out.
+        if (type == _type && type != EType.None)
         {
             return;
         }

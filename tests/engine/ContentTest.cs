@@ -12,6 +12,9 @@ public abstract class ContentTest : StageTest, IDisposable
     void IDisposable.Dispose()
     {
         Dispose();
+
+        // Later tests must not find the store on files that are gone.
+        AssetStore.MountDownloads(new Dictionary<string, string>());
         _folder.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }

@@ -90,9 +90,7 @@ public sealed class Canvas : Component, ICameraOverlay
         bool clips = ClipMask.WillClip(node);
         if (clips)
         {
-            canvas.Save();
-            Painter.SetMatrix(canvas, node.WorldMatrix * worldToPixels);
-            canvas.ClipRect(Graphic.ToSkia(((RectNode)node).Rect));
+            PushClip(canvas, node, worldToPixels);
         }
 
         for (int i = 0; i < node.ChildCount; i++)
@@ -110,6 +108,14 @@ public sealed class Canvas : Component, ICameraOverlay
         {
             canvas.Restore();
         }
+    }
+
+    /// <summary>Clips what follows to the node's rectangle, until the canvas is restored.</summary>
+    private static void PushClip(SKCanvas canvas, Node node, Matrix3x2 worldToPixels)
+    {
+        canvas.Save();
+        Painter.SetMatrix(canvas, node.WorldMatrix * worldToPixels);
+        canvas.ClipRect(Graphic.ToSkia(((RectNode)node).Rect));
     }
 
     private static void Draw(SKCanvas canvas, Node node, in Matrix3x2 worldToPixels, Color tint)
@@ -138,9 +144,7 @@ public sealed class Canvas : Component, ICameraOverlay
         bool clips = ClipMask.Clips(node);
         if (clips)
         {
-            canvas.Save();
-            Painter.SetMatrix(canvas, node.WorldMatrix * worldToPixels);
-            canvas.ClipRect(Graphic.ToSkia(((RectNode)node).Rect));
+            PushClip(canvas, node, worldToPixels);
         }
 
         for (int i = 0; i < node.ChildCount; i++)

@@ -15,6 +15,8 @@ internal static class Painter
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Paint = new();
     private static readonly Dictionary<(byte, byte, byte), SKColorFilter> Tints = [];
+    private static readonly int[] Columns = new int[2];
+    private static readonly int[] Rows = new int[2];
 
     /// <summary>Draws a sprite into a rectangle of the canvas's current space, in which y points up.</summary>
     public static void DrawSprite(SKCanvas canvas, Sprite sprite, Rect rect, Color color, bool sliced = true)
@@ -58,7 +60,7 @@ internal static class Painter
         SetMatrix(canvas, toPixels);
         if (!canvas.QuickReject(picture.Bounds) && picture.RasterFor(toPixels) is { } raster)
         {
-            canvas.DrawImage(raster.Image, raster.Area, Smooth, PaintFor(color, additive));
+            canvas.DrawImage(raster.Bitmap.Image, raster.Bitmap.Source, raster.Area, Smooth, PaintFor(color, additive));
         }
     }
 
@@ -86,23 +88,33 @@ internal static class Painter
 
     private static void DrawSliced(SKCanvas canvas, in Matrix3x2 fromTopLeft, Sprite sprite, Vector2 size, Color color)
     {
-        if (sprite.Picture.RasterFor(fromTopLeft)?.Image is not { } image)
+        if (sprite.Picture.RasterFor(fromTopLeft)?.Bitmap is not { } bitmap)
         {
             return;
         }
 
         // Skia keeps the corners at the bitmap's size, so the drawing is done in the bitmap's pixels.
-        var pixels = new Vector2(image.Width, image.Height);
+        var pixels = new Vector2(bitmap.Width, bitmap.Height);
         Vector2 perUnit = pixels / sprite.Size;
         Borders slice = sprite.Slice;
-        int left = Math.Min((int)MathF.Round(slice.Left * perUnit.X), image.Width - 1);
-        int top = Math.Min((int)MathF.Round(slice.Top * perUnit.Y), image.Height - 1);
-        int right = Math.Max(image.Width - (int)MathF.Round(slice.Right * perUnit.X), left + 1);
-        int bottom = Math.Max(image.Height - (int)MathF.Round(slice.Bottom * perUnit.Y), top + 1);
+        int left = Math.Min((int)MathF.Round(slice.Left * perUnit.X), bitmap.Width - 1);
+        int top = Math.Min((int)MathF.Round(slice.Top * perUnit.Y), bitmap.Height - 1);
+        int right = Math.Max(bitmap.Width - (int)MathF.Round(slice.Right * perUnit.X), left + 1);
+        int bottom = Math.Max(bitmap.Height - (int)MathF.Round(slice.Bottom * perUnit.Y), top + 1);
         SKRect bounds = sprite.Picture.Bounds;
         SetMatrix(canvas, Matrix3x2.CreateScale(bounds.Width / pixels.X, bounds.Height / pixels.Y) * fromTopLeft);
         var target = SKRect.Create(size.X * perUnit.X, size.Y * perUnit.Y);
-        canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, PaintFor(color, false));
+        DrawNinePatch(canvas, bitmap, new SKRectI(left, top, right, bottom), target, PaintFor(color, false));
+    }
+
+    /// <summary>Draws a bitmap stretched by its middle; <paramref name="middle"/> is in the bitmap's own pixels.</summary>
+    public static void DrawNinePatch(SKCanvas canvas, AtlasImage bitmap, SKRectI middle, SKRect target, SKPaint paint)
+    {
+        SKRectI source = bitmap.Source;
+        (Columns[0], Columns[1]) = (source.Left + middle.Left, source.Left + middle.Right);
+        (Rows[0], Rows[1]) = (source.Top + middle.Top, source.Top + middle.Bottom);
+        var lattice = new SKLattice { XDivs = Columns, YDivs = Rows, Bounds = source };
+        canvas.DrawImageLattice(bitmap.Image, lattice, target, SKFilterMode.Linear, paint);
     }
 
     public static SKPaint PaintFor(Color color, bool additive)

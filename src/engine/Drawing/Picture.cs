@@ -74,7 +74,7 @@ internal sealed class Picture
         }
 
         best ??= Rasterise(unit, stepX, stepY);
-        RasterCache.Touch(best);
+        Atlas.Touch(best.Bitmap);
         return best;
     }
 
@@ -102,7 +102,6 @@ internal sealed class Picture
         surface.Canvas.DrawPicture(Vectors);
         var raster = new Raster(this, surface.Snapshot(), area, unit, stepX, stepY);
         _rasters.Add(raster);
-        RasterCache.Add(raster);
         return raster;
     }
 }

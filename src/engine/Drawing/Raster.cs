@@ -3,23 +3,26 @@ using SkiaSharp;
 namespace Velmoria.Engine.Drawing;
 
 /// <summary>One bitmap of a <see cref="Picture"/>, at a size step of each axis.</summary>
-internal sealed class Raster(Picture owner, SKImage image, SKRect area, float unit, int stepX, int stepY)
+internal sealed class Raster
 {
-    public Picture Owner { get; } = owner;
+    public Raster(Picture owner, SKImage image, SKRect area, float unit, int stepX, int stepY)
+    {
+        Owner = owner;
+        Bitmap = Atlas.Add(image, () => owner.Forget(this));
+        (Area, Unit, StepX, StepY) = (area, unit, stepX, stepY);
+    }
 
-    public SKImage Image { get; } = image;
+    public Picture Owner { get; }
+
+    public AtlasImage Bitmap { get; }
 
     /// <summary>The part of the picture that the bitmap covers.</summary>
-    public SKRect Area { get; } = area;
+    public SKRect Area { get; }
 
     /// <summary>The screen's pixels per art unit when it was made.</summary>
-    public float Unit { get; } = unit;
+    public float Unit { get; }
 
-    public int StepX { get; } = stepX;
+    public int StepX { get; }
 
-    public int StepY { get; } = stepY;
-
-    public int Bytes { get; } = image.Info.BytesSize;
-
-    public long LastDrawn { get; set; }
+    public int StepY { get; }
 }

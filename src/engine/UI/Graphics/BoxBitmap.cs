@@ -26,7 +26,7 @@ internal sealed class BoxBitmap
     private static readonly Dictionary<Key, BoxBitmap> s_bitmaps = [];
 
     private readonly Key _key;
-    private readonly SKImage _image;
+    private readonly AtlasImage _image;
     private readonly SKRectI _stretched;
 
     private BoxBitmap(Key key)
@@ -44,7 +44,7 @@ internal sealed class BoxBitmap
         surface.Canvas.Translate(Margin, Margin);
         surface.Canvas.Scale(density);
         Paint(surface.Canvas, SKRect.Create((info.Width - (Margin * 2)) / density, height), capY / density);
-        _image = surface.Snapshot();
+        _image = Atlas.Add(surface.Snapshot(), Forget);
     }
 
     /// <param name="last">What the caller got last time, which saves the look-up while nothing changes.</param>
@@ -54,12 +54,13 @@ internal sealed class BoxBitmap
         float density = Screen.PixelsPerArtUnit * (Screen.PixelsPerArtUnit < 0.75f ? 2 : 1);
         float radius = MathF.Floor(Math.Min(style.Radius, Math.Min(size.X, size.Y) / 2));
         var key = new Key(style, radius, MathF.Ceiling(Math.Min(size.Y, Math.Max(TallestExact, radius * 3))), density);
-        if (last?._key == key)
+        if (last?._key == key && !last._image.IsGone)
         {
+            Atlas.Touch(last._image);
             return last;
         }
 
-        if (!s_bitmaps.TryGetValue(key, out BoxBitmap? bitmap))
+        if (!s_bitmaps.TryGetValue(key, out BoxBitmap? bitmap) || bitmap._image.IsGone)
         {
             if (s_bitmaps.Count == MostBitmaps)
             {
@@ -69,6 +70,7 @@ internal sealed class BoxBitmap
             bitmap = s_bitmaps[key] = new BoxBitmap(key);
         }
 
+        Atlas.Touch(bitmap._image);
         return bitmap;
     }
 
@@ -80,7 +82,15 @@ internal sealed class BoxBitmap
         canvas.Scale(1 / density, -1 / density);
         float height = _image.Height + ((rect.Height - _key.Height) * density);
         var target = SKRect.Create(-Margin, -Margin, (rect.Width * density) + (Margin * 2), height);
-        canvas.DrawImageNinePatch(_image, _stretched, target, SKFilterMode.Linear, paint);
+        Painter.DrawNinePatch(canvas, _image, _stretched, target, paint);
+    }
+
+    private void Forget()
+    {
+        if (s_bitmaps.TryGetValue(_key, out BoxBitmap? held) && held == this)
+        {
+            s_bitmaps.Remove(_key);
+        }
     }
 
     private static float GlossInset(float height) => Math.Min(LargestGlossInset, height / 4);

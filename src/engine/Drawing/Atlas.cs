@@ -1,0 +1,141 @@
+using SkiaSharp;
+
+namespace Velmoria.Engine.Drawing;
+
+/// <summary>
+/// Keeps the bitmaps of all art, and keeps them within a budget by dropping those that have gone unseen the longest. Small bitmaps
+/// share pages, so that a frame draws from a few large images instead of hundreds of small ones, and the drawing layer can send runs
+/// of them at once. A new bitmap is drawn from an image of its own until the art settles, and is then copied into a page: a page that
+/// changes must be sent to the graphics card whole again, which is worth it once, not in every frame of a screen that is opening.
+/// </summary>
+internal static class Atlas
+{
+    private const long BudgetInScreens = 20;
+    private const long SmallestBudget = 32 << 20;
+
+    /// <summary>New bitmaps wait this many frames without another before they are packed...</summary>
+    private const int SettlingFrames = 30;
+
+    /// <summary>...or until this many bytes of them wait.</summary>
+    private const long MostWaiting = 2 << 20;
+
+    private static readonly List<AtlasPage> Pages = [];
+    private static readonly List<AtlasImage> Alone = [];
+    private static readonly List<AtlasImage> Waiting = [];
+    private static readonly List<(long LastDrawn, AtlasPage? Page, AtlasImage? Image)> Unseen = [];
+    private static long _looseBytes; // of those not on a page
+    private static long _frame;
+    private static long _lastAdded;
+    private static long _waitingBytes;
+
+    /// <param name="gone">Told when the bitmap is dropped, so that its owner forgets it.</param>
+    public static AtlasImage Add(SKImage image, Action? gone)
+    {
+        var added = new AtlasImage(image, gone) { LastDrawn = _frame };
+        if (AtlasPage.Fits(image.Width, image.Height))
+        {
+            Waiting.Add(added);
+            (_lastAdded, _waitingBytes) = (_frame, _waitingBytes + added.Bytes);
+        }
+        else
+        {
+            Alone.Add(added);
+        }
+
+        _looseBytes += added.Bytes;
+        return added;
+    }
+
+    public static void Touch(AtlasImage image)
+    {
+        image.LastDrawn = _frame;
+        if (image.Page is { } page)
+        {
+            page.LastDrawn = _frame;
+        }
+    }
+
+    /// <summary>Called at the end of each frame, when all that it draws has been given to the canvas.</summary>
+    public static void EndFrame()
+    {
+        Pack();
+        Trim();
+        _frame++;
+    }
+
+    private static void Pack()
+    {
+        if (Waiting.Count == 0 || (_frame - _lastAdded < SettlingFrames && _waitingBytes < MostWaiting))
+        {
+            return;
+        }
+
+        // The tallest first fill the shelves best.
+        Waiting.Sort(static (a, b) => b.Height.CompareTo(a.Height));
+        foreach (AtlasImage image in Waiting)
+        {
+            _looseBytes -= image.Bytes;
+            if (image.IsGone)
+            {
+                continue;
+            }
+
+            if (!Pages.Exists(page => page.TryPut(image)))
+            {
+                var page = new AtlasPage();
+                Pages.Add(page);
+                page.TryPut(image);
+            }
+        }
+
+        Waiting.Clear();
+        _waitingBytes = 0;
+        foreach (AtlasPage page in Pages)
+        {
+            page.Refresh();
+        }
+    }
+
+    private static void Trim()
+    {
+        long budget = Math.Max(SmallestBudget, BudgetInScreens * Screen.Width * Screen.Height * sizeof(uint));
+        long bytes = _looseBytes;
+        foreach (AtlasPage page in Pages)
+        {
+            bytes += page.Bytes;
+        }
+
+        if (bytes <= budget)
+        {
+            return;
+        }
+
+        // Whole pages go, and only those that nothing drew in the frame that is ending.
+        Unseen.Clear();
+        Unseen.AddRange(Pages.Where(page => page.LastDrawn < _frame).Select(page => (page.LastDrawn, (AtlasPage?)page, (AtlasImage?)null)));
+        Unseen.AddRange(Alone.Where(image => image.LastDrawn < _frame).Select(image => (image.LastDrawn, (AtlasPage?)null, (AtlasImage?)image)));
+        Unseen.Sort(static (a, b) => a.LastDrawn.CompareTo(b.LastDrawn));
+        foreach ((_, AtlasPage? page, AtlasImage? image) in Unseen)
+        {
+            if (bytes <= budget * 3 / 4)
+            {
+                break;
+            }
+
+            if (page is not null)
+            {
+                Pages.Remove(page);
+                bytes -= page.Bytes;
+                page.Drop();
+            }
+            else if (image is not null)
+            {
+                Alone.Remove(image);
+                (_looseBytes, bytes) = (_looseBytes - image.Bytes, bytes - image.Bytes);
+                image.Drop();
+            }
+        }
+
+        Unseen.Clear();
+    }
+}

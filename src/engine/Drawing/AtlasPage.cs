@@ -1,0 +1,143 @@
+using SkiaSharp;
+
+namespace Velmoria.Engine.Drawing;
+
+/// <summary>A large bitmap that holds many small ones, on shelves of rows filled from the left.</summary>
+internal sealed class AtlasPage : IDisposable
+{
+    public const int Side = 2048;
+
+    /// <summary>A copy of each bitmap's edge, one pixel around it, so that smooth scaling reads the same edge as from a bitmap of its own.</summary>
+    private const int Gutter = 1;
+
+    // A bitmap goes on a shelf up to this much taller than itself, which wastes a little room and saves opening shelves.
+    private const float ShelfSlack = 1.25f;
+    private const int ShelfStep = 4;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private static readonly SKImageInfo Info = new(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+    // Held by each image made of the page as well, so that a picture recorded from an image can outlive the page.
+    private readonly SKData _memory = SKData.Create(Info.BytesSize);
+    private readonly SKSurface _pixels;
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly List<Shelf> _shelves = [];
+    private readonly List<AtlasImage> _images = [];
+    private int _top;
+    private bool _changed;
+
+    public AtlasPage()
+    {
+        _pixels = SKSurface.Create(Info, _memory.Data, Info.RowBytes);
+        _pixels.Canvas.Clear(SKColors.Transparent);
+    }
+
+    /// <summary>What is drawn from: the pixels as they were at the end of the last frame.</summary>
+    public SKImage? Image { get; private set; }
+
+    /// <summary>The memory of the shelves opened so far; the rest of the page is counted once it is used.</summary>
+    public long Bytes => (long)_top * Side * sizeof(uint);
+
+    public long LastDrawn { get; set; }
+
+    public static bool Fits(int width, int height) => width + (Gutter * 2) <= Side / 4 && height + (Gutter * 2) <= Side / 4;
+
+    /// <summary>Copies the bitmap in where there is room; false when the page is full.</summary>
+    public bool TryPut(AtlasImage image)
+    {
+        (int width, int height) = (image.Width + (Gutter * 2), image.Height + (Gutter * 2));
+        Shelf? shelf = null;
+        foreach (Shelf candidate in _shelves)
+        {
+            if (candidate.Height >= height && candidate.Height <= height * ShelfSlack + ShelfStep && candidate.Filled + width <= Side)
+            {
+                shelf = candidate;
+                break;
+            }
+        }
+
+        if (shelf is null)
+        {
+            int shelfHeight = Math.Min(Side, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
+            if (_top + shelfHeight > Side)
+            {
+                return false;
+            }
+
+            shelf = new Shelf(_top, shelfHeight);
+            _shelves.Add(shelf);
+            _top += shelfHeight;
+        }
+
+        var at = new SKPointI(shelf.Filled + Gutter, shelf.Top + Gutter);
+        shelf.Filled += width;
+        Copy(image.Own, at);
+        image.MoveTo(this, at);
+        LastDrawn = Math.Max(LastDrawn, image.LastDrawn);
+        _images.Add(image);
+        _changed = true;
+        return true;
+    }
+
+    /// <summary>Shows what was copied in since the last call, in a new <see cref="Image"/>.</summary>
+    /// <remarks>
+    /// The image is not a copy: it shows the page's memory. Drawing that is still on its way may read from there later, but only
+    /// from bitmaps that were in the page then, and those never change. A new image tells the graphics card to copy the page again.
+    /// </remarks>
+    public void Refresh()
+    {
+        if (_changed)
+        {
+            Image?.Dispose();
+            Image = SKImage.FromPixels(Info, _memory, Info.RowBytes);
+            _changed = false;
+        }
+    }
+
+    /// <summary>Drops every bitmap on the page.</summary>
+    public void Drop()
+    {
+        foreach (AtlasImage image in _images)
+        {
+            image.Drop();
+        }
+
+        Dispose();
+    }
+
+    public void Dispose()
+    {
+        Image?.Dispose();
+        _pixels.Dispose();
+        _memory.Dispose();
+        _copy.Dispose();
+    }
+
+    private void Copy(SKImage image, SKPointI at)
+    {
+        (int w, int h) = (image.Width, image.Height);
+        Blit(SKRectI.Create(w, h), SKRectI.Create(at.X, at.Y, w, h));
+
+        // The edge rows and columns, and then the corners, once more outside.
+        Blit(SKRectI.Create(0, 0, w, 1), SKRectI.Create(at.X, at.Y - 1, w, 1));
+        Blit(SKRectI.Create(0, h - 1, w, 1), SKRectI.Create(at.X, at.Y + h, w, 1));
+        Blit(SKRectI.Create(0, 0, 1, h), SKRectI.Create(at.X - 1, at.Y, 1, h));
+        Blit(SKRectI.Create(w - 1, 0, 1, h), SKRectI.Create(at.X + w, at.Y, 1, h));
+        Blit(SKRectI.Create(0, 0, 1, 1), SKRectI.Create(at.X - 1, at.Y - 1, 1, 1));
+        Blit(SKRectI.Create(w - 1, 0, 1, 1), SKRectI.Create(at.X + w, at.Y - 1, 1, 1));
+        Blit(SKRectI.Create(0, h - 1, 1, 1), SKRectI.Create(at.X - 1, at.Y + h, 1, 1));
+        Blit(SKRectI.Create(w - 1, h - 1, 1, 1), SKRectI.Create(at.X + w, at.Y + h, 1, 1));
+
+        void Blit(SKRectI from, SKRectI to) => _pixels.Canvas.DrawImage(image, from, to, Exact, _copy);
+    }
+
+    private sealed class Shelf(int top, int height)
+    {
+        public int Top { get; } = top;
+
+        public int Height { get; } = height;
+
+        public int Filled { get; set; }
+    }
+}

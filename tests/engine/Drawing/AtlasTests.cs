@@ -1,0 +1,99 @@
+using SkiaSharp;
+using Velmoria.Engine.Drawing;
+
+namespace Velmoria.Engine.Tests.Drawing;
+
+public class AtlasTests
+{
+    [Fact]
+    public void ASmallBitmapMovesOntoAPageOnceTheArtSettlesAndDrawsTheSameFromThere()
+    {
+        Screen.Resize(540, 960);
+        (int Width, int Height)[] sizes = [(37, 90), (64, 64), (90, 37), (3, 200), (300, 12), (700, 40)];
+        AtlasImage[] added = [.. sizes.Select((size, i) => Atlas.Add(Gradient(size.Width, size.Height, seed: i), gone: null))];
+        using SKBitmap before = DrawAll(added);
+        Assert.All(added, image => Assert.Null(image.Page));
+
+        Atlas.EndFrame();
+        Assert.All(added, image => Assert.Null(image.Page));
+        for (int frame = 0; frame < 60 && added[0].Page is null; frame++)
+        {
+            Atlas.EndFrame();
+        }
+
+        Assert.All(added[..^1], image => Assert.NotNull(image.Page));
+        Assert.Null(added[^1].Page);
+        foreach (AtlasImage a in added[..^1])
+        {
+            Assert.Equal((a.Width, a.Height), sizes[Array.IndexOf(added, a)]);
+            Assert.All(added[..^1].Where(b => b != a && b.Page == a.Page), b => Assert.True(SKRectI.Intersect(Inflate(a.Source), b.Source).IsEmpty));
+        }
+
+        // Smooth scaling near the edges reads the copied edge around each bitmap, as it reads the edge of a bitmap of its own.
+        using SKBitmap after = DrawAll(added);
+        SKColor[] expected = before.Pixels, actual = after.Pixels;
+        int worst = Enumerable.Range(0, expected.Length).Max(i => Difference(expected[i], actual[i]));
+        Assert.InRange(worst, 0, 3);
+    }
+
+    [Fact]
+    public void OverTheBudgetWholePagesThatWentUndrawnTheLongestAreDroppedAndTheirOwnersTold()
+    {
+        Screen.Resize(540, 960);
+        int told = 0;
+
+        // Too large for a page, and drawn in every frame.
+        AtlasImage kept = Atlas.Add(Gradient(600, 600, seed: 1), gone: () => throw new InvalidOperationException("kept was dropped"));
+        var others = new List<AtlasImage>();
+        for (int frame = 0; frame < 30; frame++)
+        {
+            for (int i = 0; i < 4; i++)
+            {
+                others.Add(Atlas.Add(Gradient(500, 500, seed: frame), gone: () => told++));
+            }
+
+            Atlas.Touch(kept);
+            Atlas.EndFrame();
+        }
+
+        Assert.False(kept.IsGone);
+        Assert.True(told > 0);
+        Assert.Equal(told, others.Count(image => image.IsGone));
+        Assert.True(others.Where(image => image.IsGone).Max(image => image.LastDrawn) < others.Where(image => !image.IsGone).Min(image => image.LastDrawn));
+        Assert.All(others.Where(image => !image.IsGone), image => Assert.NotNull(image.Image));
+        Assert.InRange(others.Count(image => !image.IsGone) * 500L * 500 * sizeof(uint), 1, 20L * 540 * 960 * sizeof(uint));
+    }
+
+    private static SKRectI Inflate(SKRectI rect) => SKRectI.Inflate(rect, 1, 1);
+
+    private static int Difference(SKColor a, SKColor b) =>
+        Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
+
+    /// <summary>Every image scaled up and moved by a part of a pixel, side by side.</summary>
+    private static SKBitmap DrawAll(AtlasImage[] images)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(2000, 700));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        float x = 0.3f;
+        foreach (AtlasImage image in images)
+        {
+            var target = SKRect.Create(x, 0.6f, image.Width * 1.7f, image.Height * 0.9f);
+            canvas.DrawImage(image.Image, image.Source, target, new SKSamplingOptions(SKFilterMode.Linear), null);
+            x += target.Width + 5;
+        }
+
+        return bitmap;
+    }
+
+    /// <summary>Opaque up to its edges, so that whatever lay beside it would show, and smooth, so that rounding does not.</summary>
+    private static SKImage Gradient(int width, int height, int seed)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var paint = new SKPaint();
+        var hues = new SKColor[] { SKColors.OrangeRed, SKColors.Gold, SKColors.SeaGreen, SKColors.RoyalBlue, SKColors.Orchid };
+        paint.Shader = SKShader.CreateLinearGradient(new(0, 0), new(width, height), [hues[seed % 5], hues[(seed + 2) % 5]], SKShaderTileMode.Clamp);
+        surface.Canvas.DrawPaint(paint);
+        return surface.Snapshot();
+    }
+}

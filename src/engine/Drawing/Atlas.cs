@@ -80,12 +80,7 @@ internal static class Atlas
                 continue;
             }
 
-            if (!Pages.Exists(page => page.TryPut(image)))
-            {
-                var page = new AtlasPage();
-                Pages.Add(page);
-                page.TryPut(image);
-            }
+            Place(image);
         }
 
         Waiting.Clear();
@@ -94,6 +89,21 @@ internal static class Atlas
         {
             page.Refresh();
         }
+    }
+
+    private static void Place(AtlasImage image)
+    {
+        foreach (AtlasPage page in Pages)
+        {
+            if (page.TryPut(image))
+            {
+                return;
+            }
+        }
+
+        var added = new AtlasPage();
+        Pages.Add(added);
+        added.TryPut(image);
     }
 
     private static void Trim()

@@ -78,7 +78,12 @@ public sealed class AssetTests : ContentTest
         using var surface = SKSurface.Create(new SKImageInfo(s_view.Width, s_view.Height));
         SKCanvas canvas = surface.Canvas;
 
-        PlayTwoLoops();
+        // Long enough for the new bitmaps to settle onto a page.
+        for (int i = 0; i < 3; i++)
+        {
+            PlayTwoLoops();
+        }
+
         Assert.Equal(0, PlayTwoLoops());
         Assert.Empty(Errors);
 

@@ -75,11 +75,6 @@ internal static class Atlas
         foreach (AtlasImage image in Waiting)
         {
             _looseBytes -= image.Bytes;
-            if (image.IsGone)
-            {
-                continue;
-            }
-
             Place(image);
         }
 

@@ -108,7 +108,7 @@ internal static class Painter
     }
 
     /// <summary>Draws a bitmap stretched by its middle; <paramref name="middle"/> is in the bitmap's own pixels.</summary>
-    public static void DrawNinePatch(SKCanvas canvas, AtlasImage bitmap, SKRectI middle, SKRect target, SKPaint paint)
+    public static void DrawNinePatch(SKCanvas canvas, StoredBitmap bitmap, SKRectI middle, SKRect target, SKPaint paint)
     {
         SKRectI source = bitmap.Source;
         (Columns[0], Columns[1]) = (source.Left + middle.Left, source.Left + middle.Right);

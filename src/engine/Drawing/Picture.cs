@@ -74,7 +74,7 @@ internal sealed class Picture
         }
 
         best ??= Rasterise(unit, stepX, stepY);
-        Atlas.Touch(best.Bitmap);
+        BitmapStore.Touch(best.Bitmap);
         return best;
     }
 

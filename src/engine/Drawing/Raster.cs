@@ -8,13 +8,13 @@ internal sealed class Raster
     public Raster(Picture owner, SKImage image, SKRect area, float unit, int stepX, int stepY)
     {
         Owner = owner;
-        Bitmap = Atlas.Add(image, () => owner.Forget(this));
+        Bitmap = BitmapStore.Add(image, () => owner.Forget(this));
         (Area, Unit, StepX, StepY) = (area, unit, stepX, stepY);
     }
 
     public Picture Owner { get; }
 
-    public AtlasImage Bitmap { get; }
+    public StoredBitmap Bitmap { get; }
 
     /// <summary>The part of the picture that the bitmap covers.</summary>
     public SKRect Area { get; }

@@ -26,7 +26,7 @@ public static class View
         }
 
         canvas.RestoreToCount(saved);
-        Atlas.EndFrame();
+        BitmapStore.EndFrame();
     }
 
     /// <summary>A sprite alone on a clear square.</summary>

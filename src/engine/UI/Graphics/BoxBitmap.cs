@@ -26,7 +26,7 @@ internal sealed class BoxBitmap
     private static readonly Dictionary<Key, BoxBitmap> s_bitmaps = [];
 
     private readonly Key _key;
-    private readonly AtlasImage _image;
+    private readonly StoredBitmap _image;
     private readonly SKRectI _stretched;
 
     private BoxBitmap(Key key)
@@ -44,7 +44,7 @@ internal sealed class BoxBitmap
         surface.Canvas.Translate(Margin, Margin);
         surface.Canvas.Scale(density);
         Paint(surface.Canvas, SKRect.Create((info.Width - (Margin * 2)) / density, height), capY / density);
-        _image = Atlas.Add(surface.Snapshot(), Forget);
+        _image = BitmapStore.Add(surface.Snapshot(), Forget);
     }
 
     /// <param name="last">What the caller got last time, which saves the look-up while nothing changes.</param>
@@ -56,7 +56,7 @@ internal sealed class BoxBitmap
         var key = new Key(style, radius, MathF.Ceiling(Math.Min(size.Y, Math.Max(TallestExact, radius * 3))), density);
         if (last?._key == key && !last._image.IsGone)
         {
-            Atlas.Touch(last._image);
+            BitmapStore.Touch(last._image);
             return last;
         }
 
@@ -70,7 +70,7 @@ internal sealed class BoxBitmap
             bitmap = s_bitmaps[key] = new BoxBitmap(key);
         }
 
-        Atlas.Touch(bitmap._image);
+        BitmapStore.Touch(bitmap._image);
         return bitmap;
     }
 

@@ -3,27 +3,27 @@ using Velmoria.Engine.Drawing;
 
 namespace Velmoria.Engine.Tests.Drawing;
 
-public class AtlasTests
+public class BitmapStoreTests
 {
     [Fact]
     public void ASmallBitmapMovesOntoAPageOnceTheArtSettlesAndDrawsTheSameFromThere()
     {
         Screen.Resize(540, 960);
         (int Width, int Height)[] sizes = [(37, 90), (64, 64), (90, 37), (3, 200), (300, 12), (700, 40)];
-        AtlasImage[] added = [.. sizes.Select((size, i) => Atlas.Add(Gradient(size.Width, size.Height, seed: i), gone: null))];
+        StoredBitmap[] added = [.. sizes.Select((size, i) => BitmapStore.Add(Gradient(size.Width, size.Height, seed: i), gone: null))];
         using SKBitmap before = DrawAll(added);
         Assert.All(added, image => Assert.Null(image.Page));
 
-        Atlas.EndFrame();
+        BitmapStore.EndFrame();
         Assert.All(added, image => Assert.Null(image.Page));
         for (int frame = 0; frame < 60 && added[0].Page is null; frame++)
         {
-            Atlas.EndFrame();
+            BitmapStore.EndFrame();
         }
 
         Assert.All(added[..^1], image => Assert.NotNull(image.Page));
         Assert.Null(added[^1].Page);
-        foreach (AtlasImage a in added[..^1])
+        foreach (StoredBitmap a in added[..^1])
         {
             Assert.Equal((a.Width, a.Height), sizes[Array.IndexOf(added, a)]);
             Assert.All(added[..^1].Where(b => b != a && b.Page == a.Page), b => Assert.True(SKRectI.Intersect(Inflate(a.Source), b.Source).IsEmpty));
@@ -43,17 +43,17 @@ public class AtlasTests
         int told = 0;
 
         // Too large for a page, and drawn in every frame.
-        AtlasImage kept = Atlas.Add(Gradient(600, 600, seed: 1), gone: () => throw new InvalidOperationException("kept was dropped"));
-        var others = new List<AtlasImage>();
+        StoredBitmap kept = BitmapStore.Add(Gradient(600, 600, seed: 1), gone: () => throw new InvalidOperationException("kept was dropped"));
+        var others = new List<StoredBitmap>();
         for (int frame = 0; frame < 30; frame++)
         {
             for (int i = 0; i < 4; i++)
             {
-                others.Add(Atlas.Add(Gradient(500, 500, seed: frame), gone: () => told++));
+                others.Add(BitmapStore.Add(Gradient(500, 500, seed: frame), gone: () => told++));
             }
 
-            Atlas.Touch(kept);
-            Atlas.EndFrame();
+            BitmapStore.Touch(kept);
+            BitmapStore.EndFrame();
         }
 
         Assert.False(kept.IsGone);
@@ -70,13 +70,13 @@ public class AtlasTests
         Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
 
     /// <summary>Every image scaled up and moved by a part of a pixel, side by side.</summary>
-    private static SKBitmap DrawAll(AtlasImage[] images)
+    private static SKBitmap DrawAll(StoredBitmap[] images)
     {
         var bitmap = new SKBitmap(new SKImageInfo(2000, 700));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Black);
         float x = 0.3f;
-        foreach (AtlasImage image in images)
+        foreach (StoredBitmap image in images)
         {
             var target = SKRect.Create(x, 0.6f, image.Width * 1.7f, image.Height * 0.9f);
             canvas.DrawImage(image.Image, image.Source, target, new SKSamplingOptions(SKFilterMode.Linear), null);

@@ -4,22 +4,22 @@ namespace Velmoria.Engine.Drawing;
 
 /// <summary>
 /// A bitmap to draw: the <see cref="Source"/> part of <see cref="Image"/>. A small one has an image of its own only until the frame
-/// that made it ends; after that it is a part of a shared <see cref="AtlasPage"/>.
+/// that made it ends; after that it is a part of a shared <see cref="BitmapPage"/>.
 /// </summary>
-internal sealed class AtlasImage
+internal sealed class StoredBitmap
 {
     private readonly Action? _gone;
     private SKImage? _own;
 
     /// <param name="gone">Told when the bitmap is dropped to keep within the budget, so that its owner forgets it.</param>
-    public AtlasImage(SKImage own, Action? gone)
+    public StoredBitmap(SKImage own, Action? gone)
     {
         _own = own;
         _gone = gone;
         Source = SKRectI.Create(own.Width, own.Height);
     }
 
-    public SKImage Image => Page?.Image ?? _own ?? throw new ObjectDisposedException(nameof(AtlasImage));
+    public SKImage Image => Page?.Image ?? _own ?? throw new ObjectDisposedException(nameof(StoredBitmap));
 
     /// <summary>Where the bitmap lies in <see cref="Image"/>, in pixels.</summary>
     public SKRectI Source { get; private set; }
@@ -31,7 +31,7 @@ internal sealed class AtlasImage
     public int Bytes => Width * Height * sizeof(uint);
 
     /// <summary>The page that holds the bitmap; null while it has its own image.</summary>
-    public AtlasPage? Page { get; private set; }
+    public BitmapPage? Page { get; private set; }
 
     /// <summary>Dropped, and no longer to be drawn.</summary>
     public bool IsGone { get; private set; }
@@ -39,7 +39,7 @@ internal sealed class AtlasImage
     public long LastDrawn { get; set; }
 
     /// <summary>Copies the bitmap into a page at <paramref name="at"/>, and lets its own image go.</summary>
-    public void MoveTo(AtlasPage page, SKPointI at)
+    public void MoveTo(BitmapPage page, SKPointI at)
     {
         (Page, Source) = (page, SKRectI.Create(at.X, at.Y, Width, Height));
         _own?.Dispose();

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Velmoria.Engine.Drawing;
 
 /// <summary>A large bitmap that holds many small ones, on shelves of rows filled from the left.</summary>
-internal sealed class AtlasPage : IDisposable
+internal sealed class BitmapPage : IDisposable
 {
     public const int Side = 2048;
 
@@ -23,11 +23,11 @@ internal sealed class AtlasPage : IDisposable
     private readonly SKSurface _pixels;
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<Shelf> _shelves = [];
-    private readonly List<AtlasImage> _images = [];
+    private readonly List<StoredBitmap> _images = [];
     private int _top;
     private bool _changed;
 
-    public AtlasPage()
+    public BitmapPage()
     {
         _pixels = SKSurface.Create(Info, _memory.Data, Info.RowBytes);
         _pixels.Canvas.Clear(SKColors.Transparent);
@@ -44,7 +44,7 @@ internal sealed class AtlasPage : IDisposable
     public static bool Fits(int width, int height) => width + (Gutter * 2) <= Side / 4 && height + (Gutter * 2) <= Side / 4;
 
     /// <summary>Copies the bitmap in where there is room; false when the page is full.</summary>
-    public bool TryPut(AtlasImage image)
+    public bool TryPut(StoredBitmap image)
     {
         (int width, int height) = (image.Width + (Gutter * 2), image.Height + (Gutter * 2));
         Shelf? shelf = null;
@@ -98,7 +98,7 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>Drops every bitmap on the page.</summary>
     public void Drop()
     {
-        foreach (AtlasImage image in _images)
+        foreach (StoredBitmap image in _images)
         {
             image.Drop();
         }

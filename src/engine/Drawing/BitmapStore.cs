@@ -8,7 +8,7 @@ namespace Velmoria.Engine.Drawing;
 /// of them at once. A new bitmap is drawn from an image of its own until the art settles, and is then copied into a page: a page that
 /// changes must be sent to the graphics card whole again, which is worth it once, not in every frame of a screen that is opening.
 /// </summary>
-internal static class Atlas
+internal static class BitmapStore
 {
     private const long BudgetInScreens = 20;
     private const long SmallestBudget = 32 << 20;
@@ -19,20 +19,20 @@ internal static class Atlas
     /// <summary>...or until this many bytes of them wait.</summary>
     private const long MostWaiting = 2 << 20;
 
-    private static readonly List<AtlasPage> Pages = [];
-    private static readonly List<AtlasImage> Alone = [];
-    private static readonly List<AtlasImage> Waiting = [];
-    private static readonly List<(long LastDrawn, AtlasPage? Page, AtlasImage? Image)> Unseen = [];
+    private static readonly List<BitmapPage> Pages = [];
+    private static readonly List<StoredBitmap> Alone = [];
+    private static readonly List<StoredBitmap> Waiting = [];
+    private static readonly List<(long LastDrawn, BitmapPage? Page, StoredBitmap? Image)> Unseen = [];
     private static long _looseBytes; // of those not on a page
     private static long _frame;
     private static long _lastAdded;
     private static long _waitingBytes;
 
     /// <param name="gone">Told when the bitmap is dropped, so that its owner forgets it.</param>
-    public static AtlasImage Add(SKImage image, Action? gone)
+    public static StoredBitmap Add(SKImage image, Action? gone)
     {
-        var added = new AtlasImage(image, gone) { LastDrawn = _frame };
-        if (AtlasPage.Fits(image.Width, image.Height))
+        var added = new StoredBitmap(image, gone) { LastDrawn = _frame };
+        if (BitmapPage.Fits(image.Width, image.Height))
         {
             Waiting.Add(added);
             (_lastAdded, _waitingBytes) = (_frame, _waitingBytes + added.Bytes);
@@ -46,7 +46,7 @@ internal static class Atlas
         return added;
     }
 
-    public static void Touch(AtlasImage image)
+    public static void Touch(StoredBitmap image)
     {
         image.LastDrawn = _frame;
         if (image.Page is { } page)
@@ -72,7 +72,7 @@ internal static class Atlas
 
         // The tallest first fill the shelves best.
         Waiting.Sort(static (a, b) => b.Height.CompareTo(a.Height));
-        foreach (AtlasImage image in Waiting)
+        foreach (StoredBitmap image in Waiting)
         {
             _looseBytes -= image.Bytes;
             Place(image);
@@ -80,15 +80,15 @@ internal static class Atlas
 
         Waiting.Clear();
         _waitingBytes = 0;
-        foreach (AtlasPage page in Pages)
+        foreach (BitmapPage page in Pages)
         {
             page.Refresh();
         }
     }
 
-    private static void Place(AtlasImage image)
+    private static void Place(StoredBitmap image)
     {
-        foreach (AtlasPage page in Pages)
+        foreach (BitmapPage page in Pages)
         {
             if (page.TryPut(image))
             {
@@ -96,7 +96,7 @@ internal static class Atlas
             }
         }
 
-        var added = new AtlasPage();
+        var added = new BitmapPage();
         Pages.Add(added);
         added.TryPut(image);
     }
@@ -105,7 +105,7 @@ internal static class Atlas
     {
         long budget = Math.Max(SmallestBudget, BudgetInScreens * Screen.Width * Screen.Height * sizeof(uint));
         long bytes = _looseBytes;
-        foreach (AtlasPage page in Pages)
+        foreach (BitmapPage page in Pages)
         {
             bytes += page.Bytes;
         }
@@ -117,10 +117,10 @@ internal static class Atlas
 
         // Whole pages go, and only those that nothing drew in the frame that is ending.
         Unseen.Clear();
-        Unseen.AddRange(Pages.Where(page => page.LastDrawn < _frame).Select(page => (page.LastDrawn, (AtlasPage?)page, (AtlasImage?)null)));
-        Unseen.AddRange(Alone.Where(image => image.LastDrawn < _frame).Select(image => (image.LastDrawn, (AtlasPage?)null, (AtlasImage?)image)));
+        Unseen.AddRange(Pages.Where(page => page.LastDrawn < _frame).Select(page => (page.LastDrawn, (BitmapPage?)page, (StoredBitmap?)null)));
+        Unseen.AddRange(Alone.Where(image => image.LastDrawn < _frame).Select(image => (image.LastDrawn, (BitmapPage?)null, (StoredBitmap?)image)));
         Unseen.Sort(static (a, b) => a.LastDrawn.CompareTo(b.LastDrawn));
-        foreach ((_, AtlasPage? page, AtlasImage? image) in Unseen)
+        foreach ((_, BitmapPage? page, StoredBitmap? image) in Unseen)
         {
             if (bytes <= budget * 3 / 4)
             {

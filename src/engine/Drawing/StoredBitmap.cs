@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Velmoria.Engine.Drawing;
 
 /// <summary>
-/// A bitmap to draw: the <see cref="Source"/> part of <see cref="Image"/>. A small one has an image of its own only until the frame
-/// that made it ends; after that it is a part of a shared <see cref="BitmapPage"/>.
+/// A bitmap to draw: the <see cref="Source"/> part of <see cref="Image"/>. A small one has an image of its own only until the art
+/// settles; after that it is a part of a shared <see cref="BitmapPage"/>.
 /// </summary>
 internal sealed class StoredBitmap
 {

@@ -33,7 +33,7 @@ internal sealed class BitmapPage : IDisposable
         _pixels.Canvas.Clear(SKColors.Transparent);
     }
 
-    /// <summary>What is drawn from: the pixels as they were at the end of the last frame.</summary>
+    /// <summary>What is drawn from: the pixels as they were when bitmaps were last packed.</summary>
     public SKImage? Image { get; private set; }
 
     /// <summary>The memory of the shelves opened so far; the rest of the page is counted once it is used.</summary>

@@ -83,4 +83,39 @@ public sealed class HomeTests : Scenario
         player.WaitUntil(() => GlobalData.pInstance.pDataChat.pChatLogs.Count > 0);
         Assert.False(hint.Node.ActiveInHierarchy);
     });
+
+    [Fact]
+    public void TheMenuAndTheCouponBoxDarkenTheBarsAsDeeplyAsTheHomeAndATapThereClosesTheTopOne() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        player.EnterLobby();
+        Assert.Empty(BarShades());
+
+        player.Tap(EPanelType.Lobby, "Menu");
+        AssertBarsLike(HomeShades().Single());
+        player.Tap(EPanelType.Lobby, "Coupon");
+        float[] home = [.. HomeShades()];
+        Assert.Equal(2, home.Length);
+        AssertBarsLike(1 - ((1 - home[0]) * (1 - home[1])));
+
+        // On the tab of the shop: the tap closes the box instead of leaving the home.
+        player.TapAt(Player.ScreenPointOf(Player.Find(EPanelType.MainMenu, "Shop").First()));
+        player.Wait(0.5f);
+        Assert.False(Player.Sees(EPanelType.Shop));
+        AssertBarsLike(HomeShades().Single());
+        player.Back();
+        Assert.Empty(BarShades());
+        Assert.True(Player.IsAtHome);
+
+        static IEnumerable<float> HomeShades() => Player.Find(EPanelType.Lobby, "Shade").Select(node => node.GetComponent<Box>()!.Color.A);
+
+        static IEnumerable<(EPanelType Bar, float Alpha)> BarShades() => new[] { EPanelType.TopMenu, EPanelType.MainMenu }
+            .SelectMany(bar => Player.Find(bar, "Shade").Select(node => (bar, node.GetComponent<Box>()!.Color.A)));
+
+        static void AssertBarsLike(float alpha)
+        {
+            Assert.Equal([EPanelType.TopMenu, EPanelType.MainMenu], BarShades().Select(shade => shade.Bar));
+            Assert.All(BarShades(), shade => Assert.Equal(alpha, shade.Alpha, 0.001f));
+        }
+    });
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmoria.Engine.Maths;
 using Velmoria.Engine.Rigs;
 using Zelk.Game;
 using Zelk.Tutorial;
@@ -31,6 +32,12 @@ public sealed class TutorialTests : Scenario
                     Assert.Contains(Player.Find(EPanelType.Lobby, "ClaimPlate"), plate => plate.WorldRect.Contains(Fingertip()));
                     claimsPointedAt++;
                 }
+
+                // While the skills are explained, their list covers the board, and the guide talks over what is left of it.
+                bool isBoardInPlay = !Player.Sees(EPanelType.CommanderSkillInfos);
+                Assert.False(
+                    isBoardInPlay && Player.Find(EPanelType.Tutorial, "Ok").Any(ok => ok.ActiveInHierarchy && LiesOverBoard(ok.WorldRect)),
+                    $"{Novice.Step.Name} hides a guardian under its OK.");
 
                 if (Novice.Step == typeof(TutorialState_Battle_08))
                 {
@@ -92,6 +99,19 @@ public sealed class TutorialTests : Scenario
 
     private static Vector2 Fingertip() => Manager_UI.pInstance.GetPanel(EPanelType.Tutorial)!.Node
         .GetComponentsInChildren<Velmoria.Engine.Rigs.RigGraphic>().Single(rig => rig.Source == "UiHand" && rig.Node.ActiveInHierarchy).Node.Position;
+
+    /// <summary>Whether the rectangle of the interface covers part of the battle's cells.</summary>
+    private static bool LiesOverBoard(Rect rect)
+    {
+        if (Manager_Map.pInstance is not { } map || Manager_Camera.pInstance is not { } camera)
+        {
+            return false;
+        }
+
+        Rect board = Rect.Between(
+            camera.GetWorldToUIPosition(map.rtCharAreaLeftTop.Position), camera.GetWorldToUIPosition(map.rtCharAreaRightBottom.Position));
+        return rect.Left < board.Right && board.Left < rect.Right && rect.Bottom < board.Top && board.Bottom < rect.Top;
+    }
 
     private static Player Enter(GameRun run)
     {

@@ -76,6 +76,22 @@ public sealed class PopupTests : IDisposable
         Assert.Equal((13, 1112f, 466f), (grid.pSlots.Count, grid.pSlotContainer.Height, grid.pSlotContainer.AnchoredPosition.Y));
     }
 
+    [Fact]
+    public void AShortMessageIsAsWideAsItsWordsAndALongOneWrapsAtMostAcrossTheLine()
+    {
+        _ui.ShowSimpleMsg("Not enough MP.", UIPanel_SimpleMsg.EPosition.Bottom);
+        _ui.ShowSimpleMsg(string.Join(' ', Enumerable.Repeat("The board is full.", 6)), UIPanel_SimpleMsg.EPosition.Middle);
+        Run(0.5f);
+
+        (RectNode narrow, RectNode wide) = (Line(UIPanel_SimpleMsg.EPosition.Bottom), Line(UIPanel_SimpleMsg.EPosition.Middle));
+        Assert.InRange(narrow.Width, 420, 800);
+        Assert.Equal(1200, wide.Width);
+        Assert.True(wide.Height > narrow.Height * 1.5f, $"{wide.Height} against {narrow.Height}");
+
+        static RectNode Line(UIPanel_SimpleMsg.EPosition pos) =>
+            (RectNode)Manager_UI.pInstance.GetPanel(EPanelType.SimpleMsg)!.Node.Find(pos.ToString())!.Find("Line")!;
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

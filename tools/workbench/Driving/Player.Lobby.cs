@@ -20,6 +20,9 @@ public sealed partial class Player
 
     public static bool CanPress(EPanelType panel, string path) => Find(panel, path).Any(CanReach);
 
+    /// <summary>A box of the home is open, such as the menu that stays behind the settings, and it keeps the tabs from a tap.</summary>
+    private static bool IsBarShaded => Find(EPanelType.MainMenu, "Shade").Any();
+
     /// <summary>Starts the game with that account and walks into the lobby.</summary>
     public void StartAs(Profile profile)
     {
@@ -63,7 +66,7 @@ public sealed partial class Player
         }
 
         EnterLobby();
-        for (int presses = 0; !IsAtHome && presses < MostBackPresses; presses++)
+        for (int presses = 0; (!IsAtHome || IsBarShaded) && presses < MostBackPresses; presses++)
         {
             if (!TryTap(EPanelType.MainMenu, "Stage/Off"))
             {
@@ -73,7 +76,7 @@ public sealed partial class Player
             Wait(0.5f);
         }
 
-        if (!IsAtHome)
+        if (!IsAtHome || IsBarShaded)
         {
             LogInAgain();
         }

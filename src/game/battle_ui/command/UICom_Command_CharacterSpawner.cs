@@ -5,7 +5,8 @@ namespace Zelk;
 /// <summary>The summon button with its price, and the CP counter above it.</summary>
 public sealed partial class UICom_Command_CharacterSpawner : UICom_Base
 {
-    private const float _changeCpTextMoveY = 50;
+    // Far enough in its second that the next gain, a few tenths later, starts clear of it.
+    private const float _changeCpTextMoveY = 150;
 
     private readonly Subscriptions _subscriptions = new();
 

@@ -6,7 +6,8 @@ namespace Zelk;
 [Panel(EPanelType.Command)]
 public sealed partial class UIPanel_Command : UIPanel_Base
 {
-    private const float _changeMpTextMoveY = 50;
+    // As far as the CP gains rise, so that gains in quick turn do not lie on one another.
+    private const float _changeMpTextMoveY = 150;
 
     private UICom_Command_CharacterSpawner _uiComCharacterSpawer = null!;
     private UICom_Command_CommanderSkill_Slot[] _commanderSkillSlots = null!;

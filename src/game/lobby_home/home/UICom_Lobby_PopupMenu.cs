@@ -5,6 +5,7 @@ public sealed class UICom_Lobby_PopupMenu : UICom_Base
 {
     private const float EntryHeight = 98;
     private const float Rim = 13.5f;
+    private const float ShadeAlpha = 0.45f;
 
     private readonly GlobalData_Channel _globalDataChannel = GlobalData.pInstance.pDataChannel;
     private RectNode _rtList = null!;
@@ -31,7 +32,8 @@ public sealed class UICom_Lobby_PopupMenu : UICom_Base
 
     protected internal override void BuildLayout(RectNode root)
     {
-        _btnClose = root.Fill().Shade().Tinted(Theme.Shade.WithAlpha(0.45f)).Hotspot();
+        Box shade = root.Fill().Shade().Fill(0, UICom_BarShade.TopBand, 0, UICom_BarShade.BottomBand).Tinted(Theme.Shade.WithAlpha(ShadeAlpha));
+        _btnClose = shade.Hotspot();
         _rtList = root.Box(Theme.Panel with { Radius = Theme.Corner }).At(Anchor.TopRight, Theme.Margin, 346, 500, 0).PivotAt(Anchor.Top).RectNode;
         ColumnLayout entries = _rtList.Column(0).Fill(Rim);
         _btnNotice = Entry("bell", HomeTexts.Notice).Named("Notice");
@@ -57,6 +59,18 @@ public sealed class UICom_Lobby_PopupMenu : UICom_Base
         _btnSetting.Clicked += OnBtnSetting;
         _btnCommunity.Clicked += OnBtnCommunity;
         _btnCoupon.Clicked += OnBtnCoupon;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        UICom_BarShade.Darken(this, ShadeAlpha, OnBtnClose);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        UICom_BarShade.Lighten(this);
     }
 
     private static void OnBtnNotice()

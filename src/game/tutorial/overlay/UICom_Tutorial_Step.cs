@@ -3,7 +3,8 @@ namespace Zelk.UI;
 /// <summary>One step: the operator with something to say, a hand, an OK button, or some of these. It only presents.</summary>
 public abstract class UICom_Tutorial_Step : UICom_Base
 {
-    protected const float AboveBoard = 790;
+    /// <summary>Over the lane above the board, high enough that the OK button under the bubble stays off the board's top row.</summary>
+    protected const float AboveBoard = 820;
 
     private const float LeadInSeconds = 1;
     private const float FadeSeconds = 0.3f;
@@ -45,7 +46,8 @@ public abstract class UICom_Tutorial_Step : UICom_Base
             _npc = speaker.Animation("Operator", "Idle_Sort").At(Anchor.BottomLeft, 150, -10, 0, 0).Scaled(1.35f);
             if (pScript._hasOk)
             {
-                _btn = speaker.Button(Tone.Confirm, PopupTexts.Confirm).At(Anchor.BottomRight, 0, -150, 380, 140).Named("Ok");
+                // It overlaps the foot of the bubble rather than hanging below it, where it would hide a guardian.
+                _btn = speaker.Button(Tone.Confirm, PopupTexts.Confirm).At(Anchor.BottomRight, 0, -57, 380, 120).Named("Ok");
                 _btn.Clicked += OnBtn;
             }
         }

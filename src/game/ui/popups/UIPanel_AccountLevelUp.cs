@@ -64,7 +64,8 @@ public sealed class UIPanel_AccountLevelUp : UIPanel_Base
         Box banner = root.Box(Theme.Raised(Tone.Main) with { Radius = 56 }).Centered(960, 200, 0, -270);
         banner.Title(PopupTexts.LevelUp).OneLine().Fill(40, 10, 40, 26);
         _animCover = root.Animation("UiConfetti").Centered(0, 0, 0, 220);
-        root.Body(PopupTexts.TapToClose).Tinted(Theme.Quiet).Centered(1200, 70, 0, -600);
+        // Just under the banner: any lower and it would sit on the lobby's START or a result's buttons.
+        root.Body(PopupTexts.TapToClose).Tinted(Theme.Quiet).Centered(1200, 70, 0, -430);
         _btnClose = root.Hotspot().Named("Close");
     }
 

@@ -32,7 +32,8 @@ public sealed class UIPanel_SimpleMsg : UIPanel_Base
     protected internal override void BuildLayout(RectNode root)
     {
         root.PassThrough();
-        _items = [Line(EPosition.Top, 700), Line(EPosition.Middle, 0), Line(EPosition.Bottom, -760)];
+        // In a battle the bottom line rises from the command bar's edge to the lane, under the boss's banner and off the board.
+        _items = [Line(EPosition.Top, 700), Line(EPosition.Middle, 0), Line(EPosition.Bottom, -800)];
 
         UIPanel_SimpleMsg_Item Line(EPosition pos, float y) => new(root.Group(pos.ToString()).Centered(0, 0, 0, y));
     }

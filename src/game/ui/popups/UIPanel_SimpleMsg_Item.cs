@@ -5,6 +5,8 @@ public sealed class UIPanel_SimpleMsg_Item
 {
     private const float PopSeconds = 0.3f;
     private const float DriftSeconds = 2;
+    private const float MinWidth = 420;
+    private const float MostWidth = 1200;
 
     private readonly RectNode _rt;
     private readonly CanvasGroup _cg;
@@ -12,9 +14,12 @@ public sealed class UIPanel_SimpleMsg_Item
 
     public UIPanel_SimpleMsg_Item(RectNode place)
     {
-        _rt = place.Group("Line").Sized(1200, 120).AsBubble().Hidden();
+        // As wide as its words, up to a line across most of the screen: a short word leaves what is behind it in view.
+        _rt = place.Group("Line").Sized(MostWidth, 120).AsBubble().Hidden();
+        var fitter = _rt.GetComponent<ContentFitter>()!;
+        (fitter.FitsWidth, fitter.MinSize, fitter.MaxSize) = (true, new Vector2(MinWidth, 0), new Vector2(MostWidth, float.PositiveInfinity));
         _cg = _rt.AddComponent<CanvasGroup>();
-        _text = _rt.Strong().FitHeight();
+        _text = _rt.Strong().FitWidth().FitHeight();
     }
 
     public void Show(string msg)

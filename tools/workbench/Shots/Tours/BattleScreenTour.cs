@@ -44,6 +44,7 @@ public sealed class BattleScreenTour : Tour
 
         FightUntil(() => Player.Sees(EPanelType.BossEnter));
         Shoot(EPanelType.BossEnter);
+        CrowdTheBanner();
 
         Player.Tap(EPanelType.HUD_Stage, "pause");
         Shoot(EPanelType.GamePause);
@@ -82,6 +83,20 @@ public sealed class BattleScreenTour : Tour
             return isDone();
         },
         BattleSeconds);
+
+    /// <summary>Both short messages of a battle while the boss's banner is up: a summon on a full board, and a skill without the MP.</summary>
+    private void CrowdTheBanner()
+    {
+        while (Manager_Entity_Character.pInstance.SpawnRandom(1, true, "CharacterSpawn_Normal", "CharacterSpawn") is not null)
+        {
+        }
+
+        Battle.SetManaPoint(0);
+        Manager_UI.pInstance.GetPanel<UIPanel_Command>(EPanelType.Command).Refresh();
+        Player.Tap(EPanelType.Command, "Skill0");
+        Player.Wait(0.5f);
+        Album.Save(EPanelType.SimpleMsg, "boss");
+    }
 
     /// <summary>Deals the skill to the first card, with the MP for it, and taps that card.</summary>
     private void Cast(ECommanderSkillType type)

@@ -45,14 +45,19 @@ internal sealed class ChapterTour : Tour
         Player.WaitUntil(() => Stages.pSelectedStageInfo is { _isTakenRepeatRewards: [true, ..] } stage && stage._stageNum == Stages.pLastClearStageNum);
     }
 
+    /// <summary>The account is one point short of its next level, so that the skip's rewards are followed by the level-up.</summary>
     private void Skip()
     {
+        new Profile(account => account.Player.Exp = account.Tables.AccountLevels.Require(account.Player.Level + 1)._accumulatedExp - 1).ApplyTo(Player.Game);
+        Player.LogInAgain();
         long tickets = GlobalData.pInstance.GetItemCount(EItemType.SweepTicket);
         Player.Tap(EPanelType.Lobby, "Skip");
         Player.Tap(EPanelType.Lobby_Stage_AskSkip, "plus");
         Shoot(EPanelType.Lobby_Stage_AskSkip);
         Player.Tap(EPanelType.Lobby_Stage_AskSkip, "Skip");
         CloseRewards();
+        Shoot(EPanelType.AccountLevelUp, settleSeconds: 1.5f);
+        Player.Tap(EPanelType.AccountLevelUp, "Close");
         Player.WaitUntil(() => GlobalData.pInstance.GetItemCount(EItemType.SweepTicket) == tickets - 2);
     }
 }

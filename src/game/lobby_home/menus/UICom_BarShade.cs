@@ -28,14 +28,14 @@ public sealed class UICom_BarShade : UICom_Base
     /// <summary>The box darkens the bars as deeply as its own shade, over any that came before, until it is switched off.</summary>
     public static void Darken(UICom_Base box, float alpha, Action onTap)
     {
-        s_layers.RemoveAll(layer => layer._box == box);
+        s_layers.RemoveAll(layer => layer.Box == box);
         s_layers.Add(new Layer(box, alpha, onTap));
         s_bars.ForEach(bar => bar.Refresh());
     }
 
     public static void Lighten(UICom_Base box)
     {
-        if (s_layers.RemoveAll(layer => layer._box == box) > 0)
+        if (s_layers.RemoveAll(layer => layer.Box == box) > 0)
         {
             s_bars.ForEach(bar => bar.Refresh());
         }
@@ -56,13 +56,13 @@ public sealed class UICom_BarShade : UICom_Base
     }
 
     /// <summary>A box that went away without a word, with a scene or a game, darkens nothing.</summary>
-    private static bool IsOpen(Layer layer) => layer._box is { IsDestroyed: false, Node.ActiveInHierarchy: true };
+    private static bool IsOpen(Layer layer) => layer.Box is { IsDestroyed: false, Node.ActiveInHierarchy: true };
 
     // The shades lie one over another on the home, so the band lets through what each of them lets through.
     private void Refresh()
     {
         s_layers.RemoveAll(layer => !IsOpen(layer));
-        float clear = s_layers.Aggregate(1f, (left, layer) => left * (1 - layer._alpha));
+        float clear = s_layers.Aggregate(1f, (left, layer) => left * (1 - layer.Alpha));
         _shade.Color = Theme.Shade.WithAlpha(1 - clear);
         Node.SetActive(s_layers.Count > 0);
     }
@@ -72,9 +72,9 @@ public sealed class UICom_BarShade : UICom_Base
         s_layers.RemoveAll(layer => !IsOpen(layer));
         if (s_layers.Count > 0)
         {
-            s_layers[^1]._onTap();
+            s_layers[^1].OnTap();
         }
     }
 
-    private sealed record Layer(UICom_Base _box, float _alpha, Action _onTap);
+    private sealed record Layer(UICom_Base Box, float Alpha, Action OnTap);
 }

@@ -25,6 +25,7 @@ public static class AssetWarmer
     private static RectNode? s_branch;
     private static SKCanvas? s_canvas;
     private static IEnumerator<bool>? s_drawing;
+    private static bool s_isWorking;
 
     /// <summary>Gets the art reader ready on a worker, so that the first frame does not wait for it. Call it as early as possible.</summary>
     public static void PrimeInBackground() => SvgSource.Prime();
@@ -43,10 +44,17 @@ public static class AssetWarmer
         s_hidden.Enqueue(branch);
     }
 
+    /// <summary>
+    /// Whether the art of a branch handed to <see cref="DrawAhead"/> is still to be drawn. Always false in a host that gives the
+    /// warmer no spare time, so that nothing waits for it there.
+    /// </summary>
+    public static bool IsDrawingAhead(RectNode branch) => s_isWorking && IsHidden(branch) && (s_branch == branch || s_hidden.Contains(branch));
+
     /// <summary>Works for a small part of a frame.</summary>
     /// <returns>Whether anything may be left.</returns>
     public static bool Work()
     {
+        s_isWorking = true;
         for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < s_slice;)
         {
             if (!DrawHiddenStep() && !PrepareNext())

@@ -106,7 +106,7 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
                 Draw(View.Draw);
             }
 
-            AssetWarmer.Work();
+            AssetWarmer.Work(TimeSpan.FromTicks((long)(SDL_GetTicksNS() - last) / 100));
             now = SDL_GetTicksNS();
             due = Math.Max(due + FrameNanoseconds, now);
             SDL_DelayNS(due - now);

@@ -17,7 +17,11 @@ public static class AssetWarmer
     /// <summary>Where nothing does the work (a host without spare frames), the queue is kept to the branches still hidden.</summary>
     private const int MostWaiting = 256;
 
+    /// <summary>A frame that has already taken this long has no spare part; one in this many such frames is worked all the same.</summary>
+    private const int MostSkipped = 10;
+
     private static readonly TimeSpan s_slice = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan s_frame = TimeSpan.FromSeconds(1.0 / 60);
 
     private static Queue<RectNode> s_hidden = [];
 
@@ -26,6 +30,7 @@ public static class AssetWarmer
     private static SKCanvas? s_canvas;
     private static IEnumerator<bool>? s_drawing;
     private static bool s_isWorking;
+    private static int s_skipped;
 
     /// <summary>Gets the art reader ready on a worker, so that the first frame does not wait for it. Call it as early as possible.</summary>
     public static void PrimeInBackground() => SvgSource.Prime();
@@ -50,11 +55,22 @@ public static class AssetWarmer
     /// </summary>
     public static bool IsDrawingAhead(RectNode branch) => s_isWorking && IsHidden(branch) && (s_branch == branch || s_hidden.Contains(branch));
 
-    /// <summary>Works for a small part of a frame.</summary>
+    /// <summary>
+    /// Works for a small part of a frame. A step is not cut short, so a frame that has already used up its time is left alone:
+    /// otherwise the frame that builds a panel would also draw the first of its art, and be the longer for it. So that a machine
+    /// whose every frame is long still gets its art drawn ahead, one in <see cref="MostSkipped"/> of those is worked all the same.
+    /// </summary>
+    /// <param name="spent">What the frame has taken so far.</param>
     /// <returns>Whether anything may be left.</returns>
-    public static bool Work()
+    public static bool Work(TimeSpan spent = default)
     {
         s_isWorking = true;
+        if (spent > s_frame && ++s_skipped < MostSkipped)
+        {
+            return true;
+        }
+
+        s_skipped = 0;
         for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < s_slice;)
         {
             if (!DrawHiddenStep() && !PrepareNext())

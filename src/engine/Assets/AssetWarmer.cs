@@ -29,8 +29,35 @@ public static class AssetWarmer
     private static RectNode? s_branch;
     private static SKCanvas? s_canvas;
     private static IEnumerator<bool>? s_drawing;
+    private static SKCanvas? s_ownCanvas;
     private static bool s_isWorking;
     private static int s_skipped;
+
+    /// <summary>
+    /// Where the art drawn ahead is drawn. A host that draws with a GPU hands a surface of its own there, the size of the view, so that
+    /// the bitmaps also reach the GPU ahead of their first frame, which would otherwise wait for them; null draws nowhere. A branch
+    /// begun on another surface is dropped, as that one may be gone.
+    /// </summary>
+    public static SKSurface? Target
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                if (s_canvas == s_ownCanvas)
+                {
+                    EndBranch();
+                }
+                else
+                {
+                    (s_drawing, s_canvas, s_branch) = (null, null, null);
+                }
+
+                field = value;
+            }
+        }
+    }
 
     /// <summary>Gets the art reader ready on a worker, so that the first frame does not wait for it. Call it as early as possible.</summary>
     public static void PrimeInBackground() => SvgSource.Prime();
@@ -102,7 +129,7 @@ public static class AssetWarmer
     {
         try
         {
-            while (s_drawing is null || s_branch is null || !IsHidden(s_branch) || !s_drawing.MoveNext())
+            while (s_drawing is null || s_branch is null || !IsHidden(s_branch) || !Drew(s_drawing))
             {
                 EndBranch();
                 if (!s_hidden.TryDequeue(out RectNode? branch))
@@ -115,7 +142,8 @@ public static class AssetWarmer
                     // Hidden branches are not laid out by the frames.
                     Layout.Rebuild(branch);
                     s_branch = branch;
-                    s_canvas = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+                    s_canvas = Target?.Canvas ?? (s_ownCanvas = new SKNoDrawCanvas(Screen.Width, Screen.Height));
+                    s_canvas.Save();
                     s_drawing = canvas.DrawAhead(s_canvas, branch).GetEnumerator();
                 }
             }
@@ -132,11 +160,31 @@ public static class AssetWarmer
 
     private static bool IsHidden(RectNode branch) => branch is { IsDestroyed: false, ActiveInHierarchy: false };
 
+    /// <summary>Takes one step, and sends what it drew to the GPU at once, so that the step bears its own cost.</summary>
+    private static bool Drew(IEnumerator<bool> drawing)
+    {
+        if (!drawing.MoveNext())
+        {
+            return false;
+        }
+
+        Target?.Flush();
+        return true;
+    }
+
     private static void EndBranch()
     {
         s_drawing?.Dispose();
-        s_canvas?.Dispose();
-        (s_drawing, s_canvas, s_branch) = (null, null, null);
+        if (s_canvas == s_ownCanvas)
+        {
+            s_ownCanvas?.Dispose();
+        }
+        else
+        {
+            s_canvas?.RestoreToCount(1);
+        }
+
+        (s_drawing, s_canvas, s_ownCanvas, s_branch) = (null, null, null, null);
     }
 
     private static IEnumerable<Picture> AllPictures()

@@ -33,7 +33,7 @@ internal static class PanelBench
             long start = Stopwatch.GetTimestamp();
             window.Draw(View.Draw);
             TimeSpan drawn = Stopwatch.GetElapsedTime(start);
-            AssetWarmer.Work(worked + drawn);
+            window.WorkAhead(worked + drawn);
             TimeSpan ahead = Stopwatch.GetElapsedTime(start) - drawn;
             TimeSpan jit = JitInfo.GetCompilationTime(currentThread: true) - compiled;
             compiled += jit;

@@ -13,6 +13,7 @@ public sealed class UIPanel_TouchEffect : UIPanel_Base
     private readonly Dictionary<int, Queue<Effect>> _effectPool = [];
     private readonly List<Effect> _effects = [];
     private bool _isStop;
+    private int _sparesMade;
 
     public override bool Show()
     {
@@ -23,7 +24,7 @@ public sealed class UIPanel_TouchEffect : UIPanel_Base
 
         for (int index = _effectPool.Count; index < _prefabEffects.Length; index++)
         {
-            _effectPool[index] = new Queue<Effect>(Enumerable.Repeat(index, SparesAtStart).Select(CreateEffect));
+            _effectPool[index] = new Queue<Effect>();
         }
 
         _isStop = false;
@@ -32,6 +33,7 @@ public sealed class UIPanel_TouchEffect : UIPanel_Base
 
     public override void Tick()
     {
+        MakeSpare();
         if (_isStop)
         {
             return;
@@ -87,6 +89,19 @@ public sealed class UIPanel_TouchEffect : UIPanel_Base
         anim.Player.Load("UiTouch");
         anim.Player.Play(clip, loop: false);
     });
+
+    /// <summary>
+    /// Adds one burst to the idle pools, a frame at a time until each holds its spares: the panel is shown in the first frame of
+    /// all, which has enough to do. A touch before then makes its own.
+    /// </summary>
+    private void MakeSpare()
+    {
+        if (_sparesMade < SparesAtStart * _prefabEffects.Length)
+        {
+            int index = _sparesMade++ % _prefabEffects.Length;
+            _effectPool[index].Enqueue(CreateEffect(index));
+        }
+    }
 
     private Effect CreateEffect(int index)
     {

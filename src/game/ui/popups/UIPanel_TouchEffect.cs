@@ -6,6 +6,7 @@ public sealed class UIPanel_TouchEffect : UIPanel_Base
 {
     private const int SparesAtStart = 5;
     private const double Lifetime = 1.1;
+    private const float SparesAfterSeconds = 1;
 
     // Each burst starts its clip when it is made, and a touch replays whatever clip that is.
     private readonly Template[] _prefabEffects = [EffectTemplate("Ripple"), EffectTemplate("Stars")];
@@ -14,6 +15,7 @@ public sealed class UIPanel_TouchEffect : UIPanel_Base
     private readonly List<Effect> _effects = [];
     private bool _isStop;
     private int _sparesMade;
+    private float _untilSpares = SparesAfterSeconds;
 
     public override bool Show()
     {
@@ -91,12 +93,17 @@ public sealed class UIPanel_TouchEffect : UIPanel_Base
     });
 
     /// <summary>
-    /// Adds one burst to the idle pools, a frame at a time until each holds its spares: the panel is shown in the first frame of
-    /// all, which has enough to do. A touch before then makes its own.
+    /// Adds one burst to the idle pools, a frame at a time from a second after the panel is shown, until each holds its spares: the
+    /// panel is shown in the first frame of all, and the title is built and shown in the next few, which have enough to do. A touch
+    /// before then makes its own.
     /// </summary>
     private void MakeSpare()
     {
-        if (_sparesMade < SparesAtStart * _prefabEffects.Length)
+        if (_untilSpares > 0)
+        {
+            _untilSpares -= Time.UnscaledDelta;
+        }
+        else if (_sparesMade < SparesAtStart * _prefabEffects.Length)
         {
             int index = _sparesMade++ % _prefabEffects.Length;
             _effectPool[index].Enqueue(CreateEffect(index));

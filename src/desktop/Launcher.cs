@@ -1,4 +1,6 @@
 using Velmoria.Desktop.Services;
+using Velmoria.Engine.Assets;
+using Velmoria.Engine.Scenes;
 using Zelk;
 
 namespace Velmoria.Desktop;
@@ -6,6 +8,16 @@ namespace Velmoria.Desktop;
 /// <summary>Hands the game what it needs from a desktop and starts it. The window and the headless host both come through here.</summary>
 public static class Launcher
 {
+    /// <summary>
+    /// Starts on workers what the first frame would otherwise do itself and that needs no main thread: getting the art reader ready
+    /// and the game's start-up settings. Call it as early as possible, before the window and the server.
+    /// </summary>
+    public static void PrimeInBackground()
+    {
+        AssetWarmer.PrimeInBackground();
+        Stage.RunStartHooksInBackground(typeof(Scene_Logo).Assembly);
+    }
+
     /// <param name="isMetered">Makes the game ask before it downloads, as it would on a carrier's data.</param>
     public static void Start(bool isMetered)
     {

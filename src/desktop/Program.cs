@@ -25,7 +25,7 @@ size.CustomParser = result =>
 var command = new RootCommand("Velmoria, a merge-defence game") { data, size, server, trust, metered };
 command.SetAction(arguments =>
 {
-    AssetWarmer.PrimeInBackground();
+    Launcher.PrimeInBackground();
     try
     {
         using var folder = new PlayerFolder(arguments.GetRequiredValue(data));

@@ -106,7 +106,7 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
                 Draw(View.Draw);
             }
 
-            AssetWarmer.Work();
+            WorkAhead(TimeSpan.FromTicks((long)(SDL_GetTicksNS() - last) / 100));
             now = SDL_GetTicksNS();
             due = Math.Max(due + FrameNanoseconds, now);
             SDL_DelayNS(due - now);
@@ -135,8 +135,17 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
         _surface.Present();
     }
 
+    /// <summary>Draws ahead in the spare part of a frame (<see cref="AssetWarmer.Work"/>), into a surface of the window's own.</summary>
+    /// <param name="spent">What the frame has taken so far.</param>
+    public void WorkAhead(TimeSpan spent)
+    {
+        AssetWarmer.Target = _surface.Offscreen(_letterbox.View.Size);
+        AssetWarmer.Work(spent);
+    }
+
     public void Dispose()
     {
+        AssetWarmer.Target = null;
         Loop.Dispose();
         _sound.Dispose();
         _surface.Dispose();

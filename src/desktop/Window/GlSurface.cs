@@ -14,6 +14,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _skia;
     private SKSurface? _surface;
+    private SKSurface? _offscreen;
+    private SKSizeI _offscreenSize;
     private SKCanvas? _canvas;
     private SKSizeI _size;
 
@@ -61,6 +63,18 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return _canvas;
     }
 
+    public SKSurface? Offscreen(SKSizeI pixels)
+    {
+        if (_offscreen is null || pixels != _offscreenSize)
+        {
+            _offscreen?.Dispose();
+            _offscreen = SKSurface.Create(_skia, budgeted: true, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
+            _offscreenSize = pixels;
+        }
+
+        return _offscreen;
+    }
+
     public void Present()
     {
         _skia.Flush();
@@ -70,6 +84,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public void Dispose()
     {
         _surface?.Dispose();
+        _offscreen?.Dispose();
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
         SDL_GL_DestroyContext(_context);

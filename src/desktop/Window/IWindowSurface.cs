@@ -9,4 +9,7 @@ internal interface IWindowSurface : IDisposable
     SKCanvas Begin(SKSizeI pixels);
 
     void Present();
+
+    /// <summary>A surface beside the window's, of the given size, for drawing ahead; null where that gains nothing.</summary>
+    SKSurface? Offscreen(SKSizeI pixels);
 }

@@ -33,6 +33,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 
     public void Present() => Lend(_bitmap!, (nint)window, &Copy);
 
+    public SKSurface? Offscreen(SKSizeI pixels) => null;
+
     public void Dispose()
     {
         _canvas?.Dispose();

@@ -17,7 +17,11 @@ public static class AssetWarmer
     /// <summary>Where nothing does the work (a host without spare frames), the queue is kept to the branches still hidden.</summary>
     private const int MostWaiting = 256;
 
+    /// <summary>A frame that has already taken this long has no spare part; one in this many such frames is worked all the same.</summary>
+    private const int MostSkipped = 10;
+
     private static readonly TimeSpan s_slice = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan s_frame = TimeSpan.FromSeconds(1.0 / 60);
 
     private static Queue<RectNode> s_hidden = [];
 
@@ -25,6 +29,35 @@ public static class AssetWarmer
     private static RectNode? s_branch;
     private static SKCanvas? s_canvas;
     private static IEnumerator<bool>? s_drawing;
+    private static SKCanvas? s_ownCanvas;
+    private static bool s_isWorking;
+    private static int s_skipped;
+
+    /// <summary>
+    /// Where the art drawn ahead is drawn. A host that draws with a GPU hands a surface of its own there, the size of the view, so that
+    /// the bitmaps also reach the GPU ahead of their first frame, which would otherwise wait for them; null draws nowhere. A branch
+    /// begun on another surface is dropped, as that one may be gone.
+    /// </summary>
+    public static SKSurface? Target
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                if (s_canvas == s_ownCanvas)
+                {
+                    EndBranch();
+                }
+                else
+                {
+                    (s_drawing, s_canvas, s_branch) = (null, null, null);
+                }
+
+                field = value;
+            }
+        }
+    }
 
     /// <summary>Gets the art reader ready on a worker, so that the first frame does not wait for it. Call it as early as possible.</summary>
     public static void PrimeInBackground() => SvgSource.Prime();
@@ -43,10 +76,28 @@ public static class AssetWarmer
         s_hidden.Enqueue(branch);
     }
 
-    /// <summary>Works for a small part of a frame.</summary>
+    /// <summary>
+    /// Whether the art of a branch handed to <see cref="DrawAhead"/> is still to be drawn. Always false in a host that gives the
+    /// warmer no spare time, so that nothing waits for it there.
+    /// </summary>
+    public static bool IsDrawingAhead(RectNode branch) => s_isWorking && IsHidden(branch) && (s_branch == branch || s_hidden.Contains(branch));
+
+    /// <summary>
+    /// Works for a small part of a frame. A step is not cut short, so a frame that has already used up its time is left alone:
+    /// otherwise the frame that builds a panel would also draw the first of its art, and be the longer for it. So that a machine
+    /// whose every frame is long still gets its art drawn ahead, one in <see cref="MostSkipped"/> of those is worked all the same.
+    /// </summary>
+    /// <param name="spent">What the frame has taken so far.</param>
     /// <returns>Whether anything may be left.</returns>
-    public static bool Work()
+    public static bool Work(TimeSpan spent = default)
     {
+        s_isWorking = true;
+        if (spent > s_frame && ++s_skipped < MostSkipped)
+        {
+            return true;
+        }
+
+        s_skipped = 0;
         for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < s_slice;)
         {
             if (!DrawHiddenStep() && !PrepareNext())
@@ -78,7 +129,7 @@ public static class AssetWarmer
     {
         try
         {
-            while (s_drawing is null || s_branch is null || !IsHidden(s_branch) || !s_drawing.MoveNext())
+            while (s_drawing is null || s_branch is null || !IsHidden(s_branch) || !Drew(s_drawing))
             {
                 EndBranch();
                 if (!s_hidden.TryDequeue(out RectNode? branch))
@@ -91,7 +142,8 @@ public static class AssetWarmer
                     // Hidden branches are not laid out by the frames.
                     Layout.Rebuild(branch);
                     s_branch = branch;
-                    s_canvas = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+                    s_canvas = Target?.Canvas ?? (s_ownCanvas = new SKNoDrawCanvas(Screen.Width, Screen.Height));
+                    s_canvas.Save();
                     s_drawing = canvas.DrawAhead(s_canvas, branch).GetEnumerator();
                 }
             }
@@ -108,11 +160,31 @@ public static class AssetWarmer
 
     private static bool IsHidden(RectNode branch) => branch is { IsDestroyed: false, ActiveInHierarchy: false };
 
+    /// <summary>Takes one step, and sends what it drew to the GPU at once, so that the step bears its own cost.</summary>
+    private static bool Drew(IEnumerator<bool> drawing)
+    {
+        if (!drawing.MoveNext())
+        {
+            return false;
+        }
+
+        Target?.Flush();
+        return true;
+    }
+
     private static void EndBranch()
     {
         s_drawing?.Dispose();
-        s_canvas?.Dispose();
-        (s_drawing, s_canvas, s_branch) = (null, null, null);
+        if (s_canvas == s_ownCanvas)
+        {
+            s_ownCanvas?.Dispose();
+        }
+        else
+        {
+            s_canvas?.RestoreToCount(1);
+        }
+
+        (s_drawing, s_canvas, s_ownCanvas, s_branch) = (null, null, null, null);
     }
 
     private static IEnumerable<Picture> AllPictures()

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Velmoria.Engine.Diagnostics;
 using Velmoria.Engine.Routines;
 using Velmoria.Engine.Tweens;
@@ -25,6 +26,12 @@ public static class Stage
     /// whose root comes from an assembly runs that assembly's <see cref="RunAtStartAttribute"/> methods before anything else.
     /// </summary>
     public static void LoadScene(Template scene) => s_nextScene = scene;
+
+    /// <summary>
+    /// Runs the <see cref="RunAtStartAttribute"/> methods of an assembly now, on a worker, while the host is still starting; its first
+    /// scene waits for them. They must then touch no node and nothing else that belongs to the main thread.
+    /// </summary>
+    public static void RunStartHooksInBackground(Assembly assembly) => StartHooks.RunInBackground(assembly);
 
     /// <summary>The first <typeparamref name="T"/> on any active node. It searches everything: not for the frame path.</summary>
     public static T? Find<T>()

@@ -58,7 +58,8 @@ public sealed class Canvas : Component, ICameraOverlay
 
     /// <summary>
     /// Walks a branch that is built but not shown as it will be drawn, one graphic a step, so that its art gets its bitmaps at the
-    /// size that it is laid out to. Texts are left to the first real frame: theirs may not be filled in yet.
+    /// size that it is laid out to. Texts are only set out in lines, as they read now: most are filled in before they are shown,
+    /// but the fonts are then ready, and a text that is not changed is drawn as set out.
     /// </summary>
     internal IEnumerable<bool> DrawAhead(SKCanvas canvas, Node branch)
     {
@@ -80,11 +81,17 @@ public sealed class Canvas : Component, ICameraOverlay
         }
 
         // Tints and fades do not change a bitmap, so every graphic is drawn in full.
-        if (node.GetComponent<Graphic>(ComponentKinds.Graphic) is { Enabled: true } graphic and not Label)
+        switch (node.GetComponent<Graphic>(ComponentKinds.Graphic))
         {
-            Painter.SetMatrix(canvas, node.WorldMatrix * worldToPixels);
-            graphic.Render(canvas, Color.White);
-            yield return true;
+            case Label { Enabled: true, Text.Length: > 0 } label:
+                _ = label.Block;
+                yield return true;
+                break;
+            case { Enabled: true } graphic and not Label:
+                Painter.SetMatrix(canvas, node.WorldMatrix * worldToPixels);
+                graphic.Render(canvas, Color.White);
+                yield return true;
+                break;
         }
 
         bool clips = ClipMask.WillClip(node);

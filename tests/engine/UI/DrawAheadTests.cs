@@ -61,6 +61,28 @@ public class DrawAheadTests : UiBench
         Assert.Empty(gone.Sprite!.Picture.Rasters);
     }
 
+    [Fact]
+    public void AFrameThatIsAlreadyLongIsLeftAloneButNotForever()
+    {
+        RectNode branch = Rect(Root, 300, 300);
+        branch.SetActive(false);
+        Image image = AddImage(Rect(branch, 100, 100));
+        AssetWarmer.DrawAhead(branch);
+        Assert.True(AssetWarmer.IsDrawingAhead(branch));
+
+        TimeSpan late = TimeSpan.FromMilliseconds(40);
+        for (int frame = 1; frame < 10; frame++)
+        {
+            AssetWarmer.Work(late);
+        }
+
+        Assert.Empty(image.Sprite!.Picture.Rasters);
+        AssetWarmer.Work(late);
+        Assert.Single(image.Sprite.Picture.Rasters);
+        WorkAll();
+        Assert.False(AssetWarmer.IsDrawingAhead(branch));
+    }
+
     private static Image AddImage(RectNode node) => node.Add(new Image { Sprite = Sprite.FromSvg("test/square", Square) });
 
     private static void WorkAll()

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Runtime;
 using SkiaSharp;
+using Velmoria.Desktop;
 using Velmoria.Desktop.Window;
 using Velmoria.Engine.Assets;
 using Velmoria.Engine.Drawing;
@@ -9,7 +11,8 @@ namespace Velmoria.Workbench;
 /// <summary>
 /// Opens every panel for the first time in a fresh process, in the real window: the walks of <c>shots</c> reach most of them by taps,
 /// and those that no walk reaches are shown on their own at the end. Each frame does what the window's own loop does, and counts
-/// towards every panel that was loaded in it or first shown in the half second before it.
+/// towards every panel that was loaded in it or first shown in the half second before it. Each panel's longest frame is split into the
+/// game's own work, the drawing, the art drawn ahead, and the part of all that the JIT spent compiling on the main thread.
 /// </summary>
 internal static class PanelBench
 {
@@ -19,17 +22,22 @@ internal static class PanelBench
     /// <param name="only">Part of a tour's name, to walk only those; the rest of the panels are then shown on their own.</param>
     public static int Run(string? only)
     {
-        AssetWarmer.PrimeInBackground();
+        Launcher.PrimeInBackground();
         using var data = new ScratchFolder();
         using var window = new GameWindow(new SKSizeI(540, 960), waitsForScreen: false);
         using var game = new HeadlessGame(new HeadlessOptions(data.Path));
         var openings = new FirstOpenings();
+        TimeSpan compiled = JitInfo.GetCompilationTime(currentThread: true);
         game.Stepped += worked =>
         {
             long start = Stopwatch.GetTimestamp();
             window.Draw(View.Draw);
-            AssetWarmer.Work();
-            openings.EndFrame((worked + Stopwatch.GetElapsedTime(start)).TotalMilliseconds);
+            TimeSpan drawn = Stopwatch.GetElapsedTime(start);
+            window.WorkAhead(worked + drawn);
+            TimeSpan ahead = Stopwatch.GetElapsedTime(start) - drawn;
+            TimeSpan jit = JitInfo.GetCompilationTime(currentThread: true) - compiled;
+            compiled += jit;
+            openings.EndFrame(new FrameTimes(worked, drawn, ahead, jit));
         };
 
         var player = new Player(game);
@@ -43,8 +51,9 @@ internal static class PanelBench
         FirstOpening[] worst = [.. openings.Opened.OrderByDescending(opening => opening.LongestMilliseconds)];
         foreach (FirstOpening opening in worst.Where((opening, i) => i < Listed || opening.LongestMilliseconds > StallMilliseconds))
         {
+            FrameTimes times = opening.Longest;
             Console.WriteLine(FormattableString.Invariant(
-                $"{opening.Panel,-34} {opening.LongestMilliseconds,7:F1} ms  frame {opening.LongestFrame}{(walked.Contains(opening.Panel.ToString()) ? "" : "  (alone)")}"));
+                $"{opening.Panel,-34} {opening.LongestMilliseconds,7:F1} ms  frame {opening.LongestFrame,-5} game {times.Game.TotalMilliseconds,5:F1} draw {times.Draw.TotalMilliseconds,5:F1} ahead {times.Ahead.TotalMilliseconds,5:F1} jit {times.Jit.TotalMilliseconds,5:F1}{(walked.Contains(opening.Panel.ToString()) ? "" : "  (alone)")}"));
         }
 
         Report.List("not opened", only is null ? openings.Unopened.Select(panel => panel.ToString()) : []);
@@ -79,7 +88,7 @@ internal static class PanelBench
 
         public IEnumerable<EPanelType> Unopened => Panels.Where(panel => !_opened.ContainsKey(panel));
 
-        public void EndFrame(double milliseconds)
+        public void EndFrame(FrameTimes times)
         {
             foreach (EPanelType type in Panels)
             {
@@ -101,12 +110,17 @@ internal static class PanelBench
 
                 if (opening.LoadedAt == _frame || _frame - opening.ShownAt <= FramesAfterShow)
                 {
-                    opening.Count(_frame, milliseconds);
+                    opening.Count(_frame, times);
                 }
             }
 
             _frame++;
         }
+    }
+
+    private readonly record struct FrameTimes(TimeSpan Game, TimeSpan Draw, TimeSpan Ahead, TimeSpan Jit)
+    {
+        public double Milliseconds => (Game + Draw + Ahead).TotalMilliseconds;
     }
 
     private sealed class FirstOpening(EPanelType panel, int loadedAt)
@@ -121,11 +135,13 @@ internal static class PanelBench
 
         public int LongestFrame { get; private set; }
 
-        public void Count(int frame, double milliseconds)
+        public FrameTimes Longest { get; private set; }
+
+        public void Count(int frame, FrameTimes times)
         {
-            if (milliseconds > LongestMilliseconds)
+            if (times.Milliseconds > LongestMilliseconds)
             {
-                (LongestMilliseconds, LongestFrame) = (milliseconds, frame);
+                (LongestMilliseconds, LongestFrame, Longest) = (times.Milliseconds, frame, times);
             }
         }
     }

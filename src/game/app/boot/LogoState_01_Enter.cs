@@ -11,9 +11,15 @@ public sealed class LogoState_01_Enter : LogoState
         Manager_UI ui = Manager_UI.pInstance;
         UIPanel_Logo logo = ui.ShowPanel<UIPanel_Logo>(EPanelType.Logo);
 
-        // The window's first frame is the logo's sky alone. The title behind it is built and drawn in the next, which is the
-        // heavy one, and the logo fades in only after that, so that the wait is spent on a still screen.
+        // The window's first frame is the logo's sky alone. The title behind it is built in the next, hidden, and its art is drawn
+        // ahead in the spare time of the frames after; it is shown once that is done, and the logo fades in only after that, so
+        // that the wait is spent on a still screen.
         yield return Step.pNextFrame;
+        if (ui.GetPanel(EPanelType.Title)?.pGbj is RectNode title)
+        {
+            yield return Step.Until(() => !AssetWarmer.IsDrawingAhead(title));
+        }
+
         ui.ShowPanel(EPanelType.Title);
         yield return Step.pNextFrame;
         yield return Step.Callback(done => logo.Init(_uiTitle.PlayAnim, done));

@@ -6,6 +6,7 @@ public sealed class UIPanel_TouchEffect : UIPanel_Base
 {
     private const int SparesAtStart = 5;
     private const double Lifetime = 1.1;
+    private const float SparesAfterSeconds = 1;
 
     // Each burst starts its clip when it is made, and a touch replays whatever clip that is.
     private readonly Template[] _prefabEffects = [EffectTemplate("Ripple"), EffectTemplate("Stars")];
@@ -13,6 +14,8 @@ public sealed class UIPanel_TouchEffect : UIPanel_Base
     private readonly Dictionary<int, Queue<Effect>> _effectPool = [];
     private readonly List<Effect> _effects = [];
     private bool _isStop;
+    private int _sparesMade;
+    private float _untilSpares = SparesAfterSeconds;
 
     public override bool Show()
     {
@@ -23,7 +26,7 @@ public sealed class UIPanel_TouchEffect : UIPanel_Base
 
         for (int index = _effectPool.Count; index < _prefabEffects.Length; index++)
         {
-            _effectPool[index] = new Queue<Effect>(Enumerable.Repeat(index, SparesAtStart).Select(CreateEffect));
+            _effectPool[index] = new Queue<Effect>();
         }
 
         _isStop = false;
@@ -32,6 +35,7 @@ public sealed class UIPanel_TouchEffect : UIPanel_Base
 
     public override void Tick()
     {
+        MakeSpare();
         if (_isStop)
         {
             return;
@@ -87,6 +91,24 @@ public sealed class UIPanel_TouchEffect : UIPanel_Base
         anim.Player.Load("UiTouch");
         anim.Player.Play(clip, loop: false);
     });
+
+    /// <summary>
+    /// Adds one burst to the idle pools, a frame at a time from a second after the panel is shown, until each holds its spares: the
+    /// panel is shown in the first frame of all, and the title is built and shown in the next few, which have enough to do. A touch
+    /// before then makes its own.
+    /// </summary>
+    private void MakeSpare()
+    {
+        if (_untilSpares > 0)
+        {
+            _untilSpares -= Time.UnscaledDelta;
+        }
+        else if (_sparesMade < SparesAtStart * _prefabEffects.Length)
+        {
+            int index = _sparesMade++ % _prefabEffects.Length;
+            _effectPool[index].Enqueue(CreateEffect(index));
+        }
+    }
 
     private Effect CreateEffect(int index)
     {

@@ -4,6 +4,7 @@ using Observer;
 using Observer.Msgs;
 using Velmoria.Engine.Routines;
 using Velmoria.Engine.Scenes;
+using Velmoria.Engine.Storage;
 using Velmoria.Engine.Tweens;
 using Zelk.Game;
 
@@ -59,6 +60,38 @@ public sealed class BattleTests : Scenario
             GiveUp(player).Leave();
             Assert.Equal(EContentType.None, SavedMode());
         }
+    });
+
+    [Fact]
+    public void ClosingWhenTheBattleCannotBeWrittenSaysSoOnceAndTheNextCloseAfterMakingRoomSavesIt() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        player.EnterBattle(EContentType.Stage);
+        new BattleBot(player).PlayUntil(() => Player.BattlePhase is BattleState_Playing);
+
+        // A folder where the draft must go refuses the write, as a full disk does.
+        string draft = DataFolder.PathOf("save.dat.tmp");
+        File.WriteAllText(Directory.CreateDirectory(draft).FullName + "/block", "");
+        Assert.False(player.Game.Loop.TryClose());
+        run.ExpectBox(BootTexts.DiskFull);
+        run.Answer();
+        Assert.Equal(EContentType.None, SavedMode());
+
+        Directory.Delete(draft, recursive: true);
+        Assert.True(player.Game.Loop.TryClose());
+        Assert.Equal(EContentType.Stage, SavedMode());
+
+        // Once told, a player who closes again means it; the save already written stays.
+        player.Game.Loop.IsInBackground = false;
+        Directory.CreateDirectory(draft);
+        File.WriteAllText(draft + "/block", "");
+        Assert.False(player.Game.Loop.TryClose());
+        run.Answer();
+        Assert.True(player.Game.Loop.TryClose());
+        Assert.Equal(EContentType.Stage, SavedMode());
+        Directory.Delete(draft, recursive: true);
+        Assert.Contains(run.Errors, error => error.Contains("save.dat.tmp", StringComparison.Ordinal));
+        run.Errors.Clear();
     });
 
     [Fact]

@@ -96,8 +96,9 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
     {
         ulong last = SDL_GetTicksNS();
         ulong due = last;
-        while (!IsClosing)
+        while (!IsClosing || !Loop.TryClose())
         {
+            IsClosing = false;
             ulong now = SDL_GetTicksNS();
             Update((now - last) / 1e9f);
             last = now;

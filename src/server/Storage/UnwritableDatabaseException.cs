@@ -5,7 +5,7 @@ namespace Velmoria.Server.Storage;
 /// the code, so it is told in one line.
 /// </summary>
 internal sealed class UnwritableDatabaseException(string problem)
-    : Exception($"A call was undone: the database cannot be written, the disk may be full or read-only ({problem}).")
+    : Exception($"A call was undone: the database cannot be written, the disk may be full or read-only ({problem.TrimEnd('.')}).")
 {
     public override string ToString() => Message;
 }

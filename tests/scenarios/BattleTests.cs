@@ -7,6 +7,7 @@ using Velmoria.Engine.Scenes;
 using Velmoria.Engine.Storage;
 using Velmoria.Engine.Tweens;
 using Zelk.Game;
+using ZelkServer.Shared.Rpc;
 
 namespace Velmoria.Scenarios.Tests;
 
@@ -252,6 +253,25 @@ public sealed class BattleTests : Scenario
         Manager_Entity_Monster.pInstance.GetBoss()!.InstaKill();
         Cast(ECommanderSkillType.Shield);
         bot.PlayUntil(() => Battle._dataTacticalCard.pAddedCards.Count == 1);
+    });
+
+    [Fact]
+    public void TheRaidsNewBoardIsHeldFromTheStepInWhichTheServerConfirmsIt() => Play(static run =>
+    {
+        // Replies that take some frames show in which step the client takes the result in.
+        Player player = run.Start(Profile.Stocked, options => options with { LagFrames = 10 });
+        GlobalData_ContentModeBoss raid = GlobalData.pInstance.pDataContentModeBoss;
+        player.EnterBattle(EContentType.ModeBoss);
+        new BattleBot(player).PlayUntil(() => Manager_Entity_Character.pInstance.GetHighMergeGrade() > 1);
+        Assert.False(raid.pIsSavedUnit);
+
+        player.Back();
+        player.Tap(EPanelType.GamePause, "GiveUp");
+        player.WaitUntil(() => RpcActivity.PendingCalls > 0);
+        player.WaitUntil(() => RpcActivity.PendingCalls == 0);
+        Assert.True(raid.pIsSavedUnit);
+        Assert.Equal(Battle._dataCharacter.pCharacterInfos.Select(info => info._tableInfo._key), raid.pEntryCharacterInfos.Select(info => info._charTableKey));
+        new BattleBot(player, BotPolicy.Idle).Play();
     });
 
     [Fact]

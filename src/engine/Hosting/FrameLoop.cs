@@ -1,4 +1,5 @@
 using Velmoria.Engine.Audio;
+using Velmoria.Engine.Diagnostics;
 using Velmoria.Engine.Input;
 using Velmoria.Engine.Scenes;
 using Velmoria.Engine.Storage;
@@ -70,7 +71,11 @@ public sealed class FrameLoop : IDisposable
         IsInBackground = true;
         Stage.Clear();
         Music.StopAll();
-        Preferences.Save();
+        if (!Preferences.Save())
+        {
+            Log.Error("The game closed with changes to the preferences that the data folder did not take: they are lost.");
+        }
+
         SynchronizationContext.SetSynchronizationContext(_formerContext);
     }
 }

@@ -256,22 +256,41 @@ public sealed class BattleTests : Scenario
     });
 
     [Fact]
-    public void TheRaidsNewBoardIsHeldFromTheStepInWhichTheServerConfirmsIt() => Play(static run =>
+    public void ARaidOrMineResultIsHeldFromTheStepInWhichTheServerConfirmsIt() => Play(static run =>
     {
         // Replies that take some frames show in which step the client takes the result in.
-        Player player = run.Start(Profile.Stocked, options => options with { LagFrames = 10 });
+        Player player = run.Start(
+            Profile.Stocked.With(account => (account.Player.Mine.Tickets.Count, account.Player.Mine.BestKills) = (9, 0)),
+            options => options with { LagFrames = 10 });
         GlobalData_ContentModeBoss raid = GlobalData.pInstance.pDataContentModeBoss;
         player.EnterBattle(EContentType.ModeBoss);
         new BattleBot(player).PlayUntil(() => Manager_Entity_Character.pInstance.GetHighMergeGrade() > 1);
         Assert.False(raid.pIsSavedUnit);
-
-        player.Back();
-        player.Tap(EPanelType.GamePause, "GiveUp");
-        player.WaitUntil(() => RpcActivity.PendingCalls > 0);
-        player.WaitUntil(() => RpcActivity.PendingCalls == 0);
+        GiveUpUntilTheReply(player);
         Assert.True(raid.pIsSavedUnit);
         Assert.Equal(Battle._dataCharacter.pCharacterInfos.Select(info => info._tableInfo._key), raid.pEntryCharacterInfos.Select(info => info._charTableKey));
-        new BattleBot(player, BotPolicy.Idle).Play();
+        Leave(player);
+
+        player.EnterBattle(EContentType.ModeMine);
+        new BattleBot(player).PlayUntil(() => Battle._dataContentModeMine._killCount > 0);
+        GiveUpUntilTheReply(player);
+        Assert.Equal(Battle._dataContentModeMine._killCount, GlobalData.pInstance.pDataContentModeMine.pKillCount);
+        Leave(player);
+
+        static void GiveUpUntilTheReply(Player player)
+        {
+            player.Back();
+            player.Tap(EPanelType.GamePause, "GiveUp");
+            player.WaitUntil(() => RpcActivity.PendingCalls > 0);
+            player.WaitUntil(() => RpcActivity.PendingCalls == 0);
+        }
+
+        static void Leave(Player player)
+        {
+            var bot = new BattleBot(player, BotPolicy.Idle);
+            bot.Play();
+            bot.Leave();
+        }
     });
 
     [Fact]

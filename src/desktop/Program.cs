@@ -31,7 +31,7 @@ command.SetAction(arguments =>
         using var folder = new PlayerFolder(arguments.GetRequiredValue(data));
         using ServerLink link = arguments.GetValue(server) is { } address ? ServerLink.Remote(address, arguments.GetValue(trust)) : ServerLink.Embedded();
         using var window = new GameWindow(arguments.GetValue(size));
-        using var signals = new QuitSignals(window.Quit);
+        using var signals = new QuitSignals(window.End);
         Launcher.Start(arguments.GetValue(metered));
         window.ShowFirstFrame();
         if (AssetStore.GetSprite("icons/planet") is { } icon)

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Velmoria.Desktop;
 
 /// <summary>
-/// Makes Ctrl+C, a closed terminal and a logout end the game as closing its window does, so that a running battle is saved.
-/// A second signal ends the process at once.
+/// Makes Ctrl+C, a closed terminal and a logout end the game as closing its window does, so that a running battle is saved, but
+/// without the game keeping the window open to say why it could not save. A second signal ends the process at once.
 /// </summary>
 internal sealed class QuitSignals : IDisposable
 {

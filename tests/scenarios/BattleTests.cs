@@ -4,8 +4,10 @@ using Observer;
 using Observer.Msgs;
 using Velmoria.Engine.Routines;
 using Velmoria.Engine.Scenes;
+using Velmoria.Engine.Storage;
 using Velmoria.Engine.Tweens;
 using Zelk.Game;
+using ZelkServer.Shared.Rpc;
 
 namespace Velmoria.Scenarios.Tests;
 
@@ -59,6 +61,38 @@ public sealed class BattleTests : Scenario
             GiveUp(player).Leave();
             Assert.Equal(EContentType.None, SavedMode());
         }
+    });
+
+    [Fact]
+    public void ClosingWhenTheBattleCannotBeWrittenSaysSoOnceAndTheNextCloseAfterMakingRoomSavesIt() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        player.EnterBattle(EContentType.Stage);
+        new BattleBot(player).PlayUntil(() => Player.BattlePhase is BattleState_Playing);
+
+        // A folder where the draft must go refuses the write, as a full disk does.
+        string draft = DataFolder.PathOf("save.dat.tmp");
+        File.WriteAllText(Directory.CreateDirectory(draft).FullName + "/block", "");
+        Assert.False(player.Game.Loop.TryClose());
+        run.ExpectBox(BootTexts.DiskFull);
+        run.Answer();
+        Assert.Equal(EContentType.None, SavedMode());
+
+        Directory.Delete(draft, recursive: true);
+        Assert.True(player.Game.Loop.TryClose());
+        Assert.Equal(EContentType.Stage, SavedMode());
+
+        // Once told, a player who closes again means it; the save already written stays.
+        player.Game.Loop.IsInBackground = false;
+        Directory.CreateDirectory(draft);
+        File.WriteAllText(draft + "/block", "");
+        Assert.False(player.Game.Loop.TryClose());
+        run.Answer();
+        Assert.True(player.Game.Loop.TryClose());
+        Assert.Equal(EContentType.Stage, SavedMode());
+        Directory.Delete(draft, recursive: true);
+        Assert.Contains(run.Errors, error => error.Contains("save.dat.tmp", StringComparison.Ordinal));
+        run.Errors.Clear();
     });
 
     [Fact]
@@ -219,6 +253,44 @@ public sealed class BattleTests : Scenario
         Manager_Entity_Monster.pInstance.GetBoss()!.InstaKill();
         Cast(ECommanderSkillType.Shield);
         bot.PlayUntil(() => Battle._dataTacticalCard.pAddedCards.Count == 1);
+    });
+
+    [Fact]
+    public void ARaidOrMineResultIsHeldFromTheStepInWhichTheServerConfirmsIt() => Play(static run =>
+    {
+        // Replies that take some frames show in which step the client takes the result in.
+        Player player = run.Start(
+            Profile.Stocked.With(account => (account.Player.Mine.Tickets.Count, account.Player.Mine.BestKills) = (9, 0)),
+            options => options with { LagFrames = 10 });
+        GlobalData_ContentModeBoss raid = GlobalData.pInstance.pDataContentModeBoss;
+        player.EnterBattle(EContentType.ModeBoss);
+        new BattleBot(player).PlayUntil(() => Manager_Entity_Character.pInstance.GetHighMergeGrade() > 1);
+        Assert.False(raid.pIsSavedUnit);
+        GiveUpUntilTheReply(player);
+        Assert.True(raid.pIsSavedUnit);
+        Assert.Equal(Battle._dataCharacter.pCharacterInfos.Select(info => info._tableInfo._key), raid.pEntryCharacterInfos.Select(info => info._charTableKey));
+        Leave(player);
+
+        player.EnterBattle(EContentType.ModeMine);
+        new BattleBot(player).PlayUntil(() => Battle._dataContentModeMine._killCount > 0);
+        GiveUpUntilTheReply(player);
+        Assert.Equal(Battle._dataContentModeMine._killCount, GlobalData.pInstance.pDataContentModeMine.pKillCount);
+        Leave(player);
+
+        static void GiveUpUntilTheReply(Player player)
+        {
+            player.Back();
+            player.Tap(EPanelType.GamePause, "GiveUp");
+            player.WaitUntil(() => RpcActivity.PendingCalls > 0);
+            player.WaitUntil(() => RpcActivity.PendingCalls == 0);
+        }
+
+        static void Leave(Player player)
+        {
+            var bot = new BattleBot(player, BotPolicy.Idle);
+            bot.Play();
+            bot.Leave();
+        }
     });
 
     [Fact]

@@ -1,8 +1,11 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Reflection;
 using System.Security.Cryptography.X509Certificates;
 using System.Text.RegularExpressions;
 using Grpc.Core;
 using Microsoft.Data.Sqlite;
+using Velmoria.Server.Calls;
 using Velmoria.Server.Hosting;
 using Velmoria.Server.Settings;
 using Velmoria.Server.Storage;
@@ -94,6 +97,28 @@ public sealed class StorageTests : TestServer
         File.WriteAllText(Path.Combine(Folder, SettingsFile.FileName), json);
         var error = await Assert.ThrowsAsync<ServerStartException>(() => Start(Options with { Settings = null }));
         Assert.Contains(name, error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task A_database_that_the_disk_refuses_undoes_the_call_and_is_reported_in_one_line()
+    {
+        await Stop();
+        var faults = new ConcurrentQueue<Exception>();
+        await Start(Options with { OnFault = faults.Enqueue });
+        var guest = await NewGuest(account => account.Player.Items.Add(EItemType.NomalGuardianTicket, 10));
+
+        // As a full or read-only disk does, SQLite turns every write of this connection down.
+        var world = (World)typeof(GameServer).GetField("_world", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Server)!;
+        world.Database.Transact(db => { db.Execute("PRAGMA query_only = 1"); return true; });
+        var refusal = await Assert.ThrowsAsync<RpcException>(async () => await guest.Shop.ShopCharacterGachaNormal(guest.Key, 1).Ok());
+        Assert.Equal(StatusCode.Internal, refusal.StatusCode);
+
+        var fault = Assert.Single(faults).ToString();
+        Assert.DoesNotContain('\n', fault);
+        Assert.Contains("read-only", fault, StringComparison.Ordinal);
+        await Stop();
+        await Start();
+        Assert.Equal(10, Server.Accounts.Read(guest.Token)!.Items[EItemType.NomalGuardianTicket]);
     }
 
     [Fact]

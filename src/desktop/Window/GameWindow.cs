@@ -62,6 +62,9 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
 
     public bool IsClosing { get; private set; }
 
+    /// <summary>Closes without asking the game first: no one may be there to read why it would stay open.</summary>
+    public bool IsEnding { get; private set; }
+
     public string SystemLanguage { get; } = CultureInfo.CurrentUICulture.Name;
 
     public string Clipboard
@@ -71,6 +74,9 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
     }
 
     public void Quit() => IsClosing = true;
+
+    /// <inheritdoc cref="IsEnding"/>
+    public void End() => IsEnding = IsClosing = true;
 
     public bool OpenBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
@@ -96,8 +102,9 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
     {
         ulong last = SDL_GetTicksNS();
         ulong due = last;
-        while (!IsClosing)
+        while (!IsClosing || !(IsEnding || Loop.TryClose()))
         {
+            IsClosing = false;
             ulong now = SDL_GetTicksNS();
             Update((now - last) / 1e9f);
             last = now;

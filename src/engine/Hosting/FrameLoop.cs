@@ -1,4 +1,5 @@
 using Velmoria.Engine.Audio;
+using Velmoria.Engine.Diagnostics;
 using Velmoria.Engine.Input;
 using Velmoria.Engine.Scenes;
 using Velmoria.Engine.Storage;
@@ -33,6 +34,22 @@ public sealed class FrameLoop : IDisposable
         }
     }
 
+    /// <summary>
+    /// Sends the game to the background, so that it saves, and asks whether the window may close. When the game keeps it open,
+    /// it has told the player why, and it comes back to the foreground.
+    /// </summary>
+    public bool TryClose()
+    {
+        IsInBackground = true;
+        if (Stage.AgreeToClose())
+        {
+            return true;
+        }
+
+        IsInBackground = false;
+        return false;
+    }
+
     /// <summary>One frame of everything but drawing, with the input that the host has fed since the last.</summary>
     public void Update(float seconds)
     {
@@ -42,6 +59,7 @@ public sealed class FrameLoop : IDisposable
         Music.Step();
         Pointer.EndFrame();
         Keyboard.EndFrame();
+        Preferences.SaveChanges();
     }
 
     /// <summary>Delivers replies without letting any time pass.</summary>
@@ -53,7 +71,11 @@ public sealed class FrameLoop : IDisposable
         IsInBackground = true;
         Stage.Clear();
         Music.StopAll();
-        Preferences.Save();
+        if (!Preferences.Save())
+        {
+            Log.Error("The game closed with changes to the preferences that the data folder did not take: they are lost.");
+        }
+
         SynchronizationContext.SetSynchronizationContext(_formerContext);
     }
 }

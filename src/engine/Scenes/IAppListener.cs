@@ -11,4 +11,10 @@ public interface IAppListener
     void OnFocus(bool hasFocus)
     {
     }
+
+    /// <summary>
+    /// Asked when the window is closing, after <see cref="OnBackground"/>. False keeps it open: something the player would lose
+    /// could not be kept, and the listener has told them why.
+    /// </summary>
+    bool AgreeToClose() => true;
 }

@@ -56,6 +56,14 @@ public static class Stage
 
     public static void NotifyFocus(bool hasFocus) => s_appListeners.Call(listener => listener.OnFocus(hasFocus));
 
+    /// <summary>Whether the window may close. Every listener is asked, so that each can tell the player its reason.</summary>
+    public static bool AgreeToClose()
+    {
+        bool isAgreed = true;
+        s_appListeners.Call(listener => isAgreed &= listener.AgreeToClose());
+        return isAgreed;
+    }
+
     /// <summary>Destroys every node and stops every routine and tween.</summary>
     public static void Clear()
     {

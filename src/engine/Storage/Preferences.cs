@@ -4,14 +4,21 @@ using Velmoria.Engine.Diagnostics;
 
 namespace Velmoria.Engine.Storage;
 
-/// <summary>Small named values that outlive the run. Until a file is loaded they live in memory only.</summary>
+/// <summary>
+/// Small named values that outlive the run. Until a file is loaded they live in memory only. Changes are written at the end of the
+/// frame that made them, so that a game that dies without closing keeps them; a change that could not be written stays pending.
+/// </summary>
 public static class Preferences
 {
+    private const int RetryMilliseconds = 2000;
+
     private static readonly JsonSerializerOptions s_format = new() { WriteIndented = true };
 
     private static Dictionary<string, string> s_values = [];
     private static string? s_path;
     private static bool s_isChanged;
+    private static bool s_isFailing;
+    private static long s_retryAt;
 
     public static bool Has(string key) => s_values.ContainsKey(key);
 
@@ -33,7 +40,7 @@ public static class Preferences
     /// <summary>Reads the file; a damaged one is set aside as "*.damaged" and the defaults apply.</summary>
     public static void Load(string path)
     {
-        (s_path, s_values, s_isChanged) = (path, [], false);
+        (s_path, s_values, s_isChanged, s_isFailing, s_retryAt) = (path, [], false, false, 0);
         if (!File.Exists(path))
         {
             return;
@@ -50,22 +57,46 @@ public static class Preferences
         }
     }
 
-    /// <summary>Writes the file now, if anything has changed.</summary>
-    public static void Save()
+    /// <summary>Writes what has changed. The host calls it every frame; after a failed write it tries again every few seconds.</summary>
+    public static void SaveChanges()
+    {
+        if (s_isChanged && Environment.TickCount64 >= s_retryAt)
+        {
+            Save();
+        }
+    }
+
+    /// <summary>Writes the file now, if anything has changed. False when it could not: the changes are kept for the next try.</summary>
+    public static bool Save()
     {
         if (s_path is null || !s_isChanged)
         {
-            return;
+            return true;
         }
 
         try
         {
             AtomicFile.Write(s_path, JsonSerializer.SerializeToUtf8Bytes(s_values, s_format));
             s_isChanged = false;
+            if (s_isFailing)
+            {
+                s_isFailing = false;
+                Log.Info("The preferences that were waiting have been saved.");
+            }
+
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The preferences could not be saved: {exception.Message}");
+            // A full disk fails every try alike: one line says it, and the next success says that it is over.
+            s_retryAt = Environment.TickCount64 + RetryMilliseconds;
+            if (!s_isFailing)
+            {
+                s_isFailing = true;
+                Log.Error($"The preferences could not be saved, and are kept to be written when the folder takes them: {exception.Message}");
+            }
+
+            return false;
         }
     }
 }

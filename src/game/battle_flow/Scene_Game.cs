@@ -14,6 +14,12 @@ public sealed class Scene_Game : Scene_Base, IAppListener
     private GameData _gameData = null!;
     private Manager_GameTime _managerGameTime = null!;
 
+    /// <summary>The running battle could not be written when it was last saved.</summary>
+    private bool _isUnsaved;
+
+    /// <summary>A close was kept back for <see cref="_isUnsaved"/>, and the player told why.</summary>
+    private bool _isPlayerTold;
+
     /// <summary>Real time at the last tick. Player timers count it whether the battle is paused or not.</summary>
     private float _realtimeSinceStartup;
 
@@ -36,6 +42,22 @@ public sealed class Scene_Game : Scene_Base, IAppListener
         {
             SaveIfRunning();
         }
+    }
+
+    /// <summary>
+    /// A battle that could not be written would go with the window. The first close says so and keeps the battle open, so that the
+    /// player can make room and close again; a second one goes through.
+    /// </summary>
+    bool IAppListener.AgreeToClose()
+    {
+        if (!_isUnsaved || _isPlayerTold)
+        {
+            return true;
+        }
+
+        _isPlayerTold = true;
+        Manager_UI.pInstance.ShowMessageBox(BootTexts.Get(BootTexts.DiskFull));
+        return false;
     }
 
     protected override void OnCreate()
@@ -107,10 +129,9 @@ public sealed class Scene_Game : Scene_Base, IAppListener
 
     private void SaveIfRunning()
     {
-        if (_savableStates.Contains(GetCurStateId()))
-        {
-            Manager_SaveLoader.pInstance?.Save();
-        }
+        Manager_SaveLoader? saver = _savableStates.Contains(GetCurStateId()) ? Manager_SaveLoader.pInstance : null;
+        _isUnsaved = saver is not null && !saver.Save() && saver.pIsWriteFailed;
+        _isPlayerTold &= _isUnsaved;
     }
 
     private void OnEvent(OnChangedScene msg) => _fsm.ChangeState<GameState_Nothing>();

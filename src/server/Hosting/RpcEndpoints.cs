@@ -5,6 +5,7 @@ using Microsoft.Extensions.Hosting;
 using Velmoria.Server.Accounts;
 using Velmoria.Server.Channel;
 using Velmoria.Server.Chat;
+using Velmoria.Server.Storage;
 using ZelkServer.Shared.Formatters;
 using ZelkServer.Shared.Hub;
 using ZelkServer.Shared.Packets.Account;
@@ -53,7 +54,7 @@ internal sealed class RpcEndpoints(World world, IHostApplicationLifetime lifetim
         }
         catch (Exception e) when (e is not RpcException)
         {
-            world.OnFault(e);
+            world.OnFault(Database.IsUnwritable(e) ? new UnwritableDatabaseException(e.Message) : e);
             throw new RpcException(new Status(StatusCode.Internal, "The server could not complete the call."));
         }
     }

@@ -43,7 +43,7 @@ internal sealed class Database : IDisposable
 
             return new Database(path);
         }
-        catch (SqliteException e) when (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR or SQLitePCL.raw.SQLITE_READONLY)
+        catch (SqliteException e) when (IsUnwritable(e))
         {
             throw Unusable(path, $"cannot be written; the disk may be full or read-only ({e.Message})", e);
         }
@@ -52,6 +52,10 @@ internal sealed class Database : IDisposable
             throw Unusable(path, $"is damaged or cannot be opened ({e.Message})", e);
         }
     }
+
+    /// <summary>The disk under the database refused a write: it is full, read-only or failing. The code that asked is not at fault.</summary>
+    public static bool IsUnwritable(Exception e) =>
+        e is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR or SQLitePCL.raw.SQLITE_READONLY };
 
     /// <summary>Runs <paramref name="work"/> as one transaction, which is undone if it throws.</summary>
     public async Task<T> TransactAsync<T>(Func<Transaction, T> work)

@@ -25,6 +25,46 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void PreferencesThatCannotBeWrittenStayPendingAndAreWrittenWhenTheFolderTakesThemAgain()
+    {
+        var errors = new List<string>();
+        void Record(LogLevel level, string line)
+        {
+            if (level == LogLevel.Error)
+            {
+                errors.Add(line);
+            }
+        }
+
+        DataFolder.Open(_folder.FullName);
+        Preferences.SetInt("sound", 1);
+        Preferences.SaveChanges();
+        Log.Written += Record;
+        try
+        {
+            // A folder where the draft must go refuses the write, as a full disk does, until it is taken away.
+            string draft = DataFolder.PathOf("preferences.json.tmp");
+            File.WriteAllText(Directory.CreateDirectory(draft).FullName + "/block", "");
+            Preferences.SetInt("sound", 0);
+            Assert.False(Preferences.Save());
+            Assert.False(Preferences.Save());
+            Preferences.SaveChanges();
+            Assert.Single(errors);
+            Assert.Equal(0, Preferences.GetInt("sound", 1));
+
+            Directory.Delete(draft, recursive: true);
+            Assert.True(Preferences.Save());
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+
+        DataFolder.Open(_folder.FullName);
+        Assert.Equal(0, Preferences.GetInt("sound", 1));
+    }
+
+    [Fact]
     public void AWriteThatFailsHalfwayKeepsTheOldFileAndLeavesNoDraft()
     {
         string path = Path.Combine(_folder.FullName, "save.dat");

@@ -17,6 +17,9 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
 
     public bool pIsLoaded => _loadData != null;
 
+    /// <summary>The last <see cref="Save"/> had a battle to write and could not write it.</summary>
+    public bool pIsWriteFailed { get; private set; }
+
     private static string pFilePath => DataFolder.PathOf("save.dat");
 
     public static void DelSaveFile()
@@ -63,6 +66,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     /// <summary>False when nothing was written: in the tutorial, in the raid and the mine, and on any failure.</summary>
     public bool Save()
     {
+        pIsWriteFailed = false;
         if (_globalDataTutorial.pStep_Battle != -1 || _gameData.pDataWaves is not { } waves)
         {
             return false;
@@ -76,6 +80,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         catch (Exception exception)
         {
             EditorDebug.LogException(exception);
+            pIsWriteFailed = true;
             return false;
         }
     }

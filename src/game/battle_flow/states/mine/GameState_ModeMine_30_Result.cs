@@ -15,11 +15,18 @@ public sealed class GameState_ModeMine_30_Result() : BattleState_Result(EContent
             pClient.ModeMine_ResultNormal(run._enterCode, killCount, damage, (isSuccess, gold, gems) =>
             {
                 (addGold, addVillainGem) = (gold, gems);
+
+                // The bests are raised in the step in which the server takes them, not after the animation, so that the client's
+                // copy agrees with the server's at every moment.
+                if (isSuccess)
+                {
+                    GlobalData_ContentModeMine best = GlobalData.pInstance.pDataContentModeMine;
+                    (best.pKillCount, best.pDamage) = (Math.Max(best.pKillCount, killCount), Math.Max(best.pDamage, damage));
+                }
+
                 onResult(isSuccess);
             })));
 
-        GlobalData_ContentModeMine best = GlobalData.pInstance.pDataContentModeMine;
-        (best.pKillCount, best.pDamage) = (Math.Max(best.pKillCount, killCount), Math.Max(best.pDamage, damage));
         _managerUI.ShowPanel<UIPanel_GameResult_ModeMine>(EPanelType.GameResult_ModeMine).Init(addGold, addVillainGem);
     }
 }

@@ -12,15 +12,28 @@ public sealed class GameState_ModeBoss_30_Result() : BattleState_Result(EContent
         int addBossPoint = 0;
         yield return Step.Sequence(CoReport(verdict, onResult => pClient.ModeBoss_Result(record, (isSuccess, points) =>
         {
-            addBossPoint = points;
+            if (isSuccess)
+            {
+                addBossPoint = points;
+                Keep(record);
+            }
+
             onResult(isSuccess);
         })));
 
+        _managerUI.ShowPanel<UIPanel_GameResult_ModeBoss>(EPanelType.GameResult_ModeBoss).Init(addBossPoint);
+    }
+
+    /// <summary>
+    /// Takes the raid's new state into the player's section in the step in which the server confirms it, and not after the defeat
+    /// or victory animation: the client's copy then agrees with the server's at every moment.
+    /// </summary>
+    private static void Keep(ModeBossResult record)
+    {
         GlobalData_ContentModeBoss saved = GlobalData.pInstance.pDataContentModeBoss;
         (saved.pBossLevel, saved.pBossTableKey) = (record.pBossLevel, record.pBossDataKey);
         (saved.pBossHp, saved.pBossDamageReceived) = (record.pBossHp, record.pBossDamageReceived);
         saved.SetSavedUnit(true, record.pCharEntryDataKeys, record.pCharTotalMergeGrades, record.pCharStacks, record.pCharDamages);
-        _managerUI.ShowPanel<UIPanel_GameResult_ModeBoss>(EPanelType.GameResult_ModeBoss).Init(addBossPoint);
     }
 
     private List<int> DescribeCells(Func<Character, int> describe)

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Velmoria.Engine.Drawing;
 
-/// <summary>A large bitmap that holds many small ones, on shelves of rows filled from the left.</summary>
+/// <summary>
+/// A large bitmap that holds many small ones, on shelves of rows filled from the left. It is only as tall as its shelves need, in
+/// steps, so that a page that art hardly fills takes hardly any memory, here or on the graphics card.
+/// </summary>
 internal sealed class BitmapPage : IDisposable
 {
     public const int Side = 2048;
@@ -13,30 +16,24 @@ internal sealed class BitmapPage : IDisposable
     // A bitmap goes on a shelf up to this much taller than itself, which wastes a little room and saves opening shelves.
     private const float ShelfSlack = 1.25f;
     private const int ShelfStep = 4;
+    private const int GrowthStep = 256;
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    private static readonly SKImageInfo Info = new(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-
     // Held by each image made of the page as well, so that a picture recorded from an image can outlive the page.
-    private readonly SKData _memory = SKData.Create(Info.BytesSize);
-    private readonly SKSurface _pixels;
+    private SKData? _memory;
+    private SKSurface? _pixels;
+    private SKImageInfo _info;
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<Shelf> _shelves = [];
     private readonly List<StoredBitmap> _images = [];
     private int _top;
     private bool _changed;
 
-    public BitmapPage()
-    {
-        _pixels = SKSurface.Create(Info, _memory.Data, Info.RowBytes);
-        _pixels.Canvas.Clear(SKColors.Transparent);
-    }
-
     /// <summary>What is drawn from: the pixels as they were when bitmaps were last packed.</summary>
     public SKImage? Image { get; private set; }
 
-    /// <summary>The memory of the shelves opened so far; the rest of the page is counted once it is used.</summary>
+    /// <summary>The memory of the shelves opened so far.</summary>
     public long Bytes => (long)_top * Side * sizeof(uint);
 
     public long LastDrawn { get; set; }
@@ -68,6 +65,7 @@ internal sealed class BitmapPage : IDisposable
             shelf = new Shelf(_top, shelfHeight);
             _shelves.Add(shelf);
             _top += shelfHeight;
+            GrowTo(_top);
         }
 
         var at = new SKPointI(shelf.Filled + Gutter, shelf.Top + Gutter);
@@ -90,7 +88,7 @@ internal sealed class BitmapPage : IDisposable
         if (_changed)
         {
             Image?.Dispose();
-            Image = SKImage.FromPixels(Info, _memory, Info.RowBytes);
+            Image = SKImage.FromPixels(_info, _memory, _info.RowBytes);
             _changed = false;
         }
     }
@@ -109,8 +107,8 @@ internal sealed class BitmapPage : IDisposable
     public void Dispose()
     {
         Image?.Dispose();
-        _pixels.Dispose();
-        _memory.Dispose();
+        _pixels?.Dispose();
+        _memory?.Dispose();
         _copy.Dispose();
     }
 
@@ -129,7 +127,31 @@ internal sealed class BitmapPage : IDisposable
         Blit(SKRectI.Create(0, h - 1, 1, 1), SKRectI.Create(at.X - 1, at.Y + h, 1, 1));
         Blit(SKRectI.Create(w - 1, h - 1, 1, 1), SKRectI.Create(at.X + w, at.Y + h, 1, 1));
 
-        void Blit(SKRectI from, SKRectI to) => _pixels.Canvas.DrawImage(image, from, to, Exact, _copy);
+        void Blit(SKRectI from, SKRectI to) => _pixels!.Canvas.DrawImage(image, from, to, Exact, _copy);
+    }
+
+    /// <summary>Makes the page at least <paramref name="height"/> rows tall, with the rows it had.</summary>
+    /// <remarks>The old memory lives on for as long as an image still shows it.</remarks>
+    private void GrowTo(int height)
+    {
+        if (height <= _info.Height)
+        {
+            return;
+        }
+
+        var info = new SKImageInfo(Side, Math.Min(Side, (height + GrowthStep - 1) / GrowthStep * GrowthStep), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        SKData memory = SKData.Create(info.BytesSize);
+        SKSurface pixels = SKSurface.Create(info, memory.Data, info.RowBytes);
+        pixels.Canvas.Clear(SKColors.Transparent);
+        if (_memory is not null)
+        {
+            using var old = new SKPixmap(_info, _memory.Data, _info.RowBytes);
+            old.ReadPixels(_info, memory.Data, info.RowBytes);
+        }
+
+        _pixels?.Dispose();
+        _memory?.Dispose();
+        (_info, _memory, _pixels) = (info, memory, pixels);
     }
 
     private sealed class Shelf(int top, int height)

@@ -31,9 +31,33 @@ public class BitmapStoreTests
 
         // Smooth scaling near the edges reads the copied edge around each bitmap, as it reads the edge of a bitmap of its own.
         using SKBitmap after = DrawAll(added);
-        SKColor[] expected = before.Pixels, actual = after.Pixels;
-        int worst = Enumerable.Range(0, expected.Length).Max(i => Difference(expected[i], actual[i]));
-        Assert.InRange(worst, 0, 3);
+        AssertLooksLike(before, after);
+
+    }
+
+    [Fact]
+    public void APageGrowsAsShelvesOpenAndKeepsWhatItHeld()
+    {
+        using var page = new BitmapPage();
+        StoredBitmap[] first = [.. Enumerable.Range(0, 5).Select(i => new StoredBitmap(Gradient(90, 60, seed: i), gone: null))];
+        Assert.All(first, image => Assert.True(page.TryPut(image)));
+        page.Refresh();
+        long small = page.Bytes;
+        using SKBitmap before = DrawAll(first);
+
+        var tall = new StoredBitmap(Gradient(40, 500, seed: 7), gone: null);
+        Assert.True(page.TryPut(tall));
+        page.Refresh();
+
+        Assert.True(page.Bytes > small);
+        Assert.Equal(page.Image, first[0].Image);
+        using SKBitmap after = DrawAll(first);
+        AssertLooksLike(before, after);
+    }
+    private static void AssertLooksLike(SKBitmap expected, SKBitmap actual)
+    {
+        SKColor[] want = expected.Pixels, got = actual.Pixels;
+        Assert.InRange(Enumerable.Range(0, want.Length).Max(i => Difference(want[i], got[i])), 0, 3);
     }
 
     [Fact]

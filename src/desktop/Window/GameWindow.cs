@@ -102,7 +102,9 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
     {
         ulong last = SDL_GetTicksNS();
         ulong due = last;
-        while (!IsClosing || !(IsEnding || Loop.TryClose()))
+        // A signal ends the game from another thread, and may come between this test and the reset of IsClosing below, which would
+        // forget it: IsEnding is therefore tested on its own, and never reset.
+        while (!IsEnding && !(IsClosing && Loop.TryClose()))
         {
             IsClosing = false;
             ulong now = SDL_GetTicksNS();

@@ -15,7 +15,11 @@ internal static class StartHooks
     {
         lock (s_started)
         {
-            s_started.TryAdd(assembly, Task.Run(() => Run(assembly)));
+            // Only the first start: hooks that have run, or are running, are not run again.
+            if (!s_started.ContainsKey(assembly))
+            {
+                s_started[assembly] = Task.Run(() => Run(assembly));
+            }
         }
     }
 

@@ -18,6 +18,12 @@ public sealed class StartHookTests : StageTest
         Step();
 
         Assert.Equal(["plain", "hook", "first", "second"], s_hooked);
+
+        // A host that starts the hooks on a worker after they have run does not run them again.
+        Stage.RunStartHooksInBackground(typeof(Root).Assembly);
+        Stage.RunStartHooksInBackground(typeof(Root).Assembly);
+        Assert.False(SpinWait.SpinUntil(() => s_hooked.Count > 4, TimeSpan.FromMilliseconds(500)));
+        Assert.Equal(["plain", "hook", "first", "second"], s_hooked);
     }
 
     [RunAtStart]

@@ -117,8 +117,22 @@ internal static class BitmapStore
 
         // Whole pages go, and only those that nothing drew in the frame that is ending.
         Unseen.Clear();
-        Unseen.AddRange(Pages.Where(page => page.LastDrawn < _frame).Select(page => (page.LastDrawn, (BitmapPage?)page, (StoredBitmap?)null)));
-        Unseen.AddRange(Alone.Where(image => image.LastDrawn < _frame).Select(image => (image.LastDrawn, (BitmapPage?)null, (StoredBitmap?)image)));
+        foreach (BitmapPage page in Pages)
+        {
+            if (page.LastDrawn < _frame)
+            {
+                Unseen.Add((page.LastDrawn, page, null));
+            }
+        }
+
+        foreach (StoredBitmap image in Alone)
+        {
+            if (image.LastDrawn < _frame)
+            {
+                Unseen.Add((image.LastDrawn, null, image));
+            }
+        }
+
         Unseen.Sort(static (a, b) => a.LastDrawn.CompareTo(b.LastDrawn));
         foreach ((_, BitmapPage? page, StoredBitmap? image) in Unseen)
         {

@@ -11,7 +11,7 @@ public sealed class LogoState_04_Loading : LogoState
         EPanelType.Equipment, EPanelType.EquipmentDetail, EPanelType.EquipmentCombine,
         EPanelType.Command, EPanelType.WaveStart, EPanelType.CharacterInfosInGame, EPanelType.CommanderSkillDetail,
         EPanelType.TacticalCard, EPanelType.BossEnter,
-        EPanelType.Loading, EPanelType.TouchLock, EPanelType.LobbyBack, EPanelType.MainMenu, EPanelType.Event, EPanelType.RewardBox,
+        EPanelType.Loading, EPanelType.TouchLock, EPanelType.LobbyBack, EPanelType.MainMenu, EPanelType.Event, EPanelType.RewardBox, EPanelType.Inventory,
     ];
 
     protected override IEnumerable<Step> CoProcess()

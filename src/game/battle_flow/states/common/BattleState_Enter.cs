@@ -9,6 +9,9 @@ public abstract class BattleState_Enter(EPanelType hudType, bool isSpawnCp) : Ba
     private const int _startMergeGrade = 3;
     private const int _mostGradesForFans = 2;
 
+    /// <summary>Panels that every battle opens later, built behind the loading screen so that their first opening is quick.</summary>
+    private static readonly EPanelType[] LaterPanels = [EPanelType.TacticalCard_Effect, EPanelType.TouchLockInGame];
+
     public sealed override void Enter(object[] parameters)
     {
         base.Enter(parameters);
@@ -22,6 +25,9 @@ public abstract class BattleState_Enter(EPanelType hudType, bool isSpawnCp) : Ba
     protected virtual void OnSetUp()
     {
     }
+
+    /// <summary>What this mode opens later on top of the common panels; built behind the loading screen too.</summary>
+    protected virtual IEnumerable<EPanelType> LaterModePanels => [];
 
     /// <summary>Puts on the board what it starts with, and changes the state.</summary>
     protected abstract IEnumerable<Step> CoLaunch();
@@ -93,6 +99,14 @@ public abstract class BattleState_Enter(EPanelType hudType, bool isSpawnCp) : Ba
         UIPanel_Base[] panels = ShowPanels();
         Manager_BGParticle.Play();
         OnSetUp();
+
+        // One a frame, in the time the loading screen stays up anyway, so that the art of each is drawn ahead too.
+        foreach (EPanelType panelType in LaterPanels.Concat(LaterModePanels))
+        {
+            yield return Step.pNextFrame;
+            _managerUI.GetPanel(panelType);
+        }
+
         yield return UntilSceneIsAged(_leastLoadingSeconds);
         yield return Step.Sequence(CoStartSounds());
 

@@ -12,6 +12,8 @@ public sealed class GameState_ModeMine_00_Enter() : BattleState_Enter(EPanelType
         return "Map_ModeMine";
     }
 
+    protected override IEnumerable<EPanelType> LaterModePanels => [EPanelType.TacticalCard_ModeMine];
+
     protected override void OnSetUp() => AddStartPoints();
 
     protected override IEnumerable<Step> CoLaunch()

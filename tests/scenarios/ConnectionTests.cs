@@ -34,6 +34,21 @@ public sealed class ConnectionTests : Scenario
     });
 
     [Fact]
+    public void TheMonkeyTakesNoFailedRetryOfItsOwnOutageForARefusal() => Play(static run =>
+    {
+        // Start-up words a download that cannot reach the server as the refusal box is worded.
+        Player player = run.Start(adjust: options => options with { IsMetered = true });
+        run.ExpectBox(" MB ");
+        var monkey = new Monkey(player, seed: 1);
+        monkey.StopServer(3);
+        run.Answer("Confirm");
+        run.ExpectBox(BootTexts.RequestFailed);
+        monkey.Play(6);
+        Assert.DoesNotContain(monkey.Errors, error => error.StartsWith("the server refused", StringComparison.Ordinal));
+        run.Errors.Clear();
+    });
+
+    [Fact]
     public void AServerLostInTheLobbyLeadsToTheTitleAndBack() => Play(static run =>
     {
         using OutsideServer server = new OutsideServer(Path.Combine(run.Folder, "server")).Start();

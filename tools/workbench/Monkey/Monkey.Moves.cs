@@ -8,6 +8,8 @@ namespace Velmoria.Workbench;
 // What the monkey does next.
 public sealed partial class Monkey
 {
+    private const float OutageEchoSeconds = 2;
+
     private static readonly string[] s_words =
     [
         "a", "Mira", "WELCOME", "  ", "<size=300>big", "#CharGain,x,1", "{0}", "한글", "😀", "'; --", "-1", new('W', 200),
@@ -15,6 +17,7 @@ public sealed partial class Monkey
 
     private readonly Dictionary<string, int> _tapCounts = [];
     private float? _outageEnd;
+    private float _outageEndedAt = float.NegativeInfinity;
     private bool _hasHadOutage;
 
     private Vector2 AnyPoint => new(_dice.Next(Engine.Drawing.Screen.Width), _dice.Next(Engine.Drawing.Screen.Height));
@@ -116,11 +119,14 @@ public sealed partial class Monkey
         _screen.Since = Time.SinceStart;
     }
 
-    private void BeginOutage()
+    private void BeginOutage() => StopServer(_dice.Next(15));
+
+    /// <summary>Stops the server for <paramref name="seconds"/> of play, as the monkey does now and then by itself.</summary>
+    public void StopServer(float seconds)
     {
         Note("server down");
         player.Game.StopServer();
-        (_outageEnd, _hasHadOutage) = (Time.SinceStart + _dice.Next(15), true);
+        (_outageEnd, _hasHadOutage) = (Time.SinceStart + seconds, true);
     }
 
     private void EndOutage()
@@ -130,8 +136,12 @@ public sealed partial class Monkey
             Note("server up");
             player.Game.StartServer();
             _outageEnd = null;
+            _outageEndedAt = Time.SinceStart;
         }
     }
+
+    /// <summary>A call that failed as the server stopped may be answered a few frames later, and its box shown later still.</summary>
+    private bool IsDuringOutage() => _outageEnd is not null || Time.SinceStart - _outageEndedAt < OutageEchoSeconds;
 
     private bool IsFromOutage(string error) => _hasHadOutage && ConnectionError().IsMatch(error);
 }

@@ -125,13 +125,16 @@ public sealed partial class Monkey(Player player, int seed)
         }
     }
 
-    /// <summary>The general failure box means that a screen let the player ask for something that the server refuses.</summary>
+    /// <summary>
+    /// The general failure box means that a screen let the player ask for something that the server refuses. Start-up shows the same
+    /// words when it cannot reach the server, so a box that comes while the server is stopped, or just after, is the outage's.
+    /// </summary>
     private void CheckForRefusal()
     {
         bool wasRefused = _isRefused;
         _isRefused = Player.Sees(EPanelType.MessageBox) && Manager_UI.pInstance.GetPanel(EPanelType.MessageBox)!.Node.GetComponentsInChildren<Label>()
             .Exists(label => label.Text == Manager_Table.GetText_System(ClientTexts.ServerError));
-        if (_isRefused && !wasRefused)
+        if (_isRefused && !wasRefused && !IsDuringOutage())
         {
             Found(Errors, $"the server refused a request on {Screen}");
         }

@@ -35,7 +35,8 @@ public static class AssetWarmer
 
     /// <summary>
     /// Where the art drawn ahead is drawn. A host that draws with a GPU hands a surface of its own there, the size of the view, so that
-    /// the bitmaps also reach the GPU ahead of their first frame, which would otherwise wait for them; null draws nowhere. A branch
+    /// the bitmaps also reach the GPU ahead of their first frame, which would otherwise wait for them; null draws nowhere. The pages
+    /// that the bitmap store packs in a quiet frame are sent there too. A branch
     /// begun on another surface is dropped, as that one may be gone.
     /// </summary>
     public static SKSurface? Target
@@ -55,6 +56,7 @@ public static class AssetWarmer
                 }
 
                 field = value;
+                BitmapStore.Target = value;
             }
         }
     }

@@ -83,14 +83,18 @@ internal sealed class BitmapPage : IDisposable
     /// The image is not a copy: it shows the page's memory. Drawing that is still on its way may read from there later, but only
     /// from bitmaps that were in the page then, and those never change. A new image tells the graphics card to copy the page again.
     /// </remarks>
-    public void Refresh()
+    /// <returns>Whether there was anything new.</returns>
+    public bool Refresh()
     {
-        if (_changed)
+        if (!_changed)
         {
-            Image?.Dispose();
-            Image = SKImage.FromPixels(_info, _memory, _info.RowBytes);
-            _changed = false;
+            return false;
         }
+
+        Image?.Dispose();
+        Image = SKImage.FromPixels(_info, _memory, _info.RowBytes);
+        _changed = false;
+        return true;
     }
 
     /// <summary>Drops every bitmap on the page.</summary>

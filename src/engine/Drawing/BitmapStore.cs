@@ -19,6 +19,7 @@ internal static class BitmapStore
     /// <summary>...or until this many bytes of them wait.</summary>
     private const long MostWaiting = 2 << 20;
 
+    private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
     private static readonly List<BitmapPage> Pages = [];
     private static readonly List<StoredBitmap> Alone = [];
     private static readonly List<StoredBitmap> Waiting = [];
@@ -27,6 +28,9 @@ internal static class BitmapStore
     private static long _frame;
     private static long _lastAdded;
     private static long _waitingBytes;
+
+    /// <summary>A surface on the GPU that the frames are drawn with, where a page is sent once it has settled; null where there is none.</summary>
+    public static SKSurface? Target { get; set; }
 
     /// <param name="gone">Told when the bitmap is dropped, so that its owner forgets it.</param>
     public static StoredBitmap Add(SKImage image, Action? gone)
@@ -65,7 +69,8 @@ internal static class BitmapStore
 
     private static void Pack()
     {
-        if (Waiting.Count == 0 || (_frame - _lastAdded < SettlingFrames && _waitingBytes < MostWaiting))
+        bool isSettled = _frame - _lastAdded >= SettlingFrames;
+        if (Waiting.Count == 0 || (!isSettled && _waitingBytes < MostWaiting))
         {
             return;
         }
@@ -82,7 +87,12 @@ internal static class BitmapStore
         _waitingBytes = 0;
         foreach (BitmapPage page in Pages)
         {
-            page.Refresh();
+            // Once the art has settled, the frame is a quiet one: better it than the next one that shows the page.
+            if (page.Refresh() && isSettled && Target is { } target)
+            {
+                target.Canvas.DrawImage(page.Image, SKRect.Create(1, 1), SKRect.Create(1, 1), Nearest, null);
+                target.Flush();
+            }
         }
     }
 

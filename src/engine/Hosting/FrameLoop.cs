@@ -36,17 +36,18 @@ public sealed class FrameLoop : IDisposable
 
     /// <summary>
     /// Sends the game to the background, so that it saves, and asks whether the window may close. When the game keeps it open,
-    /// it has told the player why, and it comes back to the foreground.
+    /// it has told the player why, and it comes back to where it was: a minimised window stays in the background.
     /// </summary>
     public bool TryClose()
     {
+        bool wasInBackground = IsInBackground;
         IsInBackground = true;
         if (Stage.AgreeToClose())
         {
             return true;
         }
 
-        IsInBackground = false;
+        IsInBackground = wasInBackground;
         return false;
     }
 

@@ -23,7 +23,7 @@ public sealed partial class ContentCompilerTests : IDisposable
     [InlineData("tables/_132_tip.csv", "9061001", "9069999", "_tip_txt", "must be a key of _400_text")]
     [InlineData("tables/_101_globalValue.csv", "StaminaCap,", "StaminaCap,,", "_value2", "must stand in _value1")]
     [InlineData("tables/_499_StringFilter_Curse.csv", "bastard,*", "bastard,bastard", "_to", "not contain the word")]
-    [InlineData("texts/en/common.csv", "No. {0}", "No. {0", "text", "valid format")]
+    [InlineData("texts/en/common.csv", "No. {0:#,##0}", "No. {0:#,##0", "text", "valid format")]
     [InlineData("texts/en/common.csv", "Not enough gold", "Sorry, no gold", "text", "goes in double quotes")]
     [InlineData("texts/en/common.csv", "Not enough gold", "\"Not enough gold", "text", "not closed")]
     [InlineData("texts/en/system.csv", "9010002,", "9010001,", "key", "already stands in system.csv")]
@@ -55,7 +55,7 @@ public sealed partial class ContentCompilerTests : IDisposable
         TextRow yes = tables.SystemTexts.Require(9010002);
         Assert.Equal(("Ja,\n\"gern\"", "Yes"), (yes._german, yes._thai));
         Assert.Null(tables.SystemTexts.GetItem(9000438));
-        Assert.Contains("all.csv(3): error CONTENT: column text: it has [{1}] where English has [{0}]", problems[0]);
+        Assert.Contains("all.csv(3): error CONTENT: column text: it has [{1}] where English has [{0:#,##0}]", problems[0]);
     }
 
     [Fact]

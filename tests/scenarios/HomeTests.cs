@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmoria.Engine.Input;
+using Velmoria.Engine.Scenes;
 using Velmoria.Engine.UI;
 
 namespace Velmoria.Scenarios.Tests;
@@ -109,13 +110,45 @@ public sealed class HomeTests : Scenario
 
         static IEnumerable<float> HomeShades() => Player.Find(EPanelType.Lobby, "Shade").Select(node => node.GetComponent<Box>()!.Color.A);
 
-        static IEnumerable<(EPanelType Bar, float Alpha)> BarShades() => new[] { EPanelType.TopMenu, EPanelType.MainMenu }
-            .SelectMany(bar => Player.Find(bar, "Shade").Select(node => (bar, node.GetComponent<Box>()!.Color.A)));
-
         static void AssertBarsLike(float alpha)
         {
             Assert.Equal([EPanelType.TopMenu, EPanelType.MainMenu], BarShades().Select(shade => shade.Bar));
             Assert.All(BarShades(), shade => Assert.Equal(alpha, shade.Alpha, 0.001f));
         }
     });
+
+    [Fact]
+    public void APopupUnderABarLeavesItsBandToTheBarWhichDarkensItAsDeeplyAndATapThereClosesThePopup() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        player.EnterLobby();
+
+        // The settings are drawn over the tab bar and under the currency strip; the pub's tips under both.
+        foreach ((EPanelType popup, EPanelType[] bars) in new[]
+        {
+            (EPanelType.LobbySetting, new[] { EPanelType.TopMenu }),
+            (EPanelType.Shop_SpacePub_Tip, new[] { EPanelType.TopMenu, EPanelType.MainMenu }),
+        })
+        {
+            Manager_UI.pInstance.ShowPanel(popup);
+            player.Wait(0.5f);
+            RectNode shade = Player.Find(popup, "Shade").Single();
+            float alpha = shade.GetComponent<Box>()!.Color.A;
+            Assert.Equal(bars, BarShades().Select(band => band.Bar));
+            Assert.All(BarShades(), band => Assert.Equal(alpha, band.Alpha, 0.001f));
+            float bands = (bars.Contains(EPanelType.TopMenu) ? UICom_BarShade.TopBand : 0) + (bars.Contains(EPanelType.MainMenu) ? UICom_BarShade.BottomBand : 0);
+            Assert.Equal(Manager_UI.pInstance.GetPanel(popup)!.pRT.Rect.Height - bands, shade.Rect.Height, 0.01f);
+
+            player.TapAt(Player.ScreenPointOf(Player.Find(EPanelType.TopMenu, "Currency").Single()));
+            player.Wait(0.5f);
+            Assert.False(Player.Sees(popup));
+            Assert.Empty(BarShades());
+            Assert.True(Player.IsAtHome);
+        }
+
+    });
+
+    /// <summary>The bars that darken their bands now, and how deeply.</summary>
+    private static IEnumerable<(EPanelType Bar, float Alpha)> BarShades() => new[] { EPanelType.TopMenu, EPanelType.MainMenu }
+        .SelectMany(bar => Player.Find(bar, "Shade").Select(node => (bar, node.GetComponent<Box>()!.Color.A)));
 }

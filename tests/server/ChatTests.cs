@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Threading.Channels;
 using Grpc.Core;
 using ZelkServer.Shared.Hub;
@@ -41,11 +42,12 @@ public sealed class ChatTests : TestServer
         var (hub, _) = await Connect("Mira");
         await hub.JoinAsync(Room);
         var longest = new string('a', Tables.Int(Tuning.ChatMaxLength));
-        var fortieth = string.Format(Tables.Texts.Require(9000438)._english, 40);
+        var fortieth = string.Format(CultureInfo.InvariantCulture, Tables.Texts.Require(9000438)._english, 40);
+        var farBehind = string.Format(CultureInfo.InvariantCulture, Tables.Texts.Require(9000438)._english, 12345);
         string[] fair =
         [
             $"{Tables.Texts.GetItem(9000437)?._english}Mira: hi", "<color=#F20102>[1st]</color>Mira: Oren: hi",
-            $"[{fortieth}]Mira: {longest}",
+            $"[{fortieth}]Mira: {longest}", $"[{farBehind}]Mira: hi",
             "#CharGain,Mira,9020001", "#CharGainStage,Mira,3,9020001", "#CharLevelUp,Mira,9020001,5",
         ];
         string[] forged =

@@ -10,7 +10,8 @@ internal sealed partial class ChatLineRules(TableSet tables)
 
     private readonly int _maxMessageLength = tables.Int(Tuning.ChatMaxLength);
     private readonly HashSet<string> _unrankedPrefixes = ["", .. Translations(tables, UnrankedPrefixText).Select(text => text.TrimStart())];
-    private readonly HashSet<string> _rankFormats = ["{0}st", "{0}nd", "{0}rd", "{0}th", .. Translations(tables, RankFormatText)];
+    private readonly HashSet<string> _rankFormats =
+        ["{0}st", "{0}nd", "{0}rd", "{0}th", .. Translations(tables, RankFormatText).Select(text => Placeholder().Replace(text, "{0}"))];
 
     public bool Allows(string line, string sender)
     {
@@ -36,8 +37,12 @@ internal sealed partial class ChatLineRules(TableSet tables)
     [GeneratedRegex(@"^(<color=#[0-9A-F]{6}>\[(?<rank>[^\]]+)\]</color>|\[(?<rank>[^\]]+)\])\z")]
     private static partial Regex RankTag();
 
-    [GeneratedRegex("[0-9]{1,9}")]
+    // The place may be written with its thousands grouped, as the client groups them.
+    [GeneratedRegex("[0-9]{1,3}(?:,[0-9]{3})+|[0-9]{1,9}")]
     private static partial Regex Number();
+
+    [GeneratedRegex(@"\{0(?::[^}]*)?\}")]
+    private static partial Regex Placeholder();
 
     private bool IsPrefix(string prefix) =>
         _unrankedPrefixes.Contains(prefix)

@@ -59,7 +59,8 @@ public sealed class Manager_TableTests : IDisposable
     {
         _400_text.Require(9000438)._korean = "{0}위";
 
-        Assert.Equal(["1st", "2nd", "3rd", "No. 4"], new[] { 1, 2, 3, 4 }.Select(Manager_Table.GetRankText));
+        // A place from the thousands on is grouped as every other number of the game is.
+        Assert.Equal(["1st", "2nd", "3rd", "No. 4", "No. 10,000"], new[] { 1, 2, 3, 4, 10000 }.Select(Manager_Table.GetRankText));
         Assert.Equal(
             ["Not enough gold.", "Not enough rubies.", "Not enough rubies.", "You do not have enough of that item."],
             new[] { EItemType.Gold, EItemType.Ruby, EItemType.RubyCash, EItemType.Stamina }.Select(Manager_Table.GetText_LackingAsset));

@@ -31,8 +31,7 @@ public sealed class UICom_Lobby_Coupon : UICom_Base
 
     protected internal override void BuildLayout(RectNode root)
     {
-        // The bars above and below darken their own bands.
-        Frame frame = root.Fill(0, UICom_BarShade.TopBand, 0, UICom_BarShade.BottomBand).Popup(HomeTexts.Coupon, 1160, 1080);
+        Frame frame = root.Fill().Popup(HomeTexts.Coupon, 1160, 1080);
         (_rtContainer, _btnCloses) = (frame.Container, frame.Closes);
         frame.Body.Glow(Theme.Number).At(Anchor.Top, 0, -70, 520, 420);
         frame.Body.Icon("coupon").At(Anchor.Top, 0, 0, 280, 280).Turned(8).Sparkle().Scaled(2);
@@ -48,18 +47,6 @@ public sealed class UICom_Lobby_Coupon : UICom_Base
         _btnCloses.OnClick(OnBtnClose);
         _btnUse.Clicked += OnBtnUse;
         _inputField.Submitted += _ => OnBtnUse();
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        UICom_BarShade.Darken(this, Theme.Shade.A, OnBtnClose);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        UICom_BarShade.Lighten(this);
     }
 
     private static string Explain(int status) => ((int)EErrorCode.Coupon__Use - status) switch

@@ -14,7 +14,7 @@ public sealed partial class UIPanel_MainMenu
         (_, _btnLockIcon_Equipment) = Tab(EViewType.Equipment, "sword", MenuTexts.Equipment);
         (_gbjNewIcons_Perk, _btnLockIcon_Perk) = Tab(EViewType.Perk, "star", MenuTexts.Perk);
         _toggleGroup = bar.ToggleGroup((int)EViewType.Stage, tabs);
-        UICom_BarShade.Build(root).Bottom(-60, UICom_BarShade.BottomBand + 60, -60);
+        UICom_BarShade.Build(root, isTop: false).Bottom(-60, UICom_BarShade.BottomBand + 60, -60);
 
         // Returns the red dots of the tab's two looks, and the padlock laid over the tab while it is locked.
         (Node[] Dots, Button LockIcon) Tab(EViewType view, string icon, int textKey, bool isLockable = true)

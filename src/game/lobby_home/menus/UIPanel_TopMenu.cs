@@ -48,7 +48,7 @@ public sealed class UIPanel_TopMenu : UIPanel_Base
 
         _btnCurrency = root.IconButton("arrow_down").At(Anchor.TopRight, Theme.Margin, 30, 104, 100).Named("Currency");
         _popupCurrency = root.Widget<UICom_Currency>().Hidden();
-        UICom_BarShade.Build(root).Top(-60, UICom_BarShade.TopBand + 60, -60);
+        UICom_BarShade.Build(root, isTop: true).Top(-60, UICom_BarShade.TopBand + 60, -60);
     }
 
     protected override void OnCreate()

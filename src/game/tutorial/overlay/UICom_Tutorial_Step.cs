@@ -6,6 +6,18 @@ public abstract class UICom_Tutorial_Step : UICom_Base
     /// <summary>Over the lane above the board, high enough that the OK button under the bubble stays off the board's top row.</summary>
     protected const float AboveBoard = 820;
 
+    /// <summary>Over the command bar, with the OK button above the foot of the screen: the whole board stays free.</summary>
+    protected const float BelowBoard = -1040;
+
+    /// <summary>
+    /// Over the lower half of the lobby's planet, between the columns of tiles and offers at its sides and above the marks of the
+    /// chapter's rewards, so that the operator and her bubble cover no control of the home.
+    /// </summary>
+    protected const float OverPlanet = 130;
+
+    /// <summary>The room between the lobby's columns of tiles.</summary>
+    protected const float LobbyWidth = 1000;
+
     private const float LeadInSeconds = 1;
     private const float FadeSeconds = 0.3f;
     private const float ReadingSeconds = 1;
@@ -41,7 +53,7 @@ public abstract class UICom_Tutorial_Step : UICom_Base
     {
         if (pScript._textKey != 0)
         {
-            RectNode speaker = root.Group("Speaker").Centered(1360, 320, 0, pScript._y);
+            RectNode speaker = root.Group("Speaker").Centered(pScript._width, 320, 0, pScript._y);
             _uiComSpeech = UICom_Operator_speech.Build(speaker, Theme.Body with { Size = 50 }).Fill(330, 10, 0, 10);
             _npc = speaker.Animation("Operator", "Idle_Sort").At(Anchor.BottomLeft, 150, -10, 0, 0).Scaled(1.35f);
             if (pScript._hasOk)
@@ -108,5 +120,8 @@ public abstract class UICom_Tutorial_Step : UICom_Base
         public bool _hasOk { get; init; }
 
         public bool _isOkAtOnce { get; init; }
+
+        /// <summary>Of the operator and her bubble together.</summary>
+        public float _width { get; init; } = 1360;
     }
 }

@@ -129,7 +129,7 @@ public sealed partial class Manager_UI : SingletonWithTick<Manager_UI>
     private static T Expect<T>(UIPanel_Base? panel, EPanelType panelType)
         where T : UIPanel_Base => panel as T ?? throw new InvalidOperationException($"The panel {panelType} is no {typeof(T).Name}.");
 
-    private static int GetCanvasIndex(EPanelType panelType) => panelType switch
+    internal static int GetCanvasIndex(EPanelType panelType) => panelType switch
     {
         < EPanelType.Separation_1 => 0,
         < EPanelType.Separation_2 => 1,

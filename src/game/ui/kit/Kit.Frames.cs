@@ -8,11 +8,11 @@ public static partial class Kit
     /// </summary>
     public static Frame Popup(this ISceneObject root, int titleKey, float width, float height, bool canClose = true)
     {
-        Box shade = root.Shade();
+        Button? hotspot = UICom_PopupShade.Build(root, canClose);
         Box window = root.Panel().Centered(width, height).Named("Window");
         RectNode body = window.Group("Body").Fill(50, 120, 50, 50);
         Label title = window.Ribbon(titleKey, Math.Min(width - 340, 860));
-        Button[] closes = canClose ? [window.IconButton("close", Tone.Danger).At(Anchor.TopRight, -20, -30, 116, 116), shade.Hotspot()] : [];
+        Button[] closes = canClose ? [window.IconButton("close", Tone.Danger).At(Anchor.TopRight, -20, -30, 116, 116), hotspot!] : [];
         return new Frame(window.RectNode, body, title, closes);
     }
 

@@ -2,5 +2,5 @@ namespace Zelk.UI;
 
 public sealed class UICom_Tutorial_CharacterLevelUp_Step_00 : UICom_Tutorial_Step
 {
-    protected override Script pScript { get; } = new(TutorialTexts.Claim, 60, Target.Claim, Target.HomeTab);
+    protected override Script pScript { get; } = new(TutorialTexts.Claim, OverPlanet, Target.Claim, Target.HomeTab) { _width = LobbyWidth };
 }

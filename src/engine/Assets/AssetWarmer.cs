@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Velmoria.Engine.Diagnostics;
 using Velmoria.Engine.Drawing;
@@ -61,8 +62,15 @@ public static class AssetWarmer
         }
     }
 
-    /// <summary>Gets the art reader ready on a worker, so that the first frame does not wait for it. Call it as early as possible.</summary>
-    public static void PrimeInBackground() => SvgSource.Prime();
+    /// <summary>
+    /// Gets the art reader ready, and reads the index of the built-in content, on workers, so that the first frame does not wait for
+    /// them. Call it as early as possible.
+    /// </summary>
+    public static void PrimeInBackground()
+    {
+        SvgSource.Prime();
+        Task.Run(static () => RuntimeHelpers.RunClassConstructor(typeof(AssetStore).TypeHandle));
+    }
 
     /// <summary>
     /// Has the art of a branch that was just built, and is not shown, turned into bitmaps at the size that it is laid out to,

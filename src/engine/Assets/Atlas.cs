@@ -50,7 +50,12 @@ internal static class Atlas
             return AssetStore.GetSprite(from);
         }
 
-        return Sprite.FromSvg(
-            from, entry["colors"].Entries().Aggregate(svg, (text, swap) => text.Replace(swap.Key, (string?)swap.Value, StringComparison.OrdinalIgnoreCase)));
+        // A loop, not a fold: the sequence operators over these pairs would be compiled in the frame that reads the first atlas.
+        foreach ((string key, JsonNode swap) in entry["colors"].Entries())
+        {
+            svg = svg.Replace(key, (string?)swap, StringComparison.OrdinalIgnoreCase);
+        }
+
+        return Sprite.FromSvg(from, svg);
     }
 }

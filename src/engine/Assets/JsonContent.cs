@@ -55,12 +55,17 @@ internal static class JsonContent
     public static bool IsText(this JsonNode? json) => json?.GetValueKind() == JsonValueKind.String;
 
     /// <summary>Two numbers; a single one stands for both.</summary>
-    public static Vector2 ToPair(this JsonNode json) => json.Items().Select(item => (float)item).ToArray() switch
+    /// <remarks>Read by hand: the sequence operators over floats would be compiled in the frame that reads the first pair.</remarks>
+    public static Vector2 ToPair(this JsonNode json)
     {
-        [float both] => new(both),
-        [float x, float y] => new(x, y),
-        _ => throw new FormatException($"{json.GetPath()} needs one number or two"),
-    };
+        JsonNode[] items = [.. json.Items()];
+        return items switch
+        {
+            [var both] => new((float)both),
+            [var x, var y] => new((float)x, (float)y),
+            _ => throw new FormatException($"{json.GetPath()} needs one number or two"),
+        };
+    }
 
     /// <summary>Turns a misspelt key into an error, since it would otherwise do nothing.</summary>
     public static void AllowOnly(this JsonNode json, IReadOnlyCollection<string> keys)

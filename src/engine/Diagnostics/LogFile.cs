@@ -20,7 +20,8 @@ public sealed class LogFile : IDisposable
 
     private void Write(LogLevel level, string message)
     {
-        string line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}\n");
+        // The level as a string: formatting the enum itself would compile the generic formatter for it in the first frame that logs.
+        string line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level.ToString()}: {message}\n");
         lock (_gate)
         {
             try

@@ -15,17 +15,18 @@ public sealed class Clip
         Name = name;
         Length = (float?)json["length"] is > 0 and float length ? length : throw new FormatException($"the clip {name} needs a length");
         Loop = (bool?)json["loop"] ?? false;
-        Events = [.. json["events"].Items().Select(item => new ClipEvent((string)item[1]!, (float)item[0]!)).OrderBy(item => item.Time)];
+        Events = ReadEvents(json["events"]);
         Emitters = [.. json["emit"].Items().Select((item, index) => new Emitter(item, rig, Length, seed: index))];
         Motions = new Motion?[rig.Bones.Count];
         foreach ((string pattern, JsonNode track) in json["bones"].Entries())
         {
             track.AllowOnly([.. s_channels, "stagger", "ease"]);
-            foreach ((int order, int bone) in rig.FindBones(pattern).Index())
+            int order = 0;
+            foreach (int bone in rig.FindBones(pattern))
             {
                 Motion motion = Motions[bone] ??= new Motion();
                 motion.Read(track, s_channels, Length, Curve.ParseEase(track["ease"], Ease.InOutSine));
-                motion.Lag = (float?)track["stagger"] * order ?? motion.Lag;
+                motion.Lag = (float?)track["stagger"] * order++ ?? motion.Lag;
             }
         }
     }
@@ -45,4 +46,27 @@ public sealed class Clip
     internal Motion?[] Motions { get; }
 
     internal Emitter[] Emitters { get; }
+
+    /// <summary>
+    /// In order of time, those at one time in the file's order. A loop and not the sequence operators, whose generic code over the
+    /// event would be compiled in the frame that reads the first clip of a run.
+    /// </summary>
+    private static ClipEvent[] ReadEvents(JsonNode? json)
+    {
+        JsonNode[] items = [.. json.Items()];
+        var events = new ClipEvent[items.Length];
+        for (int i = 0; i < items.Length; i++)
+        {
+            var added = new ClipEvent((string)items[i][1]!, (float)items[i][0]!);
+            int at = i;
+            for (; at > 0 && events[at - 1].Time > added.Time; at--)
+            {
+                events[at] = events[at - 1];
+            }
+
+            events[at] = added;
+        }
+
+        return events;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json.Nodes;
@@ -13,19 +14,33 @@ internal sealed class Curve
     private readonly Key[] _keys;
 
     /// <summary>Reads a constant, a list of values spread evenly over the length, or "time value [ease], ...".</summary>
+    /// <remarks>
+    /// Plain loops: the sequence operators over these structs are generic code of the runtime's, which is compiled only when the
+    /// first figure of a run is read, in the frame that reads it.
+    /// </remarks>
     public Curve(JsonNode json, float length, Ease ease)
     {
         if (json.IsText() && ((string)json!).Trim().Contains(' '))
         {
-            _keys = [.. ((string)json!).Split(',', StringSplitOptions.RemoveEmptyEntries).Select(key => ParseKey(key, ease))];
+            string[] keys = ((string)json!).Split(',', StringSplitOptions.RemoveEmptyEntries);
+            _keys = new Key[keys.Length];
+            for (int i = 0; i < keys.Length; i++)
+            {
+                _keys[i] = ParseKey(keys[i], ease);
+            }
+
             return;
         }
 
-        Vector4[] values = [.. json.Items().Select(item => ParseValue(item.ToString()))];
-        _keys = [.. values.Select((value, index) => new Key(length * index / Math.Max(values.Length - 1, 1), value, ease))];
+        JsonNode[] values = [.. json.Items()];
+        _keys = new Key[values.Length];
+        for (int i = 0; i < values.Length; i++)
+        {
+            _keys[i] = new Key(length * i / Math.Max(values.Length - 1, 1), ParseValue(values[i].ToString()), ease);
+        }
     }
 
-    public static Ease ParseEase(JsonNode? json, Ease fallback) => json is null ? fallback : Enum.Parse<Ease>((string)json!, ignoreCase: true);
+    public static Ease ParseEase(JsonNode? json, Ease fallback) => json is null ? fallback : ParseEase((string)json!);
 
     public Vector4 At(float time)
     {
@@ -44,9 +59,12 @@ internal sealed class Curve
     private static Key ParseKey(string text, Ease ease) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
     {
         [var time, var value] => new Key(ParseValue(time).X, ParseValue(value), ease),
-        [var time, var value, var named] => new Key(ParseValue(time).X, ParseValue(value), Enum.Parse<Ease>(named, ignoreCase: true)),
+        [var time, var value, var named] => new Key(ParseValue(time).X, ParseValue(value), ParseEase(named)),
         _ => throw new FormatException($"'{text}' is not \"time value [ease]\""),
     };
+
+    [SuppressMessage("Performance", "CA2263", Justification = "The generic form would be compiled for Ease in the frame that reads the first.")]
+    private static Ease ParseEase(string name) => (Ease)Enum.Parse(typeof(Ease), name, ignoreCase: true);
 
     private static Vector4 ParseValue(string text) =>
         text.StartsWith('#') ? Color.Parse(text).ToVector() : new Vector4(float.Parse(text, CultureInfo.InvariantCulture));

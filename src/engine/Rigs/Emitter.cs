@@ -39,7 +39,7 @@ internal sealed class Emitter
         var random = new Random(seed + 7);
         float Draw(string key, float fallback) => json[key]?.ToPair() is { } range ? float.Lerp(range.X, range.Y, random.NextSingle()) : fallback;
 
-        Color[] colors = [.. json["colors"].Items().Select(color => Color.Parse((string)color!)).DefaultIfEmpty(Color.White)];
+        Color[] colors = ReadColors(json["colors"]);
         Vector2 angles = json["angle"]?.ToPair() ?? new Vector2(0, 360);
         _particles = new Particle[Math.Clamp((int?)json["count"] ?? 1, 0, MostParticles)];
 
@@ -96,6 +96,24 @@ internal sealed class Emitter
             * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation + (particle.Spin * share) + (_aligns ? angle : 0)));
         matrix.Translation = particle.Origin + way + new Vector2(0, particle.Fall * share * share);
         return matrix;
+    }
+
+    /// <summary>White when there are none. A loop: the sequence operators over colours would be compiled in the frame that reads the first.</summary>
+    private static Color[] ReadColors(JsonNode? json)
+    {
+        JsonNode[] items = [.. json.Items()];
+        if (items.Length == 0)
+        {
+            return [Color.White];
+        }
+
+        var colors = new Color[items.Length];
+        for (int i = 0; i < items.Length; i++)
+        {
+            colors[i] = Color.Parse((string)items[i]!);
+        }
+
+        return colors;
     }
 
     private sealed class Particle

@@ -57,11 +57,20 @@ internal sealed class RigAsset
         Bones.FindIndex(bone => bone.Name == name) is >= 0 and int index ? index : throw new FormatException($"{Name} has no bone {name}");
 
     /// <summary>The bones of "a,b,star*", in that order.</summary>
-    public IEnumerable<int> FindBones(string pattern) =>
-        from part in pattern.Split(',', StringSplitOptions.TrimEntries)
-        from bone in Bones.Index()
-        where part.EndsWith('*') ? bone.Item.Name.StartsWith(part[..^1], StringComparison.Ordinal) : bone.Item.Name == part
-        select bone.Index;
+    public IEnumerable<int> FindBones(string pattern)
+    {
+        foreach (string part in pattern.Split(',', StringSplitOptions.TrimEntries))
+        {
+            for (int bone = 0; bone < Bones.Count; bone++)
+            {
+                string name = Bones[bone].Name;
+                if (part.EndsWith('*') ? name.StartsWith(part[..^1], StringComparison.Ordinal) : name == part)
+                {
+                    yield return bone;
+                }
+            }
+        }
+    }
 
     public bool HasCrop(string crop) => _svg?.Root.Attribute("data-crop-" + crop) is not null;
 

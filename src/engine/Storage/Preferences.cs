@@ -12,8 +12,6 @@ public static class Preferences
 {
     private const int RetryMilliseconds = 2000;
 
-    private static readonly JsonSerializerOptions s_format = new() { WriteIndented = true };
-
     private static Dictionary<string, string> s_values = [];
     private static string? s_path;
     private static bool s_isChanged;
@@ -48,7 +46,7 @@ public static class Preferences
 
         try
         {
-            s_values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [];
+            s_values = JsonSerializer.Deserialize(File.ReadAllBytes(path), PreferencesJson.Default.DictionaryStringString) ?? [];
         }
         catch (JsonException)
         {
@@ -76,7 +74,7 @@ public static class Preferences
 
         try
         {
-            AtomicFile.Write(s_path, JsonSerializer.SerializeToUtf8Bytes(s_values, s_format));
+            AtomicFile.Write(s_path, JsonSerializer.SerializeToUtf8Bytes(s_values, PreferencesJson.Default.DictionaryStringString));
             s_isChanged = false;
             if (s_isFailing)
             {

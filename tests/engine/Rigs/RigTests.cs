@@ -89,6 +89,21 @@ public sealed class RigTests : ContentTest
     }
 
     [Fact]
+    public void Events_come_in_order_of_time_and_those_at_one_time_in_the_files_order()
+    {
+        WriteSvg("rigs/Bare.svg", "", """data-clips="cues" """);
+        Write("clips/cues.json", """
+            { "Swing": { "length": 1, "events": [[0.75, "c"], [0.25, "a"], [0.75, "d"], [0.25, "b"]], "bones": {} } }
+            """);
+        Rig rig = new Node().AddComponent<Rig>();
+        rig.Source = "Bare";
+        rig.Player.Play("Swing", loop: false, () => Events.Add("done"), Events.Add);
+        Step(70);
+
+        Assert.Equal("a b c d done", TakeEvents());
+    }
+
+    [Fact]
     public void A_clip_replaced_by_its_own_event_reports_nothing_more()
     {
         _rig.Player.Play("Swing", loop: false, () => Events.Add("done"), name =>

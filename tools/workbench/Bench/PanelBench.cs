@@ -18,10 +18,14 @@ internal static class PanelBench
 {
     private const double StallMilliseconds = 50;
     private const int Listed = 15;
+    private const int MethodsListed = 12;
 
     /// <param name="only">Part of a tour's name, to walk only those; the rest of the panels are then shown on their own.</param>
-    public static int Run(string? only)
+    /// <param name="listsJit">Lists, for each frame over the limit, the methods that the JIT compiled on the main thread in it.</param>
+    public static int Run(string? only, bool listsJit)
     {
+        using MainThreadJit? jit = listsJit ? new MainThreadJit() : null;
+        var frames = new List<(DateTime Start, DateTime End)>();
         Launcher.PrimeInBackground();
         using var data = new ScratchFolder();
         using var window = new GameWindow(new SKSizeI(540, 960), waitsForScreen: false);
@@ -30,14 +34,16 @@ internal static class PanelBench
         TimeSpan compiled = JitInfo.GetCompilationTime(currentThread: true);
         game.Stepped += worked =>
         {
+            DateTime begun = DateTime.UtcNow - worked;
             long start = Stopwatch.GetTimestamp();
             window.Draw(View.Draw);
             TimeSpan drawn = Stopwatch.GetElapsedTime(start);
             window.WorkAhead(worked + drawn);
             TimeSpan ahead = Stopwatch.GetElapsedTime(start) - drawn;
-            TimeSpan jit = JitInfo.GetCompilationTime(currentThread: true) - compiled;
-            compiled += jit;
-            openings.EndFrame(new FrameTimes(worked, drawn, ahead, jit));
+            TimeSpan jitted = JitInfo.GetCompilationTime(currentThread: true) - compiled;
+            compiled += jitted;
+            frames.Add((begun, DateTime.UtcNow));
+            openings.EndFrame(new FrameTimes(worked, drawn, ahead, jitted));
         };
 
         var player = new Player(game);
@@ -56,12 +62,38 @@ internal static class PanelBench
                 $"{opening.Panel,-34} {opening.LongestMilliseconds,7:F1} ms  frame {opening.LongestFrame,-5} game {times.Game.TotalMilliseconds,5:F1} draw {times.Draw.TotalMilliseconds,5:F1} ahead {times.Ahead.TotalMilliseconds,5:F1} jit {times.Jit.TotalMilliseconds,5:F1}{(walked.Contains(opening.Panel.ToString()) ? "" : "  (alone)")}"));
         }
 
+        if (jit is not null)
+        {
+            ListJit(jit, [.. worst.Where(opening => opening.LongestMilliseconds > StallMilliseconds).Take(Listed)], frames);
+        }
+
         Report.List("not opened", only is null ? openings.Unopened.Select(panel => panel.ToString()) : []);
         Report.List("error", game.Errors);
         double[] longest = [.. worst.Select(opening => opening.LongestMilliseconds).Order()];
         return Report.Finish(
             game.Errors.IsEmpty && (only is not null || !openings.Unopened.Any()),
             $"panels={worst.Length} over_50ms={longest.Count(ms => ms > StallMilliseconds)} worst_ms={longest.LastOrDefault():F1} median_ms={longest.ElementAtOrDefault(longest.Length / 2):F1} worst={worst.FirstOrDefault()?.Panel} alone={worst.Length - walked.Length}");
+    }
+
+    /// <summary>From the start of the game's work in the frame to the end of its drawing ahead.</summary>
+    private static void ListJit(MainThreadJit jit, FirstOpening[] slow, List<(DateTime Start, DateTime End)> frames)
+    {
+        if (!jit.CanTell)
+        {
+            Console.WriteLine("jit: the main thread cannot be told apart here");
+            return;
+        }
+
+        foreach (IGrouping<int, FirstOpening> frame in slow.GroupBy(opening => opening.LongestFrame))
+        {
+            MainThreadJit.Compiled[] compiled = jit.In(frames[frame.Key].Start, frames[frame.Key].End);
+            Console.WriteLine(FormattableString.Invariant(
+                $"frame {frame.Key} ({string.Join(", ", frame.Select(opening => opening.Panel))}): {compiled.Length} methods compiled in {compiled.Sum(method => method.Took.TotalMilliseconds):F1} ms"));
+            foreach (MainThreadJit.Compiled method in compiled.Take(MethodsListed))
+            {
+                Console.WriteLine(FormattableString.Invariant($"  {method.Took.TotalMilliseconds,6:F2} ms  {method.Name}"));
+            }
+        }
     }
 
     /// <summary>For the few panels that only come up in moments that a walk cannot bring about.</summary>

@@ -13,8 +13,10 @@ internal sealed class BenchVerb : Command
         var only = new Option<string?>("--only") { Description = "With --panels: walks only the tours whose names hold this; the boot always comes first" };
         Add(server);
         Add(panels);
+        var jit = new Option<bool>("--jit") { Description = "With --panels: lists what the JIT compiled on the main thread in each frame over 50 ms" };
         Add(only);
+        Add(jit);
         SetAction(arguments => arguments.GetValue(server) ? ServerBench.RunAsync().GetAwaiter().GetResult()
-            : arguments.GetValue(panels) ? PanelBench.Run(arguments.GetValue(only)) : FrameBench.Run());
+            : arguments.GetValue(panels) ? PanelBench.Run(arguments.GetValue(only), arguments.GetValue(jit)) : FrameBench.Run());
     }
 }

@@ -21,7 +21,7 @@ public readonly struct Step
     /// <summary>Does something in every frame, the first at once, until the clock's deltas add up to that many seconds.</summary>
     public static Step EachFrame(double seconds, Func<double> deltaTime, Action action) => new(Repeat(seconds, deltaTime, action));
 
-    public static Step Sequence(IEnumerable<Step> steps) => new(steps.SelectMany(step => step._waits));
+    public static Step Sequence(IEnumerable<Step> steps) => new(Flatten(steps));
 
     /// <summary>Starts something and waits until it calls back.</summary>
     public static Step Callback(Action<Action> start)
@@ -45,6 +45,20 @@ public readonly struct Step
 
     /// <summary>The sequence in the form that the scheduler runs.</summary>
     public static IEnumerator<float> ToRoutine(IEnumerable<Step> steps) => Sequence(steps)._waits.GetEnumerator();
+
+    /// <summary>
+    /// Each step's waits in turn, as they come. By hand: the sequence operator's code over steps would be compiled in the first frame.
+    /// </summary>
+    private static IEnumerable<float> Flatten(IEnumerable<Step> steps)
+    {
+        foreach (Step step in steps)
+        {
+            foreach (float wait in step._waits)
+            {
+                yield return wait;
+            }
+        }
+    }
 
     private static IEnumerable<float> Poll(Func<bool> condition)
     {

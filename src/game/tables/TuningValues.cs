@@ -1,5 +1,3 @@
-using Velmoria.Tables;
-
 namespace Zelk;
 
 /// <summary>Reads a named tuning value from the game's loaded table: <c>Tuning.StaminaCap.Int</c>.</summary>

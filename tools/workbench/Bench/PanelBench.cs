@@ -3,7 +3,6 @@ using System.Runtime;
 using SkiaSharp;
 using Velmoria.Desktop;
 using Velmoria.Desktop.Window;
-using Velmoria.Engine.Assets;
 using Velmoria.Engine.Drawing;
 
 namespace Velmoria.Workbench;

@@ -9,8 +9,6 @@ public static class TuningValues
 
         /// <summary>The low 32 bits.</summary>
         public int Int => unchecked((int)tuning.Long);
-
-        public float Float => tuning.Long;
     }
 
     extension(RealTuning tuning)

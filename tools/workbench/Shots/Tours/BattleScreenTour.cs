@@ -1,4 +1,3 @@
-using Zelk.Common;
 using Zelk.Game;
 
 namespace Velmoria.Workbench;

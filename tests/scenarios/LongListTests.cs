@@ -1,5 +1,4 @@
 using System.Numerics;
-using Table_Enums;
 using Velmoria.Engine.UI;
 using Velmoria.Server.Mailbox;
 

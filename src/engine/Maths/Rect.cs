@@ -20,8 +20,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Vector2 Min => new(X, Y);
 
-    public Vector2 Max => new(Right, Top);
-
     public Vector2 Size => new(Width, Height);
 
     public Vector2 Center => Min + (Size / 2);

@@ -31,9 +31,6 @@ public readonly struct Routine
     /// <summary>Stops the owner's routines, or only those with the tag. A routine may stop itself and is then never resumed.</summary>
     public static void Kill(Node owner, string? tag = null) => RoutineScheduler.Kill(owner, tag);
 
-    /// <summary>Stops the routines with the tag, whoever owns them.</summary>
-    public static void Kill(string tag) => RoutineScheduler.Kill(null, tag);
-
     public static void KillAll() => RoutineScheduler.Kill(null, null);
 
     public void Kill()

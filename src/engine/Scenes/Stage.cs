@@ -33,11 +33,6 @@ public static class Stage
     /// </summary>
     public static void RunStartHooksInBackground(Assembly assembly) => StartHooks.RunInBackground(assembly);
 
-    /// <summary>The first <typeparamref name="T"/> on any active node. It searches everything: not for the frame path.</summary>
-    public static T? Find<T>()
-        where T : class =>
-        RootList.Where(root => root.ActiveSelf).Select(root => root.GetComponentInChildren<T>()).FirstOrDefault(match => match is not null);
-
     /// <summary>One frame of behaviour: a pending scene change, the pointer, updates, routines, tweens, late updates, layout.</summary>
     public static void Step()
     {

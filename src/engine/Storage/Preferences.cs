@@ -33,8 +33,6 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Delete(string key) => s_isChanged |= s_values.Remove(key);
-
     /// <summary>Reads the file; a damaged one is set aside as "*.damaged" and the defaults apply.</summary>
     public static void Load(string path)
     {

@@ -10,12 +10,6 @@ public static class TextFaults
 
     public static IReadOnlyDictionary<string, string> MissingGlyphs => MissingGlyphsByPath;
 
-    public static void Clear()
-    {
-        OverflowsByPath.Clear();
-        MissingGlyphsByPath.Clear();
-    }
-
     internal static void Report(string path, string text, TextBlock block)
     {
         if (block.Overflows)

@@ -26,8 +26,6 @@ public static class Time
 
     public static DateTime LocalNow => Calendar.GetLocalNow().DateTime;
 
-    public static DateTime UtcNow => Calendar.GetUtcNow().UtcDateTime;
-
     public static void Advance(float realSeconds)
     {
         Frame++;

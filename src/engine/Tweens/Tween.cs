@@ -19,8 +19,6 @@ public readonly struct Tween
 
     public static int RunningCount => TweenScheduler.RunningCount;
 
-    public bool IsRunning => Run is not null;
-
     private TweenRun? Run => _run?.Generation == _generation ? _run : null;
 
     public static Tween To(object target, TweenProperty property, float to, float seconds) =>
@@ -31,10 +29,6 @@ public readonly struct Tween
 
     public static Tween To(object target, TweenProperty property, Color to, float seconds) =>
         TweenScheduler.Start(target, property, to.ToVector(), seconds);
-
-    /// <summary>Hands each step of a bare number to <paramref name="apply"/>; the target is only there to kill it by.</summary>
-    public static Tween Value(object target, float from, float to, float seconds, Action<float> apply) =>
-        To(target, TweenProperty.OfFloat<object>(_ => from, (_, value) => apply(value)), to, seconds);
 
     /// <summary>Calls back after a delay, unless it is killed first.</summary>
     public static Tween After(float seconds, Action callback, object? target = null) =>
@@ -69,8 +63,6 @@ public readonly struct Tween
     public Tween OnComplete(Action? callback) => With(callback, static (run, value) => run.Completed = value);
 
     public void Kill() => Run?.End();
-
-    public void Complete() => Run?.JumpToEnd();
 
     /// <summary>Turns the tween into a fading tremble about the start value, as far as the end value at first.</summary>
     internal Tween Shake(float shakesPerSecond) => With(shakesPerSecond, static (run, value) => run.ShakeRate = value);

@@ -1,5 +1,3 @@
-using Zelk.Common;
-
 namespace Zelk.Game;
 
 /// <summary>The battle's components that downloaded templates may name.</summary>

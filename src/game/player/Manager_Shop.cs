@@ -1,5 +1,3 @@
-using Zelk.Common;
-
 namespace Zelk;
 
 /// <summary>Opens a Legend guardian's limited offer whenever the player gains that guardian.</summary>

@@ -1,5 +1,3 @@
-using Velmoria.Tables;
-
 namespace Zelk;
 
 /// <summary>Reads a named tuning value from the game's loaded table: <c>Tuning.StaminaCap.Int</c>.</summary>
@@ -11,8 +9,6 @@ public static class TuningValues
 
         /// <summary>The low 32 bits.</summary>
         public int Int => unchecked((int)tuning.Long);
-
-        public float Float => tuning.Long;
     }
 
     extension(RealTuning tuning)

@@ -1,6 +1,5 @@
 using Velmoria.Engine.Scenes;
 using Zelk;
-using Zelk.Common;
 
 namespace Velmoria.Game.Tests;
 

@@ -1,7 +1,6 @@
 using Observer;
 using Observer.Msgs;
 using Table_Enums;
-using Zelk;
 using Zelk.Game;
 using static Velmoria.Game.Tests.Battle.TestBattle;
 

@@ -5,7 +5,6 @@ using Velmoria.Engine.Scenes;
 using Velmoria.Engine.UI;
 using Velmoria.Tables;
 using Zelk;
-using Zelk.Common;
 using Zelk.Game;
 using Zelk.UI;
 

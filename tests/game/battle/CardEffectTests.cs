@@ -2,7 +2,6 @@ using Observer;
 using Observer.Msgs;
 using Table_Enums;
 using Velmoria.Engine.Maths;
-using Zelk;
 using Zelk.Game;
 using static Table_Enums.ETacticalCardType;
 using static Velmoria.Game.Tests.Battle.TestBattle;

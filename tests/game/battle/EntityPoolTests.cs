@@ -1,4 +1,3 @@
-using Table_Enums;
 using Velmoria.Engine.Scenes;
 using Zelk.Game;
 

@@ -2,7 +2,6 @@ using Newtonsoft.Json.Bson;
 using Newtonsoft.Json.Linq;
 using Table_Enums;
 using Velmoria.Engine.Storage;
-using Zelk;
 using Zelk.Common;
 using Zelk.Game;
 using static Velmoria.Game.Tests.Battle.TestBattle;

@@ -4,7 +4,6 @@ using Velmoria.Engine.Input;
 using Velmoria.Engine.Rigs;
 using Velmoria.Engine.Scenes;
 using Velmoria.Engine.Timing;
-using Velmoria.Tables;
 using Zelk;
 
 namespace Velmoria.Game.Tests;

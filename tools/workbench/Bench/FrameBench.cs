@@ -39,7 +39,7 @@ internal static class FrameBench
         Report.List("error", game.Errors);
         return Report.Finish(
             game.Errors.IsEmpty,
-            $"frame_ms={Percentile(frames, 50):F2} p99_ms={Percentile(frames, 99):F2} floor_ms={Percentile(floor, 50):F2} update_ms={Percentile(updates, 50):F2} alloc_per_frame={allocated / Frames} gen2={collections} rss_mb={megabytes} first_frame_s={firstFrame:F2}");
+            $"frame_ms={Samples.Percentile(frames, 50):F2} p99_ms={Samples.Percentile(frames, 99):F2} floor_ms={Samples.Percentile(floor, 50):F2} update_ms={Samples.Percentile(updates, 50):F2} alloc_per_frame={allocated / Frames} gen2={collections} rss_mb={megabytes} first_frame_s={firstFrame:F2}");
     }
 
     private static void Play(HeadlessGame game, GameWindow window, double[] updates, double[] frames)
@@ -85,6 +85,4 @@ internal static class FrameBench
         game.WaitForExit();
         return Note() is { } note ? double.Parse(note.Split(' ')[^1], CultureInfo.InvariantCulture) : double.NaN;
     }
-
-    private static double Percentile(double[] samples, int percent) => samples.Order().ElementAt(samples.Length * percent / 100);
 }

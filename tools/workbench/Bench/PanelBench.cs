@@ -3,7 +3,6 @@ using System.Runtime;
 using SkiaSharp;
 using Velmoria.Desktop;
 using Velmoria.Desktop.Window;
-using Velmoria.Engine.Assets;
 using Velmoria.Engine.Drawing;
 
 namespace Velmoria.Workbench;
@@ -72,7 +71,7 @@ internal static class PanelBench
         double[] longest = [.. worst.Select(opening => opening.LongestMilliseconds).Order()];
         return Report.Finish(
             game.Errors.IsEmpty && (only is not null || !openings.Unopened.Any()),
-            $"panels={worst.Length} over_50ms={longest.Count(ms => ms > StallMilliseconds)} worst_ms={longest.LastOrDefault():F1} median_ms={longest.ElementAtOrDefault(longest.Length / 2):F1} worst={worst.FirstOrDefault()?.Panel} alone={worst.Length - walked.Length}");
+            $"panels={worst.Length} over_50ms={longest.Count(ms => ms > StallMilliseconds)} worst_ms={longest.LastOrDefault():F1} median_ms={Samples.Percentile(longest, 50):F1} worst={worst.FirstOrDefault()?.Panel} alone={worst.Length - walked.Length}");
     }
 
     /// <summary>From the start of the game's work in the frame to the end of its drawing ahead.</summary>

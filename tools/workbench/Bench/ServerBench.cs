@@ -34,11 +34,9 @@ internal sealed class ServerBench(GameServer server)
         var solo = await bench.MeasureAsync(1, SoloBattles);
         var crowd = await bench.MeasureAsync(CrowdSize, CrowdBattles);
         Console.WriteLine(FormattableString.Invariant(
-            $"start_ms={startMs:F0} p99_ms={Percentile(solo, 99):F2} crowd_calls={crowd.Length} crowd_ms={Percentile(crowd, 50):F1}"));
-        return Report.Finish(bench._failed == 0, $"call_ms={Percentile(solo, 50):F2} failed={bench._failed}");
+            $"start_ms={startMs:F0} p99_ms={Samples.Percentile(solo, 99):F2} crowd_calls={crowd.Length} crowd_ms={Samples.Percentile(crowd, 50):F1}"));
+        return Report.Finish(bench._failed == 0, $"call_ms={Samples.Percentile(solo, 50):F2} failed={bench._failed}");
     }
-
-    private static double Percentile(double[] sorted, int percent) => sorted.ElementAtOrDefault(sorted.Length * percent / 100);
 
     /// <summary>A well-stocked account, since a call's cost grows with the progress that it has to read and write.</summary>
     private static void Stock(AccountEditor account)
@@ -56,7 +54,7 @@ internal sealed class ServerBench(GameServer server)
         }
     }
 
-    /// <summary>The milliseconds of every call, in rising order.</summary>
+    /// <summary>The milliseconds of every call.</summary>
     private async Task<double[]> MeasureAsync(int players, int battles)
     {
         var tokens = Enumerable.Range(0, players).Select(_ => Credentials.NewToken()).ToList();
@@ -64,7 +62,7 @@ internal sealed class ServerBench(GameServer server)
 
         var times = new ConcurrentBag<double>();
         await Task.WhenAll(tokens.Select(token => Task.Run(() => PlayAsync(token, battles, times))));
-        return [.. times.Order()];
+        return [.. times];
     }
 
     /// <summary>Enters and finishes battles over a connection of its own. Every timed call ends in a durable write.</summary>

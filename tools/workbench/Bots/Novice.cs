@@ -1,4 +1,3 @@
-using Zelk.Game;
 using Zelk.Tutorial;
 
 namespace Velmoria.Workbench;

@@ -1,4 +1,3 @@
-using Velmoria.Server.Accounts;
 using Zelk.Game;
 
 namespace Velmoria.Workbench;

@@ -20,12 +20,6 @@ public sealed class Label : Graphic, IPreferredSize
 
     public TextStyle Style { get; set; } = new(46);
 
-    public float FontSize
-    {
-        get => Style.Size;
-        set => Style = Style with { Size = value };
-    }
-
     public TextAlign Align
     {
         get => Style.Align;

@@ -47,7 +47,8 @@ public abstract class Projectile : Entity
     /// <summary>Works out a hit's damage now and books it against the monster, so that no more shots are wasted on it than it needs.</summary>
     protected (long Damage, bool IsCri) Aim(Character caster, Monster target, in Shot shot)
     {
-        var (damage, isCri) = (0L, false);
+        long damage;
+        bool isCri = false;
         if (!shot.IsInstaKill)
         {
             _managerHit.CalculateDamage(caster._status, target._uniqueKey, shot.IsCriAble, shot.AddAttRate, shot.AddCriChance,

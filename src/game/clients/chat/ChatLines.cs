@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Velmoria.Engine.Text;
-using Zelk.Common;
 
 namespace Zelk;
 

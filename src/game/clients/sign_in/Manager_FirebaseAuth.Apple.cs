@@ -1,5 +1,4 @@
 using System.Text;
-using Zelk.Common;
 
 namespace Zelk;
 

@@ -1,5 +1,3 @@
-using Zelk.Common;
-
 namespace Zelk;
 
 public static partial class Manager_FirebaseAuth

@@ -1,5 +1,3 @@
-using Velmoria.Engine.Drawing;
-
 namespace Zelk.Common;
 
 /// <summary>A hand-made collection of icon atlases and guardian coins.</summary>

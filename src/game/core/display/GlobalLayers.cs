@@ -1,5 +1,3 @@
-using Velmoria.Engine.Drawing;
-
 namespace Zelk.Common;
 
 /// <summary>The layers by which cameras choose what they see.</summary>

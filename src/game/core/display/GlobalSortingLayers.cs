@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Velmoria.Engine.Drawing;
 
 namespace Zelk.Common;
 

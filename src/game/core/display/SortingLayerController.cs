@@ -1,5 +1,3 @@
-using Velmoria.Engine.Drawing;
-
 namespace Zelk.Common;
 
 /// <summary>Puts every renderer of its template on one sorting layer, once, at creation.</summary>

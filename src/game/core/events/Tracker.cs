@@ -1,5 +1,3 @@
-using Zelk.Common;
-
 namespace Observer;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Zelk.Common;
 using State = Zelk.Common.State;
 
 namespace HangulLibrary;

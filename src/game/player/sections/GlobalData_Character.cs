@@ -1,5 +1,3 @@
-using Zelk.Common;
-
 namespace Zelk;
 
 /// <summary>The guardians that the player owns, their formations, and which of them still carry the "new" mark.</summary>

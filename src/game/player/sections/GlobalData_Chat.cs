@@ -1,5 +1,3 @@
-using Zelk.Common;
-
 namespace Zelk;
 
 /// <summary>The chat log: rich-text lines, newest first.</summary>

@@ -1,5 +1,3 @@
-using Zelk.Common;
-
 namespace Zelk;
 
 /// <summary>Every piece of equipment that the player owns, and the one worn on each part.</summary>

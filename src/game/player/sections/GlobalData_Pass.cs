@@ -1,4 +1,3 @@
-using Zelk.Common;
 using PassInfo = ZelkServer.Shared.Packets.Common.PassInfo;
 
 namespace Zelk;

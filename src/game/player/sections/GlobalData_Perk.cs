@@ -1,5 +1,3 @@
-using Zelk.Common;
-
 namespace Zelk;
 
 /// <summary>The perks' levels, and the two ways to buy one: with gold and with rubies.</summary>

@@ -1,4 +1,3 @@
-using Zelk.Common;
 using ZelkServer.Shared.Packets.Common;
 
 namespace Zelk;

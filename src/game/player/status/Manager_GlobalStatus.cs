@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Zelk.Common;
 
 namespace Zelk;
 

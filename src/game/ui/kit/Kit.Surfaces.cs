@@ -22,9 +22,6 @@ public static partial class Kit
     public static Box Shade(this ISceneObject parent, float radius = 0) =>
         parent.Box(BoxStyle.Plain with { Radius = radius }).Tinted(Theme.Shade).Named("Shade");
 
-    /// <summary>A thin line between rows; place it as a band 4 high.</summary>
-    public static Box Divider(this ISceneObject parent) => parent.Box(BoxStyle.Plain).Tinted(Theme.Edge.WithAlpha(0.3f)).Named("Divider");
-
     /// <summary>The lighter ground of every second line of a table.</summary>
     public static Box Stripe(this ISceneObject parent) =>
         parent.Box(Theme.Card with { Outline = 0, Shadow = 0, Radius = 20 }).Tinted(Color.White.WithAlpha(0.5f));

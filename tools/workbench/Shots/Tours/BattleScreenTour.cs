@@ -1,6 +1,3 @@
-using Table_Enums;
-using Velmoria.Tables;
-using Zelk.Common;
 using Zelk.Game;
 
 namespace Velmoria.Workbench;

@@ -1,5 +1,4 @@
 using Velmoria.Engine.Timing;
-using Zelk.Common;
 using Zelk.Game;
 
 namespace Velmoria.Workbench;

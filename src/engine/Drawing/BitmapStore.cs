@@ -10,7 +10,8 @@ namespace Velmoria.Engine.Drawing;
 /// </summary>
 internal static class BitmapStore
 {
-    private const long BudgetInScreens = 20;
+    /// <summary>Room for the art of the lobby's screens, which are built and drawn ahead behind the title, beside that of the one shown.</summary>
+    private const long BudgetInScreens = 32;
     private const long SmallestBudget = 32 << 20;
 
     /// <summary>New bitmaps wait this many frames without another before they are packed...</summary>

@@ -85,7 +85,7 @@ public class BitmapStoreTests
         Assert.Equal(told, others.Count(image => image.IsGone));
         Assert.True(others.Where(image => image.IsGone).Max(image => image.LastDrawn) < others.Where(image => !image.IsGone).Min(image => image.LastDrawn));
         Assert.All(others.Where(image => !image.IsGone), image => Assert.NotNull(image.Image));
-        Assert.InRange(others.Count(image => !image.IsGone) * 500L * 500 * sizeof(uint), 1, 20L * 540 * 960 * sizeof(uint));
+        Assert.InRange(others.Count(image => !image.IsGone) * 500L * 500 * sizeof(uint), 1, 32L * 540 * 960 * sizeof(uint));
     }
 
     private static bool IsDrawnFromPage(StoredBitmap image) => image.Page is { } page && image.Image == page.Image;

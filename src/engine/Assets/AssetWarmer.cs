@@ -106,6 +106,12 @@ public static class AssetWarmer
             {
                 return false;
             }
+
+            // The next step would only draw the same graphic again, until the worker has made its bitmap.
+            if (Picture.IsBusyAside)
+            {
+                break;
+            }
         }
 
         return true;
@@ -162,12 +168,23 @@ public static class AssetWarmer
 
     private static bool IsHidden(RectNode branch) => branch is { IsDestroyed: false, ActiveInHierarchy: false };
 
-    /// <summary>Takes one step, and sends what it drew to the GPU at once, so that the step bears its own cost.</summary>
+    /// <summary>
+    /// Takes one step, and sends what it drew to the GPU at once, so that the step bears its own cost. A large bitmap is made on a
+    /// worker, so that no step takes longer than a frame, and its graphic is drawn again in the steps after until it is made.
+    /// </summary>
     private static bool Drew(IEnumerator<bool> drawing)
     {
-        if (!drawing.MoveNext())
+        Picture.IsMadeAside = true;
+        try
         {
-            return false;
+            if (!drawing.MoveNext())
+            {
+                return false;
+            }
+        }
+        finally
+        {
+            Picture.IsMadeAside = false;
         }
 
         Target?.Flush();
@@ -176,6 +193,7 @@ public static class AssetWarmer
 
     private static void EndBranch()
     {
+        Picture.TakeUnfinished();
         s_drawing?.Dispose();
         if (s_canvas == s_ownCanvas)
         {

@@ -13,11 +13,18 @@ internal sealed class Picture
     private const int LargestSide = 4096;
     private const float Margin = 3;
 
+    /// <summary>A bitmap of more pixels than this, some milliseconds' work, is made on a worker when <see cref="IsMadeAside"/>.</summary>
+    private const int LargestAtOnce = 1 << 17;
+
+    private static bool s_isLeftUnfinished;
+    private static int s_aside;
+
     private readonly Func<SKPicture> _record;
     private readonly bool _isFramed;
     private readonly List<Raster> _rasters = [];
     private SKPicture? _vectors;
     private SKRect? _bounds;
+    private Unfinished? _unfinished;
 
     /// <param name="record">Makes the art.</param>
     /// <param name="frame">The part of it to show; all of it when null.</param>
@@ -30,6 +37,15 @@ internal sealed class Picture
 
     public SKPicture Vectors => _vectors ??= _record();
 
+    /// <summary>
+    /// While set, a large bitmap is made on a worker, and a draw that needs it before it is made draws nothing of it: for the drawing
+    /// ahead, whose steps must each fit in a frame. A draw that needs it otherwise waits for the worker.
+    /// </summary>
+    public static bool IsMadeAside { get; set; }
+
+    /// <summary>Whether a worker is making a bitmap.</summary>
+    public static bool IsBusyAside => Volatile.Read(ref s_aside) > 0;
+
     /// <summary>The bitmaps made so far, at their size steps.</summary>
     public IReadOnlyList<Raster> Rasters => _rasters;
 
@@ -39,6 +55,14 @@ internal sealed class Picture
     /// <summary>Does the parsing now, ahead of the first draw.</summary>
     public void Prepare() => _ = Vectors;
 
+    /// <summary>Whether a draw since the last call found a bitmap still being made (<see cref="IsMadeAside"/>), and so drew less than it will.</summary>
+    public static bool TakeUnfinished()
+    {
+        bool was = s_isLeftUnfinished;
+        s_isLeftUnfinished = false;
+        return was;
+    }
+
     /// <summary>Records drawing into a picture whose cull rectangle fits what was drawn.</summary>
     public static SKPicture Record(Action<SKCanvas> draw)
     {
@@ -47,7 +71,7 @@ internal sealed class Picture
         return recorder.EndRecording();
     }
 
-    /// <summary>The bitmap to draw under <paramref name="toPixels"/>; null when nothing would be seen.</summary>
+    /// <summary>The bitmap to draw under <paramref name="toPixels"/>; null when nothing would be seen, or it is still being made.</summary>
     public Raster? RasterFor(in Matrix3x2 toPixels)
     {
         float scaleX = new Vector2(toPixels.M11, toPixels.M12).Length();
@@ -74,7 +98,11 @@ internal sealed class Picture
         }
 
         best ??= Rasterise(unit, stepX, stepY);
-        BitmapStore.Touch(best.Bitmap);
+        if (best is not null)
+        {
+            BitmapStore.Touch(best.Bitmap);
+        }
+
         return best;
     }
 
@@ -85,7 +113,58 @@ internal sealed class Picture
 
     private static float DensityAt(float unit, int step, float length) => Math.Min(unit * MathF.Pow(2, step / StepsPerOctave), LargestSide / length);
 
-    private Raster Rasterise(float unit, int stepX, int stepY)
+    private Raster? Rasterise(float unit, int stepX, int stepY)
+    {
+        if (_unfinished is { } work && (work.Unit, work.StepX, work.StepY) != (unit, stepX, stepY))
+        {
+            work.Abandon();
+            _unfinished = work = null;
+        }
+
+        if (_unfinished is null)
+        {
+            (SKImageInfo info, SKRect area) = Measure(unit, stepX, stepY);
+            if (!IsMadeAside || info.Width * (long)info.Height <= LargestAtOnce)
+            {
+                return Keep(Draw(Vectors, info, area), area, unit, stepX, stepY);
+            }
+
+            // The vectors are recorded here, on the thread that uses the picture; the worker only plays them back.
+            SKPicture vectors = Vectors;
+            Interlocked.Increment(ref s_aside);
+            Task<SKImage> made = Task.Run(() =>
+            {
+                try
+                {
+                    return Draw(vectors, info, area);
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref s_aside);
+                }
+            });
+            _unfinished = new Unfinished(made, area, unit, stepX, stepY);
+        }
+
+        Unfinished begun = _unfinished!;
+        if (IsMadeAside && !begun.Made.IsCompleted)
+        {
+            s_isLeftUnfinished = true;
+            return null;
+        }
+
+        _unfinished = null;
+        return Keep(begun.Made.GetAwaiter().GetResult(), begun.Area, unit, stepX, stepY);
+    }
+
+    private Raster Keep(SKImage image, SKRect area, float unit, int stepX, int stepY)
+    {
+        var raster = new Raster(this, image, area, unit, stepX, stepY);
+        _rasters.Add(raster);
+        return raster;
+    }
+
+    private (SKImageInfo Info, SKRect Area) Measure(float unit, int stepX, int stepY)
     {
         (float densityX, float densityY) = (DensityAt(unit, stepX, Bounds.Width), DensityAt(unit, stepY, Bounds.Height));
 
@@ -96,12 +175,22 @@ internal sealed class Picture
             MathF.Ceiling(Bounds.Right * densityX) / densityX,
             MathF.Ceiling(Bounds.Bottom * densityY) / densityY);
         var info = new SKImageInfo(Math.Max((int)MathF.Round(area.Width * densityX), 2), Math.Max((int)MathF.Round(area.Height * densityY), 2));
+        return (info, area);
+    }
+
+    private static SKImage Draw(SKPicture vectors, SKImageInfo info, SKRect area)
+    {
         using SKSurface surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / area.Width, info.Height / area.Height);
         surface.Canvas.Translate(-area.Left, -area.Top);
-        surface.Canvas.DrawPicture(Vectors);
-        var raster = new Raster(this, surface.Snapshot(), area, unit, stepX, stepY);
-        _rasters.Add(raster);
-        return raster;
+        surface.Canvas.DrawPicture(vectors);
+        return surface.Snapshot();
+    }
+
+    /// <summary>A bitmap that a worker is making.</summary>
+    private sealed record Unfinished(Task<SKImage> Made, SKRect Area, float Unit, int StepX, int StepY)
+    {
+        /// <summary>Lets the bitmap go once it is made, as a draw wants another size.</summary>
+        public void Abandon() => Made.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 }

@@ -12,6 +12,8 @@ namespace Velmoria.Engine.UI;
 /// </summary>
 public sealed class Canvas : Component, ICameraOverlay
 {
+    private const int MostStepsAGraphic = 256;
+
     private static readonly List<Canvas> s_running = [];
 
     public Camera? Camera
@@ -88,9 +90,15 @@ public sealed class Canvas : Component, ICameraOverlay
                 yield return true;
                 break;
             case { Enabled: true } graphic and not Label:
-                Painter.SetMatrix(canvas, node.WorldMatrix * worldToPixels);
-                graphic.Render(canvas, Color.White);
-                yield return true;
+                // A large bitmap is made on a worker (Picture.IsMadeAside), and the graphic is drawn again in each step until it is made;
+                // a graphic that kept asking for its art at other sizes would start over each time, and is left to its frames after a while.
+                for (int step = 0; step == 0 || (Picture.TakeUnfinished() && step < MostStepsAGraphic); step++)
+                {
+                    Painter.SetMatrix(canvas, node.WorldMatrix * worldToPixels);
+                    graphic.Render(canvas, Color.White);
+                    yield return true;
+                }
+
                 break;
         }
 

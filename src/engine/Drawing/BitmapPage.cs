@@ -8,7 +8,8 @@ namespace Velmoria.Engine.Drawing;
 /// </summary>
 internal sealed class BitmapPage : IDisposable
 {
-    public const int Side = 2048;
+    /// <summary>A page that changes is sent to the graphics card whole, and one of this side takes a few milliseconds.</summary>
+    public const int Side = 1024;
 
     /// <summary>A copy of each bitmap's edge, one pixel around it, so that smooth scaling reads the same edge as from a bitmap of its own.</summary>
     private const int Gutter = 1;
@@ -41,7 +42,7 @@ internal sealed class BitmapPage : IDisposable
 
     public long LastDrawn { get; set; }
 
-    public static bool Fits(int width, int height) => width + (Gutter * 2) <= Side / 4 && height + (Gutter * 2) <= Side / 4;
+    public static bool Fits(int width, int height) => width + (Gutter * 2) <= Side / 2 && height + (Gutter * 2) <= Side / 2;
 
     /// <summary>Finds the bitmap room on the page, where <see cref="Refresh"/> copies it; false when the page is full.</summary>
     public bool TryPut(StoredBitmap image)

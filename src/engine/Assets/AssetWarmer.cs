@@ -26,11 +26,13 @@ public static class AssetWarmer
     private static Queue<RectNode> s_hidden = [];
 
     private static IEnumerator<Picture> s_waiting = AllPictures().GetEnumerator();
+    private static Task? s_preparing;
     private static RectNode? s_branch;
     private static SKCanvas? s_canvas;
     private static IEnumerator<bool>? s_drawing;
     private static SKCanvas? s_ownCanvas;
     private static bool s_isWorking;
+    private static bool s_isWaiting;
     private static int s_skipped;
 
     /// <summary>
@@ -99,7 +101,13 @@ public static class AssetWarmer
             return true;
         }
 
-        s_skipped = 0;
+        // The art that a step draws may have to wait for the worker's, as art is parsed on one thread at a time.
+        if (s_preparing is { IsCompleted: false })
+        {
+            return true;
+        }
+
+        (s_skipped, s_isWaiting) = (0, false);
         for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < s_slice;)
         {
             if (!DrawHiddenStep() && !PrepareNext())
@@ -107,8 +115,8 @@ public static class AssetWarmer
                 return false;
             }
 
-            // The next step would only draw the same graphic again, until the worker has made its bitmap.
-            if (Picture.IsBusyAside)
+            // The workers get the rest of the frame to finish what the next step would wait for.
+            if (s_isWaiting || s_preparing is { IsCompleted: false })
             {
                 break;
             }
@@ -120,14 +128,21 @@ public static class AssetWarmer
     /// <summary>The store holds other files now.</summary>
     internal static void Restart() => s_waiting = AllPictures().GetEnumerator();
 
+    /// <summary>Has the next picture parsed on a worker, as a large file takes longer than a frame; one at a time.</summary>
     private static bool PrepareNext()
     {
+        if (s_preparing is { IsCompleted: false })
+        {
+            return true;
+        }
+
         if (!s_waiting.MoveNext())
         {
             return false;
         }
 
-        Log.Guard(s_waiting.Current, static picture => picture.Prepare());
+        Picture picture = s_waiting.Current;
+        s_preparing = Task.Run(() => Log.Guard(picture, static picture => picture.Prepare()));
         return true;
     }
 
@@ -169,8 +184,8 @@ public static class AssetWarmer
     private static bool IsHidden(RectNode branch) => branch is { IsDestroyed: false, ActiveInHierarchy: false };
 
     /// <summary>
-    /// Takes one step, and sends what it drew to the GPU at once, so that the step bears its own cost. A large bitmap is made on a
-    /// worker, so that no step takes longer than a frame, and its graphic is drawn again in the steps after until it is made.
+    /// Takes one step, and sends what it drew to the GPU at once, so that the step bears its own cost. Large bitmaps are made on
+    /// workers, so that no step takes longer than a frame; their graphics are drawn again at the end of the branch, once they are made.
     /// </summary>
     private static bool Drew(IEnumerator<bool> drawing)
     {
@@ -186,6 +201,8 @@ public static class AssetWarmer
         {
             Picture.IsMadeAside = false;
         }
+
+        s_isWaiting = !drawing.Current;
 
         Target?.Flush();
         return true;

@@ -13,8 +13,11 @@ internal sealed class Picture
     private const int LargestSide = 4096;
     private const float Margin = 3;
 
-    /// <summary>A bitmap of more pixels than this, some milliseconds' work, is made on a worker when <see cref="IsMadeAside"/>.</summary>
-    private const int LargestAtOnce = 1 << 17;
+    /// <summary>A bitmap of more pixels than this, a millisecond's work or more, is made on a worker when <see cref="IsMadeAside"/>...</summary>
+    private const int LargestAtOnce = 1 << 14;
+
+    /// <summary>...by one of at most this many, so that the pool's other work is not held up.</summary>
+    private const int MostAside = 2;
 
     private static bool s_isLeftUnfinished;
     private static int s_aside;
@@ -23,6 +26,7 @@ internal sealed class Picture
     private readonly bool _isFramed;
     private readonly List<Raster> _rasters = [];
     private SKPicture? _vectors;
+    private object? _recording;
     private SKRect? _bounds;
     private Unfinished? _unfinished;
 
@@ -35,7 +39,8 @@ internal sealed class Picture
         _isFramed = frame is not null;
     }
 
-    public SKPicture Vectors => _vectors ??= _record();
+    /// <summary>The art, recorded on first use: on one thread at a time, as the drawing ahead parses art on a worker.</summary>
+    public SKPicture Vectors => LazyInitializer.EnsureInitialized(ref _vectors, ref _recording, _record);
 
     /// <summary>
     /// While set, a large bitmap is made on a worker, and a draw that needs it before it is made draws nothing of it: for the drawing
@@ -52,7 +57,7 @@ internal sealed class Picture
     // The clear margin keeps the edge of turning art smooth.
     public SKRect Bounds => _bounds ??= Vectors.CullRect.IsEmpty ? SKRect.Empty : SKRect.Inflate(Vectors.CullRect, Margin, Margin);
 
-    /// <summary>Does the parsing now, ahead of the first draw.</summary>
+    /// <summary>Does the parsing now, ahead of the first draw; on any thread.</summary>
     public void Prepare() => _ = Vectors;
 
     /// <summary>Whether a draw since the last call found a bitmap still being made (<see cref="IsMadeAside"/>), and so drew less than it will.</summary>
@@ -124,7 +129,14 @@ internal sealed class Picture
         if (_unfinished is null)
         {
             (SKImageInfo info, SKRect area) = Measure(unit, stepX, stepY);
-            if (!IsMadeAside || info.Width * (long)info.Height <= LargestAtOnce)
+            bool isLarge = info.Width * (long)info.Height > LargestAtOnce;
+            if (IsMadeAside && isLarge && Volatile.Read(ref s_aside) >= MostAside)
+            {
+                s_isLeftUnfinished = true;
+                return null;
+            }
+
+            if (!IsMadeAside || !isLarge)
             {
                 return Keep(Draw(Vectors, info, area), area, unit, stepX, stepY);
             }

@@ -12,7 +12,8 @@ namespace Velmoria.Engine.UI;
 /// </summary>
 public sealed class Canvas : Component, ICameraOverlay
 {
-    private const int MostStepsAGraphic = 256;
+    /// <summary>Steps, a frame each, that the drawing ahead of a branch waits for the workers at most.</summary>
+    private const int MostWaits = 600;
 
     private static readonly List<Canvas> s_running = [];
 
@@ -61,12 +62,43 @@ public sealed class Canvas : Component, ICameraOverlay
     /// <summary>
     /// Walks a branch that is built but not shown as it will be drawn, one graphic a step, so that its art gets its bitmaps at the
     /// size that it is laid out to. Texts are only set out in lines, as they read now: most are filled in before they are shown,
-    /// but the fonts are then ready, and a text that is not changed is drawn as set out.
+    /// but the fonts are then ready, and a text that is not changed is drawn as set out. Bitmaps that are made on workers
+    /// (<see cref="Picture.IsMadeAside"/>) are waited for at the end, and their graphics drawn again, so that they reach the GPU too.
     /// </summary>
+    /// <returns>For each step, whether it drew; false while it only waits for the workers.</returns>
     internal IEnumerable<bool> DrawAhead(SKCanvas canvas, Node branch)
     {
         Matrix3x2 worldToPixels = Camera?.WorldToPixels ?? Matrix3x2.Identity;
-        return DrawAhead(canvas, branch, worldToPixels);
+        var unfinished = new List<(Graphic Graphic, SKRectI Clip)>();
+        foreach (bool step in DrawAhead(canvas, branch, worldToPixels, unfinished))
+        {
+            yield return step;
+        }
+
+        // A graphic whose art kept asking for other sizes would start over each time: it is left to its frames after a while.
+        for (int waited = 0; unfinished.Count > 0 && waited < MostWaits;)
+        {
+            if (Picture.IsBusyAside)
+            {
+                waited++;
+                yield return false;
+                continue;
+            }
+
+            (Graphic graphic, SKRectI clip) = unfinished[^1];
+            unfinished.RemoveAt(unfinished.Count - 1);
+            if (graphic.Node.IsDestroyed)
+            {
+                continue;
+            }
+
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(clip);
+            Render(canvas, graphic, worldToPixels, unfinished);
+            canvas.Restore();
+            yield return true;
+        }
     }
 
     protected override void OnCreate() => FitView();
@@ -75,7 +107,7 @@ public sealed class Canvas : Component, ICameraOverlay
 
     protected override void OnDisable() => s_running.Remove(this);
 
-    private static IEnumerable<bool> DrawAhead(SKCanvas canvas, Node node, Matrix3x2 worldToPixels)
+    private static IEnumerable<bool> DrawAhead(SKCanvas canvas, Node node, Matrix3x2 worldToPixels, List<(Graphic, SKRectI)> unfinished)
     {
         if (node.IsDestroyed || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
         {
@@ -90,15 +122,8 @@ public sealed class Canvas : Component, ICameraOverlay
                 yield return true;
                 break;
             case { Enabled: true } graphic and not Label:
-                // A large bitmap is made on a worker (Picture.IsMadeAside), and the graphic is drawn again in each step until it is made;
-                // a graphic that kept asking for its art at other sizes would start over each time, and is left to its frames after a while.
-                for (int step = 0; step == 0 || (Picture.TakeUnfinished() && step < MostStepsAGraphic); step++)
-                {
-                    Painter.SetMatrix(canvas, node.WorldMatrix * worldToPixels);
-                    graphic.Render(canvas, Color.White);
-                    yield return true;
-                }
-
+                Render(canvas, graphic, worldToPixels, unfinished);
+                yield return true;
                 break;
         }
 
@@ -112,7 +137,7 @@ public sealed class Canvas : Component, ICameraOverlay
         {
             if (node.GetChild(i) is { ActiveSelf: true } child)
             {
-                foreach (bool step in DrawAhead(canvas, child, worldToPixels))
+                foreach (bool step in DrawAhead(canvas, child, worldToPixels, unfinished))
                 {
                     yield return step;
                 }
@@ -122,6 +147,17 @@ public sealed class Canvas : Component, ICameraOverlay
         if (clips)
         {
             canvas.Restore();
+        }
+    }
+
+    /// <summary>Draws a graphic ahead, and notes it, with where it was clipped to, if its art is still being made.</summary>
+    private static void Render(SKCanvas canvas, Graphic graphic, in Matrix3x2 worldToPixels, List<(Graphic, SKRectI)> unfinished)
+    {
+        Painter.SetMatrix(canvas, graphic.Node.WorldMatrix * worldToPixels);
+        graphic.Render(canvas, Color.White);
+        if (Picture.TakeUnfinished())
+        {
+            unfinished.Add((graphic, canvas.DeviceClipBounds));
         }
     }
 

@@ -83,7 +83,8 @@ public class BitmapStoreTests
         Assert.False(kept.IsGone);
         Assert.True(told > 0);
         Assert.Equal(told, others.Count(image => image.IsGone));
-        Assert.True(others.Where(image => image.IsGone).Max(image => image.LastDrawn) < others.Where(image => !image.IsGone).Min(image => image.LastDrawn));
+        // A page may hold bitmaps of two frames, and goes whole.
+        Assert.True(others.Where(image => image.IsGone).Max(image => image.LastDrawn) <= others.Where(image => !image.IsGone).Min(image => image.LastDrawn));
         Assert.All(others.Where(image => !image.IsGone), image => Assert.NotNull(image.Image));
         Assert.InRange(others.Count(image => !image.IsGone) * 500L * 500 * sizeof(uint), 1, 32L * 540 * 960 * sizeof(uint));
     }

@@ -29,6 +29,7 @@ internal sealed class Picture
     private object? _recording;
     private SKRect? _bounds;
     private Unfinished? _unfinished;
+    private Task? _parsing;
 
     /// <param name="record">Makes the art.</param>
     /// <param name="frame">The part of it to show; all of it when null.</param>
@@ -59,6 +60,43 @@ internal sealed class Picture
 
     /// <summary>Does the parsing now, ahead of the first draw; on any thread.</summary>
     public void Prepare() => _ = Vectors;
+
+    /// <summary>
+    /// Whether the art can be drawn now: while <see cref="IsMadeAside"/>, art that is not parsed yet is parsed on a worker, and
+    /// the draw that asked draws nothing of it.
+    /// </summary>
+    public bool IsReady()
+    {
+        if (!IsMadeAside || Volatile.Read(ref _vectors) is not null)
+        {
+            return true;
+        }
+
+        if (_parsing is null && Volatile.Read(ref s_aside) < MostAside)
+        {
+            Interlocked.Increment(ref s_aside);
+            _parsing = Task.Run(() =>
+            {
+                try
+                {
+                    Prepare();
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref s_aside);
+                }
+            });
+        }
+
+        // A parse that failed is left to the draw, which reports it.
+        if (_parsing is { IsCompleted: true })
+        {
+            return true;
+        }
+
+        s_isLeftUnfinished = true;
+        return false;
+    }
 
     /// <summary>Whether a draw since the last call found a bitmap still being made (<see cref="IsMadeAside"/>), and so drew less than it will.</summary>
     public static bool TakeUnfinished()

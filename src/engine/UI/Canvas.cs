@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
 using Velmoria.Engine.Drawing;
@@ -12,10 +13,10 @@ namespace Velmoria.Engine.UI;
 /// </summary>
 public sealed class Canvas : Component, ICameraOverlay
 {
-    /// <summary>Steps, a frame each, that the drawing ahead of a branch waits for the workers at most.</summary>
-    private const int MostWaits = 600;
-
     private static readonly List<Canvas> s_running = [];
+
+    /// <summary>How long the drawing ahead of a branch waits for the workers at most.</summary>
+    private static readonly TimeSpan s_longestWait = TimeSpan.FromSeconds(10);
 
     public Camera? Camera
     {
@@ -69,23 +70,22 @@ public sealed class Canvas : Component, ICameraOverlay
     internal IEnumerable<bool> DrawAhead(SKCanvas canvas, Node branch)
     {
         Matrix3x2 worldToPixels = Camera?.WorldToPixels ?? Matrix3x2.Identity;
-        var unfinished = new List<(Graphic Graphic, SKRectI Clip)>();
-        foreach (bool step in DrawAhead(canvas, branch, worldToPixels, unfinished))
+        var unfinished = new List<(Graphic Graphic, SKRect? Clip)>();
+        foreach (bool step in DrawAhead(canvas, branch, worldToPixels, null, unfinished))
         {
             yield return step;
         }
 
         // A graphic whose art kept asking for other sizes would start over each time: it is left to its frames after a while.
-        for (int waited = 0; unfinished.Count > 0 && waited < MostWaits;)
+        for (long start = Stopwatch.GetTimestamp(); unfinished.Count > 0 && Stopwatch.GetElapsedTime(start) < s_longestWait;)
         {
             if (Picture.IsBusyAside)
             {
-                waited++;
                 yield return false;
                 continue;
             }
 
-            (Graphic graphic, SKRectI clip) = unfinished[^1];
+            (Graphic graphic, SKRect? clip) = unfinished[^1];
             unfinished.RemoveAt(unfinished.Count - 1);
             if (graphic.Node.IsDestroyed)
             {
@@ -93,9 +93,13 @@ public sealed class Canvas : Component, ICameraOverlay
             }
 
             canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(clip);
-            Render(canvas, graphic, worldToPixels, unfinished);
+            if (clip is { } area)
+            {
+                canvas.ResetMatrix();
+                canvas.ClipRect(area);
+            }
+
+            Render(canvas, graphic, worldToPixels, clip, unfinished);
             canvas.Restore();
             yield return true;
         }
@@ -107,7 +111,8 @@ public sealed class Canvas : Component, ICameraOverlay
 
     protected override void OnDisable() => s_running.Remove(this);
 
-    private static IEnumerable<bool> DrawAhead(SKCanvas canvas, Node node, Matrix3x2 worldToPixels, List<(Graphic, SKRectI)> unfinished)
+    /// <param name="clip">Where the clip masks above leave room, in pixels; null where there is none.</param>
+    private static IEnumerable<bool> DrawAhead(SKCanvas canvas, Node node, Matrix3x2 worldToPixels, SKRect? clip, List<(Graphic, SKRect?)> unfinished)
     {
         if (node.IsDestroyed || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
         {
@@ -122,7 +127,7 @@ public sealed class Canvas : Component, ICameraOverlay
                 yield return true;
                 break;
             case { Enabled: true } graphic and not Label:
-                Render(canvas, graphic, worldToPixels, unfinished);
+                Render(canvas, graphic, worldToPixels, clip, unfinished);
                 yield return true;
                 break;
         }
@@ -131,13 +136,15 @@ public sealed class Canvas : Component, ICameraOverlay
         if (clips)
         {
             PushClip(canvas, node, worldToPixels);
+            SKRect rect = ToPixels(node, worldToPixels).MapRect(Graphic.ToSkia(((RectNode)node).Rect));
+            clip = clip is { } outer ? SKRect.Intersect(outer, rect) : rect;
         }
 
         for (int i = 0; i < node.ChildCount; i++)
         {
             if (node.GetChild(i) is { ActiveSelf: true } child)
             {
-                foreach (bool step in DrawAhead(canvas, child, worldToPixels, unfinished))
+                foreach (bool step in DrawAhead(canvas, child, worldToPixels, clip, unfinished))
                 {
                     yield return step;
                 }
@@ -151,14 +158,20 @@ public sealed class Canvas : Component, ICameraOverlay
     }
 
     /// <summary>Draws a graphic ahead, and notes it, with where it was clipped to, if its art is still being made.</summary>
-    private static void Render(SKCanvas canvas, Graphic graphic, in Matrix3x2 worldToPixels, List<(Graphic, SKRectI)> unfinished)
+    private static void Render(SKCanvas canvas, Graphic graphic, in Matrix3x2 worldToPixels, SKRect? clip, List<(Graphic, SKRect?)> unfinished)
     {
         Painter.SetMatrix(canvas, graphic.Node.WorldMatrix * worldToPixels);
         graphic.Render(canvas, Color.White);
         if (Picture.TakeUnfinished())
         {
-            unfinished.Add((graphic, canvas.DeviceClipBounds));
+            unfinished.Add((graphic, clip));
         }
+    }
+
+    private static SKMatrix ToPixels(Node node, in Matrix3x2 worldToPixels)
+    {
+        Matrix3x2 m = node.WorldMatrix * worldToPixels;
+        return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
     }
 
     /// <summary>Clips what follows to the node's rectangle, until the canvas is restored.</summary>

@@ -74,6 +74,7 @@ public class DrawAheadTests : UiBench
         AssetWarmer.DrawAhead(branch);
         Assert.True(AssetWarmer.IsDrawingAhead(branch));
 
+        image.Sprite!.Picture.Prepare();
         TimeSpan late = TimeSpan.FromMilliseconds(40);
         for (int frame = 1; frame < 10; frame++)
         {

@@ -16,10 +16,11 @@ internal sealed class Picture
     /// <summary>A bitmap of more pixels than this, a millisecond's work or more, is made on a worker when <see cref="IsMadeAside"/>...</summary>
     private const int LargestAtOnce = 1 << 14;
 
-    /// <summary>...by one of at most this many, so that the pool's other work is not held up.</summary>
+    /// <summary>...by one of at most this many at once, so that the pool's other work is not held up.</summary>
     private const int MostAside = 2;
 
     private static bool s_isLeftUnfinished;
+    private static readonly SemaphoreSlim s_turns = new(MostAside);
     private static int s_aside;
 
     private readonly Func<SKPicture> _record;
@@ -72,21 +73,11 @@ internal sealed class Picture
             return true;
         }
 
-        if (_parsing is null && Volatile.Read(ref s_aside) < MostAside)
+        _parsing ??= Aside(() =>
         {
-            Interlocked.Increment(ref s_aside);
-            _parsing = Task.Run(() =>
-            {
-                try
-                {
-                    Prepare();
-                }
-                finally
-                {
-                    Interlocked.Decrement(ref s_aside);
-                }
-            });
-        }
+            Prepare();
+            return true;
+        });
 
         // A parse that failed is left to the draw, which reports it.
         if (_parsing is { IsCompleted: true })
@@ -167,32 +158,14 @@ internal sealed class Picture
         if (_unfinished is null)
         {
             (SKImageInfo info, SKRect area) = Measure(unit, stepX, stepY);
-            bool isLarge = info.Width * (long)info.Height > LargestAtOnce;
-            if (IsMadeAside && isLarge && Volatile.Read(ref s_aside) >= MostAside)
-            {
-                s_isLeftUnfinished = true;
-                return null;
-            }
-
-            if (!IsMadeAside || !isLarge)
+            if (!IsMadeAside || info.Width * (long)info.Height <= LargestAtOnce)
             {
                 return Keep(Draw(Vectors, info, area), area, unit, stepX, stepY);
             }
 
             // The vectors are recorded here, on the thread that uses the picture; the worker only plays them back.
             SKPicture vectors = Vectors;
-            Interlocked.Increment(ref s_aside);
-            Task<SKImage> made = Task.Run(() =>
-            {
-                try
-                {
-                    return Draw(vectors, info, area);
-                }
-                finally
-                {
-                    Interlocked.Decrement(ref s_aside);
-                }
-            });
+            Task<SKImage> made = Aside(() => Draw(vectors, info, area));
             _unfinished = new Unfinished(made, area, unit, stepX, stepY);
         }
 
@@ -205,6 +178,25 @@ internal sealed class Picture
 
         _unfinished = null;
         return Keep(begun.Made.GetAwaiter().GetResult(), begun.Area, unit, stepX, stepY);
+    }
+
+    /// <summary>Runs work on a worker, at most <see cref="MostAside"/> at once, the rest queued in turn.</summary>
+    private static Task<T> Aside<T>(Func<T> work)
+    {
+        Interlocked.Increment(ref s_aside);
+        return Task.Run(async () =>
+        {
+            await s_turns.WaitAsync().ConfigureAwait(false);
+            try
+            {
+                return work();
+            }
+            finally
+            {
+                s_turns.Release();
+                Interlocked.Decrement(ref s_aside);
+            }
+        });
     }
 
     private Raster Keep(SKImage image, SKRect area, float unit, int stepX, int stepY)

@@ -184,7 +184,7 @@ internal sealed class Picture
     private static Task<T> Aside<T>(Func<T> work)
     {
         Interlocked.Increment(ref s_aside);
-        return Task.Run(async () =>
+        Task<T> task = Task.Run(async () =>
         {
             await s_turns.WaitAsync().ConfigureAwait(false);
             try
@@ -194,9 +194,12 @@ internal sealed class Picture
             finally
             {
                 s_turns.Release();
-                Interlocked.Decrement(ref s_aside);
             }
         });
+
+        // Counted off once the task is done, so that a draw that finds no worker busy finds the work done.
+        task.ContinueWith(static _ => Interlocked.Decrement(ref s_aside), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        return task;
     }
 
     private Raster Keep(SKImage image, SKRect area, float unit, int stepX, int stepY)

@@ -27,11 +27,13 @@ public static class AssetWarmer
     private static Queue<RectNode> s_hidden = [];
 
     private static IEnumerator<Picture> s_waiting = AllPictures().GetEnumerator();
+    private static Task? s_preparing;
     private static RectNode? s_branch;
     private static SKCanvas? s_canvas;
     private static IEnumerator<bool>? s_drawing;
     private static SKCanvas? s_ownCanvas;
     private static bool s_isWorking;
+    private static bool s_isWaiting;
     private static int s_skipped;
 
     /// <summary>
@@ -107,12 +109,24 @@ public static class AssetWarmer
             return true;
         }
 
-        s_skipped = 0;
+        // The art that a step draws may have to wait for the worker's, as art is parsed on one thread at a time.
+        if (s_preparing is { IsCompleted: false })
+        {
+            return true;
+        }
+
+        (s_skipped, s_isWaiting) = (0, false);
         for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < s_slice;)
         {
             if (!DrawHiddenStep() && !PrepareNext())
             {
                 return false;
+            }
+
+            // The workers get the rest of the frame to finish what the next step would wait for.
+            if (s_isWaiting || s_preparing is { IsCompleted: false })
+            {
+                break;
             }
         }
 
@@ -122,14 +136,21 @@ public static class AssetWarmer
     /// <summary>The store holds other files now.</summary>
     internal static void Restart() => s_waiting = AllPictures().GetEnumerator();
 
+    /// <summary>Has the next picture parsed on a worker, as a large file takes longer than a frame; one at a time.</summary>
     private static bool PrepareNext()
     {
+        if (s_preparing is { IsCompleted: false })
+        {
+            return true;
+        }
+
         if (!s_waiting.MoveNext())
         {
             return false;
         }
 
-        Log.Guard(s_waiting.Current, static picture => picture.Prepare());
+        Picture picture = s_waiting.Current;
+        s_preparing = Task.Run(() => Log.Guard(picture, static picture => picture.Prepare()));
         return true;
     }
 
@@ -170,13 +191,26 @@ public static class AssetWarmer
 
     private static bool IsHidden(RectNode branch) => branch is { IsDestroyed: false, ActiveInHierarchy: false };
 
-    /// <summary>Takes one step, and sends what it drew to the GPU at once, so that the step bears its own cost.</summary>
+    /// <summary>
+    /// Takes one step, and sends what it drew to the GPU at once, so that the step bears its own cost. Large bitmaps are made on
+    /// workers, so that no step takes longer than a frame; their graphics are drawn again at the end of the branch, once they are made.
+    /// </summary>
     private static bool Drew(IEnumerator<bool> drawing)
     {
-        if (!drawing.MoveNext())
+        Picture.IsMadeAside = true;
+        try
         {
-            return false;
+            if (!drawing.MoveNext())
+            {
+                return false;
+            }
         }
+        finally
+        {
+            Picture.IsMadeAside = false;
+        }
+
+        s_isWaiting = !drawing.Current;
 
         Target?.Flush();
         return true;
@@ -184,6 +218,7 @@ public static class AssetWarmer
 
     private static void EndBranch()
     {
+        Picture.TakeUnfinished();
         s_drawing?.Dispose();
         if (s_canvas == s_ownCanvas)
         {

@@ -8,7 +8,8 @@ namespace Velmoria.Engine.Drawing;
 /// </summary>
 internal sealed class BitmapPage : IDisposable
 {
-    public const int Side = 2048;
+    /// <summary>A page that changes is sent to the graphics card whole, and one of this side takes a few milliseconds.</summary>
+    public const int Side = 1024;
 
     /// <summary>A copy of each bitmap's edge, one pixel around it, so that smooth scaling reads the same edge as from a bitmap of its own.</summary>
     private const int Gutter = 1;
@@ -27,20 +28,23 @@ internal sealed class BitmapPage : IDisposable
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<Shelf> _shelves = [];
     private readonly List<StoredBitmap> _images = [];
+    private readonly List<(StoredBitmap Image, SKPointI At)> _unsettled = [];
     private int _top;
-    private bool _changed;
 
     /// <summary>What is drawn from: the pixels as they were when bitmaps were last packed.</summary>
     public SKImage? Image { get; private set; }
+
+    /// <summary>Whether bitmaps were put on the page since the last <see cref="Refresh"/>.</summary>
+    public bool HasUnsettled => _unsettled.Count > 0;
 
     /// <summary>The memory of the shelves opened so far.</summary>
     public long Bytes => (long)_top * Side * sizeof(uint);
 
     public long LastDrawn { get; set; }
 
-    public static bool Fits(int width, int height) => width + (Gutter * 2) <= Side / 4 && height + (Gutter * 2) <= Side / 4;
+    public static bool Fits(int width, int height) => width + (Gutter * 2) <= Side / 2 && height + (Gutter * 2) <= Side / 2;
 
-    /// <summary>Copies the bitmap in where there is room; false when the page is full.</summary>
+    /// <summary>Finds the bitmap room on the page, where <see cref="Refresh"/> copies it; false when the page is full.</summary>
     public bool TryPut(StoredBitmap image)
     {
         (int width, int height) = (image.Width + (Gutter * 2), image.Height + (Gutter * 2));
@@ -65,20 +69,18 @@ internal sealed class BitmapPage : IDisposable
             shelf = new Shelf(_top, shelfHeight);
             _shelves.Add(shelf);
             _top += shelfHeight;
-            GrowTo(_top);
         }
 
         var at = new SKPointI(shelf.Filled + Gutter, shelf.Top + Gutter);
         shelf.Filled += width;
-        Copy(image.Own, at);
-        image.MoveTo(this, at);
+        image.PutOn(this);
         LastDrawn = Math.Max(LastDrawn, image.LastDrawn);
         _images.Add(image);
-        _changed = true;
+        _unsettled.Add((image, at));
         return true;
     }
 
-    /// <summary>Shows what was copied in since the last call, in a new <see cref="Image"/>.</summary>
+    /// <summary>Copies in the bitmaps put on the page since the last call, and shows them in a new <see cref="Image"/>.</summary>
     /// <remarks>
     /// The image is not a copy: it shows the page's memory. Drawing that is still on its way may read from there later, but only
     /// from bitmaps that were in the page then, and those never change. A new image tells the graphics card to copy the page again.
@@ -86,14 +88,24 @@ internal sealed class BitmapPage : IDisposable
     /// <returns>Whether there was anything new.</returns>
     public bool Refresh()
     {
-        if (!_changed)
+        if (_unsettled.Count == 0)
         {
             return false;
         }
 
+        GrowTo(_top);
+        foreach ((StoredBitmap image, SKPointI at) in _unsettled)
+        {
+            if (!image.IsGone)
+            {
+                Copy(image.Own, at);
+                image.MoveTo(at);
+            }
+        }
+
+        _unsettled.Clear();
         Image?.Dispose();
         Image = SKImage.FromPixels(_info, _memory, _info.RowBytes);
-        _changed = false;
         return true;
     }
 
@@ -135,7 +147,11 @@ internal sealed class BitmapPage : IDisposable
     }
 
     /// <summary>Makes the page at least <paramref name="height"/> rows tall, with the rows it had.</summary>
-    /// <remarks>The old memory lives on for as long as an image still shows it.</remarks>
+    /// <remarks>
+    /// The memory of the whole page is taken at once, and a page that grows only clears the rows that it adds: copying all that it held
+    /// into a larger block, as often as it grew, cost a frame more than the art that it packed. Rows that no shelf has reached are
+    /// never written. An image of the page shows only the rows that it had then, and those never change.
+    /// </remarks>
     private void GrowTo(int height)
     {
         if (height <= _info.Height)
@@ -144,18 +160,14 @@ internal sealed class BitmapPage : IDisposable
         }
 
         var info = new SKImageInfo(Side, Math.Min(Side, (height + GrowthStep - 1) / GrowthStep * GrowthStep), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        SKData memory = SKData.Create(info.BytesSize);
-        SKSurface pixels = SKSurface.Create(info, memory.Data, info.RowBytes);
-        pixels.Canvas.Clear(SKColors.Transparent);
-        if (_memory is not null)
-        {
-            using var old = new SKPixmap(_info, _memory.Data, _info.RowBytes);
-            old.ReadPixels(_info, memory.Data, info.RowBytes);
-        }
-
+        _memory ??= SKData.Create(info.RowBytes * (long)Side);
         _pixels?.Dispose();
-        _memory?.Dispose();
-        (_info, _memory, _pixels) = (info, memory, pixels);
+        _pixels = SKSurface.Create(info, _memory.Data, info.RowBytes);
+        _pixels.Canvas.Save();
+        _pixels.Canvas.ClipRect(SKRect.Create(0, _info.Height, Side, info.Height - _info.Height));
+        _pixels.Canvas.Clear(SKColors.Transparent);
+        _pixels.Canvas.Restore();
+        _info = info;
     }
 
     private sealed class Shelf(int top, int height)

@@ -10,7 +10,8 @@ namespace Velmoria.Engine.Drawing;
 /// </summary>
 internal static class BitmapStore
 {
-    private const long BudgetInScreens = 20;
+    /// <summary>Room for the art of the lobby's screens, which are built and drawn ahead behind the title, beside that of the one shown.</summary>
+    private const long BudgetInScreens = 32;
     private const long SmallestBudget = 32 << 20;
 
     /// <summary>New bitmaps wait this many frames without another before they are packed...</summary>
@@ -70,29 +71,27 @@ internal static class BitmapStore
     private static void Pack()
     {
         bool isSettled = _frame - _lastAdded >= SettlingFrames;
-        if (Waiting.Count == 0 || (!isSettled && _waitingBytes < MostWaiting))
+        if (Waiting.Count > 0 && (isSettled || _waitingBytes >= MostWaiting))
         {
-            return;
+            // The tallest first fill the shelves best.
+            Waiting.Sort(static (a, b) => b.Height.CompareTo(a.Height));
+            foreach (StoredBitmap image in Waiting)
+            {
+                _looseBytes -= image.Bytes;
+                Place(image);
+            }
+
+            Waiting.Clear();
+            _waitingBytes = 0;
         }
 
-        // The tallest first fill the shelves best.
-        Waiting.Sort(static (a, b) => b.Height.CompareTo(a.Height));
-        foreach (StoredBitmap image in Waiting)
-        {
-            _looseBytes -= image.Bytes;
-            Place(image);
-        }
-
-        Waiting.Clear();
-        _waitingBytes = 0;
-        foreach (BitmapPage page in Pages)
+        // One page a frame is copied into and sent again, as a page is sent to the graphics card whole: the bitmaps of the others are
+        // drawn from their own images until their turn.
+        if (Pages.Find(static page => page.HasUnsettled) is { } page && page.Refresh() && isSettled && Target is { } target)
         {
             // Once the art has settled, the frame is a quiet one: better it than the next one that shows the page.
-            if (page.Refresh() && isSettled && Target is { } target)
-            {
-                target.Canvas.DrawImage(page.Image, SKRect.Create(1, 1), SKRect.Create(1, 1), Nearest, null);
-                target.Flush();
-            }
+            target.Canvas.DrawImage(page.Image, SKRect.Create(1, 1), SKRect.Create(1, 1), Nearest, null);
+            target.Flush();
         }
     }
 

@@ -29,7 +29,7 @@ internal static class Painter
     /// <summary>Draws a sprite into a rectangle (y up, in art units), and leaves the canvas's matrix changed.</summary>
     public static void DrawSprite(SKCanvas canvas, in Matrix3x2 toPixels, Sprite sprite, Rect rect, Color color, bool sliced)
     {
-        if (color.A < Invisible || rect.Width <= 0 || rect.Height <= 0)
+        if (color.A < Invisible || rect.Width <= 0 || rect.Height <= 0 || !sprite.Picture.IsReady())
         {
             return;
         }
@@ -51,7 +51,7 @@ internal static class Painter
     /// <summary>Draws a picture under <paramref name="toPixels"/>, and leaves the canvas's matrix changed.</summary>
     public static void Draw(SKCanvas canvas, in Matrix3x2 toPixels, Picture picture, Color color, bool additive)
     {
-        if (color.A < Invisible)
+        if (color.A < Invisible || !picture.IsReady())
         {
             return;
         }

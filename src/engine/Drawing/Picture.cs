@@ -13,11 +13,24 @@ internal sealed class Picture
     private const int LargestSide = 4096;
     private const float Margin = 3;
 
+    /// <summary>A bitmap of more pixels than this, a millisecond's work or more, is made on a worker when <see cref="IsMadeAside"/>...</summary>
+    private const int LargestAtOnce = 1 << 14;
+
+    /// <summary>...by one of at most this many at once, so that the pool's other work is not held up.</summary>
+    private const int MostAside = 2;
+
+    private static bool s_isLeftUnfinished;
+    private static readonly SemaphoreSlim s_turns = new(MostAside);
+    private static int s_aside;
+
     private readonly Func<SKPicture> _record;
     private readonly bool _isFramed;
     private readonly List<Raster> _rasters = [];
     private SKPicture? _vectors;
+    private object? _recording;
     private SKRect? _bounds;
+    private Unfinished? _unfinished;
+    private Task? _parsing;
 
     /// <param name="record">Makes the art.</param>
     /// <param name="frame">The part of it to show; all of it when null.</param>
@@ -28,7 +41,17 @@ internal sealed class Picture
         _isFramed = frame is not null;
     }
 
-    public SKPicture Vectors => _vectors ??= _record();
+    /// <summary>The art, recorded on first use: on one thread at a time, as the drawing ahead parses art on a worker.</summary>
+    public SKPicture Vectors => LazyInitializer.EnsureInitialized(ref _vectors, ref _recording, _record);
+
+    /// <summary>
+    /// While set, a large bitmap is made on a worker, and a draw that needs it before it is made draws nothing of it: for the drawing
+    /// ahead, whose steps must each fit in a frame. A draw that needs it otherwise waits for the worker.
+    /// </summary>
+    public static bool IsMadeAside { get; set; }
+
+    /// <summary>Whether a worker is making a bitmap.</summary>
+    public static bool IsBusyAside => Volatile.Read(ref s_aside) > 0;
 
     /// <summary>The bitmaps made so far, at their size steps.</summary>
     public IReadOnlyList<Raster> Rasters => _rasters;
@@ -36,8 +59,43 @@ internal sealed class Picture
     // The clear margin keeps the edge of turning art smooth.
     public SKRect Bounds => _bounds ??= Vectors.CullRect.IsEmpty ? SKRect.Empty : SKRect.Inflate(Vectors.CullRect, Margin, Margin);
 
-    /// <summary>Does the parsing now, ahead of the first draw.</summary>
+    /// <summary>Does the parsing now, ahead of the first draw; on any thread.</summary>
     public void Prepare() => _ = Vectors;
+
+    /// <summary>
+    /// Whether the art can be drawn now: while <see cref="IsMadeAside"/>, art that is not parsed yet is parsed on a worker, and
+    /// the draw that asked draws nothing of it.
+    /// </summary>
+    public bool IsReady()
+    {
+        if (!IsMadeAside || Volatile.Read(ref _vectors) is not null)
+        {
+            return true;
+        }
+
+        _parsing ??= Aside(() =>
+        {
+            Prepare();
+            return true;
+        });
+
+        // A parse that failed is left to the draw, which reports it.
+        if (_parsing is { IsCompleted: true })
+        {
+            return true;
+        }
+
+        s_isLeftUnfinished = true;
+        return false;
+    }
+
+    /// <summary>Whether a draw since the last call found a bitmap still being made (<see cref="IsMadeAside"/>), and so drew less than it will.</summary>
+    public static bool TakeUnfinished()
+    {
+        bool was = s_isLeftUnfinished;
+        s_isLeftUnfinished = false;
+        return was;
+    }
 
     /// <summary>Records drawing into a picture whose cull rectangle fits what was drawn.</summary>
     public static SKPicture Record(Action<SKCanvas> draw)
@@ -47,7 +105,7 @@ internal sealed class Picture
         return recorder.EndRecording();
     }
 
-    /// <summary>The bitmap to draw under <paramref name="toPixels"/>; null when nothing would be seen.</summary>
+    /// <summary>The bitmap to draw under <paramref name="toPixels"/>; null when nothing would be seen, or it is still being made.</summary>
     public Raster? RasterFor(in Matrix3x2 toPixels)
     {
         float scaleX = new Vector2(toPixels.M11, toPixels.M12).Length();
@@ -74,7 +132,11 @@ internal sealed class Picture
         }
 
         best ??= Rasterise(unit, stepX, stepY);
-        BitmapStore.Touch(best.Bitmap);
+        if (best is not null)
+        {
+            BitmapStore.Touch(best.Bitmap);
+        }
+
         return best;
     }
 
@@ -85,7 +147,69 @@ internal sealed class Picture
 
     private static float DensityAt(float unit, int step, float length) => Math.Min(unit * MathF.Pow(2, step / StepsPerOctave), LargestSide / length);
 
-    private Raster Rasterise(float unit, int stepX, int stepY)
+    private Raster? Rasterise(float unit, int stepX, int stepY)
+    {
+        if (_unfinished is { } work && (work.Unit, work.StepX, work.StepY) != (unit, stepX, stepY))
+        {
+            work.Abandon();
+            _unfinished = work = null;
+        }
+
+        if (_unfinished is null)
+        {
+            (SKImageInfo info, SKRect area) = Measure(unit, stepX, stepY);
+            if (!IsMadeAside || info.Width * (long)info.Height <= LargestAtOnce)
+            {
+                return Keep(Draw(Vectors, info, area), area, unit, stepX, stepY);
+            }
+
+            // The vectors are recorded here, on the thread that uses the picture; the worker only plays them back.
+            SKPicture vectors = Vectors;
+            Task<SKImage> made = Aside(() => Draw(vectors, info, area));
+            _unfinished = new Unfinished(made, area, unit, stepX, stepY);
+        }
+
+        Unfinished begun = _unfinished!;
+        if (IsMadeAside && !begun.Made.IsCompleted)
+        {
+            s_isLeftUnfinished = true;
+            return null;
+        }
+
+        _unfinished = null;
+        return Keep(begun.Made.GetAwaiter().GetResult(), begun.Area, unit, stepX, stepY);
+    }
+
+    /// <summary>Runs work on a worker, at most <see cref="MostAside"/> at once, the rest queued in turn.</summary>
+    private static Task<T> Aside<T>(Func<T> work)
+    {
+        Interlocked.Increment(ref s_aside);
+        Task<T> task = Task.Run(async () =>
+        {
+            await s_turns.WaitAsync().ConfigureAwait(false);
+            try
+            {
+                return work();
+            }
+            finally
+            {
+                s_turns.Release();
+            }
+        });
+
+        // Counted off once the task is done, so that a draw that finds no worker busy finds the work done.
+        task.ContinueWith(static _ => Interlocked.Decrement(ref s_aside), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        return task;
+    }
+
+    private Raster Keep(SKImage image, SKRect area, float unit, int stepX, int stepY)
+    {
+        var raster = new Raster(this, image, area, unit, stepX, stepY);
+        _rasters.Add(raster);
+        return raster;
+    }
+
+    private (SKImageInfo Info, SKRect Area) Measure(float unit, int stepX, int stepY)
     {
         (float densityX, float densityY) = (DensityAt(unit, stepX, Bounds.Width), DensityAt(unit, stepY, Bounds.Height));
 
@@ -96,12 +220,22 @@ internal sealed class Picture
             MathF.Ceiling(Bounds.Right * densityX) / densityX,
             MathF.Ceiling(Bounds.Bottom * densityY) / densityY);
         var info = new SKImageInfo(Math.Max((int)MathF.Round(area.Width * densityX), 2), Math.Max((int)MathF.Round(area.Height * densityY), 2));
+        return (info, area);
+    }
+
+    private static SKImage Draw(SKPicture vectors, SKImageInfo info, SKRect area)
+    {
         using SKSurface surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / area.Width, info.Height / area.Height);
         surface.Canvas.Translate(-area.Left, -area.Top);
-        surface.Canvas.DrawPicture(Vectors);
-        var raster = new Raster(this, surface.Snapshot(), area, unit, stepX, stepY);
-        _rasters.Add(raster);
-        return raster;
+        surface.Canvas.DrawPicture(vectors);
+        return surface.Snapshot();
+    }
+
+    /// <summary>A bitmap that a worker is making.</summary>
+    private sealed record Unfinished(Task<SKImage> Made, SKRect Area, float Unit, int StepX, int StepY)
+    {
+        /// <summary>Lets the bitmap go once it is made, as a draw wants another size.</summary>
+        public void Abandon() => Made.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 }

@@ -19,7 +19,7 @@ internal sealed class StoredBitmap
         Source = SKRectI.Create(own.Width, own.Height);
     }
 
-    public SKImage Image => Page?.Image ?? _own ?? throw new ObjectDisposedException(nameof(StoredBitmap));
+    public SKImage Image => _own ?? Page?.Image ?? throw new ObjectDisposedException(nameof(StoredBitmap));
 
     /// <summary>Where the bitmap lies in <see cref="Image"/>, in pixels.</summary>
     public SKRectI Source { get; private set; }
@@ -30,7 +30,7 @@ internal sealed class StoredBitmap
 
     public int Bytes => Width * Height * sizeof(uint);
 
-    /// <summary>The page that holds the bitmap; null while it has its own image.</summary>
+    /// <summary>The page that holds the bitmap, or that it is put on and is copied into at the page's next refresh; null before.</summary>
     public BitmapPage? Page { get; private set; }
 
     /// <summary>Dropped, and no longer to be drawn.</summary>
@@ -38,10 +38,13 @@ internal sealed class StoredBitmap
 
     public long LastDrawn { get; set; }
 
-    /// <summary>Copies the bitmap into a page at <paramref name="at"/>, and lets its own image go.</summary>
-    public void MoveTo(BitmapPage page, SKPointI at)
+    /// <summary>Puts the bitmap on a page, where it is drawn from once it is copied there (<see cref="MoveTo"/>).</summary>
+    public void PutOn(BitmapPage page) => Page = page;
+
+    /// <summary>Draws the bitmap from its page, where it was copied to <paramref name="at"/>, and lets its own image go.</summary>
+    public void MoveTo(SKPointI at)
     {
-        (Page, Source) = (page, SKRectI.Create(at.X, at.Y, Width, Height));
+        Source = SKRectI.Create(at.X, at.Y, Width, Height);
         _own?.Dispose();
         _own = null;
     }

@@ -111,6 +111,15 @@ internal sealed partial class SvgSource
 
     private SKPicture Record(IReadOnlyList<XElement> siblings, SKRect viewport)
     {
+        // The drawing ahead records art on a worker, maybe from the same file as a frame: the two take turns.
+        lock (Gate)
+        {
+            return RecordAlone(siblings, viewport);
+        }
+    }
+
+    private SKPicture RecordAlone(IReadOnlyList<XElement> siblings, SKRect viewport)
+    {
         object content = siblings.Select(element => new XElement(element)).ToArray();
         for (XElement? group = siblings.Count > 0 ? siblings[0].Parent : null; group?.Parent is not null; group = group.Parent)
         {
@@ -125,18 +134,15 @@ internal sealed partial class SvgSource
             new XAttribute("height", viewport.Height),
             Root.Descendants(Namespace + "style"),
             content);
-        lock (Gate)
+        AddDefinitions(document);
+        using var svg = new SKSvg();
+        svg.Settings.TypefaceProviders = [SvgTypeface.Provider];
+        SKPicture? art = svg.FromSvg(document.ToString(SaveOptions.DisableFormatting));
+        return Picture.Record(canvas =>
         {
-            AddDefinitions(document);
-            using var svg = new SKSvg();
-            svg.Settings.TypefaceProviders = [SvgTypeface.Provider];
-            SKPicture? art = svg.FromSvg(document.ToString(SaveOptions.DisableFormatting));
-            return Picture.Record(canvas =>
-            {
-                canvas.Translate(viewport.Left, viewport.Top);
-                art?.Playback(canvas);
-            });
-        }
+            canvas.Translate(viewport.Left, viewport.Top);
+            art?.Playback(canvas);
+        });
     }
 
     /// <summary>Copies in whatever the document refers to and lacks.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
 using Velmoria.Engine.Drawing;
@@ -13,6 +14,9 @@ namespace Velmoria.Engine.UI;
 public sealed class Canvas : Component, ICameraOverlay
 {
     private static readonly List<Canvas> s_running = [];
+
+    /// <summary>How long the drawing ahead of a branch waits for the workers at most.</summary>
+    private static readonly TimeSpan s_longestWait = TimeSpan.FromSeconds(10);
 
     public Camera? Camera
     {
@@ -59,12 +63,46 @@ public sealed class Canvas : Component, ICameraOverlay
     /// <summary>
     /// Walks a branch that is built but not shown as it will be drawn, one graphic a step, so that its art gets its bitmaps at the
     /// size that it is laid out to. Texts are only set out in lines, as they read now: most are filled in before they are shown,
-    /// but the fonts are then ready, and a text that is not changed is drawn as set out.
+    /// but the fonts are then ready, and a text that is not changed is drawn as set out. Bitmaps that are made on workers
+    /// (<see cref="Picture.IsMadeAside"/>) are waited for at the end, and their graphics drawn again, so that they reach the GPU too.
     /// </summary>
+    /// <returns>For each step, whether it drew; false while it only waits for the workers.</returns>
     internal IEnumerable<bool> DrawAhead(SKCanvas canvas, Node branch)
     {
         Matrix3x2 worldToPixels = Camera?.WorldToPixels ?? Matrix3x2.Identity;
-        return DrawAhead(canvas, branch, worldToPixels);
+        var unfinished = new List<(Graphic Graphic, SKRect? Clip)>();
+        foreach (bool step in DrawAhead(canvas, branch, worldToPixels, null, unfinished))
+        {
+            yield return step;
+        }
+
+        // A graphic whose art kept asking for other sizes would start over each time: it is left to its frames after a while.
+        for (long start = Stopwatch.GetTimestamp(); unfinished.Count > 0 && Stopwatch.GetElapsedTime(start) < s_longestWait;)
+        {
+            if (Picture.IsBusyAside)
+            {
+                yield return false;
+                continue;
+            }
+
+            (Graphic graphic, SKRect? clip) = unfinished[^1];
+            unfinished.RemoveAt(unfinished.Count - 1);
+            if (graphic.Node.IsDestroyed)
+            {
+                continue;
+            }
+
+            canvas.Save();
+            if (clip is { } area)
+            {
+                canvas.ResetMatrix();
+                canvas.ClipRect(area);
+            }
+
+            Render(canvas, graphic, worldToPixels, clip, unfinished);
+            canvas.Restore();
+            yield return true;
+        }
     }
 
     protected override void OnCreate() => FitView();
@@ -73,7 +111,8 @@ public sealed class Canvas : Component, ICameraOverlay
 
     protected override void OnDisable() => s_running.Remove(this);
 
-    private static IEnumerable<bool> DrawAhead(SKCanvas canvas, Node node, Matrix3x2 worldToPixels)
+    /// <param name="clip">Where the clip masks above leave room, in pixels; null where there is none.</param>
+    private static IEnumerable<bool> DrawAhead(SKCanvas canvas, Node node, Matrix3x2 worldToPixels, SKRect? clip, List<(Graphic, SKRect?)> unfinished)
     {
         if (node.IsDestroyed || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
         {
@@ -88,8 +127,7 @@ public sealed class Canvas : Component, ICameraOverlay
                 yield return true;
                 break;
             case { Enabled: true } graphic and not Label:
-                Painter.SetMatrix(canvas, node.WorldMatrix * worldToPixels);
-                graphic.Render(canvas, Color.White);
+                Render(canvas, graphic, worldToPixels, clip, unfinished);
                 yield return true;
                 break;
         }
@@ -98,13 +136,15 @@ public sealed class Canvas : Component, ICameraOverlay
         if (clips)
         {
             PushClip(canvas, node, worldToPixels);
+            SKRect rect = ToPixels(node, worldToPixels).MapRect(Graphic.ToSkia(((RectNode)node).Rect));
+            clip = clip is { } outer ? SKRect.Intersect(outer, rect) : rect;
         }
 
         for (int i = 0; i < node.ChildCount; i++)
         {
             if (node.GetChild(i) is { ActiveSelf: true } child)
             {
-                foreach (bool step in DrawAhead(canvas, child, worldToPixels))
+                foreach (bool step in DrawAhead(canvas, child, worldToPixels, clip, unfinished))
                 {
                     yield return step;
                 }
@@ -115,6 +155,23 @@ public sealed class Canvas : Component, ICameraOverlay
         {
             canvas.Restore();
         }
+    }
+
+    /// <summary>Draws a graphic ahead, and notes it, with where it was clipped to, if its art is still being made.</summary>
+    private static void Render(SKCanvas canvas, Graphic graphic, in Matrix3x2 worldToPixels, SKRect? clip, List<(Graphic, SKRect?)> unfinished)
+    {
+        Painter.SetMatrix(canvas, graphic.Node.WorldMatrix * worldToPixels);
+        graphic.Render(canvas, Color.White);
+        if (Picture.TakeUnfinished())
+        {
+            unfinished.Add((graphic, clip));
+        }
+    }
+
+    private static SKMatrix ToPixels(Node node, in Matrix3x2 worldToPixels)
+    {
+        Matrix3x2 m = node.WorldMatrix * worldToPixels;
+        return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
     }
 
     /// <summary>Clips what follows to the node's rectangle, until the canvas is restored.</summary>

@@ -16,12 +16,12 @@ public class BitmapStoreTests
 
         BitmapStore.EndFrame();
         Assert.All(added, image => Assert.Null(image.Page));
-        for (int frame = 0; frame < 60 && added[0].Page is null; frame++)
+        for (int frame = 0; frame < 60 && !added[..^1].All(IsDrawnFromPage); frame++)
         {
             BitmapStore.EndFrame();
         }
 
-        Assert.All(added[..^1], image => Assert.NotNull(image.Page));
+        Assert.All(added[..^1], image => Assert.True(IsDrawnFromPage(image)));
         Assert.Null(added[^1].Page);
         foreach (StoredBitmap a in added[..^1])
         {
@@ -83,10 +83,13 @@ public class BitmapStoreTests
         Assert.False(kept.IsGone);
         Assert.True(told > 0);
         Assert.Equal(told, others.Count(image => image.IsGone));
-        Assert.True(others.Where(image => image.IsGone).Max(image => image.LastDrawn) < others.Where(image => !image.IsGone).Min(image => image.LastDrawn));
+        // A page may hold bitmaps of two frames, and goes whole.
+        Assert.True(others.Where(image => image.IsGone).Max(image => image.LastDrawn) <= others.Where(image => !image.IsGone).Min(image => image.LastDrawn));
         Assert.All(others.Where(image => !image.IsGone), image => Assert.NotNull(image.Image));
-        Assert.InRange(others.Count(image => !image.IsGone) * 500L * 500 * sizeof(uint), 1, 20L * 540 * 960 * sizeof(uint));
+        Assert.InRange(others.Count(image => !image.IsGone) * 500L * 500 * sizeof(uint), 1, 32L * 540 * 960 * sizeof(uint));
     }
+
+    private static bool IsDrawnFromPage(StoredBitmap image) => image.Page is { } page && image.Image == page.Image;
 
     private static SKRectI Inflate(SKRectI rect) => SKRectI.Inflate(rect, 1, 1);
 

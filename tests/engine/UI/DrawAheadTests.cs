@@ -16,6 +16,7 @@ public class DrawAheadTests : UiBench
         RectNode branch = Rect(Root, 600, 600);
         branch.SetActive(false);
         Image shown = AddImage(Rect(branch, 300, 300));
+        Image large = AddImage(Rect(branch, 1200, 1200));
         RectNode window = Rect(branch, 200, 200);
         window.Add(new ClipMask());
         RectNode scrolledAway = Rect(window, 100, 100);
@@ -28,16 +29,19 @@ public class DrawAheadTests : UiBench
         WorkAll();
 
         Assert.Single(shown.Sprite!.Picture.Rasters);
+        Assert.Single(large.Sprite!.Picture.Rasters);
         Assert.Empty(clipped.Sprite!.Picture.Rasters);
         Assert.Empty(switchedOff.Sprite!.Picture.Rasters);
 
         // The first real frame finds the bitmap at its size and makes no other.
         Raster made = shown.Sprite.Picture.Rasters[0];
+        Raster madeAside = large.Sprite.Picture.Rasters[0];
         branch.SetActive(true);
         Step();
         using var canvas = new SKNoDrawCanvas(Screen.Width, Screen.Height);
         Draw(canvas);
         Assert.Same(made, Assert.Single(shown.Sprite.Picture.Rasters));
+        Assert.Same(madeAside, Assert.Single(large.Sprite.Picture.Rasters));
     }
 
     [Fact]
@@ -70,6 +74,7 @@ public class DrawAheadTests : UiBench
         AssetWarmer.DrawAhead(branch);
         Assert.True(AssetWarmer.IsDrawingAhead(branch));
 
+        image.Sprite!.Picture.Prepare();
         TimeSpan late = TimeSpan.FromMilliseconds(40);
         for (int frame = 1; frame < 10; frame++)
         {

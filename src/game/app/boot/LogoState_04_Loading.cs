@@ -3,15 +3,16 @@ namespace Zelk;
 /// <summary>Reads the tables, builds the heavy panels behind the title screen and empties the player's state.</summary>
 public sealed class LogoState_04_Loading : LogoState
 {
+    // In the order in which their art is drawn ahead: first what the title's start shows, then the lobby's home.
     private static readonly EPanelType[] PreloadedPanels =
     [
+        EPanelType.Loading, EPanelType.TouchLock, EPanelType.LobbyBack, EPanelType.Lobby, EPanelType.MainMenu, EPanelType.Event,
         EPanelType.Shop, EPanelType.Shop_SpacePub, EPanelType.Shop_Character, EPanelType.Shop_Asset, EPanelType.Shop_Package,
-        EPanelType.Guardian, EPanelType.Guardian_PresetCopy, EPanelType.GuardianDetail, EPanelType.Perk, EPanelType.Lobby,
+        EPanelType.Guardian, EPanelType.Guardian_PresetCopy, EPanelType.GuardianDetail, EPanelType.Perk,
         EPanelType.Mode, EPanelType.Mode_Boss, EPanelType.Mode_Mine, EPanelType.Mode_Tower,
         EPanelType.Equipment, EPanelType.EquipmentDetail, EPanelType.EquipmentCombine,
         EPanelType.Command, EPanelType.WaveStart, EPanelType.CharacterInfosInGame, EPanelType.CommanderSkillDetail,
-        EPanelType.TacticalCard, EPanelType.BossEnter,
-        EPanelType.Loading, EPanelType.TouchLock, EPanelType.LobbyBack, EPanelType.MainMenu, EPanelType.Event, EPanelType.RewardBox, EPanelType.Inventory,
+        EPanelType.TacticalCard, EPanelType.BossEnter, EPanelType.RewardBox, EPanelType.Inventory,
     ];
 
     protected override IEnumerable<Step> CoProcess()

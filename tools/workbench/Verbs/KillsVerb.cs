@@ -131,7 +131,8 @@ internal sealed class KillsVerb : Command
                 .Select(entry => $"{entry.Path}: confirmed {entry.Own ?? 0}, now {entry.Other ?? 0}"));
         }
 
-        var monkey = new Monkey(player, seed);
+        // What it finds comes with the moves that led to it, among the last lines that the killer reports.
+        var monkey = new Monkey(player, seed) { Tell = Console.WriteLine };
         monkey.Play(CheckSeconds);
         Report.List("lost", lost);
         Report.List("stuck", monkey.Stuck);

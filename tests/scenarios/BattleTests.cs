@@ -127,6 +127,26 @@ public sealed class BattleTests : Scenario
     }
 
     [Fact]
+    public void AChapterResumedInItsLastStandStartsItsCountdownSoundOnceTheBattleSoundsAreIn()
+    {
+        Play(static run =>
+        {
+            Player player = run.Start(Profile.New);
+            player.EnterBattle(EContentType.Stage);
+            new BattleBot(player).PlayUntil(() => Player.BattlePhase is BattleState_Playing);
+            (Battle._dataContentStage._isLastClearMode, Battle._dataContentStage._remainLastClearModeTime) = (true, 60);
+            player.Game.Loop.IsInBackground = true;
+            player.Game.Loop.IsInBackground = false;
+        });
+        Play(static run =>
+        {
+            // The wave counter is shown behind the loading screen, while the lobby's sounds are still the ones loaded.
+            Resume(run);
+            Assert.True(Battle._dataContentStage._isLastClearMode);
+        });
+    }
+
+    [Fact]
     public void ATowerGateComesBackWithItsMonstersAndItsResultIsAccepted()
     {
         Play(static run =>

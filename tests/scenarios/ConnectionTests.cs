@@ -34,6 +34,24 @@ public sealed class ConnectionTests : Scenario
     });
 
     [Fact]
+    public void ABoxBeforeTheGameTextsAreReadIsTitledFromTheSystemTexts() => Play(static run =>
+    {
+        // The server goes just as the content is in, so the table keys are the first thing that it fails to answer.
+        Player player = run.Start();
+        player.WaitUntil(() => Manager_AssetDownloader.pIsComplete);
+        player.Game.StopServer();
+        run.ExpectBox(BootTexts.NoTableKeys);
+        run.ExpectBox(BootTexts.Notice);
+        Assert.DoesNotContain(run.Errors, error => error.Contains("GetText", StringComparison.Ordinal));
+        run.Errors.Clear();
+
+        player.Game.StartServer();
+        run.Answer();
+        player.EnterLobby();
+        run.Errors.Clear();
+    });
+
+    [Fact]
     public void TheMonkeyTakesNoFailedRetryOfItsOwnOutageForARefusal() => Play(static run =>
     {
         // Start-up words a download that cannot reach the server as the refusal box is worded.

@@ -47,6 +47,9 @@ public static partial class Manager_Table
 
     public static string GetLanguageCode(ELanguageType type) => Languages.GetCode(type);
 
+    /// <summary>Whether the game's texts have been read. Until the tables load, only the system texts answer.</summary>
+    public static bool pIsTextLoaded => _400_text._list.Count > 0;
+
     /// <summary>A text of the game in the display language; empty when there is none.</summary>
     public static string GetText(int key) =>
         ReadText(_400_text.GetItem(key), key, "GetText error 1, key = ", "GetText error 2, key = ");

@@ -75,6 +75,13 @@ internal sealed class StateSheet
         where !Agree(path, entry.Own, entry.Other, clockSlack)
         select entry;
 
+    /// <summary>
+    /// Where this sheet disagrees with both later ones. What agreed with the first of them and changed on the way to the second, the
+    /// later process did itself.
+    /// </summary>
+    public IEnumerable<(string Path, object? Own, object? Other)> Differences(StateSheet first, StateSheet second, double clockSlack) =>
+        Differences(second, clockSlack).Where(entry => !Agree(entry.Path, entry.Own, first._values.GetValueOrDefault(entry.Path), clockSlack));
+
     private static bool Agree(string path, object? own, object? other, double clockSlack)
     {
         if (own is not double && other is not double)

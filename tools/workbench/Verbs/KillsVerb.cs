@@ -124,14 +124,20 @@ internal sealed class KillsVerb : Command
         var lost = new List<string>();
         if (arguments.GetValue(_journal) is { } journal)
         {
+            // The lobby's entry claims what has come due, such as the rewards of a stage's progress that a result has just reached;
+            // what the server gives at the login is compared too, so that those are not taken for losses.
+            player.WaitUntil(() => !player.TryTap(EPanelType.Logo, "Hotspot") && !player.TryTap(EPanelType.Title, "Guest")
+                && Player.CanPress(EPanelType.Title, "Start"), what: "the tap to start");
+            var atLogin = new StateSheet(GlobalData.pInstance, GlobalData.pInstance.pDataStatus);
             player.EnterLobby();
             game.AwaitReplies();
             GlobalData data = GlobalData.pInstance;
-            lost.AddRange(StateSheet.Load(journal).Differences(new StateSheet(data, data.pDataStatus), clockSlack: 60)
+            lost.AddRange(StateSheet.Load(journal).Differences(atLogin, new StateSheet(data, data.pDataStatus), clockSlack: 60)
                 .Select(entry => $"{entry.Path}: confirmed {entry.Own ?? 0}, now {entry.Other ?? 0}"));
         }
 
-        var monkey = new Monkey(player, seed);
+        // What it finds comes with the moves that led to it, among the last lines that the killer reports.
+        var monkey = new Monkey(player, seed) { Tell = Console.WriteLine };
         monkey.Play(CheckSeconds);
         Report.List("lost", lost);
         Report.List("stuck", monkey.Stuck);

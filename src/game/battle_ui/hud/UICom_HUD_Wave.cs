@@ -6,6 +6,7 @@ namespace Zelk;
 public sealed partial class UICom_HUD_Wave : UICom_Base
 {
     private const float IntroHoldSeconds = 2;
+    private const string LastClearSound = "LastClearTime";
 
     private static readonly Color s_waveTimeColor = GlobalColors.HexToColor("#1C90FC");
     private static readonly Color s_lastClearColor = GlobalColors.HexToColor("#980001");
@@ -33,12 +34,15 @@ public sealed partial class UICom_HUD_Wave : UICom_Base
     private ClockText _lastClearTime;
     private bool _isLastTimeScaling;
 
+    // A battle that is resumed in its last-clear mode shows this behind the loading screen, before the battle's sounds are loaded.
+    private bool _isLastClearSoundDue;
+
     public void OnShow(GameData_ContentWaves waves)
     {
         _subscriptions.Add<OnStartedWave>(OnEvent);
         _subscriptions.Add<OnStartedLastClearMode>(OnEvent);
         _waves = waves;
-        (_waveTime, _lastClearTime, _isLastTimeScaling) = (default, default, false);
+        (_waveTime, _lastClearTime, _isLastTimeScaling, _isLastClearSoundDue) = (default, default, false, false);
         _waveTime.Write(_textRemainWaveTime, waves._remainWaveTime);
         _gbjLastClearModeDesc.SetActive(false);
         _gbjLastClearModeStartAnim.SetActive(false);
@@ -47,7 +51,7 @@ public sealed partial class UICom_HUD_Wave : UICom_Base
         if (waves._isLastClearMode)
         {
             _rtLastClearModeTime.Position = _rtLastClearModeTime_End.Position;
-            Sound.Play("LastClearTime");
+            _isLastClearSoundDue = true;
         }
 
         Tick();
@@ -67,12 +71,22 @@ public sealed partial class UICom_HUD_Wave : UICom_Base
     {
         try
         {
+            PlayLastClearSoundOnceLoaded();
             RefreshTimes();
         }
         catch (Exception exception)
         {
             EditorDebug.LogException(exception);
             throw new InvalidOperationException("UICom_HUD_Wave::Tick, message = " + exception.Message, exception);
+        }
+    }
+
+    private void PlayLastClearSoundOnceLoaded()
+    {
+        if (_isLastClearSoundDue && Sound.Groups.Any(group => group.Name == LastClearSound))
+        {
+            _isLastClearSoundDue = false;
+            Sound.Play(LastClearSound);
         }
     }
 
@@ -140,7 +154,7 @@ public sealed partial class UICom_HUD_Wave : UICom_Base
 
         _animLastClearModeStart.PlayOnce("Ui_ingame_RW_LastSpot");
         Sound.Play("ui_fx_buzzerTime_start");
-        Sound.Play("LastClearTime");
+        Sound.Play(LastClearSound);
         Tick();
     }
 }

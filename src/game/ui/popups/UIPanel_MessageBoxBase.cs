@@ -37,12 +37,16 @@ public abstract class UIPanel_MessageBoxBase : UIPanel_Base
         _gbjBtnOk.Node.SetActive(type == EMsgBoxType.OK);
         _gbjBtnConfirm.Node.SetActive(type != EMsgBoxType.OK);
         _gbjBtnCancel.Node.SetActive(type != EMsgBoxType.OK);
-        _textTitle.Text = strTitle ?? Manager_Table.GetText(PopupTexts.DefaultTitle);
+        _textTitle.Text = strTitle ?? DefaultTitle();
         _textDesc.Text = strMsg;
         _textBtnOk.Text = strOk ?? Manager_Table.GetText_System(PopupTexts.Ok);
         _textBtnConfirm.Text = strConfirm ?? Manager_Table.GetText_System(PopupTexts.Ok);
         _textBtnCancel.Text = strCancel ?? Manager_Table.GetText_System(PopupTexts.Cancel);
     }
+
+    /// <summary>The boot shows boxes before the game's texts are read; until then the system texts have the same word.</summary>
+    private static string DefaultTitle() =>
+        Manager_Table.pIsTextLoaded ? Manager_Table.GetText(PopupTexts.DefaultTitle) : Manager_Table.GetText_System(PopupTexts.Notice);
 
     /// <param name="extraHeight">Room to keep free between the message and the buttons.</param>
     /// <returns>That room.</returns>

@@ -43,10 +43,14 @@ public sealed class FrameAnimator : RigRenderer
         model.Load(rig);
         model.Play(clip.Name);
         int count = (int)MathF.Ceiling(clip.Length * FramesPerSecond);
+        // The frames share one figure, and the drawing ahead may record several of them at once on its workers.
         return [.. Enumerable.Range(0, count).Select(index => new Picture(() => Picture.Record(canvas =>
         {
-            model.Seek(clip.Length * index / count);
-            model.Draw(canvas, Matrix3x2.Identity, Color.White, isTracing: true);
+            lock (model)
+            {
+                model.Seek(clip.Length * index / count);
+                model.Draw(canvas, Matrix3x2.Identity, Color.White, isTracing: true);
+            }
         })))];
     }
 }

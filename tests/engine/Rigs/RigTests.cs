@@ -1,5 +1,7 @@
 using System.Numerics;
+using System.Reflection;
 using SkiaSharp;
+using Velmoria.Engine.Drawing;
 using Velmoria.Engine.Rigs;
 using Velmoria.Engine.Scenes;
 
@@ -124,5 +126,39 @@ public sealed class RigTests : ContentTest
         Assert.Null(_rig.Player.Play("Dance"));
         Assert.Equal("Swing", _rig.Player.Clip?.Name);
         Assert.Single(Errors);
+    }
+    [Fact]
+    public void Baked_frames_recorded_on_several_workers_at_once_each_show_their_own_pose()
+    {
+        // The drawing ahead records frames on workers, and the frames of a clip share the figure that poses them.
+        WriteSvg("rigs/Bar.svg", """<g id="arm" data-pivot="0 0"><rect x="0" y="-5" width="90" height="10"/></g>""", """data-clips="moves" """);
+        MethodInfo bake = typeof(FrameAnimator).GetMethod("Bake", BindingFlags.NonPublic | BindingFlags.Static)!;
+        var player = new RigPlayer();
+        player.Load("Bar");
+        Clip clip = player.Play("Swing")!;
+        Picture[] Baked() => (Picture[])bake.Invoke(null, [clip, "Bar"])!;
+        static byte[] Pixels(Picture frame)
+        {
+            using var bitmap = new SKBitmap(200, 200);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Translate(100, 100);
+                canvas.DrawPicture(frame.Vectors);
+            }
+
+            return bitmap.Bytes;
+        }
+
+        Picture[] alone = Baked();
+        byte[][] expected = [.. alone.Select(Pixels)];
+        for (int attempt = 0; attempt < 20; attempt++)
+        {
+            Picture[] together = Baked();
+            Parallel.ForEach(together, new ParallelOptions { MaxDegreeOfParallelism = 4 }, frame => frame.Prepare());
+            for (int index = 0; index < together.Length; index++)
+            {
+                Assert.True(expected[index].SequenceEqual(Pixels(together[index])), $"frame {index}");
+            }
+        }
     }
 }

@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Velmoria.Engine.Drawing;
 
 /// <summary>
-/// A large bitmap that holds many small ones, on shelves of rows filled from the left. It is only as tall as its shelves need, in
-/// steps, so that a page that art hardly fills takes hardly any memory, here or on the graphics card.
+/// A large bitmap that holds many small ones, on shelves of rows filled from the left. Its memory is taken whole at first, so that
+/// growing copies nothing, but its image is only as tall as its shelves need, in steps, so that a page that art hardly fills is small
+/// on the graphics card.
 /// </summary>
 internal sealed class BitmapPage : IDisposable
 {

@@ -56,6 +56,9 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
         _sound = new SoundDevice();
         Measure();
         Loop = new FrameLoop(this);
+
+        // A frame that waited for art as it first appears would stall; the art is drawn a frame or two later instead.
+        View.WaitsForArt = false;
     }
 
     public FrameLoop Loop { get; }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
 
@@ -13,13 +14,20 @@ internal sealed class Picture
     private const int LargestSide = 4096;
     private const float Margin = 3;
 
-    /// <summary>A bitmap of more pixels than this, a millisecond's work or more, is made on a worker when <see cref="IsMadeAside"/>...</summary>
+    /// <summary>
+    /// A bitmap of more pixels than this, a millisecond's work or more, is made on a worker when <see cref="IsMadeAside"/>, or on a
+    /// screen that does not wait for art...
+    /// </summary>
     private const int LargestAtOnce = 1 << 14;
 
     /// <summary>...by one of at most this many at once, so that the pool's other work is not held up.</summary>
     private const int MostAside = 2;
 
+    /// <summary>What a frame on screen may spend making small bitmaps, where frames do not wait for art (<see cref="View.WaitsForArt"/>).</summary>
+    private static readonly TimeSpan s_madePerFrame = TimeSpan.FromMilliseconds(4);
+
     private static bool s_isLeftUnfinished;
+    private static TimeSpan s_madeThisFrame;
     private static readonly SemaphoreSlim s_turns = new(MostAside);
     private static int s_aside;
 
@@ -63,12 +71,13 @@ internal sealed class Picture
     public void Prepare() => _ = Vectors;
 
     /// <summary>
-    /// Whether the art can be drawn now: while <see cref="IsMadeAside"/>, art that is not parsed yet is parsed on a worker, and
+    /// Whether the art can be drawn now: while <see cref="IsMadeAside"/>, or on a screen that does not wait for art
+    /// (<see cref="View.WaitsForArt"/>), art that is not parsed yet is parsed on a worker, and
     /// the draw that asked draws nothing of it.
     /// </summary>
     public bool IsReady()
     {
-        if (!IsMadeAside || Volatile.Read(ref _vectors) is not null)
+        if (!IsWorkedAside || Volatile.Read(ref _vectors) is not null)
         {
             return true;
         }
@@ -85,7 +94,7 @@ internal sealed class Picture
             return true;
         }
 
-        s_isLeftUnfinished = true;
+        NoteUnfinished();
         return false;
     }
 
@@ -97,6 +106,9 @@ internal sealed class Picture
         return was;
     }
 
+    /// <summary>A frame begins: it has made no bitmaps yet.</summary>
+    public static void StartFrame() => s_madeThisFrame = TimeSpan.Zero;
+
     /// <summary>Records drawing into a picture whose cull rectangle fits what was drawn.</summary>
     public static SKPicture Record(Action<SKCanvas> draw)
     {
@@ -105,7 +117,10 @@ internal sealed class Picture
         return recorder.EndRecording();
     }
 
-    /// <summary>The bitmap to draw under <paramref name="toPixels"/>; null when nothing would be seen, or it is still being made.</summary>
+    /// <summary>
+    /// The bitmap to draw under <paramref name="toPixels"/>; null when nothing would be seen, or it is still being made. On a screen
+    /// that does not wait for art, one of another size stands in while the right one is made.
+    /// </summary>
     public Raster? RasterFor(in Matrix3x2 toPixels)
     {
         float scaleX = new Vector2(toPixels.M11, toPixels.M12).Length();
@@ -131,7 +146,7 @@ internal sealed class Picture
             }
         }
 
-        best ??= Rasterise(unit, stepX, stepY);
+        best ??= Rasterise(unit, stepX, stepY) ?? (IsMadeAside ? null : StandIn(stepX, stepY));
         if (best is not null)
         {
             BitmapStore.Touch(best.Bitmap);
@@ -147,37 +162,78 @@ internal sealed class Picture
 
     private static float DensityAt(float unit, int step, float length) => Math.Min(unit * MathF.Pow(2, step / StepsPerOctave), LargestSide / length);
 
+    /// <summary>
+    /// Whether art that is not ready is made on workers, rather than waited for: in the drawing ahead, and on a screen that does
+    /// not wait for art.
+    /// </summary>
+    private static bool IsWorkedAside => IsMadeAside || !View.WaitsForArt;
+
+    /// <summary>Tells the drawing ahead that a graphic drew less than it will; frames on screen are all drawn again anyway.</summary>
+    private static void NoteUnfinished() => s_isLeftUnfinished |= IsMadeAside;
+
+    /// <summary>
+    /// Makes the bitmap of a size step, or begins it on a worker. A picture makes one bitmap aside at a time: one that is begun
+    /// is finished and kept, whatever size is asked for meanwhile, so that art which keeps growing, as it pops up, still gets its
+    /// bitmaps; only a draw that waits for art lets one of another size go, to make the size it needs at once.
+    /// </summary>
     private Raster? Rasterise(float unit, int stepX, int stepY)
     {
-        if (_unfinished is { } work && (work.Unit, work.StepX, work.StepY) != (unit, stepX, stepY))
+        if (_unfinished is { } begun)
         {
-            work.Abandon();
-            _unfinished = work = null;
-        }
-
-        if (_unfinished is null)
-        {
-            (SKImageInfo info, SKRect area) = Measure(unit, stepX, stepY);
-            if (!IsMadeAside || info.Width * (long)info.Height <= LargestAtOnce)
+            bool isWanted = (begun.Unit, begun.StepX, begun.StepY) == (unit, stepX, stepY);
+            if (begun.Made.IsCompleted || (isWanted && !IsWorkedAside))
             {
-                return Keep(Draw(Vectors, info, area), area, unit, stepX, stepY);
+                _unfinished = null;
+                Raster made = Keep(begun.Made.GetAwaiter().GetResult(), begun.Area, begun.Unit, begun.StepX, begun.StepY);
+                if (isWanted)
+                {
+                    return made;
+                }
             }
-
-            // The vectors are recorded here, on the thread that uses the picture; the worker only plays them back.
-            SKPicture vectors = Vectors;
-            Task<SKImage> made = Aside(() => Draw(vectors, info, area));
-            _unfinished = new Unfinished(made, area, unit, stepX, stepY);
+            else if (IsWorkedAside)
+            {
+                NoteUnfinished();
+                return null;
+            }
+            else
+            {
+                begun.Abandon();
+                _unfinished = null;
+            }
         }
 
-        Unfinished begun = _unfinished!;
-        if (IsMadeAside && !begun.Made.IsCompleted)
+        (SKImageInfo info, SKRect area) = Measure(unit, stepX, stepY);
+        bool isSmall = info.Width * (long)info.Height <= LargestAtOnce;
+        if (!IsWorkedAside || (isSmall && (IsMadeAside || s_madeThisFrame < s_madePerFrame)))
         {
-            s_isLeftUnfinished = true;
-            return null;
+            long start = Stopwatch.GetTimestamp();
+            Raster made = Keep(Draw(Vectors, info, area), area, unit, stepX, stepY);
+            s_madeThisFrame += Stopwatch.GetElapsedTime(start);
+            return made;
         }
 
-        _unfinished = null;
-        return Keep(begun.Made.GetAwaiter().GetResult(), begun.Area, unit, stepX, stepY);
+        // The vectors are recorded here, on the thread that uses the picture; the worker only plays them back.
+        SKPicture vectors = Vectors;
+        _unfinished = new Unfinished(Aside(() => Draw(vectors, info, area)), area, unit, stepX, stepY);
+        NoteUnfinished();
+        return null;
+    }
+
+    /// <summary>The bitmap nearest in size to a step, to be drawn stretched until that step's own is made; null while there is none.</summary>
+    private Raster? StandIn(int stepX, int stepY)
+    {
+        Raster? nearest = null;
+        int leastDistance = int.MaxValue;
+        foreach (Raster raster in _rasters)
+        {
+            int distance = Math.Abs(raster.StepX - stepX) + Math.Abs(raster.StepY - stepY);
+            if (distance < leastDistance)
+            {
+                (nearest, leastDistance) = (raster, distance);
+            }
+        }
+
+        return nearest;
     }
 
     /// <summary>Runs work on a worker, at most <see cref="MostAside"/> at once, the rest queued in turn.</summary>

@@ -10,9 +10,18 @@ public static class View
 {
     private static readonly SKColor s_night = new(0x12, 0x0E, 0x35);
 
+    /// <summary>
+    /// Whether a frame waits for the art that it shows: true by default, so that every frame is drawn whole, as a picture of the
+    /// screen needs. A window that draws many frames a second sets it false, so that no frame stalls on art: art that is not parsed
+    /// yet, large bitmaps, and the small ones beyond a few milliseconds a frame, are then made on workers, and a graphic is drawn
+    /// meanwhile from a bitmap of another size, or not at all, for the frame or two they take.
+    /// </summary>
+    public static bool WaitsForArt { get; set; } = true;
+
     /// <param name="view">The pixels of the canvas that are the game's screen.</param>
     public static void Draw(SKCanvas canvas, SKRectI view)
     {
+        Picture.StartFrame();
         int saved = canvas.Save();
         canvas.ClipRect(view);
         canvas.Clear(s_night);

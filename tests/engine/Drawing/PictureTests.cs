@@ -50,6 +50,36 @@ public class PictureTests
     }
 
     [Fact]
+    public void AScreenThatDoesNotWaitDrawsAnotherSizeUntilTheRightOneIsMadeAndKeepsWhatItBegan()
+    {
+        Picture picture = Sprite.FromSvg("test/growing", Art).Picture;
+        Screen.Resize(540, 960);
+        View.WaitsForArt = false;
+        try
+        {
+            Picture.StartFrame();
+            Raster small = picture.RasterFor(Matrix3x2.Identity)!;
+            Assert.Same(small, picture.RasterFor(Large));
+            Assert.Same(small, picture.RasterFor(Large * 1.5f));
+            SpinWait.SpinUntil(() => !Picture.IsBusyAside, TimeSpan.FromSeconds(10));
+
+            // The one begun for the first size asked is kept, and the size asked now is begun.
+            Raster? large = picture.RasterFor(Large * 1.5f);
+            Assert.Equal(2, picture.Rasters.Count);
+            Assert.NotSame(small, large);
+            SpinWait.SpinUntil(() => !Picture.IsBusyAside, TimeSpan.FromSeconds(10));
+            Raster larger = picture.RasterFor(Large * 1.5f)!;
+            Assert.Equal(3, picture.Rasters.Count);
+            Assert.True(larger.StepX > large!.StepX);
+            Assert.False(Picture.TakeUnfinished());
+        }
+        finally
+        {
+            View.WaitsForArt = true;
+        }
+    }
+
+    [Fact]
     public void ASmallBitmapIsMadeAtOnceEvenAside()
     {
         Picture picture = Sprite.FromSvg("test/small", Art).Picture;

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Velmoria.Engine.Assets;
 using Velmoria.Engine.Scenes;
 
@@ -9,14 +9,6 @@ namespace Velmoria.Engine.Audio;
 public sealed class SoundBank : Component
 {
     private const string InstrumentsAddress = "sounds/instruments.json";
-
-    private static readonly JsonSerializerOptions s_format = new(JsonSerializerOptions.Web)
-    {
-        AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter() },
-    };
 
     // Banks come and go with every scene; their clips are made once.
     private static readonly Dictionary<string, Task<SoundClip>> s_clips = [];
@@ -28,29 +20,38 @@ public sealed class SoundBank : Component
 
     protected override void OnCreate()
     {
-        Dictionary<string, Instrument> instruments = Read<Instrument>(InstrumentsAddress);
-        foreach ((string name, Recipe recipe) in Files.SelectMany(Read<Recipe>))
+        // Plain loops: the sequence operators over the files' pairs would be compiled as the first bank loads.
+        Dictionary<string, Instrument> instruments = Read(InstrumentsAddress, SoundJson.Default.DictionaryStringInstrument);
+        foreach (string file in Files)
         {
-            if (!s_clips.TryGetValue(name, out Task<SoundClip>? clip))
+            foreach ((string name, Recipe recipe) in Read(file, SoundJson.Default.DictionaryStringRecipe))
             {
-                s_clips[name] = clip = Task.Run(() => recipe.Render(instruments));
-            }
-
-            var group = new SoundGroup(name, clip) { Bus = recipe.Bus, MostCopies = recipe.Loop ? 1 : recipe.Copies };
-            if (recipe.IsMusic)
-            {
-                Music.Add(group);
-            }
-            else
-            {
-                Sound.Add(group);
-                _groups.Add(group);
+                Add(name, recipe, instruments);
             }
         }
     }
 
     protected override void OnDestroy() => _groups.ForEach(Sound.Remove);
 
-    private static Dictionary<string, T> Read<T>(string address) =>
-        JsonSerializer.Deserialize<Dictionary<string, T>>(AssetStore.ReadBytes(address) ?? throw new FileNotFoundException(address), s_format) ?? [];
+    private static Dictionary<string, T> Read<T>(string address, JsonTypeInfo<Dictionary<string, T>> form) =>
+        JsonSerializer.Deserialize(AssetStore.ReadBytes(address) ?? throw new FileNotFoundException(address), form) ?? [];
+
+    private void Add(string name, Recipe recipe, Dictionary<string, Instrument> instruments)
+    {
+        if (!s_clips.TryGetValue(name, out Task<SoundClip>? clip))
+        {
+            s_clips[name] = clip = Task.Run(() => recipe.Render(instruments));
+        }
+
+        var group = new SoundGroup(name, clip) { Bus = recipe.Bus, MostCopies = recipe.Loop ? 1 : recipe.Copies };
+        if (recipe.IsMusic)
+        {
+            Music.Add(group);
+        }
+        else
+        {
+            Sound.Add(group);
+            _groups.Add(group);
+        }
+    }
 }

@@ -93,6 +93,27 @@ public sealed class TutorialTests : Scenario
         }
     }));
 
+    [Fact]
+    public void TheWelcomeWaitsUnseenWhileAPopupIsOpenOverTheLobby() => Play(static run =>
+    {
+        Player player = Enter(run);
+        player.Wait(2);
+        UIPanel_Base overlay = Manager_UI.pInstance.GetPanel(EPanelType.Tutorial)!;
+        Assert.True(overlay.pIsShow);
+        Assert.Equal(1, overlay.pCG.Alpha);
+
+        player.Tap(EPanelType.Lobby, "Mail");
+        player.Wait(0.5f);
+        Assert.True(Player.Sees(EPanelType.Mail));
+        Assert.Equal(0, overlay.pCG.Alpha);
+
+        player.Back();
+        player.Wait(0.5f);
+        Assert.False(Player.Sees(EPanelType.Mail));
+        Assert.Equal(1, overlay.pCG.Alpha);
+        Assert.Equal(typeof(TutorialState_First_00), Manager_Tutorial.pInstance.pCurStateId);
+    });
+
     /// <summary>Signing out clears the steps and so puts the director to sleep; the login must wake it.</summary>
     [Fact]
     public void ANewLoginAtEveryStepTakesTheGuideUpAgain() => Play(static run => PlayInterrupted(run, static player => player.LogInAgain()));

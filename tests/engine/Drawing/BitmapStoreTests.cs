@@ -66,18 +66,26 @@ public class BitmapStoreTests
         Screen.Resize(540, 960);
         int told = 0;
 
-        // Too large for a page, and drawn in every frame.
-        StoredBitmap kept = BitmapStore.Add(Gradient(600, 600, seed: 1), gone: () => throw new InvalidOperationException("kept was dropped"));
+        // Too large for a page, and drawn in every frame; once this test is over, a later one may see it go.
+        bool isWatched = true;
+        StoredBitmap kept = BitmapStore.Add(Gradient(600, 600, seed: 1), gone: () => Assert.False(isWatched, "kept was dropped"));
         var others = new List<StoredBitmap>();
-        for (int frame = 0; frame < 30; frame++)
+        try
         {
-            for (int i = 0; i < 4; i++)
+            for (int frame = 0; frame < 30; frame++)
             {
-                others.Add(BitmapStore.Add(Gradient(500, 500, seed: frame), gone: () => told++));
-            }
+                for (int i = 0; i < 4; i++)
+                {
+                    others.Add(BitmapStore.Add(Gradient(500, 500, seed: frame), gone: () => told++));
+                }
 
-            BitmapStore.Touch(kept);
-            BitmapStore.EndFrame();
+                BitmapStore.Touch(kept);
+                BitmapStore.EndFrame();
+            }
+        }
+        finally
+        {
+            isWatched = false;
         }
 
         Assert.False(kept.IsGone);

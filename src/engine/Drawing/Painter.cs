@@ -13,10 +13,15 @@ internal static class Painter
     private const float Invisible = 1 / 255f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKPaint Paint = new();
-    private static readonly Dictionary<(byte, byte, byte), SKColorFilter> Tints = [];
-    private static readonly int[] Columns = new int[2];
-    private static readonly int[] Rows = new int[2];
+    // Each thread has its own: pictures are also recorded on workers, by the drawing ahead and for frames that do not wait for art.
+    [ThreadStatic]
+    private static SKPaint? t_paint;
+    [ThreadStatic]
+    private static Dictionary<(byte, byte, byte), SKColorFilter>? t_tints;
+    [ThreadStatic]
+    private static int[]? t_columns;
+    [ThreadStatic]
+    private static int[]? t_rows;
 
     /// <summary>Draws a sprite into a rectangle of the canvas's current space, in which y points up.</summary>
     public static void DrawSprite(SKCanvas canvas, Sprite sprite, Rect rect, Color color, bool sliced = true)
@@ -111,18 +116,21 @@ internal static class Painter
     public static void DrawNinePatch(SKCanvas canvas, StoredBitmap bitmap, SKRectI middle, SKRect target, SKPaint paint)
     {
         SKRectI source = bitmap.Source;
-        (Columns[0], Columns[1]) = (source.Left + middle.Left, source.Left + middle.Right);
-        (Rows[0], Rows[1]) = (source.Top + middle.Top, source.Top + middle.Bottom);
-        var lattice = new SKLattice { XDivs = Columns, YDivs = Rows, Bounds = source };
+        int[] columns = t_columns ??= new int[2];
+        int[] rows = t_rows ??= new int[2];
+        (columns[0], columns[1]) = (source.Left + middle.Left, source.Left + middle.Right);
+        (rows[0], rows[1]) = (source.Top + middle.Top, source.Top + middle.Bottom);
+        var lattice = new SKLattice { XDivs = columns, YDivs = rows, Bounds = source };
         canvas.DrawImageLattice(bitmap.Image, lattice, target, SKFilterMode.Linear, paint);
     }
 
     public static SKPaint PaintFor(Color color, bool additive)
     {
-        Paint.Color = SKColors.White.WithAlpha((byte)(Math.Min(color.A, 1) * byte.MaxValue));
-        Paint.ColorFilter = FilterFor(color);
-        Paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        return Paint;
+        SKPaint paint = t_paint ??= new SKPaint();
+        paint.Color = SKColors.White.WithAlpha((byte)(Math.Min(color.A, 1) * byte.MaxValue));
+        paint.ColorFilter = FilterFor(color);
+        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return paint;
     }
 
     // Coarser than a byte, so that a fading tint soon finds its filters made. Above 1 a channel brightens.
@@ -136,14 +144,15 @@ internal static class Painter
             return null;
         }
 
-        if (!Tints.TryGetValue(tint, out SKColorFilter? filter))
+        Dictionary<(byte, byte, byte), SKColorFilter> tints = t_tints ??= [];
+        if (!tints.TryGetValue(tint, out SKColorFilter? filter))
         {
-            if (Tints.Count == MostTints)
+            if (tints.Count == MostTints)
             {
-                Tints.Clear();
+                tints.Clear();
             }
 
-            filter = Tints[tint] = MakeFilter(tint.R / TintLevels, tint.G / TintLevels, tint.B / TintLevels);
+            filter = tints[tint] = MakeFilter(tint.R / TintLevels, tint.G / TintLevels, tint.B / TintLevels);
         }
 
         return filter;

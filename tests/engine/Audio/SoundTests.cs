@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Velmoria.Engine.Audio;
 using Velmoria.Engine.Timing;
 
@@ -30,6 +31,20 @@ public sealed class SoundTests : IDisposable
     [InlineData("flute 1: A4")]
     [InlineData("tone 1: H4")]
     public void ABadLineIsAFormatError(string line) => Assert.Throws<FormatException>(() => new Recipe { Lines = [line] }.Render(s_instruments));
+
+    /// <summary>The files write only what differs from the usual values, with comments and trailing commas, and no unknown names.</summary>
+    [Fact]
+    public void WhatARecipeFileLeavesOutKeepsItsUsualValue()
+    {
+        Dictionary<string, Instrument> instruments = JsonSerializer.Deserialize(
+            """{ "tone": { "wave": "square", }, /* drums below */ "drum": { "decay": 0.1 } }"""u8, SoundJson.Default.DictionaryStringInstrument)!;
+        Dictionary<string, Recipe> recipes = JsonSerializer.Deserialize("""{ "Beep": { "lines": ["tone 1: A4"] } }"""u8, SoundJson.Default.DictionaryStringRecipe)!;
+
+        Assert.Equal(new Instrument { Wave = Wave.Square }, instruments["tone"]);
+        Assert.Equal(new Instrument { Decay = 0.1f }, instruments["drum"]);
+        Assert.Equal(new Recipe { Lines = recipes["Beep"].Lines }, recipes["Beep"]);
+        Assert.Throws<JsonException>(() => JsonSerializer.Deserialize("""{ "tone": { "shape": "square" } }"""u8, SoundJson.Default.DictionaryStringInstrument));
+    }
 
     [Fact]
     public void CopiesAreCappedAndNoMixClips()

@@ -1,29 +1,30 @@
 namespace Velmoria.Engine.Audio;
 
 /// <summary>How one note sounds. Times are in seconds.</summary>
+// Set, not init: the reader made at compile time would pass every init-only value to the object it makes, as 0 where a file leaves it out.
 internal sealed record Instrument
 {
-    public Wave Wave { get; init; }
+    public Wave Wave { get; set; }
 
-    public float Attack { get; init; } = 0.004f;
+    public float Attack { get; set; } = 0.004f;
 
     /// <summary>The time in which the note falls to about a third; 0 holds it.</summary>
-    public float Decay { get; init; }
+    public float Decay { get; set; }
 
     /// <summary>How long it rings on after its written end.</summary>
-    public float Release { get; init; } = 0.05f;
+    public float Release { get; set; } = 0.05f;
 
     /// <summary>Semitones by which the pitch glides over the note.</summary>
-    public float Slide { get; init; }
+    public float Slide { get; set; }
 
     /// <summary>Semitones above the pitch at which the note begins, before it falls home at once: the thump of a drum.</summary>
-    public float Punch { get; init; }
+    public float Punch { get; set; }
 
     /// <summary>Depth in semitones.</summary>
-    public float Vibrato { get; init; }
+    public float Vibrato { get; set; }
 
     /// <summary>Where the low-pass filter closes, as a multiple of the pitch. It is what gives noise a pitch.</summary>
-    public float Brightness { get; init; } = 8;
+    public float Brightness { get; set; } = 8;
 
     /// <summary>Adds one note to the mix; what runs over the end wraps round to the start, which closes a loop without a seam.</summary>
     public void Play(float[] mix, float start, float length, float pitch, float volume)

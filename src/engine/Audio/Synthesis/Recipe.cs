@@ -3,29 +3,30 @@ using System.Globalization;
 namespace Velmoria.Engine.Audio;
 
 /// <summary>A sound or a piece of music, written as lines of notes on one grid of steps.</summary>
+// Set, not init: the reader made at compile time would pass every init-only value to the object it makes, as 0 where a file leaves it out.
 internal sealed record Recipe
 {
     private const string NoteNames = "C D EF G A B";
 
     /// <summary>The length of a step in seconds.</summary>
-    public float Step { get; init; } = 0.05f;
+    public float Step { get; set; } = 0.05f;
 
     /// <summary>The peak to which the finished sound is scaled.</summary>
-    public float Volume { get; init; } = 0.3f;
+    public float Volume { get; set; } = 0.3f;
 
-    public bool Loop { get; init; }
+    public bool Loop { get; set; }
 
-    public bool IsMusic { get; init; }
+    public bool IsMusic { get; set; }
 
-    public string? Bus { get; init; }
+    public string? Bus { get; set; }
 
-    public int Copies { get; init; } = 2;
+    public int Copies { get; set; } = 2;
 
     /// <summary>
     /// Each is "instrument volume: steps". A step is a note (C4, F#3), a chord (C4+E4), '-' to hold or '.' to rest;
     /// '|' is only for the eye. In a loop, the shorter lines repeat to the length of the longest.
     /// </summary>
-    public string[] Lines { get; init; } = [];
+    public string[] Lines { get; set; } = [];
 
     /// <exception cref="FormatException">A line names no known instrument, or holds something that is no note.</exception>
     public SoundClip Render(IReadOnlyDictionary<string, Instrument> instruments)

@@ -31,6 +31,9 @@ internal sealed class Picture
     private static readonly SemaphoreSlim s_turns = new(MostAside);
     private static int s_aside;
 
+    /// <summary>The pictures that have begun a bitmap on a worker; used on the thread that draws, as the pictures are.</summary>
+    private static readonly List<Picture> s_begun = [];
+
     private readonly Func<SKPicture> _record;
     private readonly bool _isFramed;
     private readonly List<Raster> _rasters = [];
@@ -38,6 +41,10 @@ internal sealed class Picture
     private object? _recording;
     private SKRect? _bounds;
     private Unfinished? _unfinished;
+
+    /// <summary>Whether it is among <see cref="s_begun"/>.</summary>
+    private bool _isBegun;
+
     private Task? _parsing;
 
     /// <param name="record">Makes the art.</param>
@@ -106,8 +113,31 @@ internal sealed class Picture
         return was;
     }
 
-    /// <summary>A frame begins: it has made no bitmaps yet.</summary>
-    public static void StartFrame() => s_madeThisFrame = TimeSpan.Zero;
+    /// <summary>
+    /// A frame begins: it has made no bitmaps yet, and keeps those that workers have finished, whether or not their art is drawn
+    /// again. Kept, they count towards the store's budget, and go with the rest once they go unseen.
+    /// </summary>
+    public static void StartFrame()
+    {
+        s_madeThisFrame = TimeSpan.Zero;
+        for (int i = s_begun.Count - 1; i >= 0; i--)
+        {
+            Picture picture = s_begun[i];
+            if (picture._unfinished is { Made.IsCompleted: false })
+            {
+                continue;
+            }
+
+            // One that failed is left to the next draw of its art, which reports it.
+            s_begun.RemoveAt(i);
+            picture._isBegun = false;
+            if (picture._unfinished is { Made.IsCompletedSuccessfully: true } made)
+            {
+                picture._unfinished = null;
+                picture.Keep(made.Made.Result, made.Area, made.Unit, made.StepX, made.StepY);
+            }
+        }
+    }
 
     /// <summary>Records drawing into a picture whose cull rectangle fits what was drawn.</summary>
     public static SKPicture Record(Action<SKCanvas> draw)
@@ -215,6 +245,11 @@ internal sealed class Picture
         // The vectors are recorded here, on the thread that uses the picture; the worker only plays them back.
         SKPicture vectors = Vectors;
         _unfinished = new Unfinished(Aside(() => Draw(vectors, info, area)), area, unit, stepX, stepY);
+        if (!_isBegun)
+        {
+            _isBegun = true;
+            s_begun.Add(this);
+        }
         NoteUnfinished();
         return null;
     }

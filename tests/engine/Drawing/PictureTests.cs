@@ -79,6 +79,22 @@ public class PictureTests
         }
     }
 
+    /// <summary>Art that goes from the screen, or shrinks, while its bitmap is made is not asked for that size again.</summary>
+    [Fact]
+    public void ABitmapFinishedAsideIsKeptAtTheNextFrameThoughNothingAsksForItsSizeAgain()
+    {
+        Picture picture = Sprite.FromSvg("test/left", Art).Picture;
+        Assert.Null(WhileAside(() => picture.RasterFor(Large)));
+        Assert.True(Picture.TakeUnfinished());
+        SpinWait.SpinUntil(() => !Picture.IsBusyAside, TimeSpan.FromSeconds(10));
+
+        Picture.StartFrame();
+
+        Raster kept = Assert.Single(picture.Rasters);
+        Assert.Same(kept, picture.RasterFor(Matrix3x2.CreateScale(8)));
+        Assert.Single(picture.Rasters);
+    }
+
     [Fact]
     public void ASmallBitmapIsMadeAtOnceEvenAside()
     {

@@ -68,6 +68,9 @@ internal sealed class Picture
     /// <summary>Whether a worker is making a bitmap.</summary>
     public static bool IsBusyAside => Volatile.Read(ref s_aside) > 0;
 
+    /// <summary>Whether a bitmap of it has been made, at any size.</summary>
+    public bool HasBitmap => _rasters.Count > 0;
+
     /// <summary>The bitmaps made so far, at their size steps.</summary>
     public IReadOnlyList<Raster> Rasters => _rasters;
 

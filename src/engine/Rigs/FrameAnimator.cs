@@ -32,9 +32,32 @@ public sealed class FrameAnimator : RigRenderer
         if (Player.Clip is { } clip)
         {
             Picture[] frames = s_frames.GetOrAdd(clip, Bake, Source);
-            Picture frame = frames[Math.Min((int)(NormalizedTime * frames.Length), frames.Length - 1)];
-            Painter.Draw(canvas, Matrix3x2.CreateScale(Player.ScaleX, 1) * ArtToNode * toPixels, frame, Color, additive: false);
+            int index = Math.Min((int)(NormalizedTime * frames.Length), frames.Length - 1);
+            Matrix3x2 toFrame = Matrix3x2.CreateScale(Player.ScaleX, 1) * ArtToNode * toPixels;
+
+            // A pose is recorded at once, as it takes little; its bitmap may be made on a worker (View.WaitsForArt).
+            frames[index].Prepare();
+            Painter.Draw(canvas, toFrame, frames[index], Color, additive: false);
+            if (!frames[index].HasBitmap && NearestWithBitmap(frames, index) is { } near)
+            {
+                Painter.Draw(canvas, toFrame, near, Color, additive: false);
+            }
         }
+    }
+
+    /// <summary>Until a frame's own bitmap is made, the last one before it that has one stands in, so that the figure does not vanish.</summary>
+    private static Picture? NearestWithBitmap(Picture[] frames, int index)
+    {
+        for (int back = 1; back < frames.Length; back++)
+        {
+            Picture frame = frames[(index - back + frames.Length) % frames.Length];
+            if (frame.HasBitmap)
+            {
+                return frame;
+            }
+        }
+
+        return null;
     }
 
     private static Picture[] Bake(Clip clip, string rig)

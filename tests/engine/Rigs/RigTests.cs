@@ -161,4 +161,38 @@ public sealed class RigTests : ContentTest
             }
         }
     }
+
+    [Fact]
+    public void A_baked_figure_whose_frame_is_still_being_made_shows_the_last_one_made_rather_than_nothing()
+    {
+        // Large enough that its bitmaps are made on workers in a window that does not wait for art.
+        WriteSvg("rigs/Slab.svg", """<g id="arm" data-pivot="0 0"><rect x="0" y="-60" width="300" height="120" fill="#fff"/></g>""", """data-clips="moves" """);
+        Screen.Resize(540, 960);
+        FrameAnimator animator = new Node().AddComponent<FrameAnimator>();
+        animator.Source = "Slab";
+        animator.Play("Swing");
+        using var bitmap = new SKBitmap(800, 800);
+        using var canvas = new SKCanvas(bitmap);
+        int Inked()
+        {
+            canvas.Clear();
+            Picture.StartFrame();
+            animator.Draw(canvas, Matrix3x2.CreateScale(400) * Matrix3x2.CreateTranslation(400, 400));
+            return bitmap.Pixels.Count(pixel => pixel.Alpha > 0);
+        }
+
+        View.WaitsForArt = false;
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => Inked() > 0, TimeSpan.FromSeconds(10)));
+            animator.Play("Swing", 0.5f);
+            Assert.True(Inked() > 0);
+        }
+        finally
+        {
+            View.WaitsForArt = true;
+        }
+
+        Assert.Empty(Errors);
+    }
 }

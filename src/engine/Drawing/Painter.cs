@@ -14,7 +14,8 @@ internal static class Painter
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Paint = new();
-    private static readonly Dictionary<(byte, byte, byte), SKColorFilter> Tints = [];
+    /// <summary>By the three levels in one number: a dictionary of a tuple of bytes would be compiled in the first frame that draws.</summary>
+    private static readonly Dictionary<int, SKColorFilter> Tints = [];
     private static readonly int[] Columns = new int[2];
     private static readonly int[] Rows = new int[2];
 
@@ -130,20 +131,21 @@ internal static class Painter
 
     private static SKColorFilter? FilterFor(Color color)
     {
-        (byte R, byte G, byte B) tint = (Level(color.R), Level(color.G), Level(color.B));
-        if (tint == (TintLevels, TintLevels, TintLevels))
+        (byte r, byte g, byte b) = (Level(color.R), Level(color.G), Level(color.B));
+        if (r == TintLevels && g == TintLevels && b == TintLevels)
         {
             return null;
         }
 
-        if (!Tints.TryGetValue(tint, out SKColorFilter? filter))
+        int key = (r << 16) | (g << 8) | b;
+        if (!Tints.TryGetValue(key, out SKColorFilter? filter))
         {
             if (Tints.Count == MostTints)
             {
                 Tints.Clear();
             }
 
-            filter = Tints[tint] = MakeFilter(tint.R / TintLevels, tint.G / TintLevels, tint.B / TintLevels);
+            filter = Tints[key] = MakeFilter(r / TintLevels, g / TintLevels, b / TintLevels);
         }
 
         return filter;

@@ -16,8 +16,10 @@ internal static class Painter
     // Each thread has its own: pictures are also recorded on workers, by the drawing ahead and for frames that do not wait for art.
     [ThreadStatic]
     private static SKPaint? t_paint;
+
+    /// <summary>By the three levels in one number: a dictionary of a tuple of bytes would be compiled in the first frame that draws.</summary>
     [ThreadStatic]
-    private static Dictionary<(byte, byte, byte), SKColorFilter>? t_tints;
+    private static Dictionary<int, SKColorFilter>? t_tints;
     [ThreadStatic]
     private static int[]? t_columns;
     [ThreadStatic]
@@ -138,21 +140,22 @@ internal static class Painter
 
     private static SKColorFilter? FilterFor(Color color)
     {
-        (byte R, byte G, byte B) tint = (Level(color.R), Level(color.G), Level(color.B));
-        if (tint == (TintLevels, TintLevels, TintLevels))
+        (byte r, byte g, byte b) = (Level(color.R), Level(color.G), Level(color.B));
+        if (r == TintLevels && g == TintLevels && b == TintLevels)
         {
             return null;
         }
 
-        Dictionary<(byte, byte, byte), SKColorFilter> tints = t_tints ??= [];
-        if (!tints.TryGetValue(tint, out SKColorFilter? filter))
+        int key = (r << 16) | (g << 8) | b;
+        Dictionary<int, SKColorFilter> tints = t_tints ??= [];
+        if (!tints.TryGetValue(key, out SKColorFilter? filter))
         {
             if (tints.Count == MostTints)
             {
                 tints.Clear();
             }
 
-            filter = tints[tint] = MakeFilter(tint.R / TintLevels, tint.G / TintLevels, tint.B / TintLevels);
+            filter = tints[key] = MakeFilter(r / TintLevels, g / TintLevels, b / TintLevels);
         }
 
         return filter;

@@ -47,7 +47,22 @@ public sealed class PanelManagerTests : IDisposable
 
         Assert.Equal(order.Order(), order);
         Assert.Contains(EPanelType.RewardBox, order);
-        Assert.All((EPanelType[])[EPanelType.None, EPanelType.Separation_2, EPanelType.Max], type => Assert.Null(_ui.GetPanel(type)));
+        Assert.All((EPanelType[])[EPanelType.None, EPanelType.Separation_2, EPanelType.Max, (EPanelType)(-1), (EPanelType)200], type => Assert.Null(_ui.GetPanel(type)));
+    }
+
+    [Fact]
+    public void ClearingThePanelsKeepsThoseThatCarryASceneChange()
+    {
+        UIPanel_Base rewards = _ui.ShowPanel(EPanelType.RewardBox)!;
+        UIPanel_Base loading = _ui.ShowPanel(EPanelType.Loading)!;
+
+        _ui.ClearPanels();
+
+        Assert.Null(_ui.FindPanel(EPanelType.RewardBox));
+        Assert.True(rewards.pGbj.IsDestroyed);
+        Assert.Same(loading, _ui.FindPanel(EPanelType.Loading));
+        Assert.NotNull(_ui.FindPanel(EPanelType.MessageBox));
+        Assert.NotSame(rewards, _ui.GetPanel(EPanelType.RewardBox));
     }
 
     [Fact]

@@ -53,13 +53,14 @@ internal sealed class BoxBitmap
         // A small window gets twice the pixels, so that an edge between two of its own stays crisp.
         float density = Screen.PixelsPerArtUnit * (Screen.PixelsPerArtUnit < 0.75f ? 2 : 1);
         float radius = MathF.Floor(Math.Min(style.Radius, Math.Min(size.X, size.Y) / 2));
-        var key = new Key(style, radius, MathF.Ceiling(Math.Min(size.Y, Math.Max(TallestExact, radius * 3))), density);
-        if (last?._key == key && !last._image.IsGone)
+        float height = MathF.Ceiling(Math.Min(size.Y, Math.Max(TallestExact, radius * 3)));
+        if (last is not null && last._key.Is(style, radius, height, density) && !last._image.IsGone)
         {
             BitmapStore.Touch(last._image);
             return last;
         }
 
+        var key = new Key(style, radius, height, density);
         if (!s_bitmaps.TryGetValue(key, out BoxBitmap? bitmap) || bitmap._image.IsGone)
         {
             if (s_bitmaps.Count == MostBitmaps)
@@ -156,5 +157,13 @@ internal sealed class BoxBitmap
         }
     }
 
-    private readonly record struct Key(BoxStyle Style, float Radius, float Height, float Density);
+    /// <summary>
+    /// A class, so that the dictionary runs on the code that the runtime has compiled ahead for every key of a reference type: one of a
+    /// struct of ours would be compiled in the first frame that draws a box. It is only made when a box's look or size has changed.
+    /// </summary>
+    private sealed record Key(BoxStyle Style, float Radius, float Height, float Density)
+    {
+        public bool Is(BoxStyle style, float radius, float height, float density) =>
+            Style.Equals(style) && Radius.Equals(radius) && Height.Equals(height) && Density.Equals(density);
+    }
 }

@@ -99,6 +99,22 @@ public sealed partial class Manager_Resource
     private static Sprite? Find(IReadOnlyDictionary<string, Sprite>? sprites, string? spriteName) =>
         spriteName == null ? null : sprites?.GetValueOrDefault(spriteName);
 
+    private static readonly string[] _atlases = [_atlasIcon, _atlasIconGray, _atlasRankIcon, _atlasEtc, _atlasEquipment];
+
+    /// <summary>
+    /// The first scene makes this manager, and it waits for the start-up hooks: the atlases, whose sprites are parsed from their files,
+    /// are therefore read while the window opens rather than in the first frame. Only the asset store is touched, and nothing on the
+    /// main thread uses it before the first scene.
+    /// </summary>
+    [RunAtStart]
+    private static void ReadAtlasesAhead()
+    {
+        foreach (string atlas in _atlases)
+        {
+            AssetStore.GetAtlas(atlas);
+        }
+    }
+
     /// <summary>Read once, so that a lookup loads nothing.</summary>
     private void LoadAtlases()
     {

@@ -3,8 +3,10 @@ namespace Zelk;
 /// <summary>One step of the boot: a sequence that reports on the title screen and ends by changing to the next step.</summary>
 public abstract class LogoState : FSMState
 {
-    protected readonly GlobalData _globalData = GlobalData.pInstance;
-    protected readonly GlobalData_Channel _globalDataChannel = GlobalData.pInstance.pDataChannel;
+    // Taken when used: the first step's frame shows the logo, and the player's state is only made after it.
+    protected static GlobalData _globalData => GlobalData.pInstance;
+
+    protected static GlobalData_Channel _globalDataChannel => GlobalData.pInstance.pDataChannel;
 
     protected static UIPanel_Title _uiTitle => Manager_UI.pInstance.GetPanel<UIPanel_Title>(EPanelType.Title);
 

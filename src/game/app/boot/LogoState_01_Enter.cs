@@ -13,8 +13,10 @@ public sealed class LogoState_01_Enter : LogoState
 
         // The window's first frame is the logo's sky alone. The title behind it is built in the next, hidden, and its art is drawn
         // ahead in the spare time of the frames after; it is shown once that is done, and the logo fades in only after that, so
-        // that the wait is spent on a still screen.
+        // that the wait is spent on a still screen. The player's state is made in that next frame too, which has time to spare,
+        // rather than in the first or in the busy one that ends the logo.
         yield return Step.pNextFrame;
+        GlobalData_Option option = _globalData.pDataOption;
         if (ui.GetPanel(EPanelType.Title)?.pGbj is RectNode title)
         {
             yield return Step.Until(() => !AssetWarmer.IsDrawingAhead(title));
@@ -28,7 +30,7 @@ public sealed class LogoState_01_Enter : LogoState
         Music.StopAll();
         Manager_Addressable_Gbj.pInstance.UnloadAssets(EAddressableType_Gbj.Sounds);
         Manager_Resource.pInstance.LoadGbj("02_Objects/Sounds/Logo", null, true);
-        _globalData.pDataOption.Init();
+        option.Init();
         Music.FadeTo(1, 0);
         Music.Play("Title");
 

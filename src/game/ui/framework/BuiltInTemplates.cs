@@ -11,6 +11,10 @@ public static class BuiltInTemplates
 
     public static void Add(Template template) => _templates[template.Path] = template;
 
+    /// <summary>Looks the panels up on the start-up worker: the first scene's first panel would otherwise wait for the reflection.</summary>
+    [RunAtStart]
+    private static void FindAhead() => _ = _templates.Count;
+
     private static IEnumerable<Template> FindPanels() =>
         from type in typeof(UIPanel_Base).Assembly.GetTypes()
         where type.IsSubclassOf(typeof(UIPanel_Base))

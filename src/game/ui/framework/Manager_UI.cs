@@ -7,14 +7,15 @@ public sealed partial class Manager_UI : SingletonWithTick<Manager_UI>
 {
     public static readonly Vector2 ReferenceSize = new(1440, 2560);
 
-    private readonly Dictionary<EPanelType, UIPanel_Base> _panels = [];
+    /// <summary>Every panel loaded so far, at its type's value: the first frame need not wait for a dictionary to be compiled for the enum.</summary>
+    private readonly UIPanel_Base?[] _panels = new UIPanel_Base?[(int)EPanelType.Max + 1];
 
     public Camera pCamera => _uiCameras[0];
 
     public Vector2 pCanvasSize => _rtCanvases[0].Size;
 
     /// <summary>The panel, only if it has been loaded.</summary>
-    public UIPanel_Base? FindPanel(EPanelType panelType) => _panels.GetValueOrDefault(panelType);
+    public UIPanel_Base? FindPanel(EPanelType panelType) => (uint)panelType < (uint)_panels.Length ? _panels[(int)panelType] : null;
 
     /// <summary>The panel, loaded if need be but not shown; null for a type that has no template.</summary>
     public UIPanel_Base? GetPanel(EPanelType panelType) => FindPanel(panelType) ?? LoadPanel(panelType);
@@ -52,7 +53,7 @@ public sealed partial class Manager_UI : SingletonWithTick<Manager_UI>
         if (GetPanel(panelType) is { } panel)
         {
             panel.Hide();
-            _panels.Remove(panelType);
+            _panels[(int)panelType] = null;
             panel.pGbj.Destroy();
         }
     }
@@ -72,9 +73,12 @@ public sealed partial class Manager_UI : SingletonWithTick<Manager_UI>
 
     public void ClearPanels()
     {
-        foreach (EPanelType panelType in _panels.Keys.Where(type => !IsPermanent(type)).ToArray())
+        for (EPanelType panelType = EPanelType.None; panelType <= EPanelType.Max; panelType++)
         {
-            DestroyPanel(panelType);
+            if (!IsPermanent(panelType) && FindPanel(panelType) is not null)
+            {
+                DestroyPanel(panelType);
+            }
         }
     }
 
@@ -164,7 +168,7 @@ public sealed partial class Manager_UI : SingletonWithTick<Manager_UI>
 
         panel.pGbj.ChangeLayersRecursively(canvas.Layer);
         panel.RefreshSize();
-        _panels[panelType] = panel;
+        _panels[(int)panelType] = panel;
         if (canvas.Children.FirstOrDefault(child => child.GetComponent<UIPanel_Base>()?.GetPanelType() > panelType) is { } above)
         {
             panel.pGbj.SiblingIndex = above.SiblingIndex;

@@ -6,6 +6,7 @@ public sealed class LogoState_01_Enter : LogoState
     protected override IEnumerable<Step> CoProcess()
     {
         AppInitializer.Init();
+        ChannelClient.OpenAhead();
         Manager_Table.LoadTable_SystemText();
 
         Manager_UI ui = Manager_UI.pInstance;

@@ -6,7 +6,6 @@ public sealed class LogoState_01_Enter : LogoState
     protected override IEnumerable<Step> CoProcess()
     {
         AppInitializer.Init();
-        ChannelClient.OpenAhead();
         Manager_Table.LoadTable_SystemText();
 
         Manager_UI ui = Manager_UI.pInstance;
@@ -16,6 +15,9 @@ public sealed class LogoState_01_Enter : LogoState
         // ahead in the spare time of the frames after; it is shown once that is done, and the logo fades in only after that, so
         // that the wait is spent on a still screen.
         yield return Step.pNextFrame;
+
+        // The host names the servers after the first frame, and the logo plays for a good while yet.
+        ChannelClient.OpenAhead();
         if (ui.GetPanel(EPanelType.Title)?.pGbj is RectNode title)
         {
             yield return Step.Until(() => !AssetWarmer.IsDrawingAhead(title));

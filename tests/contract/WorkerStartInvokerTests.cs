@@ -45,7 +45,8 @@ public sealed class WorkerStartInvokerTests
     [Fact]
     public async Task A_stream_takes_writes_and_gives_replies_before_it_has_started()
     {
-        var call = new WorkerStartInvoker(new Gated(_wire, _gate)).AsyncDuplexStreamingCall(RpcMethod.Duplex("S", "Connect"), null, default);
+        var invoker = new WorkerStartInvoker(new Gated(_wire, _gate));
+        var call = invoker.AsyncDuplexStreamingCall(RpcMethod.Duplex("S", "Connect"), null, default);
         Task written = call.RequestStream.WriteAsync([1]);
         Task<bool> moved = call.ResponseStream.MoveNext(CancellationToken.None);
         _wire.Reply("02");

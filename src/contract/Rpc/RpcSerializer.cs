@@ -44,8 +44,10 @@ public sealed class RpcSerializer(MessagePackSerializerOptions options)
         Array.ForEach([typeof(string), typeof(RpcArguments<string, string>), typeof(RpcArguments<string, List<string>>)], Resolve);
     }
 
-    private void Resolve(Type message) => typeof(RpcSerializer).GetMethod(nameof(ResolveFormatter), BindingFlags.Instance | BindingFlags.NonPublic)!
-        .MakeGenericMethod(message).Invoke(this, null);
+    private void Resolve(Type message) => typeof(RpcSerializer)
+        .GetMethod(nameof(ResolveFormatter), BindingFlags.Instance | BindingFlags.NonPublic)!
+        .MakeGenericMethod(message)
+        .Invoke(this, null);
 
     private void ResolveFormatter<T>() => Options.Resolver.GetFormatterWithVerify<T>();
 }

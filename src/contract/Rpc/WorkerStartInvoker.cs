@@ -52,7 +52,11 @@ public sealed class WorkerStartInvoker(CallInvoker inner) : CallInvoker
     /// <summary>What the call's start threw is what its caller sees, as if the start had been its own.</summary>
     private static Task<T> Then<TCall, T>(Task<TCall> started, Func<TCall, Task<T>> next) => started.IsCompletedSuccessfully
         ? next(started.Result)
-        : started.ContinueWith(start => next(start.GetAwaiter().GetResult()), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default).Unwrap();
+        : started.ContinueWith(
+            start => next(start.GetAwaiter().GetResult()),
+            CancellationToken.None,
+            TaskContinuationOptions.None,
+            TaskScheduler.Default).Unwrap();
 
     /// <summary>A call's status and trailers are there only once it has ended, and so long after its start.</summary>
     private static TCall Started<TCall>(Task<TCall> started) =>
@@ -74,7 +78,8 @@ public sealed class WorkerStartInvoker(CallInvoker inner) : CallInvoker
     {
         lock (_lock)
         {
-            Task<TCall> started = _lastStart.ContinueWith(_ => start(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            Task<TCall> started =
+                _lastStart.ContinueWith(_ => start(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
             _lastStart = started;
             return started;
         }

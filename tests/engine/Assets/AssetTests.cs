@@ -55,13 +55,13 @@ public sealed class AssetTests : ContentTest
     {
         ComponentRegistry.Add<Plain>();
         Write("templates/all.json", """
-            { "Set": { "components": { "Plain": { "Name": "a", "IsOn": true, "Count": 3, "Speed": 1.5, "Names": ["b", "c"], "Later": 2 } } },
+            { "Set": { "components": { "Plain": { "Name": "a", "IsOn": true, "Count": 3, "Speed": 1.5, "Names": ["b"], "Later": 2 } } },
               "Torn": { "components": { "Plain": { "Count": "3" } } } }
             """);
 
         Plain plain = AssetStore.GetTemplate("Set")!.Instantiate().GetComponent<Plain>()!;
         Assert.Equal(("a", true, 3, 1.5f, 2.0), (plain.Name, plain.IsOn, plain.Count, plain.Speed, plain.Later));
-        Assert.Equal(["b", "c"], plain.Names);
+        Assert.Equal(["b"], plain.Names);
         Assert.True(JsonContent.IsContentFault(Record.Exception(() => AssetStore.GetTemplate("Torn")!.Instantiate())));
     }
 

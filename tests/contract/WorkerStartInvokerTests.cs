@@ -42,24 +42,6 @@ public sealed class WorkerStartInvokerTests
         Assert.Equal(Enumerable.Range(1, 40).Where(i => i != 7).Select(i => (byte)i), _wire.Sent.Select(body => body[0]));
     }
 
-    [Fact]
-    public async Task A_stream_takes_writes_and_gives_replies_before_it_has_started()
-    {
-        var invoker = new WorkerStartInvoker(new Gated(_wire, _gate));
-        var call = invoker.AsyncDuplexStreamingCall(RpcMethod.Duplex("S", "Connect"), null, default);
-        Task written = call.RequestStream.WriteAsync([1]);
-        Task<bool> moved = call.ResponseStream.MoveNext(CancellationToken.None);
-        _wire.Reply("02");
-        Assert.False(written.IsCompleted);
-
-        _gate.Set();
-        await written;
-        Assert.True(await moved);
-        Assert.Equal([1], Assert.Single(_wire.Sent));
-        Assert.Equal([2], call.ResponseStream.Current);
-        await call.ResponseHeadersAsync;
-    }
-
     /// <summary>Holds every start until the gate opens, and refuses the broken method as a connection that is down would.</summary>
     private sealed class Gated(ScriptedInvoker wire, ManualResetEventSlim gate) : CallInvoker
     {
@@ -73,11 +55,7 @@ public sealed class WorkerStartInvokerTests
         }
 
         public override AsyncDuplexStreamingCall<TRequest, TResponse> AsyncDuplexStreamingCall<TRequest, TResponse>(
-            Method<TRequest, TResponse> method, string? host, CallOptions options)
-        {
-            gate.Wait();
-            return wire.AsyncDuplexStreamingCall(method, host, options);
-        }
+            Method<TRequest, TResponse> method, string? host, CallOptions options) => throw new NotSupportedException();
 
         public override TResponse BlockingUnaryCall<TRequest, TResponse>(
             Method<TRequest, TResponse> method, string? host, CallOptions options, TRequest request) => throw new NotSupportedException();

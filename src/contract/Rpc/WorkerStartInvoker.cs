@@ -3,9 +3,10 @@ using Grpc.Core;
 namespace ZelkServer.Shared.Rpc;
 
 /// <summary>
-/// Starts the calls of a channel on a worker, one after another in the order in which they were made, and hands each caller its call
-/// at once. The first call of a channel sets up the HTTP stack and begins to connect, which would otherwise hold up the caller's
-/// frame for tens of milliseconds; what the caller awaits, and when its reply comes, stay as they were.
+/// Starts the unary calls of a channel on a worker, one after another in the order in which they were made, and hands each caller its
+/// call at once. The first call of a channel sets up the HTTP stack and begins to connect, which would otherwise hold up the caller's
+/// frame for tens of milliseconds; what the caller awaits, and when its reply comes, stay as they were. A hub's stream starts as it
+/// did: wrapping it costs its first frame more in compiling than its start does.
 /// </summary>
 public sealed class WorkerStartInvoker(CallInvoker inner) : CallInvoker
 {
@@ -25,17 +26,8 @@ public sealed class WorkerStartInvoker(CallInvoker inner) : CallInvoker
     }
 
     public override AsyncDuplexStreamingCall<TRequest, TResponse> AsyncDuplexStreamingCall<TRequest, TResponse>(
-        Method<TRequest, TResponse> method, string? host, CallOptions options)
-    {
-        Task<AsyncDuplexStreamingCall<TRequest, TResponse>> started = Start(() => inner.AsyncDuplexStreamingCall(method, host, options));
-        return new AsyncDuplexStreamingCall<TRequest, TResponse>(
-            new Writer<TRequest>(Then(started, static call => Task.FromResult(call.RequestStream))),
-            new Reader<TResponse>(Then(started, static call => Task.FromResult(call.ResponseStream))),
-            Then(started, static call => call.ResponseHeadersAsync),
-            () => Started(started).GetStatus(),
-            () => Started(started).GetTrailers(),
-            () => WhenStarted(started, static call => call.Dispose()));
-    }
+        Method<TRequest, TResponse> method, string? host, CallOptions options) =>
+        inner.AsyncDuplexStreamingCall(method, host, options);
 
     public override TResponse BlockingUnaryCall<TRequest, TResponse>(
         Method<TRequest, TResponse> method, string? host, CallOptions options, TRequest request) =>
@@ -83,29 +75,5 @@ public sealed class WorkerStartInvoker(CallInvoker inner) : CallInvoker
             _lastStart = started;
             return started;
         }
-    }
-
-    private sealed class Writer<T>(Task<IClientStreamWriter<T>> stream) : IClientStreamWriter<T>
-    {
-        public WriteOptions? WriteOptions
-        {
-            get => stream.Result.WriteOptions;
-            set => stream.Result.WriteOptions = value;
-        }
-
-        public Task WriteAsync(T message) => stream.IsCompletedSuccessfully ? stream.Result.WriteAsync(message) : WriteLater(message);
-
-        public Task CompleteAsync() => stream.IsCompletedSuccessfully ? stream.Result.CompleteAsync() : CompleteLater();
-
-        private async Task WriteLater(T message) => await (await stream.ConfigureAwait(false)).WriteAsync(message).ConfigureAwait(false);
-
-        private async Task CompleteLater() => await (await stream.ConfigureAwait(false)).CompleteAsync().ConfigureAwait(false);
-    }
-
-    private sealed class Reader<T>(Task<IAsyncStreamReader<T>> stream) : IAsyncStreamReader<T>
-    {
-        public T Current => stream.Result.Current;
-
-        public Task<bool> MoveNext(CancellationToken cancellationToken) => Then(stream, reader => reader.MoveNext(cancellationToken));
     }
 }

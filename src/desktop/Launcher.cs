@@ -1,5 +1,6 @@
 using Velmoria.Desktop.Services;
 using Velmoria.Engine.Assets;
+using Velmoria.Engine.Audio;
 using Velmoria.Engine.Scenes;
 using Zelk;
 
@@ -9,12 +10,13 @@ namespace Velmoria.Desktop;
 public static class Launcher
 {
     /// <summary>
-    /// Starts on workers what the first frame would otherwise do itself and that needs no main thread: getting the art reader ready
-    /// and the game's start-up settings. Call it as early as possible, before the window and the server.
+    /// Starts on workers what the first frames would otherwise do themselves and that needs no main thread: getting the art and sound
+    /// readers ready and the game's start-up settings. Call it as early as possible, before the window and the server.
     /// </summary>
     public static void PrimeInBackground()
     {
         AssetWarmer.PrimeInBackground();
+        SoundBank.PrimeInBackground();
         Stage.RunStartHooksInBackground(typeof(Scene_Logo).Assembly);
     }
 

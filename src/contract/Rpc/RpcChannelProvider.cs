@@ -27,7 +27,7 @@ public sealed record RpcChannelProvider
         var address = new UriBuilder(Uri.UriSchemeHttps, host, port).Uri;
         var options = new GrpcChannelOptions { HttpHandler = CreateHttpHandler(), DisposeHttpClient = true };
         var connection = GrpcChannel.ForAddress(address, options);
-        return new RpcChannel(connection.CreateCallInvoker(), CallTimeout, connection);
+        return new RpcChannel(new WorkerStartInvoker(connection.CreateCallInvoker()), CallTimeout, connection);
     }
 
     /// <summary>A handler with this provider's trust; downloads from the content server use one too.</summary>

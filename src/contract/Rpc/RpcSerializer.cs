@@ -1,3 +1,4 @@
+using System.Reflection;
 using MessagePack;
 using MessagePack.Resolvers;
 using ZelkServer.Shared.Formatters;
@@ -19,4 +20,34 @@ public sealed class RpcSerializer(MessagePackSerializerOptions options)
     public byte[] Serialize<T>(T value) => MessagePackSerializer.Serialize(value, Options);
 
     public T Deserialize<T>(ReadOnlyMemory<byte> bytes) => MessagePackSerializer.Deserialize<T>(bytes, Options);
+
+    /// <summary>
+    /// Finds the formatters of every request and reply of the service clients, and of the chat hub's messages, and writes and reads one
+    /// message. The first use of each would otherwise load and compile them in the frame of the first call that needs them. It may run
+    /// on any thread, alongside calls.
+    /// </summary>
+    public void Prepare()
+    {
+        Deserialize<Nil>(Serialize(Nil.Default));
+        foreach (Type type in typeof(RpcSerializer).Assembly.GetTypes())
+        {
+            foreach (FieldInfo field in type.GetFields(BindingFlags.Instance | BindingFlags.Public))
+            {
+                if (field.FieldType is { IsConstructedGenericType: true, ContainsGenericParameters: false } invoker
+                    && invoker.GetGenericTypeDefinition() == typeof(RpcInvoker<,>))
+                {
+                    Array.ForEach(invoker.GetGenericArguments(), Resolve);
+                }
+            }
+        }
+
+        Array.ForEach([typeof(string), typeof(RpcArguments<string, string>), typeof(RpcArguments<string, List<string>>)], Resolve);
+    }
+
+    private void Resolve(Type message) => typeof(RpcSerializer)
+        .GetMethod(nameof(ResolveFormatter), BindingFlags.Instance | BindingFlags.NonPublic)!
+        .MakeGenericMethod(message)
+        .Invoke(this, null);
+
+    private void ResolveFormatter<T>() => Options.Resolver.GetFormatterWithVerify<T>();
 }

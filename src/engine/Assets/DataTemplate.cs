@@ -81,12 +81,41 @@ internal static class DataTemplate
             return array;
         }
 
+        if (value is JsonValue plain && ReadPlain(plain, type) is { } read)
+        {
+            return read;
+        }
+
         return type == typeof(JsonNode) ? value
             : type == typeof(Sprite) ? AssetStore.GetSprite((string)value!)
             : type == typeof(Vector2) ? value.ToPair()
             : type == typeof(Color) ? Color.Parse((string)value!)
             : typeof(ISceneObject).IsAssignableFrom(type) ? Link((string)value!, type, owner)
             : value.Deserialize(type, s_format);
+    }
+
+    /// <summary>
+    /// The plain kinds, by hand: the serializer, which reads the rest, builds its converters by reflection on first use, which would be
+    /// in the frame that builds the title's first template. Null for any other kind.
+    /// </summary>
+    private static object? ReadPlain(JsonValue value, Type type)
+    {
+        if (type == typeof(string))
+        {
+            return value.GetValue<string>();
+        }
+
+        if (type == typeof(bool))
+        {
+            return value.GetValue<bool>();
+        }
+
+        if (type == typeof(int))
+        {
+            return value.GetValue<int>();
+        }
+
+        return type == typeof(float) ? value.GetValue<float>() : null;
     }
 
     /// <summary>"." is the owner; any other name is looked for below it, then below each node above. "Name?" may be missing.</summary>

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Velmoria.Engine.Assets;
+using Velmoria.Engine.Diagnostics;
 using Velmoria.Engine.Scenes;
 
 namespace Velmoria.Engine.Audio;
@@ -14,6 +15,13 @@ public sealed class SoundBank : Component
     private static readonly Dictionary<string, Task<SoundClip>> s_clips = [];
 
     private readonly List<SoundGroup> _groups = [];
+
+    /// <summary>
+    /// Reads the instruments once on a worker, and drops them, so that the first bank, which the title loads on the main thread, finds
+    /// the reader's types loaded and its code compiled. Call it as early as possible.
+    /// </summary>
+    public static void PrimeInBackground() =>
+        Task.Run(static () => Log.Guard(static () => Read(InstrumentsAddress, SoundJson.Default.DictionaryStringInstrument)));
 
     /// <summary>The addresses of the recipe files.</summary>
     public string[] Files { get; set; } = [];

@@ -51,6 +51,21 @@ public sealed class AssetTests : ContentTest
     }
 
     [Fact]
+    public void Plain_fields_are_read_as_written_and_a_value_of_the_wrong_kind_is_a_fault()
+    {
+        ComponentRegistry.Add<Plain>();
+        Write("templates/all.json", """
+            { "Set": { "components": { "Plain": { "Name": "a", "IsOn": true, "Count": 3, "Speed": 1.5, "Names": ["b"], "Later": 2 } } },
+              "Torn": { "components": { "Plain": { "Count": "3" } } } }
+            """);
+
+        Plain plain = AssetStore.GetTemplate("Set")!.Instantiate().GetComponent<Plain>()!;
+        Assert.Equal(("a", true, 3, 1.5f, 2.0), (plain.Name, plain.IsOn, plain.Count, plain.Speed, plain.Later));
+        Assert.Equal(["b"], plain.Names);
+        Assert.True(JsonContent.IsContentFault(Record.Exception(() => AssetStore.GetTemplate("Torn")!.Instantiate())));
+    }
+
+    [Fact]
     public void Cameras_draw_by_sorting_layer_then_order_and_only_what_their_mask_has()
     {
         var camera = new Node().AddComponent<Camera>();
@@ -109,5 +124,21 @@ public sealed class AssetTests : ContentTest
         using var canvas = new SKCanvas(bitmap);
         View.Draw(canvas, s_view);
         return bitmap.GetPixel(s_view.MidX, s_view.MidY);
+    }
+
+    private sealed class Plain : Component
+    {
+        public string Name { get; set; } = "";
+
+        public bool IsOn { get; set; }
+
+        public int Count { get; set; }
+
+        public float Speed { get; set; }
+
+        public string[] Names { get; set; } = [];
+
+        /// <summary>A kind that the serializer reads.</summary>
+        public double Later { get; set; }
     }
 }

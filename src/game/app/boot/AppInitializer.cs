@@ -25,6 +25,10 @@ public static class AppInitializer
             RpcArgumentResolver.Instance, GeneratedResolver.Instance, BuiltinResolver.Instance, PrimitiveObjectResolver.Instance);
         MessagePackSerializer.DefaultOptions = MessagePackSerializerOptions.Standard.WithResolver(StaticCompositeResolver.Instance);
         RpcSerializer.Default = new RpcSerializer(MessagePackSerializer.DefaultOptions);
+
+        // Not waited for: the first scene need not wait, and the formatters are as good found on another thread.
+        RpcSerializer serializer = RpcSerializer.Default;
+        Task.Run(() => Log.Guard(serializer.Prepare));
     }
 
     /// <summary>Every channel that the game opens, to any of its servers, keeps its connection alive the same way.</summary>

@@ -17,6 +17,9 @@ public sealed class LogoState_01_Enter : LogoState
         // rather than in the first or in the busy one that ends the logo.
         yield return Step.pNextFrame;
         GlobalData_Option option = _globalData.pDataOption;
+
+        // The host names the servers after the first frame, and the logo plays for a good while yet.
+        ChannelClient.OpenAhead();
         if (ui.GetPanel(EPanelType.Title)?.pGbj is RectNode title)
         {
             yield return Step.Until(() => !AssetWarmer.IsDrawingAhead(title));

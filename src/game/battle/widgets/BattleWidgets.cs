@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zelk.Game;
 
 /// <summary>The built-in templates of the small things that hang on guardians and monsters.</summary>
@@ -18,6 +20,10 @@ public static class BattleWidgets
     }.ToDictionary(template => template.Path);
 
     public static Template? Find(string path) => _templates.GetValueOrDefault(path);
+
+    /// <summary>Fills the table on the start-up worker: the title's first template of a run is looked for here first.</summary>
+    [RunAtStart]
+    public static void Prime() => RuntimeHelpers.RunClassConstructor(typeof(BattleWidgets).TypeHandle);
 
     internal static Sprite? GetSprite(string name) => AssetStore.GetSprite("unit/" + name);
 

@@ -10,6 +10,10 @@ namespace Zelk.Common;
 /// </summary>
 public class ChannelClient : PersistentSingleton<ChannelClient>
 {
+    private static Task<RpcChannel>? s_openedAhead;
+    private static (RpcChannelProvider Provider, string Host, int Port) s_openedFor;
+    private static bool s_isOpenedAhead;
+
     private RpcChannel _channel = null!;
     private IService_Channel _service = null!;
 
@@ -61,14 +65,60 @@ public class ChannelClient : PersistentSingleton<ChannelClient>
             () => onResult(false, null));
     }
 
-    protected override void OnCreate() => Connect();
+    /// <summary>
+    /// Opens the first channel on a worker, long before the configuration step creates the client, which then takes it: a channel is
+    /// slow to make the first time in a run, and makes no connection until its first call. Only once in a run, and never after the
+    /// client exists.
+    /// </summary>
+    public static void OpenAhead()
+    {
+        if (s_isOpenedAhead)
+        {
+            return;
+        }
+
+        s_isOpenedAhead = true;
+        s_openedFor = OpenFor();
+        (RpcChannelProvider provider, string host, int port) = s_openedFor;
+        s_openedAhead = Task.Run(() => provider.Open(host, port));
+    }
+
+    protected override void OnCreate()
+    {
+        s_isOpenedAhead = true;
+        Connect();
+    }
 
     protected override void OnDestroy() => _channel.Dispose();
 
     private void Connect()
     {
-        _channel = RpcChannelProvider.Default.Open(ClientSettings.pCurrent.pChannelHost, ClientSettings.pCurrent.pChannelPort);
+        (RpcChannelProvider provider, string host, int port) = OpenFor();
+        _channel = TakeOpenedAhead() ?? provider.Open(host, port);
         _service = RpcClient.Create<IService_Channel>(_channel);
+    }
+
+    private static (RpcChannelProvider Provider, string Host, int Port) OpenFor() =>
+        (RpcChannelProvider.Default, ClientSettings.pCurrent.pChannelHost, ClientSettings.pCurrent.pChannelPort);
+
+    /// <summary>The channel opened ahead, if it was opened with the settings of now.</summary>
+    private static RpcChannel? TakeOpenedAhead()
+    {
+        Task<RpcChannel>? opened = s_openedAhead;
+        s_openedAhead = null;
+        if (opened is null)
+        {
+            return null;
+        }
+
+        RpcChannel channel = opened.GetAwaiter().GetResult();
+        if (s_openedFor == OpenFor())
+        {
+            return channel;
+        }
+
+        channel.Dispose();
+        return null;
     }
 
     private async void Fetch<TReply>(Func<Task<TReply>> request, Action<TReply> onSuccess, Action onFailure) where TReply : IReply

@@ -13,11 +13,15 @@ internal sealed class ScriptedInvoker : CallInvoker, IClientStreamWriter<byte[]>
     public WriteOptions? WriteOptions { get; set; }
     public byte[] Current { get; private set; } = [];
 
+    /// <summary>Runs with the method's name as each unary call starts, before anything is sent.</summary>
+    public Action<string>? Starting { get; set; }
+
     public void Reply(string bytes) => Replies.Writer.TryWrite(Bytes.Of(bytes));
 
     public override AsyncUnaryCall<TResponse> AsyncUnaryCall<TRequest, TResponse>(
         Method<TRequest, TResponse> method, string? host, CallOptions options, TRequest request)
     {
+        Starting?.Invoke(method.Name);
         (Path, Options) = (method.FullName, options);
         Sent.Add((byte[])(object)request);
         var reply = (Task<TResponse>)(object)Replies.Reader.ReadAsync().AsTask();

@@ -14,7 +14,16 @@ public sealed class WorkerStartInvokerTests
     [Fact]
     public async Task Calls_are_handed_back_at_once_and_start_later_in_their_order_with_their_own_replies_and_failures()
     {
-        var invoker = new WorkerStartInvoker(new Gated(_wire, _gate));
+        // Every start is held until the gate opens, and the broken method is refused as a connection that is down would refuse it.
+        _wire.Starting = method =>
+        {
+            _gate.Wait();
+            if (method == Broken.Name)
+            {
+                throw new RpcException(new Status(StatusCode.Unavailable, "down"));
+            }
+        };
+        var invoker = new WorkerStartInvoker(_wire);
         var calls = Enumerable.Range(1, 40)
             .Select(i => invoker.AsyncUnaryCall(i == 7 ? Broken : Working, null, default, new[] { (byte)i }))
             .ToArray();
@@ -40,30 +49,5 @@ public sealed class WorkerStartInvokerTests
         }
 
         Assert.Equal(Enumerable.Range(1, 40).Where(i => i != 7).Select(i => (byte)i), _wire.Sent.Select(body => body[0]));
-    }
-
-    /// <summary>Holds every start until the gate opens, and refuses the broken method as a connection that is down would.</summary>
-    private sealed class Gated(ScriptedInvoker wire, ManualResetEventSlim gate) : CallInvoker
-    {
-        public override AsyncUnaryCall<TResponse> AsyncUnaryCall<TRequest, TResponse>(
-            Method<TRequest, TResponse> method, string? host, CallOptions options, TRequest request)
-        {
-            gate.Wait();
-            return method.Name == Broken.Name
-                ? throw new RpcException(new Status(StatusCode.Unavailable, "down"))
-                : wire.AsyncUnaryCall(method, host, options, request);
-        }
-
-        public override AsyncDuplexStreamingCall<TRequest, TResponse> AsyncDuplexStreamingCall<TRequest, TResponse>(
-            Method<TRequest, TResponse> method, string? host, CallOptions options) => throw new NotSupportedException();
-
-        public override TResponse BlockingUnaryCall<TRequest, TResponse>(
-            Method<TRequest, TResponse> method, string? host, CallOptions options, TRequest request) => throw new NotSupportedException();
-
-        public override AsyncServerStreamingCall<TResponse> AsyncServerStreamingCall<TRequest, TResponse>(
-            Method<TRequest, TResponse> method, string? host, CallOptions options, TRequest request) => throw new NotSupportedException();
-
-        public override AsyncClientStreamingCall<TRequest, TResponse> AsyncClientStreamingCall<TRequest, TResponse>(
-            Method<TRequest, TResponse> method, string? host, CallOptions options) => throw new NotSupportedException();
     }
 }

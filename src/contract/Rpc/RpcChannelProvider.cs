@@ -7,8 +7,10 @@ namespace ZelkServer.Shared.Rpc;
 /// <summary>Opens TLS connections to the servers, all with the same trust and keep-alive settings.</summary>
 public sealed record RpcChannelProvider
 {
+    private static RpcChannelProvider s_default = new();
+
     /// <summary>The provider that the game's clients open their channels with.</summary>
-    public static RpcChannelProvider Default { get; set; } = new();
+    public static RpcChannelProvider Default => Volatile.Read(ref s_default);
 
     /// <summary>The one certificate that the server must present. Without it, the system's authorities decide.</summary>
     public X509Certificate2? PinnedCertificate { get; init; }
@@ -21,6 +23,20 @@ public sealed record RpcChannelProvider
 
     /// <summary>How long a call, or connecting to a hub, may take before it fails.</summary>
     public TimeSpan CallTimeout { get; init; } = TimeSpan.FromSeconds(15);
+
+    /// <summary>
+    /// Changes some of <see cref="Default"/>'s settings and keeps the rest. Safe from any thread: the game's start-up sets some on a
+    /// worker while its host sets others, and neither may undo the other.
+    /// </summary>
+    public static void ChangeDefault(Func<RpcChannelProvider, RpcChannelProvider> change)
+    {
+        RpcChannelProvider seen;
+        do
+        {
+            seen = Default;
+        }
+        while (Interlocked.CompareExchange(ref s_default, change(seen), seen) != seen);
+    }
 
     public RpcChannel Open(string host, int port)
     {

@@ -16,7 +16,7 @@ public sealed class ClientSettings
         set
         {
             field = value;
-            RpcChannelProvider.Default = RpcChannelProvider.Default with { PinnedCertificate = value.pPinnedCertificate };
+            RpcChannelProvider.ChangeDefault(provider => provider with { PinnedCertificate = value.pPinnedCertificate });
         }
     } = new();
 

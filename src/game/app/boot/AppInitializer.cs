@@ -33,11 +33,11 @@ public static class AppInitializer
 
     /// <summary>Every channel that the game opens, to any of its servers, keeps its connection alive the same way.</summary>
     [RunAtStart]
-    public static void OnRuntimeInitialize() => RpcChannelProvider.Default = RpcChannelProvider.Default with
+    public static void OnRuntimeInitialize() => RpcChannelProvider.ChangeDefault(static provider => provider with
     {
         KeepAliveTime = TimeSpan.FromMilliseconds(KeepAliveTimeMs),
         KeepAliveTimeout = TimeSpan.FromMilliseconds(KeepAliveTimeoutMs),
-    };
+    });
 
     public static void Init()
     {

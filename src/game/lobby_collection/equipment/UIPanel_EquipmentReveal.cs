@@ -73,8 +73,9 @@ public abstract class UIPanel_EquipmentReveal : UIPanel_Base
         _animStart = root.Animation("UiRewardChest").Centered(0, 0, 0, (height / 2) + 180);
         _gbjAnim_Start = _animStart.Node;
         _gbjAnim_Idle = root.Animation("UiRewardChest", "Idle").Centered(0, 0, 0, (height / 2) + 180).Node;
-        root.Panel().Centered(1520, height, 0, -90).Ribbon(titleKey, 720, Tone.Main);
-        root.Body(PopupTexts.TapToClose).Tinted(Theme.Quiet).Centered(1200, 70, 0, (-height / 2) - 220);
+        // The band reaches down past the slots to carry the closing hint, which would otherwise sit on the panel behind.
+        root.Panel().Centered(1520, height + 180, 0, -180).Ribbon(titleKey, 720, Tone.Main);
+        root.Body(PopupTexts.TapToClose).Tinted(Theme.Quiet).Centered(1200, 70, 0, (-height / 2) - 200);
         _btnClose = root.Hotspot().Named("Close");
         return root.Group("Stage").Centered(1200, height - 160, 0, -120);
     }

@@ -244,4 +244,29 @@ public sealed class CollectionTests : Scenario
             Assert.Equal((float)(total - step.pCondition) / (next.pCondition - step.pCondition), bar!.Value, 0.001f);
         }
     });
+
+    [Fact]
+    public void AnEmptyBoardSaysNobodyIsThereOnlyUntilThePlayerHasAResultOfTheirOwn() => Play(static run =>
+    {
+        Player player = run.Start(Profile.New);
+        player.EnterLobby();
+        bool SaysNobody()
+        {
+            // As the lobby's button does, which a new player does not have yet.
+            GameClient.pInstance.Stage_GetRankInfo(_ => Manager_UI.pInstance.ShowPanel(EPanelType.Rank));
+            player.WaitFor(EPanelType.Rank);
+            player.Wait(0.5f);
+            Assert.Empty(Data.pDataStage.pRankInfos_Other);
+            bool shown = Player.Find(EPanelType.Rank, "Empty").Any(node => node.ActiveInHierarchy);
+            player.Back();
+            player.Wait(0.5f);
+            return shown;
+        }
+
+        Assert.True(SaysNobody());
+
+        // A first clear, which the board fetched before it does not list yet.
+        (Data.pDataStage.pLastClearStageNum, Data.pDataStage.pLastClearStageClearTime) = (1, 200);
+        Assert.False(SaysNobody());
+    });
 }

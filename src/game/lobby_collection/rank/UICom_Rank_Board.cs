@@ -21,7 +21,8 @@ public abstract class UICom_Rank_Board<TRow, TSlot>(RankedSection<TRow> section)
         InitSlot(_slot_My, section.pRankInfo_My);
         _slot_My.PlayStartAnim();
         _listView.SetItemCount(_rankInfos_Other.Count + Spacers);
-        _gbjEmpty.SetActive(_rankInfos_Other.Count == 0);
+        // Not "nobody yet" once the player has a result of their own, which the list takes in only at its next refresh.
+        _gbjEmpty.SetActive(_rankInfos_Other.Count == 0 && !section.pRankInfo_My.pHasResult);
 
         // One tick later the list has been laid out and holds all its visible rows.
         (_isPlaySlotStartAnim, _remainCountForSlotStartAnim) = (true, 1);

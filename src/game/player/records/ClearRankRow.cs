@@ -6,5 +6,7 @@ public abstract record ClearRankRow : RankRow
     public int _stageNum;
     public int _clearTime;
 
+    public override bool pHasResult => _stageNum > 0;
+
     public bool Beats(ClearRankRow other) => _stageNum > other._stageNum || (_stageNum == other._stageNum && _clearTime < other._clearTime);
 }

@@ -8,4 +8,7 @@ public abstract record RankRow
 
     public string _playerName = "";
     public int _playerLevel;
+
+    /// <summary>False for the player's own row before they have played the mode: they stand on the board without a result.</summary>
+    public abstract bool pHasResult { get; }
 }

@@ -102,5 +102,7 @@ public class GlobalData_ContentModeBoss() : ModeSection<GlobalData_ContentModeBo
     public record RankInfo : RankRow
     {
         public long _bossDamageReceived;
+
+        public override bool pHasResult => _bossDamageReceived > 0;
     }
 }

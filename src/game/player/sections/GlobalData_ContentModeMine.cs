@@ -41,5 +41,7 @@ public class GlobalData_ContentModeMine() : ModeSection<GlobalData_ContentModeMi
     public record RankInfo : RankRow
     {
         public long _damage;
+
+        public override bool pHasResult => _damage > 0;
     }
 }

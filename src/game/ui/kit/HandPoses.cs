@@ -15,4 +15,15 @@ public static class HandPoses
         };
         hand.Player.Play(arrive, false, () => hand.Player.Play(tap, true));
     }
+
+    /// <summary>
+    /// Where the fingertip rests on a control: a quarter of the way from its middle towards the side that the hand comes from, so that
+    /// the hand lies over the control's edge and leaves its label and price in sight.
+    /// </summary>
+    public static Vector2 TapPoint(this EHandPose pose, Rect rect) => rect.Center + (rect.Size / 4 * pose switch
+    {
+        EHandPose.FromAbove => new Vector2(1, 1),
+        EHandPose.FromSide => new Vector2(-1, 0),
+        _ => new Vector2(1, -1),
+    });
 }

@@ -114,13 +114,8 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
         pIsTick_Late = true;
     }
 
-    /// <summary>
-    /// Off the middle of a button, so that the hand leaves its label in sight; on the tabs along the screen's lower edge a hand moved
-    /// further down would leave the screen.
-    /// </summary>
-    private static Vector2 TapPoint(Node target, NextInfo step) => target is RectNode rect && step._rtPos._panelType != EPanelType.MainMenu
-        ? step._animType.TapPoint(rect.WorldRect)
-        : target.Position;
+    private Vector2 TapPoint(Node target, NextInfo step) =>
+        target is RectNode rect ? step._animType.TapPoint(rect.WorldRect, pRT.WorldRect) : target.Position;
 
     private static bool IsIgnored(EPanelType panelType) => panelType is EPanelType.LobbyBack or EPanelType.MissionTouch or EPanelType.Wait;
 

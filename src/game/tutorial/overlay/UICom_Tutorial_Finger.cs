@@ -31,7 +31,7 @@ public sealed class UICom_Tutorial_Finger : UICom_Base, ILateUpdate
         {
             // The tabs lie on the screen's lower edge, where a hand from below would not be seen.
             EHandPose pose = target!._panelType == EPanelType.MainMenu ? EHandPose.FromAbove : _pose;
-            pHand.Node.Position = pose.TapPoint(node.WorldRect);
+            pHand.Node.Position = pose.TapPoint(node.WorldRect, Manager_UI.pInstance.GetPanel(EPanelType.Tutorial)!.pRT.WorldRect);
             if (target != _current)
             {
                 pHand.Tap(pose);

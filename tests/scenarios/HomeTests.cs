@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmoria.Engine.Input;
+using Velmoria.Engine.Maths;
 using Velmoria.Engine.Scenes;
 using Velmoria.Engine.UI;
 
@@ -64,8 +65,14 @@ public sealed class HomeTests : Scenario
         player.WaitFor(EPanelType.Account_NameChange);
         Assert.False(Player.Sees(EPanelType.MissionTouch));
 
-        static void AssertPointsAt(EPanelType panel, string button) => Assert.InRange(
-            Vector2.Distance(Player.Find(EPanelType.MissionTouch, "UiHand").Single().Position, Player.Find(panel, button).Single().Position), 0, 0.01f);
+        // On the button, but off its middle, where the hand would hide the label.
+        static void AssertPointsAt(EPanelType panel, string button)
+        {
+            Vector2 fingertip = Player.Find(EPanelType.MissionTouch, "UiHand").Single().Position;
+            Rect rect = Player.Find(panel, button).Single().WorldRect;
+            Assert.True(rect.Contains(fingertip), $"The hand misses {button}.");
+            Assert.True(Vector2.Distance(fingertip, rect.Center) > rect.Size.Length() / 8, $"The hand covers the middle of {button}.");
+        }
     });
 
     [Fact]

@@ -63,7 +63,8 @@ public sealed class UICom_Lobby_Mission : UICom_Base
         _completeInfo = new Complete(claim.Node, new MissionCard(claim.Group().At(Anchor.Left, 22, 0, 130, 130), claim.Group().Fill(172, 12, 370, 22)), claim);
         Box plate = claim.Box(Theme.Raised(Tone.Confirm)).At(Anchor.Right, 22, 0, 328, 120).Named("ClaimPlate");
         plate.Strong(HomeTexts.Claim).OneLine().Fill(20, 6, 20, 20);
-        plate.Sparkle().Scaled(1.6f);
+        // In the plate's corner: over the label its twinkles would blot a letter, and under it a twinkle's first speck looks like a stray dot.
+        plate.Sparkle().At(Anchor.TopRight, 48, 36, 0, 0).Scaled(1.2f);
     }
 
     protected override void OnCreate()

@@ -26,6 +26,7 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
     private RigGraphic _anim = null!;
     private NextInfo? _nextInfo;
     private Node? _target;
+    private NextInfo? _playing;
 
     public override bool Show()
     {
@@ -99,9 +100,9 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
     /// <summary>The hand stays on its button while that button's panel pops up or slides.</summary>
     public override void Tick_Late()
     {
-        if (_target is { IsDestroyed: false })
+        if (_target is { IsDestroyed: false } && _playing is not null)
         {
-            _anim.Node.Position = _target.Position;
+            _anim.Node.Position = TapPoint(_target, _playing);
         }
     }
 
@@ -112,6 +113,9 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
         base.OnCreate();
         pIsTick_Late = true;
     }
+
+    private Vector2 TapPoint(Node target, NextInfo step) =>
+        target is RectNode rect ? step._animType.TapPoint(rect.WorldRect, pRT.WorldRect) : target.Position;
 
     private static bool IsIgnored(EPanelType panelType) => panelType is EPanelType.LobbyBack or EPanelType.MissionTouch or EPanelType.Wait;
 
@@ -125,7 +129,8 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
             return;
         }
 
-        _anim.Node.Position = _target.Position;
+        _playing = _nextInfo;
+        _anim.Node.Position = TapPoint(_target, _nextInfo);
         _anim.Node.SetActive(true);
         _anim.Tap(_nextInfo._animType);
         Tween.Kill(_anim);

@@ -29,11 +29,12 @@ public sealed class UICom_Tutorial_Finger : UICom_Base, ILateUpdate
         pHand.Node.SetActive(node is not null);
         if (node is not null)
         {
-            pHand.Node.Position = node.WorldRect.Center;
+            // The tabs lie on the screen's lower edge, where a hand from below would not be seen.
+            EHandPose pose = target!._panelType == EPanelType.MainMenu ? EHandPose.FromAbove : _pose;
+            pHand.Node.Position = pose.TapPoint(node.WorldRect, Manager_UI.pInstance.GetPanel(EPanelType.Tutorial)!.pRT.WorldRect);
             if (target != _current)
             {
-                // The tabs lie on the screen's lower edge, where a hand from below would not be seen.
-                pHand.Tap(target!._panelType == EPanelType.MainMenu ? EHandPose.FromAbove : _pose);
+                pHand.Tap(pose);
             }
         }
 

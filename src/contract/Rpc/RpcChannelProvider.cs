@@ -35,7 +35,8 @@ public sealed record RpcChannelProvider
         {
             seen = Default;
         }
-        while (Interlocked.CompareExchange(ref s_default, change(seen), seen) != seen);
+        // By reference: a record's != compares values, and another thread's change that altered nothing would pass for this one.
+        while (!ReferenceEquals(Interlocked.CompareExchange(ref s_default, change(seen), seen), seen));
     }
 
     public RpcChannel Open(string host, int port)

@@ -57,9 +57,9 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
         Measure();
         Loop = new FrameLoop(this);
 
-        // Black at once while the game starts, rather than whatever the screen held there; the first swap, the slowest, is then over
-        // before the first frame.
-        Draw(static (canvas, _) => canvas.Clear(SKColors.Black));
+        // At once, rather than whatever the screen held there, while the game starts; the first swap, the slowest, and the first
+        // programs of the graphics driver are then over before the first frame.
+        Draw(View.DrawOpening);
 
         // A frame that waited for art as it first appears would stall; the art is drawn a frame or two later instead.
         View.WaitsForArt = false;

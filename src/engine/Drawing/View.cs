@@ -38,6 +38,26 @@ public static class View
         BitmapStore.EndFrame();
     }
 
+    /// <summary>
+    /// What a window shows as it opens, before the game's first frame: the night that every frame starts from, with a box on it
+    /// drawn as the frames draw theirs, night on night. A graphics driver that compiles its programs at their first use, as a
+    /// software one does for some 20 ms, then does so while nothing moves yet, rather than in the first frame.
+    /// </summary>
+    public static void DrawOpening(SKCanvas canvas, SKRectI view)
+    {
+        using var bitmap = new SKBitmap(8, 8);
+        bitmap.Erase(s_night);
+        using SKImage image = SKImage.FromBitmap(bitmap);
+        int saved = canvas.Save();
+        canvas.ClipRect(view);
+        canvas.Clear(s_night);
+        canvas.Translate(view.Left + 0.5f, view.Top + 0.5f);
+        canvas.Scale(1.5f);
+        var lattice = new SKLattice { XDivs = [2, 6], YDivs = [2, 6], Bounds = new SKRectI(0, 0, 8, 8) };
+        canvas.DrawImageLattice(image, lattice, SKRect.Create(16, 16), SKFilterMode.Linear, Painter.PaintFor(Color.White, additive: false));
+        canvas.RestoreToCount(saved);
+    }
+
     /// <summary>A sprite alone on a clear square.</summary>
     public static SKBitmap Portray(Sprite sprite, int side)
     {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Threading.Channels;
 using Grpc.Core;
+using Velmoria.Server.Accounts;
+using Velmoria.Server.Chat;
 using ZelkServer.Shared.Hub;
 using ZelkServer.Shared.Rpc;
 
@@ -11,6 +13,8 @@ public sealed class ChatTests : TestServer
     private const string Room = "global_en";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private string Newcomer => Tables.Texts.Require(9000437)._english;
 
     [Fact]
     public async Task A_line_reaches_its_room_with_the_sender_and_later_arrivals_get_the_backlog()
@@ -42,12 +46,9 @@ public sealed class ChatTests : TestServer
         var (hub, _) = await Connect("Mira");
         await hub.JoinAsync(Room);
         var longest = new string('a', Tables.Int(Tuning.ChatMaxLength));
-        var fortieth = string.Format(CultureInfo.InvariantCulture, Tables.Texts.Require(9000438)._english, 40);
-        var farBehind = string.Format(CultureInfo.InvariantCulture, Tables.Texts.Require(9000438)._english, 12345);
         string[] fair =
         [
-            $"{Tables.Texts.GetItem(9000437)?._english}Mira: hi", "<color=#F20102>[1st]</color>Mira: Oren: hi",
-            $"[{fortieth}]Mira: {longest}", $"[{farBehind}]Mira: hi",
+            $"{Newcomer}Mira: hi", $"{Newcomer}Mira: Oren: hi", $"{Newcomer}Mira: {longest}", "Mira:",
             "#CharGain,Mira,9020001", "#CharGainStage,Mira,3,9020001", "#CharLevelUp,Mira,9020001,5",
         ];
         string[] forged =
@@ -64,6 +65,72 @@ public sealed class ChatTests : TestServer
         {
             await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, line));
         }
+    }
+
+    [Fact]
+    public async Task A_rank_tag_is_passed_on_only_from_a_sender_who_holds_that_rank()
+    {
+        // On the stage board: Ann first, Bo second, and Cy third, but with too few stages cleared to show it. Di has no rank.
+        var ann = await Connect(await Named("Ann", account => account.ClearStages(5)));
+        var bo = await Connect(await Named("Bo", account => account.ClearStages(4)));
+        var cy = await Connect(await Named("Cy", account => account.ClearStages(2)));
+        var di = await Connect(await Named("Di"));
+        var longest = new string('a', Tables.Int(Tuning.ChatMaxLength));
+        var koreanFirst = string.Format(CultureInfo.InvariantCulture, Tables.Texts.Require(9000438)._korean, 1);
+        (IHub_Chat Hub, string Line)[] fair =
+        [
+            (ann, "<color=#F20102>[1st]</color>Ann: hi"), (ann, $"<color=#F20102>[{koreanFirst}]</color>Ann: {longest}"),
+            (ann, $"{Newcomer}Ann: hi"), (bo, "<color=#A701DC>[2nd]</color>Bo: hi"), (cy, $"{Newcomer}Cy: hi"), (cy, "Cy: hi"),
+            (di, $"{Newcomer}Di: hi"),
+        ];
+        (IHub_Chat Hub, string Line)[] forged =
+        [
+            (di, "<color=#F20102>[1st]</color>Di: hi"), (bo, "<color=#F20102>[1st]</color>Bo: hi"), (bo, "<color=#A701DC>[1st]</color>Bo: hi"),
+            (ann, "<color=#A701DC>[1st]</color>Ann: hi"), (ann, "[1st]Ann: hi"), (ann, $"<color=#F20102>[1st]</color>Ann: {longest}a"),
+            (cy, "<color=#A701DC>[3rd]</color>Cy: hi"),
+        ];
+        foreach (var hub in new[] { ann, bo, cy, di })
+        {
+            await hub.JoinAsync(Room);
+        }
+
+        foreach (var (hub, line) in fair)
+        {
+            await hub.SendMsgAsync(Room, line);
+        }
+
+        foreach (var (hub, line) in forged)
+        {
+            await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, line));
+        }
+    }
+
+    [Fact]
+    public async Task A_tag_may_show_the_rank_the_client_was_last_given_until_it_asks_again()
+    {
+        var mira = await Named("Mira", account => account.ClearStages(4));
+        var hub = await Connect(mira);
+        await hub.JoinAsync(Room);
+        Assert.Equal(1, (await mira.Stage.StageGetRank(mira.Key).Ok()).pRankInfo_My.pRank);
+        await NewGuest(account => account.ClearStages(5));
+
+        await hub.SendMsgAsync(Room, "<color=#F20102>[1st]</color>Mira: hi");
+        await hub.SendMsgAsync(Room, "<color=#A701DC>[2nd]</color>Mira: hi");
+        await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, "<color=#A701DC>[3rd]</color>Mira: hi"));
+
+        Assert.Equal(2, (await mira.Stage.StageGetRank(mira.Key).Ok()).pRankInfo_My.pRank);
+        await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, "<color=#F20102>[1st]</color>Mira: hi"));
+    }
+
+    [Fact]
+    public void A_rank_past_the_tenth_is_shown_without_a_colour_and_with_its_thousands_grouped()
+    {
+        var rules = new ChatLineRules(Tables);
+        var farBehind = new ChatSender("Mira", 40, [11, 12345]);
+        Assert.True(rules.Allows("[No. 11]Mira: hi", farBehind));
+        Assert.True(rules.Allows("[No. 12,345]Mira: hi", farBehind));
+        Assert.False(rules.Allows("<color=#DDAC01>[No. 11]</color>Mira: hi", farBehind));
+        Assert.False(rules.Allows("[No. 12345]Mira: hi", farBehind));
     }
 
     [Fact]
@@ -119,11 +186,19 @@ public sealed class ChatTests : TestServer
 
     private async Task<(IHub_Chat Hub, Listener Listener)> Connect(string name)
     {
-        var (guest, listener) = (await NewGuest(), new Listener());
-        await guest.Player.NameChange(guest.Key, name).Ok();
+        var (guest, listener) = (await Named(name), new Listener());
+        return (await Connect(guest, listener), listener);
+    }
 
-        // Without the test runner's context, which would deliver the broadcasts in any order.
-        return (await Task.Run(() => RpcClient.ConnectAsync<IHub_Chat, IHubReceiver_Chat>(Channel, listener, guest.Headers)), listener);
+    // Without the test runner's context, which would deliver the broadcasts in any order.
+    private Task<IHub_Chat> Connect(Guest guest, Listener? listener = null) =>
+        Task.Run(() => RpcClient.ConnectAsync<IHub_Chat, IHubReceiver_Chat>(Channel, listener ?? new Listener(), guest.Headers));
+
+    private async Task<Guest> Named(string name, Action<AccountEditor>? prepare = null)
+    {
+        var guest = await NewGuest(prepare);
+        await guest.Player.NameChange(guest.Key, name).Ok();
+        return guest;
     }
 
     private sealed class Listener : IHubReceiver_Chat

@@ -1,3 +1,5 @@
+using Velmoria.Tables.Rules;
+
 namespace Zelk.Common;
 
 public static partial class Manager_Table
@@ -6,7 +8,6 @@ public static partial class Manager_Table
     private const int TextLackingGold = 9000155;
     private const int TextLackingRuby = 9000156;
     private const int TextLackingItem = 9000157;
-    private const int TextRank = 9000438;
 
     public static ELanguageType pLanguageType
     {
@@ -65,13 +66,7 @@ public static partial class Manager_Table
         _ => TextLackingItem,
     });
 
-    public static string GetRankText(int rank) => (pLanguageType, rank) switch
-    {
-        (ELanguageType.English, 1) => "1st",
-        (ELanguageType.English, 2) => "2nd",
-        (ELanguageType.English, 3) => "3rd",
-        _ => string.Format(GetText(TextRank), rank),
-    };
+    public static string GetRankText(int rank) => RankTags.Place(pLanguageType, rank, () => GetText(RankTags.PlaceText));
 
     private static string ReadText(TextRow? row, int key, string noRowError, string noLanguageError)
     {

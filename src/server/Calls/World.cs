@@ -1,5 +1,6 @@
 using System.Globalization;
 using Velmoria.Server.Hosting;
+using Velmoria.Server.Rankings;
 using Velmoria.Server.Settings;
 using Velmoria.Server.Storage;
 
@@ -35,6 +36,9 @@ internal sealed class World
 
     /// <summary>Enciphers the served tables. It never changes, so that clients can keep what they have downloaded.</summary>
     public string TableKey { get; }
+
+    /// <summary>The stage rank that each client was last given, which its player's chat lines may show.</summary>
+    public ShownRanks ShownStageRanks { get; } = new();
 
     public bool IsStoreOpen => Settings.IsStoreOpen ?? _options.IsEmbedded;
 

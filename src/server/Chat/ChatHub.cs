@@ -1,6 +1,7 @@
 using Grpc.Core;
 using MessagePack;
 using Velmoria.Server.Accounts;
+using Velmoria.Server.Rankings;
 using ZelkServer.Shared.Formatters;
 using ZelkServer.Shared.Hub;
 using ZelkServer.Shared.Rpc;
@@ -16,7 +17,7 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
     public async Task ServeAsync(IAsyncStreamReader<byte[]> frames, IServerStreamWriter<byte[]> replies, ServerCallContext call)
     {
         var bearer = Credentials.BearerOf(call);
-        await NameOfAsync(bearer);
+        await SenderOfAsync(bearer);
 
         // The client takes the headers as the sign that it is connected, and they would otherwise wait for the first frame.
         await call.WriteResponseHeadersAsync([]);
@@ -104,10 +105,11 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
             case ChatHubMethods.SendMsgAsync:
                 var request = Read<RpcArguments<string?, string?>>(payload);
 
-                // Looked up for every line, as the player may have changed name or been logged out since connecting.
-                if (request.Item2 is not { } line || !_rules.Allows(line, await NameOfAsync(bearer)))
+                // Looked up for every line, as the player may have changed name, rank or login since connecting.
+                if (request.Item2 is not { } line || !_rules.Allows(line, await SenderOfAsync(bearer)))
                 {
-                    throw new RpcException(new Status(StatusCode.PermissionDenied, "The line is too long or is not under your name."));
+                    throw new RpcException(
+                        new Status(StatusCode.PermissionDenied, "The line is too long or is not under your own name and rank."));
                 }
 
                 _rooms.Say(member, request.Item1 ?? "", line);
@@ -117,11 +119,20 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
         }
     }
 
-    private async Task<string> NameOfAsync(string? bearer)
+    /// <summary>
+    /// The rank a line may show is the sender's rank now, or the one their client was last given, which it keeps showing for a while
+    /// after the ranking has moved.
+    /// </summary>
+    private async Task<ChatSender> SenderOfAsync(string? bearer)
     {
         try
         {
-            return await world.Database.TransactAsync(db => Credentials.Authenticate(world, db, bearer, key: null).Name);
+            return await world.Database.TransactAsync(db =>
+            {
+                var account = Credentials.Authenticate(world, db, bearer, key: null);
+                var (score, rank) = Ranking.Place(db, account.Id, Board.Stage);
+                return new ChatSender(account.Name, (int)score.Value, [rank, world.ShownStageRanks.Of(account.Id)]);
+            });
         }
         catch (RefusalException)
         {

@@ -1,50 +1,50 @@
 using System.Text.RegularExpressions;
+using Velmoria.Tables.Rules;
 
 namespace Velmoria.Server.Chat;
 
-/// <summary>Clients write the sender's name into each line themselves. These rules see that it is their own.</summary>
+/// <summary>
+/// Clients write the sender's name, and the tag of their rank in front of it, into each line themselves. These rules see that both are
+/// the sender's own.
+/// </summary>
 internal sealed partial class ChatLineRules(TableSet tables)
 {
-    private const int UnrankedPrefixText = 9000437;
-    private const int RankFormatText = 9000438;
-
     private readonly int _maxMessageLength = tables.Int(Tuning.ChatMaxLength);
-    private readonly HashSet<string> _unrankedPrefixes = ["", .. Translations(tables, UnrankedPrefixText).Select(text => text.TrimStart())];
-    private readonly HashSet<string> _rankFormats =
-        ["{0}st", "{0}nd", "{0}rd", "{0}th", .. Translations(tables, RankFormatText).Select(text => Placeholder().Replace(text, "{0}"))];
 
-    public bool Allows(string line, string sender)
+    // The client trims the line, so a newcomer's text loses any blank in front.
+    private readonly string[] _newcomerTags = ["", .. Translations(tables, RankTags.NewcomerText).Select(text => text.TrimStart()).Distinct()];
+    private readonly (ELanguageType Language, string Text)[] _placeTexts =
+        [.. Languages.All.Select(language => (language, tables.Texts.GetItem(RankTags.PlaceText)?.GetText(language) ?? ""))];
+
+    public bool Allows(string line, ChatSender sender)
     {
         if (SystemLine().Match(line) is { Success: true } system)
         {
-            return system.Groups["name"].Value == sender;
+            return system.Groups["name"].Value == sender.Name;
         }
 
         // The client trims the line, so the blank after the colon is gone when nothing but blanks was typed.
-        var nameAt = line.IndexOf(sender + ":", StringComparison.Ordinal);
-        var messageLength = line.Length - nameAt - sender.Length - ": ".Length;
-        return nameAt >= 0 && IsPrefix(line[..nameAt]) && messageLength <= _maxMessageLength && !line.Any(IsLineBreak);
+        var signature = sender.Name + ":";
+        return !line.Any(IsLineBreak) && TagsOf(sender).Any(tag => line.StartsWith(tag + signature, StringComparison.Ordinal)
+            && line.Length - tag.Length - signature.Length - " ".Length <= _maxMessageLength);
     }
 
     private static bool IsLineBreak(char c) => c is (>= '\n' and <= '\r') or '\u0085' or '\u2028' or '\u2029';
 
     private static IEnumerable<string> Translations(TableSet tables, int key) =>
-        Enum.GetValues<ELanguageType>().Select(language => tables.Texts.GetItem(key)?.GetText(language)).OfType<string>();
+        Languages.All.Select(language => tables.Texts.GetItem(key)?.GetText(language)).OfType<string>();
 
     [GeneratedRegex(@"^#(CharGainStage|CharGain|CharLevelUp),(?<name>[^,]+)(,[0-9]{1,9}){1,2}\z")]
     private static partial Regex SystemLine();
 
-    [GeneratedRegex(@"^(<color=#[0-9A-F]{6}>\[(?<rank>[^\]]+)\]</color>|\[(?<rank>[^\]]+)\])\z")]
-    private static partial Regex RankTag();
-
-    // The place may be written with its thousands grouped, as the client groups them.
-    [GeneratedRegex("[0-9]{1,3}(?:,[0-9]{3})+|[0-9]{1,9}")]
-    private static partial Regex Number();
-
-    [GeneratedRegex(@"\{0(?::[^}]*)?\}")]
-    private static partial Regex Placeholder();
-
-    private bool IsPrefix(string prefix) =>
-        _unrankedPrefixes.Contains(prefix)
-        || (RankTag().Match(prefix) is { Success: true } tag && _rankFormats.Contains(Number().Replace(tag.Groups["rank"].Value, "{0}")));
+    /// <summary>
+    /// The tags of the sender's ranks, worded in any language, once they are far enough for one. A newcomer's text claims nothing, and
+    /// any player's client sends it until it has fetched their rank.
+    /// </summary>
+    private IEnumerable<string> TagsOf(ChatSender sender)
+    {
+        var ranks = sender.LastClearedStage >= RankTags.FirstTaggedStage ? sender.Ranks.Where(rank => rank >= 1).Distinct() : [];
+        return _newcomerTags.Concat(ranks.SelectMany(rank =>
+            _placeTexts.Select(place => RankTags.Tag(rank, RankTags.Place(place.Language, rank, () => place.Text)))));
+    }
 }

@@ -1,3 +1,5 @@
+using Velmoria.Server.Storage;
+
 namespace Velmoria.Server.Rankings;
 
 /// <summary>A board as one player sees it: their own line, and the best lines, among which theirs may be too.</summary>
@@ -7,9 +9,15 @@ internal sealed record Ranking(RankLine Own, List<RankLine> Best)
 
     public static Ranking Read(Call call, Board board, int season = 0)
     {
-        var score = call.Db.Scores.Of(call.Account.Id, board, season, season).FirstOrDefault();
-        var rank = score.Value > 0 ? call.Db.Scores.RankOf(call.Account.Id, score) : 0;
+        var (score, rank) = Place(call.Db, call.Account.Id, board, season);
         var own = new RankLine(rank, call.Account.Name, call.Player.Level, score.Value, score.Seconds);
         return new Ranking(own, call.Db.Scores.Top(board, season, Length));
+    }
+
+    /// <summary>An account's score on a board, and its rank there, which is 0 while it has no score.</summary>
+    public static (Score Score, int Rank) Place(Transaction db, long accountId, Board board, int season = 0)
+    {
+        var score = db.Scores.Of(accountId, board, season, season).FirstOrDefault();
+        return (score, score.Value > 0 ? db.Scores.RankOf(accountId, score) : 0);
     }
 }

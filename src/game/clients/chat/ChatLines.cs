@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Velmoria.Tables.Rules;
 
 namespace Zelk;
 
@@ -11,8 +12,6 @@ public static partial class ChatLines
     private const string GainTag = "#CharGain,";
     private const string GainStageTag = "#CharGainStage,";
     private const string LevelUpTag = "#CharLevelUp,";
-    private const int FirstRankedChapter = 3;
-    private const int NewcomerText = 9000437;
     private const int GainText = 9001108;
     private const int GainStageText = 9001252;
     private const int LevelUpText = 9001109;
@@ -35,7 +34,9 @@ public static partial class ChatLines
             msg = msg[..(char.IsLowSurrogate(msg[maxLength]) ? maxLength - 1 : maxLength)];
         }
 
-        string tag = lastClearedChapter >= FirstRankedChapter && rank >= 1 ? RankTag(rank) : Manager_Table.GetText(NewcomerText);
+        string tag = lastClearedChapter >= RankTags.FirstTaggedStage && rank >= 1
+            ? RankTags.Tag(rank, Manager_Table.GetRankText(rank))
+            : Manager_Table.GetText(RankTags.NewcomerText);
         return string.IsNullOrWhiteSpace(msg) ? null : $"{tag}{playerName}: {msg}";
     }
 
@@ -51,13 +52,6 @@ public static partial class ChatLines
 
         string rank = RankPrefix().Match(line).Value;
         return rank + RichText.Escape(line[rank.Length..]);
-    }
-
-    private static string RankTag(int rank)
-    {
-        string tag = $"[{Manager_Table.GetRankText(rank)}]";
-        string? color = rank switch { 1 => "F20102", <= 5 => "A701DC", <= 10 => "DDAC01", _ => null };
-        return color is null ? tag : $"<color=#{color}>{tag}</color>";
     }
 
     private static string? RenderAnnouncement(string tag, string[] values)

@@ -20,6 +20,8 @@ public sealed class BattleTests : Scenario
 
     private static List<Character> Guardians => Manager_Entity_Character.pInstance.pCharacters;
 
+    private static Manager_Entity_Monster Spawner => Manager_Entity_Monster.pInstance;
+
     [Fact]
     public void BattlesOfEveryModeInARowLeaveNothingBehind() => Play(static run =>
     {
@@ -161,6 +163,27 @@ public sealed class BattleTests : Scenario
             Player player = Resume(run);
             Assert.IsType<GameState_ModeTower_10_Playing>(Player.BattlePhase);
             Assert.Equal(File.ReadAllText(Path.Combine(run.Folder, "board")), DescribeBattle());
+            GiveUp(player).Leave();
+        });
+    }
+
+    [Fact]
+    public void AChapterLeftWhileAWaveArrivesSendsTheRestOfThatWaveOnceResumed()
+    {
+        Play(static run =>
+        {
+            Player player = run.Start(Profile.New);
+            player.EnterBattle(EContentType.Stage);
+            new BattleBot(player, BotPolicy.Idle).PlayUntil(() => Battle._dataContentStage._wave == 2 && Spawner.pSpawningProgress.SpawnedCount == 3);
+        });
+        Play(static run =>
+        {
+            Player player = Resume(run);
+            Assert.Equal((true, 2, 3), (Spawner._isSpawning, Spawner.pSpawningProgress.Wave, Spawner.pSpawningProgress.SpawnedCount));
+            new BattleBot(player, BotPolicy.Idle).PlayUntil(() => !Spawner._isSpawning);
+            Assert.Equal(
+                (2, Battle._dataMonster.GetSpawnInfo(2)!._spawnCount),
+                (Battle._dataContentStage._wave, Spawner.pSpawningProgress.SpawnedCount));
             GiveUp(player).Leave();
         });
     }

@@ -2,6 +2,8 @@ using Newtonsoft.Json.Bson;
 using Newtonsoft.Json.Linq;
 using Table_Enums;
 using Velmoria.Engine.Storage;
+using Velmoria.Tables;
+using Zelk;
 using Zelk.Common;
 using Zelk.Game;
 using static Velmoria.Game.Tests.Battle.TestBattle;
@@ -48,6 +50,54 @@ public sealed class SaveTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A wave saved part way through sends the rest of itself after the resume, when the monsters come at the same moments as in the
+    /// battle that went on; a file of an earlier build, which knows nothing of the spawner, resumes with the wave over as it always did.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WaveStillArrivingWhenSavedSendsTheRestOfItAfterAResume(bool isEarlierFile)
+    {
+        const int savedAtGap = 5, steps = 40;
+        (byte[] file, int[] wentOn) = ([], []);
+        using (var battle = new TestBattle())
+        {
+            battle.Monsters.Spawns(1, 0);
+            battle.Run(Tuning.FirstSpawnDelay.Double + battle.Data._dataMonster.GetSpawnInfo(1)!._spawnGap * (savedAtGap + 0.5));
+            Assert.Equal((true, savedAtGap + 1), (battle.Monsters._isSpawning, battle.Monsters.pMonsters.Count));
+            Assert.True(Manager_SaveLoader.pInstance.Save());
+            file = File.ReadAllBytes(FilePath);
+            wentOn = Arrivals(battle, steps);
+        }
+
+        if (isEarlierFile)
+        {
+            var save = BattleSave.FromBson(Crypto.Decrypt(file))!;
+            file = Crypto.Encrypt((save with { spawningInfo = null }).ToBson());
+        }
+
+        File.WriteAllBytes(FilePath, file);
+        using var resumed = new TestBattle();
+        Resume();
+        var wave = resumed.Data._dataMonster.GetSpawnInfo(1)!;
+        var arrivals = Arrivals(resumed, steps);
+        Assert.Equal(isEarlierFile ? Enumerable.Repeat(savedAtGap + 1, steps) : wentOn, arrivals);
+        Assert.Equal(isEarlierFile ? savedAtGap + 1 : wave._spawnCount, arrivals[^1]);
+        Assert.False(resumed.Monsters._isSpawning);
+
+        // Counts the monsters on the lane every half gap, until well after the wave should have ended.
+        static int[] Arrivals(TestBattle battle, int steps)
+        {
+            var gap = battle.Data._dataMonster.GetSpawnInfo(1)!._spawnGap;
+            return [.. Enumerable.Range(0, steps).Select(_ =>
+            {
+                battle.Run(gap / 2);
+                return battle.Monsters.pMonsters.Count;
+            })];
+        }
+    }
+
     /// <summary>Files written by earlier builds must still be read, so the names of the entries may never change.</summary>
     [Fact]
     public void TheFileKeepsTheNamesOfItsEntries()
@@ -68,8 +118,9 @@ public sealed class SaveTests : IDisposable
             "version deviceId uid contentType cp needSpawnCp mp totalDamage totalSpawnCount bossChangeRemainCount enterCode stageNum "
             + "playerTime wave remainWaveTime isLastClearMode remainLastClearModeTime clearGoldDropMonCount clearMonsterCount "
             + "clearBossCount characterInfos monsterInfos commanderSkillTableKeys tacticalCardsInfos tacticalCardKeysToSelect "
-            + "piggyBankStack isReviveCp isReviveMp isFreeSpawn freeSpawnRemainCount",
+            + "piggyBankStack isReviveCp isReviveMp isFreeSpawn freeSpawnRemainCount spawningInfo",
             Names(save));
+        Assert.Equal("wave spawnedCount elapsedSpawnTime isSpawning", Names(save["spawningInfo"]));
         Assert.Equal(
             "characterKey mergeGrade cellPosX cellPosY remainTimeSkill isShield skillSpeedRateBySpeedType criChanceByCriticalType "
             + "bottomProgressRemainTime",

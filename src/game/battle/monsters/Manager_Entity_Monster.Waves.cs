@@ -8,14 +8,26 @@ public sealed partial class Manager_Entity_Monster
     private bool _isStopSpawningForTutorial;
     private SpawningInfo _spawningInfo;
 
+    /// <summary>The wave being sent, how many of it are out, and the time gathered towards the next.</summary>
+    public (int Wave, int SpawnedCount, double ElapsedSpawnTime) pSpawningProgress =>
+        (_spawningInfo._wave, _spawningInfo._spawnedCount, _spawningInfo._elapsedSpawnTime);
+
     /// <summary>Starts to send a wave. Its first monster comes after the usual lead time and <paramref name="delay"/>.</summary>
     public void Spawns(int wave, double delay)
     {
         if (_gameDataMonster.GetSpawnInfo(wave) is { } info)
         {
             var leadTime = Tuning.FirstSpawnDelay.Double + delay;
-            _spawningInfo = new SpawningInfo { _spawnInfo = info, _wave = wave, _elapsedSpawnTime = info._spawnGap - leadTime };
-            _isSpawning = true;
+            StartSpawning(info, wave, 0, info._spawnGap - leadTime);
+        }
+    }
+
+    /// <summary>Goes on sending a wave from where <see cref="pSpawningProgress"/> stood, with the monsters it had left, at its pace.</summary>
+    public void ResumeSpawns(int wave, int spawnedCount, double elapsedSpawnTime)
+    {
+        if (_gameDataMonster.GetSpawnInfo(wave) is { } info)
+        {
+            StartSpawning(info, wave, spawnedCount, elapsedSpawnTime);
         }
     }
 
@@ -32,6 +44,12 @@ public sealed partial class Manager_Entity_Monster
         {
             TickSpawner(ref _spawningInfo);
         }
+    }
+
+    private void StartSpawning(GameData_Monster.SpawnInfo info, int wave, int spawnedCount, double elapsedSpawnTime)
+    {
+        _spawningInfo = new SpawningInfo { _spawnInfo = info, _wave = wave, _spawnedCount = spawnedCount, _elapsedSpawnTime = elapsedSpawnTime };
+        _isSpawning = true;
     }
 
     /// <summary>Releases one monster a tick at most; the time beyond its gap counts towards the next.</summary>

@@ -53,6 +53,10 @@ public sealed record BattleSave
     public bool isFreeSpawn { get; init; }
     public int freeSpawnRemainCount { get; init; }
 
+    /// <summary>Missing from the files of earlier builds, after which the wave that was arriving sends nothing more.</summary>
+    [JsonProperty(Required = Required.Default)]
+    public SavedSpawning? spawningInfo { get; init; }
+
     /// <summary>Gives null for a document of another version, and throws for one that is damaged.</summary>
     public static BattleSave? FromBson(byte[] bson)
     {

@@ -57,7 +57,11 @@ public sealed partial class Manager_SaveLoader
 
     public void LoadCharacters() => Restore(save => Array.ForEach(save.characterInfos, character => character.Restore()));
 
-    public void LoadMonsters() => Restore(save => Array.ForEach(save.monsterInfos, monster => monster.Restore()));
+    public void LoadMonsters() => Restore(save =>
+    {
+        Array.ForEach(save.monsterInfos, monster => monster.Restore());
+        save.spawningInfo?.Restore();
+    });
 
     /// <summary>A battle that is only half restored cannot be played, so a failure starts the game over.</summary>
     private void Restore(Action<BattleSave> step)

@@ -177,6 +177,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             isReviveMp = status._isReviveMp,
             isFreeSpawn = status._isFreeSpawn,
             freeSpawnRemainCount = status._freeSpawnRemainCount,
+            spawningInfo = SavedSpawning.Of(_managerEntityMonster),
         };
     }
 }

@@ -27,8 +27,46 @@ public sealed class SlotListTests
         list.Node.Destroy();
     }
 
-    public sealed class Slot : UICom_Base
+    [Fact]
+    public void SlotsOfSeveralKindsComeBackWhereTheyStandAndAKindWithNoTemplateMakesNone()
     {
+        var list = new RectNode("Kinds", null).Add(new KindSlots());
+        (Slot plain, Slot wide) = (list.Take<Slot>()!, list.Take<WideSlot>()!);
+        list.Clear();
+
+        Assert.Equal(typeof(Slot), plain.GetType());
+        Assert.Same(wide, list.Take<WideSlot>());
+        Assert.Equal([plain.Node, wide.Node], list.pSlotContainer.Children);
+        Assert.Null(list.Take<NarrowSlot>());
+        Assert.Equal([plain, wide], list.pSlots);
+        list.Node.Destroy();
+    }
+
+    public class Slot : UICom_Base
+    {
+    }
+
+    public sealed class WideSlot : Slot
+    {
+    }
+
+    public sealed class NarrowSlot : Slot
+    {
+    }
+
+    private sealed class KindSlots : UICom_MultiSlots<Slot>
+    {
+        public TSlot? Take<TSlot>()
+            where TSlot : Slot => ActivateSlot<TSlot>();
+
+        public void Clear() => DeactivateSlots();
+
+        protected override void OnCreate()
+        {
+            base.OnCreate();
+            _prefabSlots = [Template.Of<Slot>("Tests/PlainSlot", (_, _) => { }), Template.Of<WideSlot>("Tests/WideSlot", (_, _) => { })];
+            _slotContainer = RectNode;
+        }
     }
 
     private sealed class Slots : UICom_Slots<Slot>

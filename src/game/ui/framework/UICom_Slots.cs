@@ -1,34 +1,19 @@
 namespace Zelk;
 
 /// <summary>A widget with a list of pooled slots. Refill it by deactivating all and activating one slot an entry.</summary>
-public abstract class UICom_Slots<T> : UICom_Base
+// Its fields, and the members it shares with UIPanel_Slots<T>, are written in by tools/generators.
+[SlotList(isPooled: true)]
+public abstract partial class UICom_Slots<T> : UICom_Base
     where T : UICom_Base
 {
-    protected Template _prefabSlot = null!;
-    protected RectNode _slotContainer = null!;
-    protected RectNode? _rtScrollRect;
-    private readonly SlotPool<T> _pool = new();
-
-    /// <summary>The slots in use, in the order shown.</summary>
-    public List<T> pSlots => _pool.pSlots;
-
     public RectNode pSlotContainer => _slotContainer;
 
-    public ScrollView? pScrollRect => _rtScrollRect?.GetComponent<ScrollView>();
-
+    /// <summary>A fling that is still gliding goes on from the start.</summary>
     public void MoveScrollToFirst() => _slotContainer.AnchoredPosition = Vector2.Zero;
-
-    protected T ActivateSlot() => _pool.Activate<T>(_prefabSlot, _slotContainer);
-
-    protected T CreateSlot() => _pool.Create<T>(_prefabSlot, _slotContainer);
 
     protected T_Child ActivateSlot<T_Child>()
         where T_Child : T => _pool.Activate<T_Child>(_prefabSlot, _slotContainer);
 
     protected T_Child CreateSlot<T_Child>()
         where T_Child : T => _pool.Create<T_Child>(_prefabSlot, _slotContainer);
-
-    protected void DeactivateSlot(T slot) => _pool.Deactivate(slot);
-
-    protected void DeactivateSlots() => _pool.DeactivateAll();
 }

@@ -1,7 +1,7 @@
 namespace Zelk;
 
 /// <summary>A panel with a list of pooled slots. Refill it by deactivating all and activating one slot an entry.</summary>
-// Its fields, and the members it shares with UICom_Slots<T>, are written in by tools/generators.
+// Its fields, and the members it shares with UICom_Slots<T>, are written in by src/game_generators.
 [SlotList(isPooled: true)]
 public abstract partial class UIPanel_Slots<T> : UIPanel_Base
     where T : UICom_Base

@@ -1,7 +1,7 @@
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 
-namespace Velmoria.Generators;
+namespace Velmoria.Game.Generators;
 
 /// <summary>
 /// Writes the members that a widget's and a panel's slot list have in common into both classes of the pair. Their bases differ, so

@@ -41,6 +41,20 @@ public sealed class StartFailureTests : IDisposable
         Assert.Contains("   at ", log, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sentence_goes_to_standard_error_and_into_a_box_where_there_is_a_display(bool hasDisplay)
+    {
+        const string Sentence = "Velmoria is already running on the data folder /somewhere.";
+        var errors = new StringWriter();
+        var box = new FakeBox(hasDisplay);
+
+        Assert.Equal(1, StartFailure.Report(Sentence, errors, box));
+        Assert.Equal(Sentence + Environment.NewLine, errors.ToString());
+        Assert.Equal(hasDisplay ? [Sentence] : [], box.Shown);
+    }
+
     /// <summary>Goes as far into the start as the game does before it waits for its server.</summary>
     private void Start(bool trust = false)
     {
@@ -85,5 +99,14 @@ public sealed class StartFailureTests : IDisposable
         }
 
         return null;
+    }
+
+    private sealed class FakeBox(bool hasDisplay) : IErrorBox
+    {
+        public List<string> Shown { get; } = [];
+
+        public bool HasDisplay => hasDisplay;
+
+        public void Show(string sentence) => Shown.Add(sentence);
     }
 }

@@ -39,14 +39,22 @@ command.SetAction(arguments =>
             window.SetIcon(icon);
         }
 
-        Launcher.Connect(link);
+        try
+        {
+            Launcher.Connect(link);
+        }
+        catch (StartException exception)
+        {
+            // Over the window, before it closes.
+            return StartFailure.Report(exception.Message, Console.Error, new ErrorBox(window));
+        }
+
         window.Run();
         return 0;
     }
     catch (StartException exception)
     {
-        Console.Error.WriteLine(exception.Message);
-        return 1;
+        return StartFailure.Report(exception.Message, Console.Error, new ErrorBox(null));
     }
 });
 return command.Parse(args).Invoke();

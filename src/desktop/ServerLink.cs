@@ -34,6 +34,13 @@ public sealed class ServerLink : IDisposable
             {
                 throw new StartException(exception.Message);
             }
+            catch (Exception exception)
+            {
+                // Not the player's files but the server or the platform under it, such as a crypto that will not make or serve the
+                // key: the player is told what failed, and the log keeps the rest.
+                Log.Exception(exception);
+                throw new StartException($"The built-in server cannot start: {exception.Message.ReplaceLineEndings(" ")}");
+            }
         }
     }
 

@@ -16,7 +16,7 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
     /// <summary>Begins the line of the log that gives the seconds from the start of the process to its first frame.</summary>
     public const string FirstFrameNote = "first frame after ";
 
-    private const string Title = "Velmoria";
+    internal const string Title = "Velmoria";
     private const ulong FrameNanoseconds = 1_000_000_000 / 60;
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -34,7 +34,7 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
         SDL_SetAppMetadata(Title, (string?)null, (string?)null);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!OpenDisplay())
         {
             throw new StartException("Velmoria needs a display, and none was found.");
         }
@@ -79,6 +79,8 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
         get => SDL_GetClipboardText() ?? "";
         set => SDL_SetClipboardText(value);
     }
+
+    internal SDL_Window* NativeWindow => _window;
 
     public void Quit() => IsClosing = true;
 
@@ -168,6 +170,10 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
+
+    /// <summary>Starts SDL's video on a screen that a player can see: none of SDL's stand-ins for one counts.</summary>
+    internal static bool OpenDisplay() =>
+        SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
 
     private static (int Width, int Height) FitDesktop()
     {

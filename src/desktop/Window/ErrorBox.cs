@@ -1,0 +1,40 @@
+using System.Text;
+using static SDL.SDL3;
+
+namespace Velmoria.Desktop.Window;
+
+/// <summary>SDL's error box: over the window once it has opened, on its own before that.</summary>
+public sealed unsafe class ErrorBox(GameWindow? over) : IErrorBox
+{
+    /// <summary>Fits the narrowest window, at the size of the box's font.</summary>
+    public const int LineLength = 48;
+
+    public bool HasDisplay => over is not null || GameWindow.OpenDisplay();
+
+    // The process ends once it is dismissed, and takes SDL down with it.
+    public void Show(string sentence) => SDL_ShowSimpleMessageBox(
+        SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, Wrap(sentence), over is null ? null : over.NativeWindow);
+
+    /// <summary>Breaks the sentence between words, as some systems' boxes set out each line as it stands, however wide.</summary>
+    public static string Wrap(string sentence)
+    {
+        var text = new StringBuilder(sentence.Length);
+        int lineStart = 0;
+        foreach (string word in sentence.Split(' '))
+        {
+            if (text.Length > lineStart && text.Length - lineStart + 1 + word.Length > LineLength)
+            {
+                text.Append('\n');
+                lineStart = text.Length;
+            }
+            else if (text.Length > lineStart)
+            {
+                text.Append(' ');
+            }
+
+            text.Append(word);
+        }
+
+        return text.ToString();
+    }
+}

@@ -1,0 +1,22 @@
+using Velmoria.Desktop.Window;
+
+namespace Velmoria.Desktop.Tests;
+
+public sealed class ErrorBoxTests
+{
+    [Theory]
+    [InlineData("Velmoria needs a display, and none was found.", 1)]
+    [InlineData("The database /home/someone/.local/share/Velmoria/server/game.db was written by a newer version of the server "
+        + "(layout 9; this one knows 8). It has been left untouched.", 5)]
+    [InlineData("Velmoria cannot write to its data folder /media/someone/a-very-long-name-of-a-removable-disk/games/Velmoria: "
+        + "Read-only file system", 3)]
+    public void A_sentence_is_broken_between_words_to_fit_the_box(string sentence, int lines)
+    {
+        string[] wrapped = ErrorBox.Wrap(sentence).Split('\n');
+        Assert.Equal(sentence, string.Join(' ', wrapped));
+        Assert.Equal(lines, wrapped.Length);
+
+        // Only a word that is longer than a line by itself, such as a path, goes past it.
+        Assert.All(wrapped, line => Assert.True(line.Length <= ErrorBox.LineLength || !line.Contains(' ', StringComparison.Ordinal), line));
+    }
+}

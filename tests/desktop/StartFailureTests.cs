@@ -1,0 +1,112 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+
+namespace Velmoria.Desktop.Tests;
+
+public sealed class StartFailureTests : IDisposable
+{
+    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("velmoria-desktop-");
+
+    private string Data => Path.Combine(_root.FullName, "data");
+
+    private string Key => Path.Combine(Data, "server", "server.pfx");
+
+    public void Dispose() => _root.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("a file where the data folder goes", "cannot write to its data folder")]
+    [InlineData("a second game on the folder", "already running on the data folder")]
+    [InlineData("a file where the server's folder goes", "The server cannot start")]
+    [InlineData("a damaged certificate", "server.pfx is damaged")]
+    [InlineData("a certificate without its key", "The built-in server cannot start")]
+    [InlineData("a damaged certificate to trust", "trusted.crt cannot be read")]
+    public void Each_cause_that_stops_the_start_is_told_in_one_sentence(string cause, string told)
+    {
+        using PlayerFolder? held = Arrange(cause);
+        var error = Assert.Throws<StartException>(() => Start(trust: cause.EndsWith("to trust", StringComparison.Ordinal)));
+        Assert.Contains(told, error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain("\n", error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain(" at ", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_unexpected_fault_of_the_built_in_server_leaves_its_stack_in_the_log_alone()
+    {
+        Arrange("a certificate without its key");
+        var error = Assert.Throws<StartException>(() => Start());
+
+        // The player gets the sentence; whoever looks into the cause finds the whole exception in the log.
+        string log = File.ReadAllText(Path.Combine(Data, "game.log"));
+        Assert.Contains(error.Message[(error.Message.IndexOf(": ", StringComparison.Ordinal) + 2)..], log, StringComparison.Ordinal);
+        Assert.Contains("   at ", log, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sentence_goes_to_standard_error_and_into_a_box_where_there_is_a_display(bool hasDisplay)
+    {
+        const string Sentence = "Velmoria is already running on the data folder /somewhere.";
+        var errors = new StringWriter();
+        var box = new FakeBox(hasDisplay);
+
+        Assert.Equal(1, StartFailure.Report(Sentence, errors, box));
+        Assert.Equal(Sentence + Environment.NewLine, errors.ToString());
+        Assert.Equal(hasDisplay ? [Sentence] : [], box.Shown);
+    }
+
+    /// <summary>Goes as far into the start as the game does before it waits for its server.</summary>
+    private void Start(bool trust = false)
+    {
+        using var folder = new PlayerFolder(Data);
+        using ServerLink link = trust ? ServerLink.Remote("localhost:17000", new FileInfo(Path.Combine(Data, "trusted.crt"))) : ServerLink.Embedded();
+        _ = link.Settings;
+    }
+
+    private PlayerFolder? Arrange(string cause)
+    {
+        Directory.CreateDirectory(Data);
+        switch (cause)
+        {
+            case "a file where the data folder goes":
+                Directory.Delete(Data);
+                File.WriteAllText(Data, "");
+                break;
+            case "a second game on the folder":
+                return new PlayerFolder(Data);
+            case "a file where the server's folder goes":
+                File.WriteAllText(Path.Combine(Data, "server"), "");
+                break;
+            case "a damaged certificate":
+                Directory.CreateDirectory(Path.GetDirectoryName(Key)!);
+                File.WriteAllBytes(Key, [0x30, 0x82, 0x01, 0x00, 0x5a, 0x5a]);
+                break;
+            case "a certificate without its key":
+                // It reads as a certificate, but the server cannot serve TLS with it.
+                Directory.CreateDirectory(Path.GetDirectoryName(Key)!);
+                using (var key = ECDsa.Create(ECCurve.NamedCurves.nistP256))
+                using (X509Certificate2 certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
+                           .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1)))
+                using (X509Certificate2 withoutKey = X509CertificateLoader.LoadCertificate(certificate.RawData))
+                {
+                    File.WriteAllBytes(Key, withoutKey.Export(X509ContentType.Pkcs12));
+                }
+
+                break;
+            case "a damaged certificate to trust":
+                File.WriteAllText(Path.Combine(Data, "trusted.crt"), "-----BEGIN CERTIFICATE-----\nnot one\n");
+                break;
+        }
+
+        return null;
+    }
+
+    private sealed class FakeBox(bool hasDisplay) : IErrorBox
+    {
+        public List<string> Shown { get; } = [];
+
+        public bool HasDisplay => hasDisplay;
+
+        public void Show(string sentence) => Shown.Add(sentence);
+    }
+}

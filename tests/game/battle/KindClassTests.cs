@@ -6,7 +6,7 @@ namespace Velmoria.Game.Tests.Battle;
 
 public class KindClassTests
 {
-    public static TheoryData<string> Families => ["tactical cards"];
+    public static TheoryData<string> Families => ["commander skills", "tactical cards"];
 
     /// <summary>
     /// A kind is served by the class named after it, so a member added without its class, or a class left behind by its member, would
@@ -19,6 +19,9 @@ public class KindClassTests
         using var battle = new TestBattle();
         switch (family)
         {
+            case "commander skills":
+                Check(Manager_Entity_CommanderSkill.pKinds);
+                break;
             default:
                 Check(Manager_Entity_TacticalCard.pKinds);
                 break;
@@ -28,11 +31,14 @@ public class KindClassTests
     [Theory]
     [InlineData("card", 0, "Manager_Entity_CommanderSkill::Spawn, tableInfo._type not found, type = None")]
     [InlineData("card", 57, "Manager_Entity_CommanderSkill::Spawn, tableInfo._type not found, type = 57")]
+    [InlineData("skill", 0, "Manager_Entity_CommanderSkill::Spawn, tableInfo._type not found, type = None")]
+    [InlineData("skill", 7, "Manager_Entity_CommanderSkill::Spawn, tableInfo._type not found, type = 7")]
     public void UnknownKindIsReportedAndMakesNothing(string family, int type, string? error)
     {
         using var battle = new TestBattle();
         object? made = family switch
         {
+            "skill" => battle.Skills.Spawn(new _109_commanderSkill.Values { _type = (ECommanderSkillType)type, _mp = 10 }, default),
             _ => battle.Cards.Spawn(new _118_tacticalCard.Values { _type = (ETacticalCardType)type }, false, null),
         };
 

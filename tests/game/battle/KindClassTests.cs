@@ -6,7 +6,7 @@ namespace Velmoria.Game.Tests.Battle;
 
 public class KindClassTests
 {
-    public static TheoryData<string> Families => ["commander skills", "tactical cards"];
+    public static TheoryData<string> Families => ["buffs", "commander skills", "tactical cards"];
 
     /// <summary>
     /// A kind is served by the class named after it, so a member added without its class, or a class left behind by its member, would
@@ -19,6 +19,9 @@ public class KindClassTests
         using var battle = new TestBattle();
         switch (family)
         {
+            case "buffs":
+                Check(Manager_Buff.pKinds, buff => buff.pType);
+                break;
             case "commander skills":
                 Check(Manager_Entity_CommanderSkill.pKinds);
                 break;
@@ -33,13 +36,16 @@ public class KindClassTests
     [InlineData("card", 57, "Manager_Entity_CommanderSkill::Spawn, tableInfo._type not found, type = 57")]
     [InlineData("skill", 0, "Manager_Entity_CommanderSkill::Spawn, tableInfo._type not found, type = None")]
     [InlineData("skill", 7, "Manager_Entity_CommanderSkill::Spawn, tableInfo._type not found, type = 7")]
+    [InlineData("buff", 0, "Manager_Buff::Create, buffType is none")]
+    [InlineData("buff", 13, null)]
     public void UnknownKindIsReportedAndMakesNothing(string family, int type, string? error)
     {
         using var battle = new TestBattle();
         object? made = family switch
         {
+            "card" => battle.Cards.Spawn(new _118_tacticalCard.Values { _type = (ETacticalCardType)type }, false, null),
             "skill" => battle.Skills.Spawn(new _109_commanderSkill.Values { _type = (ECommanderSkillType)type, _mp = 10 }, default),
-            _ => battle.Cards.Spawn(new _118_tacticalCard.Values { _type = (ETacticalCardType)type }, false, null),
+            _ => Manager_Buff.pInstance.Create((EBuffType)type),
         };
 
         string[] errors = error is null ? [] : [error];

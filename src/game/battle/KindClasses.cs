@@ -4,7 +4,7 @@ namespace Zelk.Game;
 
 /// <summary>
 /// The class that serves each kind of a family: the one named after the family's base class and the kind, beside the base, as
-/// <c>Buff_Poison</c> serves <see cref="EBuffType.Poison"/>. A new kind needs its member and its class, and nothing else.
+/// <c>Buff_Poison</c> serves <see cref="EBuffType.Poison"/>, so that a new kind is added to no list beside the classes.
 /// </summary>
 /// <remarks>
 /// The classes are found, and a maker bound for each, once when the table is built; making an object of a kind later is a lookup

@@ -126,6 +126,14 @@ internal sealed class TestBattle : IDisposable
 
     public void ForgiveErrors() => _errors.Clear();
 
+    /// <summary>The errors and warnings so far, which then no longer fail the test.</summary>
+    public string[] TakeErrors()
+    {
+        string[] errors = [.. _errors];
+        _errors.Clear();
+        return errors;
+    }
+
     public void Dispose()
     {
         Manager_Buff.pInstance.DespawnAll();

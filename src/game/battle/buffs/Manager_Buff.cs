@@ -3,6 +3,9 @@ namespace Zelk.Game;
 /// <summary>Creates the buffs of a battle and reuses them.</summary>
 public sealed class Manager_Buff : Singleton<Manager_Buff>
 {
+    /// <summary>The class of each buff type.</summary>
+    public static KindClasses<EBuffType, Buff> pKinds { get; } = new();
+
     private readonly Dictionary<EBuffType, Queue<Buff>> _pool = CreateMap<Queue<Buff>>();
     private readonly Dictionary<EBuffType, List<Buff>> _buffs = CreateMap<List<Buff>>();
 
@@ -43,22 +46,7 @@ public sealed class Manager_Buff : Singleton<Manager_Buff>
             Log.Error("Manager_Buff::Create, buffType is none");
         }
 
-        return buffType switch
-        {
-            EBuffType.Poison => new Buff_Poison(),
-            EBuffType.Joker => new Buff_Joker(),
-            EBuffType.GradeUp => new Buff_GradeUp(),
-            EBuffType.Summon => new Buff_Summon(),
-            EBuffType.Sunshine => new Buff_Sunshine(),
-            EBuffType.TacticalCard_Cp => new Buff_TacticalCard_Cp(),
-            EBuffType.TacticalCard_InstaKill => new Buff_TacticalCard_InstaKill(),
-            EBuffType.StimPack => new Buff_StimPack(),
-            EBuffType.Shield => new Buff_Shield(),
-            EBuffType.RainbowType => new Buff_RainbowType(),
-            EBuffType.CriticalType => new Buff_CriticalType(),
-            EBuffType.SpeedType => new Buff_SpeedType(),
-            _ => null,
-        };
+        return pKinds.Make(buffType);
     }
 
     public Buff? Pop(EBuffType buffType)

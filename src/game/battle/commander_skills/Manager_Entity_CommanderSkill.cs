@@ -3,6 +3,9 @@ namespace Zelk.Game;
 /// <summary>Casts commander skills and keeps those that wait for a tap.</summary>
 public sealed class Manager_Entity_CommanderSkill() : Manager_Entity<Manager_Entity_CommanderSkill>(EEntityType.CommanderSkill)
 {
+    /// <summary>The class of each skill type.</summary>
+    public static KindClasses<ECommanderSkillType, CommanderSkill> pKinds { get; } = new();
+
     public List<CommanderSkill> pCommanderSkills { get; } = [];
 
     public void Preload() => Preload<CommanderSkill_Twist>(1);
@@ -16,7 +19,7 @@ public sealed class Manager_Entity_CommanderSkill() : Manager_Entity<Manager_Ent
             return null;
         }
 
-        if (SpawnKind(tableInfo._type) is not { } skill)
+        if (SpawnKind(pKinds, tableInfo._type) is not { } skill)
         {
             EditorDebug.LogError($"Manager_Entity_CommanderSkill::Spawn, tableInfo._type not found, type = {tableInfo._type}");
             return null;
@@ -45,15 +48,4 @@ public sealed class Manager_Entity_CommanderSkill() : Manager_Entity<Manager_Ent
     }
 
     private CommanderSkill? FindWaiting(ECommanderSkillType type) => pCommanderSkills.Find(skill => skill.pTableInfo._type == type);
-
-    private CommanderSkill? SpawnKind(ECommanderSkillType type) => type switch
-    {
-        ECommanderSkillType.Twist => Spawn<CommanderSkill_Twist>(),
-        ECommanderSkillType.RandomGrow => Spawn<CommanderSkill_RandomGrow>(),
-        ECommanderSkillType.Shield => Spawn<CommanderSkill_Shield>(),
-        ECommanderSkillType.Substitution => Spawn<CommanderSkill_Substitution>(),
-        ECommanderSkillType.StimPack => Spawn<CommanderSkill_StimPack>(),
-        ECommanderSkillType.LowGrow => Spawn<CommanderSkill_LowGrow>(),
-        _ => null,
-    };
 }

@@ -51,7 +51,7 @@ public abstract class Manager_Entity<T>(EEntityType entityType) : Singleton<T>
     {
         for (var i = 0; i < capcity; i++)
         {
-            var entity = CreateEntity<TEntity>("");
+            var entity = CreateEntity(New<TEntity>, "");
             entity.Node.SetActive(false);
             _pool.Add(entity);
         }
@@ -61,18 +61,12 @@ public abstract class Manager_Entity<T>(EEntityType entityType) : Singleton<T>
     }
 
     protected TEntity Spawn<TEntity>(string objName = "")
-        where TEntity : Entity, new()
-    {
-        var entity = PopPool<TEntity>(objName);
-        if (!pEntities.Contains(entity))
-        {
-            pEntities.Add(entity);
-        }
+        where TEntity : Entity, new() => (TEntity)Spawn(typeof(TEntity), New<TEntity>, objName);
 
-        entity.Node.SetActive(true);
-        entity.OnSpawn();
-        return entity;
-    }
+    /// <summary>An entity of the class that serves the kind, or null for a kind that no class serves.</summary>
+    protected TEntity? SpawnKind<TKind, TEntity>(KindClasses<TKind, TEntity> kinds, TKind kind)
+        where TKind : struct, Enum
+        where TEntity : Entity => kinds.TryGet(kind, out var type, out var make) ? (TEntity)Spawn(type, make, "") : null;
 
     /// <summary>Called for the entities of this manager's type only.</summary>
     protected virtual void OnDespawned(Entity entity)
@@ -104,12 +98,30 @@ public abstract class Manager_Entity<T>(EEntityType entityType) : Singleton<T>
         }
     }
 
-    private TEntity PopPool<TEntity>(string objName)
-        where TEntity : Entity, new()
+    private static TEntity New<TEntity>()
+        where TEntity : Entity, new() => new();
+
+    /// <param name="type">The exact class: a pooled entity of a subclass is not taken.</param>
+    /// <param name="make">Makes a new entity of that class when none is pooled.</param>
+    private Entity Spawn(Type type, Func<Entity> make, string objName)
+    {
+        var entity = PopPool(type, make, objName);
+        if (!pEntities.Contains(entity))
+        {
+            pEntities.Add(entity);
+        }
+
+        entity.Node.SetActive(true);
+        entity.OnSpawn();
+        return entity;
+    }
+
+    private Entity PopPool(Type type, Func<Entity> make, string objName)
     {
         for (var i = 0; i < _pool.Count; i++)
         {
-            if (_pool[i] is TEntity entity && entity.GetType() == typeof(TEntity))
+            var entity = _pool[i];
+            if (entity.GetType() == type)
             {
                 _pool.RemoveAt(i);
                 entity.SetUniqueKey(TakeUniqueKey());
@@ -117,7 +129,7 @@ public abstract class Manager_Entity<T>(EEntityType entityType) : Singleton<T>
             }
         }
 
-        return CreateEntity<TEntity>(objName);
+        return CreateEntity(make, objName);
     }
 
     private void PushPool(Entity entity)
@@ -126,11 +138,10 @@ public abstract class Manager_Entity<T>(EEntityType entityType) : Singleton<T>
         _pool.Add(entity);
     }
 
-    private TEntity CreateEntity<TEntity>(string objName)
-        where TEntity : Entity, new()
+    private Entity CreateEntity(Func<Entity> make, string objName)
     {
         var name = objName.Length > 0 ? objName : _entityName;
-        var entity = Utils.CreateGameObjWithComponent<TEntity>($"{name}_{_uniqueKey}", pTrans);
+        var entity = Utils.CreateGameObj($"{name}_{_uniqueKey}", pTrans).Add(make());
         entity.Init(TakeUniqueKey(), pEntityType);
         return entity;
     }

@@ -19,7 +19,8 @@ public sealed record SavedTacticalCard([property: JsonProperty(Required = Requir
         TacticalCard_RandomLineAttRate line => new(row._key) { rowIndex = line.pRowIndex },
         TacticalCard_RandomColumnAttRate column => new(row._key) { colIndex = column.pColIndex },
         TacticalCard_Stack stack => new(row._key) { stackCount = stack.pStackCount },
-        null when IsStack(row._type) => new(row._key) { stackCount = TacticalCard_Stack.GetStackMaxCount(row) },
+        null when Manager_Entity_TacticalCard.pKinds.Is<TacticalCard_Stack>(row._type) =>
+            new(row._key) { stackCount = TacticalCard_Stack.GetStackMaxCount(row) },
         _ => new(row._key),
     };
 
@@ -31,8 +32,4 @@ public sealed record SavedTacticalCard([property: JsonProperty(Required = Requir
             Manager_Entity_TacticalCard.pInstance.Spawn(row, true, values.Length > 0 ? values : null);
         }
     }
-
-    private static bool IsStack(ETacticalCardType type) =>
-        type is ETacticalCardType.SummonAttRate or ETacticalCardType.MergeAttRate or ETacticalCardType.UseCommanderSkillAttRate
-            or ETacticalCardType.SummonSpeedRate or ETacticalCardType.MergeSpeedRate or ETacticalCardType.UseCommanderSkillSpeedRate;
 }

@@ -1,0 +1,47 @@
+using Table_Enums;
+using Velmoria.Tables;
+using Velmoria.Engine.Scenes;
+using Velmoria.Engine.Timing;
+using Velmoria.Engine.UI;
+using Zelk;
+
+namespace Velmoria.Game.Tests;
+
+/// <summary>What the lobby's lists print, from the shipped tables.</summary>
+public sealed class LobbyListTests : IDisposable
+{
+    private readonly Manager_UI _ui;
+
+    public LobbyListTests()
+    {
+        ShippedTables.Load();
+        _ui = Manager_UI.pTemplate.Instantiate<Manager_UI>();
+    }
+
+    public void Dispose() => _ui.Node.Destroy();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheDrawRatesListJustTheGuardiansThatADrawCanGiveAndAddUpToAWhole(int kind)
+    {
+        GachaKind draw = kind == 0 ? GachaKind.Normal : GachaKind.Advanced;
+        var chances = draw.GetChances().ToList();
+
+        // The server draws among the guardians that a player can own; the box that a boss makes of one is none of them.
+        Assert.Equal(
+            _103_char._list.Where(row => draw.Grades.Contains(row._grade) && row._isAbleOwn != 0).Select(row => row._key).Order(),
+            chances.Select(chance => chance.Guardian._key).Order());
+        Assert.DoesNotContain(chances, chance => chance.Percent <= 0);
+        Assert.Equal(100, chances.Sum(chance => chance.Percent), 6);
+    }
+
+    private static void Run(float seconds)
+    {
+        for (int frame = 0; frame < seconds * 60; frame++)
+        {
+            Time.Advance(1 / 60f);
+            Stage.Step();
+        }
+    }
+}

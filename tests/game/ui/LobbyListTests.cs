@@ -20,6 +20,20 @@ public sealed class LobbyListTests : IDisposable
 
     public void Dispose() => _ui.Node.Destroy();
 
+    [Fact]
+    public void EverySeasonRewardAfterTheFirstNamesItsRangeOfRanksEvenWhereThatIsOneRank()
+    {
+        var tip = _ui.ShowPanel<UIPanel_Rank_Boss_SeasonTip>(EPanelType.Rank_Boss_SeasonTip);
+        Run(0.5f);
+
+        // A line reads its rank or its range, then its reward.
+        string[] lines = [.. tip.pSlots.Select(slot => string.Join(' ', slot.Node.GetComponentsInChildren<Label>()
+            .Where(label => label.Node.ActiveInHierarchy && label.Text.Length > 0)
+            .Select(label => label.Text)))];
+        Assert.Equal(_125_modBoss_rankReward._list.Count, lines.Length);
+        Assert.Equal(["1st 1,000", "2nd ~ 2nd 800", "3rd ~ 3rd 700", "No. 4 ~ No. 10 500", "No. 11 ~ No. 20 400"], lines[..5]);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

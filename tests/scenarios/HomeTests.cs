@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmoria.Engine.Input;
 using Velmoria.Engine.Maths;
+using Velmoria.Engine.Rigs;
 using Velmoria.Engine.Scenes;
 using Velmoria.Engine.UI;
 
@@ -72,6 +73,28 @@ public sealed class HomeTests : Scenario
             Rect rect = Player.Find(panel, button).Single().WorldRect;
             Assert.True(rect.Contains(fingertip), $"The hand misses {button}.");
             Assert.True(Vector2.Distance(fingertip, rect.Center) > rect.Size.Length() / 8, $"The hand covers the middle of {button}.");
+        }
+    });
+
+    [Fact]
+    public void TheMissionHandComesOntoTheBottomBarsTabsFromAboveAndLeavesTheirLabelsInSight() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        player.EnterLobby();
+        foreach ((GuideConditionType mission, string tab) in new[] { (GuideConditionType.EquipmentEquip, "Equipment"), (GuideConditionType.GoModule, "Perk") })
+        {
+            Manager_UI.pInstance.ShowPanel<UIPanel_MissionTouch>(EPanelType.MissionTouch).Init(mission);
+            player.Wait(0.5f);
+            RectNode hand = Player.Find(EPanelType.MissionTouch, "UiHand").Single();
+            RectNode cell = Player.Find(EPanelType.MainMenu, tab).Single();
+            Rect rect = cell.WorldRect;
+            Rect label = cell.GetComponentsInChildren<Label>().Single(label => label.Node.ActiveInHierarchy).RectNode.WorldRect;
+
+            // A hand from above lies above its fingertip.
+            Assert.True(rect.Contains(hand.Position), $"The hand misses {tab}.");
+            Assert.StartsWith("UIF_GuidM_hand_02", hand.GetComponent<RigGraphic>()!.Player.Clip!.Name);
+            Assert.True(hand.Position.Y > label.Top, $"The hand covers the label of {tab}.");
+            Manager_UI.pInstance.HidePanel(EPanelType.MissionTouch);
         }
     });
 

@@ -99,6 +99,39 @@ public sealed class HomeTests : Scenario
     });
 
     [Fact]
+    public void AFastFlickOfTheChaptersRestsOnTheCardNearestToWhereItWouldHaveGlidedTo() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        player.EnterLobby();
+        player.Tap(EPanelType.Lobby, "Planet");
+        player.WaitFor(EPanelType.Lobby_StageSelector);
+        RecyclingList list = Manager_UI.pInstance.GetPanel(EPanelType.Lobby_StageSelector)!.Node.GetComponentsInChildren<RecyclingList>().Single();
+        list.MoveToItem(0);
+        player.Wait(0.5f);
+        float pitch = list.GetShownItem(0)!.RectNode.Width + list.Spacing;
+
+        // Once a card has passed the middle the carousel is left to itself, as it is here, where no finger let go of it. Unhindered, a
+        // flick glides a way that grows with its speed; one that would end a little over halfway between the second and the third card
+        // rests on the third.
+        list.Snaps = false;
+        float perSpeed = Flick(1000) / 1000;
+        list.Snaps = true;
+        Flick(1.56f * pitch / perSpeed);
+        Assert.Equal(2, list.NearestIndex);
+        Assert.Equal(0, list.GetItemCorner(list.GetShownItem(2)!).X, 1);
+
+        float Flick(float speed)
+        {
+            list.MoveToItem(0);
+            player.Wait(0.5f);
+            list.Velocity = new Vector2(-speed, 0);
+            player.Wait(5);
+            ListItem shown = list.ShownItems[0];
+            return (shown.Index * pitch) - list.GetItemCorner(shown).X;
+        }
+    });
+
+    [Fact]
     public void TheChatStripSaysThatItIsEmptyUntilTheFirstLine() => Play(static run =>
     {
         Player player = run.Start(Profile.Stocked);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmoria.Engine.Input;
 using Velmoria.Engine.Maths;
+using Velmoria.Engine.Rigs;
 using Velmoria.Engine.Scenes;
 using Velmoria.Engine.UI;
 
@@ -72,6 +73,61 @@ public sealed class HomeTests : Scenario
             Rect rect = Player.Find(panel, button).Single().WorldRect;
             Assert.True(rect.Contains(fingertip), $"The hand misses {button}.");
             Assert.True(Vector2.Distance(fingertip, rect.Center) > rect.Size.Length() / 8, $"The hand covers the middle of {button}.");
+        }
+    });
+
+    [Fact]
+    public void TheMissionHandComesOntoTheBottomBarsTabsFromAboveAndLeavesTheirLabelsInSight() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        player.EnterLobby();
+        foreach ((GuideConditionType mission, string tab) in new[] { (GuideConditionType.EquipmentEquip, "Equipment"), (GuideConditionType.GoModule, "Perk") })
+        {
+            Manager_UI.pInstance.ShowPanel<UIPanel_MissionTouch>(EPanelType.MissionTouch).Init(mission);
+            player.Wait(0.5f);
+            RectNode hand = Player.Find(EPanelType.MissionTouch, "UiHand").Single();
+            RectNode cell = Player.Find(EPanelType.MainMenu, tab).Single();
+            Rect rect = cell.WorldRect;
+            Rect label = cell.GetComponentsInChildren<Label>().Single(label => label.Node.ActiveInHierarchy).RectNode.WorldRect;
+
+            // A hand from above lies above its fingertip.
+            Assert.True(rect.Contains(hand.Position), $"The hand misses {tab}.");
+            Assert.StartsWith("UIF_GuidM_hand_02", hand.GetComponent<RigGraphic>()!.Player.Clip!.Name);
+            Assert.True(hand.Position.Y > label.Top, $"The hand covers the label of {tab}.");
+            Manager_UI.pInstance.HidePanel(EPanelType.MissionTouch);
+        }
+    });
+
+    [Fact]
+    public void AFastFlickOfTheChaptersRestsOnTheCardNearestToWhereItWouldHaveGlidedTo() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        player.EnterLobby();
+        player.Tap(EPanelType.Lobby, "Planet");
+        player.WaitFor(EPanelType.Lobby_StageSelector);
+        RecyclingList list = Manager_UI.pInstance.GetPanel(EPanelType.Lobby_StageSelector)!.Node.GetComponentsInChildren<RecyclingList>().Single();
+        list.MoveToItem(0);
+        player.Wait(0.5f);
+        float pitch = list.GetShownItem(0)!.RectNode.Width + list.Spacing;
+
+        // Once a card has passed the middle the carousel is left to itself, as it is here, where no finger let go of it. Unhindered, a
+        // flick glides a way that grows with its speed; one that would end a little over halfway between the second and the third card
+        // rests on the third.
+        list.Snaps = false;
+        float perSpeed = Flick(1000) / 1000;
+        list.Snaps = true;
+        Flick(1.56f * pitch / perSpeed);
+        Assert.Equal(2, list.NearestIndex);
+        Assert.Equal(0, list.GetItemCorner(list.GetShownItem(2)!).X, 1);
+
+        float Flick(float speed)
+        {
+            list.MoveToItem(0);
+            player.Wait(0.5f);
+            list.Velocity = new Vector2(-speed, 0);
+            player.Wait(5);
+            ListItem shown = list.ShownItems[0];
+            return (shown.Index * pitch) - list.GetItemCorner(shown).X;
         }
     });
 

@@ -41,6 +41,26 @@ public sealed class HandPosesTests
         Assert.True(room >= Math.Min(100, tab.Size.Length()), $"The hand from {pose} leaves the screen.");
     }
 
+    [Theory]
+    [InlineData(EHandPose.FromBelow, 864, 0, 288, 240, EHandPose.FromAbove)]
+    [InlineData(EHandPose.Drumming, 1152, 0, 288, 240, EHandPose.FromAbove)]
+    [InlineData(EHandPose.Drumming, 40, 60, 440, 250, EHandPose.Drumming)]
+    [InlineData(EHandPose.FromBelow, 600, 1200, 240, 120, EHandPose.FromBelow)]
+    [InlineData(EHandPose.FromSide, 0, 0, 288, 240, EHandPose.FromSide)]
+    [InlineData(EHandPose.FromAbove, 864, 0, 288, 240, EHandPose.FromAbove)]
+    public void AHandFromBelowComesOntoTheBottomBarsTabsFromAboveAndLeavesTheirLabelsInSight(
+        EHandPose pose, float x, float y, float width, float height, EHandPose expected)
+    {
+        var control = new Rect(x, y, width, height);
+        EHandPose onTo = pose.OnTo(control, Screen);
+        Assert.Equal(expected, onTo);
+
+        // A tab's label takes the lowest 80 units; the hand lies beyond its fingertip, on the side it comes from.
+        Vector2 fingertip = onTo.TapPoint(control, Screen);
+        Assert.True(control.Contains(fingertip));
+        Assert.True(onTo != EHandPose.FromAbove || fingertip.Y > y + 80, $"The hand from above covers the label at {fingertip}.");
+    }
+
     [Fact]
     public void TheScreensScaleDoesNotMatter()
     {

@@ -17,6 +17,12 @@ public sealed partial class RecyclingList
     /// <summary>Below this speed a released carousel heads for the nearest item by itself.</summary>
     public float SnapSpeedThreshold { get; set; } = 300;
 
+    /// <summary>
+    /// Within this distance of the item that it was sent to, a carousel is done with it, and settles on the nearest item as one at rest
+    /// does.
+    /// </summary>
+    public float SnapFinishDistance { get; set; } = 1;
+
     /// <summary>The item nearest to the middle of the view; -1 when there is none or the list does not snap.</summary>
     public int NearestIndex { get; private set; } = -1;
 
@@ -56,7 +62,7 @@ public sealed partial class RecyclingList
         bool arrives = Math.Abs(way) < 1;
         Scroll += arrives ? way : way * Approach(SnapRate, seconds);
         Speed = 0;
-        _snapTarget = arrives ? null : _snapTarget;
+        _snapTarget = arrives || Math.Abs(way) < SnapFinishDistance ? null : _snapTarget;
     }
 
     private void FindNearest()

@@ -10,11 +10,14 @@ public sealed class UICom_Rank_Boss_SeasonTip_Slot : UICom_Base
     private Node _gbjRankCenter = null!;
     private Label _textReward = null!;
 
-    /// <summary>A row covers the ranks after the previous row's, up to its own.</summary>
+    /// <summary>
+    /// A row covers the ranks after the previous row's, up to its own, and says so as a range even where that is one rank; only the
+    /// first row shows its rank alone.
+    /// </summary>
     public void Init(_125_modBoss_rankReward.Values tableInfoCur, _125_modBoss_rankReward.Values? tableInfoPrev)
     {
         int first = (tableInfoPrev?._rank ?? 0) + 1;
-        bool isRange = tableInfoPrev is not null && first < tableInfoCur._rank;
+        bool isRange = tableInfoPrev is not null;
         string last = Manager_Table.GetRankText(tableInfoCur._rank);
         _textRank.Text = isRange ? "" : last;
         _textRankRangeMin.Text = isRange ? Manager_Table.GetRankText(first) : "";

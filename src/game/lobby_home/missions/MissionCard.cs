@@ -6,6 +6,8 @@ internal sealed class MissionCard
     /// <summary>The number of the row that stands for the whole chain. Its target is the chain's length.</summary>
     public const int WholeChain = 0;
 
+    private const char NoBreak = '\u00A0';
+
     private readonly Label _textMissionName;
     private readonly Slider _sliderMissionProgress;
     private readonly Label _textMissionProgress;
@@ -27,9 +29,15 @@ internal sealed class MissionCard
         _textMissionProgress = _sliderMissionProgress.Tag().OneLine();
     }
 
-    public static string NameOf(_131_guideMission.Values row) => row._guide_num == WholeChain
-        ? UIText.Of(row._condition_txt, row._condition_value)
-        : UIText.Of(row._condition_txt, row._guide_num, row._condition_value);
+    /// <summary>The mission's wording, whose target stays on one line with the words beside it, as in "level 2" or "3 times".</summary>
+    public static string NameOf(_131_guideMission.Values row)
+    {
+        string target = row._guide_num == WholeChain ? "{0}" : "{1}";
+        string format = Manager_Table.GetText(row._condition_txt).Replace($" {target}", $"{NoBreak}{target}").Replace($"{target} ", $"{target}{NoBreak}");
+        return row._guide_num == WholeChain
+            ? string.Format(format, row._condition_value)
+            : string.Format(format, row._guide_num, row._condition_value);
+    }
 
     public void ShowTask(_131_guideMission.Values row, long progress)
     {

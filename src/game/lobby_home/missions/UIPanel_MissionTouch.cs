@@ -26,7 +26,7 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
     private RigGraphic _anim = null!;
     private NextInfo? _nextInfo;
     private Node? _target;
-    private NextInfo? _playing;
+    private EHandPose _pose;
 
     public override bool Show()
     {
@@ -100,9 +100,9 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
     /// <summary>The hand stays on its button while that button's panel pops up or slides.</summary>
     public override void Tick_Late()
     {
-        if (_target is { IsDestroyed: false } && _playing is not null)
+        if (_target is { IsDestroyed: false })
         {
-            _anim.Node.Position = TapPoint(_target, _playing);
+            _anim.Node.Position = TapPoint(_target, _pose);
         }
     }
 
@@ -114,8 +114,7 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
         pIsTick_Late = true;
     }
 
-    private Vector2 TapPoint(Node target, NextInfo step) =>
-        target is RectNode rect ? step._animType.TapPoint(rect.WorldRect, pRT.WorldRect) : target.Position;
+    private Vector2 TapPoint(Node target, EHandPose pose) => target is RectNode rect ? pose.TapPoint(rect.WorldRect, pRT.WorldRect) : target.Position;
 
     private static bool IsIgnored(EPanelType panelType) => panelType is EPanelType.LobbyBack or EPanelType.MissionTouch or EPanelType.Wait;
 
@@ -129,10 +128,10 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
             return;
         }
 
-        _playing = _nextInfo;
-        _anim.Node.Position = TapPoint(_target, _nextInfo);
+        _pose = _target is RectNode rect ? _nextInfo._animType.OnTo(rect.WorldRect, pRT.WorldRect) : _nextInfo._animType;
+        _anim.Node.Position = TapPoint(_target, _pose);
         _anim.Node.SetActive(true);
-        _anim.Tap(_nextInfo._animType);
+        _anim.Tap(_pose);
         Tween.Kill(_anim);
         Tween.After(TapSeconds, () => _anim.Node.SetActive(false), _anim);
         _nextInfos.TryDequeue(out _nextInfo);

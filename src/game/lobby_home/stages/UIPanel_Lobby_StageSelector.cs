@@ -12,6 +12,12 @@ public sealed class UIPanel_Lobby_StageSelector : UIPanel_Base
     /// <summary>A slower release is no flick, and has no direction.</summary>
     private const float FlickSpeed = 50;
 
+    /// <summary>A flick that has carried a card past the middle glides on until it all but stops, and rests on the card nearest there.</summary>
+    private const float SettleSpeed = 10;
+
+    /// <summary>How near to its card a turn of the carousel counts as done.</summary>
+    private const float SnapFinishDistance = 50;
+
     private readonly GlobalData_Stage _globalDataStage = GlobalData.pInstance.pDataStage;
     private UICom_Lobby_TotalClearReward _comTotalClearReward = null!;
     private RecyclingList _listView = null!;
@@ -68,7 +74,7 @@ public sealed class UIPanel_Lobby_StageSelector : UIPanel_Base
         _comTotalClearReward = frame.Body.Widget<UICom_Lobby_TotalClearReward>().Top(20, 210, 40);
 
         _listView = frame.Container.List(ListDirection.LeftToRight, 0, Kit.TemplateOf<UICom_Lobby_StageSelector_Slot>(SlotTemplate)).Fill(0, 440, 0, 350);
-        _listView.Snaps = true;
+        (_listView.Snaps, _listView.SnapSpeedThreshold, _listView.SnapFinishDistance) = (true, SettleSpeed, SnapFinishDistance);
         _btnLeft = frame.Container.IconButton("arrow_left").At(Anchor.TopLeft, 24, 1160, 120, 180).Named("Left");
         _btnRight = frame.Container.IconButton("arrow_right").At(Anchor.TopRight, 24, 1160, 120, 180).Named("Right");
         _btnSelect = frame.Body.Button(Tone.Main, HomeTexts.Select, Theme.Title).At(Anchor.Bottom, 0, 60, 680, 210).Named("Select");

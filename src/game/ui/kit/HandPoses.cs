@@ -20,6 +20,16 @@ public static class HandPoses
     }
 
     /// <summary>
+    /// The pose in which the hand comes onto a control. A hand from below has no room under a control whose middle lies within its
+    /// reach of the screen's lower edge, as the bottom bar's tabs do, and would lie over the label under the tab's picture: it comes
+    /// from above instead.
+    /// </summary>
+    public static EHandPose OnTo(this EHandPose pose, Rect control, Rect screen) =>
+        pose is (EHandPose.FromBelow or EHandPose.Drumming) && control.Center.Y - screen.Min.Y < ReachOn(screen)
+            ? EHandPose.FromAbove
+            : pose;
+
+    /// <summary>
     /// Where the fingertip rests on a control: a quarter of the way from its middle towards the side that the hand comes from, so that
     /// the hand lies over the control's edge and leaves its label and price in sight. Near the edge of the <paramref name="screen"/> it
     /// stays back far enough for the hand to be seen.
@@ -33,9 +43,11 @@ public static class HandPoses
             _ => new Vector2(1, -1),
         };
         Vector2 point = control.Center + (control.Size / 4 * side);
-        float reach = Reach * screen.Width / Manager_UI.ReferenceSize.X;
+        float reach = ReachOn(screen);
         Vector2 nearest = screen.Min + new Vector2(side.X < 0 ? reach : 0, side.Y < 0 ? reach : 0);
         Vector2 furthest = screen.Min + screen.Size - new Vector2(side.X > 0 ? reach : 0, side.Y > 0 ? reach : 0);
         return Vector2.Clamp(Vector2.Clamp(point, nearest, Vector2.Max(nearest, furthest)), control.Min, control.Min + control.Size);
     }
+
+    private static float ReachOn(Rect screen) => Reach * screen.Width / Manager_UI.ReferenceSize.X;
 }

@@ -16,6 +16,12 @@ internal sealed class MissionTour : Tour
 
     protected override void Walk()
     {
+        // The bar offers a claim, not the list, for what the account has done already.
+        StartOn(NumberOf(GuideConditionType.GuardianLv));
+        Manager_UI.pInstance.ShowPanel(EPanelType.Mission);
+        Shoot(EPanelType.Mission, "early");
+        Player.Back();
+
         StartOn(NumberOf(GuideConditionType.GoBossRaidPlay));
         Player.Tap(EPanelType.Lobby, "Missions");
         Shoot(EPanelType.Mission);
@@ -55,6 +61,7 @@ internal sealed class MissionTour : Tour
         Player.Tap(EPanelType.Mission, "Go");
         if (firstStep is var (panel, path))
         {
+            Shoot(EPanelType.MissionTouch, $"{type}.first");
             Player.Tap(panel, path);
         }
 

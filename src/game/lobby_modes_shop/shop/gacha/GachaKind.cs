@@ -31,11 +31,14 @@ public sealed record GachaKind(
 
     public long GetRubyPrice(int tryCount) => (tryCount == Ten ? PriceTen : PriceOne).Long;
 
-    /// <summary>Every guardian that can be drawn, with its chance in percent.</summary>
+    /// <summary>
+    /// Every guardian that can be drawn, with its chance in percent. The server draws among those that a player can own, which leaves
+    /// out the box that a boss makes of a guardian.
+    /// </summary>
     public IEnumerable<(_103_char.Values Guardian, decimal Percent)> GetChances() =>
         from grade in Grades.Index()
         let rate = (decimal)(Rates + grade.Index).Long
-        let guardians = _103_char._list.Where(row => row._grade == grade.Item).ToList()
+        let guardians = _103_char._list.Where(row => row._grade == grade.Item && row._isAbleOwn != 0).ToList()
         let sum = guardians.Sum(row => row._chanceWithGacha)
         where rate != 0 && sum > 0
         from guardian in guardians

@@ -122,6 +122,33 @@ public sealed class ChatTests : TestServer
         await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, "<color=#F20102>[1st]</color>Mira: hi"));
     }
 
+    /// <summary>
+    /// After a clear the game places its player's new result in the ranking it was last sent, which others may have moved since: the
+    /// rank it comes to is neither the rank of the moment nor the one it was given, and is still the player's own.
+    /// </summary>
+    [Fact]
+    public async Task A_tag_may_show_the_rank_the_client_comes_to_by_placing_a_new_clear_in_the_ranking_it_was_sent()
+    {
+        foreach (var last in new[] { 10, 8, 5 })
+        {
+            await NewGuest(account => account.ClearStages(last));
+        }
+
+        var mira = await Named("Mira", account => account.ClearStages(3));
+        var hub = await Connect(mira);
+        await hub.JoinAsync(Room);
+        Assert.Equal(4, (await mira.Stage.StageGetRank(mira.Key).Ok()).pRankInfo_My.pRank);
+        await NewGuest(account => account.ClearStages(7));
+        await NewGuest(account => account.ClearStages(7));
+
+        // Fifth now, fourth as she was told, and third on her own board, as her 6 passes the list's 5.
+        Server.Accounts.Edit(mira.Token, account => account.ClearStages(6));
+        await hub.SendMsgAsync(Room, "<color=#A701DC>[3rd]</color>Mira: hi");
+        await hub.SendMsgAsync(Room, "<color=#A701DC>[No. 4]</color>Mira: hi");
+        await hub.SendMsgAsync(Room, "<color=#A701DC>[No. 5]</color>Mira: hi");
+        await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, "<color=#A701DC>[2nd]</color>Mira: hi"));
+    }
+
     [Fact]
     public void A_rank_past_the_tenth_is_shown_without_a_colour_and_with_its_thousands_grouped()
     {

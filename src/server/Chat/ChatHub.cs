@@ -121,7 +121,7 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
 
     /// <summary>
     /// The rank a line may show is the sender's rank now, or the one their client was last given, which it keeps showing for a while
-    /// after the ranking has moved.
+    /// after the ranking has moved, or the one it has come to since by placing a better result in the list it was given.
     /// </summary>
     private async Task<ChatSender> SenderOfAsync(string? bearer)
     {
@@ -131,7 +131,7 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
             {
                 var account = Credentials.Authenticate(world, db, bearer, key: null);
                 var (score, rank) = Ranking.Place(db, account.Id, Board.Stage);
-                return new ChatSender(account.Name, (int)score.Value, [rank, world.ShownStageRanks.Of(account.Id)]);
+                return new ChatSender(account.Name, (int)score.Value, [rank, .. world.ShownStageRanks.Of(account.Id, score)]);
             });
         }
         catch (RefusalException)

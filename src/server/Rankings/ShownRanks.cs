@@ -3,15 +3,38 @@ using System.Collections.Concurrent;
 namespace Velmoria.Server.Rankings;
 
 /// <summary>
-/// The rank on a board that each player's client was last given. The client goes on showing it until it asks again, and the chat lets a
-/// line wear it as well as the rank of the moment. Kept in memory, like the chat.
+/// The ranking on a board that each player's client was last given. The client goes on showing its rank until it asks again, and after
+/// a better result it places that result in the list it holds and shows the rank it comes to. The chat lets a line wear either, as well
+/// as the rank of the moment. Kept in memory, like the chat.
 /// </summary>
 internal sealed class ShownRanks
 {
-    private readonly ConcurrentDictionary<long, int> _ranks = new();
+    private readonly ConcurrentDictionary<long, (int Rank, (long Value, int Seconds)[] Best)> _shown = new();
 
-    public void Show(long accountId, int rank) => _ranks[accountId] = rank;
+    public void Show(long accountId, Ranking ranking) =>
+        _shown[accountId] = (ranking.Own.Rank, [.. ranking.Best.Select(line => (line.Value, line.Seconds))]);
 
-    /// <summary>0 when the account has been given none since the server started.</summary>
-    public int Of(long accountId) => _ranks.GetValueOrDefault(accountId);
+    /// <summary>
+    /// The rank the client was given, and the one it comes to with <paramref name="now"/>: above the first line of its list that the
+    /// score beats, unless its own line comes first, which only keeps its rank. Nothing when the account has been given none since the
+    /// server started.
+    /// </summary>
+    public int[] Of(long accountId, Score now)
+    {
+        if (!_shown.TryGetValue(accountId, out var shown))
+        {
+            return [];
+        }
+
+        for (var i = 0; i < shown.Best.Length && i != shown.Rank - 1; i++)
+        {
+            var (value, seconds) = shown.Best[i];
+            if (now.Value > value || (now.Value == value && now.Seconds < seconds))
+            {
+                return [shown.Rank, i + 1];
+            }
+        }
+
+        return [shown.Rank];
+    }
 }

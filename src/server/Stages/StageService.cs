@@ -121,7 +121,7 @@ internal static class StageService
     public static StageGetRank_Response StageGetRank(Call call)
     {
         var ranking = Ranking.Read(call, Board.Stage);
-        call.World.ShownStageRanks.Show(call.Account.Id, ranking.Own.Rank);
+        call.World.ShownStageRanks.Show(call.Account.Id, ranking);
         return call.Now.Stamp(new StageGetRank_Response
         {
             pRankInfo_My = Describe(ranking.Own),

@@ -5,6 +5,7 @@ using Velmoria.Desktop;
 using Velmoria.Desktop.Window;
 using Velmoria.Engine.Assets;
 
+ParentConsole.Attach();
 var data = new Option<string>("--data") { Description = "The folder for this player's files", DefaultValueFactory = _ => PlayerFolder.DefaultPath };
 var server = new Option<string?>("--server") { Description = "HOST:PORT of a server to play on, in place of the built-in one" };
 var trust = new Option<FileInfo?>("--trust") { Description = "That server's certificate, its server.crt" };

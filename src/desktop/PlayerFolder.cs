@@ -26,6 +26,11 @@ public sealed class PlayerFolder : IDisposable
         {
             throw new StartException($"Velmoria is already running on the data folder {path}.");
         }
+        catch (UnauthorizedAccessException exception)
+        {
+            // The folder takes new files, but the lock is not this player's to open: left by a run as another user, say.
+            throw new StartException($"Velmoria cannot write to its data folder {path}: {exception.Message}");
+        }
 
         _log = new LogFile(Path.Combine(path, "game.log"));
         DataFolder.Open(path);

@@ -19,4 +19,15 @@ public sealed class ErrorBoxTests
         // Only a word that is longer than a line by itself, such as a path, goes past it.
         Assert.All(wrapped, line => Assert.True(line.Length <= ErrorBox.LineLength || !line.Contains(' ', StringComparison.Ordinal), line));
     }
+
+    [Theory]
+    [InlineData(null, null, false)]
+    [InlineData("", "", false)]
+    [InlineData(":0", null, true)]
+    [InlineData(null, "wayland-0", true)]
+    public void On_Linux_only_a_session_that_names_its_display_is_asked_for_one(string? x11, string? wayland, bool asks)
+    {
+        // Other systems are always asked.
+        Assert.Equal(asks || !OperatingSystem.IsLinux(), ErrorBox.MayHaveDisplay(name => name switch { "DISPLAY" => x11, "WAYLAND_DISPLAY" => wayland, _ => "x" }));
+    }
 }

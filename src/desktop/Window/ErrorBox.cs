@@ -9,7 +9,14 @@ public sealed unsafe class ErrorBox(GameWindow? over) : IErrorBox
     /// <summary>Fits the narrowest window, at the size of the box's font.</summary>
     public const int LineLength = 48;
 
-    public bool HasDisplay => over is not null || GameWindow.OpenDisplay();
+    public bool HasDisplay => over is not null || (MayHaveDisplay(Environment.GetEnvironmentVariable) && GameWindow.OpenDisplay());
+
+    /// <summary>
+    /// Whether a display may be there to ask SDL for. On Linux, a desktop's session names its display; without one, SDL's search
+    /// only adds the lines of the libraries it tries after the sentence.
+    /// </summary>
+    public static bool MayHaveDisplay(Func<string, string?> environment) =>
+        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
 
     // The process ends once it is dismissed, and takes SDL down with it.
     public void Show(string sentence) => SDL_ShowSimpleMessageBox(

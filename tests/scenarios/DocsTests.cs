@@ -44,7 +44,8 @@ public sealed partial class DocsTests
     private static IEnumerable<string> TypeNames(string page, Code code)
     {
         IEnumerable<string> spans = Fenced().Matches(page).Select(match => match.Groups[1].Value)
-            .Concat(Inline().Matches(Fenced().Replace(page, "")).Select(match => match.Groups[1].Value));
+            .Concat(Inline().Matches(Fenced().Replace(page, "")).Select(match => match.Groups[1].Value)
+                .Where(span => !FileName().IsMatch(span)));
         foreach (Match match in spans.SelectMany(span => Name().Matches(span)))
         {
             string name = match.Groups["name"].Value;
@@ -70,6 +71,10 @@ public sealed partial class DocsTests
 
     [GeneratedRegex(@"`([^`\n]+)`")]
     private static partial Regex Inline();
+
+    // A file that a page names, as Directory.Build.props, whose parts are no class and member.
+    [GeneratedRegex(@"^[\w./-]+\.[a-z]{1,6}$")]
+    private static partial Regex FileName();
 
     // A name, with its type arguments or the member after it; a file name (Quill.svg) is no owner of a member.
     [GeneratedRegex(

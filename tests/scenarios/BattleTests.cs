@@ -66,6 +66,29 @@ public sealed class BattleTests : Scenario
     });
 
     [Fact]
+    public void AResultThatTheServerHasTakenEndsTheSaveWhileItsVerdictStillPlays() => Play(static run =>
+    {
+        // A gate's result is sent as its verdict begins, and the reply, a few frames late, comes long before the verdict ends.
+        Player player = run.Start(Profile.Stocked, options => options with { LagFrames = 10 });
+        player.EnterBattle(EContentType.ModeTower);
+        new BattleBot(player).PlayUntil(() => Player.BattlePhase is BattleState_Playing);
+        player.Game.Loop.IsInBackground = true;
+        player.Game.Loop.IsInBackground = false;
+        Assert.Equal(EContentType.ModeTower, SavedMode());
+
+        player.Back();
+        player.Tap(EPanelType.GamePause, "GiveUp");
+        player.WaitUntil(() => RpcActivity.PendingCalls > 0);
+        player.WaitUntil(() => RpcActivity.PendingCalls == 0);
+        Assert.True(Player.Sees(EPanelType.GameResult_Anim));
+        Assert.Equal(EContentType.None, SavedMode());
+
+        var bot = new BattleBot(player, BotPolicy.Idle);
+        bot.Play();
+        bot.Leave();
+    });
+
+    [Fact]
     public void ClosingWhenTheBattleCannotBeWrittenSaysSoOnceAndTheNextCloseAfterMakingRoomSavesIt() => Play(static run =>
     {
         Player player = run.Start(Profile.Stocked);

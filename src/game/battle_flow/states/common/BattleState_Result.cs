@@ -49,7 +49,19 @@ public abstract class BattleState_Result(EContentType lobbyView) : BattleState
     /// <summary>Sends the result, again after every failure that the player has confirmed, and clears the way for the result panel.</summary>
     protected IEnumerable<Step> CoReport(Step verdict, Action<Action<bool>> send)
     {
-        yield return Step.Retry(send, () => Step.Sequence(CoTellFailure(verdict)));
+        // Once the server has the result, the battle is over for good, from the very step of its reply: a save kept until the verdict
+        // has played would offer it again after a quit or a crash meanwhile.
+        yield return Step.Retry(
+            onResult => send(isSuccess =>
+            {
+                if (isSuccess)
+                {
+                    Manager_SaveLoader.DelSaveFile();
+                }
+
+                onResult(isSuccess);
+            }),
+            () => Step.Sequence(CoTellFailure(verdict)));
         yield return verdict;
 
         _managerUI.HidePanel(EPanelType.TacticalCard);

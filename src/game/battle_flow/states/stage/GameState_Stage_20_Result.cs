@@ -43,7 +43,6 @@ public sealed class GameState_Stage_20_Result() : BattleState_Result(lobbyView: 
                 onResult(isSuccess);
             })));
 
-        Manager_SaveLoader.DelSaveFile();
         _isShowAccountLevelUpUI = GlobalData.pInstance.pLevel != levelBefore;
         _managerUI.ShowPanel<UIPanel_GameResult_Stage>(EPanelType.GameResult_Stage).Init(isWin, _isShowedAd, reply!);
     }

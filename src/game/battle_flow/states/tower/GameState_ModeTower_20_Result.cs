@@ -16,7 +16,6 @@ public sealed class GameState_ModeTower_20_Result() : BattleState_Result(EConten
                 onResult(isSuccess);
             })));
 
-        Manager_SaveLoader.DelSaveFile();
         _managerUI.ShowPanel<UIPanel_GameResult_ModeTower>(EPanelType.GameResult_ModeTower).Init(isWin, addedItemInfos);
     }
 }

@@ -11,18 +11,8 @@ using Zelk.Common;
 namespace Velmoria.Game.Tests;
 
 /// <summary>What the lobby's lists print, from the shipped tables.</summary>
-public sealed class LobbyListTests : IDisposable
+public sealed class LobbyListTests : PanelTest
 {
-    private readonly Manager_UI _ui;
-
-    public LobbyListTests()
-    {
-        ShippedTables.Load();
-        _ui = Manager_UI.pTemplate.Instantiate<Manager_UI>();
-    }
-
-    public void Dispose() => _ui.Node.Destroy();
-
     [Fact]
     public void EverySeasonRewardAfterTheFirstNamesItsRangeOfRanksEvenWhereThatIsOneRank()
     {
@@ -97,14 +87,5 @@ public sealed class LobbyListTests : IDisposable
         lines.Add(string.Join(' ', words[start..]));
         Assert.Equal(label.Block.LineCount, lines.Count);
         return lines;
-    }
-
-    private static void Run(float seconds)
-    {
-        for (int frame = 0; frame < seconds * 60; frame++)
-        {
-            Time.Advance(1 / 60f);
-            Stage.Step();
-        }
     }
 }

@@ -8,18 +8,8 @@ using Zelk;
 
 namespace Velmoria.Game.Tests;
 
-public sealed class PanelManagerTests : IDisposable
+public sealed class PanelManagerTests : PanelTest
 {
-    private readonly Manager_UI _ui;
-
-    public PanelManagerTests()
-    {
-        ShippedTables.Load();
-        _ui = Manager_UI.pTemplate.Instantiate<Manager_UI>();
-    }
-
-    public void Dispose() => _ui.Node.Destroy();
-
     [Theory]
     [InlineData(UIPanel_LobbyBack.EType.None, 0)]
     [InlineData(UIPanel_LobbyBack.EType.Stage, 1)]
@@ -144,15 +134,5 @@ public sealed class PanelManagerTests : IDisposable
         _ui.ShowWait(true);
         Run(1);
         Assert.False(spinner.ActiveInHierarchy);
-    }
-
-    private static void Run(float seconds)
-    {
-        for (int frame = 0; frame < seconds * 60; frame++)
-        {
-            Time.Advance(1 / 60f);
-            Stage.Step();
-            Pointer.EndFrame();
-        }
     }
 }

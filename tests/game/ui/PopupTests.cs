@@ -11,18 +11,8 @@ using Zelk.Common;
 
 namespace Velmoria.Game.Tests;
 
-public sealed class PopupTests : IDisposable
+public sealed class PopupTests : PanelTest
 {
-    private readonly Manager_UI _ui;
-
-    public PopupTests()
-    {
-        ShippedTables.Load();
-        _ui = Manager_UI.pTemplate.Instantiate<Manager_UI>();
-    }
-
-    public void Dispose() => _ui.Node.Destroy();
-
     [Fact]
     public void MessagesAreAnsweredNewestFirst()
     {
@@ -122,16 +112,6 @@ public sealed class PopupTests : IDisposable
 
         Assert.NotEmpty(TermDocuments.ReadTermsOfService());
         Assert.NotEmpty(TermDocuments.ReadPrivacyPolicy());
-    }
-
-    private static void Run(float seconds)
-    {
-        for (int frame = 0; frame < seconds * 60; frame++)
-        {
-            Time.Advance(1 / 60f);
-            Stage.Step();
-            Pointer.EndFrame();
-        }
     }
 
     private void Tap(UIPanel_Base panel, string buttonName)

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Velmoria.Engine.Drawing;
 using Velmoria.Engine.Maths;
+using Velmoria.Engine.Scenes;
 using Zelk.Game;
 
 namespace Velmoria.Game.Tests.Battle;
@@ -80,6 +81,29 @@ public sealed class PresentationTests
         Assert.Equal((0, 0), (battle.Data.pCp, battle.Data.pManaPoint));
         battle.Run(0.7);
         Assert.Equal((expectedCp, 3), (battle.Data.pCp, battle.Data.pManaPoint));
+    }
+
+    [Fact]
+    public void AShakenGuardianGoesToBothSidesAtMostItsStrengthAndIsBackInItsCellAfterwards()
+    {
+        using var battle = new TestBattle();
+        Character guardian = battle.Place(TestBattle.Finn, 1, 4);
+        battle.Run(1);
+        Node body = guardian._anim!.Node;
+        Vector2 rest = body.LocalPosition;
+
+        guardian.Shake();
+        List<Vector2> offsets = [];
+        for (var frame = 0; frame < 20; frame++)
+        {
+            battle.Run(1 / 60.0);
+            offsets.Add(body.LocalPosition - rest);
+        }
+
+        Assert.Contains(offsets, offset => offset.X < -0.03f);
+        Assert.Contains(offsets, offset => offset.X > 0.03f);
+        Assert.All(offsets, offset => Assert.True(Math.Abs(offset.X) <= 0.1501f && offset.Y == 0, $"{offset}"));
+        Assert.Equal(rest, body.LocalPosition);
     }
 
     [Theory]

@@ -66,7 +66,10 @@ public static class NodeTweens
 
     public static Tween TweenSizeDelta(this RectNode node, Vector2 to, float seconds) => Tween.To(node, s_sizeDelta, to, seconds);
 
-    /// <summary>Shakes the node about its local position, fading out, and leaves it where it was.</summary>
-    public static Tween TweenShake(this Node node, Vector2 strength, float seconds, float shakesPerSecond) =>
-        Tween.To(node, s_localPosition, strength, seconds).Shake(shakesPerSecond);
+    /// <summary>Shakes the node about its local position and leaves it where it was.</summary>
+    /// <param name="vibrato">How many moves the shake makes in all; the last one goes home.</param>
+    /// <param name="randomness">Degrees by which a move may turn away from the reverse of the one before.</param>
+    /// <param name="isFadeOut">Whether the moves shorten towards the end, or all go as far as <paramref name="strength"/>.</param>
+    public static Tween TweenShake(this Node node, Vector2 strength, float seconds, int vibrato, float randomness, bool isFadeOut) =>
+        Tween.To(node, s_localPosition, strength, seconds).Shake(vibrato, randomness, isFadeOut);
 }

@@ -64,8 +64,12 @@ public readonly struct Tween
 
     public void Kill() => Run?.End();
 
-    /// <summary>Turns the tween into a fading tremble about the start value, as far as the end value at first.</summary>
-    internal Tween Shake(float shakesPerSecond) => With(shakesPerSecond, static (run, value) => run.ShakeRate = value);
+    /// <summary>
+    /// Turns the tween into a shake about the start value that moves <paramref name="vibrato"/> times, each time as far as the end
+    /// value reaches, in a direction at most <paramref name="randomness"/> degrees away from the reverse of the last one.
+    /// </summary>
+    internal Tween Shake(int vibrato, float randomness, bool isFadeOut) =>
+        With((vibrato, randomness, isFadeOut), static (run, value) => (run.ShakeMoves, run.ShakeRandomness, run.IsShakeFading) = value);
 
     private Tween With<T>(T value, Action<TweenRun, T> apply)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmoria.Engine.Maths;
 using Velmoria.Engine.Scenes;
 using Velmoria.Engine.Timing;
 
@@ -13,6 +14,13 @@ internal sealed class TweenRun
     private float _duration;
     private float _elapsed;
     private bool _hasStarted;
+
+    // The shake's present move (-1 before the first): its number, where it set out from and where it goes, and the direction
+    // it was drawn in.
+    private int _shakeMove;
+    private Vector4 _shakeFrom;
+    private Vector4 _shakeTo;
+    private float _shakeAngle;
 
     public object? Target { get; private set; }
 
@@ -31,7 +39,13 @@ internal sealed class TweenRun
 
     public bool IsYoyo { get; set; }
 
-    public float ShakeRate { get; set; }
+    /// <summary>Above 0 for a shake: how many moves it makes.</summary>
+    public int ShakeMoves { get; set; }
+
+    /// <summary>Degrees.</summary>
+    public float ShakeRandomness { get; set; }
+
+    public bool IsShakeFading { get; set; }
 
     public Action? Started { get; set; }
 
@@ -43,7 +57,8 @@ internal sealed class TweenRun
     {
         (Target, _property, _to, _duration) = (target, property, to, Math.Max(seconds, float.Epsilon));
         (IsAlive, _hasStarted, _elapsed) = (true, false, 0);
-        (Ease, Delay, IsUnscaled, Passes, IsYoyo, ShakeRate) = (Ease.OutQuad, 0, false, 1, false, 0);
+        (Ease, Delay, IsUnscaled, Passes, IsYoyo) = (Ease.OutQuad, 0, false, 1, false);
+        (ShakeMoves, ShakeRandomness, IsShakeFading, _shakeMove) = (0, 0, false, -1);
     }
 
     public void End()
@@ -99,14 +114,43 @@ internal sealed class TweenRun
             _from = _property?.Read(Target!) ?? default;
         }
 
-        _property?.Write(Target!, ShakeRate > 0 ? _from + Tremble(share) : Vector4.Lerp(_from, _to, Ease.Apply(share)));
+        _property?.Write(Target!, ShakeMoves > 0 ? _from + ShakeOffset(share) : Vector4.Lerp(_from, _to, Ease.Apply(share)));
         Updated?.Invoke();
     }
 
-    // Two waves that never line up look random, and leave the game's own draws alone.
-    private Vector4 Tremble(float share)
+    // The moves are drawn one by one as the shake reaches them, so a shake keeps nothing but its present move.
+    private Vector4 ShakeOffset(float share)
     {
-        float phase = share * _duration * ShakeRate;
-        return _to * new Vector4(float.SinPi(phase), float.SinPi((phase * 1.37f) + 0.5f), 0, 0) * (1 - share);
+        int move = Math.Min((int)(share * ShakeMoves), ShakeMoves - 1);
+        if (_shakeMove < 0 || move < _shakeMove)
+        {
+            // The first move goes any way; a new pass of a looping shake draws new moves.
+            (_shakeMove, _shakeFrom, _shakeAngle) = (0, Vector4.Zero, Rng.Range(0f, 360f));
+            _shakeTo = ShakePoint(0);
+        }
+
+        while (_shakeMove < move)
+        {
+            _shakeMove++;
+            _shakeAngle += 180 + Rng.Range(-ShakeRandomness, ShakeRandomness);
+            (_shakeFrom, _shakeTo) = (_shakeTo, ShakePoint(_shakeMove));
+        }
+
+        return Vector4.Lerp(_shakeFrom, _shakeTo, (share * ShakeMoves) - move);
+    }
+
+    /// <summary>
+    /// Where a move ends: as far as the strength reaches in its direction, shorter towards the end when fading; the last goes home.
+    /// </summary>
+    private Vector4 ShakePoint(int move)
+    {
+        if (move == ShakeMoves - 1)
+        {
+            return Vector4.Zero;
+        }
+
+        (float sin, float cos) = MathF.SinCos(_shakeAngle * MathF.PI / 180);
+        float reach = IsShakeFading ? 1 - ((float)move / ShakeMoves) : 1;
+        return _to * new Vector4(cos, sin, 0, 0) * reach;
     }
 }

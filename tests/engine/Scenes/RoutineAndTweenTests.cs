@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmoria.Engine.Maths;
 using Velmoria.Engine.Routines;
 using Velmoria.Engine.Scenes;
 using Velmoria.Engine.Tweens;
@@ -62,13 +63,40 @@ public sealed class RoutineAndTweenTests : StageTest
     public void ShakesAndEvenYoyosEndWhereTheyBegan()
     {
         _node.LocalPosition = new Vector2(1, 2);
-        _node.TweenShake(Vector2.One, 0.5f, 13);
+        _node.TweenShake(Vector2.One, 0.5f, 13, 90, true);
         _node.TweenScale(2, 0.2f).Loop(2, yoyo: true);
         Step();
         Assert.NotEqual(new Vector2(1, 2), _node.LocalPosition);
 
         Step(6);
         Assert.Equal((new Vector2(1, 2), Vector2.One, 0), (_node.LocalPosition, _node.LocalScale, Tween.RunningCount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShakeTurnsBackAtEachMoveReachesItsStrengthOrFadesAndEndsAtRest(bool isFadeOut)
+    {
+        // Forty moves in four seconds: every frame lands where a move ends.
+        Rng.Seed(3);
+        _node.LocalPosition = new Vector2(1, 2);
+        _node.TweenShake(new Vector2(0.5f), 4, 40, 90, isFadeOut);
+        List<Vector2> offsets = [];
+        for (int frame = 1; frame < 40; frame++)
+        {
+            Step();
+            offsets.Add(_node.LocalPosition - new Vector2(1, 2));
+        }
+
+        foreach ((int move, Vector2 offset) in offsets.Index())
+        {
+            Assert.Equal(0.5f * (isFadeOut ? 1 - (move / 40f) : 1), offset.Length(), 0.01f);
+        }
+
+        // Each move turns at most ninety degrees away from straight back.
+        Assert.All(offsets.Zip(offsets.Skip(1)), pair => Assert.True(Vector2.Dot(pair.First, pair.Second) <= 0.001f, $"{pair}"));
+        Step(2);
+        Assert.Equal((new Vector2(1, 2), 0), (_node.LocalPosition, Tween.RunningCount));
     }
 
     private IEnumerator<float> Count(float wait)

@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using Velmoria.Engine.Drawing;
 using Velmoria.Engine.Maths;
+using Velmoria.Engine.Rigs;
+using Velmoria.Engine.Scenes;
 using Zelk.Game;
 
 namespace Velmoria.Game.Tests.Battle;
@@ -80,6 +82,56 @@ public sealed class PresentationTests
         Assert.Equal((0, 0), (battle.Data.pCp, battle.Data.pManaPoint));
         battle.Run(0.7);
         Assert.Equal((expectedCp, 3), (battle.Data.pCp, battle.Data.pManaPoint));
+    }
+
+    [Fact]
+    public void AShakenGuardianGoesToBothSidesAtMostItsStrengthAndIsBackInItsCellAfterwards()
+    {
+        using var battle = new TestBattle();
+        Character guardian = battle.Place(TestBattle.Finn, 1, 4);
+        battle.Run(1);
+        Node body = guardian._anim!.Node;
+        Vector2 rest = body.LocalPosition;
+
+        guardian.Shake();
+        List<Vector2> offsets = [];
+        for (var frame = 0; frame < 20; frame++)
+        {
+            battle.Run(1 / 60.0);
+            offsets.Add(body.LocalPosition - rest);
+        }
+
+        Assert.Contains(offsets, offset => offset.X < -0.03f);
+        Assert.Contains(offsets, offset => offset.X > 0.03f);
+        Assert.All(offsets, offset => Assert.True(Math.Abs(offset.X) <= 0.1501f && offset.Y == 0, $"{offset}"));
+        Assert.Equal(rest, body.LocalPosition);
+    }
+
+    [Fact]
+    public void AClipThatTheBodyLacksIsReportedOnceByThePlayerAndTimesTheLastClipOrNothing()
+    {
+        using var battle = new TestBattle();
+        var ends = 0;
+
+        // A body that has never played anything: the call is taken, and no end ever comes.
+        var bare = new Node("Bare");
+        var resource = bare.AddComponent<Actor_Resource>();
+        resource._spine = bare.AddComponent<Rig>();
+        var anim = bare.AddComponent<Actor_Anim>();
+        anim.Init(resource);
+        Assert.Single(battle.TakeErrors());
+        Assert.True(anim.PlayAnim("Missing", false, -1, null, () => ends++));
+        battle.Run(2);
+        Assert.Equal(0, ends);
+        Assert.Equal(["Actor_Anim::PlayAnim error, name = Bare, e.msg = the body has no clip Missing"], battle.TakeErrors());
+
+        // A guardian's body goes on with the clip that it was playing, which ends for the new caller.
+        Actor_Anim guardian = battle.Place(TestBattle.Finn, 1, 4)._anim!;
+        battle.Run(1);
+        Assert.True(guardian.PlayAnim("Missing", false, -1, null, () => ends++));
+        battle.Run(5);
+        Assert.Equal(1, ends);
+        Assert.Single(battle.TakeErrors());
     }
 
     [Theory]

@@ -5,7 +5,8 @@ public abstract class Actor : Entity
 {
     private const float _shakeTime = 0.2f;
     private const float _shakeStrength = 0.15f;
-    private const float _shakeVibrations = 25;
+    private const int _shakeVibrato = 25;
+    private const float _shakeRandomness = 90;
 
     public readonly Actor_Buffs _buffs;
 
@@ -18,6 +19,9 @@ public abstract class Actor : Entity
     private readonly Action _onShaken;
     private Node? _gbjResource;
 
+    /// <summary>Where the body stands within the actor, which a guardian's body sets for itself; a shake ends there.</summary>
+    private Vector2 _restResource;
+
     /// <summary>Set only once the body has been set up, so a body without its parts is never shaken.</summary>
     private Node? _transResource;
 
@@ -25,7 +29,7 @@ public abstract class Actor : Entity
     {
         _resourceType = resourceType;
         _buffs = new Actor_Buffs(this);
-        _onShaken = () => _transResource?.LocalPosition = Vector2.Zero;
+        _onShaken = () => _transResource?.LocalPosition = _restResource;
     }
 
     public override void OnSpawn()
@@ -69,14 +73,15 @@ public abstract class Actor : Entity
 
     public void SetColor(Color color) => _anim?.SetColor(color, 0, false);
 
-    /// <summary>A second shake starts from where the first one has got to.</summary>
+    /// <summary>A short tremble from side to side at full strength. A second shake starts from where the first one has got to.</summary>
     public void Shake()
     {
         if (_transResource != null)
         {
             var seconds = _shakeTime / (float)_managerGameTime.pTimeScaleDefault;
             Tween.Kill(_transResource);
-            _transResource.TweenShake(new Vector2(_shakeStrength, 0), seconds, _shakeVibrations / seconds).OnComplete(_onShaken);
+            _transResource.TweenShake(new Vector2(_shakeStrength, 0), seconds, _shakeVibrato, _shakeRandomness, isFadeOut: false)
+                .OnComplete(_onShaken);
         }
     }
 
@@ -105,6 +110,7 @@ public abstract class Actor : Entity
         _transResource = _gbjResource;
         _anim = _gbjResource.GetOrAddComponent<TAnim>();
         _anim.Init(resource);
+        _restResource = _transResource.LocalPosition;
         return resource;
     }
 

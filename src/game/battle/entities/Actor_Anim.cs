@@ -79,7 +79,7 @@ public class Actor_Anim : Component
         _nextAnimType = nextAnimType;
     }
 
-    /// <summary>A looped animation reports its end after the first pass, too.</summary>
+    /// <summary>A looped animation reports its end after the first pass, too. False only when there is no body.</summary>
     public bool PlayAnim(string strAnimName, bool isLoop, float maxLength, Action? onEvent, Action? onEnd)
     {
         if (pSpine?.Player is not { } player)
@@ -88,27 +88,35 @@ public class Actor_Anim : Component
             return false;
         }
 
-        // An unknown name leaves the last clip playing, and that one is timed, so whoever waits is not left hanging.
-        if (player.Play(strAnimName, isLoop) is { } started)
+        // Whatever played before is dropped with its callbacks, even when nothing new can start.
+        _timer.Stop();
+
+        // An unknown name leaves the last clip playing, and that one is timed, so whoever waits is not left hanging. The body is
+        // asked first, so that the failure is this player's to report and not the rig's.
+        if (!player.Has(strAnimName))
+        {
+            EditorDebug.LogError($"Actor_Anim::PlayAnim error, name = {Node.Name}, e.msg = the body has no clip {strAnimName}");
+        }
+        else if (player.Play(strAnimName, isLoop) is not { } started)
+        {
+            EditorDebug.LogError($"Actor_Anim::PlayAnim, name = {Node.Name}, animName = {strAnimName}");
+            return false;
+        }
+        else
         {
             // A little faster than needed, so that it is over before the next one is due.
             const float margin = 1.05f;
             _curTrackEntry = started;
             player.Speed = maxLength > 0 && started.Length > maxLength ? started.Length / maxLength * margin : 1;
         }
-        else
-        {
-            EditorDebug.LogError($"Actor_Anim::PlayAnim error, name = {Node.Name}, e.msg = the body has no clip {strAnimName}");
-        }
 
-        if (_curTrackEntry == null)
-        {
-            EditorDebug.LogError($"Actor_Anim::PlayAnim, name = {Node.Name}, animName = {strAnimName}");
-            return false;
-        }
-
+        // With no clip ever started there is nothing to time: the call still counts as made, but its end never comes.
         _onEvent = onEvent;
-        _timer.Start(_curTrackEntry, player.Speed, _reportEvent, onEnd);
+        if (_curTrackEntry != null)
+        {
+            _timer.Start(_curTrackEntry, player.Speed, _reportEvent, onEnd);
+        }
+
         return true;
     }
 

@@ -81,7 +81,7 @@ public sealed partial class UIPanel_EquipmentDetail
 
         Box part = area.Panel().At(Anchor.Left, 40, -100, 320, 290);
         _animPartsIcon = part.Animation("UiPartIcon").Centered(0, 0, 0, 42);
-        _textPartsName = part.Strong().OneLine().Bottom(26, 70, 20);
+        _textPartsName = part.Strong().OneLine().Bottom(26, 70, 20).Named("PartsName");
 
         FaceButton level = area.Pressable().At(Anchor.Right, 40, -100, 320, 290).Named("Level");
         _btnLevelPopup = level;

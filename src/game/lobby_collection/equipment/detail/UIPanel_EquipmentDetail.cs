@@ -99,8 +99,18 @@ public sealed partial class UIPanel_EquipmentDetail : UIPanel_Base
         _textGrade.Text = UIText.Of(EquipmentTexts.Of(row._grade));
         _textName.Text = UIText.Of(row._name);
         _textDesc.Text = UIText.Of(row._ex);
-        _animPartsIcon.Player.Play(GetPartsClip(row._parts), loop: true);
-        _textPartsName.Text = UIText.Of(EquipmentTexts.Of(row._parts));
+        if (GetPartsClip(row._parts) is { } partsClip)
+        {
+            _animPartsIcon.Player.Play(partsClip, loop: true);
+            _textPartsName.Text = UIText.Of(EquipmentTexts.Of(row._parts));
+        }
+        else
+        {
+            // A row of no known part names none.
+            _animPartsIcon.Player.Stop();
+            _textPartsName.Text = "";
+        }
+
         _imgLevelIconBack.Sprite = Manager_Resource.pInstance.GetEquipmentPartsTypeBack(row._grade, ESizeType.Middle);
         _textLevel.Text = $"{level}/{row._maxLevel}";
         _btnLevelPopup.Interactable = _equipmentInfo is not null;
@@ -138,13 +148,14 @@ public sealed partial class UIPanel_EquipmentDetail : UIPanel_Base
         };
     }
 
-    private static string GetPartsClip(EEquipmentPartsType part) => part switch
+    private static string? GetPartsClip(EEquipmentPartsType part) => part switch
     {
+        EEquipmentPartsType.Weapon => "Mship_PoP_Fx_02_Class_01",
         EEquipmentPartsType.Helmet => "Mship_PoP_Fx_02_Class_02",
         EEquipmentPartsType.Armor => "Mship_PoP_Fx_02_Class_03",
         EEquipmentPartsType.Gloves => "Mship_PoP_Fx_02_Class_04",
         EEquipmentPartsType.Boots => "Mship_PoP_Fx_02_Class_05",
-        _ => "Mship_PoP_Fx_02_Class_01",
+        _ => null,
     };
 
     /// <param name="colors">The colour while the player has enough, then the one while not.</param>
@@ -198,7 +209,8 @@ public sealed partial class UIPanel_EquipmentDetail : UIPanel_Base
         _gbjMaxLevelNote.SetActive(!canGrow);
         DrawNeed(_textNeedGold, _globalData.pGold, price.pGold, _colorNeedGolds);
         DrawNeed(_textNeedScroll, _globalData.GetItemCount(price.pScrollType), price.pScrolls, _colorNeedScrolls);
-        _imgNeedScrollIcon.Sprite = Manager_Resource.pInstance.GetItemIcon(price.pScrollType, ESizeType.Small);
+        _imgNeedScrollIcon.Sprite = Manager_Resource.pInstance.GetItemIcon(
+            price.pScrollType == EItemType.None ? EItemType.LvUpScrollWeapon : price.pScrollType, ESizeType.Small);
 
         _btnReset.Interactable = piece.pLevel > 1;
         _btnEquip.Node.SetActive(!piece.pIsEquipped);

@@ -99,6 +99,27 @@ public sealed class HomeTests : Scenario
     });
 
     [Fact]
+    public void TheEquipmentHandComesOntoTheFirstPieceFromTheSideAndLeavesItsLevelInSight() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        player.EnterLobby();
+        Manager_UI.pInstance.ShowPanel<UIPanel_MissionTouch>(EPanelType.MissionTouch).Init(GuideConditionType.EquipmentEquip);
+        player.Wait(0.5f);
+        player.Tap(EPanelType.MainMenu, "Equipment");
+        player.WaitFor(EPanelType.Equipment);
+        player.Wait(0.5f);
+
+        RectNode hand = Player.Find(EPanelType.MissionTouch, "UiHand").Single();
+        RectNode piece = Player.Find(EPanelType.Equipment, $"List/{nameof(UICom_EquipmentSlot)}").First();
+        Rect level = piece.GetComponentsInChildren<Label>().Single(label => label.Text.Contains("Lv", StringComparison.Ordinal)).RectNode.WorldRect;
+
+        // A hand from the side lies to the left of its fingertip, and the level sits in the card's lower right corner.
+        Assert.True(piece.WorldRect.Contains(hand.Position), "The hand misses the first piece.");
+        Assert.StartsWith("UIF_GuidM_hand_03", hand.GetComponent<RigGraphic>()!.Player.Clip!.Name);
+        Assert.True(hand.Position.X < level.Left, "The hand covers the piece's level.");
+    });
+
+    [Fact]
     public void AFastFlickOfTheChaptersRestsOnTheCardNearestToWhereItWouldHaveGlidedTo() => Play(static run =>
     {
         Player player = run.Start(Profile.Stocked);

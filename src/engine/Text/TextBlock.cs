@@ -26,6 +26,7 @@ public sealed class TextBlock
         FontSize = style.Size * scale;
         Size = new Vector2(paragraph.Width, paragraph.Height) * scale;
         LineCount = paragraph.Lines.Count;
+        LineStarts = [.. paragraph.Lines.Select(line => line.Start)];
         HasMissingGlyphs = text.HasMissingGlyphs;
 
         float top = 0;
@@ -47,6 +48,9 @@ public sealed class TextBlock
     public float FontSize { get; }
 
     public int LineCount { get; }
+
+    /// <summary>Where each line begins, as an index into the text without its tags: what a line holds, for a check of the layout.</summary>
+    public IReadOnlyList<int> LineStarts { get; }
 
     /// <summary>Whether the text does not fit its box at the style's minimum size.</summary>
     public bool Overflows { get; internal init; }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Observer;
+using Observer.Msgs;
 using Table_Enums;
 using Velmoria.Tables;
 using Velmoria.Engine.Scenes;
@@ -13,6 +15,8 @@ namespace Velmoria.Game.Tests;
 /// <summary>What the lobby's lists print, from the shipped tables.</summary>
 public sealed class LobbyListTests : PanelTest
 {
+    private const char Joiner = '\u2060';
+
     [Fact]
     public void EverySeasonRewardAfterTheFirstNamesItsRangeOfRanksEvenWhereThatIsOneRank()
     {
@@ -44,48 +48,74 @@ public sealed class LobbyListTests : PanelTest
     }
 
     [Theory]
-    [InlineData(ELanguageType.English)]
-    [InlineData(ELanguageType.German)]
-    [InlineData(ELanguageType.French)]
-    [InlineData(ELanguageType.Spanish)]
-    [InlineData(ELanguageType.Italian)]
-    [InlineData(ELanguageType.Portuguese)]
-    [InlineData(ELanguageType.Russian)]
-    [InlineData(ELanguageType.Vietnamese)]
-    public void NoGuideMissionLeavesItsTargetAloneOnALine(ELanguageType language)
+    [MemberData(nameof(Languages))]
+    public void NoGuideMissionsNamePartsItsTargetFromWhatIsWrittenAgainstItOrLeavesItAloneOnALine(ELanguageType language)
     {
         Manager_Table.Save_Language(language);
-        GlobalData.pInstance.pDataMission.pMissionNum = Manager_Table.GetMissionInfo(0)!._condition_value + 1;
+        _131_guideMission.Values chain = Manager_Table.GetMissionInfo(0)!;
+        GlobalData.pInstance.pDataMission.pMissionNum = chain._condition_value + 1;
         var panel = _ui.ShowPanel<UIPanel_Mission>(EPanelType.Mission);
         Run(0.5f);
 
-        Label[] names = [.. panel.pSlots.SelectMany(slot => slot.Node.GetComponentsInChildren<Label>())
-            .Where(label => label.Node.Parent?.Name == "Task" && label.Node.ActiveInHierarchy)];
-        Assert.Equal(panel.pSlots.Count, names.Length);
-        Assert.Empty(names.Where(name => LinesOf(name).Any(line => line.All(char.IsDigit))).Select(name => name.Text));
-    }
-
-    /// <summary>
-    /// The words on each line of a label. Lines are filled word by word, so a line ends where the text up to one more word would
-    /// need one more line.
-    /// </summary>
-    private static List<string> LinesOf(Label label)
-    {
-        string[] words = label.Text.Split(' ');
-        TextStyle style = label.Style with { Size = label.Block.FontSize };
-        List<string> lines = [];
-        (int start, int count) = (0, 1);
-        for (int end = 2; end <= words.Length; end++)
+        // The list and the chain's line above it, then the lobby's bar with every mission in turn.
+        List<string> faults = [.. _131_guideMission._list.Where(row => row._guide_num <= chain._condition_value)
+            .SelectMany(row => FaultsOf(panel.Node, row))];
+        UICom_Lobby_Mission bar = ShowMissionBar(panel);
+        foreach (_131_guideMission.Values row in _131_guideMission._list)
         {
-            if (Typesetter.Set(string.Join(' ', words[..end]), style, new Vector2(label.RectNode.Width, 0)).LineCount > count)
-            {
-                lines.Add(string.Join(' ', words[start..(end - 1)]));
-                (start, count) = (end - 1, count + 1);
-            }
+            GlobalData_Mission missions = GlobalData.pInstance.pDataMission;
+            (missions.pMissionNum, missions.pIsTakenCompleteReward) = row._guide_num == 0
+                ? (chain._condition_value + 1, false)
+                : (row._guide_num, row._guide_num > chain._condition_value);
+            Tracker<OnChangedMissionInfo>.Track(default);
+            faults.AddRange(FaultsOf(bar.Node, row));
         }
 
-        lines.Add(string.Join(' ', words[start..]));
-        Assert.Equal(label.Block.LineCount, lines.Count);
-        return lines;
+        Assert.Empty(faults);
     }
+
+    public static TheoryData<ELanguageType> Languages() => [.. Enum.GetValues<ELanguageType>().Where(language => language != ELanguageType.None)];
+
+    /// <summary>
+    /// Where the name of a mission is drawn under <paramref name="root"/>, the target must share its line with the letters that touch
+    /// it (a bracket, the word after a hyphen) and with at least one letter.
+    /// </summary>
+    private static IEnumerable<string> FaultsOf(Node root, _131_guideMission.Values row)
+    {
+        string format = Manager_Table.GetText(row._condition_txt);
+        object[] values = row._guide_num == 0 ? [row._condition_value] : [row._guide_num, row._condition_value];
+        string placeholder = row._guide_num == 0 ? "{0}" : "{1}";
+        int at = format.IndexOf(placeholder, StringComparison.Ordinal);
+        if (at < 0)
+        {
+            yield break;
+        }
+
+        int start = at > 0 && format[at - 1] != ' ' ? at - 1 : at;
+        int end = at + placeholder.Length;
+        end += end < format.Length && format[end] != ' ' ? (format[end] == '-' && end + 1 < format.Length ? 2 : 1) : 0;
+        (int from, int length) = (string.Format(format[..start], values).Length, string.Format(format[start..end], values).Length);
+
+        string name = string.Format(format, values);
+        Label[] labels = [.. root.GetComponentsInChildren<Label>().Where(label => label.Node.ActiveInHierarchy && Plain(label.Text) == name)];
+        if (labels.Length == 0)
+        {
+            yield return $"mission {row._guide_num} is not drawn";
+        }
+
+        foreach (Label label in labels)
+        {
+            // The line starts count the joiners, which the plain text leaves out.
+            int[] starts = [.. label.Block.LineStarts.Select(index => index - label.Text[..index].Count(letter => letter == Joiner))];
+            int line = Array.FindLastIndex(starts, lineStart => lineStart <= from);
+            int next = line + 1 < starts.Length ? starts[line + 1] : name.Length;
+            string shown = name[starts[line]..next];
+            if (from + length > next || !shown.Any(char.IsLetter))
+            {
+                yield return $"{string.Join(" / ", starts.Select((lineStart, i) => name[lineStart..(i + 1 < starts.Length ? starts[i + 1] : name.Length)].Trim()))}";
+            }
+        }
+    }
+
+    private static string Plain(string text) => text.Replace($"{Joiner}", "", StringComparison.Ordinal).Replace('\u00A0', ' ');
 }

@@ -1,6 +1,7 @@
 using Velmoria.Engine.Input;
 using Velmoria.Engine.Scenes;
 using Velmoria.Engine.Timing;
+using Velmoria.Engine.UI;
 using Zelk;
 
 namespace Velmoria.Game.Tests;
@@ -16,10 +17,28 @@ public abstract class PanelTest : IDisposable
         _ui = Manager_UI.pTemplate.Instantiate<Manager_UI>();
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         _ui.Node.Destroy();
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The home's guide-mission bar, at its size on the home, over <paramref name="host"/>: the whole home needs a signed-in player.</summary>
+    protected static UICom_Lobby_Mission ShowMissionBar(UIPanel_Base host)
+    {
+        var bar = host.pRT.Widget<UICom_Lobby_Mission>().At(Anchor.Bottom, 0, 592, 1240, 176);
+        bar.OnShow();
+        return bar;
+    }
+
+    protected void Tap(UIPanel_Base panel, string buttonName)
+    {
+        Run(0.5f);
+        Node button = panel.Node.GetComponentsInChildren<Button>().Single(button => button.Node.Name == buttonName).Node;
+        Pointer.Move(_ui.pCamera.WorldToScreen(button.Position));
+        Pointer.Press();
+        Pointer.Release();
+        Run(0.1f);
     }
 
     protected static void Run(float seconds)

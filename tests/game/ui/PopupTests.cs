@@ -113,14 +113,4 @@ public sealed class PopupTests : PanelTest
         Assert.NotEmpty(TermDocuments.ReadTermsOfService());
         Assert.NotEmpty(TermDocuments.ReadPrivacyPolicy());
     }
-
-    private void Tap(UIPanel_Base panel, string buttonName)
-    {
-        Run(0.5f);
-        Node button = panel.Node.GetComponentsInChildren<Button>().Single(button => button.Node.Name == buttonName).Node;
-        Pointer.Move(_ui.pCamera.WorldToScreen(button.Position));
-        Pointer.Press();
-        Pointer.Release();
-        Run(0.1f);
-    }
 }

@@ -43,6 +43,13 @@ public static class GuideRules
         check.Column(tables.Missions, row => row._itemCount).MustBePositive();
         check.Column(missions.Where(row => row._condition_type == GuideConditionType.ChapterClear), row => row._condition_value)
             .MustName(tables.Stages);
+
+        // These are measured by what the player has, not by what he does while the mission is open: one that asks for no more than an
+        // earlier one of its kind would be done the moment it opens.
+        check.Column(missions.Where(row => IsStanding(row._condition_type)), row => row._condition_value).Must(
+            (row, value) => missions.TakeWhile(earlier => earlier != row)
+                .All(earlier => earlier._condition_type != row._condition_type || earlier._condition_value < value),
+            "be above the target of every earlier mission of its kind");
         check.Column(missions, row => row._condition_type)
             .Must(type => type > GuideConditionType.GuideMissionComplete, "be something that the player can do")
             .Must((row, _) => IsOpenFor(tables, row), "not need content that may still be locked");
@@ -71,6 +78,9 @@ public static class GuideRules
             _ => true,
         };
     }
+
+    private static bool IsStanding(GuideConditionType condition) => condition is GuideConditionType.NickChangeGo
+        or GuideConditionType.ChapterClear or GuideConditionType.CharSumLv or GuideConditionType.GuardianLv;
 
     private static int LockOf(GuideConditionType condition) => condition switch
     {

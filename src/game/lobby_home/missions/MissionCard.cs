@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zelk;
 
 /// <summary>What every look of a guide mission shows: its wording, its progress and its reward.</summary>
@@ -7,6 +9,7 @@ internal sealed class MissionCard
     public const int WholeChain = 0;
 
     private const char NoBreak = '\u00A0';
+    private const char Joiner = '\u2060';
 
     private readonly Label _textMissionName;
     private readonly Slider _sliderMissionProgress;
@@ -29,14 +32,69 @@ internal sealed class MissionCard
         _textMissionProgress = _sliderMissionProgress.Tag().OneLine();
     }
 
-    /// <summary>The mission's wording, whose target stays on one line with the words beside it, as in "level 2" or "3 times".</summary>
+    /// <summary>
+    /// The mission's wording, whose target stays on one line with what is written against it, as in "(20)", "3-Sterne" or "3回", and with
+    /// the words beside that, as in "level 2" or "3 times".
+    /// </summary>
     public static string NameOf(_131_guideMission.Values row)
     {
-        string target = row._guide_num == WholeChain ? "{0}" : "{1}";
-        string format = Manager_Table.GetText(row._condition_txt).Replace($" {target}", $"{NoBreak}{target}").Replace($"{target} ", $"{target}{NoBreak}");
+        string format = KeepTogether(Manager_Table.GetText(row._condition_txt), row._guide_num == WholeChain ? "{0}" : "{1}");
         return row._guide_num == WholeChain
             ? string.Format(format, row._condition_value)
             : string.Format(format, row._guide_num, row._condition_value);
+    }
+
+    /// <summary>
+    /// Joins <paramref name="target"/> to the letters that touch it, and a hyphen after it to the word that it starts, so that no line ends
+    /// inside; the spaces around that piece of text no longer end a line either.
+    /// </summary>
+    private static string KeepTogether(string text, string target)
+    {
+        int at = text.IndexOf(target, StringComparison.Ordinal);
+        if (at < 0)
+        {
+            return text;
+        }
+
+        (int start, int end, int after) = (at, at + target.Length, at + target.Length);
+        while (start > 0 && text[start - 1] != ' ')
+        {
+            start--;
+        }
+
+        while (end < text.Length && text[end] != ' ')
+        {
+            end++;
+        }
+
+        // From the back, so that each index still holds when its turn comes.
+        StringBuilder glued = new(text);
+        if (end < text.Length)
+        {
+            glued[end] = NoBreak;
+        }
+
+        if (after < end)
+        {
+            if (text[after] == '-')
+            {
+                glued.Insert(after + 1, Joiner);
+            }
+
+            glued.Insert(after, Joiner);
+        }
+
+        if (at > start)
+        {
+            glued.Insert(at, Joiner);
+        }
+
+        if (start > 0)
+        {
+            glued[start - 1] = NoBreak;
+        }
+
+        return glued.ToString();
     }
 
     public void ShowTask(_131_guideMission.Values row, long progress)

@@ -1,8 +1,13 @@
+using System.Globalization;
+
 namespace Zelk;
 
 /// <summary>The bar on the home that shows the current guide mission, and then hands out its reward.</summary>
 public sealed class UICom_Lobby_Mission : UICom_Base
 {
+    private const string RefreshMissing = "UICom_Lobby_Mission::Refresh, _131_guideMission not found missionNum = {0}";
+    private const string RewardInfoMissing = "UICom_Lobby_Mission::OnBtnRewardInfo, _131_guideMission not found missionNum = {0}";
+
     private readonly GlobalData_Mission _globalDataMission = GlobalData.pInstance.pDataMission;
     private InProgress _inProgressInfo = null!;
     private Complete _completeInfo = null!;
@@ -16,18 +21,35 @@ public sealed class UICom_Lobby_Mission : UICom_Base
     public void OnHide() => Tracker<OnChangedMissionInfo>.Unsubscribe(OnEvent);
 
     /// <summary>The mission in progress, or 0 while the reward for the whole chain waits.</summary>
-    public int GetCurrentMissionNum() =>
-        !_globalDataMission.pIsTakenCompleteReward && FindRow(MissionCard.WholeChain)?._condition_value < _globalDataMission.pMissionNum
-            ? MissionCard.WholeChain
-            : _globalDataMission.pMissionNum;
+    public int GetCurrentMissionNum()
+    {
+        if (_globalDataMission.pIsTakenCompleteReward)
+        {
+            return _globalDataMission.pMissionNum;
+        }
+
+        if (FindRow(MissionCard.WholeChain) is not { } chain)
+        {
+            LogMissing(RefreshMissing, MissionCard.WholeChain);
+            return _globalDataMission.pMissionNum;
+        }
+
+        return chain._condition_value < _globalDataMission.pMissionNum ? MissionCard.WholeChain : _globalDataMission.pMissionNum;
+    }
 
     public void Refresh()
     {
         int missionNum = GetCurrentMissionNum();
         bool isChainOver = _globalDataMission.pIsTakenCompleteReward && !_131_guideMission._list.Any(row => row._guide_num == missionNum);
         Node.SetActive(!isChainOver);
-        if (isChainOver || FindRow(missionNum) is not { } row)
+        if (isChainOver)
         {
+            return;
+        }
+
+        if (FindRow(missionNum) is not { } row)
+        {
+            LogMissing(RefreshMissing, missionNum);
             return;
         }
 
@@ -78,6 +100,9 @@ public sealed class UICom_Lobby_Mission : UICom_Base
 
     private static _131_guideMission.Values? FindRow(int missionNum) => Manager_Table.GetMissionInfo(missionNum);
 
+    // The table logs the missing key as well; this line says which screen asked.
+    private static void LogMissing(string format, int missionNum) => EditorDebug.LogError(string.Format(CultureInfo.InvariantCulture, format, missionNum));
+
     private static void OnBtnMissionPopup()
     {
         UISound.Window();
@@ -101,9 +126,11 @@ public sealed class UICom_Lobby_Mission : UICom_Base
 
     private void OnBtnRewardInfo()
     {
-        if (FindRow(GetCurrentMissionNum()) is not { } row)
+        int missionNum = GetCurrentMissionNum();
+        if (FindRow(missionNum) is not { } row)
         {
             UISound.Button();
+            LogMissing(RewardInfoMissing, missionNum);
             return;
         }
 

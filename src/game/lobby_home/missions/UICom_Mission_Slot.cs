@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelk;
 
 /// <summary>One mission on the path of the chain: done, in progress or still hidden.</summary>
@@ -18,6 +20,7 @@ public sealed class UICom_Mission_Slot : UICom_Base
         _tableInfo = Manager_Table.GetMissionInfo(missionNum);
         if (_tableInfo is not { } row)
         {
+            EditorDebug.LogError(string.Format(CultureInfo.InvariantCulture, "UICom_Mission_Slot::Init, _131_guideMission not found missionNum = {0}", missionNum));
             return;
         }
 

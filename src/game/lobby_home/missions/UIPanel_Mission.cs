@@ -36,11 +36,15 @@ public sealed class UIPanel_Mission : UIPanel_Slots<UICom_Mission_Slot>
             _sliderCompleteMissionProgress.Value = (float)reached / chain._condition_value;
             _textCompleteMissionProgress.Text = $"{reached} / {chain._condition_value}";
             _imgCompleteRewardIcon.Sprite = Manager_Resource.pInstance.GetItemIcon(chain._reward_itemType, ESizeType.Middle);
-            _gbjClaim.SetActive(_globalDataMission.pMissionNum > chain._condition_value);
+            _gbjClaim.SetActive(!_globalDataMission.pIsTakenCompleteReward && _globalDataMission.pMissionNum > chain._condition_value);
             for (int missionNum = 1; missionNum <= chain._condition_value; missionNum++)
             {
                 ActivateSlot().Init(missionNum);
             }
+        }
+        else
+        {
+            EditorDebug.LogError("UIPanel_Mission::Show, _completeMissionTableInfo not found");
         }
 
         return true;
@@ -93,7 +97,8 @@ public sealed class UIPanel_Mission : UIPanel_Slots<UICom_Mission_Slot>
     {
         if (_completeMissionTableInfo is { } chain)
         {
-            if (_globalDataMission.pMissionNum < chain._condition_value)
+            // Once taken, the reward can only be looked at: the server would refuse a second claim.
+            if (_globalDataMission.pMissionNum < chain._condition_value || _globalDataMission.pIsTakenCompleteReward)
             {
                 UIPanel_AssetInfo.Open(chain._reward_itemType);
             }

@@ -80,7 +80,8 @@ public sealed class UIPanel_MissionTouch : UIPanel_Base
                 break;
             case GuideConditionType.EquipmentEquip:
                 AddNextInfo(EPanelType.None, EHandPose.Drumming, _rtEquipmentBtn);
-                AddNextInfo(EPanelType.Equipment, EHandPose.FromBelow, _rtEquipmentSlot);
+                // From the side: a hand from below would lie over the piece's level, in its card's lower corner.
+                AddNextInfo(EPanelType.Equipment, EHandPose.FromSide, _rtEquipmentSlot);
                 break;
             case GuideConditionType.GoBackPack:
                 AddNextInfo(EPanelType.None, EHandPose.FromSide, _rtInventoryBtn);

@@ -43,6 +43,7 @@ internal sealed class MissionTour : Tour
         Shoot(EPanelType.Lobby, "claim");
         Player.Tap(EPanelType.Lobby, "Claim");
         CloseRewards();
+        Shoot(EPanelType.Lobby, "chain");
         Player.Tap(EPanelType.Lobby, "Claim");
         Shoot(EPanelType.Mission, "finished");
         Player.Tap(EPanelType.Mission, "FinalReward");

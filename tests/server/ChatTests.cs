@@ -222,6 +222,23 @@ public sealed class ChatTests : TestServer
         await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, "<color=#A701DC>[2nd]</color>Mira: hi"));
     }
 
+    /// <summary>The client asks for the ranking again after the full hour, so a rank it was given long ago is no longer its own.</summary>
+    [Fact]
+    public async Task A_rank_the_client_was_given_counts_only_until_it_would_have_asked_again()
+    {
+        var mira = await Named("Mira", account => account.ClearStages(4));
+        var hub = await Connect(mira);
+        await hub.JoinAsync(Room);
+        Assert.Equal(1, (await mira.Stage.StageGetRank(mira.Key).Ok()).pRankInfo_My.pRank);
+        await NewGuest(account => account.ClearStages(5));
+
+        Clock.Advance(TimeSpan.FromMinutes(65));
+        await hub.SendMsgAsync(Room, "<color=#F20102>[1st]</color>Mira: hi");
+        Clock.Advance(TimeSpan.FromMinutes(10));
+        await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, "<color=#F20102>[1st]</color>Mira: hi"));
+        await hub.SendMsgAsync(Room, "<color=#A701DC>[2nd]</color>Mira: hi");
+    }
+
     [Fact]
     public void A_rank_past_the_tenth_is_shown_without_a_colour_and_with_its_thousands_grouped()
     {

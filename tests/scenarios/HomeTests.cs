@@ -77,6 +77,26 @@ public sealed class HomeTests : Scenario
     });
 
     [Fact]
+    public void ANameThatLooksLikeAnothersGetsTheMessageForSignsAndIsNeverSent() => Play(static run =>
+    {
+        Player player = run.Start(Profile.New);
+        player.EnterLobby();
+        string name = GlobalData.pInstance.pPlayerName;
+        player.Tap(EPanelType.Lobby, "Profile");
+        player.WaitFor(EPanelType.Account);
+        player.Tap(EPanelType.Account, "pencil");
+        player.WaitFor(EPanelType.Account_NameChange);
+
+        // "Ann" with a Cyrillic first letter.
+        player.Type("\u0410nn");
+        player.Tap(EPanelType.Account_NameChange, "Confirm");
+        player.Game.AwaitReplies();
+        Assert.Single(Manager_UI.pInstance.GetPanel(EPanelType.Account_NameChange)!.Node.GetComponentsInChildren<Label>(),
+            label => label.Text == Manager_Table.GetText(AccountTexts.NameHasSigns));
+        Assert.Equal(name, GlobalData.pInstance.pPlayerName);
+    });
+
+    [Fact]
     public void TheMissionHandComesOntoTheBottomBarsTabsFromAboveAndLeavesTheirLabelsInSight() => Play(static run =>
     {
         Player player = run.Start(Profile.Stocked);

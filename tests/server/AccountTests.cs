@@ -107,6 +107,22 @@ public sealed class AccountTests : TestServer
     }
 
     [Fact]
+    public async Task A_name_that_looks_like_another_is_refused_and_a_name_is_kept_composed()
+    {
+        var (guest, ann) = (await NewGuest(), await NewGuest());
+        await ann.Player.NameChange(ann.Key, "Ann").Ok();
+        foreach (var name in new[] { "Ann\u034F", "Ann\u0301", "\u0410nn" })
+        {
+            await guest.Player.NameChange(guest.Key, name).Refused(EErrorCode.Player__NameChange, 4);
+        }
+
+        // Nine characters as a Vietnamese keyboard may send them, six as stored, and one name however it is sent.
+        Assert.Equal("Ph\u01B0\u1EE3ng", (await guest.Player.NameChange(guest.Key, "Phu\u031Bo\u031B\u0323ng").Ok()).pPlayerName);
+        Assert.Equal("Ph\u01B0\u1EE3ng", (await guest.Info()).pPlayerInfo.pPlayerName);
+        await ann.Player.NameChange(ann.Key, "Ph\u01B0\u1EE3ng").Refused(EErrorCode.Player__NameChange, 4);
+    }
+
+    [Fact]
     public async Task Flags_and_tutorial_steps_are_kept()
     {
         var guest = await NewGuest();

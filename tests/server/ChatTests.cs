@@ -14,6 +14,9 @@ public sealed class ChatTests : TestServer
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    private const int Pippet = 1030001;
+    private const int Orrin = 1030002;
+
     private string Newcomer => Tables.Texts.Require(9000437)._english;
 
     [Fact]
@@ -43,7 +46,11 @@ public sealed class ChatTests : TestServer
     [Fact]
     public async Task Only_lines_under_the_senders_own_name_are_passed_on()
     {
-        var (hub, _) = await Connect("Mira");
+        var hub = await Connect(await Named("Mira", account =>
+        {
+            account.ClearStages(3);
+            account.SetGuardian(Pippet, 5);
+        }));
         await hub.JoinAsync(Room);
         var longest = new string('a', Tables.Int(Tuning.ChatMaxLength));
         string[] fair =
@@ -65,6 +72,72 @@ public sealed class ChatTests : TestServer
         {
             await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, line));
         }
+    }
+
+    [Fact]
+    public async Task An_announcement_is_passed_on_only_when_the_servers_records_make_it_true_of_its_sender()
+    {
+        // Mira has cleared four stages, a fifth she lost but fought, and holds the Legend Pippet at level 10 and an Epic guardian.
+        var epic = Tables.Characters.First(row => row._grade == EGradeType.Epic);
+        var mira = await Connect(await Named("Mira", account =>
+        {
+            account.ClearStages(4);
+            account.Player.Stages.RecordOf(5).BestWave = 1;
+            account.SetGuardian(Pippet, 10);
+            account.SetGuardian(epic._key, 20);
+        }));
+        var di = await Connect(await Named("Di"));
+        await mira.JoinAsync(Room);
+        await di.JoinAsync(Room);
+        var pippet = NameKeyOf(Pippet);
+        var orrin = NameKeyOf(Orrin);
+        string[] fair =
+        [
+            $"#CharGain,Mira,{pippet}", $"#CharGainStage,Mira,1,{pippet}", $"#CharGainStage,Mira,4,{pippet}",
+            $"#CharGainStage,Mira,5,{pippet}", $"#CharLevelUp,Mira,{pippet},5", $"#CharLevelUp,Mira,{pippet},10",
+        ];
+        string[] untrue =
+        [
+            $"#CharLevelUp,Mira,{pippet},999999999", $"#CharLevelUp,Mira,{pippet},15", $"#CharLevelUp,Mira,{pippet},7",
+            $"#CharLevelUp,Mira,{pippet},05", $"#CharLevelUp,Mira,{epic._name},20", $"#CharGain,Mira,{orrin}",
+            $"#CharGain,Mira,{epic._name}", $"#CharGain,Mira,{Pippet}", $"#CharGainStage,Mira,6,{pippet}",
+            $"#CharGainStage,Mira,0,{pippet}", $"#CharGain,Mira,{pippet},5", $"#CharGainStage,Mira,{pippet}", "#CharGain,Mira",
+            $"#CharGain,Mira,{pippet} hi",
+        ];
+        foreach (var line in fair)
+        {
+            await mira.SendMsgAsync(Room, line);
+        }
+
+        foreach (var line in untrue)
+        {
+            await AssertFails(StatusCode.PermissionDenied, mira.SendMsgAsync(Room, line));
+        }
+
+        await AssertFails(StatusCode.PermissionDenied, di.SendMsgAsync(Room, $"#CharLevelUp,Di,{pippet},999999999"));
+        await AssertFails(StatusCode.PermissionDenied, di.SendMsgAsync(Room, $"#CharGain,Di,{pippet}"));
+    }
+
+    /// <summary>The game announces a gain or a level once the call that made it has answered, so the records hold it by then.</summary>
+    [Fact]
+    public async Task The_games_announcements_pass_as_soon_as_the_call_that_earns_them_has_answered()
+    {
+        var mira = await Named("Mira", account =>
+        {
+            account.SetGuardian(Pippet, 4);
+            account.Player.Guardians[Pippet].Cards = 1_000;
+        });
+        mira.Hold(EItemType.Gold, 1_000_000_000);
+        mira.Hold(EItemType.LegendGuardianPickBox, 1);
+        var hub = await Connect(mira);
+        await hub.JoinAsync(Room);
+        await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, $"#CharLevelUp,Mira,{NameKeyOf(Pippet)},5"));
+        await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, $"#CharGain,Mira,{NameKeyOf(Orrin)}"));
+
+        Assert.Equal(5, (await mira.Character.CharacterLevelUp(mira.Key, Pippet).Ok()).pLevel);
+        await hub.SendMsgAsync(Room, $"#CharLevelUp,Mira,{NameKeyOf(Pippet)},5");
+        await mira.Item.ItemUseCharacterLegendSelect(mira.Key, Orrin, 1).Ok();
+        await hub.SendMsgAsync(Room, $"#CharGain,Mira,{NameKeyOf(Orrin)}");
     }
 
     [Fact]
@@ -149,6 +222,23 @@ public sealed class ChatTests : TestServer
         await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, "<color=#A701DC>[2nd]</color>Mira: hi"));
     }
 
+    /// <summary>The client asks for the ranking again after the full hour, so a rank it was given long ago is no longer its own.</summary>
+    [Fact]
+    public async Task A_rank_the_client_was_given_counts_only_until_it_would_have_asked_again()
+    {
+        var mira = await Named("Mira", account => account.ClearStages(4));
+        var hub = await Connect(mira);
+        await hub.JoinAsync(Room);
+        Assert.Equal(1, (await mira.Stage.StageGetRank(mira.Key).Ok()).pRankInfo_My.pRank);
+        await NewGuest(account => account.ClearStages(5));
+
+        Clock.Advance(TimeSpan.FromMinutes(65));
+        await hub.SendMsgAsync(Room, "<color=#F20102>[1st]</color>Mira: hi");
+        Clock.Advance(TimeSpan.FromMinutes(10));
+        await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, "<color=#F20102>[1st]</color>Mira: hi"));
+        await hub.SendMsgAsync(Room, "<color=#A701DC>[2nd]</color>Mira: hi");
+    }
+
     [Fact]
     public void A_rank_past_the_tenth_is_shown_without_a_colour_and_with_its_thousands_grouped()
     {
@@ -207,6 +297,8 @@ public sealed class ChatTests : TestServer
         await hub.WaitForDisconnect().WaitAsync(Patience);
         await AssertFails(StatusCode.Unavailable, hub.JoinAsync(Room));
     }
+
+    private int NameKeyOf(int guardian) => Tables.Characters.Require(guardian)._name;
 
     private static async Task AssertFails(StatusCode code, Task request) =>
         Assert.Equal(code, (await Assert.ThrowsAsync<RpcException>(() => request)).StatusCode);

@@ -15,14 +15,16 @@ internal static class AccountService
     private const int NameEmpty = 99;
 
     [Answers(EErrorCode.Player__NameChange)]
-    public static NameChange_Response NameChange(Call call, string name)
+    public static NameChange_Response NameChange(Call call, string sent)
     {
+        // Stored and compared composed, so that one name has one form; checked as sent, as a mark may compose into a letter.
+        var name = NameRules.Compose(sent);
         Require(!string.IsNullOrWhiteSpace(name), NameEmpty);
         Require(name.Length >= MinNameLength, NameTooShort);
         Require(name.Length <= MaxNameLength, NameTooLong);
 
         var bannedWords = call.Tables.ReservedNames._map.Keys.Concat(call.Tables.CurseWords._map.Keys);
-        Require(!NameRules.HasForbiddenCharacter(name) && !NameRules.ContainsAny(name, bannedWords), NameRefused);
+        Require(!NameRules.HasForbiddenCharacter(sent) && !NameRules.ContainsAny(name, bannedWords), NameRefused);
         var owner = call.Db.Accounts.OwnerOf(name);
         Require(name != call.Account.Name && (owner == 0 || owner == call.Account.Id), NameRefused);
 

@@ -131,7 +131,8 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
             {
                 var account = Credentials.Authenticate(world, db, bearer, key: null);
                 var (score, rank) = Ranking.Place(db, account.Id, Board.Stage);
-                return new ChatSender(account.Name, (int)score.Value, [rank, .. world.ShownStageRanks.Of(account.Id, score)]);
+                var shown = world.ShownStageRanks.Of(account.Id, score, world.Now().Time);
+                return new ChatSender(account.Name, (int)score.Value, [rank, .. shown]) { Progress = PlayerJson.Read(account.State) };
             });
         }
         catch (RefusalException)

@@ -1,15 +1,15 @@
-using System.Text.RegularExpressions;
 using Velmoria.Tables.Rules;
 
 namespace Velmoria.Server.Chat;
 
 /// <summary>
 /// Clients write the sender's name, and the tag of their rank in front of it, into each line themselves. These rules see that both are
-/// the sender's own.
+/// the sender's own, and that an announcement is true of them.
 /// </summary>
-internal sealed partial class ChatLineRules(TableSet tables)
+internal sealed class ChatLineRules(TableSet tables)
 {
     private readonly int _maxMessageLength = tables.Int(Tuning.ChatMaxLength);
+    private readonly ChatAnnouncements _announcements = new(tables);
 
     // The client trims the line, so a newcomer's text loses any blank in front.
     private readonly string[] _newcomerTags = ["", .. Translations(tables, RankTags.NewcomerText).Select(text => text.TrimStart()).Distinct()];
@@ -18,9 +18,9 @@ internal sealed partial class ChatLineRules(TableSet tables)
 
     public bool Allows(string line, ChatSender sender)
     {
-        if (SystemLine().Match(line) is { Success: true } system)
+        if (ChatAnnouncements.IsAnnouncement(line))
         {
-            return system.Groups["name"].Value == sender.Name;
+            return _announcements.IsTrueOf(line, sender);
         }
 
         // The client trims the line, so the blank after the colon is gone when nothing but blanks was typed.
@@ -33,9 +33,6 @@ internal sealed partial class ChatLineRules(TableSet tables)
 
     private static IEnumerable<string> Translations(TableSet tables, int key) =>
         Languages.All.Select(language => tables.Texts.GetItem(key)?.GetText(language)).OfType<string>();
-
-    [GeneratedRegex(@"^#(CharGainStage|CharGain|CharLevelUp),(?<name>[^,]+)(,[0-9]{1,9}){1,2}\z")]
-    private static partial Regex SystemLine();
 
     /// <summary>
     /// The tags of the sender's ranks, worded in any language, once they are far enough for one. A newcomer's text claims nothing, and

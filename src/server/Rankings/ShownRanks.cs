@@ -5,24 +5,36 @@ namespace Velmoria.Server.Rankings;
 /// <summary>
 /// The ranking on a board that each player's client was last given. The client goes on showing its rank until it asks again, and after
 /// a better result it places that result in the list it holds and shows the rank it comes to. The chat lets a line wear either, as well
-/// as the rank of the moment. Kept in memory, like the chat.
+/// as the rank of the moment, for as long as the client may go before it asks again. Kept in memory, like the chat.
 /// </summary>
 internal sealed class ShownRanks
 {
-    private readonly ConcurrentDictionary<long, (int Rank, (long Value, int Seconds)[] Best)> _shown = new();
+    /// <summary>
+    /// The client forgets its rankings at every full hour and asks again when it next shows one, which the lobby does after every
+    /// battle; a few minutes more cover a client whose hour runs a little behind the server's.
+    /// </summary>
+    public static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(70);
 
-    public void Show(long accountId, Ranking ranking) =>
-        _shown[accountId] = (ranking.Own.Rank, [.. ranking.Best.Select(line => (line.Value, line.Seconds))]);
+    private readonly ConcurrentDictionary<long, (int Rank, (long Value, int Seconds)[] Best, DateTimeOffset Until)> _shown = new();
+
+    public void Show(long accountId, Ranking ranking, DateTimeOffset now) =>
+        _shown[accountId] = (ranking.Own.Rank, [.. ranking.Best.Select(line => (line.Value, line.Seconds))], now + Lifetime);
 
     /// <summary>
     /// The rank the client was given, and the one it comes to with <paramref name="now"/>: above the first line of its list that the
     /// score beats, unless its own line comes first, which only keeps its rank. Nothing when the account has been given none since the
-    /// server started.
+    /// server started, or none within the <see cref="Lifetime"/>.
     /// </summary>
-    public int[] Of(long accountId, Score now)
+    public int[] Of(long accountId, Score now, DateTimeOffset time)
     {
         if (!_shown.TryGetValue(accountId, out var shown))
         {
+            return [];
+        }
+
+        if (time >= shown.Until)
+        {
+            _shown.TryRemove(KeyValuePair.Create(accountId, shown));
             return [];
         }
 

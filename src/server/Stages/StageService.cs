@@ -121,7 +121,7 @@ internal static class StageService
     public static StageGetRank_Response StageGetRank(Call call)
     {
         var ranking = Ranking.Read(call, Board.Stage);
-        call.World.ShownStageRanks.Show(call.Account.Id, ranking);
+        call.World.ShownStageRanks.Show(call.Account.Id, ranking, call.Now.Time);
         return call.Now.Stamp(new StageGetRank_Response
         {
             pRankInfo_My = Describe(ranking.Own),

@@ -1,12 +1,10 @@
+using Velmoria.Tables.Rules;
 using static Zelk.Common.ECallRules;
 
 namespace Zelk.Common;
 
 public partial class GameClient
 {
-    /// <summary>The levels of a Legend guardian that the chat hears of.</summary>
-    private static readonly int[] AnnouncedLevels = [5, 10, 15, 20];
-
     /// <summary>Buys another formation and selects it.</summary>
     public void Character_FormationAdd(Action<bool>? onResult) =>
         Request(key => _service_Character.CharacterFormationAdd(key), BlockEndsLogin).Send(onResult, reply =>
@@ -139,7 +137,7 @@ public partial class GameClient
             return;
         }
 
-        foreach (int level in AnnouncedLevels.Where(level => levelBefore < level && level <= character._level))
+        foreach (int level in Announcements.Levels.Where(level => levelBefore < level && level <= character._level))
         {
             ChatClient.pInstance.SendMsgWithCharLevelUp(EChatRoomType.Global, _globalData.pPlayerName, character._tableInfo._name, level);
         }

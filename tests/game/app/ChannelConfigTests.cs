@@ -31,6 +31,24 @@ public sealed class ChannelConfigTests
     public void TheMaintenanceTextBreaksItsWrittenOutLines() =>
         Assert.Equal("Closed\r\ntoday", Read(("maintenance_msg_en", @"Closed\r\ntoday")).pMaintenanceMessage);
 
-    private static ChannelConfig Read(params (string Key, string Value)[] pairs) =>
-        new(pairs.ToDictionary(pair => pair.Key, pair => pair.Value), Device, 12, ELanguageType.English);
+    [Theory]
+    [InlineData(ELanguageType.English, "News", "Today")]
+    [InlineData(ELanguageType.Japanese, "Nyusu", "Kyo")]
+    [InlineData(ELanguageType.None, "earlier", "earlier too")]
+    [InlineData((ELanguageType)99, "earlier", "earlier too")]
+    public void ALanguageWithoutNoticesKeepsTheNoticesThatWereThere(ELanguageType language, string notice, string inGameNotice)
+    {
+        // A state of its own, so that these notices reach no other test.
+        var data = new GlobalData();
+        (data.pDataChannel.pStrNoticeTitle, data.pDataChannel.pStrInGameNotice) = ("earlier", "earlier too");
+        (string, string)[] pairs = [("notice_en", "News"), ("ingame_notice_en", "Today"), ("notice_jp", "Nyusu"), ("ingame_notice_jp", "Kyo")];
+
+        Read(language, pairs).ApplyTo(data);
+        Assert.Equal((notice, inGameNotice), (data.pDataChannel.pStrNoticeTitle, data.pDataChannel.pStrInGameNotice));
+    }
+
+    private static ChannelConfig Read(params (string Key, string Value)[] pairs) => Read(ELanguageType.English, pairs);
+
+    private static ChannelConfig Read(ELanguageType language, params (string Key, string Value)[] pairs) =>
+        new(pairs.ToDictionary(pair => pair.Key, pair => pair.Value), Device, 12, language);
 }

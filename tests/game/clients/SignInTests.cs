@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Velmoria.Engine.Diagnostics;
 using Velmoria.Engine.Storage;
 using Zelk;
 using Zelk.Common;
@@ -80,6 +81,47 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void AQuickAppleAnswerThatCannotBeReadIsLoggedAsAnErrorAndThePlayerIsAsked()
+    {
+        StartWithAccounts();
+        List<(LogLevel Level, string Message)> lines = [];
+        void Hear(LogLevel level, string message) => lines.Add((level, message));
+        Log.Written += Hear;
+        try
+        {
+            _accounts.IsKnownToApple = false;
+            Assert.True(SignIn(WithApple).IsSuccess);
+            Assert.DoesNotContain(lines, line => line.Level == LogLevel.Error);
+
+            _accounts.IsKnownToApple = true;
+            _accounts.IsQuickAnswerDamaged = true;
+            Assert.True(SignIn(WithApple).IsSuccess);
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        Assert.Equal("asked", _accounts.Credential!.pAccessToken);
+        Assert.Contains(lines, line => line.Level == LogLevel.Error && line.Message.Contains(nameof(ArgumentNullException), StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheFirstInitMakesTheGoogleConfigurationEvenWhenItsCheckFails()
+    {
+        ClientSettings.pCurrent = new() { pSignInService = _accounts, pGoogleSignIn = _accounts };
+        _accounts.Obstacle = "MissingServices";
+        Assert.Equal(
+            (false, "Could not resolve all Firebase dependencies : MissingServices"),
+            Report(onFinish => Manager_FirebaseAuth.Init("first", onFinish)));
+
+        _accounts.Obstacle = null;
+        Assert.Equal((true, ""), Report(onFinish => Manager_FirebaseAuth.Init("second", onFinish)));
+        Assert.True(SignIn(Manager_FirebaseAuth.SignIn_Google).IsSuccess);
+        Assert.Equal("id for first", _accounts.Credential!.pIdToken);
+    }
+
+    [Fact]
     public void AnAppleLinkThatTheServiceRefusesSignsGoogleOutButOneThatIsCancelledDoesNot()
     {
         StartWithAccounts();
@@ -142,6 +184,8 @@ public sealed class SignInTests : IDisposable
     private sealed class Accounts : ISignInService, IGoogleSignIn, IAppleSignIn
     {
         public bool IsKnownToApple { get; set; } = true;
+        public bool IsQuickAnswerDamaged { get; set; }
+        public string? Obstacle { get; set; }
         public Exception? ProviderError { get; set; }
         public Exception? ServiceError { get; set; }
         public SignInCredential? Credential { get; private set; }
@@ -150,7 +194,7 @@ public sealed class SignInTests : IDisposable
 
         public bool IsLinked(ESignInProvider provider) => Credential?.pProvider == provider;
 
-        public Task<string?> CheckDependenciesAsync() => Task.FromResult<string?>(null);
+        public Task<string?> CheckDependenciesAsync() => Task.FromResult(Obstacle);
 
         public Task SignInAnonymouslyAsync() => Task.FromResult(pUserId = "guest");
 
@@ -171,7 +215,7 @@ public sealed class SignInTests : IDisposable
 
         public Task<(byte[] IdentityToken, byte[] AuthorizationCode)> QuickLoginAsync(string hashedNonce) =>
             IsKnownToApple
-            ? Answer((Encoding.UTF8.GetBytes(hashedNonce), "quick"u8.ToArray()))
+            ? Answer((Encoding.UTF8.GetBytes(hashedNonce), IsQuickAnswerDamaged ? null! : "quick"u8.ToArray()))
             : throw new SignInException((int)EAppleSignInError.NotHandled, "");
 
         public Task<(byte[] IdentityToken, byte[] AuthorizationCode)> LoginAsync(string hashedNonce) =>

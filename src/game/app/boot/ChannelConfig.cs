@@ -23,10 +23,16 @@ public sealed class ChannelConfig(Dictionary<string, string> pairs, string devic
         channel.pIsTester_Ads = IsContainsDUID(Get("ads_tester")) || ListsVersion("devtest_version_aos");
         channel.pIsCoupon = !ListsVersion("use_coupon_ignore_version_aos");
         channel.pNoticeDate = GetDate("notice_to");
-        channel.pStrNoticeTitle = WithLineBreaks(GetTranslated("notice_"));
         channel.pInGameNoticeDateFrom = GetDate("ingame_notice_from");
         channel.pInGameNoticeDateTo = GetDate("ingame_notice_to");
-        channel.pStrInGameNotice = GetTranslated("ingame_notice_");
+
+        // Notices are written in the game's languages only; with any other the texts stay as they were, rather than turn English.
+        if (Languages.All.Contains(language))
+        {
+            channel.pStrNoticeTitle = WithLineBreaks(GetTranslated("notice_"));
+            channel.pStrInGameNotice = GetTranslated("ingame_notice_");
+        }
+
         data.pDataShop.SetProductIds(Get("use_inapp_productIds_aos"));
         data.pSaveCrypto = pairs.GetValueOrDefault("saveFileCrypto", data.pSaveCrypto);
     }

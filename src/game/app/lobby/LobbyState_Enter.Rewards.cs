@@ -106,7 +106,7 @@ public sealed partial class LobbyState_Enter
         _info.stageProgressRewardResponse = null;
         for (int i = 0; i < Math.Min(stage._isTakenProgressRewards.Count, reply.pItemTypes.Count); i++)
         {
-            if (Enum.Parse<EItemType>(reply.pItemTypes[i]) is var itemType and not EItemType.None)
+            if (EnumNames.Parse<EItemType>(reply.pItemTypes[i]) is var itemType and not EItemType.None)
             {
                 stage._isTakenProgressRewards[i] = true;
                 pay(itemType, reply.pItemCounts[i], i);

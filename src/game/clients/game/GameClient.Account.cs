@@ -44,6 +44,9 @@ public partial class GameClient
 
         Request(key => _service_Player.DayRefresh(key), Silent).Send(onResult, reply =>
         {
+            CheckDailyLists(
+                reply.pModeMineShopInfos, reply.pShopAssetFreeInfos, reply.pShopAssetRubyInfos, reply.pShopPackageInfos,
+                reply.pEventEventGemPurchaseHistoryItemInfos);
             _globalDataEvent.SetEventInfos(reply.pEventInfos);
             _globalDataEvent.pAttendanceInfo.SetInfo(reply.pPlayerEventAttendanceInfo, null);
             _globalDataEvent.pEventGemInfo.SetInfo(reply.pEventEventGemPurchaseHistoryItemInfos, null);

@@ -23,7 +23,7 @@ public partial class GameClient
         Request(key => _service_Equipment.EquipmentUnequip(key, equipmentInfo.pTableInfo._parts.ToString()), BlockEndsLogin)
             .Send(onResult, reply =>
             {
-                EEquipmentPartsType partsType = Enum.Parse<EEquipmentPartsType>(reply.pPartsType);
+                EEquipmentPartsType partsType = EnumNames.Parse<EEquipmentPartsType>(reply.pPartsType);
                 Expect(_globalDataEquipment.Unequip(partsType, true) == equipmentInfo, ClientTexts.EquipMismatch);
                 WithPowerMessage(() => Options.ApplyEquipmentOption(equipmentInfo, -1));
                 Tracker<OnUnequippedEquipment>.Track(new(equipmentInfo));

@@ -10,6 +10,7 @@ public partial class GameClient
     public void Player_GetInfo(Action<bool>? onResult) =>
         Request(key => _service_Player.GetInfo(key), Silent | BlockEndsLogin).Send(onResult, reply =>
         {
+            CheckPlayerInfo(reply);
             LoadPlayer(reply);
             LoadStages(reply);
             LoadCharacters(reply);
@@ -19,7 +20,7 @@ public partial class GameClient
             LoadPerks(reply);
             LoadEquipment(reply);
             LoadShop(reply);
-            _globalDataPass.pBoughtPremiumTypes.Refill(reply.pPassBoughtPremiumDataKeys.Select(Enum.Parse<EPassType>));
+            _globalDataPass.pBoughtPremiumTypes.Refill(reply.pPassBoughtPremiumDataKeys.Select(EnumNames.Parse<EPassType>));
             _globalDataPass.Init(reply.pPassStage, reply.pPassStamina, reply.pPassVillainGem);
             _globalDataModeBoss.Init(reply.pModeBossInfo);
             _globalDataModeMine.Init(reply.pModeMineInfo, reply.pModeMineShopInfos);
@@ -32,6 +33,42 @@ public partial class GameClient
             Crypto.Init(reply.pSaveFileCryptoKey);
             _globalData.pIsReceivedDayRefresh = true;
         });
+
+    /// <summary>
+    /// Finds what fails the whole load before any of it is applied: an item type that is no member's name, and a key repeated in a
+    /// list that the player state files by key.
+    /// </summary>
+    private static void CheckPlayerInfo(GetInfo_Response reply)
+    {
+        string[] itemTypes =
+        [
+            .. reply.pPlayerItemInfos.Select(record => record.pItemType).Where(name => !string.IsNullOrEmpty(name)),
+            .. reply.pEquipmentInfos.Where(record => _117_equipment.GetItem(record.pDataKey) != null).Select(record => record.pScrollType),
+            .. reply.pEventEventGemShopItemInfos.Select(record => record.pItemType),
+        ];
+        Array.ForEach(itemTypes, name => ItemType(name));
+        reply.pPassBoughtPremiumDataKeys.ForEach(name => EnumNames.Parse<EPassType>(name));
+        RefillExtensions.RequireUnique(reply.pCharacterInfos.Select(record => record.pDataKey), "the guardian");
+        RefillExtensions.RequireUnique(reply.pShopAssetCashInfos.Select(record => record.pDataKey), "the cash offer");
+        CheckDailyLists(
+            reply.pModeMineShopInfos, reply.pShopAssetFreeInfos, reply.pShopAssetRubyInfos, reply.pShopPackageInfos,
+            reply.pEventEventGemPurchaseHistoryItemInfos);
+    }
+
+    /// <summary>The lists filed by key that also come with a new day.</summary>
+    private static void CheckDailyLists(
+        List<ModeMineShopInfo> mineShop,
+        List<ShopAssetFreeInfo> freeOffers,
+        List<ShopAssetRubyInfo> rubyOffers,
+        List<ShopPackageInfo> packages,
+        List<EventEventGemPurchaseHistoryItemInfo> eventGemPurchases)
+    {
+        RefillExtensions.RequireUnique(mineShop.Select(record => record.pDataKey), "the mine-shop item");
+        RefillExtensions.RequireUnique(freeOffers.Select(record => record.pDataKey), "the free offer");
+        RefillExtensions.RequireUnique(rubyOffers.Select(record => record.pDataKey), "the ruby offer");
+        RefillExtensions.RequireUnique(packages.Select(record => record.pDataKey), "the package");
+        RefillExtensions.RequireUnique(eventGemPurchases.Select(record => record.pProductId), "the event-gem product");
+    }
 
     /// <summary>A record that the game cannot place is left out, and the load goes on.</summary>
     private static void LogLeftOut(string problem) => Log.Error("GameClient::Player_GetInfo, " + problem);
@@ -204,7 +241,7 @@ public partial class GameClient
         shop.pCharacterInfo.pPityPoint_EpicRandom = reply.pPlayerShopCharacterInfo.pPityPointEpicRandom;
         shop.pCharacterInfo.pPityPoint_LegendRandom = reply.pPlayerShopCharacterInfo.pPityPointLegendRandom;
         shop.pCharacterInfo.pPityPoint_LegendSelect = reply.pPlayerShopCharacterInfo.pPityPointLegendSelect;
-        shop.pAssetInfo.pDicCashBuyCount.Refill(reply.pShopAssetCashInfos.Select(record => (record.pDataKey, record.pBuyCount)));
+        shop.pAssetInfo.pDicCashBuyCount.RefillUnique(reply.pShopAssetCashInfos.Select(record => (record.pDataKey, record.pBuyCount)), "the cash offer");
         shop.pSpacePubInfo.Init(reply.pShopSpacePubResetCount, reply.pShopSpacePubInfos);
         shop.pAssetInfo.Init(reply.pShopAssetFreeInfos, reply.pShopAssetRubyInfos);
         shop.pPackageInfo.Init(reply.pShopPackageInfos);

@@ -53,6 +53,12 @@ public partial class GameClient
 
     private void FillMailbox(MailGet_Response reply)
     {
+        // The attachments are read first, so that one which names no item type fails the reply before the mailbox changes.
+        List<(long MailId, ItemInfo Item)> attachments =
+        [
+            .. reply.pMailItems.Where(item => !string.IsNullOrWhiteSpace(item.pItemType))
+                .Select(item => (item.pMailId, new ItemInfo(ItemType(item.pItemType), item.pItemCount, item.pDataKey))),
+        ];
         _globalDataMail.pMails.Refill(reply.pMailInfos.Where(record => record.pRemainTime >= 1).Select(record => new MailInfo
         {
             _id = record.pMailId,
@@ -60,10 +66,9 @@ public partial class GameClient
             _msg = TranslateMailText(record.pMsg, record.pMailId, 2),
             _remainTime = record.pRemainTime,
         }));
-        foreach (var item in reply.pMailItems.Where(item => !string.IsNullOrWhiteSpace(item.pItemType)))
+        foreach ((long mailId, ItemInfo item) in attachments)
         {
-            _globalDataMail.pMails.Find(mail => mail._id == item.pMailId)
-                ?._items.Add(new(ItemType(item.pItemType), item.pItemCount, item.pDataKey));
+            _globalDataMail.pMails.Find(mail => mail._id == mailId)?._items.Add(item);
         }
     }
 }

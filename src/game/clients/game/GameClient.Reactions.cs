@@ -10,8 +10,8 @@ public partial class GameClient
 
     private static Manager_GlobalOption Options => Manager_GlobalOption.pInstance;
 
-    /// <summary>Item types travel by name; an unknown one throws, and so ends the login.</summary>
-    private static EItemType ItemType(string name) => Enum.Parse<EItemType>(name);
+    /// <summary>Item types travel by their exact name; any other text throws, and so ends the login.</summary>
+    private static EItemType ItemType(string name) => EnumNames.Parse<EItemType>(name);
 
     /// <summary>Ends the login when a reply contradicts the player's state, which the next login then loads afresh.</summary>
     private static void Expect(bool isConsistent, int textKey, string suffix = "")

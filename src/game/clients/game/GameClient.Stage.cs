@@ -97,6 +97,7 @@ public partial class GameClient
             reply =>
             {
                 RequireStage(stageNum);
+                reply.pItemTypes.ForEach(name => ItemType(name));
                 onResult?.Invoke(true, reply);
             },
             _ => onResult?.Invoke(false, null));

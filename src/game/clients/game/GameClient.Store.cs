@@ -16,7 +16,7 @@ public partial class GameClient
                 reply =>
                 {
                     announce = CountPurchase(productId, reply);
-                    _globalDataPass.pBoughtPremiumTypes.Refill(reply.pPassBoughtPremiumDataKeys.Select(Enum.Parse<EPassType>));
+                    _globalDataPass.pBoughtPremiumTypes.Refill(reply.pPassBoughtPremiumDataKeys.Select(EnumNames.Parse<EPassType>));
                     _globalData.pFanBuffLevel = reply.pFanBuffLevel;
                     _globalDataModeTower.pRemainRefreshCount = reply.pTowerRemainRefreshCount;
                     GrantPurchase(reply);

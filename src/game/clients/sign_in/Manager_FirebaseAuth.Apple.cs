@@ -39,29 +39,45 @@ public static partial class Manager_FirebaseAuth
 
         // The provider signs the hash; the sign-in service gets the nonce itself, and so can tell a replayed answer.
         string rawNonce = Guid.NewGuid().ToString();
-        try
+        string hashedNonce = GenerateSHA256NonceFromRawNonce(rawNonce);
+        if (isQuickFirst && await AskQuickly() is { } known)
         {
-            if (isQuickFirst)
-            {
-                return await Ask(apple.QuickLoginAsync);
-            }
-        }
-        catch (Exception error)
-        {
-            Log.Info($"The quick sign-in did not work, so the player is asked: {error.Message}");
+            return known;
         }
 
-        return await Step(() => Ask(apple.LoginAsync), canceledText, error => error switch
+        return await Step(async () => Read(await apple.LoginAsync(hashedNonce)), canceledText, error => error switch
         {
             SignInException { pCode: (int)EAppleSignInError.Canceled } => canceledText,
             SignInException refusal => $"Error!!!, error code = {(EAppleSignInError)refusal.pCode}",
             _ => "Error!!!, Message = " + error.Message,
         });
 
-        async Task<SignInCredential> Ask(Func<string, Task<(byte[], byte[])>> login)
+        // Null when the player must be asked. That the provider does not know the player is normal; an answer that cannot be read is not.
+        async Task<SignInCredential?> AskQuickly()
         {
-            (byte[] identityToken, byte[] code) = await login(GenerateSHA256NonceFromRawNonce(rawNonce));
-            return new SignInCredential(ESignInProvider.Apple, Encoding.UTF8.GetString(identityToken), rawNonce, Encoding.UTF8.GetString(code));
+            (byte[], byte[]) answer;
+            try
+            {
+                answer = await apple.QuickLoginAsync(hashedNonce);
+            }
+            catch (Exception error)
+            {
+                Log.Info($"The quick sign-in did not work, so the player is asked: {error.Message}");
+                return null;
+            }
+
+            try
+            {
+                return Read(answer);
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+                return null;
+            }
         }
+
+        SignInCredential Read((byte[] IdentityToken, byte[] AuthorizationCode) answer) => new(
+            ESignInProvider.Apple, Encoding.UTF8.GetString(answer.IdentityToken), rawNonce, Encoding.UTF8.GetString(answer.AuthorizationCode));
     }
 }

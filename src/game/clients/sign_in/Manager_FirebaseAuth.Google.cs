@@ -21,7 +21,7 @@ public static partial class Manager_FirebaseAuth
     private static async Task<SignInCredential> AskGoogle(string canceledText)
     {
         IGoogleSignIn google = Google ?? throw new Failure(Manager_Table.GetText_System(GoogleUnavailableText));
-        string idToken = await Step(() => google.SignInAsync(_webClientId), canceledText, error => error is SignInException refusal
+        string idToken = await Step(() => google.SignInAsync(_configuration ?? ""), canceledText, error => error is SignInException refusal
             ? $"Got Error: {refusal.pCode}, {refusal.Message}"
             : $"Got Unexpected Exception?!?{error.Message}");
         return new SignInCredential(ESignInProvider.Google, idToken);

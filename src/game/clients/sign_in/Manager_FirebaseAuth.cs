@@ -14,7 +14,14 @@ public static partial class Manager_FirebaseAuth
     private const int AccountInUseText = 9001318;
 
     private static ISignInService? _auth;
-    private static string _webClientId = "";
+
+    /// <summary>
+    /// The Google sign-in configuration, that is its web client id. The first <see cref="Init"/> for a sign-in service makes it, and
+    /// a later one keeps it, also after a failed check.
+    /// </summary>
+    private static string? _configuration;
+
+    private static ISignInService? _configuredService;
 
     private static ISignInService Auth => _auth ?? throw new Failure(NotInitedText);
 
@@ -26,7 +33,11 @@ public static partial class Manager_FirebaseAuth
             return;
         }
 
-        _webClientId = webClientId;
+        if (_configuredService != service)
+        {
+            (_configuration, _configuredService) = (webClientId, service);
+        }
+
         string? obstacle = await Step(
             service.CheckDependenciesAsync, null, error => "Dependency check was not completed. Error : " + error.Message);
         _auth = obstacle == null ? service : throw new Failure($"Could not resolve all Firebase dependencies : {obstacle}");

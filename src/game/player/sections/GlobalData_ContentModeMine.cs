@@ -26,12 +26,12 @@ public class GlobalData_ContentModeMine() : ModeSection<GlobalData_ContentModeMi
 
     public void Init(ModeMineInfo packetBaseInfo, List<ModeMineShopInfo> packetShopInfos)
     {
+        pDicShopBuyCount.RefillUnique(packetShopInfos.Select(info => (info.pDataKey, info.pBuyCount)), "the mine-shop item");
         pTicket = packetBaseInfo.pTicket;
         pRemainAdCount = packetBaseInfo.pRemainAdCount;
         pKillCount = packetBaseInfo.pKillCount;
         pDamage = packetBaseInfo.pDamage;
         pTryCount = packetBaseInfo.pTryCount;
-        pDicShopBuyCount.Refill(packetShopInfos.Select(info => (info.pDataKey, info.pBuyCount)));
     }
 
     public void RefreshRankInfos() => PlaceOwnRow(own => own._damage = pDamage);

@@ -98,20 +98,21 @@ public class GlobalData_Event
         /// <summary>Without an offer list the shop keeps its offers.</summary>
         public void SetInfo(List<Packets.EventEventGemPurchaseHistoryItemInfo> history, List<Packets.EventEventGemShopItemInfo>? offers)
         {
-            pDicBoughtCount.Refill(history.Select(purchase => (purchase.pProductId, purchase.pBoughtCount)));
-            if (offers == null)
+            List<ShopItemInfo>? items = offers?.ConvertAll(offer => new ShopItemInfo
+            {
+                _productId = offer.pProductId,
+                _itemType = EnumNames.Parse<EItemType>(offer.pItemType),
+                _itemCount = offer.pItemCount,
+                _buyCount = offer.pBuyCount,
+                _price = offer.pPrice,
+            });
+            pDicBoughtCount.RefillUnique(history.Select(purchase => (purchase.pProductId, purchase.pBoughtCount)), "the event-gem product");
+            if (items == null)
             {
                 return;
             }
 
-            pShopItems.Refill(offers.Select(offer => new ShopItemInfo
-            {
-                _productId = offer.pProductId,
-                _itemType = Enum.TryParse(offer.pItemType, out EItemType itemType) ? itemType : EItemType.None,
-                _itemCount = offer.pItemCount,
-                _buyCount = offer.pBuyCount,
-                _price = offer.pPrice,
-            }));
+            pShopItems.Refill(items);
             _lowestPrice = pShopItems.Select(item => item._price).DefaultIfEmpty(int.MaxValue).Min();
         }
 

@@ -116,8 +116,9 @@ public class GlobalData_Shop
         /// <summary>The counts that start over every day.</summary>
         public void Init(List<ShopAssetFreeInfo> packetFreeInfos, List<ShopAssetRubyInfo> packetRubyInfos)
         {
-            pDicFreeBuyCount.Refill(packetFreeInfos.Select(info => (info.pDataKey, (info.pFreeCount, info.pAdCount))));
-            pDicRubyBuyCount.Refill(packetRubyInfos.Select(info => (info.pDataKey, info.pBuyCount)));
+            RefillExtensions.RequireUnique(packetRubyInfos.Select(info => info.pDataKey), "the ruby offer");
+            pDicFreeBuyCount.RefillUnique(packetFreeInfos.Select(info => (info.pDataKey, (info.pFreeCount, info.pAdCount))), "the free offer");
+            pDicRubyBuyCount.RefillUnique(packetRubyInfos.Select(info => (info.pDataKey, info.pBuyCount)), "the ruby offer");
         }
     }
 
@@ -128,7 +129,7 @@ public class GlobalData_Shop
 
         public void Init() => pDicBuyCount.Clear();
 
-        public void Init(List<ShopPackageInfo> packet) => pDicBuyCount.Refill(packet.Select(info => (info.pDataKey, info.pBuyCount)));
+        public void Init(List<ShopPackageInfo> packet) => pDicBuyCount.RefillUnique(packet.Select(info => (info.pDataKey, info.pBuyCount)), "the package");
     }
 
     /// <summary>The limited offers.</summary>

@@ -17,6 +17,7 @@ public sealed class StartFailureTests : IDisposable
     [InlineData("a file where the data folder goes", "cannot write to its data folder")]
     [InlineData("a second game on the folder", "already running on the data folder")]
     [InlineData("a lock that cannot be opened", "cannot write to its data folder")]
+    [InlineData("preferences that cannot be read", "cannot read its preferences")]
     [InlineData("a file where the server's folder goes", "The server cannot start")]
     [InlineData("a damaged certificate", "server.pfx is damaged")]
     [InlineData("a certificate without its key", "The built-in server cannot start")]
@@ -76,6 +77,10 @@ public sealed class StartFailureTests : IDisposable
             case "a lock that cannot be opened":
                 // Refused as a lock left by another user is, and so even where the tests run with every right.
                 Directory.CreateDirectory(Path.Combine(Data, "game.lock"));
+                break;
+            case "preferences that cannot be read":
+                // Refused as a file left by another user is, as with the lock.
+                Directory.CreateDirectory(Path.Combine(Data, "preferences.json"));
                 break;
             case "a second game on the folder":
                 return new PlayerFolder(Data);

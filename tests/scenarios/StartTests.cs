@@ -105,6 +105,40 @@ public sealed class StartTests : Scenario
         });
     }
 
+    /// <summary>A second damaged key is kept beside the first, and the player hears where before a new account is made, or quits.</summary>
+    [Fact]
+    public void AGuestWhoseKeyIsDamagedIsToldWhereItWasKeptBeforeANewAccountIsMade()
+    {
+        string data = Path.Combine(Folder, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "guest.key.damaged"), "first");
+        File.WriteAllText(Path.Combine(data, "guest.key"), "second");
+        Play(static run =>
+        {
+            Player player = run.Start();
+            player.Tap(EPanelType.Title, "Guest");
+            run.ExpectBox(Path.Combine(run.Folder, "data", "guest.key.damaged.1"));
+            Assert.False(File.Exists(Path.Combine(run.Folder, "data", "guest.key")));
+            run.Answer("Cancel");
+            player.WaitUntil(() => player.Game.HasQuit);
+        });
+        Assert.Equal(["first", "second"], new[] { "guest.key.damaged", "guest.key.damaged.1" }.Select(name => File.ReadAllText(Path.Combine(data, name))));
+
+        File.WriteAllText(Path.Combine(data, "guest.key"), "third");
+        Play(static run =>
+        {
+            Player player = run.Start();
+            player.Tap(EPanelType.Title, "Guest");
+            run.ExpectBox(Manager_Table.GetText_System(BootTexts.GuestKeyDamaged).Split('\n')[0]);
+            run.Answer("Confirm");
+            player.Tap(EPanelType.Title, "Start");
+            player.Tap(EPanelType.Term, "Agree");
+            player.WaitUntil(() => Player.IsInLobby);
+        });
+        Assert.Equal("third", File.ReadAllText(Path.Combine(data, "guest.key.damaged.2")));
+        Assert.Matches("^[0-9a-f]{64}$", File.ReadAllText(Path.Combine(data, "guest.key")));
+    }
+
     private static HeadlessOptions ServingCopy(GameRun run, HeadlessOptions options) =>
         options with { AdjustServer = server => server with { ContentFolder = Path.Combine(run.Folder, "content") } };
 

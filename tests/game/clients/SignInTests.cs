@@ -49,6 +49,25 @@ public sealed class SignInTests : IDisposable
         Assert.Equal("12ab", File.ReadAllText(DataFolder.PathOf("guest.key.damaged")));
     }
 
+    /// <summary>The boot asks before a new guest is made; a second damaged key is kept beside the first, never over it.</summary>
+    [Fact]
+    public void ADamagedSecretIsSetAsideBeforeTheSignInAndNeverOverAnEarlierOne()
+    {
+        File.WriteAllText(DataFolder.PathOf("guest.key.damaged"), "first");
+        File.WriteAllText(DataFolder.PathOf("guest.key"), "second");
+        Start(new());
+        Assert.Equal(DataFolder.PathOf("guest.key.damaged.1"), Manager_FirebaseAuth.SetAsideDamagedKey());
+        Assert.Equal(["first", "second"], new[] { "guest.key.damaged", "guest.key.damaged.1" }.Select(name => File.ReadAllText(DataFolder.PathOf(name))));
+
+        // Once a guest is signed in, or with a sound key, there is nothing to ask about.
+        Assert.Null(Manager_FirebaseAuth.SetAsideDamagedKey());
+        Assert.True(SignIn(Manager_FirebaseAuth.SignIn_Anonymous).IsSuccess);
+        File.WriteAllText(DataFolder.PathOf("guest.key"), "third");
+        Assert.Null(Manager_FirebaseAuth.SetAsideDamagedKey());
+        Manager_FirebaseAuth.SignOut();
+        Assert.Equal(DataFolder.PathOf("guest.key.damaged.2"), Manager_FirebaseAuth.SetAsideDamagedKey());
+    }
+
     [Fact]
     public void AProviderThatThePlatformLacksSaysSo()
     {

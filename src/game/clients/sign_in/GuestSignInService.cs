@@ -46,6 +46,12 @@ public sealed class GuestSignInService : ISignInService
 
     public void SignOut() => _secret = null;
 
+    /// <summary>
+    /// Sets a key that cannot be read aside before anyone is signed in, so that the player hears of it before a new account is made.
+    /// Null when there is no such key, or somebody is signed in.
+    /// </summary>
+    public string? SetAsideDamagedKey() => _secret == null && File.Exists(SecretPath) && ReadSecret() == null ? SetAside() : null;
+
     private static string? LoadSecret()
     {
         if (!File.Exists(SecretPath))
@@ -53,16 +59,27 @@ public sealed class GuestSignInService : ISignInService
             return null;
         }
 
-        string secret = File.ReadAllText(SecretPath).Trim();
-        if (secret.Length == SecretLength && secret.All(char.IsAsciiHexDigitLower))
+        if (ReadSecret() is { } secret)
         {
             return secret;
         }
 
-        // It is the only way into an account, so even a damaged one is kept for whoever wants to mend it.
-        File.Move(SecretPath, SecretPath + ".damaged", overwrite: true);
-        Log.Warning($"{FileName} is damaged and has been set aside.");
+        SetAside();
         return null;
+    }
+
+    private static string? ReadSecret()
+    {
+        string secret = File.ReadAllText(SecretPath).Trim();
+        return secret.Length == SecretLength && secret.All(char.IsAsciiHexDigitLower) ? secret : null;
+    }
+
+    /// <summary>It is the only way into an account, so even a damaged one is kept for whoever wants to mend it, and never overwritten.</summary>
+    private static string SetAside()
+    {
+        string aside = DamagedFile.SetAside(SecretPath);
+        Log.Warning($"{FileName} is damaged and has been set aside as {Path.GetFileName(aside)}.");
+        return aside;
     }
 
     private static string CreateSecret()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 
@@ -55,6 +56,29 @@ public sealed class StartFailureTests : IDisposable
         Assert.Equal(1, StartFailure.Report(Sentence, errors, box));
         Assert.Equal(Sentence + Environment.NewLine, errors.ToString());
         Assert.Equal(hasDisplay ? [Sentence] : [], box.Shown);
+    }
+
+    /// <summary>Without a runtime folder the Wayland library says so, as SDL looks for a display; the log takes that line.</summary>
+    [Fact]
+    public async Task Standard_error_holds_the_game_s_own_sentence_alone()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(dotnet, [Path.Combine(AppContext.BaseDirectory, "Velmoria.dll"), "--data", Data])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        Array.ForEach(["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"], name => start.Environment.Remove(name));
+        using Process game = Process.Start(start)!;
+        string errors = await game.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.True(game.WaitForExit(60_000));
+        Assert.Equal(("Velmoria needs a display, and none was found.\n", 1), (errors, game.ExitCode));
+        Assert.Contains("XDG_RUNTIME_DIR", File.ReadAllText(Path.Combine(Data, "game.log")), StringComparison.Ordinal);
     }
 
     /// <summary>Goes as far into the start as the game does before it waits for its server.</summary>

@@ -105,7 +105,10 @@ public sealed class StartTests : Scenario
         });
     }
 
-    /// <summary>A second damaged key is kept beside the first, and the player hears where before a new account is made, or quits.</summary>
+    /// <summary>
+    /// A second damaged key is kept beside the first, and the player hears where before a new account is made; one who quits hears it
+    /// again at the next start.
+    /// </summary>
     [Fact]
     public void AGuestWhoseKeyIsDamagedIsToldWhereItWasKeptBeforeANewAccountIsMade()
     {
@@ -122,20 +125,24 @@ public sealed class StartTests : Scenario
             run.Answer("Cancel");
             player.WaitUntil(() => player.Game.HasQuit);
         });
-        Assert.Equal(["first", "second"], new[] { "guest.key.damaged", "guest.key.damaged.1" }.Select(name => File.ReadAllText(Path.Combine(data, name))));
-
-        File.WriteAllText(Path.Combine(data, "guest.key"), "third");
         Play(static run =>
         {
             Player player = run.Start();
             player.Tap(EPanelType.Title, "Guest");
-            run.ExpectBox(Manager_Table.GetText_System(BootTexts.GuestKeyDamaged).Split('\n')[0]);
+            run.ExpectBox(Path.Combine(run.Folder, "data", "guest.key.damaged.1"));
             run.Answer("Confirm");
             player.Tap(EPanelType.Title, "Start");
             player.Tap(EPanelType.Term, "Agree");
             player.WaitUntil(() => Player.IsInLobby);
         });
-        Assert.Equal("third", File.ReadAllText(Path.Combine(data, "guest.key.damaged.2")));
+        Play(static run =>
+        {
+            run.Start();
+            run.BootUntil(() => Player.IsInLobby);
+            Assert.False(Player.Sees(EPanelType.MessageBox));
+        });
+
+        Assert.Equal(["first", "second"], new[] { "guest.key.damaged", "guest.key.damaged.1" }.Select(name => File.ReadAllText(Path.Combine(data, name))));
         Assert.Matches("^[0-9a-f]{64}$", File.ReadAllText(Path.Combine(data, "guest.key")));
     }
 

@@ -59,12 +59,14 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(DataFolder.PathOf("guest.key.damaged.1"), Manager_FirebaseAuth.SetAsideDamagedKey());
         Assert.Equal(["first", "second"], new[] { "guest.key.damaged", "guest.key.damaged.1" }.Select(name => File.ReadAllText(DataFolder.PathOf(name))));
 
-        // Once a guest is signed in, or with a sound key, there is nothing to ask about.
-        Assert.Null(Manager_FirebaseAuth.SetAsideDamagedKey());
+        // Told again until a new guest is made in its place; once a guest is signed in, or with a sound key, there is nothing to tell.
+        Start(new());
+        Assert.Equal(DataFolder.PathOf("guest.key.damaged.1"), Manager_FirebaseAuth.SetAsideDamagedKey());
         Assert.True(SignIn(Manager_FirebaseAuth.SignIn_Anonymous).IsSuccess);
-        File.WriteAllText(DataFolder.PathOf("guest.key"), "third");
         Assert.Null(Manager_FirebaseAuth.SetAsideDamagedKey());
         Manager_FirebaseAuth.SignOut();
+        Assert.Null(Manager_FirebaseAuth.SetAsideDamagedKey());
+        File.WriteAllText(DataFolder.PathOf("guest.key"), "third");
         Assert.Equal(DataFolder.PathOf("guest.key.damaged.2"), Manager_FirebaseAuth.SetAsideDamagedKey());
     }
 

@@ -10,6 +10,9 @@ namespace Zelk;
 public sealed class GuestSignInService : ISignInService
 {
     private const string FileName = "guest.key";
+
+    /// <summary>The damaged key that the player was last told of, until a new guest is made in its place.</summary>
+    private const string SetAsideKey = "GuestKeySetAside";
     private const int SecretLength = 64;
     private const int UserIdLength = 32;
 
@@ -48,9 +51,23 @@ public sealed class GuestSignInService : ISignInService
 
     /// <summary>
     /// Sets a key that cannot be read aside before anyone is signed in, so that the player hears of it before a new account is made.
-    /// Null when there is no such key, or somebody is signed in.
+    /// A key set aside in an earlier run, whose player quit rather than go on, is told again. Null when there is no such key, when
+    /// there is a sound one, or when somebody is signed in.
     /// </summary>
-    public string? SetAsideDamagedKey() => _secret == null && File.Exists(SecretPath) && ReadSecret() == null ? SetAside() : null;
+    public string? SetAsideDamagedKey()
+    {
+        if (_secret != null)
+        {
+            return null;
+        }
+
+        if (File.Exists(SecretPath))
+        {
+            return ReadSecret() == null ? SetAside() : null;
+        }
+
+        return Preferences.GetString(SetAsideKey) is { Length: > 0 } name && File.Exists(DataFolder.PathOf(name)) ? DataFolder.PathOf(name) : null;
+    }
 
     private static string? LoadSecret()
     {
@@ -79,6 +96,8 @@ public sealed class GuestSignInService : ISignInService
     {
         string aside = DamagedFile.SetAside(SecretPath);
         Log.Warning($"{FileName} is damaged and has been set aside as {Path.GetFileName(aside)}.");
+        Preferences.SetString(SetAsideKey, Path.GetFileName(aside));
+        Preferences.Save();
         return aside;
     }
 
@@ -86,6 +105,7 @@ public sealed class GuestSignInService : ISignInService
     {
         string secret = RandomNumberGenerator.GetHexString(SecretLength, lowercase: true);
         AtomicFile.Write(SecretPath, Encoding.ASCII.GetBytes(secret), isSecret: true);
+        Preferences.SetString(SetAsideKey, "");
         return secret;
     }
 }

@@ -33,7 +33,16 @@ public sealed class PlayerFolder : IDisposable
         }
 
         _log = new LogFile(Path.Combine(path, "game.log"));
-        DataFolder.Open(path);
+        try
+        {
+            DataFolder.Open(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // As with the lock: a file left by a run as another user, say. A damaged one is no reason to stop; it is set aside.
+            Dispose();
+            throw new StartException($"Velmoria cannot read its preferences {Path.Combine(path, "preferences.json")}: {exception.Message}");
+        }
     }
 
     public static string DefaultPath { get; } =

@@ -30,4 +30,15 @@ public sealed class ErrorBoxTests
         // Other systems are always asked.
         Assert.Equal(asks || !OperatingSystem.IsLinux(), ErrorBox.MayHaveDisplay(name => name switch { "DISPLAY" => x11, "WAYLAND_DISPLAY" => wayland, _ => "x" }));
     }
+
+    /// <summary>X11 without a window manager is the one place where SDL would set the box off the window that it was given.</summary>
+    [Theory]
+    [InlineData("x11", true, true)]
+    [InlineData("x11", false, false)]
+    [InlineData("wayland", false, true)]
+    [InlineData("windows", false, true)]
+    public void The_box_is_given_the_window_only_where_SDL_sets_it_over_that_window(string driver, bool isFramed, bool isGiven)
+    {
+        Assert.Equal(isGiven, ErrorBox.IsPlacedOverItsWindow(driver, () => isFramed));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 
@@ -17,6 +18,7 @@ public sealed class StartFailureTests : IDisposable
     [InlineData("a file where the data folder goes", "cannot write to its data folder")]
     [InlineData("a second game on the folder", "already running on the data folder")]
     [InlineData("a lock that cannot be opened", "cannot write to its data folder")]
+    [InlineData("preferences that cannot be read", "cannot read its preferences")]
     [InlineData("a file where the server's folder goes", "The server cannot start")]
     [InlineData("a damaged certificate", "server.pfx is damaged")]
     [InlineData("a certificate without its key", "The built-in server cannot start")]
@@ -56,6 +58,29 @@ public sealed class StartFailureTests : IDisposable
         Assert.Equal(hasDisplay ? [Sentence] : [], box.Shown);
     }
 
+    /// <summary>Without a runtime folder the Wayland library says so, as SDL looks for a display; the log takes that line.</summary>
+    [Fact]
+    public async Task Standard_error_holds_the_game_s_own_sentence_alone()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(dotnet, [Path.Combine(AppContext.BaseDirectory, "Velmoria.dll"), "--data", Data])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        Array.ForEach(["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"], name => start.Environment.Remove(name));
+        using Process game = Process.Start(start)!;
+        string errors = await game.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.True(game.WaitForExit(60_000));
+        Assert.Equal(("Velmoria needs a display, and none was found.\n", 1), (errors, game.ExitCode));
+        Assert.Contains("XDG_RUNTIME_DIR", File.ReadAllText(Path.Combine(Data, "game.log")), StringComparison.Ordinal);
+    }
+
     /// <summary>Goes as far into the start as the game does before it waits for its server.</summary>
     private void Start(bool trust = false)
     {
@@ -76,6 +101,10 @@ public sealed class StartFailureTests : IDisposable
             case "a lock that cannot be opened":
                 // Refused as a lock left by another user is, and so even where the tests run with every right.
                 Directory.CreateDirectory(Path.Combine(Data, "game.lock"));
+                break;
+            case "preferences that cannot be read":
+                // Refused as a file left by another user is, as with the lock.
+                Directory.CreateDirectory(Path.Combine(Data, "preferences.json"));
                 break;
             case "a second game on the folder":
                 return new PlayerFolder(Data);

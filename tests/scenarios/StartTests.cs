@@ -105,6 +105,47 @@ public sealed class StartTests : Scenario
         });
     }
 
+    /// <summary>
+    /// A second damaged key is kept beside the first, and the player hears where before a new account is made; one who quits hears it
+    /// again at the next start.
+    /// </summary>
+    [Fact]
+    public void AGuestWhoseKeyIsDamagedIsToldWhereItWasKeptBeforeANewAccountIsMade()
+    {
+        string data = Path.Combine(Folder, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "guest.key.damaged"), "first");
+        File.WriteAllText(Path.Combine(data, "guest.key"), "second");
+        Play(static run =>
+        {
+            Player player = run.Start();
+            player.Tap(EPanelType.Title, "Guest");
+            run.ExpectBox(Path.Combine(run.Folder, "data", "guest.key.damaged.1"));
+            Assert.False(File.Exists(Path.Combine(run.Folder, "data", "guest.key")));
+            run.Answer("Cancel");
+            player.WaitUntil(() => player.Game.HasQuit);
+        });
+        Play(static run =>
+        {
+            Player player = run.Start();
+            player.Tap(EPanelType.Title, "Guest");
+            run.ExpectBox(Path.Combine(run.Folder, "data", "guest.key.damaged.1"));
+            run.Answer("Confirm");
+            player.Tap(EPanelType.Title, "Start");
+            player.Tap(EPanelType.Term, "Agree");
+            player.WaitUntil(() => Player.IsInLobby);
+        });
+        Play(static run =>
+        {
+            run.Start();
+            run.BootUntil(() => Player.IsInLobby);
+            Assert.False(Player.Sees(EPanelType.MessageBox));
+        });
+
+        Assert.Equal(["first", "second"], new[] { "guest.key.damaged", "guest.key.damaged.1" }.Select(name => File.ReadAllText(Path.Combine(data, name))));
+        Assert.Matches("^[0-9a-f]{64}$", File.ReadAllText(Path.Combine(data, "guest.key")));
+    }
+
     private static HeadlessOptions ServingCopy(GameRun run, HeadlessOptions options) =>
         options with { AdjustServer = server => server with { ContentFolder = Path.Combine(run.Folder, "content") } };
 

@@ -20,7 +20,20 @@ public sealed unsafe class ErrorBox(GameWindow? over) : IErrorBox
 
     // The process ends once it is dismissed, and takes SDL down with it.
     public void Show(string sentence) => SDL_ShowSimpleMessageBox(
-        SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, Wrap(sentence), over is null ? null : over.NativeWindow);
+        SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+        GameWindow.Title,
+        Wrap(sentence),
+        over is not null && IsPlacedOverItsWindow(SDL_GetCurrentVideoDriver(), IsFramed) ? over.NativeWindow : null);
+
+    /// <summary>
+    /// Whether SDL sets a box over the window that it is given, rather than beside it. On X11 it adds the window's place on the screen
+    /// to its place in its parent; the two are the same for a window that no window manager has framed, which so sends the box off
+    /// to the right and down. Without that window, the box is set in the middle of the screen, where SDL opened the game's window
+    /// and where, with no window manager, it stays.
+    /// </summary>
+    public static bool IsPlacedOverItsWindow(string? videoDriver, Func<bool> isFramed) => videoDriver != "x11" || isFramed();
+
+    private bool IsFramed() => !OperatingSystem.IsLinux() || X11Frame.IsFramed(over!.NativeWindow);
 
     /// <summary>Breaks the sentence between words, as some systems' boxes set out each line as it stands, however wide.</summary>
     public static string Wrap(string sentence)

@@ -1,3 +1,6 @@
+using System.Text;
+using Velmoria.Engine.Diagnostics;
+
 namespace Velmoria.Engine.Storage;
 
 /// <summary>The folder in which this player's files live. The host opens it before the game starts.</summary>
@@ -7,27 +10,21 @@ public static class DataFolder
     private const int ProbeBytes = 1 << 20;
 
     private static string? s_root;
+    private static string? s_deviceId;
 
     public static string Root => s_root ?? throw new InvalidOperationException("The host has not opened a data folder.");
 
-    /// <summary>A random id, drawn once and kept with the preferences.</summary>
-    public static string DeviceId
-    {
-        get
-        {
-            if (!Preferences.Has(DeviceIdKey))
-            {
-                Preferences.SetString(DeviceIdKey, Guid.NewGuid().ToString("N"));
-                Preferences.Save();
-            }
-
-            return Preferences.GetString(DeviceIdKey);
-        }
-    }
+    /// <summary>
+    /// A random id, drawn once. It lives in a file of its own, as a phone keeps its id apart from the game's preferences, so that
+    /// preferences that are damaged and start over do not make this folder another device, whose battle save is not to be offered.
+    /// The preferences keep a copy for the builds that read it there, and give it to this file in a folder that such a build made.
+    /// </summary>
+    public static string DeviceId => s_deviceId ??= KeepDeviceId(ReadDeviceIdFile() ?? ReadDeviceIdPreference() ?? Guid.NewGuid().ToString("N"));
 
     public static void Open(string root)
     {
         s_root = Directory.CreateDirectory(root).FullName;
+        s_deviceId = null;
         Preferences.Load(PathOf("preferences.json"));
     }
 
@@ -48,4 +45,50 @@ public static class DataFolder
     }
 
     public static string PathOf(string name) => Path.Combine(Root, name);
+
+    private static string DeviceIdPath => PathOf("device.id");
+
+    private static string? ReadDeviceIdPreference() => Preferences.GetString(DeviceIdKey) is { Length: > 0 } id ? id : null;
+
+    private static string? ReadDeviceIdFile()
+    {
+        if (s_root is null)
+        {
+            return null;
+        }
+
+        try
+        {
+            string id = File.ReadAllText(DeviceIdPath).Trim();
+            return Guid.TryParseExact(id, "N", out _) ? id : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Writes the id wherever it is missing. One that cannot be written is still this run's, and is tried again next run.</summary>
+    private static string KeepDeviceId(string id)
+    {
+        if (Preferences.GetString(DeviceIdKey) != id)
+        {
+            Preferences.SetString(DeviceIdKey, id);
+            Preferences.Save();
+        }
+
+        if (s_root is not null && ReadDeviceIdFile() != id)
+        {
+            try
+            {
+                AtomicFile.Write(DeviceIdPath, Encoding.ASCII.GetBytes(id));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The device id could not be saved: {exception.Message}");
+            }
+        }
+
+        return id;
+    }
 }

@@ -33,23 +33,30 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>Reads the file; a damaged one is set aside as "*.damaged" and the defaults apply.</summary>
+    /// <summary>Reads the file; a damaged one is set aside, under a name that keeps earlier ones, and the defaults apply.</summary>
+    /// <exception cref="IOException">The file is there, but the system refuses to read it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file is there, but not this user's to read: left by another user, say.</exception>
     public static void Load(string path)
     {
         (s_path, s_values, s_isChanged, s_isFailing, s_retryAt) = (path, [], false, false, 0);
-        if (!File.Exists(path))
+        byte[] content;
+        try
+        {
+            content = File.ReadAllBytes(path);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
             return;
         }
 
         try
         {
-            s_values = JsonSerializer.Deserialize(File.ReadAllBytes(path), PreferencesJson.Default.DictionaryStringString) ?? [];
+            s_values = JsonSerializer.Deserialize(content, PreferencesJson.Default.DictionaryStringString) ?? [];
         }
         catch (JsonException)
         {
-            File.Move(path, path + ".damaged", overwrite: true);
-            Log.Warning("The preferences could not be read and were set aside.");
+            string aside = DamagedFile.SetAside(path);
+            Log.Warning($"The preferences could not be read and were set aside as {Path.GetFileName(aside)}.");
         }
     }
 

@@ -25,6 +25,51 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AFileSetAsideNeverTakesThePlaceOfOneSetAsideBefore()
+    {
+        string path = Path.Combine(_folder.FullName, "guest.key");
+        string[] contents = ["first", "second", "third"];
+        string[] asides = [.. contents.Select(content =>
+        {
+            File.WriteAllText(path, content);
+            return DamagedFile.SetAside(path);
+        })];
+
+        Assert.Equal([path + ".damaged", path + ".damaged.1", path + ".damaged.2"], asides);
+        Assert.Equal(contents, asides.Select(File.ReadAllText));
+        Assert.False(File.Exists(path));
+    }
+
+    /// <summary>
+    /// The battle save belongs to the device id, so preferences that start over must not draw a new one; a folder of a build that kept
+    /// the id with the preferences alone keeps that one.
+    /// </summary>
+    [Fact]
+    public void TheDeviceIdOutlivesDamagedPreferences()
+    {
+        string preferences = Path.Combine(_folder.FullName, "preferences.json");
+        File.WriteAllText(preferences, "{\"DeviceId\": \"0123456789abcdef0123456789abcdef\"}");
+        DataFolder.Open(_folder.FullName);
+        Assert.Equal("0123456789abcdef0123456789abcdef", DataFolder.DeviceId);
+
+        foreach (string damage in new[] { "{ damaged", "[1, 2]" })
+        {
+            File.WriteAllText(preferences, damage);
+            DataFolder.Open(_folder.FullName);
+            Assert.Equal("0123456789abcdef0123456789abcdef", DataFolder.DeviceId);
+        }
+
+        // Each damaged file is kept, and the preferences have their copy of the id again.
+        Assert.Equal(["{ damaged", "[1, 2]"], new[] { ".damaged", ".damaged.1" }.Select(suffix => File.ReadAllText(preferences + suffix)));
+        DataFolder.Open(_folder.FullName);
+        Assert.Equal("0123456789abcdef0123456789abcdef", Preferences.GetString("DeviceId"));
+
+        Directory.CreateDirectory(Path.Combine(_folder.FullName, "elsewhere"));
+        DataFolder.Open(Path.Combine(_folder.FullName, "elsewhere"));
+        Assert.NotEqual("0123456789abcdef0123456789abcdef", DataFolder.DeviceId);
+    }
+
+    [Fact]
     public void PreferencesThatCannotBeWrittenStayPendingAndAreWrittenWhenTheFolderTakesThemAgain()
     {
         var errors = new List<string>();

@@ -50,6 +50,27 @@ public sealed class SignInTests : IDisposable
         Assert.Equal("12ab", File.ReadAllText(DataFolder.PathOf("guest.key.damaged")));
     }
 
+    /// <summary>The boot asks before a new guest is made; a second damaged key is kept beside the first, never over it.</summary>
+    [Fact]
+    public void ADamagedSecretIsSetAsideBeforeTheSignInAndNeverOverAnEarlierOne()
+    {
+        File.WriteAllText(DataFolder.PathOf("guest.key.damaged"), "first");
+        File.WriteAllText(DataFolder.PathOf("guest.key"), "second");
+        Start(new());
+        Assert.Equal(DataFolder.PathOf("guest.key.damaged.1"), Manager_FirebaseAuth.SetAsideDamagedKey());
+        Assert.Equal(["first", "second"], new[] { "guest.key.damaged", "guest.key.damaged.1" }.Select(name => File.ReadAllText(DataFolder.PathOf(name))));
+
+        // Told again until a new guest is made in its place; once a guest is signed in, or with a sound key, there is nothing to tell.
+        Start(new());
+        Assert.Equal(DataFolder.PathOf("guest.key.damaged.1"), Manager_FirebaseAuth.SetAsideDamagedKey());
+        Assert.True(SignIn(Manager_FirebaseAuth.SignIn_Anonymous).IsSuccess);
+        Assert.Null(Manager_FirebaseAuth.SetAsideDamagedKey());
+        Manager_FirebaseAuth.SignOut();
+        Assert.Null(Manager_FirebaseAuth.SetAsideDamagedKey());
+        File.WriteAllText(DataFolder.PathOf("guest.key"), "third");
+        Assert.Equal(DataFolder.PathOf("guest.key.damaged.2"), Manager_FirebaseAuth.SetAsideDamagedKey());
+    }
+
     [Fact]
     public void AProviderThatThePlatformLacksSaysSo()
     {

@@ -85,6 +85,11 @@ public sealed class LogoState_05_GameServer : LogoState
             }
 
             Describe(BootTexts.SigningIn);
+            if (loginType is not (ELoginType.APPLE or ELoginType.GOOGLE))
+            {
+                yield return Step.Sequence(CoConfirmNewGuest());
+            }
+
             _globalData.pLoginType = (int)loginType;
             (bool IsSuccess, string Error)? report = null;
             SignIn(loginType, (isSuccess, gameServiceId, token, error) => (_gameServiceId, _token, report) = (gameServiceId, token, (isSuccess, error)));
@@ -120,6 +125,32 @@ public sealed class LogoState_05_GameServer : LogoState
                     Manager_FirebaseAuth.SignIn_Anonymous(onReport);
                     break;
             }
+        }
+    }
+
+    /// <summary>
+    /// A guest whose key is damaged is told where it was kept, and that going on makes a new account, before one is made; or quits,
+    /// with the key kept all the same.
+    /// </summary>
+    private static IEnumerable<Step> CoConfirmNewGuest()
+    {
+        if (Manager_FirebaseAuth.SetAsideDamagedKey() is not { } aside)
+        {
+            yield break;
+        }
+
+        bool? isGoingOn = null;
+        Manager_UI.pInstance.ShowMessageBox(
+            string.Format(CultureInfo.InvariantCulture, BootTexts.Get(BootTexts.GuestKeyDamaged), aside),
+            type: EMsgBoxType.ConfirmCancel,
+            onResult: answer => isGoingOn = answer,
+            strConfirm: BootTexts.Get(BootTexts.NewGuest),
+            strCancel: BootTexts.Get(PopupTexts.Quit));
+        yield return Step.Until(() => isGoingOn is not null);
+        if (isGoingOn == false)
+        {
+            Host.Current.Quit();
+            yield return Step.pForever;
         }
     }
 

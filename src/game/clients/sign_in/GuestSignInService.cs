@@ -10,6 +10,9 @@ namespace Zelk;
 public sealed class GuestSignInService : ISignInService
 {
     private const string FileName = "guest.key";
+
+    /// <summary>The damaged key that the player was last told of, until a new guest is made in its place.</summary>
+    private const string SetAsideKey = "GuestKeySetAside";
     private const int SecretLength = 64;
     private const int UserIdLength = 32;
 
@@ -46,6 +49,26 @@ public sealed class GuestSignInService : ISignInService
 
     public void SignOut() => _secret = null;
 
+    /// <summary>
+    /// Sets a key that cannot be read aside before anyone is signed in, so that the player hears of it before a new account is made.
+    /// A key set aside in an earlier run, whose player quit rather than go on, is told again. Null when there is no such key, when
+    /// there is a sound one, or when somebody is signed in.
+    /// </summary>
+    public string? SetAsideDamagedKey()
+    {
+        if (_secret != null)
+        {
+            return null;
+        }
+
+        if (File.Exists(SecretPath))
+        {
+            return ReadSecret() == null ? SetAside() : null;
+        }
+
+        return Preferences.GetString(SetAsideKey) is { Length: > 0 } name && File.Exists(DataFolder.PathOf(name)) ? DataFolder.PathOf(name) : null;
+    }
+
     private static string? LoadSecret()
     {
         if (!File.Exists(SecretPath))
@@ -53,22 +76,36 @@ public sealed class GuestSignInService : ISignInService
             return null;
         }
 
-        string secret = File.ReadAllText(SecretPath).Trim();
-        if (secret.Length == SecretLength && secret.All(char.IsAsciiHexDigitLower))
+        if (ReadSecret() is { } secret)
         {
             return secret;
         }
 
-        // It is the only way into an account, so even a damaged one is kept for whoever wants to mend it.
-        File.Move(SecretPath, SecretPath + ".damaged", overwrite: true);
-        Log.Warning($"{FileName} is damaged and has been set aside.");
+        SetAside();
         return null;
+    }
+
+    private static string? ReadSecret()
+    {
+        string secret = File.ReadAllText(SecretPath).Trim();
+        return secret.Length == SecretLength && secret.All(char.IsAsciiHexDigitLower) ? secret : null;
+    }
+
+    /// <summary>It is the only way into an account, so even a damaged one is kept for whoever wants to mend it, and never overwritten.</summary>
+    private static string SetAside()
+    {
+        string aside = DamagedFile.SetAside(SecretPath);
+        Log.Warning($"{FileName} is damaged and has been set aside as {Path.GetFileName(aside)}.");
+        Preferences.SetString(SetAsideKey, Path.GetFileName(aside));
+        Preferences.Save();
+        return aside;
     }
 
     private static string CreateSecret()
     {
         string secret = RandomNumberGenerator.GetHexString(SecretLength, lowercase: true);
         AtomicFile.Write(SecretPath, Encoding.ASCII.GetBytes(secret), isSecret: true);
+        Preferences.SetString(SetAsideKey, "");
         return secret;
     }
 }

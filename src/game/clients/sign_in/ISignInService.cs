@@ -15,6 +15,12 @@ public interface ISignInService
 
     Task SignInAnonymouslyAsync();
 
+    /// <summary>
+    /// Moves a guest's key that cannot be read out of the way, before anyone is signed in, and tells where it now is. Null when there
+    /// is no such key; a service without keys of its own never has one.
+    /// </summary>
+    string? SetAsideDamagedKey() => null;
+
     Task SignInAsync(SignInCredential credential);
 
     /// <summary>Ties an account to the user who is signed in.</summary>

@@ -59,6 +59,23 @@ public static partial class Manager_FirebaseAuth
         return await GetToken(isForceRefresh: false);
     });
 
+    /// <summary>
+    /// Where a guest's damaged key was put, before a new guest is made in its place; null when nobody would be. A key that cannot be
+    /// read at all is left where it is, for the sign-in to report.
+    /// </summary>
+    public static string? SetAsideDamagedKey()
+    {
+        try
+        {
+            return _auth?.pUserId == null ? _auth?.SetAsideDamagedKey() : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The guest's key could not be looked at: {exception.Message}");
+            return null;
+        }
+    }
+
     public static void GetIsSignLinked(out bool outIsGoogle, out bool outIsApple)
     {
         outIsGoogle = _auth?.pUserId != null && _auth.IsLinked(ESignInProvider.Google);

@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+using Velmoria.Engine.Diagnostics;
+
+namespace Velmoria.Desktop.Window;
+
+/// <summary>
+/// Sends into the log what the system's libraries print on standard error while SDL looks for a display, such as the Wayland
+/// library's line about a missing runtime folder: the player's terminal gets the game's own lines alone.
+/// </summary>
+internal static partial class NativeErrorOutput
+{
+    private const int StandardError = 2;
+    private const string Library = "libc.so.6";
+
+    public static T IntoLog<T>(Func<T> call)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return call();
+        }
+
+        // The console keeps the standard error that it first finds, so made now, the game's own lines keep going there.
+        Console.Error.Flush();
+        using var kept = new FileStream(
+            Path.Combine(Path.GetTempPath(), "velmoria-" + Path.GetRandomFileName()),
+            new FileStreamOptions
+            {
+                Mode = FileMode.CreateNew,
+                Access = FileAccess.ReadWrite,
+                Options = FileOptions.DeleteOnClose,
+                UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            });
+        int terminal = Dup(StandardError);
+        if (terminal < 0 || Dup2((int)kept.SafeFileHandle.DangerousGetHandle(), StandardError) < 0)
+        {
+            if (terminal >= 0)
+            {
+                _ = Close(terminal);
+            }
+
+            return call();
+        }
+
+        try
+        {
+            return call();
+        }
+        finally
+        {
+            _ = Dup2(terminal, StandardError);
+            _ = Close(terminal);
+            kept.Position = 0;
+            foreach (string line in new StreamReader(kept).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            {
+                Log.Info($"While looking for a display: {line}");
+            }
+        }
+    }
+
+    [SupportedOSPlatform("linux")]
+    [LibraryImport(Library, EntryPoint = "dup")]
+    private static partial int Dup(int descriptor);
+
+    [SupportedOSPlatform("linux")]
+    [LibraryImport(Library, EntryPoint = "dup2")]
+    private static partial int Dup2(int descriptor, int replaced);
+
+    [SupportedOSPlatform("linux")]
+    [LibraryImport(Library, EntryPoint = "close")]
+    private static partial int Close(int descriptor);
+}

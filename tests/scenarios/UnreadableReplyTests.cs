@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Collections.Immutable;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using ZelkServer.Shared.Packets.Mail;
 using ZelkServer.Shared.Packets.Player;
 using ZelkServer.Shared.Rpc;
 using ZelkServer.Shared.Services;
@@ -16,9 +17,9 @@ public sealed class UnreadableReplyTests : Scenario
     [Fact]
     public void AnItemTypeThatIsNoExactNameOrARepeatedGuardianFailsTheWholeLoad() => Play(static run =>
     {
-        PlayerReplies.Install();
-        PlayerReplies.s_getInfoEdits.Enqueue(reply => reply.pPlayerItemInfos.Add(new() { pItemType = "Gold,Ruby", pCount = 1 }));
-        PlayerReplies.s_getInfoEdits.Enqueue(reply => reply.pCharacterInfos.Add(reply.pCharacterInfos[^1]));
+        ServerReplies.Install();
+        ServerReplies.s_getInfoEdits.Enqueue(reply => reply.pPlayerItemInfos.Add(new() { pItemType = "Gold,Ruby", pCount = 1 }));
+        ServerReplies.s_getInfoEdits.Enqueue(reply => reply.pCharacterInfos.Add(reply.pCharacterInfos[^1]));
         Player player = run.Start(Profile.Stocked);
 
         foreach (string problem in new[] { "\"Gold,Ruby\"", "twice" })
@@ -38,11 +39,11 @@ public sealed class UnreadableReplyTests : Scenario
     [Fact]
     public void ANewDayWithARepeatedKeyChangesNothing() => Play(static run =>
     {
-        PlayerReplies.Install();
+        ServerReplies.Install();
         Player player = run.Start(Profile.Stocked);
         player.EnterLobby();
         int tickets = Data.pDataContentModeMine.pTicket;
-        PlayerReplies.s_dayRefreshEdits.Enqueue(reply =>
+        ServerReplies.s_dayRefreshEdits.Enqueue(reply =>
         {
             reply.pModeMineInfo.pTicket = tickets + 5;
             reply.pShopPackageInfos.AddRange([new() { pDataKey = 1, pBuyCount = 1 }, new() { pDataKey = 1, pBuyCount = 2 }]);
@@ -61,13 +62,41 @@ public sealed class UnreadableReplyTests : Scenario
         run.Errors.Clear();
     });
 
-    /// <summary>Stands between the game and its client of the player service, and spoils the next replies as a script asks.</summary>
-    public class PlayerReplies : DispatchProxy
+    [Fact]
+    public void AMailboxReplyWithAnAttachmentOfNoItemTypeLeavesTheMailboxAsItWas() => Play(static run =>
+    {
+        ServerReplies.Install();
+        Player player = run.Start(Profile.Stocked);
+        player.EnterLobby();
+        Assert.NotEmpty(Data.pDataMail.pMails);
+        string before = Mailbox();
+
+        // The readable attachment comes first, so that a mailbox filled as the reply is read would show.
+        ServerReplies.s_mailGetEdits.Enqueue(reply =>
+        {
+            reply.pMailInfos = [new() { pMailId = 1, pTitle = "New", pMsg = "", pRemainTime = 600 }];
+            reply.pMailItems = [new() { pMailId = 1, pItemType = "Gold", pItemCount = 5 }, new() { pMailId = 1, pItemType = "999", pItemCount = 1 }];
+        });
+        GameClient.pInstance.Mail_Get(false, null);
+        player.WaitUntil(() => Data.pPacketErrMsg.Length > 0);
+        Assert.Equal(before, Mailbox());
+
+        run.ExpectBox("\"999\"");
+        run.Answer();
+        player.EnterLobby();
+        run.Errors.Clear();
+
+        static string Mailbox() => string.Join(" | ", Data.pDataMail.pMails.Select(mail => $"{mail._id} {mail._title} {mail._items.Count}"));
+    });
+
+    /// <summary>Stands between the game and its clients of the player and mail services, and spoils the next replies as a script asks.</summary>
+    public class ServerReplies : DispatchProxy
     {
         public static readonly ConcurrentQueue<Action<GetInfo_Response>> s_getInfoEdits = new();
         public static readonly ConcurrentQueue<Action<DayRefresh_Response>> s_dayRefreshEdits = new();
+        public static readonly ConcurrentQueue<Action<MailGet_Response>> s_mailGetEdits = new();
 
-        private IService_Player _client = null!;
+        private object _client = null!;
 
         public static void Install() => RpcClient.Providers = [new Provider(RpcClient.Providers), .. RpcClient.Providers];
 
@@ -78,6 +107,7 @@ public sealed class UnreadableReplyTests : Scenario
             {
                 Task<GetInfo_Response> getInfo when s_getInfoEdits.TryDequeue(out var edit) => Edit(getInfo, edit),
                 Task<DayRefresh_Response> dayRefresh when s_dayRefreshEdits.TryDequeue(out var edit) => Edit(dayRefresh, edit),
+                Task<MailGet_Response> mailGet when s_mailGetEdits.TryDequeue(out var edit) => Edit(mailGet, edit),
                 _ => reply,
             };
         }
@@ -94,17 +124,18 @@ public sealed class UnreadableReplyTests : Scenario
             public bool TryGetFactory<T>([NotNullWhen(true)] out RpcClientFactory<T>? factory)
             {
                 factory = null;
-                RpcClientFactory<IService_Player>? real = null;
-                if (typeof(T) != typeof(IService_Player) || !others.Any(provider => provider.TryGetFactory(out real)))
+                RpcClientFactory<T>? real = null;
+                bool isSpoiled = typeof(T) == typeof(IService_Player) || typeof(T) == typeof(IService_Mail);
+                if (!isSpoiled || !others.Any(provider => provider.TryGetFactory(out real)))
                 {
                     return false;
                 }
 
                 factory = (options, serializer) =>
                 {
-                    IService_Player proxy = Create<IService_Player, PlayerReplies>();
-                    ((PlayerReplies)proxy)._client = real!(options, serializer);
-                    return (T)proxy;
+                    T proxy = Create<T, ServerReplies>();
+                    ((ServerReplies)(object)proxy!)._client = real!(options, serializer)!;
+                    return proxy;
                 };
                 return true;
             }

@@ -6,6 +6,8 @@ namespace Velmoria.Desktop;
 /// <summary>The data folder, held by one game at a time, with its preferences and its log.</summary>
 public sealed class PlayerFolder : IDisposable
 {
+    public const string LogName = "game.log";
+
     private readonly FileStream _lock;
     private readonly LogFile _log;
 
@@ -32,7 +34,7 @@ public sealed class PlayerFolder : IDisposable
             throw new StartException($"Velmoria cannot write to its data folder {path}: {exception.Message}");
         }
 
-        _log = new LogFile(Path.Combine(path, "game.log"));
+        _log = new LogFile(Path.Combine(path, LogName));
         try
         {
             DataFolder.Open(path);

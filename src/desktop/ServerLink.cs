@@ -37,9 +37,11 @@ public sealed class ServerLink : IDisposable
             catch (Exception exception)
             {
                 // Not the player's files but the server or the platform under it, such as a crypto that will not make or serve the
-                // key: the player is told what failed, and the log keeps the rest.
+                // key: the player is told what failed, how to play all the same, and where the log keeps the rest.
                 Log.Exception(exception);
-                throw new StartException($"The built-in server cannot start: {exception.Message.ReplaceLineEndings(" ")}");
+                string cause = exception.Message.ReplaceLineEndings(" ").TrimEnd(' ', '.');
+                throw new StartException($"The built-in server cannot start: {cause}; play on a stand-alone server with --server HOST:PORT "
+                    + $"--trust server.crt instead, and find the details in {DataFolder.PathOf(PlayerFolder.LogName)}.");
             }
         }
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text.RegularExpressions;
 
 namespace Velmoria.Desktop.Tests;
 
@@ -38,9 +39,15 @@ public sealed class StartFailureTests : IDisposable
         Arrange("a certificate without its key");
         var error = Assert.Throws<StartException>(() => Start());
 
-        // The player gets the sentence; whoever looks into the cause finds the whole exception in the log.
-        string log = File.ReadAllText(Path.Combine(Data, "game.log"));
-        Assert.Contains(error.Message[(error.Message.IndexOf(": ", StringComparison.Ordinal) + 2)..], log, StringComparison.Ordinal);
+        // The player gets the sentence, with the way to play all the same and the log's place; whoever looks into the cause finds the
+        // whole exception there.
+        string path = Path.Combine(Data, "game.log");
+        string log = File.ReadAllText(path);
+        Match sentence = Regex.Match(error.Message, "^The built-in server cannot start: (.+); play on a stand-alone server with --server HOST:PORT "
+            + "--trust server.crt instead, and find the details in (.+)\\.$");
+        Assert.True(sentence.Success, error.Message);
+        Assert.Contains(sentence.Groups[1].Value, log, StringComparison.Ordinal);
+        Assert.Equal(path, sentence.Groups[2].Value);
         Assert.Contains("   at ", log, StringComparison.Ordinal);
     }
 

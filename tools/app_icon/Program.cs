@@ -1,0 +1,13 @@
+using Velmoria.AppIcon;
+
+if (args is not [string art, string output])
+{
+    Console.Error.WriteLine("Usage: Velmoria.AppIcon ART_SVG OUTPUT_FOLDER");
+    return 2;
+}
+
+using var drawing = new IconArt(art);
+Directory.CreateDirectory(output);
+IcoFile.Write(Path.Combine(output, "Velmoria.ico"), drawing);
+IcnsFile.Write(Path.Combine(output, "Velmoria.icns"), drawing);
+return 0;

@@ -17,6 +17,11 @@ public class NameRulesTests
     [InlineData("Ann\u0E31")]
     [InlineData("한\u0301")]
     [InlineData("ㄱㄴ")]
+    [InlineData("Ann\u3164")]
+    [InlineData("\u3164Ann")]
+    [InlineData("Ann\uFFA0")]
+    [InlineData("Ann\u1160")]
+    [InlineData("민준\u115F")]
     [InlineData("a<b>")]
     public void A_name_that_could_pass_for_another_is_refused(string name) => Assert.True(NameRules.HasForbiddenCharacter(name));
 

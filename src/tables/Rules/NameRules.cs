@@ -59,7 +59,7 @@ public static partial class NameRules
     }
 
     /// <summary>
-    /// Whether the text holds anything but letters, marks and digits, or a lone Korean jamo; or a mark that is no part of the letter
+    /// Whether the text holds anything but letters, marks and digits, a lone Korean jamo or a Hangul filler; or a mark that is no part of the letter
     /// before it, or Latin letters among Greek or Cyrillic ones, with which a name would pass for another that looks the same.
     /// </summary>
     public static bool HasForbiddenCharacter(string text) =>
@@ -163,7 +163,8 @@ public static partial class NameRules
     [GeneratedRegex(@"[\uD83C\uD83D][\uDC00-\uDFFF]|\uFFFD")]
     private static partial Regex Emoji();
 
-    [GeneratedRegex(@"[^\p{L}\p{M}\p{N}]|[ㄱ-ㅎㅏ-ㅣ]")]
+    // The Hangul fillers are letters that show nothing, so that "Ann" and a filler pass for "Ann".
+    [GeneratedRegex(@"[^\p{L}\p{M}\p{N}]|[ㄱ-ㅎㅏ-ㅣ]|[\u115F\u1160\u3164\uFFA0]")]
     private static partial Regex ForbiddenCharacter();
 
     private enum Script

@@ -172,6 +172,31 @@ public sealed class HomeTests : Scenario
         }
     });
 
+    /// <summary>
+    /// The game forgets its ranking at the full hour but goes on showing the rank it was given, which the chat lets a line wear only
+    /// a little longer: a line typed later, by a player whom another has passed meanwhile, still reaches the room, under the new rank.
+    /// </summary>
+    [Fact]
+    public void ALineTypedLongAfterTheRankingWasFetchedReachesTheRoomUnderTheRankOfTheMoment() => Play(static run =>
+    {
+        Player player = run.Start(Profile.New.With(account => account.ClearStages(4)));
+        player.EnterLobby();
+        GlobalData_Stage stages = GlobalData.pInstance.pDataStage;
+        Assert.Equal(1, stages.pRankInfo_My._rank);
+        player.Game.Server.Accounts.Edit("rival", account => account.ClearStages(5));
+
+        // An hour and a half on the server's clock and on the game's, which counts by frames.
+        player.Game.Clock.Advance(TimeSpan.FromMinutes(90));
+        GlobalData.pInstance.Tick(TimeSpan.FromMinutes(90).TotalSeconds);
+        Assert.False(stages.pIsReceivedRankInfo);
+
+        player.Tap(EPanelType.Lobby, "ChatInput");
+        player.Type("Hello");
+        player.Press(Key.Enter);
+        player.WaitUntil(() => GlobalData.pInstance.pDataChat.pChatLogs.Any(line => line.EndsWith(": Hello", StringComparison.Ordinal)));
+        Assert.Equal(2, stages.pRankInfo_My._rank);
+    });
+
     [Fact]
     public void TheChatStripSaysThatItIsEmptyUntilTheFirstLine() => Play(static run =>
     {

@@ -59,11 +59,12 @@ public static partial class NameRules
     }
 
     /// <summary>
-    /// Whether the text holds anything but letters, marks and digits, or a lone Korean jamo; or a mark that is no part of the letter
-    /// before it, or Latin letters among Greek or Cyrillic ones, with which a name would pass for another that looks the same.
+    /// Whether the text holds anything but letters, marks and digits, a lone Korean jamo or a Hangul filler; or a mark that is no part
+    /// of the letter before it, or letters of two of Latin, Greek and Cyrillic, with which a name would pass for another that looks
+    /// the same.
     /// </summary>
     public static bool HasForbiddenCharacter(string text) =>
-        ForbiddenCharacter().IsMatch(text) || HasStrayMark(text) || MixesLatinWithGreekOrCyrillic(text);
+        ForbiddenCharacter().IsMatch(text) || HasStrayMark(text) || MixesLatinGreekOrCyrillic(text);
 
     /// <summary>The text with every letter and its marks in their composed form (NFC), in which names are stored and compared.</summary>
     public static string Compose(string text) => IsWellFormed(text) ? text.Normalize(NormalizationForm.FormC) : text;
@@ -122,11 +123,9 @@ public static partial class NameRules
         return writesMarksApart != default && marks.All(mark => writesMarksApart.First <= mark && mark <= writesMarksApart.Last);
     }
 
-    private static bool MixesLatinWithGreekOrCyrillic(string text)
-    {
-        var scripts = text.Where(char.IsLetter).Select(ScriptOf).ToHashSet();
-        return scripts.Contains(Script.Latin) && (scripts.Contains(Script.Greek) || scripts.Contains(Script.Cyrillic));
-    }
+    /// <summary>Greek and Cyrillic share their look-alikes with each other as much as with Latin.</summary>
+    private static bool MixesLatinGreekOrCyrillic(string text) =>
+        text.Where(char.IsLetter).Select(ScriptOf).Where(script => script != Script.Other).Distinct().Count() > 1;
 
     private static bool IsMark(char c) => char.GetUnicodeCategory(c)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
@@ -163,7 +162,8 @@ public static partial class NameRules
     [GeneratedRegex(@"[\uD83C\uD83D][\uDC00-\uDFFF]|\uFFFD")]
     private static partial Regex Emoji();
 
-    [GeneratedRegex(@"[^\p{L}\p{M}\p{N}]|[ㄱ-ㅎㅏ-ㅣ]")]
+    // The Hangul fillers are letters that show nothing, so that "Ann" and a filler pass for "Ann".
+    [GeneratedRegex(@"[^\p{L}\p{M}\p{N}]|[ㄱ-ㅎㅏ-ㅣ]|[\u115F\u1160\u3164\uFFA0]")]
     private static partial Regex ForbiddenCharacter();
 
     private enum Script

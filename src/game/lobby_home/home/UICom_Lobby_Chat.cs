@@ -128,7 +128,23 @@ public sealed class UICom_Lobby_Chat : UICom_Base
         _inputField.Text = "";
     }
 
+    /// <summary>
+    /// The ranking that the game forgets at the full hour may have moved since, and the chat lets a line wear the rank it was given
+    /// only a little longer, so a stale one is fetched first.
+    /// </summary>
     private void SendMsg(string msg)
+    {
+        if (!_globalData.pDataStage.pIsReceivedRankInfo && !string.IsNullOrWhiteSpace(msg))
+        {
+            GameClient.pInstance.Stage_GetRankInfo(_ => SendTyped(msg));
+        }
+        else
+        {
+            SendTyped(msg);
+        }
+    }
+
+    private void SendTyped(string msg)
     {
         GlobalData_Stage stages = _globalData.pDataStage;
         if (ChatLines.Typed(_globalData.pPlayerName, stages.pRankInfo_My._rank, stages.pLastClearStageNum, msg) is { } line)

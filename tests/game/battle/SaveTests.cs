@@ -1,6 +1,7 @@
 using Newtonsoft.Json.Bson;
 using Newtonsoft.Json.Linq;
 using Table_Enums;
+using Velmoria.Engine.Maths;
 using Velmoria.Engine.Storage;
 using Velmoria.Tables;
 using Zelk;
@@ -118,9 +119,10 @@ public sealed class SaveTests : IDisposable
             "version deviceId uid contentType cp needSpawnCp mp totalDamage totalSpawnCount bossChangeRemainCount enterCode stageNum "
             + "playerTime wave remainWaveTime isLastClearMode remainLastClearModeTime clearGoldDropMonCount clearMonsterCount "
             + "clearBossCount characterInfos monsterInfos commanderSkillTableKeys tacticalCardsInfos tacticalCardKeysToSelect "
-            + "piggyBankStack isReviveCp isReviveMp isFreeSpawn freeSpawnRemainCount spawningInfo",
+            + "piggyBankStack isReviveCp isReviveMp isFreeSpawn freeSpawnRemainCount spawningInfo waveInfos",
             Names(save));
         Assert.Equal("wave spawnedCount elapsedSpawnTime isSpawning", Names(save["spawningInfo"]));
+        Assert.Equal("monsterKey goldDropMonIndexes", Names(save["waveInfos"]![0]));
         Assert.Equal(
             "characterKey mergeGrade cellPosX cellPosY remainTimeSkill isShield skillSpeedRateBySpeedType criChanceByCriticalType "
             + "bottomProgressRemainTime",
@@ -159,6 +161,64 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((false, false, isKept), (isLoadAble, Manager_SaveLoader.pInstance.pIsLoaded, File.Exists(FilePath)));
     }
 
+    /// <summary>
+    /// A resume sends the monsters and pays the gold that the battle's start drew, whatever the chance of the run that resumes it,
+    /// and although a restart has lost the entry's count of gold carriers; a file of an earlier build draws its waves anew, as it did.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ResumedBattleKeepsTheBossesAndGoldCarriersThatItsStartDrew(bool isTower, bool isEarlierFile)
+    {
+        const int chapter = 7; // whose boss waves draw from five bosses, as the gate of the same number does
+        (byte[] file, string[] drawn) = ([], []);
+        using (var battle = new TestBattle())
+        {
+            GlobalData.pInstance.pDataContentStage.pGoldDropMonCount = 14;
+            Init(battle);
+            drawn = Waves(battle);
+            Assert.True(Manager_SaveLoader.pInstance.Save());
+            file = File.ReadAllBytes(FilePath);
+        }
+
+        if (isEarlierFile)
+        {
+            var save = BattleSave.FromBson(Crypto.Decrypt(file))!;
+            file = Crypto.Encrypt((save with { waveInfos = null }).ToBson());
+        }
+
+        var isAnyDrawDifferent = false;
+        foreach (var seed in (int[])[2, 3, 4])
+        {
+            File.WriteAllBytes(FilePath, file);
+            using var resumed = new TestBattle();
+            Rng.Seed(seed);
+            Init(resumed);
+            var fresh = Waves(resumed);
+            Resume();
+            Assert.Equal(isEarlierFile ? fresh : drawn, Waves(resumed));
+            isAnyDrawDifferent |= !fresh.SequenceEqual(drawn);
+        }
+
+        Assert.True(isAnyDrawDifferent);
+
+        void Init(TestBattle battle)
+        {
+            if (isTower)
+            {
+                battle.Data.Init_TowerMode(chapter, 1, "code");
+            }
+            else
+            {
+                battle.Data.Init_StageMode(chapter, 1, "code");
+            }
+        }
+
+        static string[] Waves(TestBattle battle) =>
+            [.. battle.Data._dataMonster.pSpawnInfos.Select(wave => $"{wave._monTableInfo?._key} gold at {string.Join(',', wave._goldDropMonIndexes)}")];
+    }
+
     /// <summary>Sets a battle up, with a health reduction that a resume must not apply twice, and saves it.</summary>
     private static (byte[] Document, double AttRate) Play(Action<TestBattle> setUp)
     {
@@ -176,6 +236,7 @@ public sealed class SaveTests : IDisposable
         var loader = Manager_SaveLoader.pInstance;
         loader.Load();
         loader.LoadContentData();
+        loader.LoadWaves();
         loader.LoadGlobalStatus();
         loader.LoadCommanderSkills();
         loader.LoadTacticalCards();

@@ -178,6 +178,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             isFreeSpawn = status._isFreeSpawn,
             freeSpawnRemainCount = status._freeSpawnRemainCount,
             spawningInfo = SavedSpawning.Of(_managerEntityMonster),
+            waveInfos = [.. _gameDataMonster.pSpawnInfos.Select(SavedWave.Of)],
         };
     }
 }

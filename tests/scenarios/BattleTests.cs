@@ -212,6 +212,31 @@ public sealed class BattleTests : Scenario
     }
 
     [Fact]
+    public void AnUnfinishedBattleThatCannotBeReadIsNotOfferedButSaidAndKeptBeside()
+    {
+        Play(static run =>
+        {
+            Player player = run.Start(Profile.New);
+            player.EnterBattle(EContentType.Stage);
+            new BattleBot(player, BotPolicy.Idle).PlayUntil(() => Player.BattlePhase is BattleState_Playing);
+        });
+        Play(static run =>
+        {
+            string file = Path.Combine(run.Folder, "data", "save.dat");
+            byte[] damaged = File.ReadAllBytes(file)[..^20];
+            File.WriteAllBytes(file, damaged);
+            Player player = run.Start();
+            run.BootUntil(() => Player.Sees(EPanelType.MessageBox));
+            run.ExpectBox(Manager_Table.GetText(9001232));
+            run.Answer();
+            player.EnterLobby();
+            Assert.False(File.Exists(file));
+            Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged"));
+            run.Errors.Clear();
+        });
+    }
+
+    [Fact]
     public void MonstersSlainByACardAsItIsPickedCountAndPayTheirGold() => Play(static run =>
     {
         Player player = run.Start(Profile.New.With(account => account.Player.Perks.Levels[ExtraCardPerk] = 1));

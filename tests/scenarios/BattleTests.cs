@@ -212,6 +212,32 @@ public sealed class BattleTests : Scenario
     }
 
     [Fact]
+    public void AChapterLeftInABossWavesLeadTimeComesBackWithTheSameBossAndGoldCarriersWhateverTheChance()
+    {
+        Play(static run =>
+        {
+            Player player = run.Start(Profile.New);
+            player.EnterBattle(EContentType.Stage);
+            new BattleBot(player).PlayUntil(() => Battle._dataContentStage.IsBossWave() && Spawner._isSpawning);
+            Assert.Equal(0, Spawner.pSpawningProgress.SpawnedCount);
+            File.WriteAllText(Path.Combine(run.Folder, "waves"), DescribeWaves());
+        });
+        Play(static run =>
+        {
+            Player player = Resume(run, seed: 7);
+            Assert.Equal(File.ReadAllText(Path.Combine(run.Folder, "waves")), DescribeWaves());
+            int boss = Battle._dataMonster.GetSpawnInfo(Battle._dataContentStage._wave)!._monTableInfo!._key;
+            new BattleBot(player).PlayUntil(() => Manager_Map.pInstance.pMonsters.Any(monster => monster.pIsRealBoss));
+            Assert.Equal(boss, Manager_Map.pInstance.pMonsters.Single(monster => monster.pIsRealBoss)._tableInfo._key);
+            GiveUp(player).Leave();
+        });
+
+        // Each wave's monster and the places in it that carry gold.
+        static string DescribeWaves() => string.Join(
+            '\n', Battle._dataMonster.pSpawnInfos.Select(wave => $"{wave._monTableInfo?._key}: {string.Join(',', wave._goldDropMonIndexes)}"));
+    }
+
+    [Fact]
     public void AnUnfinishedBattleThatCannotBeReadIsNotOfferedButSaidAndKeptBeside()
     {
         Play(static run =>
@@ -427,9 +453,10 @@ public sealed class BattleTests : Scenario
         player.WaitUntil(() => !player.TryTap(EPanelType.MessageBox, "Ok") && Player.IsInLobby);
     });
 
-    private static Player Resume(GameRun run)
+    /// <param name="seed">The chance of this run, which need not be that of the run that left the battle.</param>
+    private static Player Resume(GameRun run, int seed = 1)
     {
-        Player player = run.Start();
+        Player player = run.Start(adjust: options => options with { Seed = seed });
         run.BootUntil(() => Scene_Base.pInstance is Scene_Lobby);
         run.Answer("Confirm");
         player.WaitForOpening();

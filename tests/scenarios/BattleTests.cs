@@ -158,8 +158,12 @@ public sealed class BattleTests : Scenario
         {
             Player player = run.Start(Profile.New);
             player.EnterBattle(EContentType.Stage);
-            new BattleBot(player).PlayUntil(() => Player.BattlePhase is BattleState_Playing);
-            (Battle._dataContentStage._isLastClearMode, Battle._dataContentStage._remainLastClearModeTime) = (true, 60);
+            new BattleBot(player).PlayUntil(() => Player.BattlePhase is BattleState_Playing && Manager_Map.pInstance.pMonsters.Count > 0);
+
+            // The last stand comes once the last wave is out, and lasts as long as the battle gives it.
+            GameData_ContentStage stage = Battle._dataContentStage;
+            Spawner.StopSpawns();
+            (stage._wave, stage._isLastClearMode, stage._remainLastClearModeTime) = (stage._waveMaxCount, true, Tuning.LastClearTime.Long);
             player.Game.Loop.IsInBackground = true;
             player.Game.Loop.IsInBackground = false;
         });

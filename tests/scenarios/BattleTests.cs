@@ -158,8 +158,12 @@ public sealed class BattleTests : Scenario
         {
             Player player = run.Start(Profile.New);
             player.EnterBattle(EContentType.Stage);
-            new BattleBot(player).PlayUntil(() => Player.BattlePhase is BattleState_Playing);
-            (Battle._dataContentStage._isLastClearMode, Battle._dataContentStage._remainLastClearModeTime) = (true, 60);
+            new BattleBot(player).PlayUntil(() => Player.BattlePhase is BattleState_Playing && Manager_Map.pInstance.pMonsters.Count > 0);
+
+            // The last stand comes once the last wave is out, and lasts as long as the battle gives it.
+            GameData_ContentStage stage = Battle._dataContentStage;
+            Spawner.StopSpawns();
+            (stage._wave, stage._isLastClearMode, stage._remainLastClearModeTime) = (stage._waveMaxCount, true, Tuning.LastClearTime.Long);
             player.Game.Loop.IsInBackground = true;
             player.Game.Loop.IsInBackground = false;
         });
@@ -208,6 +212,57 @@ public sealed class BattleTests : Scenario
                 (2, Battle._dataMonster.GetSpawnInfo(2)!._spawnCount),
                 (Battle._dataContentStage._wave, Spawner.pSpawningProgress.SpawnedCount));
             GiveUp(player).Leave();
+        });
+    }
+
+    [Fact]
+    public void AChapterLeftInABossWavesLeadTimeComesBackWithTheSameBossAndGoldCarriersWhateverTheChance()
+    {
+        Play(static run =>
+        {
+            Player player = run.Start(Profile.New);
+            player.EnterBattle(EContentType.Stage);
+            new BattleBot(player).PlayUntil(() => Battle._dataContentStage.IsBossWave() && Spawner._isSpawning);
+            Assert.Equal(0, Spawner.pSpawningProgress.SpawnedCount);
+            File.WriteAllText(Path.Combine(run.Folder, "waves"), DescribeWaves());
+        });
+        Play(static run =>
+        {
+            Player player = Resume(run, seed: 7);
+            Assert.Equal(File.ReadAllText(Path.Combine(run.Folder, "waves")), DescribeWaves());
+            int boss = Battle._dataMonster.GetSpawnInfo(Battle._dataContentStage._wave)!._monTableInfo!._key;
+            new BattleBot(player).PlayUntil(() => Manager_Map.pInstance.pMonsters.Any(monster => monster.pIsRealBoss));
+            Assert.Equal(boss, Manager_Map.pInstance.pMonsters.Single(monster => monster.pIsRealBoss)._tableInfo._key);
+            GiveUp(player).Leave();
+        });
+
+        // Each wave's monster and the places in it that carry gold.
+        static string DescribeWaves() => string.Join(
+            '\n', Battle._dataMonster.pSpawnInfos.Select(wave => $"{wave._monTableInfo?._key}: {string.Join(',', wave._goldDropMonIndexes)}"));
+    }
+
+    [Fact]
+    public void AnUnfinishedBattleThatCannotBeReadIsNotOfferedButSaidAndKeptBeside()
+    {
+        Play(static run =>
+        {
+            Player player = run.Start(Profile.New);
+            player.EnterBattle(EContentType.Stage);
+            new BattleBot(player, BotPolicy.Idle).PlayUntil(() => Player.BattlePhase is BattleState_Playing);
+        });
+        Play(static run =>
+        {
+            string file = Path.Combine(run.Folder, "data", "save.dat");
+            byte[] damaged = File.ReadAllBytes(file)[..^20];
+            File.WriteAllBytes(file, damaged);
+            Player player = run.Start();
+            run.BootUntil(() => Player.Sees(EPanelType.MessageBox));
+            run.ExpectBox(Manager_Table.GetText(9001232));
+            run.Answer();
+            player.EnterLobby();
+            Assert.False(File.Exists(file));
+            Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged"));
+            run.Errors.Clear();
         });
     }
 
@@ -402,9 +457,10 @@ public sealed class BattleTests : Scenario
         player.WaitUntil(() => !player.TryTap(EPanelType.MessageBox, "Ok") && Player.IsInLobby);
     });
 
-    private static Player Resume(GameRun run)
+    /// <param name="seed">The chance of this run, which need not be that of the run that left the battle.</param>
+    private static Player Resume(GameRun run, int seed = 1)
     {
-        Player player = run.Start();
+        Player player = run.Start(adjust: options => options with { Seed = seed });
         run.BootUntil(() => Scene_Base.pInstance is Scene_Lobby);
         run.Answer("Confirm");
         player.WaitForOpening();

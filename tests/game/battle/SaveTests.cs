@@ -1,6 +1,8 @@
+using System.Globalization;
 using Newtonsoft.Json.Bson;
 using Newtonsoft.Json.Linq;
 using Table_Enums;
+using Velmoria.Engine.Maths;
 using Velmoria.Engine.Storage;
 using Velmoria.Tables;
 using Zelk;
@@ -118,9 +120,10 @@ public sealed class SaveTests : IDisposable
             "version deviceId uid contentType cp needSpawnCp mp totalDamage totalSpawnCount bossChangeRemainCount enterCode stageNum "
             + "playerTime wave remainWaveTime isLastClearMode remainLastClearModeTime clearGoldDropMonCount clearMonsterCount "
             + "clearBossCount characterInfos monsterInfos commanderSkillTableKeys tacticalCardsInfos tacticalCardKeysToSelect "
-            + "piggyBankStack isReviveCp isReviveMp isFreeSpawn freeSpawnRemainCount spawningInfo",
+            + "piggyBankStack isReviveCp isReviveMp isFreeSpawn freeSpawnRemainCount spawningInfo waveInfos",
             Names(save));
         Assert.Equal("wave spawnedCount elapsedSpawnTime isSpawning", Names(save["spawningInfo"]));
+        Assert.Equal("monsterKey goldDropMonIndexes", Names(save["waveInfos"]![0]));
         Assert.Equal(
             "characterKey mergeGrade cellPosX cellPosY remainTimeSkill isShield skillSpeedRateBySpeedType criChanceByCriticalType "
             + "bottomProgressRemainTime",
@@ -156,7 +159,158 @@ public sealed class SaveTests : IDisposable
         Manager_SaveLoader.IsLoadAble(out isLoadAble, out _);
 
         battle.ForgiveErrors();
-        Assert.Equal((false, false, isKept), (isLoadAble, Manager_SaveLoader.pInstance.pIsLoaded, File.Exists(FilePath)));
+        Assert.Equal((false, false, false), (isLoadAble, Manager_SaveLoader.pInstance.pIsLoaded, File.Exists(FilePath)));
+        Assert.Equal(isKept, File.Exists(FilePath + ".damaged"));
+    }
+
+    /// <summary>
+    /// A resume sends the monsters and pays the gold that the battle's start drew, whatever the chance of the run that resumes it,
+    /// and although a restart has lost the entry's count of gold carriers; a file of an earlier build draws its waves anew, as it did.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ResumedBattleKeepsTheBossesAndGoldCarriersThatItsStartDrew(bool isTower, bool isEarlierFile)
+    {
+        const int chapter = 7; // whose boss waves draw from five bosses, as the gate of the same number does
+        (byte[] file, string[] drawn) = ([], []);
+        using (var battle = new TestBattle())
+        {
+            GlobalData.pInstance.pDataContentStage.pGoldDropMonCount = 14;
+            Init(battle);
+            drawn = Waves(battle);
+            Assert.True(Manager_SaveLoader.pInstance.Save());
+            file = File.ReadAllBytes(FilePath);
+        }
+
+        if (isEarlierFile)
+        {
+            var save = BattleSave.FromBson(Crypto.Decrypt(file))!;
+            file = Crypto.Encrypt((save with { waveInfos = null }).ToBson());
+        }
+
+        var isAnyDrawDifferent = false;
+        foreach (var seed in (int[])[2, 3, 4])
+        {
+            File.WriteAllBytes(FilePath, file);
+            using var resumed = new TestBattle();
+            Rng.Seed(seed);
+            Init(resumed);
+            var fresh = Waves(resumed);
+            Resume();
+            Assert.Equal(isEarlierFile ? fresh : drawn, Waves(resumed));
+            isAnyDrawDifferent |= !fresh.SequenceEqual(drawn);
+        }
+
+        Assert.True(isAnyDrawDifferent);
+
+        void Init(TestBattle battle)
+        {
+            if (isTower)
+            {
+                battle.Data.Init_TowerMode(chapter, 1, "code");
+            }
+            else
+            {
+                battle.Data.Init_StageMode(chapter, 1, "code");
+            }
+        }
+
+        static string[] Waves(TestBattle battle) =>
+            [.. battle.Data._dataMonster.pSpawnInfos.Select(wave => $"{wave._monTableInfo?._key} gold at {string.Join(',', wave._goldDropMonIndexes)}")];
+    }
+
+    /// <summary>
+    /// Every entry is held against what the battle can hold. A save that fails is neither offered nor loaded, and is kept beside under
+    /// a free name, never over an earlier one.
+    /// </summary>
+    [Theory]
+    [InlineData("arriving", "")]
+    [InlineData("arriving", "spawningInfo.elapsedSpawnTime=NaN")]
+    [InlineData("arriving", "spawningInfo.elapsedSpawnTime=Infinity")]
+    [InlineData("arriving", "spawningInfo.elapsedSpawnTime=10000")]
+    [InlineData("arriving", "spawningInfo.spawnedCount=-5")]
+    [InlineData("arriving", "spawningInfo.spawnedCount=500")]
+    [InlineData("arriving", "spawningInfo.wave=1")]
+    [InlineData("arriving", "wave=99")]
+    [InlineData("arriving", "remainWaveTime=NaN")]
+    [InlineData("arriving", "remainWaveTime=100000")]
+    [InlineData("arriving", "cp=-1")]
+    [InlineData("arriving", "mp=-1")]
+    [InlineData("arriving", "clearBossCount=3")]
+    [InlineData("arriving", "clearGoldDropMonCount=40")]
+    [InlineData("arriving", "bossChangeRemainCount=99")]
+    [InlineData("arriving", "monsterInfos.0.hp=-1")]
+    [InlineData("arriving", "monsterInfos.0.wave=3")]
+    [InlineData("arriving", "monsterInfos.0.posX=NaN")]
+    [InlineData("arriving", "waveInfos.1.goldDropMonIndexes=[999]")]
+    [InlineData("arriving", "waveInfos.3.monsterKey=1050105")]
+    [InlineData("arriving", "characterInfos.0.cellPosY=7")]
+    [InlineData("arriving", "wave=two")]
+    [InlineData("arriving", "spawningInfo.isSpawning=yes")]
+    [InlineData("boss", "")]
+    [InlineData("boss", "spawningInfo.isSpawning=true spawningInfo.spawnedCount=0 spawningInfo.elapsedSpawnTime=-1")]
+    [InlineData("boss", "clearBossCount=1 monsterInfos=[] spawningInfo.isSpawning=true spawningInfo.spawnedCount=0")]
+    public void SaveWithAnEntryItsBattleCannotHoldIsRefusedAndKeptBeside(string fixture, string edits)
+    {
+        using var battle = new TestBattle();
+        GlobalData.pInstance.pDataContentStage.pGoldDropMonCount = 14;
+        battle.Data.Init_StageMode(1, 1, "code");
+        var waves = battle.Data._dataContentStage;
+        var bossWave = Enumerable.Range(1, waves._waveMaxCount).First(waves.IsBossWave);
+        waves._wave = fixture == "boss" ? bossWave : 2;
+        battle.Monsters.Spawns(waves._wave, 0);
+        battle.Run(Tuning.FirstSpawnDelay.Double + (battle.Data._dataMonster.GetSpawnInfo(waves._wave)!._spawnGap * 2.5) + 0.1);
+        battle.Place(Finn, 2, 0);
+        Assert.True(Manager_SaveLoader.pInstance.Save());
+
+        var document = Document(Crypto.Decrypt(File.ReadAllBytes(FilePath)));
+        foreach (var edit in edits.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (path, value) = (edit[..edit.IndexOf('=')].Split('.'), edit[(edit.IndexOf('=') + 1)..]);
+            var entry = path[..^1].Aggregate((JToken)document, (token, key) => token[Key(key)]!);
+            entry[Key(path[^1])] = value switch
+            {
+                ['[', ..] => JArray.Parse(value),
+                "true" => true,
+                _ when double.TryParse(value, CultureInfo.InvariantCulture, out var number) =>
+                    entry[Key(path[^1])]?.Type == JTokenType.Integer ? (long)number : number,
+                _ => value,
+            };
+        }
+
+        byte[] file = Crypto.Encrypt(Bson(document));
+        File.WriteAllBytes(FilePath + ".damaged", [1, 2, 3]);
+        File.WriteAllBytes(FilePath, file);
+        Manager_SaveLoader.IsLoadAble(out var isLoadAble, out _, out var isRefused);
+        bool isGood = edits.Length == 0;
+        Assert.Equal((isGood, !isGood, isGood, !isGood), (isLoadAble, isRefused, File.Exists(FilePath), File.Exists(FilePath + ".damaged.2")));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(FilePath + ".damaged"));
+        if (!isGood)
+        {
+            Assert.Equal(file, File.ReadAllBytes(FilePath + ".damaged.2"));
+        }
+
+        File.WriteAllBytes(FilePath, file);
+        Manager_SaveLoader.pInstance.Load();
+        Assert.Equal(isGood, Manager_SaveLoader.pInstance.pIsLoaded);
+        battle.ForgiveErrors();
+
+        static object Key(string key) => int.TryParse(key, out var index) ? index : key;
+
+        static JObject Document(byte[] bson) => JObject.Load(new BsonDataReader(new MemoryStream(bson)));
+
+        static byte[] Bson(JObject document)
+        {
+            var stream = new MemoryStream();
+            using (var writer = new BsonDataWriter(stream))
+            {
+                document.WriteTo(writer);
+            }
+
+            return stream.ToArray();
+        }
     }
 
     /// <summary>Sets a battle up, with a health reduction that a resume must not apply twice, and saves it.</summary>
@@ -176,6 +330,7 @@ public sealed class SaveTests : IDisposable
         var loader = Manager_SaveLoader.pInstance;
         loader.Load();
         loader.LoadContentData();
+        loader.LoadWaves();
         loader.LoadGlobalStatus();
         loader.LoadCommanderSkills();
         loader.LoadTacticalCards();

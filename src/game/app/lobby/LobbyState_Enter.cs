@@ -8,6 +8,7 @@ public sealed partial class LobbyState_Enter : FSMState
 {
     private const float LeastLoadingSeconds = 3;
     private const int AskResumeKey = 9001231;
+    private const int UnreadableSaveKey = 9001232;
     private const int LeastStageForReview = 2;
 
     private readonly GlobalData_Stage _dataStage = GlobalData.pInstance.pDataStage;
@@ -130,7 +131,14 @@ public sealed partial class LobbyState_Enter : FSMState
 
     private IEnumerable<Step> CoOfferSavedBattle()
     {
-        Game.Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out EContentType contentType);
+        Game.Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused);
+        if (isRefused)
+        {
+            bool isSeen = false;
+            pUI.ShowMessageBox(Manager_Table.GetText(UnreadableSaveKey), onResult: _ => isSeen = true);
+            yield return Step.Until(() => isSeen);
+        }
+
         if (!isLoadAble)
         {
             yield break;

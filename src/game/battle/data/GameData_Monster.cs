@@ -19,6 +19,9 @@ public sealed class GameData_Monster
     /// <summary>What the raid boss has left, carried from attempt to attempt.</summary>
     public long pBossHp { get; set; }
 
+    /// <summary>Wave n at index n - 1.</summary>
+    public IReadOnlyList<SpawnInfo> pSpawnInfos => _spawnInfos;
+
     public void Init_StageMode(int stageNum)
     {
         if (_800_stageInfo.GetItem(stageNum) is not { } summary)
@@ -86,6 +89,9 @@ public sealed class GameData_Monster
         }
     }
 
+    /// <summary>Seconds between two monsters of a wave, whose spawns span its spawn time.</summary>
+    public static double SpawnGapOf(WaveRow row) => row._count >= 2 ? (double)row._spawntime / (row._count - 1) : 0;
+
     public void AddMonsterMaxCount(int addCount)
     {
         pMonsterMaxCount += addCount;
@@ -113,7 +119,7 @@ public sealed class GameData_Monster
             _hp = row._hp,
             _dropCp = Tuning.DropCpBase.Int + Tuning.DropCpPerWave.Int * index,
             _spawnCount = row._count,
-            _spawnGap = row._count >= 2 ? (double)row._spawntime / (row._count - 1) : 0,
+            _spawnGap = SpawnGapOf(row),
         })];
         foreach (var info in _spawnInfos)
         {

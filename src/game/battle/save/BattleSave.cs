@@ -57,6 +57,10 @@ public sealed record BattleSave
     [JsonProperty(Required = Required.Default)]
     public SavedSpawning? spawningInfo { get; init; }
 
+    /// <summary>One for each wave. Missing from the files of earlier builds, whose resume draws the waves anew.</summary>
+    [JsonProperty(Required = Required.Default)]
+    public SavedWave[]? waveInfos { get; init; }
+
     /// <summary>Gives null for a document of another version, and throws for one that is damaged.</summary>
     public static BattleSave? FromBson(byte[] bson)
     {

@@ -28,6 +28,15 @@ public sealed partial class Manager_SaveLoader
         (waves as GameData_ContentStage)?._clearGoldDropMonCount = save.clearGoldDropMonCount ?? 0;
     });
 
+    /// <summary>Once the waves are built: puts back the monsters and the gold that the battle's start drew for them.</summary>
+    public void LoadWaves() => Restore(save =>
+    {
+        foreach (var (info, wave) in _gameDataMonster.pSpawnInfos.Zip(save.waveInfos ?? []))
+        {
+            wave.Restore(info);
+        }
+    });
+
     public void LoadGlobalStatus() => Restore(save =>
     {
         var status = _gameDataStatus;

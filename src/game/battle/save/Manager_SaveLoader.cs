@@ -36,11 +36,14 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
 
     /// <summary>
     /// Whether there is a battle to resume. A file that is outdated or someone else's is
-    /// deleted; a damaged one is only passed over.
+    /// deleted; a damaged one, or one that holds what its battle cannot, is kept beside under another name.
     /// </summary>
-    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType)
+    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType) => IsLoadAble(out isLoadAble, out contentType, out _);
+
+    /// <param name="isRefused">The file was damaged, or held what its battle cannot, and has been kept beside under another name.</param>
+    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused)
     {
-        (isLoadAble, contentType) = (false, EContentType.None);
+        (isLoadAble, contentType, isRefused) = (false, EContentType.None, false);
         try
         {
             if (!File.Exists(pFilePath))
@@ -60,6 +63,8 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         catch (Exception exception)
         {
             EditorDebug.LogError(exception.Message);
+            SetAside();
+            isRefused = true;
         }
     }
 
@@ -89,7 +94,10 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     {
         try
         {
-            Load(File.Exists(pFilePath) ? File.ReadAllBytes(pFilePath) : null);
+            if (!Load(File.Exists(pFilePath) ? File.ReadAllBytes(pFilePath) : null, out bool isDamaged) && isDamaged)
+            {
+                SetAside();
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -97,9 +105,11 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         }
     }
 
-    public bool Load(byte[]? data)
+    public bool Load(byte[]? data) => Load(data, out _);
+
+    private bool Load(byte[]? data, out bool isDamaged)
     {
-        _loadData = null;
+        (_loadData, isDamaged) = (null, false);
         if (data == null)
         {
             return false;
@@ -113,6 +123,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         catch (Exception exception)
         {
             EditorDebug.LogException(exception);
+            isDamaged = true;
         }
 
         return pIsLoaded;
@@ -136,11 +147,42 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         _managerEntityTacticalCard = Manager_Entity_TacticalCard.pInstance;
     }
 
-    /// <summary>Gives null for another version, device or account, and throws for a damaged file.</summary>
-    private static BattleSave? Open(byte[] data) =>
-        BattleSave.FromBson(Crypto.Decrypt(data)) is { } save && save.deviceId == DataFolder.DeviceId && save.uid == GlobalData.pInstance.pUID
-            ? save
-            : null;
+    /// <summary>Gives null for another version, device or account, and throws for a damaged file or one that its battle cannot hold.</summary>
+    private static BattleSave? Open(byte[] data)
+    {
+        if (BattleSave.FromBson(Crypto.Decrypt(data)) is not { } save || save.deviceId != DataFolder.DeviceId || save.uid != GlobalData.pInstance.pUID)
+        {
+            return null;
+        }
+
+        if (save.contentType is (int)EContentType.Stage or (int)EContentType.ModeTower && BattleSaveCheck.FindFault(save) is { } fault)
+        {
+            throw new InvalidDataException($"The saved battle cannot be resumed: {fault}.");
+        }
+
+        return save;
+    }
+
+    /// <summary>Moves a refused file out of the way under the first free name, so that what the player left is never lost.</summary>
+    private static void SetAside()
+    {
+        try
+        {
+            for (var copy = 1; ; copy++)
+            {
+                var path = copy == 1 ? $"{pFilePath}.damaged" : $"{pFilePath}.damaged.{copy}";
+                if (!File.Exists(path))
+                {
+                    File.Move(pFilePath, path);
+                    return;
+                }
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            EditorDebug.LogException(exception);
+        }
+    }
 
     private BattleSave Capture(GameData_ContentWaves waves)
     {
@@ -178,6 +220,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             isFreeSpawn = status._isFreeSpawn,
             freeSpawnRemainCount = status._freeSpawnRemainCount,
             spawningInfo = SavedSpawning.Of(_managerEntityMonster),
+            waveInfos = [.. _gameDataMonster.pSpawnInfos.Select(SavedWave.Of)],
         };
     }
 }

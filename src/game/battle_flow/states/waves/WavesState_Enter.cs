@@ -24,7 +24,9 @@ public abstract class WavesState_Enter<TPlaying, TTacticalCard>(EPanelType hudTy
         if (pSave.pIsLoaded)
         {
             pSave.LoadContentData();
-            return InitMode(pWaves._stageNum, pWaves._wave, pWaves._enterCode);
+            string savedMapKey = InitMode(pWaves._stageNum, pWaves._wave, pWaves._enterCode);
+            pSave.LoadWaves();
+            return savedMapKey;
         }
 
         _gameData.SetCp(Tuning.StartCp.Int);

@@ -46,7 +46,7 @@ internal sealed class MissionCard
 
     /// <summary>
     /// Joins <paramref name="target"/> to the letters that touch it, and a hyphen after it to the word that it starts, so that no line ends
-    /// inside; the spaces around that piece of text no longer end a line either.
+    /// inside; where that piece of text holds no letter, the spaces around it no longer end a line either.
     /// </summary>
     private static string KeepTogether(string text, string target)
     {
@@ -67,9 +67,13 @@ internal sealed class MissionCard
             end++;
         }
 
+        // A bare number, as in "2" or "(20)", takes the words beside it along; one with letters of its own, as in "3-Sterne", stands as a word, so
+        // that a long run of glued words does not leave the mission's own number alone on the first line.
+        bool isBare = !text[start..end].Any(char.IsLetter);
+
         // From the back, so that each index still holds when its turn comes.
         StringBuilder glued = new(text);
-        if (end < text.Length)
+        if (isBare && end < text.Length)
         {
             glued[end] = NoBreak;
         }
@@ -89,7 +93,7 @@ internal sealed class MissionCard
             glued.Insert(at, Joiner);
         }
 
-        if (start > 0)
+        if (isBare && start > 0)
         {
             glued[start - 1] = NoBreak;
         }

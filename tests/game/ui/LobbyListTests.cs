@@ -111,8 +111,8 @@ public sealed class LobbyListTests : PanelTest
             int line = Array.FindLastIndex(starts, lineStart => lineStart <= from);
             int next = line + 1 < starts.Length ? starts[line + 1] : name.Length;
 
-            // Nor may the mission's number, as in "3.", stand on a line of its own.
-            if (from + length > next || !lines.All(shown => shown.Any(char.IsLetter)) || label.Block.Overflows)
+            // Nor may the mission's number, as in "3.", or the last letter of a word written without spaces stand on a line of its own.
+            if (from + length > next || !lines.All(shown => shown.Count(char.IsLetter) > 1) || label.Block.Overflows)
             {
                 yield return $"{string.Join(" / ", lines.Select(shown => shown.Trim()))}";
             }

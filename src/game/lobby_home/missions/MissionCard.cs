@@ -39,9 +39,12 @@ internal sealed class MissionCard
     public static string NameOf(_131_guideMission.Values row)
     {
         string format = KeepTogether(Manager_Table.GetText(row._condition_txt), row._guide_num == WholeChain ? "{0}" : "{1}");
-        return row._guide_num == WholeChain
+        string name = row._guide_num == WholeChain
             ? string.Format(format, row._condition_value)
             : string.Format(format, row._guide_num, row._condition_value);
+
+        // Text written without spaces may end a line between any two letters; the last one is not left alone, as in "にす / る".
+        return name.Length > 1 && char.IsLetter(name[^1]) && char.IsLetter(name[^2]) ? name.Insert(name.Length - 1, $"{Joiner}") : name;
     }
 
     /// <summary>

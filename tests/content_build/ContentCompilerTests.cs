@@ -21,6 +21,7 @@ public sealed partial class ContentCompilerTests : IDisposable
     [InlineData("tables/_125_modBoss_rankReward.csv", "1250004,10,", "1250004,3,", "_rank", "above the one before")]
     [InlineData("tables/_131_guideMission.csv", "2,GuardianGo", "2,GoBossRaidPlay", "_condition_type", "may still be locked")]
     [InlineData("tables/_131_guideMission.csv", "16,NickChangeGo,1", "16,GuardianLv,2", "_condition_value", "'2' must be above the target of every earlier")]
+    [InlineData("tables/_131_guideMission.csv", "16,NickChangeGo,1", "16,EquipmentEarn,1", "_condition_value", "'1' must be above 1 after an earlier")]
     [InlineData("tables/_132_tip.csv", "9061001", "9069999", "_tip_txt", "must be a key of _400_text")]
     [InlineData("tables/_101_globalValue.csv", "StaminaCap,", "StaminaCap,,", "_value2", "must stand in _value1")]
     [InlineData("tables/_499_StringFilter_Curse.csv", "bastard,*", "bastard,bastard", "_to", "not contain the word")]

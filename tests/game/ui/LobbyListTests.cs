@@ -107,12 +107,14 @@ public sealed class LobbyListTests : PanelTest
         {
             // The line starts count the joiners, which the plain text leaves out.
             int[] starts = [.. label.Block.LineStarts.Select(index => index - label.Text[..index].Count(letter => letter == Joiner))];
+            string[] lines = [.. starts.Select((lineStart, i) => name[lineStart..(i + 1 < starts.Length ? starts[i + 1] : name.Length)])];
             int line = Array.FindLastIndex(starts, lineStart => lineStart <= from);
             int next = line + 1 < starts.Length ? starts[line + 1] : name.Length;
-            string shown = name[starts[line]..next];
-            if (from + length > next || !shown.Any(char.IsLetter))
+
+            // Nor may the mission's number, as in "3.", or the last letter of a word written without spaces stand on a line of its own.
+            if (from + length > next || !lines.All(shown => shown.Count(char.IsLetter) > 1) || label.Block.Overflows)
             {
-                yield return $"{string.Join(" / ", starts.Select((lineStart, i) => name[lineStart..(i + 1 < starts.Length ? starts[i + 1] : name.Length)].Trim()))}";
+                yield return $"{string.Join(" / ", lines.Select(shown => shown.Trim()))}";
             }
         }
     }

@@ -50,6 +50,11 @@ public static class GuideRules
             (row, value) => missions.TakeWhile(earlier => earlier != row)
                 .All(earlier => earlier._condition_type != row._condition_type || earlier._condition_value < value),
             "be above the target of every earlier mission of its kind");
+
+        // A refresh counts one as soon as the player owns a piece, which he does after an earlier mission of this kind.
+        check.Column(missions.Where(row => row._condition_type == GuideConditionType.EquipmentEarn
+            && missions.TakeWhile(earlier => earlier != row).Any(earlier => earlier._condition_type == GuideConditionType.EquipmentEarn)),
+            row => row._condition_value).Must(value => value > 1, "be above 1 after an earlier EquipmentEarn, which a piece already owned fulfils");
         check.Column(missions, row => row._condition_type)
             .Must(type => type > GuideConditionType.GuideMissionComplete, "be something that the player can do")
             .Must((row, _) => IsOpenFor(tables, row), "not need content that may still be locked");

@@ -39,14 +39,17 @@ internal sealed class MissionCard
     public static string NameOf(_131_guideMission.Values row)
     {
         string format = KeepTogether(Manager_Table.GetText(row._condition_txt), row._guide_num == WholeChain ? "{0}" : "{1}");
-        return row._guide_num == WholeChain
+        string name = row._guide_num == WholeChain
             ? string.Format(format, row._condition_value)
             : string.Format(format, row._guide_num, row._condition_value);
+
+        // Text written without spaces may end a line between any two letters; the last one is not left alone, as in "にす / る".
+        return name.Length > 1 && char.IsLetter(name[^1]) && char.IsLetter(name[^2]) ? name.Insert(name.Length - 1, $"{Joiner}") : name;
     }
 
     /// <summary>
     /// Joins <paramref name="target"/> to the letters that touch it, and a hyphen after it to the word that it starts, so that no line ends
-    /// inside; the spaces around that piece of text no longer end a line either.
+    /// inside; where that piece of text holds no letter, the spaces around it no longer end a line either.
     /// </summary>
     private static string KeepTogether(string text, string target)
     {
@@ -67,9 +70,13 @@ internal sealed class MissionCard
             end++;
         }
 
+        // A bare number, as in "2" or "(20)", takes the words beside it along; one with letters of its own, as in "3-Sterne", stands as a word, so
+        // that a long run of glued words does not leave the mission's own number alone on the first line.
+        bool isBare = !text[start..end].Any(char.IsLetter);
+
         // From the back, so that each index still holds when its turn comes.
         StringBuilder glued = new(text);
-        if (end < text.Length)
+        if (isBare && end < text.Length)
         {
             glued[end] = NoBreak;
         }
@@ -89,7 +96,7 @@ internal sealed class MissionCard
             glued.Insert(at, Joiner);
         }
 
-        if (start > 0)
+        if (isBare && start > 0)
         {
             glued[start - 1] = NoBreak;
         }

@@ -74,6 +74,26 @@ public sealed class StartFailureTests : IDisposable
             return;
         }
 
+        Assert.Equal(("Velmoria needs a display, and none was found.\n", 1), await RunWithoutDisplay(_ => { }));
+        Assert.Contains("XDG_RUNTIME_DIR", File.ReadAllText(Path.Combine(Data, "game.log")), StringComparison.Ordinal);
+    }
+
+    /// <summary>There is nowhere to keep those lines for the log then; they stay on standard error, and the game goes on as ever.</summary>
+    [Fact]
+    public async Task A_temporary_folder_that_takes_no_file_does_not_stop_the_start()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        (string errors, int exitCode) = await RunWithoutDisplay(start => start.Environment["TMPDIR"] = Path.Combine(Data, "missing"));
+        Assert.Equal(1, exitCode);
+        Assert.EndsWith("Velmoria needs a display, and none was found.\n", errors, StringComparison.Ordinal);
+    }
+
+    private async Task<(string Errors, int ExitCode)> RunWithoutDisplay(Action<ProcessStartInfo> adjust)
+    {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(dotnet, [Path.Combine(AppContext.BaseDirectory, "Velmoria.dll"), "--data", Data])
         {
@@ -81,11 +101,11 @@ public sealed class StartFailureTests : IDisposable
             RedirectStandardOutput = true,
         };
         Array.ForEach(["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"], name => start.Environment.Remove(name));
+        adjust(start);
         using Process game = Process.Start(start)!;
         string errors = await game.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromMinutes(1));
         Assert.True(game.WaitForExit(60_000));
-        Assert.Equal(("Velmoria needs a display, and none was found.\n", 1), (errors, game.ExitCode));
-        Assert.Contains("XDG_RUNTIME_DIR", File.ReadAllText(Path.Combine(Data, "game.log")), StringComparison.Ordinal);
+        return (errors, game.ExitCode);
     }
 
     /// <summary>Goes as far into the start as the game does before it waits for its server.</summary>

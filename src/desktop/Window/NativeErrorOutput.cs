@@ -22,15 +22,12 @@ internal static partial class NativeErrorOutput
 
         // The console keeps the standard error that it first finds, so made now, the game's own lines keep going there.
         Console.Error.Flush();
-        using var kept = new FileStream(
-            Path.Combine(Path.GetTempPath(), "velmoria-" + Path.GetRandomFileName()),
-            new FileStreamOptions
-            {
-                Mode = FileMode.CreateNew,
-                Access = FileAccess.ReadWrite,
-                Options = FileOptions.DeleteOnClose,
-                UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
-            });
+        using FileStream? kept = CreateKept();
+        if (kept is null)
+        {
+            return call();
+        }
+
         int terminal = Dup(StandardError);
         if (terminal < 0 || Dup2((int)kept.SafeFileHandle.DangerousGetHandle(), StandardError) < 0)
         {
@@ -55,6 +52,36 @@ internal static partial class NativeErrorOutput
             {
                 Log.Info($"While looking for a display: {line}");
             }
+        }
+    }
+
+    /// <summary>
+    /// A file that is gone from its folder as soon as it is open, so that none is left there even by a game killed meanwhile. Null where
+    /// the temporary folder takes no file: the libraries' lines then go where they always went, and the game starts all the same.
+    /// </summary>
+    [SupportedOSPlatform("linux")]
+    private static FileStream? CreateKept()
+    {
+        string path = Path.Combine(Path.GetTempPath(), "velmoria-" + Path.GetRandomFileName());
+        FileStream? kept = null;
+        try
+        {
+            kept = new FileStream(
+                path,
+                new FileStreamOptions
+                {
+                    Mode = FileMode.CreateNew,
+                    Access = FileAccess.ReadWrite,
+                    UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                });
+            File.Delete(path);
+            return kept;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            kept?.Dispose();
+            Log.Info($"What the system's libraries print while looking for a display stays on standard error: {exception.Message}");
+            return null;
         }
     }
 

@@ -59,8 +59,7 @@ public static class DataFolder
 
         try
         {
-            string id = File.ReadAllText(DeviceIdPath).Trim();
-            return Guid.TryParseExact(id, "N", out _) ? id : null;
+            return ShortFile.Read(DeviceIdPath) is { } id && Guid.TryParseExact(id, "N", out _) ? id : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

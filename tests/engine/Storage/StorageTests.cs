@@ -69,6 +69,40 @@ public sealed class StorageTests : IDisposable
         Assert.NotEqual("0123456789abcdef0123456789abcdef", DataFolder.DeviceId);
     }
 
+    /// <summary>Whatever became of the id's own file, the copy in the preferences holds, and the file is written anew where it can be.</summary>
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("damaged")]
+    [InlineData("huge")]
+    [InlineData("a folder")]
+    public void ADeviceIdFileThatCannotBeReadGivesWayToThePreferencesCopy(string damage)
+    {
+        const string Id = "0123456789abcdef0123456789abcdef";
+        File.WriteAllText(Path.Combine(_folder.FullName, "preferences.json"), $"{{\"DeviceId\": \"{Id}\"}}");
+        string file = Path.Combine(_folder.FullName, "device.id");
+        switch (damage)
+        {
+            case "a folder":
+                Directory.CreateDirectory(file);
+                break;
+            case "huge":
+                // Past what a string can hold, yet all but free on the disk.
+                using (FileStream stream = File.Create(file))
+                {
+                    stream.SetLength(3L << 30);
+                }
+
+                break;
+            default:
+                File.WriteAllText(file, damage == "empty" ? "" : "{ damaged");
+                break;
+        }
+
+        DataFolder.Open(_folder.FullName);
+        Assert.Equal(Id, DataFolder.DeviceId);
+        Assert.Equal(damage == "a folder" ? null : Id, File.Exists(file) ? File.ReadAllText(file) : null);
+    }
+
     [Fact]
     public void PreferencesThatCannotBeWrittenStayPendingAndAreWrittenWhenTheFolderTakesThemAgain()
     {

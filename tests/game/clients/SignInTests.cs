@@ -71,6 +71,21 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(DataFolder.PathOf("guest.key.damaged.2"), Manager_FirebaseAuth.SetAsideDamagedKey());
     }
 
+    /// <summary>One far past a key's length is damaged too, and is moved aside rather than read whole.</summary>
+    [Fact]
+    public void AHugeSecretIsSetAsideAsDamaged()
+    {
+        using (FileStream stream = File.Create(DataFolder.PathOf("guest.key")))
+        {
+            stream.SetLength(3L << 30);
+        }
+
+        Start(new());
+        Assert.Equal(DataFolder.PathOf("guest.key.damaged"), Manager_FirebaseAuth.SetAsideDamagedKey());
+        Assert.Equal(3L << 30, new FileInfo(DataFolder.PathOf("guest.key.damaged")).Length);
+        Assert.True(SignIn(Manager_FirebaseAuth.SignIn_Anonymous).IsSuccess);
+    }
+
     [Fact]
     public void AProviderThatThePlatformLacksSaysSo()
     {

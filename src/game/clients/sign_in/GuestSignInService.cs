@@ -87,8 +87,8 @@ public sealed class GuestSignInService : ISignInService
 
     private static string? ReadSecret()
     {
-        string secret = File.ReadAllText(SecretPath).Trim();
-        return secret.Length == SecretLength && secret.All(char.IsAsciiHexDigitLower) ? secret : null;
+        string? secret = ShortFile.Read(SecretPath);
+        return secret?.Length == SecretLength && secret.All(char.IsAsciiHexDigitLower) ? secret : null;
     }
 
     /// <summary>It is the only way into an account, so even a damaged one is kept for whoever wants to mend it, and never overwritten.</summary>

@@ -51,11 +51,16 @@ public sealed class NoticeWriterTests
     [InlineData("<licenseUrl>https://example.com/licence</licenseUrl>", "Omega 1.0.0 ships, but its package carries no licence file")]
     [InlineData("""<license type="expression">MIT OR Odd-1.0</license>""", "Omega 1.0.0 is under Odd-1.0, whose text is not among the licences")]
     [InlineData("""<license type="file">../../other/LICENSE.txt</license>""", "Omega 1.0.0 ships, but its package carries no licence file")]
+    [InlineData("""<license type="file">../1.0.0-beta/LICENSE.txt</license>""", "Omega 1.0.0 ships, but its package carries no licence file")]
     public void A_shipped_package_without_a_licence_to_give_is_a_problem_that_names_it(string metadata, string problem)
     {
         using var cache = new PackageCache();
-        Directory.CreateDirectory(Path.Combine(cache.Root, "packages", "other"));
-        File.WriteAllText(Path.Combine(cache.Root, "packages", "other", "LICENSE.txt"), "Somebody else's licence.");
+        // Another package, and another version of this one, whose folder's name starts with this one's.
+        foreach (string other in new[] { Path.Combine("packages", "other"), Path.Combine("packages", "omega", "1.0.0-beta") })
+        {
+            Directory.CreateDirectory(Path.Combine(cache.Root, other));
+            File.WriteAllText(Path.Combine(cache.Root, other, "LICENSE.txt"), "Somebody else's licence.");
+        }
 
         var writer = new NoticeWriter(cache.Licences);
         string notice = writer.Write([cache.Package("Omega", "1.0.0", metadata)], []);

@@ -33,9 +33,11 @@ public sealed partial class PackageLicence
         var licences = new List<string>();
         if (licence != null && (string?)licence.Attribute("type") == "file")
         {
-            // A manifest names a file of its own package, never one outside it.
+            // A manifest names a file of its own package, never one outside it: the separator keeps a sibling folder whose name
+            // starts with this one's, as 1.0.0-beta beside 1.0.0, outside too.
             string named = Path.GetFullPath(Path.Combine(folder, licence.Value.Trim()));
-            if (named.StartsWith(Path.GetFullPath(folder), StringComparison.Ordinal) && File.Exists(named))
+            string inside = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+            if (named.StartsWith(inside, StringComparison.Ordinal) && File.Exists(named))
             {
                 licences.Add(named);
             }

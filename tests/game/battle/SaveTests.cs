@@ -241,6 +241,8 @@ public sealed class SaveTests : IDisposable
     [InlineData("arriving", "clearBossCount=3")]
     [InlineData("arriving", "clearGoldDropMonCount=40")]
     [InlineData("arriving", "bossChangeRemainCount=99")]
+    [InlineData("arriving", "bossChangeRemainCount=2")]
+    [InlineData("arriving", "bossChangeRemainCount=-1")]
     [InlineData("arriving", "monsterInfos.0.hp=-1")]
     [InlineData("arriving", "monsterInfos.0.wave=3")]
     [InlineData("arriving", "monsterInfos.0.posX=NaN")]
@@ -256,7 +258,11 @@ public sealed class SaveTests : IDisposable
     {
         using var battle = new TestBattle();
         GlobalData.pInstance.pDataContentStage.pGoldDropMonCount = 14;
+
+        // The first fan level gives fewer boss changes than the second, which the file must not claim.
+        GlobalData.pInstance.pFanBuffLevel = 1;
         battle.Data.Init_StageMode(1, 1, "code");
+        Assert.Equal(Tuning.BossChangesFan1.Int, battle.Data._dataMonster.pBossChangeRemainCount);
         var waves = battle.Data._dataContentStage;
         var bossWave = Enumerable.Range(1, waves._waveMaxCount).First(waves.IsBossWave);
         waves._wave = fixture == "boss" ? bossWave : 2;

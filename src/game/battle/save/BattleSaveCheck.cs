@@ -57,6 +57,10 @@ public static class BattleSaveCheck
         private IEnumerable<string> ContentFaults()
         {
             long waveTime = (rows[save.wave - 1]._isBoss ? Tuning.BossWaveTime : Tuning.NormalWaveTime).Long;
+
+            // A fan level only ever rises, so the player's level now gives at least what the saved battle had.
+            var maxBossChanges = GameData_Monster.BossChangesOf(GlobalData.pInstance.pFanBuffLevel)
+                ?? Math.Max(Tuning.BossChangesFan1.Int, Tuning.BossChangesFan2.Int);
             (string Name, bool IsFault)[] checks =
             [
                 ("playerTime", !IsIn(save.playerTime, 0, double.MaxValue)),
@@ -68,8 +72,7 @@ public static class BattleSaveCheck
                 ("mp", save.mp < 0),
                 ("totalDamage", save.totalDamage < 0),
                 ("totalSpawnCount", save.totalSpawnCount < 0),
-                ("bossChangeRemainCount", save.bossChangeRemainCount < 0
-                    || save.bossChangeRemainCount > Math.Max(Tuning.BossChangesFan1.Int, Tuning.BossChangesFan2.Int)),
+                ("bossChangeRemainCount", save.bossChangeRemainCount < 0 || save.bossChangeRemainCount > maxBossChanges),
                 ("piggyBankStack", save.piggyBankStack < 0),
                 ("freeSpawnRemainCount", save.freeSpawnRemainCount < 0),
             ];

@@ -163,6 +163,24 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(isKept, File.Exists(FilePath + ".damaged"));
     }
 
+    /// <summary>A folder that stands where a refused file would be kept is passed over, rather than the file left to be deleted.</summary>
+    [Fact]
+    public void RefusedFileIsKeptBesideAFolderOfTheFirstFreeName()
+    {
+        using var battle = new TestBattle();
+        Assert.True(Manager_SaveLoader.pInstance.Save());
+        var damaged = File.ReadAllBytes(FilePath)[..^20];
+        File.WriteAllBytes(FilePath, damaged);
+        Directory.CreateDirectory(FilePath + ".damaged");
+
+        Manager_SaveLoader.IsLoadAble(out var isLoadAble, out _, out var isRefused);
+        Manager_SaveLoader.DelSaveFile();
+
+        battle.ForgiveErrors();
+        Assert.Equal((false, true, true), (isLoadAble, isRefused, Directory.Exists(FilePath + ".damaged")));
+        Assert.Equal(damaged, File.ReadAllBytes(FilePath + ".damaged.2"));
+    }
+
     /// <summary>
     /// A resume sends the monsters and pays the gold that the battle's start drew, whatever the chance of the run that resumes it,
     /// and although a restart has lost the entry's count of gold carriers; a file of an earlier build draws its waves anew, as it did.

@@ -267,6 +267,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("arriving", "waveInfos.1.goldDropMonIndexes=[999]")]
     [InlineData("arriving", "waveInfos.3.monsterKey=1050105")]
     [InlineData("arriving", "characterInfos.0.cellPosY=7")]
+    [InlineData("arriving", "characterInfos.0.mergeGrade=9")]
     [InlineData("arriving", "wave=two")]
     [InlineData("arriving", "spawningInfo.isSpawning=yes")]
     [InlineData("boss", "")]
@@ -277,7 +278,7 @@ public sealed class SaveTests : IDisposable
         using var battle = new TestBattle();
         GlobalData.pInstance.pDataContentStage.pGoldDropMonCount = 14;
 
-        // The first fan level gives fewer boss changes than the second, which the file must not claim.
+        // The first fan level gives fewer boss changes than the second, and one grade above the cap: the file may claim no more.
         GlobalData.pInstance.pFanBuffLevel = 1;
         battle.Data.Init_StageMode(1, 1, "code");
         Assert.Equal(Tuning.BossChangesFan1.Int, battle.Data._dataMonster.pBossChangeRemainCount);

@@ -207,6 +207,9 @@ public static class BattleSaveCheck
 
         private IEnumerable<string> BoardFaults()
         {
+            // The cap that the resumed battle will have: the lobby has just applied the player's options, and a fan level only rises.
+            var player = GlobalData.pInstance;
+            var maxGrade = Tuning.MergeGradeMax.Int + GameData_Character.GradesAddedToMax(player.pFanBuffLevel, player.pDataStatus);
             var cells = new HashSet<(int, int)>();
             foreach (var character in save.characterInfos)
             {
@@ -214,7 +217,8 @@ public static class BattleSaveCheck
                 {
                     yield return $"guardian {character.characterKey} stands on no free cell";
                 }
-                else if (character.mergeGrade < 1 || !double.IsFinite(character.remainTimeSkill)
+                else if (character.mergeGrade < 1 || character.mergeGrade > maxGrade
+                    || !double.IsFinite(character.remainTimeSkill)
                     || !double.IsFinite(character.bottomProgressRemainTime)
                     || !IsIn(character.skillSpeedRateBySpeedType, 0, double.MaxValue) || !IsIn(character.criChanceByCriticalType, 0, double.MaxValue))
                 {

@@ -163,6 +163,24 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(isKept, File.Exists(FilePath + ".damaged"));
     }
 
+    /// <summary>A folder that stands where a refused file would be kept is passed over, rather than the file left to be deleted.</summary>
+    [Fact]
+    public void RefusedFileIsKeptBesideAFolderOfTheFirstFreeName()
+    {
+        using var battle = new TestBattle();
+        Assert.True(Manager_SaveLoader.pInstance.Save());
+        var damaged = File.ReadAllBytes(FilePath)[..^20];
+        File.WriteAllBytes(FilePath, damaged);
+        Directory.CreateDirectory(FilePath + ".damaged");
+
+        Manager_SaveLoader.IsLoadAble(out var isLoadAble, out _, out var isRefused);
+        Manager_SaveLoader.DelSaveFile();
+
+        battle.ForgiveErrors();
+        Assert.Equal((false, true, true), (isLoadAble, isRefused, Directory.Exists(FilePath + ".damaged")));
+        Assert.Equal(damaged, File.ReadAllBytes(FilePath + ".damaged.2"));
+    }
+
     /// <summary>
     /// A resume sends the monsters and pays the gold that the battle's start drew, whatever the chance of the run that resumes it,
     /// and although a restart has lost the entry's count of gold carriers; a file of an earlier build draws its waves anew, as it did.
@@ -241,12 +259,15 @@ public sealed class SaveTests : IDisposable
     [InlineData("arriving", "clearBossCount=3")]
     [InlineData("arriving", "clearGoldDropMonCount=40")]
     [InlineData("arriving", "bossChangeRemainCount=99")]
+    [InlineData("arriving", "bossChangeRemainCount=2")]
+    [InlineData("arriving", "bossChangeRemainCount=-1")]
     [InlineData("arriving", "monsterInfos.0.hp=-1")]
     [InlineData("arriving", "monsterInfos.0.wave=3")]
     [InlineData("arriving", "monsterInfos.0.posX=NaN")]
     [InlineData("arriving", "waveInfos.1.goldDropMonIndexes=[999]")]
     [InlineData("arriving", "waveInfos.3.monsterKey=1050105")]
     [InlineData("arriving", "characterInfos.0.cellPosY=7")]
+    [InlineData("arriving", "characterInfos.0.mergeGrade=9")]
     [InlineData("arriving", "wave=two")]
     [InlineData("arriving", "spawningInfo.isSpawning=yes")]
     [InlineData("boss", "")]
@@ -256,7 +277,11 @@ public sealed class SaveTests : IDisposable
     {
         using var battle = new TestBattle();
         GlobalData.pInstance.pDataContentStage.pGoldDropMonCount = 14;
+
+        // The first fan level gives fewer boss changes than the second, and one grade above the cap: the file may claim no more.
+        GlobalData.pInstance.pFanBuffLevel = 1;
         battle.Data.Init_StageMode(1, 1, "code");
+        Assert.Equal(Tuning.BossChangesFan1.Int, battle.Data._dataMonster.pBossChangeRemainCount);
         var waves = battle.Data._dataContentStage;
         var bossWave = Enumerable.Range(1, waves._waveMaxCount).First(waves.IsBossWave);
         waves._wave = fixture == "boss" ? bossWave : 2;

@@ -4,6 +4,7 @@ namespace Zelk.Game;
 public sealed class GameData_Character
 {
     public const int _formationSize = 5;
+    private const int _mostGradesForFans = 2;
 
     private readonly List<CharacterInfo> _tempCharacters = new(_formationSize);
 
@@ -26,6 +27,10 @@ public sealed class GameData_Character
 
     /// <summary>Whether the player has been told that a guardian reached the cap.</summary>
     public bool pIsShowedArriveMsg { get; set; }
+
+    /// <summary>The grades that a player's fan level and options add to the merge-grade cap of a battle.</summary>
+    public static int GradesAddedToMax(int fanLevel, GlobalStatus options) =>
+        Math.Clamp(fanLevel, 0, _mostGradesForFans) + Math.Max(0, options._startWithMergeGradeMaxCount);
 
     public void Init()
     {

@@ -89,6 +89,15 @@ public sealed class GameData_Monster
         }
     }
 
+    /// <summary>The boss changes that a battle gives at a fan level, or null for a level that gives no number of its own.</summary>
+    public static int? BossChangesOf(int fanLevel) => fanLevel switch
+    {
+        0 => 0,
+        1 => Tuning.BossChangesFan1.Int,
+        2 => Tuning.BossChangesFan2.Int,
+        _ => null,
+    };
+
     /// <summary>Seconds between two monsters of a wave, whose spawns span its spawn time.</summary>
     public static double SpawnGapOf(WaveRow row) => row._count >= 2 ? (double)row._spawntime / (row._count - 1) : 0;
 
@@ -126,13 +135,7 @@ public sealed class GameData_Monster
             DrawMonster(info, isSkipEmptySlots, notFoundMsg);
         }
 
-        pBossChangeMaxCount = GlobalData.pInstance.pFanBuffLevel switch
-        {
-            0 => 0,
-            1 => Tuning.BossChangesFan1.Int,
-            2 => Tuning.BossChangesFan2.Int,
-            _ => pBossChangeMaxCount,
-        };
+        pBossChangeMaxCount = BossChangesOf(GlobalData.pInstance.pFanBuffLevel) ?? pBossChangeMaxCount;
         pBossChangeRemainCount = pBossChangeMaxCount;
         pMonsterMaxCount = Tuning.MonsterMaxCount.Int;
     }

@@ -57,6 +57,10 @@ public static class BattleSaveCheck
         private IEnumerable<string> ContentFaults()
         {
             long waveTime = (rows[save.wave - 1]._isBoss ? Tuning.BossWaveTime : Tuning.NormalWaveTime).Long;
+
+            // A fan level only ever rises, so the player's level now gives at least what the saved battle had.
+            var maxBossChanges = GameData_Monster.BossChangesOf(GlobalData.pInstance.pFanBuffLevel)
+                ?? Math.Max(Tuning.BossChangesFan1.Int, Tuning.BossChangesFan2.Int);
             (string Name, bool IsFault)[] checks =
             [
                 ("playerTime", !IsIn(save.playerTime, 0, double.MaxValue)),
@@ -68,8 +72,7 @@ public static class BattleSaveCheck
                 ("mp", save.mp < 0),
                 ("totalDamage", save.totalDamage < 0),
                 ("totalSpawnCount", save.totalSpawnCount < 0),
-                ("bossChangeRemainCount", save.bossChangeRemainCount < 0
-                    || save.bossChangeRemainCount > Math.Max(Tuning.BossChangesFan1.Int, Tuning.BossChangesFan2.Int)),
+                ("bossChangeRemainCount", save.bossChangeRemainCount < 0 || save.bossChangeRemainCount > maxBossChanges),
                 ("piggyBankStack", save.piggyBankStack < 0),
                 ("freeSpawnRemainCount", save.freeSpawnRemainCount < 0),
             ];
@@ -204,6 +207,9 @@ public static class BattleSaveCheck
 
         private IEnumerable<string> BoardFaults()
         {
+            // The cap that the resumed battle will have: the lobby has just applied the player's options, and a fan level only rises.
+            var player = GlobalData.pInstance;
+            var maxGrade = Tuning.MergeGradeMax.Int + GameData_Character.GradesAddedToMax(player.pFanBuffLevel, player.pDataStatus);
             var cells = new HashSet<(int, int)>();
             foreach (var character in save.characterInfos)
             {
@@ -211,7 +217,8 @@ public static class BattleSaveCheck
                 {
                     yield return $"guardian {character.characterKey} stands on no free cell";
                 }
-                else if (character.mergeGrade < 1 || !double.IsFinite(character.remainTimeSkill)
+                else if (character.mergeGrade < 1 || character.mergeGrade > maxGrade
+                    || !double.IsFinite(character.remainTimeSkill)
                     || !double.IsFinite(character.bottomProgressRemainTime)
                     || !IsIn(character.skillSpeedRateBySpeedType, 0, double.MaxValue) || !IsIn(character.criChanceByCriticalType, 0, double.MaxValue))
                 {

@@ -171,7 +171,8 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             for (var copy = 1; ; copy++)
             {
                 var path = copy == 1 ? $"{pFilePath}.damaged" : $"{pFilePath}.damaged.{copy}";
-                if (!File.Exists(path))
+                // A folder of that name is no free name either: the move would fail, and the file be deleted at the next entry.
+                if (!Path.Exists(path))
                 {
                     File.Move(pFilePath, path);
                     return;

@@ -7,7 +7,6 @@ public abstract class BattleState_Enter(EPanelType hudType, bool isSpawnCp) : Ba
     private const float _settleSeconds = 1;
     private const float _leastLoadingSeconds = 3;
     private const int _startMergeGrade = 3;
-    private const int _mostGradesForFans = 2;
 
     /// <summary>Panels that every battle opens later, built behind the loading screen so that their first opening is quick.</summary>
     private static readonly EPanelType[] LaterPanels = [EPanelType.TacticalCard_Effect, EPanelType.TouchLockInGame];
@@ -145,7 +144,6 @@ public abstract class BattleState_Enter(EPanelType hudType, bool isSpawnCp) : Ba
         status._attRate_BossMon += status._attRate_BossMon_PerTotalLevelDivide50 * fifties;
         status._adrenalineInfo._isOwned = _gameDataCharacter.GetCharacter(CharacterKeys.Adrenaline) != null;
 
-        _gameDataCharacter.pMergeGradeMaxCount +=
-            Math.Clamp(player.pFanBuffLevel, 0, _mostGradesForFans) + Math.Max(0, status._startWithMergeGradeMaxCount);
+        _gameDataCharacter.pMergeGradeMaxCount += GameData_Character.GradesAddedToMax(player.pFanBuffLevel, status);
     }
 }

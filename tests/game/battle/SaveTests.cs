@@ -252,16 +252,26 @@ public sealed class SaveTests : IDisposable
     [InlineData("boss", "")]
     [InlineData("boss", "spawningInfo.isSpawning=true spawningInfo.spawnedCount=0 spawningInfo.elapsedSpawnTime=-1")]
     [InlineData("boss", "clearBossCount=1 monsterInfos=[] spawningInfo.isSpawning=true spawningInfo.spawnedCount=0")]
+    [InlineData("elite", "")]
+    [InlineData("elite", "spawningInfo.elapsedSpawnTime=-1")]
     public void SaveWithAnEntryItsBattleCannotHoldIsRefusedAndKeptBeside(string fixture, string edits)
     {
         using var battle = new TestBattle();
         GlobalData.pInstance.pDataContentStage.pGoldDropMonCount = 14;
-        battle.Data.Init_StageMode(1, 1, "code");
+
+        // An elite wave sends a few monsters far apart, farther than the lead time before the first: saved between two of them.
+        battle.Data.Init_StageMode(fixture == "elite" ? 5 : 1, 1, "code");
         var waves = battle.Data._dataContentStage;
-        var bossWave = Enumerable.Range(1, waves._waveMaxCount).First(waves.IsBossWave);
-        waves._wave = fixture == "boss" ? bossWave : 2;
+        var spawns = battle.Data._dataMonster;
+        waves._wave = Enumerable.Range(1, waves._waveMaxCount).First(wave => fixture switch
+        {
+            "boss" => waves.IsBossWave(wave),
+            "elite" => spawns.GetSpawnInfo(wave)!._spawnGap > Tuning.FirstSpawnDelay.Double,
+            _ => wave == 2,
+        });
         battle.Monsters.Spawns(waves._wave, 0);
-        battle.Run(Tuning.FirstSpawnDelay.Double + (battle.Data._dataMonster.GetSpawnInfo(waves._wave)!._spawnGap * 2.5) + 0.1);
+        battle.Run(Tuning.FirstSpawnDelay.Double + (spawns.GetSpawnInfo(waves._wave)!._spawnGap * (fixture == "elite" ? 0.5 : 2.5)) + 0.1);
+        Assert.True(fixture != "elite" || (battle.Monsters._isSpawning && battle.Monsters.pSpawningProgress.SpawnedCount == 1));
         battle.Place(Finn, 2, 0);
         Assert.True(Manager_SaveLoader.pInstance.Save());
 

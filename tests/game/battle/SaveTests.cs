@@ -222,6 +222,43 @@ public sealed class SaveTests : IDisposable
     }
 
     /// <summary>
+    /// A file of an earlier build resumes with its waves drawn anew, after a restart without the entry's count of gold carriers: that
+    /// draw deals none of the gold which the battle has already taken, so the battle's next save must not hold its kills against it.
+    /// </summary>
+    [Fact]
+    public void BattleResumedFromAnEarlierFileIsResumedAgainAfterItsNextSave()
+    {
+        byte[] file = [];
+        using (var battle = new TestBattle())
+        {
+            GlobalData.pInstance.pDataContentStage.pGoldDropMonCount = 14;
+            battle.Data.Init_StageMode(1, 1, "code");
+            var waves = battle.Data._dataContentStage;
+            waves._wave = 5;
+            waves._clearGoldDropMonCount = battle.Data._dataMonster.pSpawnInfos.Take(4).Sum(wave => wave._goldDropMonIndexes.Distinct().Count());
+            waves._clearMonsterCount = 60;
+            Assert.True(waves._clearGoldDropMonCount > 0);
+            Assert.True(Manager_SaveLoader.pInstance.Save());
+            var save = BattleSave.FromBson(Crypto.Decrypt(File.ReadAllBytes(FilePath)))!;
+            file = Crypto.Encrypt((save with { waveInfos = null }).ToBson());
+        }
+
+        for (var resumes = 0; resumes < 2; resumes++)
+        {
+            File.WriteAllBytes(FilePath, file);
+            using var resumed = new TestBattle();
+            GlobalData.pInstance.pDataContentStage.pGoldDropMonCount = 0;
+            resumed.Data.Init_StageMode(1, 1, "code");
+            Resume();
+            Assert.Equal(5, resumed.Data._dataContentStage._wave);
+            Assert.True(Manager_SaveLoader.pInstance.Save());
+            file = File.ReadAllBytes(FilePath);
+            Manager_SaveLoader.IsLoadAble(out var isLoadAble, out _, out var isRefused);
+            Assert.Equal((true, false), (isLoadAble, isRefused));
+        }
+    }
+
+    /// <summary>
     /// Every entry is held against what the battle can hold. A save that fails is neither offered nor loaded, and is kept beside under
     /// a free name, never over an earlier one.
     /// </summary>

@@ -15,6 +15,12 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     private Manager_Entity_TacticalCard _managerEntityTacticalCard = null!;
     private BattleSave? _loadData;
 
+    /// <summary>
+    /// The battle was resumed from a file without its waves, which were drawn anew: its kills were not counted against them, so its
+    /// saves leave them out too.
+    /// </summary>
+    private bool _isWavesDrawnAnew;
+
     public bool pIsLoaded => _loadData != null;
 
     /// <summary>The last <see cref="Save"/> had a battle to write and could not write it.</summary>
@@ -109,7 +115,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
 
     private bool Load(byte[]? data, out bool isDamaged)
     {
-        (_loadData, isDamaged) = (null, false);
+        (_loadData, isDamaged, _isWavesDrawnAnew) = (null, false, false);
         if (data == null)
         {
             return false;
@@ -220,7 +226,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             isFreeSpawn = status._isFreeSpawn,
             freeSpawnRemainCount = status._freeSpawnRemainCount,
             spawningInfo = SavedSpawning.Of(_managerEntityMonster),
-            waveInfos = [.. _gameDataMonster.pSpawnInfos.Select(SavedWave.Of)],
+            waveInfos = _isWavesDrawnAnew ? null : [.. _gameDataMonster.pSpawnInfos.Select(SavedWave.Of)],
         };
     }
 }

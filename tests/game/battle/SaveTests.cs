@@ -164,6 +164,30 @@ public sealed class SaveTests : IDisposable
     }
 
     /// <summary>
+    /// Another account signed in on this device cannot open the battle that the first left, which is then not this player's to be told
+    /// of: it stays as it is for its owner, who resumes it on signing in again.
+    /// </summary>
+    [Fact]
+    public void BattleOfAnotherAccountOnThisDeviceIsNotSaidToBeUnreadableAndStaysForItsOwner()
+    {
+        using var battle = new TestBattle();
+        var owner = GlobalData.pInstance.pUID;
+        Assert.True(Manager_SaveLoader.pInstance.Save());
+        GlobalData.pInstance.pUID = "someone else";
+        Crypto.Init("ZYXWVUTSRQPONMLKJIHGFEDCBA543210");
+        Manager_SaveLoader.IsLoadAble(out var isLoadAble, out _, out var isRefused);
+        Manager_SaveLoader.pInstance.Load();
+        Assert.Equal((false, false, false), (isLoadAble, isRefused, Manager_SaveLoader.pInstance.pIsLoaded));
+        Assert.Equal((true, false), (File.Exists(FilePath), File.Exists(FilePath + ".damaged")));
+
+        GlobalData.pInstance.pUID = owner;
+        Crypto.Init("abcdefghijklmnopqrstuvwxyz012345");
+        Manager_SaveLoader.IsLoadAble(out isLoadAble, out _, out isRefused);
+        Assert.Equal((true, false), (isLoadAble, isRefused));
+        battle.ForgiveErrors();
+    }
+
+    /// <summary>
     /// A resume sends the monsters and pays the gold that the battle's start drew, whatever the chance of the run that resumes it,
     /// and although a restart has lost the entry's count of gold carriers; a file of an earlier build draws its waves anew, as it did.
     /// </summary>
@@ -235,7 +259,8 @@ public sealed class SaveTests : IDisposable
             battle.Data.Init_StageMode(1, 1, "code");
             var waves = battle.Data._dataContentStage;
             waves._wave = 5;
-            waves._clearGoldDropMonCount = battle.Data._dataMonster.pSpawnInfos.Take(4).Sum(wave => wave._goldDropMonIndexes.Distinct().Count());
+            var dealt = battle.Data._dataMonster.pSpawnInfos.Take(4);
+            waves._clearGoldDropMonCount = dealt.Sum(wave => wave._goldDropMonIndexes.Distinct().Count());
             waves._clearMonsterCount = 60;
             Assert.True(waves._clearGoldDropMonCount > 0);
             Assert.True(Manager_SaveLoader.pInstance.Save());

@@ -241,6 +241,35 @@ public sealed class BattleTests : Scenario
             '\n', Battle._dataMonster.pSpawnInfos.Select(wave => $"{wave._monTableInfo?._key}: {string.Join(',', wave._goldDropMonIndexes)}"));
     }
 
+    /// <summary>
+    /// A battle may be saved at any frame of its play or of a card choice. Those of a chapter with elite waves, whose few monsters come
+    /// further apart than the lead time before the first, must all be taken, those saved between two elites too.
+    /// </summary>
+    [Fact]
+    public void EverySaveOfAChapterPlayedThroughCanBeResumed() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Mid.With(Profile.Admitted(EContentType.Stage, 5).Write));
+        player.EnterBattle(EContentType.Stage);
+        (List<string> refused, int frames, int saves, int betweenElites) = ([], 0, 0, 0);
+        new BattleBot(player).PlayUntil(() =>
+        {
+            if (Player.BattlePhase is GameState_Stage_10_Playing or GameState_Stage_11_TacticalCard && ++frames % 2 == 0)
+            {
+                Assert.True(Manager_SaveLoader.pInstance.Save());
+                BattleSave save = BattleSave.FromBson(Crypto.Decrypt(File.ReadAllBytes(DataFolder.PathOf("save.dat"))))!;
+                refused.AddRange(BattleSaveCheck.FindFault(save) is { } fault ? [$"wave {save.wave}: {fault}"] : []);
+                saves++;
+                betweenElites += save.spawningInfo is { isSpawning: true, spawnedCount: > 0 } spawner
+                    && Battle._dataMonster.GetSpawnInfo(spawner.wave)!._spawnGap > Tuning.FirstSpawnDelay.Double ? 1 : 0;
+            }
+
+            return BattleBot.ResultPanel is not null;
+        });
+
+        Assert.Empty(refused.Take(5));
+        Assert.True(saves > 1000 && betweenElites > 100, $"{saves} saves, {betweenElites} of them between two elites");
+    });
+
     [Fact]
     public void AnUnfinishedBattleThatCannotBeReadIsNotOfferedButSaidAndKeptBeside()
     {

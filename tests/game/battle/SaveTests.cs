@@ -182,6 +182,30 @@ public sealed class SaveTests : IDisposable
     }
 
     /// <summary>
+    /// Another account signed in on this device cannot open the battle that the first left, which is then not this player's to be told
+    /// of: it stays as it is for its owner, who resumes it on signing in again.
+    /// </summary>
+    [Fact]
+    public void BattleOfAnotherAccountOnThisDeviceIsNotSaidToBeUnreadableAndStaysForItsOwner()
+    {
+        using var battle = new TestBattle();
+        var owner = GlobalData.pInstance.pUID;
+        Assert.True(Manager_SaveLoader.pInstance.Save());
+        GlobalData.pInstance.pUID = "someone else";
+        Crypto.Init("ZYXWVUTSRQPONMLKJIHGFEDCBA543210");
+        Manager_SaveLoader.IsLoadAble(out var isLoadAble, out _, out var isRefused);
+        Manager_SaveLoader.pInstance.Load();
+        Assert.Equal((false, false, false), (isLoadAble, isRefused, Manager_SaveLoader.pInstance.pIsLoaded));
+        Assert.Equal((true, false), (File.Exists(FilePath), File.Exists(FilePath + ".damaged")));
+
+        GlobalData.pInstance.pUID = owner;
+        Crypto.Init("abcdefghijklmnopqrstuvwxyz012345");
+        Manager_SaveLoader.IsLoadAble(out isLoadAble, out _, out isRefused);
+        Assert.Equal((true, false), (isLoadAble, isRefused));
+        battle.ForgiveErrors();
+    }
+
+    /// <summary>
     /// A resume sends the monsters and pays the gold that the battle's start drew, whatever the chance of the run that resumes it,
     /// and although a restart has lost the entry's count of gold carriers; a file of an earlier build draws its waves anew, as it did.
     /// </summary>
@@ -240,6 +264,44 @@ public sealed class SaveTests : IDisposable
     }
 
     /// <summary>
+    /// A file of an earlier build resumes with its waves drawn anew, after a restart without the entry's count of gold carriers: that
+    /// draw deals none of the gold which the battle has already taken, so the battle's next save must not hold its kills against it.
+    /// </summary>
+    [Fact]
+    public void BattleResumedFromAnEarlierFileIsResumedAgainAfterItsNextSave()
+    {
+        byte[] file = [];
+        using (var battle = new TestBattle())
+        {
+            GlobalData.pInstance.pDataContentStage.pGoldDropMonCount = 14;
+            battle.Data.Init_StageMode(1, 1, "code");
+            var waves = battle.Data._dataContentStage;
+            waves._wave = 5;
+            var dealt = battle.Data._dataMonster.pSpawnInfos.Take(4);
+            waves._clearGoldDropMonCount = dealt.Sum(wave => wave._goldDropMonIndexes.Distinct().Count());
+            waves._clearMonsterCount = 60;
+            Assert.True(waves._clearGoldDropMonCount > 0);
+            Assert.True(Manager_SaveLoader.pInstance.Save());
+            var save = BattleSave.FromBson(Crypto.Decrypt(File.ReadAllBytes(FilePath)))!;
+            file = Crypto.Encrypt((save with { waveInfos = null }).ToBson());
+        }
+
+        for (var resumes = 0; resumes < 2; resumes++)
+        {
+            File.WriteAllBytes(FilePath, file);
+            using var resumed = new TestBattle();
+            GlobalData.pInstance.pDataContentStage.pGoldDropMonCount = 0;
+            resumed.Data.Init_StageMode(1, 1, "code");
+            Resume();
+            Assert.Equal(5, resumed.Data._dataContentStage._wave);
+            Assert.True(Manager_SaveLoader.pInstance.Save());
+            file = File.ReadAllBytes(FilePath);
+            Manager_SaveLoader.IsLoadAble(out var isLoadAble, out _, out var isRefused);
+            Assert.Equal((true, false), (isLoadAble, isRefused));
+        }
+    }
+
+    /// <summary>
     /// Every entry is held against what the battle can hold. A save that fails is neither offered nor loaded, and is kept beside under
     /// a free name, never over an earlier one.
     /// </summary>
@@ -273,20 +335,29 @@ public sealed class SaveTests : IDisposable
     [InlineData("boss", "")]
     [InlineData("boss", "spawningInfo.isSpawning=true spawningInfo.spawnedCount=0 spawningInfo.elapsedSpawnTime=-1")]
     [InlineData("boss", "clearBossCount=1 monsterInfos=[] spawningInfo.isSpawning=true spawningInfo.spawnedCount=0")]
+    [InlineData("elite", "")]
+    [InlineData("elite", "spawningInfo.elapsedSpawnTime=-1")]
     public void SaveWithAnEntryItsBattleCannotHoldIsRefusedAndKeptBeside(string fixture, string edits)
     {
         using var battle = new TestBattle();
         GlobalData.pInstance.pDataContentStage.pGoldDropMonCount = 14;
 
         // The first fan level gives fewer boss changes than the second, and one grade above the cap: the file may claim no more.
+        // An elite wave sends a few monsters far apart, farther than the lead time before the first: saved between two of them.
         GlobalData.pInstance.pFanBuffLevel = 1;
-        battle.Data.Init_StageMode(1, 1, "code");
+        battle.Data.Init_StageMode(fixture == "elite" ? 5 : 1, 1, "code");
         Assert.Equal(Tuning.BossChangesFan1.Int, battle.Data._dataMonster.pBossChangeRemainCount);
         var waves = battle.Data._dataContentStage;
-        var bossWave = Enumerable.Range(1, waves._waveMaxCount).First(waves.IsBossWave);
-        waves._wave = fixture == "boss" ? bossWave : 2;
+        var spawns = battle.Data._dataMonster;
+        waves._wave = Enumerable.Range(1, waves._waveMaxCount).First(wave => fixture switch
+        {
+            "boss" => waves.IsBossWave(wave),
+            "elite" => spawns.GetSpawnInfo(wave)!._spawnGap > Tuning.FirstSpawnDelay.Double,
+            _ => wave == 2,
+        });
         battle.Monsters.Spawns(waves._wave, 0);
-        battle.Run(Tuning.FirstSpawnDelay.Double + (battle.Data._dataMonster.GetSpawnInfo(waves._wave)!._spawnGap * 2.5) + 0.1);
+        battle.Run(Tuning.FirstSpawnDelay.Double + (spawns.GetSpawnInfo(waves._wave)!._spawnGap * (fixture == "elite" ? 0.5 : 2.5)) + 0.1);
+        Assert.True(fixture != "elite" || (battle.Monsters._isSpawning && battle.Monsters.pSpawningProgress.SpawnedCount == 1));
         battle.Place(Finn, 2, 0);
         Assert.True(Manager_SaveLoader.pInstance.Save());
 

@@ -57,7 +57,9 @@ public sealed record BattleSave
     [JsonProperty(Required = Required.Default)]
     public SavedSpawning? spawningInfo { get; init; }
 
-    /// <summary>One for each wave. Missing from the files of earlier builds, whose resume draws the waves anew.</summary>
+    /// <summary>
+    /// One for each wave. Missing from the files of earlier builds, and of the battles resumed from one: their resume draws the waves anew.
+    /// </summary>
     [JsonProperty(Required = Required.Default)]
     public SavedWave[]? waveInfos { get; init; }
 

@@ -31,6 +31,7 @@ public sealed partial class Manager_SaveLoader
     /// <summary>Once the waves are built: puts back the monsters and the gold that the battle's start drew for them.</summary>
     public void LoadWaves() => Restore(save =>
     {
+        _isWavesDrawnAnew = save.waveInfos == null;
         foreach (var (info, wave) in _gameDataMonster.pSpawnInfos.Zip(save.waveInfos ?? []))
         {
             wave.Restore(info);

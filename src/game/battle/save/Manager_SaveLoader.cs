@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Zelk.Game;
 
 /// <summary>Writes an interrupted stage or tower battle to the device, and puts it back together piece by piece.</summary>
@@ -14,6 +16,12 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     private Manager_Entity_Monster _managerEntityMonster = null!;
     private Manager_Entity_TacticalCard _managerEntityTacticalCard = null!;
     private BattleSave? _loadData;
+
+    /// <summary>
+    /// The battle was resumed from a file without its waves, which were drawn anew: its kills were not counted against them, so its
+    /// saves leave them out too.
+    /// </summary>
+    private bool _isWavesDrawnAnew;
 
     public bool pIsLoaded => _loadData != null;
 
@@ -35,8 +43,8 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     }
 
     /// <summary>
-    /// Whether there is a battle to resume. A file that is outdated or someone else's is
-    /// deleted; a damaged one, or one that holds what its battle cannot, is kept beside under another name.
+    /// Whether there is a battle to resume. A file that is outdated or someone else's is deleted, but one that another account sealed is
+    /// left in place; a damaged one, or one that holds what its battle cannot, is kept beside under another name.
     /// </summary>
     public static void IsLoadAble(out bool isLoadAble, out EContentType contentType) => IsLoadAble(out isLoadAble, out contentType, out _);
 
@@ -44,6 +52,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused)
     {
         (isLoadAble, contentType, isRefused) = (false, EContentType.None, false);
+        byte[] data = [];
         try
         {
             if (!File.Exists(pFilePath))
@@ -51,7 +60,8 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
                 return;
             }
 
-            if (Open(File.ReadAllBytes(pFilePath)) is { contentType: (int)EContentType.Stage or (int)EContentType.ModeTower } save)
+            data = File.ReadAllBytes(pFilePath);
+            if (Open(data) is { contentType: (int)EContentType.Stage or (int)EContentType.ModeTower } save)
             {
                 (isLoadAble, contentType) = (true, (EContentType)save.contentType);
             }
@@ -63,8 +73,13 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         catch (Exception exception)
         {
             EditorDebug.LogError(exception.Message);
-            SetAside();
-            isRefused = true;
+
+            // Another account's battle is left where it is for its owner, who may sign in again, and is nothing to tell this player.
+            if (!IsAnotherAccounts(data))
+            {
+                SetAside();
+                isRefused = true;
+            }
         }
     }
 
@@ -109,7 +124,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
 
     private bool Load(byte[]? data, out bool isDamaged)
     {
-        (_loadData, isDamaged) = (null, false);
+        (_loadData, isDamaged, _isWavesDrawnAnew) = (null, false, false);
         if (data == null)
         {
             return false;
@@ -123,7 +138,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         catch (Exception exception)
         {
             EditorDebug.LogException(exception);
-            isDamaged = true;
+            isDamaged = !IsAnotherAccounts(data);
         }
 
         return pIsLoaded;
@@ -161,6 +176,20 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         }
 
         return save;
+    }
+
+    /// <summary>A file that this player's key does not open, but whose copies under the build's keys name another account.</summary>
+    private static bool IsAnotherAccounts(byte[] data)
+    {
+        try
+        {
+            return Crypto.OpenWithBuildKeys(data) is { } plaintext && BattleSave.FromBson(plaintext) is { } save
+                && save.uid != GlobalData.pInstance.pUID;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidCastException or InvalidDataException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Moves a refused file out of the way under the first free name, so that what the player left is never lost.</summary>
@@ -221,7 +250,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             isFreeSpawn = status._isFreeSpawn,
             freeSpawnRemainCount = status._freeSpawnRemainCount,
             spawningInfo = SavedSpawning.Of(_managerEntityMonster),
-            waveInfos = [.. _gameDataMonster.pSpawnInfos.Select(SavedWave.Of)],
+            waveInfos = _isWavesDrawnAnew ? null : [.. _gameDataMonster.pSpawnInfos.Select(SavedWave.Of)],
         };
     }
 }

@@ -45,20 +45,49 @@ public static class Crypto
     /// <summary>Throws when the bytes are damaged, altered or sealed under other keys.</summary>
     public static byte[] Decrypt(byte[] data)
     {
-        using var reader = new BinaryReader(new MemoryStream(data));
-        int[] lengths = Array.ConvertAll(LengthRotations, rotation => (int)Utils.UnsignedRightShift(reader.ReadUInt32(), rotation));
-
-        var copies = new List<byte[]>();
-        foreach ((string key, int length) in Keys.Zip(lengths))
-        {
-            // The length comes from the file: never allocate more than the file holds.
-            byte[] block = reader.ReadBytes(Math.Min(length, data.Length));
-            copies.Add(AESCrypto.AESDecrypt(block, AESCrypto.GenerateKey(key)) ?? throw new CryptographicException("Save file is cut short"));
-        }
-
+        List<byte[]> copies = [.. Blocks(data).Zip(Keys, (block, key) =>
+            AESCrypto.AESDecrypt(block, AESCrypto.GenerateKey(key)) ?? throw new CryptographicException("Save file is cut short"))];
         return copies.TrueForAll(copy => Utils.CompareBytes(copy, copies[0]))
             ? copies[0]
             : throw new InvalidDataException("Save file is cheated");
+    }
+
+    /// <summary>
+    /// The plaintext of the two copies under the build's keys when they open and agree, whatever the copy under the sign-in key holds;
+    /// else null. It tells whose a file is that this player's key does not open, and is no proof that the file is whole.
+    /// </summary>
+    public static byte[]? OpenWithBuildKeys(byte[] data)
+    {
+        try
+        {
+            byte[]?[] copies = [.. Blocks(data).Zip(Keys, TryOpen)];
+            return copies is [_, { } second, { } third] && Utils.CompareBytes(second, third) ? second : null;
+        }
+        catch (EndOfStreamException)
+        {
+            return null;
+        }
+    }
+
+    private static byte[][] Blocks(byte[] data)
+    {
+        using var reader = new BinaryReader(new MemoryStream(data));
+        int[] lengths = Array.ConvertAll(LengthRotations, rotation => (int)Utils.UnsignedRightShift(reader.ReadUInt32(), rotation));
+
+        // The lengths come from the file: never allocate more than the file holds.
+        return Array.ConvertAll(lengths, length => reader.ReadBytes(Math.Min(length, data.Length)));
+    }
+
+    private static byte[]? TryOpen(byte[] block, string key)
+    {
+        try
+        {
+            return AESCrypto.AESDecrypt(block, AESCrypto.GenerateKey(key));
+        }
+        catch (CryptographicException)
+        {
+            return null;
+        }
     }
 
     private static string Scramble(string key, int shift, params ReadOnlySpan<(int, int)> swaps)

@@ -134,7 +134,8 @@ public static class BattleSaveCheck
                 yield break;
             }
 
-            // A wave starts its spawner at the lead time before its first gap, and a slow frame carries it past a gap by far less.
+            // A wave starts its spawner at the lead time before its first gap, and each monster sent takes a gap off again, which
+            // leaves it at nought or a little above; a slow frame carries it past a gap by far less than the lead time.
             var row = rows[save.wave - 1];
             var (gap, leadTime) = (GameData_Monster.SpawnGapOf(row), Tuning.FirstSpawnDelay.Double);
             if (spawner.wave != save.wave)
@@ -145,7 +146,7 @@ public static class BattleSaveCheck
             {
                 yield return $"spawningInfo has sent {spawner.spawnedCount} of {row._count}";
             }
-            else if (!IsIn(spawner.elapsedSpawnTime, gap - leadTime, gap + leadTime))
+            else if (!IsIn(spawner.elapsedSpawnTime, Math.Min(0, gap - leadTime), gap + leadTime))
             {
                 yield return $"spawningInfo's elapsed time {spawner.elapsedSpawnTime} is outside its wave's";
             }

@@ -5,7 +5,9 @@ using Observer.Msgs;
 using Velmoria.Engine.Routines;
 using Velmoria.Engine.Scenes;
 using Velmoria.Engine.Storage;
+using Velmoria.Engine.Timing;
 using Velmoria.Engine.Tweens;
+using Zelk.Common;
 using Zelk.Game;
 using ZelkServer.Shared.Rpc;
 
@@ -294,6 +296,44 @@ public sealed class BattleTests : Scenario
             run.Errors.Clear();
         });
     }
+
+    /// <summary>
+    /// A battle that is played for real makes no save that its check refuses: saves are taken every few seconds, and at each boss's fall
+    /// and each pick, in a chapter and a gate whose bosses the bot kills, with the opening card of the perk taken first.
+    /// </summary>
+    [Fact]
+    public void NoSaveOfABattleAsItIsPlayedIsRefused() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked.With(account => account.Player.Perks.Levels[ExtraCardPerk] = 1));
+        foreach (EContentType mode in (EContentType[])[EContentType.Stage, EContentType.ModeTower])
+        {
+            player.EnterBattle(mode);
+            (int bosses, int cards, int saves, float nextSave) = (0, 0, 0, 0);
+            List<string> faults = [];
+            new BattleBot(player).PlayUntil(() =>
+            {
+                GameData_ContentWaves waves = Battle.pDataWaves!;
+                bool isMoment = Time.SinceStart >= nextSave || waves._clearBossCount != bosses || Battle._dataTacticalCard.pAddedCards.Count != cards;
+                if (isMoment && Player.BattlePhase is (BattleState_Playing or BattleState_TacticalCard) && Manager_SaveLoader.pInstance.Save())
+                {
+                    (bosses, cards, nextSave) = (waves._clearBossCount, Battle._dataTacticalCard.pAddedCards.Count, Time.SinceStart + 3);
+                    BattleSave save = BattleSave.FromBson(Crypto.Decrypt(File.ReadAllBytes(DataFolder.PathOf("save.dat"))))!;
+                    saves++;
+                    if (BattleSaveCheck.FindFault(save) is { } fault)
+                    {
+                        faults.Add($"wave {save.wave}, {save.clearBossCount} bosses, {save.tacticalCardsInfos.Length} cards: {fault}");
+                    }
+                }
+
+                return BattleBot.ResultPanel is not null;
+            });
+
+            Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+            Assert.True(bosses >= 2 && cards >= bosses, $"{mode}: {bosses} bosses and {cards} cards in {saves} saves");
+            Manager_SaveLoader.DelSaveFile();
+            new BattleBot(player).Leave();
+        }
+    });
 
     [Fact]
     public void MonstersSlainByACardAsItIsPickedCountAndPayTheirGold() => Play(static run =>

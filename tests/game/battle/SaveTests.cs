@@ -29,27 +29,44 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void BattleWithEveryCardIsTheSameAfterEachResume()
     {
-        var saved = Play(battle =>
+        // A chapter gives a card for each boss killed and one more for the perk, so the cards are shared among battles saved in the
+        // first chapter's last wave with all its bosses down. The line card comes twice, the second time onto a board already set.
+        var rows = _900_stage.GetList(1)!;
+        var bossCount = rows.Count(row => row._isBoss);
+        var types = Enum.GetValues<ETacticalCardType>().Skip(1).Where(type => type != ETacticalCardType.RandomLineAttRate);
+        ETacticalCardType[][] battles = [[ETacticalCardType.RandomLineAttRate, ETacticalCardType.RandomLineAttRate], .. types.Chunk(bossCount + 1)];
+        foreach (var picks in battles)
         {
-            var types = Enum.GetValues<ETacticalCardType>().Skip(1).ToList();
-            types.ForEach(type => battle.Pick(type));
-            battle.Place(Finn, 2, 0, isBought: true).AddOwnBuff(EBuffType.Shield);
-            battle.Place(Bolt, 5, 4, isBought: true).SetSpeedGain(0.25);
-            battle.Place(CharacterKeys.Box, 3, 9);
-            battle.Pick(ETacticalCardType.RandomLineAttRate);
-            battle.Cast(ECommanderSkillType.LowGrow);
-            battle.Release();
-            battle.Release(Elite);
-            battle.Run(5);
-            battle.Data._dataTacticalCard.pTacticalCardsToSelect[1] = null;
-        });
+            var saved = Play(battle =>
+            {
+                HoldExtraCardPerk();
+                var waves = battle.Data._dataContentStage;
+                (waves._wave, waves._clearBossCount, waves._clearMonsterCount) = (waves._waveMaxCount, bossCount, bossCount);
+                picks.Distinct().ToList().ForEach(type => battle.Pick(type));
+                battle.Place(Finn, 2, 0, isBought: true).AddOwnBuff(EBuffType.Shield);
+                battle.Place(Bolt, 5, 4, isBought: true).SetSpeedGain(0.25);
+                battle.Place(CharacterKeys.Box, 3, 9);
+                picks.Skip(picks.Distinct().Count()).ToList().ForEach(type => battle.Pick(type));
+                battle.Cast(ECommanderSkillType.LowGrow);
+                battle.Release();
+                battle.Release(Elite);
+                battle.Run(5);
+                battle.Data._dataTacticalCard.pTacticalCardsToSelect[1] = null;
+            });
 
-        for (var resumes = 0; resumes < 2; resumes++)
-        {
-            var resumed = Play(_ => Resume());
-            Assert.Equal(saved.Document, resumed.Document);
-            Assert.Equal(saved.AttRate, resumed.AttRate, 9);
+            for (var resumes = 0; resumes < 2; resumes++)
+            {
+                var resumed = Play(_ =>
+                {
+                    HoldExtraCardPerk();
+                    Resume();
+                });
+                Assert.Equal(saved.Document, resumed.Document);
+                Assert.Equal(saved.AttRate, resumed.AttRate, 9);
+            }
         }
+
+        static void HoldExtraCardPerk() => GlobalData.pInstance.pDataStatus._isStartWithExtraTacticalCard = true;
     }
 
     /// <summary>
@@ -337,6 +354,9 @@ public sealed class SaveTests : IDisposable
     [InlineData("boss", "clearBossCount=1 monsterInfos=[] spawningInfo.isSpawning=true spawningInfo.spawnedCount=0")]
     [InlineData("elite", "")]
     [InlineData("elite", "spawningInfo.elapsedSpawnTime=-1")]
+    [InlineData("boss killed", "")]
+    [InlineData("boss killed", "clearBossCount=0 monsterInfos=[] spawningInfo.isSpawning=true spawningInfo.spawnedCount=0 spawningInfo.elapsedSpawnTime=-1")]
+    [InlineData("boss killed", "tacticalCardsInfos=[{\"tableKey\":1180011},{\"tableKey\":1180011}]")]
     public void SaveWithAnEntryItsBattleCannotHoldIsRefusedAndKeptBeside(string fixture, string edits)
     {
         using var battle = new TestBattle();
@@ -351,13 +371,22 @@ public sealed class SaveTests : IDisposable
         var spawns = battle.Data._dataMonster;
         waves._wave = Enumerable.Range(1, waves._waveMaxCount).First(wave => fixture switch
         {
-            "boss" => waves.IsBossWave(wave),
+            "boss" or "boss killed" => waves.IsBossWave(wave),
             "elite" => spawns.GetSpawnInfo(wave)!._spawnGap > Tuning.FirstSpawnDelay.Double,
             _ => wave == 2,
         });
         battle.Monsters.Spawns(waves._wave, 0);
         battle.Run(Tuning.FirstSpawnDelay.Double + (spawns.GetSpawnInfo(waves._wave)!._spawnGap * (fixture == "elite" ? 0.5 : 2.5)) + 0.1);
         Assert.True(fixture != "elite" || (battle.Monsters._isSpawning && battle.Monsters.pSpawningProgress.SpawnedCount == 1));
+        if (fixture == "boss killed")
+        {
+            // The boss falls and its card is picked: setting its wave back must not let it come for a second one.
+            var boss = battle.Monsters.pMonsters.Single(monster => monster.pIsRealBoss);
+            waves.CountKill(boss);
+            boss.InstaKill();
+            battle.Pick(ETacticalCardType.Cp);
+        }
+
         battle.Place(Finn, 2, 0);
         Assert.True(Manager_SaveLoader.pInstance.Save());
 
@@ -407,6 +436,28 @@ public sealed class SaveTests : IDisposable
 
             return stream.ToArray();
         }
+    }
+
+    /// <summary>
+    /// The opening card, taken before any boss, is allowed to a player who holds the perk for it or has ever bought perks, since a
+    /// reset made elsewhere while the battle waited may have taken the perk away; a player who never had one cannot have it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0, 0, false)]
+    [InlineData(true, 0, 0, true)]
+    [InlineData(false, 3, 0, true)]
+    [InlineData(false, 0, 1, true)]
+    public void OpeningCardIsHeldAgainstThePerkThatGivesIt(bool isPerkHeld, int goldPerksBought, int rubyPerksBought, bool isResumable)
+    {
+        using var battle = new TestBattle();
+        battle.Pick(ETacticalCardType.Cp);
+        Assert.True(Manager_SaveLoader.pInstance.Save());
+        var save = BattleSave.FromBson(Crypto.Decrypt(File.ReadAllBytes(FilePath)))!;
+
+        var player = GlobalData.pInstance;
+        player.pDataStatus._isStartWithExtraTacticalCard = isPerkHeld;
+        (player.pDataPerk.pGoldLevelMax, player.pDataPerk.pRubyLevelMax) = (goldPerksBought, rubyPerksBought);
+        Assert.Equal(isResumable, BattleSaveCheck.FindFault(save) is null);
     }
 
     /// <summary>Sets a battle up, with a health reduction that a resume must not apply twice, and saves it.</summary>

@@ -205,6 +205,16 @@ public static class BattleSaveCheck
             {
                 yield return $"clearMonsterCount {save.clearMonsterCount} is below the bosses and carriers killed";
             }
+
+            // A choice gives one card, and comes only after a boss's death or once at the start with the extra-card perk. The perk is
+            // allowed to anyone who has ever bought perks: a reset made elsewhere since the battle began may have taken it away.
+            var perks = GlobalData.pInstance.pDataPerk;
+            var mayHaveHadExtraCard = GlobalData.pInstance.pDataStatus._isStartWithExtraTacticalCard || perks.pGoldLevelMax > 0 || perks.pRubyLevelMax > 0;
+            var maxCards = save.clearBossCount + (mayHaveHadExtraCard ? 1 : 0);
+            if (save.tacticalCardsInfos.Length > maxCards)
+            {
+                yield return $"{save.tacticalCardsInfos.Length} tactical cards where {save.clearBossCount} bosses were killed";
+            }
         }
 
         private IEnumerable<string> BoardFaults()

@@ -1,9 +1,11 @@
 using System.Numerics;
+using System.Text;
 using Velmoria.Engine.Input;
 using Velmoria.Engine.Maths;
 using Velmoria.Engine.Rigs;
 using Velmoria.Engine.Scenes;
 using Velmoria.Engine.UI;
+using Velmoria.Tables.Tests;
 
 namespace Velmoria.Scenarios.Tests;
 
@@ -94,6 +96,25 @@ public sealed class HomeTests : Scenario
         Assert.Single(Manager_UI.pInstance.GetPanel(EPanelType.Account_NameChange)!.Node.GetComponentsInChildren<Label>(),
             label => label.Text == Manager_Table.GetText(AccountTexts.NameHasSigns));
         Assert.Equal(name, GlobalData.pInstance.pPlayerName);
+    });
+
+    [Fact]
+    public void TheNameScreenTakesRealNamesTypedWithTheirMarksApartOrNotAndTheServerStoresThemComposed() => Play(static run =>
+    {
+        Player player = run.Start(Profile.New.With(account => account.Player.Items.Add(EItemType.Ruby, 1_000_000)));
+        player.EnterLobby();
+        player.Tap(EPanelType.Lobby, "Profile");
+        player.WaitFor(EPanelType.Account);
+        foreach (string typed in RealNames.Stored.Select(RealNames.Apart).Concat(["Ann"]).Concat(RealNames.Stored))
+        {
+            player.Tap(EPanelType.Account, "pencil");
+            player.WaitFor(EPanelType.Account_NameChange);
+            player.Type(typed);
+            player.Tap(EPanelType.Account_NameChange, "Confirm");
+            player.Game.AwaitReplies();
+            player.WaitUntil(() => !Player.Sees(EPanelType.Account_NameChange), what: $"the name {typed} taken");
+            Assert.Equal(typed.Normalize(NormalizationForm.FormC), GlobalData.pInstance.pPlayerName);
+        }
     });
 
     [Fact]

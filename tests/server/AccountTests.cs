@@ -1,5 +1,6 @@
 using System.Text;
 using Velmoria.Server.Accounts;
+using Velmoria.Tables.Tests;
 using ZelkServer.Shared.Packets.Account;
 using ZelkServer.Shared.Rpc;
 
@@ -111,7 +112,7 @@ public sealed class AccountTests : TestServer
     {
         var (guest, ann) = (await NewGuest(), await NewGuest());
         await ann.Player.NameChange(ann.Key, "Ann").Ok();
-        foreach (var name in new[] { "Ann\u034F", "Ann\u0301", "\u0410nn" })
+        foreach (var name in new[] { "Ann\u034F", "Ann\u0335", "\u0410nn" })
         {
             await guest.Player.NameChange(guest.Key, name).Refused(EErrorCode.Player__NameChange, 4);
         }
@@ -120,6 +121,32 @@ public sealed class AccountTests : TestServer
         Assert.Equal("Ph\u01B0\u1EE3ng", (await guest.Player.NameChange(guest.Key, "Phu\u031Bo\u031B\u0323ng").Ok()).pPlayerName);
         Assert.Equal("Ph\u01B0\u1EE3ng", (await guest.Info()).pPlayerInfo.pPlayerName);
         await ann.Player.NameChange(ann.Key, "Ph\u01B0\u1EE3ng").Refused(EErrorCode.Player__NameChange, 4);
+    }
+
+    [Fact]
+    public async Task Real_names_are_taken_however_their_marks_are_typed_and_stored_composed()
+    {
+        var guest = await NewGuest();
+        guest.Hold(EItemType.Ruby, 1_000_000);
+        foreach (var form in new Func<string, string>[] { RealNames.Apart, name => name })
+        {
+            foreach (var name in RealNames.Stored)
+            {
+                Assert.Equal(name, (await guest.Player.NameChange(guest.Key, form(name)).Ok()).pPlayerName);
+                Assert.Equal(name, (await guest.Info()).pPlayerInfo.pPlayerName);
+            }
+
+            await guest.Player.NameChange(guest.Key, "Ann").Ok();
+        }
+
+        // Ten letters, fourteen code units apart; one letter in two units; then a letter that carries its mark more than once, and one that
+        // shows nothing.
+        await guest.Player.NameChange(guest.Key, RealNames.Apart("TrầnThịMai")).Refused(EErrorCode.Player__NameChange, 97);
+        await guest.Player.NameChange(guest.Key, "𠀋").Refused(EErrorCode.Player__NameChange, 98);
+        foreach (var name in new[] { "ก" + new string('\u0E49', 7) + "ก", "ក\u17B4ក", "あ\u3099\u3099い" })
+        {
+            await guest.Player.NameChange(guest.Key, name).Refused(EErrorCode.Player__NameChange, 4);
+        }
     }
 
     [Fact]

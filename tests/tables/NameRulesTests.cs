@@ -6,7 +6,7 @@ public class NameRulesTests
 {
     [Theory]
     [InlineData("Ann\u034F")]
-    [InlineData("Ann\u0301")]
+    [InlineData("Ann\u0335")]
     [InlineData("\u0301Ann")]
     [InlineData("An\u200Dn")]
     [InlineData("\u0410nn")]
@@ -24,6 +24,17 @@ public class NameRulesTests
     [InlineData("Ann\u1160")]
     [InlineData("민준\u115F")]
     [InlineData("a<b>")]
+    [InlineData("Zoe\u0308\u0308")]
+    [InlineData("\u0308Zoë")]
+    [InlineData("Zoë\uFE0F")]
+    [InlineData("Zoë\U000E0101")]
+    [InlineData("\u1820\u180B\u1821")]
+    [InlineData("ក\u17B4ក")]
+    [InlineData("ក\u17B5")]
+    [InlineData("ก\u0E49\u0E49\u0E49\u0E49\u0E49\u0E49\u0E49")]
+    [InlineData("กา\u0E49\u0E49")]
+    [InlineData("あ\u3099\u3099\u3099\u3099\u3099")]
+    [InlineData("𠮷\uD842")]
     public void A_name_that_could_pass_for_another_is_refused(string name) => Assert.True(NameRules.HasForbiddenCharacter(name));
 
     [Theory]
@@ -31,6 +42,7 @@ public class NameRulesTests
     [InlineData("José")]
     [InlineData("Łukasz")]
     [InlineData("Anń")]
+    [InlineData("Ann\u0301")]
     [InlineData("Nguyễn")]
     [InlineData("Nguye\u0302\u0303n")]
     [InlineData("Nguyê\u0303n")]
@@ -39,10 +51,41 @@ public class NameRulesTests
     [InlineData("Αλέξης")]
     [InlineData("민준")]
     [InlineData("สมศักดิ์")]
+    [InlineData("ก\u0E49")]
     [InlineData("さくら")]
     [InlineData("か\u3099なこ")]
+    [InlineData("あ\u3099")]
+    [InlineData("កក")]
     [InlineData("Ann한")]
     [InlineData("Αλέξης한")]
     [InlineData("Mira7")]
+    [InlineData("𠀋")]
     public void A_name_in_one_script_with_its_own_marks_is_kept(string name) => Assert.False(NameRules.HasForbiddenCharacter(name));
+
+    [Theory]
+    [MemberData(nameof(RealNames.Typed), MemberType = typeof(RealNames))]
+    public void A_real_name_is_taken_whole_however_its_marks_are_typed(string typed, string stored)
+    {
+        Assert.Equal(stored, NameRules.Tidy(typed));
+        Assert.Equal(stored, NameRules.Cut(typed, NameRules.LongestName));
+        Assert.False(NameRules.HasForbiddenCharacter(typed));
+        Assert.InRange(NameRules.LetterCount(typed), NameRules.ShortestName, NameRules.LongestName);
+    }
+
+    [Theory]
+    [InlineData("TrầnThịMai", 8, "TrầnThịM")]
+    [InlineData("김민준", 2, "김민")]
+    [InlineData("สมศักดิ์ดี", 5, "สมศักดิ์")]
+    [InlineData("𠮷野𠮷野𠮷", 3, "𠮷野𠮷")]
+    public void A_long_name_is_cut_between_its_letters(string name, int letters, string cut)
+    {
+        Assert.Equal(cut, NameRules.Cut(RealNames.Apart(name), letters));
+        Assert.Equal(letters, NameRules.LetterCount(RealNames.Apart(cut)));
+    }
+
+    [Theory]
+    [InlineData(" Wal ter ", "Walter")]
+    [InlineData("Dropdr op😀", "Dropdrop")]
+    [InlineData("Gualterio", "Gualterio")]
+    public void Tidying_takes_nothing_from_inside_the_letters(string typed, string tidied) => Assert.Equal(tidied, NameRules.Tidy(typed));
 }

@@ -6,9 +6,8 @@ namespace Velmoria.Server.Accounts;
 /// <summary>The account's name, flags, tutorial steps and deletion.</summary>
 internal static class AccountService
 {
-    public const int MaxNameLength = 8;
+    public const int MaxNameLength = NameRules.LongestName;
 
-    private const int MinNameLength = 2;
     private const int NameRefused = 4;
     private const int NameTooLong = 97;
     private const int NameTooShort = 98;
@@ -17,11 +16,11 @@ internal static class AccountService
     [Answers(EErrorCode.Player__NameChange)]
     public static NameChange_Response NameChange(Call call, string sent)
     {
-        // Stored and compared composed, so that one name has one form; checked as sent, as a mark may compose into a letter.
+        // Stored, compared and counted composed, so that one name has one form and a letter typed with its marks apart is one letter.
         var name = NameRules.Compose(sent);
         Require(!string.IsNullOrWhiteSpace(name), NameEmpty);
-        Require(name.Length >= MinNameLength, NameTooShort);
-        Require(name.Length <= MaxNameLength, NameTooLong);
+        Require(NameRules.LetterCount(name) >= NameRules.ShortestName, NameTooShort);
+        Require(NameRules.LetterCount(name) <= MaxNameLength, NameTooLong);
 
         var bannedWords = call.Tables.ReservedNames._map.Keys.Concat(call.Tables.CurseWords._map.Keys);
         Require(!NameRules.HasForbiddenCharacter(sent) && !NameRules.ContainsAny(name, bannedWords), NameRefused);

@@ -7,6 +7,12 @@ namespace Velmoria.Tables.Rules;
 /// <summary>What a typed name may hold. The game tidies and checks it as the player types; the server checks it again.</summary>
 public static partial class NameRules
 {
+    /// <summary>The fewest letters of a name.</summary>
+    public const int ShortestName = 2;
+
+    /// <summary>The most letters of a name.</summary>
+    public const int LongestName = 8;
+
     private static readonly (char Typed, char LookAlike)[] LookAlikes =
     [
         ('\'', '＇'), ('"', '〃'), ('\\', '￦'), ('`', '｀'), (',', '，'), ('.', '．'), ('=', '＝'),
@@ -23,25 +29,32 @@ public static partial class NameRules
         ('\u1780', '\u17FF'), ('\u3040', '\u30FF'),
     ];
 
-    /// <summary>The Vietnamese vowels with each of their tones, which its keyboards may send as a letter and marks.</summary>
-    private static readonly HashSet<string> VietnameseLetters =
+    /// <summary>
+    /// The code points that Unicode says show nothing unless a font knows them (its property Default_Ignorable_Code_Point), so that
+    /// a name with one would pass for the same name without it.
+    /// </summary>
+    private static readonly (int First, int Last)[] DefaultIgnorables =
     [
-        .. "aăâeêioôơuưyAĂÂEÊIOÔƠUƯY".SelectMany(vowel => new[] { "", "\u0300", "\u0301", "\u0303", "\u0309", "\u0323" }
-            .Select(tone => (vowel + tone).Normalize(NormalizationForm.FormC))),
+        (0x00AD, 0x00AD), (0x034F, 0x034F), (0x061C, 0x061C), (0x115F, 0x1160), (0x17B4, 0x17B5), (0x180B, 0x180F),
+        (0x200B, 0x200F), (0x202A, 0x202E), (0x2060, 0x206F), (0x3164, 0x3164), (0xFE00, 0xFE0F), (0xFEFF, 0xFEFF),
+        (0xFFA0, 0xFFA0), (0xFFF0, 0xFFF8), (0x1BCA0, 0x1BCA3), (0x1D173, 0x1D17A), (0xE0000, 0xE0FFF),
     ];
 
-    private static readonly string[] DroppedWords = ["select", "update", "delete", "alter", "create", "truncate", "drop", "table"];
+    /// <summary>
+    /// Tidies a name as it is typed, into the composed form in which it is sent. Nothing inside its letters is taken away: a name
+    /// reaches the server as a call's parameter, so a word in it is only a word.
+    /// </summary>
+    public static string Tidy(string text, bool keepCommas = false) =>
+        Compose(RemoveEmoji(UseLookAlikes(text.Trim(), keepCommas)).Replace(" ", "", StringComparison.Ordinal));
 
-    /// <summary>Tidies a name as it is typed. This is cosmetic: it is no defence against injection.</summary>
-    public static string Tidy(string text, bool keepCommas = false)
+    /// <summary>How many letters a name has as a reader sees them: the text elements of its composed form, marks with their letter.</summary>
+    public static int LetterCount(string name) => new StringInfo(Compose(name)).LengthInTextElements;
+
+    /// <summary>The composed name cut to its first letters, so that no letter loses a part and turns into another.</summary>
+    public static string Cut(string name, int letters)
     {
-        text = RemoveEmoji(UseLookAlikes(text.Trim(), keepCommas)).Replace(" ", "", StringComparison.Ordinal);
-        foreach (string word in DroppedWords)
-        {
-            text = text.Replace(word, "", StringComparison.Ordinal);
-        }
-
-        return text;
+        var composed = new StringInfo(Compose(name));
+        return composed.LengthInTextElements <= letters ? composed.String : composed.SubstringByTextElements(0, letters);
     }
 
     /// <summary>Turns quotes and other punctuation into their full-width twins.</summary>
@@ -59,12 +72,16 @@ public static partial class NameRules
     }
 
     /// <summary>
-    /// Whether the text holds anything but letters, marks and digits, a lone Korean jamo or a Hangul filler; or a mark that is no part
-    /// of the letter before it, or letters of two of Latin, Greek and Cyrillic, with which a name would pass for another that looks
-    /// the same.
+    /// Whether the name, once composed, holds anything but letters, marks and digits; a lone Korean jamo or a code point that shows
+    /// nothing; a mark that is no part of the letter before it, or that the letter carries twice; or letters of two of Latin, Greek
+    /// and Cyrillic, with which a name would pass for another that looks the same.
     /// </summary>
-    public static bool HasForbiddenCharacter(string text) =>
-        ForbiddenCharacter().IsMatch(text) || HasStrayMark(text) || MixesLatinGreekOrCyrillic(text);
+    public static bool HasForbiddenCharacter(string text)
+    {
+        // Judged composed, as the name is stored: a mark typed apart from its letter is then part of it, and what is left alone is stray.
+        text = Compose(text);
+        return text.EnumerateRunes().Any(IsForbidden) || HasStrayMark(text) || MixesLatinGreekOrCyrillic(text);
+    }
 
     /// <summary>The text with every letter and its marks in their composed form (NFC), in which names are stored and compared.</summary>
     public static string Compose(string text) => IsWellFormed(text) ? text.Normalize(NormalizationForm.FormC) : text;
@@ -80,25 +97,26 @@ public static partial class NameRules
 
     /// <summary>
     /// A mark belongs to the letter before it when both are of a script that writes its marks apart, as Thai, the Indian scripts and the
-    /// Japanese voicing marks do. Latin, Greek and Cyrillic letters come with their accents composed, but for the Vietnamese vowels, whose
-    /// keyboards may send their marks after them; any other mark is one that is not the letter's own, or that hides in the name.
+    /// Japanese voicing marks do, and the letter carries it once. Latin, Greek and Cyrillic letters have their accents composed into
+    /// them, so a mark left after one of them is not the letter's own, or hides in the name.
     /// </summary>
     private static bool HasStrayMark(string text)
     {
-        for (int i = 0; i < text.Length; i++)
+        Rune[] runes = [.. text.EnumerateRunes()];
+        for (int i = 0; i < runes.Length; i++)
         {
-            if (!IsMark(text[i]))
+            if (!IsMark(runes[i]))
             {
                 continue;
             }
 
             int start = i;
-            while (i + 1 < text.Length && IsMark(text[i + 1]))
+            while (i + 1 < runes.Length && IsMark(runes[i + 1]))
             {
                 i++;
             }
 
-            if (start == 0 || !IsMarkedLetter(text[start - 1], text[start..(i + 1)]))
+            if (start == 0 || !IsMarkedLetter(runes[start - 1], runes[start..(i + 1)]))
             {
                 return true;
             }
@@ -107,27 +125,28 @@ public static partial class NameRules
         return false;
     }
 
-    private static bool IsMarkedLetter(char letter, string marks)
+    private static bool IsMarkedLetter(Rune letter, Rune[] marks)
     {
-        if (!char.IsLetter(letter))
+        if (!Rune.IsLetter(letter) || !letter.IsBmp || marks.Distinct().Count() < marks.Length)
         {
             return false;
         }
 
-        if (ScriptOf(letter) != Script.Other)
-        {
-            return VietnameseLetters.Contains(Compose(letter + marks));
-        }
-
-        var writesMarksApart = Array.Find(ScriptsWithMarksApart, range => range.First <= letter && letter <= range.Last);
-        return writesMarksApart != default && marks.All(mark => writesMarksApart.First <= mark && mark <= writesMarksApart.Last);
+        var writesMarksApart = Array.Find(ScriptsWithMarksApart, range => range.First <= letter.Value && letter.Value <= range.Last);
+        return writesMarksApart != default && marks.All(mark => writesMarksApart.First <= mark.Value && mark.Value <= writesMarksApart.Last);
     }
+
+    private static bool IsForbidden(Rune rune) =>
+        !(Rune.IsLetterOrDigit(rune) || IsMark(rune) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.LetterNumber
+            or UnicodeCategory.OtherNumber)
+        || rune.Value is >= 'ㄱ' and <= 'ㅣ'
+        || Array.Exists(DefaultIgnorables, range => range.First <= rune.Value && rune.Value <= range.Last);
 
     /// <summary>Greek and Cyrillic share their look-alikes with each other as much as with Latin.</summary>
     private static bool MixesLatinGreekOrCyrillic(string text) =>
         text.Where(char.IsLetter).Select(ScriptOf).Where(script => script != Script.Other).Distinct().Count() > 1;
 
-    private static bool IsMark(char c) => char.GetUnicodeCategory(c)
+    private static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     private static bool IsWellFormed(string text)
@@ -161,10 +180,6 @@ public static partial class NameRules
 
     [GeneratedRegex(@"[\uD83C\uD83D][\uDC00-\uDFFF]|\uFFFD")]
     private static partial Regex Emoji();
-
-    // The Hangul fillers are letters that show nothing, so that "Ann" and a filler pass for "Ann".
-    [GeneratedRegex(@"[^\p{L}\p{M}\p{N}]|[ㄱ-ㅎㅏ-ㅣ]|[\u115F\u1160\u3164\uFFA0]")]
-    private static partial Regex ForbiddenCharacter();
 
     private enum Script
     {

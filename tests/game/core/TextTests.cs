@@ -60,7 +60,7 @@ public sealed class TextTests
 
     [Theory]
     [InlineData(" Ann 7 ", "Ann7", false)]
-    [InlineData("Dropdr op😀", "Drop", false)]
+    [InlineData("Walter dr op😀", "Walterdrop", false)]
     [InlineData("O'Hara", "O＇Hara", true)]
     [InlineData("한글ㄱ", "한글ㄱ", true)]
     public void TypedNamesAreTidiedAndChecked(string typed, string tidied, bool isRefused)

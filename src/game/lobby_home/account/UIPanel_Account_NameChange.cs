@@ -1,11 +1,11 @@
+using Velmoria.Tables.Rules;
+
 namespace Zelk;
 
 /// <summary>Checks a new name on the device and sends it. The first change is free.</summary>
 [Panel(EPanelType.Account_NameChange)]
 public sealed class UIPanel_Account_NameChange : UIPanel_Base
 {
-    private const int ShortestName = 2;
-    private const int LongestName = 8;
     private const int RefusedEmpty = -1002050099;
     private const int RefusedShort = -1002050098;
     private const int RefusedLong = -1002050097;
@@ -59,8 +59,7 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
 
     private void OnValueChanged(string text)
     {
-        _playerName = StringUtils.ReplaceWrongCharacter(text);
-        _playerName = _playerName[..Math.Min(_playerName.Length, LongestName)];
+        _playerName = NameRules.Cut(StringUtils.ReplaceWrongCharacter(text), NameRules.LongestName);
         if (_playerName != text)
         {
             _inputField.Text = _playerName;
@@ -71,8 +70,8 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
     {
         var name when string.IsNullOrWhiteSpace(name) => AccountTexts.NameEmpty,
         var name when StringUtils.CheckingSpecialText(name) => AccountTexts.NameHasSigns,
-        { Length: < ShortestName } => AccountTexts.NameTooShort,
-        { Length: > LongestName } => AccountTexts.NameTooLong,
+        var name when NameRules.LetterCount(name) < NameRules.ShortestName => AccountTexts.NameTooShort,
+        var name when NameRules.LetterCount(name) > NameRules.LongestName => AccountTexts.NameTooLong,
         var name when !StringUtils.CheckCursedName(name) || !StringUtils.CheckCursedText(name) => AccountTexts.NameForbidden,
         var name when name == _globalData.pPlayerName => AccountTexts.NameUnchanged,
         _ => null,

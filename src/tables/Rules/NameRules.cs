@@ -47,7 +47,7 @@ public static partial class NameRules
     public static string Tidy(string text, bool keepCommas = false) =>
         Compose(RemoveEmoji(UseLookAlikes(text.Trim(), keepCommas)).Replace(" ", "", StringComparison.Ordinal));
 
-    /// <summary>How many letters a name has as a reader sees them: the text elements of its composed form, marks with their letter.</summary>
+    /// <summary>How many letters a name has as a reader counts them: the text elements of its composed form.</summary>
     public static int LetterCount(string name) => new StringInfo(Compose(name)).LengthInTextElements;
 
     /// <summary>The composed name cut to its first letters, so that no letter loses a part and turns into another.</summary>
@@ -133,7 +133,8 @@ public static partial class NameRules
         }
 
         var writesMarksApart = Array.Find(ScriptsWithMarksApart, range => range.First <= letter.Value && letter.Value <= range.Last);
-        return writesMarksApart != default && marks.All(mark => writesMarksApart.First <= mark.Value && mark.Value <= writesMarksApart.Last);
+        return writesMarksApart != default
+            && marks.All(mark => writesMarksApart.First <= mark.Value && mark.Value <= writesMarksApart.Last);
     }
 
     private static bool IsForbidden(Rune rune) =>

@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Data.Sqlite;
 using Velmoria.Server.Accounts;
 using Velmoria.Tables.Tests;
 using ZelkServer.Shared.Packets.Account;
@@ -147,6 +148,56 @@ public sealed class AccountTests : TestServer
         {
             await guest.Player.NameChange(guest.Key, name).Refused(EErrorCode.Player__NameChange, 4);
         }
+    }
+
+    [Fact]
+    public async Task A_look_alike_of_a_taken_name_or_of_a_reserved_word_is_refused_and_distinct_names_stay_free()
+    {
+        var hero = await NewGuest();
+        var defaultName = (await hero.Info()).pPlayerInfo.pPlayerName;
+        (string Taken, string LookAlike)[] lookAlikes =
+        [
+            ("KATE", "ΚΑΤΕ"), ("BOB", "ВОВ"), ("joe", "јое"), ("John", "Jօhn"), ("ANNA", "ᎪNNA"), ("Chris", "ꓚhris"), ("Tom", "ⲦⲞⲘ"),
+            ("Bill", "Biǀǀ"), ("Alice", "Alıce"), ("Катя", "\u212Aатя"), (defaultName, "Ꮋ" + defaultName[1..]),
+        ];
+        foreach (var (taken, _) in lookAlikes.Where(pair => pair.Taken != defaultName))
+        {
+            var owner = await NewGuest();
+            await owner.Player.NameChange(owner.Key, taken).Ok();
+        }
+
+        var guest = await NewGuest();
+        string[] reservedLookAlikes =
+            ["ＡＤＭＩＮ", "ⅤELMORIA", "ᎪDMIN", "ꓮDMIN", "admın", "ᴀdmin", "ѕуѕор", string.Concat("fuck".Select(c => (char)(c - 'a' + 'ａ')))];
+        foreach (var name in lookAlikes.Select(pair => pair.LookAlike).Concat(reservedLookAlikes))
+        {
+            await guest.Player.NameChange(guest.Key, name).Refused(EErrorCode.Player__NameChange, 4);
+        }
+
+        // Close to a taken name, but not to the eye.
+        foreach (var name in new[] { "Kat", "BOBO", "Joey", "Johan", "Ana", "Christa", "Tim", "Billy", "Alicia", "Каля" })
+        {
+            await guest.Player.NameChange(guest.Key, name).Ok();
+            guest.Hold(EItemType.Ruby, Tables.Long(Tuning.NameChangePrice));
+        }
+    }
+
+    [Fact]
+    public async Task Names_stored_before_look_alikes_were_folded_are_held_against_new_ones()
+    {
+        var (kate, guest) = (await NewGuest(), await NewGuest());
+        await kate.Player.NameChange(kate.Key, "KATE").Ok();
+        await Stop();
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, "velmoria.db")};Pooling=False"))
+        {
+            connection.Open();
+            new SqliteCommand("DROP INDEX accounts_by_skeleton; ALTER TABLE accounts DROP COLUMN skeleton; PRAGMA user_version = 1", connection)
+                .ExecuteNonQuery();
+        }
+
+        await Start();
+        await guest.Player.NameChange(guest.Key, "ΚΑΤΕ").Refused(EErrorCode.Player__NameChange, 4);
+        await guest.Player.NameChange(guest.Key, "Katie").Ok();
     }
 
     [Fact]

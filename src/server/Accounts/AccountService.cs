@@ -24,8 +24,7 @@ internal static class AccountService
 
         var bannedWords = call.Tables.ReservedNames._map.Keys.Concat(call.Tables.CurseWords._map.Keys);
         Require(!NameRules.HasForbiddenCharacter(sent) && !NameRules.ContainsAny(name, bannedWords), NameRefused);
-        var owner = call.Db.Accounts.OwnerOf(name);
-        Require(name != call.Account.Name && (owner == 0 || owner == call.Account.Id), NameRefused);
+        Require(name != call.Account.Name && !call.Db.Accounts.IsTaken(name, call.Account.Id), NameRefused);
 
         call.Items.Pay(EItemType.Ruby, call.Player.HasChangedName ? call.Tables.Long(Tuning.NameChangePrice) : 0);
         call.Player.HasChangedName = true;

@@ -42,7 +42,7 @@ internal static class NewAccount
         {
             var digits = number.ToString(CultureInfo.InvariantCulture);
             var name = NameStem[..Math.Clamp(AccountService.MaxNameLength - digits.Length, 0, NameStem.Length)] + digits;
-            if (db.Accounts.OwnerOf(name) == 0)
+            if (!db.Accounts.IsTaken(name))
             {
                 return name;
             }

@@ -22,6 +22,7 @@ internal sealed class Database : IDisposable
                 db.Execute($"{Schema.Steps[version]} PRAGMA user_version = {version + 1}");
             }
 
+            db.Accounts.RefreshSkeletons();
             return true;
         });
     }

@@ -45,5 +45,11 @@ internal static class Schema
             PRIMARY KEY (account_id, purchase_id)
         ) STRICT;
         """,
+        """
+        -- What each name looks like, with look-alike letters folded together, so that no new name passes for one that is taken. A file
+        -- that a server without it wrote gets it for every row at the next start.
+        ALTER TABLE accounts ADD COLUMN skeleton TEXT;
+        CREATE INDEX accounts_by_skeleton ON accounts (skeleton);
+        """,
     ];
 }

@@ -88,12 +88,8 @@ public static partial class NameRules
 
     public static string RemoveEmoji(string text) => Emoji().Replace(text, "");
 
-    /// <summary>Whether one of the lower-case words stands anywhere in the text, in any letter case.</summary>
-    public static bool ContainsAny(string text, IEnumerable<string> words)
-    {
-        string lowered = text.ToLowerInvariant();
-        return words.Any(word => lowered.Contains(word, StringComparison.Ordinal));
-    }
+    /// <summary>Whether one of the words stands anywhere in the text, in any letter case or in letters that look the same.</summary>
+    public static bool ContainsAny(string text, IEnumerable<string> words) => NameSkeleton.ContainsAny(text, words);
 
     /// <summary>
     /// A mark belongs to the letter before it when both are of a script that writes its marks apart, as Thai, the Indian scripts and the

@@ -14,6 +14,8 @@ namespace Velmoria.Game.Tests.Battle;
 
 public sealed class SaveTests : IDisposable
 {
+    private const int Pippet = 1030001, Hilda = 1030004, Prisma = 1030009;
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
 
     public SaveTests()
@@ -346,7 +348,8 @@ public sealed class SaveTests : IDisposable
     [InlineData("arriving", "waveInfos.1.goldDropMonIndexes=[999]")]
     [InlineData("arriving", "waveInfos.3.monsterKey=1050105")]
     [InlineData("arriving", "characterInfos.0.cellPosY=7")]
-    [InlineData("arriving", "characterInfos.0.mergeGrade=9")]
+    [InlineData("arriving", "characterInfos.0.mergeGrade=0")]
+    [InlineData("arriving", "characterInfos.0.mergeGrade=2147483647")]
     [InlineData("arriving", "wave=two")]
     [InlineData("arriving", "spawningInfo.isSpawning=yes")]
     [InlineData("boss", "")]
@@ -362,7 +365,7 @@ public sealed class SaveTests : IDisposable
         using var battle = new TestBattle();
         GlobalData.pInstance.pDataContentStage.pGoldDropMonCount = 14;
 
-        // The first fan level gives fewer boss changes than the second, and one grade above the cap: the file may claim no more.
+        // The first fan level gives fewer boss changes than the second: the file may claim no more.
         // An elite wave sends a few monsters far apart, farther than the lead time before the first: saved between two of them.
         GlobalData.pInstance.pFanBuffLevel = 1;
         battle.Data.Init_StageMode(fixture == "elite" ? 5 : 1, 1, "code");
@@ -460,10 +463,46 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(isResumable, BattleSaveCheck.FindFault(save) is null);
     }
 
-    /// <summary>Sets a battle up, with a health reduction that a resume must not apply twice, and saves it.</summary>
-    private static (byte[] Document, double AttRate) Play(Action<TestBattle> setUp)
+    /// <summary>
+    /// A guardian that merges with anyone, a joker and a grade-up guardian each lift a grade past the cap, and the first two go on past
+    /// it. The cap is not in the file, and the options that raise it may have gone since: the board is taken and comes back as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(Prisma, Finn, 0)]
+    [InlineData(Prisma, Finn, 3)]
+    [InlineData(Pippet, Finn, 0)]
+    [InlineData(Pippet, Finn, 2)]
+    [InlineData(Hilda, Hilda, -1)]
+    public void GuardianMergedPastTheCapComesBackAsItWas(int dragged, int target, int targetGradeAboveCap)
     {
-        using var battle = new TestBattle();
+        int[] formation = [Prisma, Hilda, Pippet, Finn, Bolt];
+        var saved = Play(
+            battle =>
+            {
+                var grade = battle.Data._dataCharacter.pMergeGradeMaxCount + targetGradeAboveCap;
+                for (var drop = 0; battle.Guardians.GetHighMergeGrade() <= Math.Max(grade, battle.Data._dataCharacter.pMergeGradeMaxCount); drop++)
+                {
+                    // A draw decides whether the grade rises: drop on fresh guardians until it has.
+                    Assert.True(drop < 100, "No drop rose past the cap.");
+                    battle.Guardians.pCharacters.ToList().ForEach(guardian => guardian.Despawn());
+                    var special = battle.Place(dragged, dragged == Prisma ? 1 : grade, 0);
+                    Assert.True(battle.Merge.Merge(special, battle.Place(target, grade, 1), out _));
+                }
+
+                battle.Place(Finn, 1, 14);
+            },
+            formation);
+        var save = BattleSave.FromBson(saved.Document)!;
+        Assert.Null(BattleSaveCheck.FindFault(save));
+
+        var resumed = Play(_ => Resume(), formation);
+        Assert.Equal(saved.Document, resumed.Document);
+    }
+
+    /// <summary>Sets a battle up, with a health reduction that a resume must not apply twice, and saves it.</summary>
+    private static (byte[] Document, double AttRate) Play(Action<TestBattle> setUp, params int[] formation)
+    {
+        using var battle = new TestBattle(formation);
         battle.Status._monHpReduce_Boss = 0.25;
         Card(ETacticalCardType.SummonAttRate)._params[2] = 2;
         setUp(battle);

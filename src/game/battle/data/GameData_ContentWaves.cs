@@ -31,7 +31,10 @@ public abstract class GameData_ContentWaves
     public bool IsBossWave() => IsBossWave(_wave);
 
     /// <summary>How long the current wave lasts in all, in seconds.</summary>
-    public long GetWaveTime() => (IsBossWave() ? Tuning.BossWaveTime : Tuning.NormalWaveTime).Long;
+    public long GetWaveTime() => WaveTimeOf(IsBossWave());
+
+    /// <summary>How long a boss wave or another wave lasts in all, in seconds.</summary>
+    public static long WaveTimeOf(bool isBossWave) => (isBossWave ? Tuning.BossWaveTime : Tuning.NormalWaveTime).Long;
 
     public virtual void CountKill(Monster monster)
     {

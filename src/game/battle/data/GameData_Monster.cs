@@ -98,6 +98,9 @@ public sealed class GameData_Monster
         _ => null,
     };
 
+    /// <summary>The CP that a normal monster of a wave, counted from 1, drops; elites and bosses drop a multiple of it.</summary>
+    public static int DropCpOf(int wave) => Tuning.DropCpBase.Int + (Tuning.DropCpPerWave.Int * (wave - 1));
+
     /// <summary>Seconds between two monsters of a wave, whose spawns span its spawn time.</summary>
     public static double SpawnGapOf(WaveRow row) => row._count >= 2 ? (double)row._spawntime / (row._count - 1) : 0;
 
@@ -126,7 +129,7 @@ public sealed class GameData_Monster
             _monsterKeys = row._monsterKey,
             _monsterChances = row._monsterChance,
             _hp = row._hp,
-            _dropCp = Tuning.DropCpBase.Int + Tuning.DropCpPerWave.Int * index,
+            _dropCp = DropCpOf(index + 1),
             _spawnCount = row._count,
             _spawnGap = SpawnGapOf(row),
         })];

@@ -14,6 +14,9 @@ public sealed class GameData_TacticalCard
     /// <summary>An entry is null when no card was left to draw.</summary>
     public _118_tacticalCard.Values?[] pTacticalCardsToSelect { get; } = new _118_tacticalCard.Values?[GameDefine._tacticalCardChoiceCount];
 
+    /// <summary>The picks that a battle of waves gives: one for each boss killed, and the opening one of the perk for it.</summary>
+    public static int CardsOwedOf(int bossKills, bool isStartWithExtraCard) => bossKills + (isStartWithExtraCard ? 1 : 0);
+
     public void Init()
     {
         pAddedCards.Clear();

@@ -17,10 +17,12 @@ public sealed partial class Manager_Entity_Monster
     {
         if (_gameDataMonster.GetSpawnInfo(wave) is { } info)
         {
-            var leadTime = Tuning.FirstSpawnDelay.Double + delay;
-            StartSpawning(info, wave, 0, info._spawnGap - leadTime);
+            StartSpawning(info, wave, 0, info._spawnGap - LeadTimeOf(delay));
         }
     }
+
+    /// <summary>How long after <see cref="Spawns"/> with this <paramref name="delay"/> the wave's first monster comes.</summary>
+    public static double LeadTimeOf(double delay) => Tuning.FirstSpawnDelay.Double + delay;
 
     /// <summary>Goes on sending a wave from where <see cref="pSpawningProgress"/> stood, with the monsters it had left, at its pace.</summary>
     public void ResumeSpawns(int wave, int spawnedCount, double elapsedSpawnTime)

@@ -19,8 +19,6 @@ public sealed partial class Manager_Entity_Monster() : Manager_Entity<Manager_En
     private Manager_GameTime _managerGameTime = null!;
     private _105_monster.Values? _monsterTable_Elite;
     private _105_monster.Values? _monsterTable_Devil;
-    private int _cpRateWithElite;
-    private int _cpRateWithBoss;
 
     /// <summary>How much faster the monsters come while the player boosts.</summary>
     private double _boostSpeedRate;
@@ -30,19 +28,21 @@ public sealed partial class Manager_Entity_Monster() : Manager_Entity<Manager_En
 
     public void Preload() => Preload<Monster>(60);
 
+    /// <summary>How many times a normal monster's CP a monster of this type drops.</summary>
+    public static int CpRateOf(EMonsterType type) => type switch
+    {
+        EMonsterType.Boss => Tuning.BossCpMultiple.Int,
+        EMonsterType.Elite => Tuning.EliteCpMultiple.Int,
+        _ => 1,
+    };
+
     /// <summary>Gives null when the monster refuses its row.</summary>
     /// <param name="dropCp">What a normal monster pays; elites and bosses pay a multiple.</param>
     public Monster? Spawn(_105_monster.Values monsterTableInfo, int wave, long hp, int dropCp, bool isDropGold, bool isSummoned, Vector2 pos,
         bool isSpawnEff)
     {
-        var cpRate = monsterTableInfo._type switch
-        {
-            EMonsterType.Boss => _cpRateWithBoss,
-            EMonsterType.Elite => _cpRateWithElite,
-            _ => 1,
-        };
         var monster = Spawn<Monster>();
-        if (!monster.Init(monsterTableInfo, wave, hp, dropCp * cpRate, isDropGold, isSummoned, pos))
+        if (!monster.Init(monsterTableInfo, wave, hp, dropCp * CpRateOf(monsterTableInfo._type), isDropGold, isSummoned, pos))
         {
             return null;
         }
@@ -96,7 +96,6 @@ public sealed partial class Manager_Entity_Monster() : Manager_Entity<Manager_En
         (_gameDataMonster, _gameDataStage, _gameDataModeTower) = (_gameData._dataMonster, _gameData._dataContentStage, _gameData._dataContentModeTower);
         _managerGameTime = Manager_GameTime.pInstance;
         (_monsterTable_Elite, _monsterTable_Devil) = (_105_monster.GetItem(_eliteKey), _105_monster.GetItem(_devilKey));
-        (_cpRateWithElite, _cpRateWithBoss) = (Tuning.EliteCpMultiple.Int, Tuning.BossCpMultiple.Int);
         _boostSpeedRate = Tuning.BoostSpawnRate.Long;
         (_isSpawning, _isStopSpawningForTutorial) = (false, false);
     }

@@ -6,6 +6,12 @@ namespace Zelk.Game;
 /// </summary>
 public static class BattleSaveCheck
 {
+    /// <summary>
+    /// A guardian that merges with anyone lifts any grade by one, whatever the cap, so the grades above the cap are climbed one merge
+    /// at a time, and no battle comes near this one. Far above it, a sword guardian, which sets a blade for each grade, fills the memory.
+    /// </summary>
+    private const int _mostMergeGrade = 1000;
+
     /// <summary>What is wrong with the save, or null when its battle can be resumed as it stands.</summary>
     public static string? FindFault(BattleSave save)
     {
@@ -56,11 +62,11 @@ public static class BattleSaveCheck
 
         private IEnumerable<string> ContentFaults()
         {
-            long waveTime = (rows[save.wave - 1]._isBoss ? Tuning.BossWaveTime : Tuning.NormalWaveTime).Long;
+            var waveTime = GameData_ContentWaves.WaveTimeOf(rows[save.wave - 1]._isBoss);
 
-            // A fan level only ever rises, so the player's level now gives at least what the saved battle had.
-            var maxBossChanges = GameData_Monster.BossChangesOf(GlobalData.pInstance.pFanBuffLevel)
-                ?? Math.Max(Tuning.BossChangesFan1.Int, Tuning.BossChangesFan2.Int);
+            // A fan level only ever rises, so the saved battle began at the player's level now or at one below it.
+            var maxBossChanges = Enumerable.Range(0, Math.Max(0, GlobalData.pInstance.pFanBuffLevel) + 1)
+                .Max(level => GameData_Monster.BossChangesOf(level) ?? 0);
             (string Name, bool IsFault)[] checks =
             [
                 ("playerTime", !IsIn(save.playerTime, 0, double.MaxValue)),
@@ -138,7 +144,7 @@ public static class BattleSaveCheck
             // least: so a wave whose gap is longer than the lead time sits below that start between its monsters. A slow frame carries
             // it past a gap by far less than the lead time.
             var row = rows[save.wave - 1];
-            var (gap, leadTime) = (GameData_Monster.SpawnGapOf(row), Tuning.FirstSpawnDelay.Double);
+            var (gap, leadTime) = (GameData_Monster.SpawnGapOf(row), Manager_Entity_Monster.LeadTimeOf(GameDefine._waveSpawnDelay));
             if (spawner.wave != save.wave)
             {
                 yield return $"spawningInfo sends wave {spawner.wave} in wave {save.wave}";
@@ -155,10 +161,12 @@ public static class BattleSaveCheck
 
         private IEnumerable<string> MonsterFaults()
         {
-            var maxCpMultiple = Math.Max(1, Math.Max(Tuning.EliteCpMultiple.Int, Tuning.BossCpMultiple.Int));
             foreach (var monster in save.monsterInfos)
             {
-                var maxDropCp = (long)(Tuning.DropCpBase.Int + (Tuning.DropCpPerWave.Int * (monster.wave - 1))) * maxCpMultiple;
+                // A monster of a kind that the tables no longer hold is not brought back, so what it drops does not matter.
+                var maxDropCp = TypeOf(monster) is { } type
+                    ? (long)GameData_Monster.DropCpOf(monster.wave) * Manager_Entity_Monster.CpRateOf(type)
+                    : long.MaxValue;
                 if (monster.wave < 1 || monster.wave > save.wave)
                 {
                     yield return $"monster {monster.monsterKey} comes from wave {monster.wave}";
@@ -210,7 +218,7 @@ public static class BattleSaveCheck
             // allowed to anyone who has ever bought perks: a reset made elsewhere since the battle began may have taken it away.
             var perks = GlobalData.pInstance.pDataPerk;
             var mayHaveHadExtraCard = GlobalData.pInstance.pDataStatus._isStartWithExtraTacticalCard || perks.pGoldLevelMax > 0 || perks.pRubyLevelMax > 0;
-            var maxCards = save.clearBossCount + (mayHaveHadExtraCard ? 1 : 0);
+            var maxCards = GameData_TacticalCard.CardsOwedOf(save.clearBossCount, mayHaveHadExtraCard);
             if (save.tacticalCardsInfos.Length > maxCards)
             {
                 yield return $"{save.tacticalCardsInfos.Length} tactical cards where {save.clearBossCount} bosses were killed";
@@ -219,9 +227,6 @@ public static class BattleSaveCheck
 
         private IEnumerable<string> BoardFaults()
         {
-            // The cap that the resumed battle will have: the lobby has just applied the player's options, and a fan level only rises.
-            var player = GlobalData.pInstance;
-            var maxGrade = Tuning.MergeGradeMax.Int + GameData_Character.GradesAddedToMax(player.pFanBuffLevel, player.pDataStatus);
             var cells = new HashSet<(int, int)>();
             foreach (var character in save.characterInfos)
             {
@@ -229,7 +234,7 @@ public static class BattleSaveCheck
                 {
                     yield return $"guardian {character.characterKey} stands on no free cell";
                 }
-                else if (character.mergeGrade < 1 || character.mergeGrade > maxGrade
+                else if (character.mergeGrade is < 1 or > _mostMergeGrade
                     || !double.IsFinite(character.remainTimeSkill)
                     || !double.IsFinite(character.bottomProgressRemainTime)
                     || !IsIn(character.skillSpeedRateBySpeedType, 0, double.MaxValue) || !IsIn(character.criChanceByCriticalType, 0, double.MaxValue))

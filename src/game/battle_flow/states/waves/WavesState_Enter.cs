@@ -53,8 +53,8 @@ public abstract class WavesState_Enter<TPlaying, TTacticalCard>(EPanelType hudTy
     protected sealed override IEnumerable<Step> CoLaunch()
     {
         _managerUI.ShowPanel(EPanelType.GameWarning);
-        int extraCardCount = _gameDataStatus._isStartWithExtraTacticalCard ? 1 : 0;
-        bool isCardOwed = _gameData._dataTacticalCard.pAddedCards.Count < pWaves._clearBossCount + extraCardCount;
+        int cardsOwed = GameData_TacticalCard.CardsOwedOf(pWaves._clearBossCount, _gameDataStatus._isStartWithExtraTacticalCard);
+        bool isCardOwed = _gameData._dataTacticalCard.pAddedCards.Count < cardsOwed;
 
         // A battle that was saved during its opening pick has not had its first wave either.
         bool isFirstPlay = !pSave.pIsLoaded || (isCardOwed && pWaves._clearBossCount == 0);

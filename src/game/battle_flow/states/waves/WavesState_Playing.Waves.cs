@@ -70,7 +70,7 @@ public abstract partial class WavesState_Playing<TTacticalCard, TGameOver, TGame
             _managerUI.ShowPanel<UIPanel_BossEnter>(EPanelType.BossEnter).Init(_gameDataMonster.GetSpawnInfo(wave)?._monTableInfo?._key ?? 0);
         }
 
-        _managerEntityMonster.Spawns(wave, 0);
+        _managerEntityMonster.Spawns(wave, GameDefine._waveSpawnDelay);
         Tracker<OnStartedWave>.Track(new OnStartedWave(wave, pWaves._waveMaxCount, isBossWave));
     }
 

@@ -49,7 +49,11 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     /// Whether there is a battle to resume. A file that is outdated or someone else's is deleted, but one that another account sealed is
     /// left in place; a damaged one, or one that holds what its battle cannot, is kept beside under another name.
     /// </summary>
-    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType) => IsLoadAble(out isLoadAble, out contentType, out _, out _);
+    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType) => IsLoadAble(out isLoadAble, out contentType, out _);
+
+    /// <param name="isRefused">The file was damaged, or held what its battle cannot, and has been kept beside under another name.</param>
+    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused) =>
+        IsLoadAble(out isLoadAble, out contentType, out isRefused, out _);
 
     /// <param name="isRefused">The file was damaged, or held what its battle cannot, and has been kept beside under another name.</param>
     /// <param name="isWon">The battle was won, and only its result is left to send.</param>

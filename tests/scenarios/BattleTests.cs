@@ -122,6 +122,105 @@ public sealed class BattleTests : Scenario
         run.Errors.Clear();
     });
 
+    /// <summary>
+    /// A resumed battle's save stays until the battle has written its own: a close at any frame of the opening, from the answer to the
+    /// first move, leaves it to be offered at the next start.
+    /// </summary>
+    [Fact]
+    public void AResumedBattleClosedAtAnyFrameOfItsOpeningIsOfferedAgain()
+    {
+        Play(LeaveAChapter);
+        Play(static run =>
+        {
+            Player player = run.Start();
+            run.BootUntil(() => Scene_Base.pInstance is Scene_Lobby && Player.Sees(EPanelType.MessageBox));
+            run.Answer("Confirm");
+            int frames = 0;
+            for (; Player.BattlePhase is not BattleState_Playing && frames < 3600; frames++)
+            {
+                Assert.True(player.Game.Loop.TryClose());
+                player.Game.Loop.IsInBackground = false;
+                Assert.True(SavedMode() == EContentType.Stage, $"a close at frame {frames} of the opening leaves no battle");
+                player.Game.Step();
+            }
+
+            Assert.True(frames > 200, $"{frames} frames");
+        });
+        Play(static run =>
+        {
+            Resume(run);
+            Assert.IsType<GameState_Stage_10_Playing>(Player.BattlePhase);
+        });
+    }
+
+    /// <summary>
+    /// A chapter won and closed during its victory show, before its result was sent: the next start sends it, with no question, so the
+    /// clear is counted and paid as it would have been, and no older wave is offered.
+    /// </summary>
+    [Fact]
+    public void AWinClosedBeforeItsResultWasSentIsReportedAtTheNextStart()
+    {
+        Play(static run =>
+        {
+            LeaveAChapter(run);
+            Player player = run.Player;
+            GameData_ContentStage stage = Battle._dataContentStage;
+            Spawner.StopSpawns();
+            stage._wave = stage._waveMaxCount;
+            Array.ForEach([.. Manager_Map.pInstance.pMonsters], monster => monster.InstaKill());
+            player.WaitUntil(() => Player.BattlePhase is GameState_Stage_13_GameClear);
+            player.Wait(1);
+            Assert.True(player.Game.Loop.TryClose());
+        });
+        Play(static run =>
+        {
+            Player player = run.Start();
+            run.BootUntil(() => Scene_Base.pInstance is Scene_Lobby);
+            player.WaitUntil(
+                () =>
+                {
+                    Assert.False(Player.Sees(EPanelType.MessageBox), "a won battle is offered as one to resume");
+                    return Player.Sees(EPanelType.GameResult_Stage);
+                },
+                seconds: 60);
+            Assert.Equal(EContentType.None, SavedMode());
+            Assert.Equal((1, 1), (GlobalData.pInstance.pDataStage.pLastClearStageNum, GlobalData.pInstance.pDataStage.pTotalClearCount));
+            new BattleBot(player, BotPolicy.Idle).Leave();
+        });
+        Play(static run =>
+        {
+            run.Start().EnterLobby();
+            Assert.Equal((1, 1), (GlobalData.pInstance.pDataStage.pLastClearStageNum, GlobalData.pInstance.pDataStage.pTotalClearCount));
+            Assert.Equal(EContentType.None, SavedMode());
+        });
+    }
+
+    /// <summary>The lobby's question gives the battle up by its Cancel button alone: the back key and a tap beside it do nothing.</summary>
+    [Fact]
+    public void OnlyTheCancelButtonGivesUpTheBattleThatTheLobbyOffers()
+    {
+        Play(LeaveAChapter);
+        Play(static run =>
+        {
+            Player player = run.Start();
+            run.BootUntil(() => Scene_Base.pInstance is Scene_Lobby && Player.Sees(EPanelType.MessageBox));
+            // Beside the window, at the left edge of the shade.
+            Vector2 beside = Player.ScreenPointOf(Player.Find(EPanelType.MessageBox, "Hotspot").Single()) with { X = 4 };
+            foreach (Action stray in new Action[] { player.Back, () => player.TapAt(beside) })
+            {
+                stray();
+                player.Wait(1);
+                run.ExpectBox(Manager_Table.GetText(9001231));
+                Assert.Equal(EContentType.Stage, SavedMode());
+            }
+
+            Assert.False(Player.CanPress(EPanelType.MessageBox, "Window/close"));
+            run.Answer("Cancel");
+            player.EnterLobby();
+            Assert.Equal(EContentType.None, SavedMode());
+        });
+    }
+
     [Fact]
     public void AChapterComesBackAsItWasLeftAndTheOpeningPickIsNotLost()
     {
@@ -525,6 +624,17 @@ public sealed class BattleTests : Scenario
         player.Tap(EPanelType.AccountLevelUp, "Close");
         player.WaitUntil(() => !player.TryTap(EPanelType.MessageBox, "Ok") && Player.IsInLobby);
     });
+
+    /// <summary>Leaves chapter 1 being played, with its save written.</summary>
+    private static void LeaveAChapter(GameRun run)
+    {
+        Player player = run.Start(Profile.New);
+        player.EnterBattle(EContentType.Stage);
+        new BattleBot(player).PlayUntil(() => Player.BattlePhase is BattleState_Playing && Manager_Map.pInstance.pMonsters.Count > 0);
+        player.Game.Loop.IsInBackground = true;
+        player.Game.Loop.IsInBackground = false;
+        Assert.Equal(EContentType.Stage, SavedMode());
+    }
 
     /// <param name="seed">The chance of this run, which need not be that of the run that left the battle.</param>
     private static Player Resume(GameRun run, int seed = 1)

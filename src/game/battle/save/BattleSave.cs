@@ -63,6 +63,13 @@ public sealed record BattleSave
     [JsonProperty(Required = Required.Default)]
     public SavedWave[]? waveInfos { get; init; }
 
+    /// <summary>
+    /// True once the battle is won, for a close before its result reached the server: the next start reports it rather than offer it.
+    /// Left out while it is fought, and missing from the files of earlier builds.
+    /// </summary>
+    [JsonProperty(Required = Required.Default)]
+    public bool? isWon { get; init; }
+
     /// <summary>Gives null for a document of another version, and throws for one that is damaged.</summary>
     public static BattleSave? FromBson(byte[] bson)
     {

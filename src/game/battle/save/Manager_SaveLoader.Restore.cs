@@ -73,7 +73,10 @@ public sealed partial class Manager_SaveLoader
         save.spawningInfo?.Restore();
     });
 
-    /// <summary>A battle that is only half restored cannot be played, so a failure starts the game over.</summary>
+    /// <summary>
+    /// A battle that is only half restored cannot be played, so a failure starts the game over. The file is kept beside, as it would
+    /// fail the same way at every start.
+    /// </summary>
     private void Restore(Action<BattleSave> step)
     {
         if (_loadData == null)
@@ -89,6 +92,7 @@ public sealed partial class Manager_SaveLoader
         {
             EditorDebug.LogError(exception.Message);
             ClearLoadData();
+            SetAside();
             Manager_Scene.ChangeScene(ESceneType.Logo, null);
         }
     }

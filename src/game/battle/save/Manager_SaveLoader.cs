@@ -25,6 +25,9 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
 
     public bool pIsLoaded => _loadData != null;
 
+    /// <summary>The loaded battle was won before its result was sent.</summary>
+    public bool pIsLoadedWon => _loadData?.isWon == true;
+
     /// <summary>The last <see cref="Save"/> had a battle to write and could not write it.</summary>
     public bool pIsWriteFailed { get; private set; }
 
@@ -49,9 +52,14 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     public static void IsLoadAble(out bool isLoadAble, out EContentType contentType) => IsLoadAble(out isLoadAble, out contentType, out _);
 
     /// <param name="isRefused">The file was damaged, or held what its battle cannot, and has been kept beside under another name.</param>
-    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused)
+    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused) =>
+        IsLoadAble(out isLoadAble, out contentType, out isRefused, out _);
+
+    /// <param name="isRefused">The file was damaged, or held what its battle cannot, and has been kept beside under another name.</param>
+    /// <param name="isWon">The battle was won, and only its result is left to send.</param>
+    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isWon)
     {
-        (isLoadAble, contentType, isRefused) = (false, EContentType.None, false);
+        (isLoadAble, contentType, isRefused, isWon) = (false, EContentType.None, false, false);
         byte[] data = [];
         try
         {
@@ -63,7 +71,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             data = File.ReadAllBytes(pFilePath);
             if (Open(data) is { contentType: (int)EContentType.Stage or (int)EContentType.ModeTower } save)
             {
-                (isLoadAble, contentType) = (true, (EContentType)save.contentType);
+                (isLoadAble, contentType, isWon) = (true, (EContentType)save.contentType, save.isWon == true);
             }
             else
             {
@@ -84,7 +92,8 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     }
 
     /// <summary>False when nothing was written: in the tutorial, in the raid and the mine, and on any failure.</summary>
-    public bool Save()
+    /// <param name="isWon">The battle has just been won: the file replaces the last one, which would offer an older wave.</param>
+    public bool Save(bool isWon = false)
     {
         pIsWriteFailed = false;
         if (_globalDataTutorial.pStep_Battle != -1 || _gameData.pDataWaves is not { } waves)
@@ -94,7 +103,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
 
         try
         {
-            AtomicFile.Write(pFilePath, Crypto.Encrypt(Capture(waves).ToBson()));
+            AtomicFile.Write(pFilePath, Crypto.Encrypt(Capture(waves, isWon).ToBson()));
             return true;
         }
         catch (Exception exception)
@@ -214,7 +223,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         }
     }
 
-    private BattleSave Capture(GameData_ContentWaves waves)
+    private BattleSave Capture(GameData_ContentWaves waves, bool isWon)
     {
         var (status, cards) = (_gameDataStatus, _gameDataTacticalCard);
         var liveCards = _managerEntityTacticalCard.pTacticalCards.ToDictionary(card => card.pPickIndex);
@@ -251,6 +260,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             freeSpawnRemainCount = status._freeSpawnRemainCount,
             spawningInfo = SavedSpawning.Of(_managerEntityMonster),
             waveInfos = _isWavesDrawnAnew ? null : [.. _gameDataMonster.pSpawnInfos.Select(SavedWave.Of)],
+            isWon = isWon ? true : null,
         };
     }
 }

@@ -17,7 +17,9 @@ public sealed partial class Manager_UI
         Action<bool>? onResult = null,
         string? strOk = null,
         string? strConfirm = null,
-        string? strCancel = null) => _uiMessageBox.PushMessage(strMsg, strTitle, type, onResult, strOk, strConfirm, strCancel);
+        string? strCancel = null,
+        bool isAnsweredByButtons = false) =>
+        _uiMessageBox.PushMessage(strMsg, strTitle, type, onResult, strOk, strConfirm, strCancel, isAnsweredByButtons);
 
     public void RemoveMessageBox(int uid) => _uiMessageBox.RemoveMessage(uid);
 

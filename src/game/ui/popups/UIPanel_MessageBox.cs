@@ -7,13 +7,24 @@ public sealed class UIPanel_MessageBox : UIPanel_MessageBoxBase
     private readonly List<Message> _msgs = new(5);
     private int _uniqueKey = 1;
 
+    /// <param name="isAnsweredByButtons">
+    /// Only a button answers: the back key, the cross and a tap beside the box leave the question open, as for one whose Cancel loses
+    /// something.
+    /// </param>
     /// <returns>The id by which the message can be withdrawn.</returns>
     public int PushMessage(
-        string strMsg, string? strTitle, EMsgBoxType type, Action<bool>? onResult, string? strOk, string? strConfirm, string? strCancel)
+        string strMsg,
+        string? strTitle,
+        EMsgBoxType type,
+        Action<bool>? onResult,
+        string? strOk,
+        string? strConfirm,
+        string? strCancel,
+        bool isAnsweredByButtons = false)
     {
         Show();
         int uid = _uniqueKey++;
-        _msgs.Add(new Message(uid, type, strTitle, strMsg, strOk, strConfirm, strCancel, onResult));
+        _msgs.Add(new Message(uid, type, strTitle, strMsg, strOk, strConfirm, strCancel, onResult, isAnsweredByButtons));
         RefreshControls();
         return uid;
     }
@@ -30,11 +41,23 @@ public sealed class UIPanel_MessageBox : UIPanel_MessageBoxBase
             return false;
         }
 
-        Answer(_msgs[^1]._type == EMsgBoxType.OK, isSound: false);
+        if (!_msgs[^1]._isAnsweredByButtons)
+        {
+            Answer(_msgs[^1]._type == EMsgBoxType.OK, isSound: false);
+        }
+
         return true;
     }
 
     protected internal override void BuildLayout(RectNode root) => BuildBox(root, 0);
+
+    protected override void OnDismiss()
+    {
+        if (_msgs is not [.., { _isAnsweredByButtons: true }])
+        {
+            base.OnDismiss();
+        }
+    }
 
     protected override void Answer(bool isConfirmed, bool isSound)
     {
@@ -73,6 +96,7 @@ public sealed class UIPanel_MessageBox : UIPanel_MessageBoxBase
     {
         Message msg = _msgs[^1];
         Draw(msg._type, msg._strMsg, msg._strTitle, msg._strOk, msg._strConfirm, msg._strCancel);
+        ShowCross(!msg._isAnsweredByButtons);
     }
 
     private readonly record struct Message(
@@ -83,5 +107,6 @@ public sealed class UIPanel_MessageBox : UIPanel_MessageBoxBase
         string? _strOk,
         string? _strConfirm,
         string? _strCancel,
-        Action<bool>? _onResult);
+        Action<bool>? _onResult,
+        bool _isAnsweredByButtons);
 }

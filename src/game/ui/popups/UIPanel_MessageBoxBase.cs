@@ -9,6 +9,7 @@ public abstract class UIPanel_MessageBoxBase : UIPanel_Base
     private Label _textBtnConfirm = null!;
     private Label _textBtnCancel = null!;
     private Button[] _btnCloses = null!;
+    private Button _btnCross = null!;
     private Button _gbjBtnOk = null!;
     private Button _gbjBtnConfirm = null!;
     private Button _gbjBtnCancel = null!;
@@ -23,10 +24,17 @@ public abstract class UIPanel_MessageBoxBase : UIPanel_Base
 
     protected abstract void Answer(bool isConfirmed, bool isSound);
 
+    /// <summary>The close button or a tap beside the box: Cancel, unless the message will be answered by its buttons alone.</summary>
+    protected virtual void OnDismiss() => OnBtnCancel();
+
+    /// <summary>Shows or hides the cross; a tap beside the box still goes to <see cref="OnDismiss"/>.</summary>
+    protected void ShowCross(bool isShown) => _btnCross.Node.SetActive(isShown);
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        _btnCloses.Append(_gbjBtnCancel).OnClick(OnBtnCancel);
+        _btnCloses.OnClick(OnDismiss);
+        _gbjBtnCancel.Clicked += OnBtnCancel;
         _gbjBtnOk.Clicked += OnBtnConfirm;
         _gbjBtnConfirm.Clicked += OnBtnConfirm;
     }
@@ -54,6 +62,7 @@ public abstract class UIPanel_MessageBoxBase : UIPanel_Base
     {
         Frame frame = root.Popup(0, 1200, 820 + extraHeight);
         (_rtContainer, _btnCloses, _textTitle, _isShowAnim) = (frame.Container, frame.Closes, frame.Title, true);
+        _btnCross = frame.Closes[0];
         _textDesc = frame.Body.Well().Fill(0, 0, 0, 190 + extraHeight).Body().Fill(Theme.Margin, 30, Theme.Margin, 30);
 
         RectNode buttons = frame.Body.Group("Buttons").Bottom(0, Theme.ButtonHeight);

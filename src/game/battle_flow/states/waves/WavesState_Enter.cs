@@ -1,9 +1,13 @@
 namespace Zelk.Game;
 
-/// <summary>The way into a chapter or a tower gate, either fresh or from the save of an interrupted battle.</summary>
-public abstract class WavesState_Enter<TPlaying, TTacticalCard>(EPanelType hudType) : BattleState_Enter(hudType, isSpawnCp: true)
+/// <summary>
+/// The way into a chapter or a tower gate, either fresh or from the save of an interrupted battle. The save stays on the disk until the
+/// battle replaces it with its own or its result is taken, so that a close during the opening loses nothing.
+/// </summary>
+public abstract class WavesState_Enter<TPlaying, TTacticalCard, TGameClear>(EPanelType hudType) : BattleState_Enter(hudType, isSpawnCp: true)
     where TPlaying : FSMState
     where TTacticalCard : FSMState
+    where TGameClear : FSMState
 {
     private const float _pendingCardSeconds = 1.7f;
 
@@ -20,7 +24,6 @@ public abstract class WavesState_Enter<TPlaying, TTacticalCard>(EPanelType hudTy
     protected sealed override string InitData()
     {
         pSave.Load();
-        Manager_SaveLoader.DelSaveFile();
         if (pSave.pIsLoaded)
         {
             pSave.LoadContentData();
@@ -54,7 +57,8 @@ public abstract class WavesState_Enter<TPlaying, TTacticalCard>(EPanelType hudTy
     {
         _managerUI.ShowPanel(EPanelType.GameWarning);
         int cardsOwed = GameData_TacticalCard.CardsOwedOf(pWaves._clearBossCount, _gameDataStatus._isStartWithExtraTacticalCard);
-        bool isCardOwed = _gameData._dataTacticalCard.pAddedCards.Count < cardsOwed;
+        bool isWon = pSave.pIsLoadedWon;
+        bool isCardOwed = !isWon && _gameData._dataTacticalCard.pAddedCards.Count < cardsOwed;
 
         // A battle that was saved during its opening pick has not had its first wave either.
         bool isFirstPlay = !pSave.pIsLoaded || (isCardOwed && pWaves._clearBossCount == 0);
@@ -67,7 +71,12 @@ public abstract class WavesState_Enter<TPlaying, TTacticalCard>(EPanelType hudTy
             SpawnStartCharacters();
         }
 
-        if (isCardOwed)
+        if (isWon)
+        {
+            // Won before its result was sent: the victory plays again, and the result goes out as it would have.
+            pFSM.ChangeState<TGameClear>();
+        }
+        else if (isCardOwed)
         {
             pFSM.ChangeState<TTacticalCard>(true, null!, isFirstPlay);
         }

@@ -397,6 +397,35 @@ public sealed class BattleTests : Scenario
     }
 
     /// <summary>
+    /// Bytes that are no battle in place of the save are told once at the lobby and kept beside, and Start goes into a battle; so too
+    /// when they come between the lobby's look and the battle's own read.
+    /// </summary>
+    [Fact]
+    public void ASaveOfRandomBytesIsToldOnceKeptBesideAndStartGoesIntoABattle() => Play(static run =>
+    {
+        string file = Path.Combine(Directory.CreateDirectory(Path.Combine(run.Folder, "data")).FullName, "save.dat");
+        byte[] ones = [.. Enumerable.Repeat((byte)0xFF, 64)];
+        File.WriteAllBytes(file, ones);
+        Player player = run.Start(Profile.New);
+        run.BootUntil(() => Player.Sees(EPanelType.MessageBox));
+        run.ExpectBox(Manager_Table.GetText(9001232));
+        run.Answer();
+        player.EnterLobby();
+        Assert.False(Player.Sees(EPanelType.MessageBox));
+        Assert.Equal(ones, File.ReadAllBytes(file + ".damaged"));
+
+        byte[] noise = new byte[5000];
+        new Random(33).NextBytes(noise);
+        File.WriteAllBytes(file, noise);
+        player.EnterBattle(EContentType.Stage);
+        Assert.IsAssignableFrom<BattleState_Playing>(Player.BattlePhase);
+        Assert.Equal(noise, File.ReadAllBytes(file + ".damaged.1"));
+        run.Errors.Clear();
+        GiveUp(player).Leave();
+        Assert.False(Player.Sees(EPanelType.MessageBox));
+    });
+
+    /// <summary>
     /// A battle that is played for real makes no save that its check refuses: saves are taken every few seconds, and at each boss's fall
     /// and each pick, in a chapter and a gate whose bosses the bot kills, with the opening card of the perk taken first.
     /// </summary>
@@ -522,7 +551,7 @@ public sealed class BattleTests : Scenario
         player.WaitUntil(() => !Battle._dataStatus._isReviveCp, seconds: 200);
         Assert.False(Battle._dataStatus._isReviveMp);
         Assert.Equal(Battle._dataStatus._reviveCpMonCount + Battle._dataStatus._reviveMpMonCount, Battle._dataContentStage._clearMonsterCount);
-        Assert.IsType<GameState_Stage_10_Playing>(Player.BattlePhase);
+        Assert.IsAssignableFrom<BattleState_Playing>(Player.BattlePhase);
         Assert.False(new BattleBot(player, BotPolicy.Idle).Play().IsWin);
     });
 

@@ -19,12 +19,18 @@ public static class DataFolder
     /// preferences that are damaged and start over do not make this folder another device, whose battle save is not to be offered.
     /// The preferences keep a copy for the builds that read it there, and give it to this file in a folder that such a build made.
     /// </summary>
-    public static string DeviceId => s_deviceId ??= KeepDeviceId(ReadDeviceIdFile() ?? ReadDeviceIdPreference() ?? Guid.NewGuid().ToString("N"));
+    public static string DeviceId => s_deviceId ??= KeepDeviceId(ReadDeviceIdFile() ?? ReadDeviceIdPreference() ?? DrawDeviceId());
+
+    /// <summary>
+    /// The id was drawn in this run, as neither its file nor the preferences held a sound one: what this folder kept from before may
+    /// be this device's or another's, and cannot be told apart.
+    /// </summary>
+    public static bool IsDeviceIdDrawn { get; private set; }
 
     public static void Open(string root)
     {
         s_root = Directory.CreateDirectory(root).FullName;
-        s_deviceId = null;
+        (s_deviceId, IsDeviceIdDrawn) = (null, false);
         Preferences.Load(PathOf("preferences.json"));
     }
 
@@ -47,6 +53,12 @@ public static class DataFolder
     public static string PathOf(string name) => Path.Combine(Root, name);
 
     private static string DeviceIdPath => PathOf("device.id");
+
+    private static string DrawDeviceId()
+    {
+        IsDeviceIdDrawn = true;
+        return Guid.NewGuid().ToString("N");
+    }
 
     private static string? ReadDeviceIdPreference() => Preferences.GetString(DeviceIdKey) is { Length: > 0 } id ? id : null;
 

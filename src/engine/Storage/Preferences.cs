@@ -12,6 +12,9 @@ public static class Preferences
 {
     private const int RetryMilliseconds = 2000;
 
+    /// <summary>Far more than the few short values that the game keeps; only a damaged file is longer.</summary>
+    private const int MaxBytes = 1 << 20;
+
     private static Dictionary<string, string> s_values = [];
     private static string? s_path;
     private static bool s_isChanged;
@@ -39,24 +42,36 @@ public static class Preferences
     public static void Load(string path)
     {
         (s_path, s_values, s_isChanged, s_isFailing, s_retryAt) = (path, [], false, false, 0);
-        byte[] content;
+        byte[]? content;
         try
         {
-            content = File.ReadAllBytes(path);
+            content = ShortFile.ReadAllBytes(path, MaxBytes);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
             return;
         }
 
+        if (content is not null && Parse(content) is { } values)
+        {
+            s_values = values;
+            return;
+        }
+
+        string aside = DamagedFile.SetAside(path);
+        Log.Warning($"The preferences could not be read and were set aside as {Path.GetFileName(aside)}.");
+    }
+
+    /// <returns>Null for content that is no set of preferences.</returns>
+    private static Dictionary<string, string>? Parse(byte[] content)
+    {
         try
         {
-            s_values = JsonSerializer.Deserialize(content, PreferencesJson.Default.DictionaryStringString) ?? [];
+            return JsonSerializer.Deserialize(content, PreferencesJson.Default.DictionaryStringString) ?? [];
         }
         catch (JsonException)
         {
-            string aside = DamagedFile.SetAside(path);
-            Log.Warning($"The preferences could not be read and were set aside as {Path.GetFileName(aside)}.");
+            return null;
         }
     }
 

@@ -24,6 +24,23 @@ public sealed class StorageTests : IDisposable
         Assert.True(File.Exists(DataFolder.PathOf("preferences.json.damaged")));
     }
 
+    /// <summary>A file far longer than preferences ever are is not read whole, which for one past 2 GB would stop every start.</summary>
+    [Theory]
+    [InlineData(3L << 30)]
+    [InlineData((1 << 20) + 1)]
+    public void PreferencesFarTooLongAreSetAsideUnread(long length)
+    {
+        string path = Path.Combine(_folder.FullName, "preferences.json");
+        using (var file = File.Create(path))
+        {
+            file.SetLength(length);
+        }
+
+        DataFolder.Open(_folder.FullName);
+        Assert.Equal(1, Preferences.GetInt("level", 1));
+        Assert.Equal((false, length), (File.Exists(path), new FileInfo(path + ".damaged").Length));
+    }
+
     [Fact]
     public void AFileSetAsideNeverTakesThePlaceOfOneSetAsideBefore()
     {

@@ -197,7 +197,7 @@ public sealed class SaveTests : IDisposable
 
         battle.ForgiveErrors();
         Assert.Equal((false, true, true), (isLoadAble, isRefused, Directory.Exists(FilePath + ".damaged")));
-        Assert.Equal(damaged, File.ReadAllBytes(FilePath + ".damaged.2"));
+        Assert.Equal(damaged, File.ReadAllBytes(FilePath + ".damaged.1"));
     }
 
     /// <summary>
@@ -413,11 +413,11 @@ public sealed class SaveTests : IDisposable
         File.WriteAllBytes(FilePath, file);
         Manager_SaveLoader.IsLoadAble(out var isLoadAble, out _, out var isRefused);
         bool isGood = edits.Length == 0;
-        Assert.Equal((isGood, !isGood, isGood, !isGood), (isLoadAble, isRefused, File.Exists(FilePath), File.Exists(FilePath + ".damaged.2")));
+        Assert.Equal((isGood, !isGood, isGood, !isGood), (isLoadAble, isRefused, File.Exists(FilePath), File.Exists(FilePath + ".damaged.1")));
         Assert.Equal([1, 2, 3], File.ReadAllBytes(FilePath + ".damaged"));
         if (!isGood)
         {
-            Assert.Equal(file, File.ReadAllBytes(FilePath + ".damaged.2"));
+            Assert.Equal(file, File.ReadAllBytes(FilePath + ".damaged.1"));
         }
 
         File.WriteAllBytes(FilePath, file);

@@ -86,6 +86,22 @@ public sealed class SignInTests : IDisposable
         Assert.True(SignIn(Manager_FirebaseAuth.SignIn_Anonymous).IsSuccess);
     }
 
+    /// <summary>A key that is there but cannot be read is told in one sentence, and no new guest is made in its place.</summary>
+    [Fact]
+    public void AKeyThatCannotBeReadIsToldInOneSentenceAndLeftAsItIs()
+    {
+        string path = DataFolder.PathOf("guest.key");
+        Directory.CreateDirectory(path);
+        Start(new());
+        Assert.Null(Manager_FirebaseAuth.SetAsideDamagedKey());
+        (bool isSuccess, _, _, string error) = SignIn(Manager_FirebaseAuth.SignIn_Anonymous);
+        Assert.False(isSuccess);
+        Assert.StartsWith($"Velmoria cannot read its guest key {path}: ", error, StringComparison.Ordinal);
+        Assert.Single(error.Split(". ", StringSplitOptions.RemoveEmptyEntries));
+        Assert.True(Directory.Exists(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(DataFolder.Root, "guest.key*"));
+    }
+
     [Fact]
     public void AProviderThatThePlatformLacksSaysSo()
     {

@@ -71,11 +71,21 @@ public sealed record BattleSave
     public bool? isWon { get; init; }
 
     /// <summary>Gives null for a document of another version, and throws for one that is damaged.</summary>
+    /// <exception cref="JsonException">The document is damaged.</exception>
+    /// <exception cref="InvalidCastException">An entry holds a value of another kind.</exception>
+    /// <exception cref="InvalidDataException">The bytes are no document: the reader met what it has no name for.</exception>
     public static BattleSave? FromBson(byte[] bson)
     {
-        using var reader = new BsonDataReader(new MemoryStream(bson));
-        var document = JObject.Load(reader);
-        return (int?)document[nameof(version)] == _currentVersion ? document.ToObject<BattleSave>(_serializer) : null;
+        try
+        {
+            using var reader = new BsonDataReader(new MemoryStream(bson));
+            var document = JObject.Load(reader);
+            return (int?)document[nameof(version)] == _currentVersion ? document.ToObject<BattleSave>(_serializer) : null;
+        }
+        catch (Exception exception) when (exception is ArgumentException or EndOfStreamException or FormatException or OverflowException)
+        {
+            throw new InvalidDataException("The battle's document is damaged.", exception);
+        }
     }
 
     public byte[] ToBson()

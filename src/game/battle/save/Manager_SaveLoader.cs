@@ -47,7 +47,8 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
 
     /// <summary>
     /// Whether there is a battle to resume. A file that is outdated or someone else's is deleted, but one that another account sealed is
-    /// left in place; a damaged one, or one that holds what its battle cannot, is kept beside under another name.
+    /// left in place, as is one that cannot be read now; a damaged one, or one that holds what its battle cannot, is kept beside under
+    /// another name.
     /// </summary>
     public static void IsLoadAble(out bool isLoadAble, out EContentType contentType) => IsLoadAble(out isLoadAble, out contentType, out _);
 
@@ -60,15 +61,13 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isWon)
     {
         (isLoadAble, contentType, isRefused, isWon) = (false, EContentType.None, false, false);
-        byte[] data = [];
+        if (ReadFile() is not { } data)
+        {
+            return;
+        }
+
         try
         {
-            if (!File.Exists(pFilePath))
-            {
-                return;
-            }
-
-            data = File.ReadAllBytes(pFilePath);
             if (Open(data) is { contentType: (int)EContentType.Stage or (int)EContentType.ModeTower } save)
             {
                 (isLoadAble, contentType, isWon) = (true, (EContentType)save.contentType, save.isWon == true);
@@ -116,16 +115,9 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
 
     public void Load()
     {
-        try
+        if (!Load(ReadFile(), out bool isDamaged) && isDamaged)
         {
-            if (!Load(File.Exists(pFilePath) ? File.ReadAllBytes(pFilePath) : null, out bool isDamaged) && isDamaged)
-            {
-                SetAside();
-            }
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            EditorDebug.LogException(exception);
+            SetAside();
         }
     }
 
@@ -171,12 +163,39 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         _managerEntityTacticalCard = Manager_Entity_TacticalCard.pInstance;
     }
 
+    /// <summary>
+    /// The file's bytes; null without a file, and for one that cannot be read now (held open by another program, not this user's to
+    /// read, a folder in its place), which is no sign of damage and so stays where it is, to be offered at a later start.
+    /// </summary>
+    private static byte[]? ReadFile()
+    {
+        try
+        {
+            return File.ReadAllBytes(pFilePath);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The unfinished battle cannot be read now, and is left for a later start: {exception.Message}");
+            return null;
+        }
+    }
+
     /// <summary>Gives null for another version, device or account, and throws for a damaged file or one that its battle cannot hold.</summary>
     private static BattleSave? Open(byte[] data)
     {
-        if (BattleSave.FromBson(Crypto.Decrypt(data)) is not { } save || save.deviceId != DataFolder.DeviceId || save.uid != GlobalData.pInstance.pUID)
+        if (BattleSave.FromBson(Crypto.Decrypt(data)) is not { } save || save.uid != GlobalData.pInstance.pUID)
         {
             return null;
+        }
+
+        // A device whose id was lost, and drawn anew, may be the one that wrote the battle: whose it is cannot be told, so it is kept.
+        if (save.deviceId != DataFolder.DeviceId)
+        {
+            return DataFolder.IsDeviceIdDrawn ? throw new InvalidDataException("The saved battle's device cannot be told.") : null;
         }
 
         if (save.contentType is (int)EContentType.Stage or (int)EContentType.ModeTower && BattleSaveCheck.FindFault(save) is { } fault)
@@ -206,16 +225,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     {
         try
         {
-            for (var copy = 1; ; copy++)
-            {
-                var path = copy == 1 ? $"{pFilePath}.damaged" : $"{pFilePath}.damaged.{copy}";
-                // A folder of that name is no free name either: the move would fail, and the file be deleted at the next entry.
-                if (!Path.Exists(path))
-                {
-                    File.Move(pFilePath, path);
-                    return;
-                }
-            }
+            Log.Warning($"The unfinished battle was refused and has been set aside as {Path.GetFileName(DamagedFile.SetAside(pFilePath))}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

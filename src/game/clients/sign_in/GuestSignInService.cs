@@ -69,16 +69,25 @@ public sealed class GuestSignInService : ISignInService
         return Preferences.GetString(SetAsideKey) is { Length: > 0 } name && File.Exists(DataFolder.PathOf(name)) ? DataFolder.PathOf(name) : null;
     }
 
+    /// <exception cref="KeyUnreadableException">The key is there, but cannot be read; it is left as it is, and no guest made over it.</exception>
     private static string? LoadSecret()
     {
-        if (!File.Exists(SecretPath))
+        try
         {
-            return null;
-        }
+            // A folder in the key's place is read too, and so told, rather than taken for no key at all.
+            if (!Path.Exists(SecretPath))
+            {
+                return null;
+            }
 
-        if (ReadSecret() is { } secret)
+            if (ReadSecret() is { } secret)
+            {
+                return secret;
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return secret;
+            throw new KeyUnreadableException(SecretPath, exception);
         }
 
         SetAside();

@@ -55,7 +55,7 @@ public static partial class Manager_FirebaseAuth
         await Step(
             Auth.SignInAnonymouslyAsync,
             "SignInAnonymouslyAsync was canceled.",
-            error => $"SignInAnonymouslyAsync encountered an error : {error.Message}");
+            error => error is KeyUnreadableException ? error.Message : $"SignInAnonymouslyAsync encountered an error : {error.Message}");
         return await GetToken(isForceRefresh: false);
     });
 

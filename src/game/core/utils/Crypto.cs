@@ -63,7 +63,7 @@ public static class Crypto
             byte[]?[] copies = [.. Blocks(data).Zip(Keys, TryOpen)];
             return copies is [_, { } second, { } third] && Utils.CompareBytes(second, third) ? second : null;
         }
-        catch (EndOfStreamException)
+        catch (Exception exception) when (exception is EndOfStreamException or InvalidDataException)
         {
             return null;
         }
@@ -74,8 +74,10 @@ public static class Crypto
         using var reader = new BinaryReader(new MemoryStream(data));
         int[] lengths = Array.ConvertAll(LengthRotations, rotation => (int)Utils.UnsignedRightShift(reader.ReadUInt32(), rotation));
 
-        // The lengths come from the file: never allocate more than the file holds.
-        return Array.ConvertAll(lengths, length => reader.ReadBytes(Math.Min(length, data.Length)));
+        // The lengths come from the file: never allocate more than the file holds. One with its top bit set is no length at all.
+        return Array.ConvertAll(lengths, length => length >= 0
+            ? reader.ReadBytes(Math.Min(length, data.Length))
+            : throw new InvalidDataException("Save file is damaged: a block's length is out of range"));
     }
 
     private static byte[]? TryOpen(byte[] block, string key)

@@ -1,0 +1,152 @@
+using Table_Enums;
+using Velmoria.Engine.Storage;
+using Zelk.Common;
+using Zelk.Game;
+
+namespace Velmoria.Game.Tests.Battle;
+
+/// <summary>What becomes of a battle file that is not what a battle wrote, or that cannot be read at the moment.</summary>
+public sealed class DamagedSaveTests : IDisposable
+{
+    private const string Key = "abcdefghijklmnopqrstuvwxyz012345";
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+
+    public DamagedSaveTests()
+    {
+        DataFolder.Open(_folder.FullName);
+        Crypto.Init(Key);
+    }
+
+    private static string FilePath => DataFolder.PathOf("save.dat");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    /// <summary>
+    /// Bytes of every size, and sealed ones whose plain bytes are anything but a battle, each end in the same way in the lobby's look
+    /// and in the battle's own read: not offered, not loaded, told, kept beside whole under the next free name, and nothing thrown.
+    /// </summary>
+    [Fact]
+    public void AnyMalformedFileIsKeptBesideAndToldOnceByEitherReader()
+    {
+        using var battle = new TestBattle();
+        var random = new Random(33);
+        List<byte[]> files = [Enumerable.Repeat((byte)0xFF, 64).ToArray(), Enumerable.Repeat((byte)0xFF, 12).ToArray()];
+        foreach (int size in (int[])[0, 1, 11, 12, 13, 16, 44, 64, 100, 348, 1000, 5000, 70_000])
+        {
+            files.Add(Bytes(random, size));
+            files.Add(size == 0 ? [0, 0, 0, 0] : Crypto.Encrypt(Bytes(random, size)));
+        }
+
+        // Lengths whose top bit is set once they are turned back, before blocks of any size.
+        files.Add([.. BitConverter.GetBytes(0x0000_0040u), .. BitConverter.GetBytes(0xFFFF_FFFFu), .. Bytes(random, 200)]);
+        files.Add([.. Enumerable.Repeat((byte)0x80, 12), .. Bytes(random, 5000)]);
+
+        (List<string> faults, int kept) = ([], 0);
+        for (var index = 0; index < files.Count; index++)
+        {
+            foreach (bool isLobby in (bool[])[true, false])
+            {
+                string aside = kept++ == 0 ? FilePath + ".damaged" : $"{FilePath}.damaged.{kept - 1}";
+                File.WriteAllBytes(FilePath, files[index]);
+                var (isLoadAble, isRefused) = (false, false);
+                try
+                {
+                    if (isLobby)
+                    {
+                        Manager_SaveLoader.IsLoadAble(out isLoadAble, out _, out isRefused);
+                        Manager_SaveLoader.IsLoadAble(out _, out _, out bool isToldAgain);
+                        isRefused &= !isToldAgain;
+                    }
+                    else
+                    {
+                        Manager_SaveLoader.pInstance.Load();
+                        (isLoadAble, isRefused) = (Manager_SaveLoader.pInstance.pIsLoaded, true);
+                    }
+                }
+                catch (Exception exception)
+                {
+                    faults.Add($"file {index} of {files[index].Length} bytes, {(isLobby ? "lobby" : "battle")}: {exception}");
+                    continue;
+                }
+
+                if (isLoadAble || !isRefused || File.Exists(FilePath) || !File.Exists(aside) || !File.ReadAllBytes(aside).SequenceEqual(files[index]))
+                {
+                    faults.Add($"file {index} of {files[index].Length} bytes, {(isLobby ? "lobby" : "battle")}: offered {isLoadAble}, told {isRefused}, kept {File.Exists(aside)}");
+                }
+            }
+        }
+
+        battle.ForgiveErrors();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// A file held open by another program, as a virus scanner or a backup holds it, is not damaged: it is neither told nor moved,
+    /// and once it is let go the same battle is offered. A folder in its place is passed over alike.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FileThatCannotBeReadNowStaysInPlaceUntoldAndIsOfferedOnceItCanBe(bool isFolder)
+    {
+        using var battle = new TestBattle();
+        Assert.True(Manager_SaveLoader.pInstance.Save());
+        byte[] saved = File.ReadAllBytes(FilePath);
+        if (isFolder)
+        {
+            File.Move(FilePath, FilePath + ".away");
+            Directory.CreateDirectory(FilePath);
+        }
+
+        using (var holder = isFolder ? null : new FileStream(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out _, out bool isRefused);
+            Manager_SaveLoader.pInstance.Load();
+            Assert.Equal((false, false, false), (isLoadAble, isRefused, Manager_SaveLoader.pInstance.pIsLoaded));
+            Assert.Equal((!isFolder, isFolder), (File.Exists(FilePath), Directory.Exists(FilePath)));
+            Assert.Empty(Directory.GetFileSystemEntries(_folder.FullName, "save.dat.damaged*"));
+        }
+
+        if (isFolder)
+        {
+            Directory.Delete(FilePath);
+            File.Move(FilePath + ".away", FilePath);
+        }
+
+        battle.ForgiveErrors();
+        Manager_SaveLoader.IsLoadAble(out bool isOffered, out EContentType contentType, out _);
+        Assert.Equal((true, EContentType.Stage), (isOffered, contentType));
+        Assert.Equal(saved, File.ReadAllBytes(FilePath));
+    }
+
+    /// <summary>
+    /// With the device's id and the preferences that keep its copy both damaged, a new id is drawn, and the battle that this device may
+    /// have written cannot be told from another's: it is kept beside and told, never deleted. A sound id still deletes another device's.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BattleWhoseDeviceCannotBeToldIsKeptBesideNotDeleted(bool isIdLost)
+    {
+        using var battle = new TestBattle();
+        Assert.True(Manager_SaveLoader.pInstance.Save());
+        byte[] saved = File.ReadAllBytes(FilePath);
+        string otherId = Guid.NewGuid().ToString("N");
+        File.WriteAllText(DataFolder.PathOf("device.id"), isIdLost ? "damaged" : otherId);
+        File.WriteAllText(DataFolder.PathOf("preferences.json"), isIdLost ? "{ damaged" : $"{{\"DeviceId\": \"{otherId}\"}}");
+        DataFolder.Open(_folder.FullName);
+
+        Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out _, out bool isRefused);
+        battle.ForgiveErrors();
+        Assert.Equal((false, isIdLost, false), (isLoadAble, isRefused, File.Exists(FilePath)));
+        Assert.Equal(isIdLost, File.Exists(FilePath + ".damaged") && File.ReadAllBytes(FilePath + ".damaged").SequenceEqual(saved));
+    }
+
+    private static byte[] Bytes(Random random, int size)
+    {
+        var bytes = new byte[size];
+        random.NextBytes(bytes);
+        return bytes;
+    }
+}

@@ -1,35 +1,37 @@
+using System.Globalization;
+using System.Text;
 using Velmoria.Tables.Rules;
 
 namespace Velmoria.Server.Chat;
 
 /// <summary>
 /// Clients write the sender's name, and the tag of their rank in front of it, into each line themselves. These rules see that both are
-/// the sender's own, and that an announcement is true of them.
+/// the sender's own.
 /// </summary>
 internal sealed class ChatLineRules(TableSet tables)
 {
     private readonly int _maxMessageLength = tables.Int(Tuning.ChatMaxLength);
-    private readonly ChatAnnouncements _announcements = new(tables);
 
     // The client trims the line, so a newcomer's text loses any blank in front.
     private readonly string[] _newcomerTags = ["", .. Translations(tables, RankTags.NewcomerText).Select(text => text.TrimStart()).Distinct()];
     private readonly (ELanguageType Language, string Text)[] _placeTexts =
         [.. Languages.All.Select(language => (language, tables.Texts.GetItem(RankTags.PlaceText)?.GetText(language) ?? ""))];
 
+    /// <summary>
+    /// A line is text alone: no control character, which could end it or reach a reader's terminal, no format character, which could
+    /// turn its direction or hide letters, and no line or paragraph separator.
+    /// </summary>
+    public static bool IsPlainText(string line) => line.EnumerateRunes().All(rune => Rune.GetUnicodeCategory(rune)
+        is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator));
+
+    /// <summary>Whether a typed line is under the sender's own name and one of their rank tags. Announcements are not typed lines.</summary>
     public bool Allows(string line, ChatSender sender)
     {
-        if (ChatAnnouncements.IsAnnouncement(line))
-        {
-            return _announcements.IsTrueOf(line, sender);
-        }
-
         // The client trims the line, so the blank after the colon is gone when nothing but blanks was typed.
         var signature = sender.Name + ":";
-        return !line.Any(IsLineBreak) && TagsOf(sender).Any(tag => line.StartsWith(tag + signature, StringComparison.Ordinal)
+        return TagsOf(sender).Any(tag => line.StartsWith(tag + signature, StringComparison.Ordinal)
             && line.Length - tag.Length - signature.Length - " ".Length <= _maxMessageLength);
     }
-
-    private static bool IsLineBreak(char c) => c is (>= '\n' and <= '\r') or '\u0085' or '\u2028' or '\u2029';
 
     private static IEnumerable<string> Translations(TableSet tables, int key) =>
         Languages.All.Select(language => tables.Texts.GetItem(key)?.GetText(language)).OfType<string>();

@@ -4,6 +4,7 @@ using Grpc.Core;
 using Velmoria.Server.Accounts;
 using Velmoria.Server.Calls;
 using Velmoria.Server.Chat;
+using Velmoria.Server.Rankings;
 using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Formatters;
 using ZelkServer.Shared.Hub;
@@ -331,9 +332,9 @@ public sealed class ChatTests : TestServer
         Assert.Equal(1, (await mira.Stage.StageGetRank(mira.Key).Ok()).pRankInfo_My.pRank);
         await NewGuest(account => account.ClearStages(5));
 
-        Clock.Advance(TimeSpan.FromMinutes(65));
+        Clock.Advance(RankingRefresh.Period);
         await Say(hub, "<color=#F20102>[1st]</color>Mira: hi");
-        Clock.Advance(TimeSpan.FromMinutes(10));
+        Clock.Advance(ShownRanks.Lifetime - RankingRefresh.Period);
         await AssertFails(StatusCode.PermissionDenied, Say(hub, "<color=#F20102>[1st]</color>Mira: hi"));
         await Say(hub, "<color=#A701DC>[2nd]</color>Mira: hi");
     }

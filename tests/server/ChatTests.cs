@@ -220,6 +220,30 @@ public sealed class ChatTests : TestServer
         await Say(hub, $"{Newcomer}Mira: ça va? 😀 안녕 שלום");
     }
 
+    /// <summary>A joiner makes one emoji of two, as in a family or a rainbow flag, and joins nothing else.</summary>
+    [Theory]
+    [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467", true)]
+    [InlineData("\U0001F3F3\uFE0F\u200D\U0001F308", true)]
+    [InlineData("\U0001F3F3\uFE0F\u200D\u26A7\uFE0F", true)]
+    [InlineData("\U0001F469\U0001F3FD\u200D\U0001F4BB", true)]
+    [InlineData("\u2764\uFE0F\u200D\U0001F525 hi", true)]
+    [InlineData("a\u200Db", false)]
+    [InlineData("\U0001F468\u200Db", false)]
+    [InlineData("a\u200D\U0001F469", false)]
+    [InlineData("\u200D\U0001F469", false)]
+    [InlineData("\U0001F468\u200D", false)]
+    [InlineData("\U0001F468\u200D\u200D\U0001F469", false)]
+    [InlineData("\U0001F468\u200D\u0301\U0001F469", false)]
+    [InlineData("\uFE0F\u200D\U0001F469", false)]
+    [InlineData("\U0001F468\u200D\u202E\U0001F469", false)]
+    [InlineData("\U0001F468\u200B\U0001F469", false)]
+    [InlineData("\U0001F468\u2060\U0001F469", false)]
+    [InlineData("\U0001F468\uFEFF\U0001F469", false)]
+    [InlineData("\U0001F468\u200C\U0001F469", false)]
+    [InlineData("\U0001F3F4\U000E0067\U000E0062\U000E007F", false)]
+    public void A_joiner_passes_only_between_two_emoji(string text, bool isText) =>
+        Assert.Equal(isText, ChatLineRules.IsPlainText($"{Newcomer}Mira: {text}"));
+
     [Fact]
     public async Task One_sender_fills_at_most_a_share_of_the_backlog_that_a_newcomer_gets()
     {

@@ -10,6 +10,8 @@ namespace Velmoria.Server.Chat;
 /// </summary>
 internal sealed class ChatLineRules(TableSet tables)
 {
+    private const int ZeroWidthJoiner = 0x200D;
+
     private readonly int _maxMessageLength = tables.Int(Tuning.ChatMaxLength);
 
     // The client trims the line, so a newcomer's text loses any blank in front.
@@ -19,10 +21,56 @@ internal sealed class ChatLineRules(TableSet tables)
 
     /// <summary>
     /// A line is text alone: no control character, which could end it or reach a reader's terminal, no format character, which could
-    /// turn its direction or hide letters, and no line or paragraph separator.
+    /// turn its direction or hide letters, and no line or paragraph separator. The one format character let through is the joiner
+    /// between two emoji, which makes a family or a rainbow flag of them.
     /// </summary>
-    public static bool IsPlainText(string line) => line.EnumerateRunes().All(rune => Rune.GetUnicodeCategory(rune)
-        is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator));
+    public static bool IsPlainText(string line)
+    {
+        Rune? emoji = null;
+        var isJoining = false;
+        foreach (var rune in line.EnumerateRunes())
+        {
+            if (isJoining && !IsPictographic(rune))
+            {
+                return false;
+            }
+
+            isJoining = rune.Value == ZeroWidthJoiner;
+            if (isJoining)
+            {
+                if (emoji is not { } joined || !IsPictographic(joined))
+                {
+                    return false;
+                }
+
+                emoji = null;
+            }
+            else if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
+                or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
+            {
+                return false;
+            }
+            else if (!IsEmojiQualifier(rune))
+            {
+                emoji = rune;
+            }
+        }
+
+        return !isJoining;
+    }
+
+    /// <summary>
+    /// Whether the rune is an emoji that a joiner may stand after or before: text segmentation keeps a joiner and the emoji after it in
+    /// one character with such a rune, and with no other.
+    /// </summary>
+    private static bool IsPictographic(Rune rune)
+    {
+        var joined = string.Concat(rune.ToString(), "\u200D\u00A9");
+        return StringInfo.GetNextTextElementLength(joined) == joined.Length;
+    }
+
+    /// <summary>A variation selector or a skin tone, which may stand between an emoji and the joiner after it.</summary>
+    private static bool IsEmojiQualifier(Rune rune) => rune.Value is (>= 0xFE00 and <= 0xFE0F) or (>= 0x1F3FB and <= 0x1F3FF);
 
     /// <summary>Whether a typed line is under the sender's own name and one of their rank tags. Announcements are not typed lines.</summary>
     public bool Allows(string line, ChatSender sender)

@@ -175,6 +175,10 @@ public sealed class UICom_Lobby_Chat : UICom_Base
                     {
                         SendTyped(msg, line);
                     }
+                    else
+                    {
+                        ShowRefusal(status);
+                    }
                 });
             }
             else

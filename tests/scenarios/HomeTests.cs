@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Text;
 using Velmoria.Engine.Input;
@@ -216,6 +217,57 @@ public sealed class HomeTests : Scenario
         player.Press(Key.Enter);
         player.WaitUntil(() => GlobalData.pInstance.pDataChat.pChatLogs.Any(line => line.EndsWith(": Hello", StringComparison.Ordinal)));
         Assert.Equal(2, stages.pRankInfo_My._rank);
+    });
+
+    /// <summary>
+    /// A restarted server has forgotten the rank it gave, so a line under that rank is refused: the strip fetches the ranking and sends
+    /// the line again under the rank of the moment. A line refused for any other reason, here one typed faster than a person types, is
+    /// shown to the player as not sent.
+    /// </summary>
+    [Fact]
+    public void ALineRefusedForItsRankGoesAgainUnderTheRankOfTheMomentAndAnyOtherRefusalIsShown() => Play(static run =>
+    {
+        Player player = run.Start(Profile.New.With(account => account.ClearStages(4)));
+        player.EnterLobby();
+        GlobalData_Stage stages = GlobalData.pInstance.pDataStage;
+        List<string> log = GlobalData.pInstance.pDataChat.pChatLogs;
+        Assert.Equal(1, stages.pRankInfo_My._rank);
+        Say("before");
+        player.WaitUntil(() => log.Count > 0);
+
+        player.Game.Server.Accounts.Edit("rival", account => account.ClearStages(5));
+        player.Game.StopServer();
+        player.Game.StartServer();
+        // The restarted hub's backlog, empty, replaces the log once the chat is back, which takes time on the wall's clock.
+        for (var watch = Stopwatch.StartNew(); log.Count > 0; Thread.Sleep(1))
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromMinutes(1), "The chat never came back.");
+            player.Game.Step();
+        }
+
+        run.Errors.Clear();
+        Assert.True(stages.pIsReceivedRankInfo);
+
+        Say("Hello");
+        player.WaitUntil(() => log.Any(line => line.EndsWith(": Hello", StringComparison.Ordinal)));
+        Assert.Equal(2, stages.pRankInfo_My._rank);
+        Assert.Contains(Manager_Table.GetRankText(2), Assert.Single(log));
+
+        string tooFast = Manager_Table.GetText(HomeTexts.ChatTooFast);
+        for (int i = 0; i < 10; i++)
+        {
+            Say($"line {i}");
+        }
+
+        player.WaitUntil(() => Manager_UI.pInstance.GetPanel(EPanelType.SimpleMsg)?.Node.GetComponentsInChildren<Label>()
+            .Any(label => label.Text == tooFast && label.Node.ActiveInHierarchy) == true);
+
+        void Say(string text)
+        {
+            player.Tap(EPanelType.Lobby, "ChatInput");
+            player.Type(text);
+            player.Press(Key.Enter);
+        }
     });
 
     [Fact]

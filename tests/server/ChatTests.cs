@@ -2,7 +2,11 @@ using System.Globalization;
 using System.Threading.Channels;
 using Grpc.Core;
 using Velmoria.Server.Accounts;
+using Velmoria.Server.Calls;
 using Velmoria.Server.Chat;
+using Velmoria.Server.Rankings;
+using Velmoria.Tables.Rules;
+using ZelkServer.Shared.Formatters;
 using ZelkServer.Shared.Hub;
 using ZelkServer.Shared.Rpc;
 
@@ -32,13 +36,14 @@ public sealed class ChatTests : TestServer
         var lines = Enumerable.Range(0, 205).Select(i => $"Mira: {i}").ToList();
         foreach (var line in lines)
         {
-            await mira.SendMsgAsync(Room, line);
+            await Say(mira, line);
             Assert.Equal([line], await miraHears.Next());
         }
 
         await oren.LeaveAsync("global_de");
         await oren.JoinAsync(Room);
-        Assert.Equal(lines[^200..], await orenHears.Next());
+        // All of them one sender's, so the backlog keeps only that sender's share.
+        Assert.Equal(lines[^ChatRooms.MaxBacklogPerSender..], await orenHears.Next());
         await oren.FireAndForget().SendMsgAsync(Room, "Oren: hello");
         Assert.Equal(["Oren: hello"], await miraHears.Next());
     }
@@ -56,28 +61,28 @@ public sealed class ChatTests : TestServer
         string[] fair =
         [
             $"{Newcomer}Mira: hi", $"{Newcomer}Mira: Oren: hi", $"{Newcomer}Mira: {longest}", "Mira:",
-            "#CharGain,Mira,9020001", "#CharGainStage,Mira,3,9020001", "#CharLevelUp,Mira,9020001,5",
         ];
         string[] forged =
         [
-            "Oren: hi", "Oren: Mira: hi", "AMira: hi", "[Oren]Mira: hi", "<size=99>Mira: hi", "Mira: hi\nOren: hi", $"Mira: {longest}a",
+            "Oren: hi", "Oren: Mira: hi", "AMira: hi", "[Oren]Mira: hi", "<size=99>Mira: hi", $"Mira: {longest}a",
             "#CharGain,Oren,9020001", "#CharGain,Mira,Oren: hi", "",
         ];
         foreach (var line in fair)
         {
-            await hub.SendMsgAsync(Room, line);
+            await Say(hub, line);
         }
 
         foreach (var line in forged)
         {
-            await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, line));
+            await AssertFails(StatusCode.PermissionDenied, Say(hub, line));
         }
     }
 
     [Fact]
-    public async Task An_announcement_is_passed_on_only_when_the_servers_records_make_it_true_of_its_sender()
+    public async Task An_announcement_is_passed_on_once_for_each_event_that_the_server_recorded_of_its_sender()
     {
-        // Mira has cleared four stages, a fifth she lost but fought, and holds the Legend Pippet at level 10 and an Epic guardian.
+        // Mira holds the Legend Pippet at level 10 and an Epic guardian, and the server saw her gain Pippet twice (once from the box
+        // of stage 4) and raise it to 10. Di's records are empty.
         var epic = Tables.Characters.First(row => row._grade == EGradeType.Epic);
         var mira = await Connect(await Named("Mira", account =>
         {
@@ -85,37 +90,44 @@ public sealed class ChatTests : TestServer
             account.Player.Stages.RecordOf(5).BestWave = 1;
             account.SetGuardian(Pippet, 10);
             account.SetGuardian(epic._key, 20);
+            account.Player.Unannounced.AddRange(
+            [
+                new(EAnnouncement.Gain, Pippet, 0), new(EAnnouncement.GainStage, Pippet, 4), new(EAnnouncement.Gain, Pippet, 0),
+                new(EAnnouncement.LevelUp, Pippet, 10),
+            ]);
         }));
         var di = await Connect(await Named("Di"));
         await mira.JoinAsync(Room);
         await di.JoinAsync(Room);
         var pippet = NameKeyOf(Pippet);
         var orrin = NameKeyOf(Orrin);
-        string[] fair =
-        [
-            $"#CharGain,Mira,{pippet}", $"#CharGainStage,Mira,1,{pippet}", $"#CharGainStage,Mira,4,{pippet}",
-            $"#CharGainStage,Mira,5,{pippet}", $"#CharLevelUp,Mira,{pippet},5", $"#CharLevelUp,Mira,{pippet},10",
-        ];
+        string[] fair = [$"#CharGain,Mira,{pippet}", $"#CharGainStage,Mira,4,{pippet}", $"#CharGain,Mira,{pippet}", $"#CharLevelUp,Mira,{pippet},10"];
         string[] untrue =
         [
-            $"#CharLevelUp,Mira,{pippet},999999999", $"#CharLevelUp,Mira,{pippet},15", $"#CharLevelUp,Mira,{pippet},7",
-            $"#CharLevelUp,Mira,{pippet},05", $"#CharLevelUp,Mira,{epic._name},20", $"#CharGain,Mira,{orrin}",
-            $"#CharGain,Mira,{epic._name}", $"#CharGain,Mira,{Pippet}", $"#CharGainStage,Mira,6,{pippet}",
-            $"#CharGainStage,Mira,0,{pippet}", $"#CharGain,Mira,{pippet},5", $"#CharGainStage,Mira,{pippet}", "#CharGain,Mira",
-            $"#CharGain,Mira,{pippet} hi",
+            $"#CharLevelUp,Mira,{pippet},999999999", $"#CharLevelUp,Mira,{pippet},5", $"#CharLevelUp,Mira,{pippet},7",
+            $"#CharLevelUp,Mira,{pippet},010", $"#CharLevelUp,Mira,{epic._name},20", $"#CharGain,Mira,{orrin}",
+            $"#CharGain,Mira,{epic._name}", $"#CharGain,Mira,{Pippet}", $"#CharGainStage,Mira,5,{pippet}",
+            $"#CharGainStage,Mira,1,{pippet}", $"#CharGain,Mira,{pippet},5", $"#CharGainStage,Mira,{pippet}", "#CharGain,Mira",
+            $"#CharGain,Mira,{pippet} hi", $"#CharGain,Di,{pippet}",
         ];
-        foreach (var line in fair)
-        {
-            await mira.SendMsgAsync(Room, line);
-        }
-
+        // An untrue line takes nothing from the records, so each fair one still passes after them, and once only.
         foreach (var line in untrue)
         {
-            await AssertFails(StatusCode.PermissionDenied, mira.SendMsgAsync(Room, line));
+            await AssertFails(StatusCode.PermissionDenied, Say(mira, line));
         }
 
-        await AssertFails(StatusCode.PermissionDenied, di.SendMsgAsync(Room, $"#CharLevelUp,Di,{pippet},999999999"));
-        await AssertFails(StatusCode.PermissionDenied, di.SendMsgAsync(Room, $"#CharGain,Di,{pippet}"));
+        foreach (var line in fair)
+        {
+            await Say(mira, line);
+        }
+
+        foreach (var line in fair)
+        {
+            await AssertFails(StatusCode.PermissionDenied, Say(mira, line));
+        }
+
+        await AssertFails(StatusCode.PermissionDenied, Say(di, $"#CharLevelUp,Di,{pippet},10"));
+        await AssertFails(StatusCode.PermissionDenied, Say(di, $"#CharGain,Di,{pippet}"));
     }
 
     /// <summary>The game announces a gain or a level once the call that made it has answered, so the records hold it by then.</summary>
@@ -131,13 +143,125 @@ public sealed class ChatTests : TestServer
         mira.Hold(EItemType.LegendGuardianPickBox, 1);
         var hub = await Connect(mira);
         await hub.JoinAsync(Room);
-        await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, $"#CharLevelUp,Mira,{NameKeyOf(Pippet)},5"));
-        await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, $"#CharGain,Mira,{NameKeyOf(Orrin)}"));
+        await AssertFails(StatusCode.PermissionDenied, Say(hub, $"#CharLevelUp,Mira,{NameKeyOf(Pippet)},5"));
+        await AssertFails(StatusCode.PermissionDenied, Say(hub, $"#CharGain,Mira,{NameKeyOf(Orrin)}"));
 
         Assert.Equal(5, (await mira.Character.CharacterLevelUp(mira.Key, Pippet).Ok()).pLevel);
-        await hub.SendMsgAsync(Room, $"#CharLevelUp,Mira,{NameKeyOf(Pippet)},5");
+        await Say(hub, $"#CharLevelUp,Mira,{NameKeyOf(Pippet)},5");
         await mira.Item.ItemUseCharacterLegendSelect(mira.Key, Orrin, 1).Ok();
-        await hub.SendMsgAsync(Room, $"#CharGain,Mira,{NameKeyOf(Orrin)}");
+        await Say(hub, $"#CharGain,Mira,{NameKeyOf(Orrin)}");
+        await AssertFails(StatusCode.PermissionDenied, Say(hub, $"#CharLevelUp,Mira,{NameKeyOf(Pippet)},5"));
+        await AssertFails(StatusCode.PermissionDenied, Say(hub, $"#CharGain,Mira,{NameKeyOf(Orrin)}"));
+    }
+
+    [Fact]
+    public async Task A_Legend_of_the_starting_kit_was_found_nowhere()
+    {
+        await Stop();
+        Settings.StartingGuardians[0] = Pippet;
+        await Start();
+        var hub = await Connect(await Named("Mira"));
+        await hub.JoinAsync(Room);
+        foreach (var line in new[] { $"#CharGainStage,Mira,1,{NameKeyOf(Pippet)}", $"#CharGain,Mira,{NameKeyOf(Pippet)}" })
+        {
+            await AssertFails(StatusCode.PermissionDenied, Say(hub, line));
+        }
+    }
+
+    /// <summary>
+    /// A flood from one account, over several connections at once, is held to a person's pace, while a member who reads nothing
+    /// meanwhile stays connected and can speak.
+    /// </summary>
+    [Fact]
+    public async Task A_burst_of_lines_from_one_sender_passes_only_a_few_and_cuts_off_no_listener()
+    {
+        var flooder = await Named("Mira");
+        var streams = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Connect(flooder)));
+        await Task.WhenAll(streams.Select(hub => hub.JoinAsync(Room)));
+        var oren = await Named("Oren");
+        using var idle = Channel.CallInvoker.AsyncDuplexStreamingCall(ChatHubMethods.Connect, null, new CallOptions(oren.Headers));
+        await idle.RequestStream.WriteAsync(HubFrame.Exchange(1, ChatHubMethods.JoinAsync, Room, Wire.Serializer));
+
+        var line = $"{Newcomer}Mira: " + new string('a', Tables.Int(Tuning.ChatMaxLength));
+        var sent = await Task.WhenAll(Enumerable.Range(0, 2_000).Select(async i =>
+        {
+            try
+            {
+                await streams[i % streams.Length].SendMsgAsync(Room, line);
+                return true;
+            }
+            catch (RpcException e) when (e.StatusCode == ChatRefusals.TooFast)
+            {
+                return false;
+            }
+        }));
+        Assert.InRange(sent.Count(passed => passed), 1, ChatPace.Burst);
+
+        var (di, diHears) = await Connect("Di");
+        await di.JoinAsync(Room);
+        Assert.Equal(sent.Count(passed => passed), (await diHears.Next()).Count);
+        await idle.RequestStream.WriteAsync(HubFrame.Exchange(2, ChatHubMethods.SendMsgAsync,
+            new RpcArguments<string, string>(Room, $"{Newcomer}Oren: still here"), Wire.Serializer));
+        Assert.Equal([$"{Newcomer}Oren: still here"], await diHears.Next());
+        Clock.Advance(ChatPace.Interval);
+        await streams[0].SendMsgAsync(Room, line);
+    }
+
+    [Fact]
+    public async Task A_line_that_holds_a_control_format_or_separator_character_is_refused()
+    {
+        var hub = await Connect(await Named("Mira"));
+        await hub.JoinAsync(Room);
+        foreach (var text in new[] { "\0", "\u001C", "\u001F", "\u007F", "\u0085", "\n", "\u202E", "\u2066", "\u2028", "\u2029", "\u200B", "\u00AD", "\uFEFF" })
+        {
+            await AssertFails(ChatRefusals.NotText, Say(hub, $"{Newcomer}Mira: a{text}b"));
+        }
+
+        await Say(hub, $"{Newcomer}Mira: ça va? 😀 안녕 שלום");
+    }
+
+    /// <summary>A joiner makes one emoji of two, as in a family or a rainbow flag, and joins nothing else.</summary>
+    [Theory]
+    [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467", true)]
+    [InlineData("\U0001F3F3\uFE0F\u200D\U0001F308", true)]
+    [InlineData("\U0001F3F3\uFE0F\u200D\u26A7\uFE0F", true)]
+    [InlineData("\U0001F469\U0001F3FD\u200D\U0001F4BB", true)]
+    [InlineData("\u2764\uFE0F\u200D\U0001F525 hi", true)]
+    [InlineData("a\u200Db", false)]
+    [InlineData("\U0001F468\u200Db", false)]
+    [InlineData("a\u200D\U0001F469", false)]
+    [InlineData("\u200D\U0001F469", false)]
+    [InlineData("\U0001F468\u200D", false)]
+    [InlineData("\U0001F468\u200D\u200D\U0001F469", false)]
+    [InlineData("\U0001F468\u200D\u0301\U0001F469", false)]
+    [InlineData("\uFE0F\u200D\U0001F469", false)]
+    [InlineData("\U0001F468\u200D\u202E\U0001F469", false)]
+    [InlineData("\U0001F468\u200B\U0001F469", false)]
+    [InlineData("\U0001F468\u2060\U0001F469", false)]
+    [InlineData("\U0001F468\uFEFF\U0001F469", false)]
+    [InlineData("\U0001F468\u200C\U0001F469", false)]
+    [InlineData("\U0001F3F4\U000E0067\U000E0062\U000E007F", false)]
+    public void A_joiner_passes_only_between_two_emoji(string text, bool isText) =>
+        Assert.Equal(isText, ChatLineRules.IsPlainText($"{Newcomer}Mira: {text}"));
+
+    [Fact]
+    public async Task One_sender_fills_at_most_a_share_of_the_backlog_that_a_newcomer_gets()
+    {
+        var mira = await Connect(await Named("Mira"));
+        var oren = await Connect(await Named("Oren"));
+        await mira.JoinAsync(Room);
+        await oren.JoinAsync(Room);
+        await Say(oren, $"{Newcomer}Oren: hi");
+        for (var i = 0; i < 250; i++)
+        {
+            await Say(mira, $"{Newcomer}Mira: {i}");
+        }
+
+        var (di, diHears) = await Connect("Di");
+        await di.JoinAsync(Room);
+        var backlog = await diHears.Next();
+        Assert.Equal($"{Newcomer}Oren: hi", backlog[0]);
+        Assert.Equal([.. Enumerable.Range(250 - ChatRooms.MaxBacklogPerSender, ChatRooms.MaxBacklogPerSender).Select(i => $"{Newcomer}Mira: {i}")], backlog[1..]);
     }
 
     [Fact]
@@ -169,12 +293,12 @@ public sealed class ChatTests : TestServer
 
         foreach (var (hub, line) in fair)
         {
-            await hub.SendMsgAsync(Room, line);
+            await Say(hub, line);
         }
 
         foreach (var (hub, line) in forged)
         {
-            await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, line));
+            await AssertFails(StatusCode.PermissionDenied, Say(hub, line));
         }
     }
 
@@ -187,12 +311,12 @@ public sealed class ChatTests : TestServer
         Assert.Equal(1, (await mira.Stage.StageGetRank(mira.Key).Ok()).pRankInfo_My.pRank);
         await NewGuest(account => account.ClearStages(5));
 
-        await hub.SendMsgAsync(Room, "<color=#F20102>[1st]</color>Mira: hi");
-        await hub.SendMsgAsync(Room, "<color=#A701DC>[2nd]</color>Mira: hi");
-        await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, "<color=#A701DC>[3rd]</color>Mira: hi"));
+        await Say(hub, "<color=#F20102>[1st]</color>Mira: hi");
+        await Say(hub, "<color=#A701DC>[2nd]</color>Mira: hi");
+        await AssertFails(StatusCode.PermissionDenied, Say(hub, "<color=#A701DC>[3rd]</color>Mira: hi"));
 
         Assert.Equal(2, (await mira.Stage.StageGetRank(mira.Key).Ok()).pRankInfo_My.pRank);
-        await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, "<color=#F20102>[1st]</color>Mira: hi"));
+        await AssertFails(StatusCode.PermissionDenied, Say(hub, "<color=#F20102>[1st]</color>Mira: hi"));
     }
 
     /// <summary>
@@ -216,10 +340,10 @@ public sealed class ChatTests : TestServer
 
         // Fifth now, fourth as she was told, and third on her own board, as her 6 passes the list's 5.
         Server.Accounts.Edit(mira.Token, account => account.ClearStages(6));
-        await hub.SendMsgAsync(Room, "<color=#A701DC>[3rd]</color>Mira: hi");
-        await hub.SendMsgAsync(Room, "<color=#A701DC>[No. 4]</color>Mira: hi");
-        await hub.SendMsgAsync(Room, "<color=#A701DC>[No. 5]</color>Mira: hi");
-        await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, "<color=#A701DC>[2nd]</color>Mira: hi"));
+        await Say(hub, "<color=#A701DC>[3rd]</color>Mira: hi");
+        await Say(hub, "<color=#A701DC>[No. 4]</color>Mira: hi");
+        await Say(hub, "<color=#A701DC>[No. 5]</color>Mira: hi");
+        await AssertFails(StatusCode.PermissionDenied, Say(hub, "<color=#A701DC>[2nd]</color>Mira: hi"));
     }
 
     /// <summary>The client asks for the ranking again after the full hour, so a rank it was given long ago is no longer its own.</summary>
@@ -232,11 +356,11 @@ public sealed class ChatTests : TestServer
         Assert.Equal(1, (await mira.Stage.StageGetRank(mira.Key).Ok()).pRankInfo_My.pRank);
         await NewGuest(account => account.ClearStages(5));
 
-        Clock.Advance(TimeSpan.FromMinutes(65));
-        await hub.SendMsgAsync(Room, "<color=#F20102>[1st]</color>Mira: hi");
-        Clock.Advance(TimeSpan.FromMinutes(10));
-        await AssertFails(StatusCode.PermissionDenied, hub.SendMsgAsync(Room, "<color=#F20102>[1st]</color>Mira: hi"));
-        await hub.SendMsgAsync(Room, "<color=#A701DC>[2nd]</color>Mira: hi");
+        Clock.Advance(RankingRefresh.Period);
+        await Say(hub, "<color=#F20102>[1st]</color>Mira: hi");
+        Clock.Advance(ShownRanks.Lifetime - RankingRefresh.Period);
+        await AssertFails(StatusCode.PermissionDenied, Say(hub, "<color=#F20102>[1st]</color>Mira: hi"));
+        await Say(hub, "<color=#A701DC>[2nd]</color>Mira: hi");
     }
 
     [Fact]
@@ -254,7 +378,7 @@ public sealed class ChatTests : TestServer
     public async Task Rooms_must_exist_be_joined_and_be_few()
     {
         var (hub, _) = await Connect("Mira");
-        await AssertFails(StatusCode.FailedPrecondition, hub.SendMsgAsync(Room, "Mira: hi"));
+        await AssertFails(StatusCode.FailedPrecondition, Say(hub, "Mira: hi"));
         await AssertFails(StatusCode.NotFound, hub.JoinAsync("guild_1"));
         await AssertFails(
             StatusCode.ResourceExhausted, Task.WhenAll("ko ja de fr es".Split(' ').Select(code => hub.JoinAsync($"global_{code}"))));
@@ -270,7 +394,7 @@ public sealed class ChatTests : TestServer
         var hub = await RpcClient.ConnectAsync<IHub_Chat, IHubReceiver_Chat>(Channel, new Listener(), guest.Headers);
         await hub.JoinAsync(Room);
         await LogIn(guest.Token);
-        await AssertFails(StatusCode.Unauthenticated, hub.SendMsgAsync(Room, "Hero1: hi"));
+        await AssertFails(StatusCode.Unauthenticated, Say(hub, "Hero1: hi"));
     }
 
     [Fact]
@@ -296,6 +420,13 @@ public sealed class ChatTests : TestServer
         await Server.DisposeAsync();
         await hub.WaitForDisconnect().WaitAsync(Patience);
         await AssertFails(StatusCode.Unavailable, hub.JoinAsync(Room));
+    }
+
+    /// <summary>Sends a line at a person's pace, which the hub asks of everyone.</summary>
+    private Task Say(IHub_Chat hub, string line)
+    {
+        Clock.Advance(ChatPace.Interval);
+        return hub.SendMsgAsync(Room, line);
     }
 
     private int NameKeyOf(int guardian) => Tables.Characters.Require(guardian)._name;

@@ -1,8 +1,11 @@
+using Velmoria.Tables.Rules;
+
 namespace Zelk;
 
 public partial class GlobalData
 {
-    private const double Hour = TimeSpan.SecondsPerHour;
+    // The server's hour, at whose turn the rankings are forgotten.
+    private static readonly double Hour = RankingRefresh.Period.TotalSeconds;
     private const double Day = TimeSpan.SecondsPerDay;
     private const double Week = 7 * Day;
 

@@ -1,3 +1,4 @@
+using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Packets;
 
 namespace Velmoria.Server.Calls;
@@ -18,7 +19,8 @@ internal readonly record struct Moment(DateTimeOffset Time, int DayStartHour, in
     /// <summary>The raid season, which lasts a week.</summary>
     public int Season => Math.Max(1, Week - WeekOf(FirstDay) + 1);
 
-    public int SecondsToNextHour => SecondsToNext(TimeSpan.TicksPerHour);
+    /// <summary>The turn of the hour, at which the game forgets its rankings.</summary>
+    public int SecondsToNextHour => SecondsToNext(RankingRefresh.Period.Ticks);
 
     public int SecondsToNextDay => SecondsToNext(TimeSpan.TicksPerDay);
 

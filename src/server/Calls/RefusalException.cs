@@ -35,9 +35,9 @@ internal sealed class RefusalException(int reason = RefusalException.Ordinary) :
     /// <summary>A list of things to claim names at least one, and none twice.</summary>
     public static void RequireClaimList<T>(List<T> ids) => Require(ids.Count > 0 && ids.Distinct().Count() == ids.Count);
 
-    /// <summary>The member with exactly this name; unlike <see cref="Enum.Parse(Type, string)"/> it takes no numbers or lists.</summary>
-    public static T Named<T>(string name)
-        where T : struct, Enum => Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : throw new RefusalException();
+    /// <summary>The member with exactly this name, as <see cref="EnumNames"/> reads it.</summary>
+    public static T Named<T>(string? name)
+        where T : struct, Enum => EnumNames.TryParse(name, out T value) ? value : throw new RefusalException();
 
     public int StatusFor(EErrorCode operation) => (int?)_loginStatus ?? operation.Refusal(reason);
 }

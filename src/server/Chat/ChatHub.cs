@@ -2,6 +2,7 @@ using Grpc.Core;
 using MessagePack;
 using Velmoria.Server.Accounts;
 using Velmoria.Server.Rankings;
+using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Formatters;
 using ZelkServer.Shared.Hub;
 using ZelkServer.Shared.Rpc;
@@ -13,17 +14,19 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
 {
     private readonly ChatRooms _rooms = new();
     private readonly ChatLineRules _rules = new(world.Tables);
+    private readonly ChatAnnouncements _announcements = new(world.Tables);
+    private readonly ChatPace _pace = new();
 
     public async Task ServeAsync(IAsyncStreamReader<byte[]> frames, IServerStreamWriter<byte[]> replies, ServerCallContext call)
     {
         var bearer = Credentials.BearerOf(call);
-        await SenderOfAsync(bearer);
+        var sender = await SenderOfAsync(bearer);
 
         // The client takes the headers as the sign that it is connected, and they would otherwise wait for the first frame.
         await call.WriteResponseHeadersAsync([]);
 
         using var connection = CancellationTokenSource.CreateLinkedTokenSource(call.CancellationToken, stopping);
-        var member = new ChatMember(connection);
+        var member = new ChatMember(connection, sender.Id);
         var writing = member.WriteAllAsync(replies);
         try
         {
@@ -104,36 +107,63 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
                 break;
             case ChatHubMethods.SendMsgAsync:
                 var request = Read<RpcArguments<string?, string?>>(payload);
+                var room = request.Item1 ?? "";
+                _rooms.ExpectMember(member, room);
+                Refuse(!_pace.TryTake(member.AccountId, world.Now().Time), ChatRefusals.TooFast, "Too many lines: wait a moment.");
+                var line = request.Item2 ?? "";
+                Refuse(!ChatLineRules.IsPlainText(line), ChatRefusals.NotText, "The line holds a character that is not text.");
 
                 // Looked up for every line, as the player may have changed name, rank or login since connecting.
-                if (request.Item2 is not { } line || !_rules.Allows(line, await SenderOfAsync(bearer)))
-                {
-                    throw new RpcException(
-                        new Status(StatusCode.PermissionDenied, "The line is too long or is not under your own name and rank."));
-                }
-
-                _rooms.Say(member, request.Item1 ?? "", line);
+                Refuse(
+                    !(Announcements.Tagged(line) != null ? await ClaimAsync(bearer, line) : _rules.Allows(line, await SenderOfAsync(bearer))),
+                    ChatRefusals.NotOwn,
+                    "The line is too long, is not under your own name and rank, or tells of nothing that happened.");
+                _rooms.Say(member, room, line);
                 break;
             default:
                 throw new RpcException(new Status(StatusCode.Unimplemented, "The hub has no such method."));
         }
     }
 
+    private static void Refuse(bool isRefused, StatusCode code, string detail)
+    {
+        if (isRefused)
+        {
+            throw new RpcException(new Status(code, detail));
+        }
+    }
+
+    /// <summary>Takes the event that an announcement tells of from the sender's records, which only an announcement reads.</summary>
+    private Task<bool> ClaimAsync(string? bearer, string line) => AsSenderAsync(bearer, db =>
+    {
+        var account = Credentials.Authenticate(world, db, bearer, key: null);
+        var progress = PlayerJson.Read(account.State);
+        if (!_announcements.Claim(line, account.Name, progress))
+        {
+            return false;
+        }
+
+        db.Accounts.Save(account.Id, progress.Level, PlayerJson.Write(progress));
+        return true;
+    });
+
     /// <summary>
     /// The rank a line may show is the sender's rank now, or the one their client was last given, which it keeps showing for a while
     /// after the ranking has moved, or the one it has come to since by placing a better result in the list it was given.
     /// </summary>
-    private async Task<ChatSender> SenderOfAsync(string? bearer)
+    private Task<ChatSender> SenderOfAsync(string? bearer) => AsSenderAsync(bearer, db =>
+    {
+        var account = Credentials.Authenticate(world, db, bearer, key: null);
+        var (score, rank) = Ranking.Place(db, account.Id, Board.Stage);
+        var shown = world.ShownStageRanks.Of(account.Id, score, world.Now().Time);
+        return new ChatSender(account.Name, (int)score.Value, [rank, .. shown]) { Id = account.Id };
+    });
+
+    private async Task<T> AsSenderAsync<T>(string? bearer, Func<Storage.Transaction, T> work)
     {
         try
         {
-            return await world.Database.TransactAsync(db =>
-            {
-                var account = Credentials.Authenticate(world, db, bearer, key: null);
-                var (score, rank) = Ranking.Place(db, account.Id, Board.Stage);
-                var shown = world.ShownStageRanks.Of(account.Id, score, world.Now().Time);
-                return new ChatSender(account.Name, (int)score.Value, [rank, .. shown]) { Progress = PlayerJson.Read(account.State) };
-            });
+            return await world.Database.TransactAsync(work);
         }
         catch (RefusalException)
         {

@@ -1,35 +1,85 @@
+using System.Globalization;
+using System.Text;
 using Velmoria.Tables.Rules;
 
 namespace Velmoria.Server.Chat;
 
 /// <summary>
 /// Clients write the sender's name, and the tag of their rank in front of it, into each line themselves. These rules see that both are
-/// the sender's own, and that an announcement is true of them.
+/// the sender's own.
 /// </summary>
 internal sealed class ChatLineRules(TableSet tables)
 {
+    private const int ZeroWidthJoiner = 0x200D;
+
     private readonly int _maxMessageLength = tables.Int(Tuning.ChatMaxLength);
-    private readonly ChatAnnouncements _announcements = new(tables);
 
     // The client trims the line, so a newcomer's text loses any blank in front.
     private readonly string[] _newcomerTags = ["", .. Translations(tables, RankTags.NewcomerText).Select(text => text.TrimStart()).Distinct()];
     private readonly (ELanguageType Language, string Text)[] _placeTexts =
         [.. Languages.All.Select(language => (language, tables.Texts.GetItem(RankTags.PlaceText)?.GetText(language) ?? ""))];
 
-    public bool Allows(string line, ChatSender sender)
+    /// <summary>
+    /// A line is text alone: no control character, which could end it or reach a reader's terminal, no format character, which could
+    /// turn its direction or hide letters, and no line or paragraph separator. The one format character let through is the joiner
+    /// between two emoji, which makes a family or a rainbow flag of them.
+    /// </summary>
+    public static bool IsPlainText(string line)
     {
-        if (ChatAnnouncements.IsAnnouncement(line))
+        Rune? emoji = null;
+        var isJoining = false;
+        foreach (var rune in line.EnumerateRunes())
         {
-            return _announcements.IsTrueOf(line, sender);
+            if (isJoining && !IsPictographic(rune))
+            {
+                return false;
+            }
+
+            isJoining = rune.Value == ZeroWidthJoiner;
+            if (isJoining)
+            {
+                if (emoji is not { } joined || !IsPictographic(joined))
+                {
+                    return false;
+                }
+
+                emoji = null;
+            }
+            else if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
+                or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
+            {
+                return false;
+            }
+            else if (!IsEmojiQualifier(rune))
+            {
+                emoji = rune;
+            }
         }
 
-        // The client trims the line, so the blank after the colon is gone when nothing but blanks was typed.
-        var signature = sender.Name + ":";
-        return !line.Any(IsLineBreak) && TagsOf(sender).Any(tag => line.StartsWith(tag + signature, StringComparison.Ordinal)
-            && line.Length - tag.Length - signature.Length - " ".Length <= _maxMessageLength);
+        return !isJoining;
     }
 
-    private static bool IsLineBreak(char c) => c is (>= '\n' and <= '\r') or '\u0085' or '\u2028' or '\u2029';
+    /// <summary>
+    /// Whether the rune is an emoji that a joiner may stand after or before: text segmentation keeps a joiner and the emoji after it in
+    /// one character with such a rune, and with no other.
+    /// </summary>
+    private static bool IsPictographic(Rune rune)
+    {
+        var joined = string.Concat(rune.ToString(), "\u200D\u00A9");
+        return StringInfo.GetNextTextElementLength(joined) == joined.Length;
+    }
+
+    /// <summary>A variation selector or a skin tone, which may stand between an emoji and the joiner after it.</summary>
+    private static bool IsEmojiQualifier(Rune rune) => rune.Value is (>= 0xFE00 and <= 0xFE0F) or (>= 0x1F3FB and <= 0x1F3FF);
+
+    /// <summary>Whether a typed line is under the sender's own name and one of their rank tags. Announcements are not typed lines.</summary>
+    public bool Allows(string line, ChatSender sender)
+    {
+        // The client trims the line, so the blank after the colon is gone when nothing but blanks was typed.
+        var signature = sender.Name + ":";
+        return TagsOf(sender).Any(tag => line.StartsWith(tag + signature, StringComparison.Ordinal)
+            && line.Length - tag.Length - signature.Length - " ".Length <= _maxMessageLength);
+    }
 
     private static IEnumerable<string> Translations(TableSet tables, int key) =>
         Languages.All.Select(language => tables.Texts.GetItem(key)?.GetText(language)).OfType<string>();

@@ -12,6 +12,9 @@ internal sealed partial class ChatRooms
     private const int BacklogLength = 200;
     private const int MaxRoomsPerMember = 4;
 
+    /// <summary>The most of a room's backlog that lines of one sender may fill, so that a newcomer sees more than one talker.</summary>
+    internal const int MaxBacklogPerSender = BacklogLength / 4;
+
     private readonly Lock _lock = new();
     private readonly Dictionary<string, Room> _rooms = [];
 
@@ -29,7 +32,7 @@ internal sealed partial class ChatRooms
 
             member.Rooms.Add(name);
             room.Members.Add(member);
-            var backlog = new RpcArguments<string, List<string>>(name, [.. room.Backlog]);
+            var backlog = new RpcArguments<string, List<string>>(name, room.Backlog.ConvertAll(said => said.Line));
             member.Send(HubFrame.OneWay(ChatHubMethods.OnSendMsgs, backlog, Wire.Serializer));
         }
     }
@@ -56,20 +59,33 @@ internal sealed partial class ChatRooms
         }
     }
 
+    public void ExpectMember(ChatMember member, string name)
+    {
+        lock (_lock)
+        {
+            Expect(member.Rooms.Contains(name), StatusCode.FailedPrecondition, "Join the room first.");
+        }
+    }
+
     public void Say(ChatMember sender, string name, string line)
     {
         lock (_lock)
         {
-            Expect(sender.Rooms.Contains(name), StatusCode.FailedPrecondition, "Join the room first.");
-            var room = _rooms[name];
-            room.Backlog.Enqueue(line);
-            if (room.Backlog.Count > BacklogLength)
+            ExpectMember(sender, name);
+            var backlog = _rooms[name].Backlog;
+            backlog.Add((sender.AccountId, line));
+            if (backlog.Count(said => said.Sender == sender.AccountId) > MaxBacklogPerSender)
             {
-                room.Backlog.Dequeue();
+                backlog.RemoveAt(backlog.FindIndex(said => said.Sender == sender.AccountId));
+            }
+
+            if (backlog.Count > BacklogLength)
+            {
+                backlog.RemoveAt(0);
             }
 
             var frame = HubFrame.OneWay(ChatHubMethods.OnSendMsg, new RpcArguments<string, string>(name, line), Wire.Serializer);
-            foreach (var member in room.Members)
+            foreach (var member in _rooms[name].Members)
             {
                 member.Send(frame);
             }
@@ -92,6 +108,7 @@ internal sealed partial class ChatRooms
     {
         public HashSet<ChatMember> Members { get; } = [];
 
-        public Queue<string> Backlog { get; } = new();
+        /// <summary>The latest lines, oldest first, with the accounts that sent them.</summary>
+        public List<(long Sender, string Line)> Backlog { get; } = [];
     }
 }

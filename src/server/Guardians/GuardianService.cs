@@ -1,3 +1,5 @@
+using Velmoria.Server.Chat;
+using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Packets.Character;
 using ZelkServer.Shared.Packets.Player;
 
@@ -43,6 +45,11 @@ internal static class GuardianService
 
         guardian.Cards -= cards;
         guardian.Level++;
+        if (Announcements.Levels.Contains(guardian.Level))
+        {
+            Unannounced.Record(call, key, EAnnouncement.LevelUp, guardian.Level);
+        }
+
         return new CharacterLevelUp_Response
         {
             pLevel = guardian.Level,

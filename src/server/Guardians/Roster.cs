@@ -1,4 +1,6 @@
+using Velmoria.Server.Chat;
 using Velmoria.Server.Shop;
+using Velmoria.Tables.Rules;
 
 namespace Velmoria.Server.Guardians;
 
@@ -12,10 +14,14 @@ internal static class Roster
     public static _103_char.Values Draw(Call call, EGradeType grade) =>
         call.Dice.Pick(OfGrade(call.Tables, grade), row => row._chanceWithGacha);
 
-    /// <summary>Adds copies of a guardian that was won in play; a Legend also opens its limited offer.</summary>
-    public static Guardian Recruit(Call call, int key, int copies)
+    /// <summary>
+    /// Adds copies of a guardian that was won in play, from the box of <paramref name="stage"/> if it is not 0; a Legend also opens its
+    /// limited offer, and the chat may hear of it.
+    /// </summary>
+    public static Guardian Recruit(Call call, int key, int copies, int stage = 0)
     {
         LimitedOffers.OnRecruited(call, key);
+        Unannounced.Record(call, key, stage == 0 ? EAnnouncement.Gain : EAnnouncement.GainStage, stage);
         return Add(call.Player, key, copies);
     }
 

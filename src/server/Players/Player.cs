@@ -1,3 +1,4 @@
+using Velmoria.Server.Chat;
 using Velmoria.Server.Equipment;
 using Velmoria.Server.Events;
 using Velmoria.Server.Guardians;
@@ -63,4 +64,7 @@ public sealed class Player
     public MissionState Mission { get; set; } = new();
     public EventState Events { get; set; } = new();
     public MailState Mail { get; set; } = new();
+
+    /// <summary>What the player's game may still tell the chat of, oldest first.</summary>
+    public List<Unannounced> Unannounced { get; set; } = [];
 }

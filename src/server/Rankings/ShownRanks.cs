@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Velmoria.Tables.Rules;
 
 namespace Velmoria.Server.Rankings;
 
@@ -10,10 +11,10 @@ namespace Velmoria.Server.Rankings;
 internal sealed class ShownRanks
 {
     /// <summary>
-    /// The client forgets its rankings at every full hour and asks again when it next shows one, which the lobby does after every
-    /// battle; a few minutes more cover a client whose hour runs a little behind the server's.
+    /// The client forgets its rankings once each <see cref="RankingRefresh.Period"/> and asks again when it next shows one, which the
+    /// lobby does after every battle; a sixth of a period more covers a client whose clock runs a little behind the server's.
     /// </summary>
-    public static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(70);
+    public static readonly TimeSpan Lifetime = RankingRefresh.Period + (RankingRefresh.Period / 6);
 
     private readonly ConcurrentDictionary<long, (int Rank, (long Value, int Seconds)[] Best, DateTimeOffset Until)> _shown = new();
 

@@ -58,7 +58,7 @@ internal sealed class StageLoot(Call call, _800_stageInfo.Values stage)
 
         foreach (var (key, copies) in Guardians)
         {
-            Roster.Recruit(call, key, copies);
+            Roster.Recruit(call, key, copies, stage._key);
         }
     }
 

@@ -81,12 +81,15 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat
         }
     }
 
-    /// <summary>The line reaches the log when the hub sends it back. While the chat is down it is lost.</summary>
-    public void SendMsg(EChatRoomType roomType, string? msg)
+    /// <summary>
+    /// The line reaches the log when the hub sends it back. While the chat is down it is lost; when the hub refuses it,
+    /// <paramref name="onRefused"/> hears with what status.
+    /// </summary>
+    public void SendMsg(EChatRoomType roomType, string? msg, Action<StatusCode>? onRefused = null)
     {
         if (_hub != null && !string.IsNullOrWhiteSpace(msg) && roomType is EChatRoomType.Global or EChatRoomType.Guild)
         {
-            Forget(_hub.SendMsgAsync(roomType == EChatRoomType.Guild ? _roomNameGuild : _roomNameGlobal, msg.Trim()));
+            Forget(_hub.SendMsgAsync(roomType == EChatRoomType.Guild ? _roomNameGuild : _roomNameGlobal, msg.Trim()), onRefused);
         }
     }
 
@@ -137,7 +140,7 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat
 
     protected override void OnDestroy() => Disconnect();
 
-    private static async void Forget(Task request)
+    private static async void Forget(Task request, Action<StatusCode>? onRefused = null)
     {
         try
         {
@@ -146,6 +149,11 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat
         catch (OperationCanceledException)
         {
             // We closed the connection ourselves.
+        }
+        catch (RpcException refusal) when (onRefused != null && refusal.StatusCode != StatusCode.Unavailable)
+        {
+            Log.Info($"A chat line was refused: {refusal.Status.Detail}");
+            onRefused(refusal.StatusCode);
         }
         catch (Exception exception)
         {

@@ -9,21 +9,16 @@ namespace Zelk;
 /// </summary>
 public static partial class ChatLines
 {
-    private const string GainTag = "#CharGain,";
-    private const string GainStageTag = "#CharGainStage,";
-    private const string LevelUpTag = "#CharLevelUp,";
     private const int GainText = 9001108;
     private const int GainStageText = 9001252;
     private const int LevelUpText = 9001109;
 
-    private static readonly string[] Tags = [GainTag, GainStageTag, LevelUpTag];
-
-    public static string Gain(string playerName, int charNameKey) => $"{GainTag}{playerName},{charNameKey}";
+    public static string Gain(string playerName, int charNameKey) => Announcements.Gain(playerName, charNameKey);
 
     public static string GainStage(string playerName, int stageNum, int charNameKey) =>
-        $"{GainStageTag}{playerName},{stageNum},{charNameKey}";
+        Announcements.GainStage(playerName, stageNum, charNameKey);
 
-    public static string LevelUp(string playerName, int charNameKey, int charLevel) => $"{LevelUpTag}{playerName},{charNameKey},{charLevel}";
+    public static string LevelUp(string playerName, int charNameKey, int charLevel) => Announcements.LevelUp(playerName, charNameKey, charLevel);
 
     /// <summary>The line to send for what a player typed, behind their rank and name. Null when they typed nothing.</summary>
     public static string? Typed(string playerName, int rank, int lastClearedChapter, string msg)
@@ -40,31 +35,28 @@ public static partial class ChatLines
         return string.IsNullOrWhiteSpace(msg) ? null : $"{tag}{playerName}: {msg}";
     }
 
-    /// <summary>The rich text to show for a received line.</summary>
+    /// <summary>The rich text to show for a received line; an announcement that cannot be read shows its values.</summary>
     public static string Render(string line)
     {
-        // A typed line begins with a rank, never with a tag, so no player can type an announcement.
-        if (Array.Find(Tags, tag => line.StartsWith(tag, StringComparison.Ordinal)) is { } tag)
+        if (Announcements.Tagged(line) is var (_, values))
         {
-            string values = RichText.Escape(line[tag.Length..]);
-            return RenderAnnouncement(tag, values.Split(',')) ?? values;
+            return Announcements.Read(line) is { } told ? Word(told) : RichText.Escape(values);
         }
 
         string rank = RankPrefix().Match(line).Value;
         return rank + RichText.Escape(line[rank.Length..]);
     }
 
-    private static string? RenderAnnouncement(string tag, string[] values)
+    private static string Word(Announcement told)
     {
-        return (tag, values[0], Number(1), Number(2)) switch
+        string player = RichText.Escape(told.Player);
+        string guardian = Manager_Table.GetText(told.NameKey);
+        return told.Kind switch
         {
-            (GainTag, string player, int nameKey, _) => Word(GainText, player, Manager_Table.GetText(nameKey)),
-            (GainStageTag, string player, int stageNum, int nameKey) => Word(GainStageText, player, stageNum, Manager_Table.GetText(nameKey)),
-            (LevelUpTag, string player, int nameKey, int level) => Word(LevelUpText, player, Manager_Table.GetText(nameKey), level),
-            _ => null,
+            EAnnouncement.GainStage => Word(GainStageText, player, told.Value, guardian),
+            EAnnouncement.LevelUp => Word(LevelUpText, player, guardian, told.Value),
+            _ => Word(GainText, player, guardian),
         };
-
-        int? Number(int index) => int.TryParse(values.ElementAtOrDefault(index), out int number) ? number : null;
     }
 
     private static string Word(int textKey, params object[] values) => string.Format(Manager_Table.GetText(textKey), values);

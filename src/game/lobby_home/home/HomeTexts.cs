@@ -55,4 +55,6 @@ public static class HomeTexts
     public const int MoreOffers = 9125031;
     public const int AdFree = 9125032;
     public const int NoChat = 9125033;
+    public const int ChatTooFast = 9125034;
+    public const int ChatNotSent = 9125035;
 }

@@ -1,3 +1,6 @@
+using Grpc.Core;
+using ZelkServer.Shared.Hub;
+
 namespace Zelk;
 
 /// <summary>The latest lines of the chat, above a field to write one. While the player types, it rises over a dark layer.</summary>
@@ -144,12 +147,53 @@ public sealed class UICom_Lobby_Chat : UICom_Base
         }
     }
 
-    private void SendTyped(string msg)
+    /// <summary>
+    /// A line refused as not its sender's own may wear a rank that the server no longer knows, as after its restart: the ranking is
+    /// fetched and the line sent once more under the rank of the moment. Any other refusal, or a second one, is shown.
+    /// </summary>
+    private void SendTyped(string msg, string? refused = null)
+    {
+        if (TypedLine(msg) is not { } line)
+        {
+            return;
+        }
+
+        if (line == refused)
+        {
+            ShowRefusal(ChatRefusals.NotOwn);
+            return;
+        }
+
+        ChatClient.pInstance.SendMsg(EChatRoomType.Global, line, status =>
+        {
+            if (status == ChatRefusals.NotOwn && refused == null)
+            {
+                _globalData.pDataStage.pIsReceivedRankInfo = false;
+                GameClient.pInstance.Stage_GetRankInfo(isOk =>
+                {
+                    if (isOk)
+                    {
+                        SendTyped(msg, line);
+                    }
+                    else
+                    {
+                        ShowRefusal(status);
+                    }
+                });
+            }
+            else
+            {
+                ShowRefusal(status);
+            }
+        });
+    }
+
+    private string? TypedLine(string msg)
     {
         GlobalData_Stage stages = _globalData.pDataStage;
-        if (ChatLines.Typed(_globalData.pPlayerName, stages.pRankInfo_My._rank, stages.pLastClearStageNum, msg) is { } line)
-        {
-            ChatClient.pInstance.SendMsg(EChatRoomType.Global, line);
-        }
+        return ChatLines.Typed(_globalData.pPlayerName, stages.pRankInfo_My._rank, stages.pLastClearStageNum, msg);
     }
+
+    private static void ShowRefusal(StatusCode status) => Manager_UI.pInstance.ShowSimpleMsg(
+        Manager_Table.GetText(status == ChatRefusals.TooFast ? HomeTexts.ChatTooFast : HomeTexts.ChatNotSent), UIPanel_SimpleMsg.EPosition.Middle);
 }

@@ -1,0 +1,19 @@
+using Grpc.Core;
+
+namespace ZelkServer.Shared.Hub;
+
+/// <summary>The statuses with which the hub refuses a line, so that the game can tell its player why.</summary>
+public static class ChatRefusals
+{
+    /// <summary>The sender has sent more lines than a person types; a moment later the line would pass.</summary>
+    public const StatusCode TooFast = StatusCode.ResourceExhausted;
+
+    /// <summary>The line holds a control, format or separator character.</summary>
+    public const StatusCode NotText = StatusCode.InvalidArgument;
+
+    /// <summary>
+    /// The line is too long, or not under the sender's own name and a rank tag of theirs, or tells of a gain or a level that the server
+    /// did not record or has already passed on.
+    /// </summary>
+    public const StatusCode NotOwn = StatusCode.PermissionDenied;
+}

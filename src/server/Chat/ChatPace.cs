@@ -1,0 +1,47 @@
+using System.Collections.Concurrent;
+
+namespace Velmoria.Server.Chat;
+
+/// <summary>
+/// Holds each sender to what a person types: a few lines in a burst, then one for each <see cref="Interval"/>, over all of their
+/// connections together. Kept in memory, like the chat.
+/// </summary>
+internal sealed class ChatPace
+{
+    public const int Burst = 5;
+
+    public static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
+
+    private const int PruneAbove = 10_000;
+
+    /// <summary>For each sender, the moment by which their allowance is whole again.</summary>
+    private readonly ConcurrentDictionary<long, DateTimeOffset> _whole = new();
+
+    /// <summary>Counts a line against the sender's allowance; false, counting nothing, when it is spent.</summary>
+    public bool TryTake(long sender, DateTimeOffset now)
+    {
+        if (_whole.Count > PruneAbove)
+        {
+            foreach (var (id, whole) in _whole.Where(entry => entry.Value <= now))
+            {
+                _whole.TryRemove(KeyValuePair.Create(id, whole));
+            }
+        }
+
+        while (true)
+        {
+            var known = _whole.TryGetValue(sender, out var whole);
+            var start = known && whole > now ? whole : now;
+            if (start - now > (Burst - 1) * Interval)
+            {
+                return false;
+            }
+
+            var next = start + Interval;
+            if (known ? _whole.TryUpdate(sender, next, whole) : _whole.TryAdd(sender, next))
+            {
+                return true;
+            }
+        }
+    }
+}

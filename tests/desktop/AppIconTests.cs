@@ -7,7 +7,7 @@ using Velmoria.Engine.Drawing;
 
 namespace Velmoria.Desktop.Tests;
 
-/// <summary>The icons that the build draws for Windows and macOS are the window's, at every size that they hold.</summary>
+/// <summary>The icons that the build draws for Windows, macOS and Linux's menus are the window's, at every size that they hold.</summary>
 public sealed class AppIconTests
 {
     private static readonly string Folder = typeof(AppIconTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
@@ -66,6 +66,10 @@ public sealed class AppIconTests
 
         Assert.Equal(asked.Keys.Order(), tags.Order());
     }
+
+    [Fact]
+    public void The_icon_that_a_Linux_desktop_s_menu_lists_is_the_window_s_icon() =>
+        AssertIsTheWindowIcon(File.ReadAllBytes(Path.Combine(Folder, "Velmoria.png")), 256);
 
     private static void AssertIsTheWindowIcon(byte[] png, int side)
     {

@@ -84,4 +84,54 @@ public sealed class NoticeWriterTests
             line => Assert.StartsWith("Lost 1.0.0 ships Lost.dll, from no package folder", line, StringComparison.Ordinal),
             line => Assert.StartsWith("A typeface is under OFL-1.1", line, StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_work_inside_a_native_library_gets_its_own_entry_and_its_own_section_of_the_notices_that_the_package_carries()
+    {
+        using var cache = new PackageCache();
+        const string Notices = "Those libraries carry the works below.\r\n\r\n" +
+            "####################\r\n# Shapes\r\n# https://example.com/shapes\r\n####################\r\n\r\n" +
+            "Copyright the shapers.\r\nShapes' own licence.\r\n\r\n" +
+            "####################\r\n# END: Shapes\r\n####################\r\n\r\n" +
+            "####################\r\n# Deflate\r\n####################\r\nDeflate's licence.\r\n" +
+            "####################\r\n# END: Deflate\r\n####################\r\n";
+        ShippedFile[] shipped =
+        [
+            cache.Package("Drawing.NativeAssets.Linux", "2.0.0", """<license type="expression">MIT</license>""", ("THIRD-PARTY-NOTICES.txt", Notices)),
+        ];
+        BundledWork[] works =
+        [
+            new("Shapes", "BSD-3-Clause", "Drawing.NativeAssets.*", "Copyright the shapers", "Shapes"),
+            new("Deflate", "Zlib", "drawing.nativeassets.*", "Copyright the deflaters", "Deflate"),
+            // Where the package gives it no section, the standard text of its licence stands in.
+            new("Inflate", "Zlib", "Drawing.NativeAssets.*", "Copyright the inflaters", "Inflate"),
+            new("Elsewhere", "Zlib", "Drawing.NativeAssets.Windows", "", "Shapes"),
+        ];
+
+        var writer = new NoticeWriter(cache.Licences);
+        string notice = writer.Write(shipped, works);
+
+        Assert.Empty(writer.Problems);
+        foreach (string text in new[]
+        {
+            "Deflate, inside Drawing.NativeAssets.Linux\n    Licence: Zlib, [3]\n    Copyright the deflaters\n",
+            "Inflate, inside Drawing.NativeAssets.Linux\n    Licence: Zlib, [4]\n",
+            "Shapes, inside Drawing.NativeAssets.Linux\n    Licence: BSD-3-Clause, [5]\n    Copyright the shapers\n",
+            "[3] Deflate, from Drawing.NativeAssets.Linux: THIRD-PARTY-NOTICES.txt\n\nDeflate's licence.\n\n---",
+            "[4] Zlib\n\nThe standard zlib text.\n",
+            "[5] Shapes, from Drawing.NativeAssets.Linux: THIRD-PARTY-NOTICES.txt\n\nCopyright the shapers.\nShapes' own licence.\n\n---",
+        })
+        {
+            Assert.Contains(text, notice, StringComparison.Ordinal);
+        }
+
+        Assert.DoesNotContain("Elsewhere", notice, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("# Shapes\n####\nNo rule above its heading.\n########\n# END: Shapes\n########")]
+    [InlineData("########\n# Shapes\n########\nNever closed.\n")]
+    [InlineData("########\n# Shapes\n########\n\n########\n# END: Shapes\n########")]
+    [InlineData("########\n# Shapes and more\n########\nAnother work's text.\n########\n# END: Shapes and more\n########")]
+    public void A_section_that_is_not_there_or_holds_nothing_is_none(string notice) => Assert.Null(NoticeSection.Find(notice, "Shapes"));
 }

@@ -33,7 +33,7 @@ public sealed class NoticeWriter(string licencesFolder)
 
         foreach (BundledWork work in works.Where(work => work.ShipsIn(files)).OrderBy(work => work.Name, StringComparer.Ordinal))
         {
-            WriteWork(entries, work);
+            WriteWork(entries, work, files);
         }
 
         return $"""
@@ -76,12 +76,46 @@ public sealed class NoticeWriter(string licencesFolder)
         WriteEntry(entries, title, licence.Expression, licence.Copyright, numbers);
     }
 
-    private void WriteWork(StringBuilder entries, BundledWork work)
+    private void WriteWork(StringBuilder entries, BundledWork work, List<ShippedFile> files)
     {
-        var numbers = StandardTexts(work.Name, [work.Licence]).ToList();
+        List<ShippedFile> packages = [.. files.Where(work.IsFromPackage)
+            .DistinctBy(file => (file.PackageId.ToUpperInvariant(), file.PackageVersion.ToUpperInvariant()))
+            .OrderBy(file => file.PackageId, StringComparer.OrdinalIgnoreCase)];
+        var numbers = SectionTexts(work, packages).ToList();
+        if (numbers.Count == 0)
+        {
+            numbers.AddRange(StandardTexts(work.Name, PackageLicence.LicencesOf(work.Licence)));
+        }
+
         if (numbers.Count > 0)
         {
-            WriteEntry(entries, $"{work.Name}, inside {work.With}", work.Licence, work.Copyright, numbers);
+            // An id that stands for several is named by those of them that ship.
+            string inside = work.With.EndsWith('*')
+                ? string.Join(", ", packages.Select(file => file.PackageId).Distinct(StringComparer.OrdinalIgnoreCase))
+                : work.With;
+            WriteEntry(entries, $"{work.Name}, inside {inside}", work.Licence, work.Copyright, numbers);
+        }
+    }
+
+    /// <summary>The work's own section of the notices that its packages carry, where they give it one.</summary>
+    private IEnumerable<int> SectionTexts(BundledWork work, List<ShippedFile> packages)
+    {
+        if (work.Section.Length == 0)
+        {
+            yield break;
+        }
+
+        foreach (ShippedFile package in packages)
+        {
+            // A package whose folder cannot be found is a problem of its own entry.
+            string? folder = PackageFolder.Find(package.FullPath, package.PackageId, package.PackageVersion);
+            foreach (string file in folder == null ? [] : PackageLicence.Read(folder).NoticeFiles)
+            {
+                if (NoticeSection.Find(File.ReadAllText(file), work.Section) is string text)
+                {
+                    yield return Number($"{work.Name}, from {package.PackageId}: {Path.GetFileName(file)}", text);
+                }
+            }
         }
     }
 

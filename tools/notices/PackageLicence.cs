@@ -19,8 +19,11 @@ public sealed partial class PackageLicence
     public IReadOnlyList<string> NoticeFiles { get; private init; } = [];
 
     /// <summary>The licences that the expression names, without its operators and exceptions' keywords.</summary>
-    public IEnumerable<string> ExpressionLicences =>
-        (Expression ?? "").Split([' ', '(', ')'], StringSplitOptions.RemoveEmptyEntries)
+    public IEnumerable<string> ExpressionLicences => LicencesOf(Expression ?? "");
+
+    /// <summary>The licences that an expression such as "Apache-2.0 OR MIT" names, without its operators and exceptions' keywords.</summary>
+    public static IEnumerable<string> LicencesOf(string expression) =>
+        expression.Split([' ', '(', ')'], StringSplitOptions.RemoveEmptyEntries)
             .Where(word => word is not ("AND" or "OR" or "WITH"))
             .Select(word => word.TrimEnd('+'));
 

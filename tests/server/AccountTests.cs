@@ -144,7 +144,7 @@ public sealed class AccountTests : TestServer
         // shows nothing.
         await guest.Player.NameChange(guest.Key, RealNames.Apart("TrầnThịMai")).Refused(EErrorCode.Player__NameChange, 97);
         await guest.Player.NameChange(guest.Key, "𠀋").Refused(EErrorCode.Player__NameChange, 98);
-        foreach (var name in new[] { "ก" + new string('\u0E49', 7) + "ก", "ក\u17B4ក", "あ\u3099\u3099い" })
+        foreach (var name in new[] { "ก" + new string('\u0E49', 7) + "ก", "ក\u17B4ក", "あ\u3099\u3099い", "김\u1100" })
         {
             await guest.Player.NameChange(guest.Key, name).Refused(EErrorCode.Player__NameChange, 4);
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Microsoft.Data.Sqlite;
 using Velmoria.Server.Accounts;
@@ -206,6 +207,21 @@ public sealed class AccountTests : TestServer
         {
             await impostor.Player.NameChange(impostor.Key, lookAlike).Refused(EErrorCode.Player__NameChange, 4);
         }
+    }
+
+    [Fact]
+    public async Task A_new_account_passes_over_a_default_name_that_a_look_alike_has_taken()
+    {
+        var squatter = await NewGuest();
+        var own = (await squatter.Info()).pPlayerInfo.pPlayerName;
+        var stem = own.TrimEnd("0123456789".ToCharArray());
+        var next = stem + (int.Parse(own[stem.Length..], CultureInfo.InvariantCulture) + 1);
+        await squatter.Player.NameChange(squatter.Key, "Ꮋ" + next[1..].Replace('1', 'l').Replace('0', 'O')).Ok();
+
+        var newcomer = await NewGuest();
+        var drawn = (await newcomer.Info()).pPlayerInfo.pPlayerName;
+        Assert.NotEqual(next, drawn);
+        await squatter.Player.NameChange(squatter.Key, drawn).Refused(EErrorCode.Player__NameChange, 4);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Microsoft.Data.Sqlite;
 using Velmoria.Server.Accounts;
@@ -144,7 +145,7 @@ public sealed class AccountTests : TestServer
         // shows nothing.
         await guest.Player.NameChange(guest.Key, RealNames.Apart("TrầnThịMai")).Refused(EErrorCode.Player__NameChange, 97);
         await guest.Player.NameChange(guest.Key, "𠀋").Refused(EErrorCode.Player__NameChange, 98);
-        foreach (var name in new[] { "ก" + new string('\u0E49', 7) + "ก", "ក\u17B4ក", "あ\u3099\u3099い" })
+        foreach (var name in new[] { "ก" + new string('\u0E49', 7) + "ก", "ក\u17B4ក", "あ\u3099\u3099い", "김\u1100" })
         {
             await guest.Player.NameChange(guest.Key, name).Refused(EErrorCode.Player__NameChange, 4);
         }
@@ -183,21 +184,76 @@ public sealed class AccountTests : TestServer
     }
 
     [Fact]
-    public async Task Names_stored_before_look_alikes_were_folded_are_held_against_new_ones()
+    public async Task Names_that_differ_to_the_eye_are_both_taken_and_look_alikes_in_small_letters_are_refused()
     {
-        var (kate, guest) = (await NewGuest(), await NewGuest());
-        await kate.Player.NameChange(kate.Key, "KATE").Ok();
+        // A capital I looks like a small l, but neither looks like a capital L.
+        (string Taken, string Other)[] distinct =
+            [("Ian", "Lan"), ("Elia", "Ella"), ("Ilia", "Lila"), ("Ilse", "Lise"), ("Clara", "Ciara")];
+        (string Taken, string LookAlike)[] lookAlikes = [("hope", "һоре"), ("vova", "νονα"), ("Ivo", "lvo"), ("Bill", "BiII")];
+        foreach (var (taken, _) in distinct.Concat(lookAlikes))
+        {
+            var owner = await NewGuest();
+            await owner.Player.NameChange(owner.Key, taken).Ok();
+        }
+
+        foreach (var (_, other) in distinct)
+        {
+            var guest = await NewGuest();
+            await guest.Player.NameChange(guest.Key, other).Ok();
+        }
+
+        var impostor = await NewGuest();
+        foreach (var (_, lookAlike) in lookAlikes)
+        {
+            await impostor.Player.NameChange(impostor.Key, lookAlike).Refused(EErrorCode.Player__NameChange, 4);
+        }
+    }
+
+    [Fact]
+    public async Task A_new_account_passes_over_a_default_name_that_a_look_alike_has_taken()
+    {
+        var squatter = await NewGuest();
+        var own = (await squatter.Info()).pPlayerInfo.pPlayerName;
+        var stem = own.TrimEnd("0123456789".ToCharArray());
+        var next = stem + (int.Parse(own[stem.Length..], CultureInfo.InvariantCulture) + 1);
+        await squatter.Player.NameChange(squatter.Key, "Ꮋ" + next[1..].Replace('1', 'l').Replace('0', 'O')).Ok();
+
+        var newcomer = await NewGuest();
+        var drawn = (await newcomer.Info()).pPlayerInfo.pPlayerName;
+        Assert.NotEqual(next, drawn);
+        await squatter.Player.NameChange(squatter.Key, drawn).Refused(EErrorCode.Player__NameChange, 4);
+    }
+
+    [Theory]
+    [InlineData("DROP INDEX accounts_by_skeleton; ALTER TABLE accounts DROP COLUMN skeleton;", 1)]
+    [InlineData("UPDATE accounts SET skeleton = 'LLSE' WHERE name = 'Ilse';", 2)]
+    public async Task Names_stored_by_an_older_server_are_held_against_new_ones_by_the_skeletons_of_this_one(string olderLayout,
+        int version)
+    {
+        var guest = await NewGuest();
+        foreach (var name in new[] { "KATE", "Bill", "Ilse" })
+        {
+            var owner = await NewGuest();
+            await owner.Player.NameChange(owner.Key, name).Ok();
+        }
+
         await Stop();
         using (var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, "velmoria.db")};Pooling=False"))
         {
             connection.Open();
-            new SqliteCommand("DROP INDEX accounts_by_skeleton; ALTER TABLE accounts DROP COLUMN skeleton; PRAGMA user_version = 1", connection)
+            new SqliteCommand(
+                "DROP INDEX accounts_by_written_skeleton; ALTER TABLE accounts DROP COLUMN written_skeleton; " +
+                $"DELETE FROM server_values WHERE name = 'name_skeletons'; {olderLayout} PRAGMA user_version = {version}", connection)
                 .ExecuteNonQuery();
         }
 
         await Start();
-        await guest.Player.NameChange(guest.Key, "ΚΑΤΕ").Refused(EErrorCode.Player__NameChange, 4);
-        await guest.Player.NameChange(guest.Key, "Katie").Ok();
+        foreach (var name in new[] { "ΚΑΤΕ", "Biǀǀ" })
+        {
+            await guest.Player.NameChange(guest.Key, name).Refused(EErrorCode.Player__NameChange, 4);
+        }
+
+        await guest.Player.NameChange(guest.Key, "Lise").Ok();
     }
 
     [Fact]

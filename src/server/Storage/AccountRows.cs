@@ -17,35 +17,58 @@ internal readonly struct AccountRows(Transaction db)
     public long LastId() => db.Query("SELECT coalesce(max(id), 0) FROM accounts", row => row.GetInt64(0))[0];
 
     /// <summary>Whether an account other than <paramref name="self"/> has this name, in any letter case or in letters that look the same.</summary>
-    public bool IsTaken(string name, long self = 0) => db.Query(
-        "SELECT 1 FROM accounts WHERE (folded_name = ?1 OR skeleton = ?2) AND id != ?3 LIMIT 1", row => row.GetInt64(0), Fold(name),
-        NameSkeleton.Of(name), self).Count > 0;
+    public bool IsTaken(string name, long self = 0)
+    {
+        var skeletons = NameSkeleton.Of(name);
+        return db.Query(
+            "SELECT 1 FROM accounts WHERE (folded_name = ?1 OR skeleton = ?2 OR written_skeleton = ?3) AND id != ?4 LIMIT 1",
+            row => row.GetInt64(0), Fold(name), skeletons.InCapitals, skeletons.AsWritten, self).Count > 0;
+    }
 
-    public Account Add(string serviceId, string uid, string name, int level, string state) => db.Query(
-        $"INSERT INTO accounts (service_id, uid, name, folded_name, skeleton, level, state) VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7) RETURNING {Columns}",
-        Read, serviceId, uid, name, Fold(name), NameSkeleton.Of(name), level, state)[0];
+    public Account Add(string serviceId, string uid, string name, int level, string state)
+    {
+        var skeletons = NameSkeleton.Of(name);
+        return db.Query(
+            "INSERT INTO accounts (service_id, uid, name, folded_name, skeleton, written_skeleton, level, state) " +
+            $"VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8) RETURNING {Columns}",
+            Read, serviceId, uid, name, Fold(name), skeletons.InCapitals, skeletons.AsWritten, level, state)[0];
+    }
 
     /// <summary>
-    /// Gives each name the skeleton that the look-alike table of this build makes of it: rows that an older server wrote have none,
-    /// and a newer table may fold more.
+    /// Gives each name the skeletons that this build makes of it, when those stored were made from another look-alike table or in
+    /// another way, or by a server that made none. A start with the same table only reads that it has been done.
     /// </summary>
     public int RefreshSkeletons()
     {
-        var stale = db.Query("SELECT id, name, skeleton FROM accounts", row => (Id: row.GetInt64(0), Name: row.GetString(1),
-            Skeleton: row.IsDBNull(2) ? null : row.GetString(2))).Where(row => row.Skeleton != NameSkeleton.Of(row.Name)).ToList();
-        foreach (var row in stale)
+        const string MadeWith = "name_skeletons";
+        var fingerprint = NameSkeleton.Fingerprint;
+        if (db.Query("SELECT value FROM server_values WHERE name = ?1", row => row.GetString(0), MadeWith).FirstOrDefault() == fingerprint)
         {
-            db.Execute("UPDATE accounts SET skeleton = ?2 WHERE id = ?1", row.Id, NameSkeleton.Of(row.Name));
+            return 0;
         }
 
-        return stale.Count;
+        var names = db.Query("SELECT id, name FROM accounts", row => (Id: row.GetInt64(0), Name: row.GetString(1)));
+        foreach (var (id, name) in names)
+        {
+            var skeletons = NameSkeleton.Of(name);
+            db.Execute(
+                "UPDATE accounts SET skeleton = ?2, written_skeleton = ?3 WHERE id = ?1", id, skeletons.InCapitals, skeletons.AsWritten);
+        }
+
+        db.Execute("INSERT OR REPLACE INTO server_values VALUES (?1, ?2)", MadeWith, fingerprint);
+        return names.Count;
     }
 
     public void Save(long id, int level, string state) =>
         db.Execute("UPDATE accounts SET level = ?2, state = ?3 WHERE id = ?1", id, level, state);
 
-    public void Rename(long id, string name) =>
-        db.Execute("UPDATE accounts SET name = ?2, folded_name = ?3, skeleton = ?4 WHERE id = ?1", id, name, Fold(name), NameSkeleton.Of(name));
+    public void Rename(long id, string name)
+    {
+        var skeletons = NameSkeleton.Of(name);
+        db.Execute(
+            "UPDATE accounts SET name = ?2, folded_name = ?3, skeleton = ?4, written_skeleton = ?5 WHERE id = ?1", id, name, Fold(name),
+            skeletons.InCapitals, skeletons.AsWritten);
+    }
 
     /// <summary>Marks an account as deleted on a day, or with null takes the mark away.</summary>
     public void MarkDeleted(long id, int? day) => db.Execute("UPDATE accounts SET deleted_on_day = ?2 WHERE id = ?1", id, day);

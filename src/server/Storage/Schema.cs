@@ -51,5 +51,11 @@ internal static class Schema
         ALTER TABLE accounts ADD COLUMN skeleton TEXT;
         CREATE INDEX accounts_by_skeleton ON accounts (skeleton);
         """,
+        """
+        -- What each name looks like as it is written, beside the skeleton above, which is made of it in capitals. A file that a server
+        -- without it wrote gets it for every row at the next start.
+        ALTER TABLE accounts ADD COLUMN written_skeleton TEXT;
+        CREATE INDEX accounts_by_written_skeleton ON accounts (written_skeleton);
+        """,
     ];
 }

@@ -136,8 +136,15 @@ public static partial class NameRules
     private static bool IsForbidden(Rune rune) =>
         !(Rune.IsLetterOrDigit(rune) || IsMark(rune) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.LetterNumber
             or UnicodeCategory.OtherNumber)
-        || rune.Value is >= 'ㄱ' and <= 'ㅣ'
+        || rune.Value is >= 'ㄱ' and <= 'ㅣ' || IsConjoiningJamo(rune)
         || Array.Exists(DefaultIgnorables, range => range.First <= rune.Value && rune.Value <= range.Last);
+
+    /// <summary>
+    /// A jamo of the kind that builds syllables, left standing after composing: the jamo of a modern syllable compose into it, so one
+    /// that is left stands alone, as "ㄱ" does.
+    /// </summary>
+    private static bool IsConjoiningJamo(Rune rune) =>
+        rune.Value is >= 0x1100 and <= 0x11FF or >= 0xA960 and <= 0xA97F or >= 0xD7B0 and <= 0xD7FF;
 
     /// <summary>Greek and Cyrillic share their look-alikes with each other as much as with Latin.</summary>
     private static bool MixesLatinGreekOrCyrillic(string text) =>

@@ -1,23 +1,47 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Velmoria.Tables.Rules;
 
 /// <summary>
-/// What a name looks like, with the look-alikes of Unicode's confusables data folded together: two names with one skeleton pass for
-/// each other. The name is taken in its compatibility form (NFKC) and in capitals, as names are told apart in any letter case; each
-/// character goes to its prototype, and that to its capital and prototype again, until nothing changes.
+/// What a name looks like, with the look-alikes of Unicode's confusables data folded together: two names that share a skeleton pass for
+/// each other. The name is taken in its compatibility form (NFKC) and read twice, as it is written and in capitals, since names are
+/// told apart in any letter case: Greek "ΚΑΤΕ" passes for "Kate" in capitals, and Cyrillic "һоре" for "hope" as written. Each
+/// character goes to its prototype, and a prototype that stands for another goes on to that one, with no change of case between: a
+/// capital I looks like a small l, and a small l is a capital L in capitals, but "Ian" does not look like "Lan".
 /// </summary>
 public static class NameSkeleton
 {
     private const string TableResource = "Velmoria.Tables.Rules.Prototypes.txt";
     private const int MostRounds = 8;
 
-    private static readonly Lazy<Dictionary<int, string>> s_prototypes = new(Load);
+    /// <summary>Changes whenever skeletons are made in another way, so that stored ones are made anew.</summary>
+    private const int Method = 2;
 
-    public static string Of(string name)
+    private static readonly Lazy<(Dictionary<int, string> Prototypes, string Fingerprint)> s_table = new(Load);
+
+    /// <summary>Names the table and the way skeletons are made of it: skeletons stored under another fingerprint are out of date.</summary>
+    public static string Fingerprint => s_table.Value.Fingerprint;
+
+    public static Skeletons Of(string name)
     {
-        var text = Decompose(name.Normalize(NormalizationForm.FormKC));
+        var text = name.Normalize(NormalizationForm.FormKC);
+        return new(Fold(text), Fold(InCapitals(text)));
+    }
+
+    /// <summary>Whether the skeleton of one of the words stands anywhere in the skeleton of the text, read the same way.</summary>
+    public static bool ContainsAny(string text, IEnumerable<string> words)
+    {
+        var skeletons = Of(text);
+        return words.Where(word => word.Length > 0).Select(Of).Any(word =>
+            skeletons.AsWritten.Contains(word.AsWritten, StringComparison.Ordinal)
+            || skeletons.InCapitals.Contains(word.InCapitals, StringComparison.Ordinal));
+    }
+
+    private static string Fold(string text)
+    {
+        text = Decompose(text);
         for (int round = 0; round < MostRounds; round++)
         {
             var next = Decompose(Map(text));
@@ -32,49 +56,53 @@ public static class NameSkeleton
         return text;
     }
 
-    /// <summary>Whether the skeleton of one of the words stands anywhere in the skeleton of the text.</summary>
-    public static bool ContainsAny(string text, IEnumerable<string> words)
-    {
-        var skeleton = Of(text);
-        return words.Any(word => word.Length > 0 && skeleton.Contains(Of(word), StringComparison.Ordinal));
-    }
-
     private static string Map(string text)
     {
-        var prototypes = s_prototypes.Value;
+        var prototypes = s_table.Value.Prototypes;
         var mapped = new StringBuilder(text.Length);
         foreach (var rune in text.EnumerateRunes())
         {
-            var capital = Rune.ToUpperInvariant(rune);
-            if (prototypes.TryGetValue(capital.Value, out var prototype))
+            if (prototypes.TryGetValue(rune.Value, out var prototype))
             {
                 mapped.Append(prototype);
             }
             else
             {
-                mapped.Append(capital.ToString());
+                mapped.Append(rune.ToString());
             }
         }
 
         return mapped.ToString();
     }
 
+    private static string InCapitals(string text)
+    {
+        var capitals = new StringBuilder(text.Length);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            capitals.Append(Rune.ToUpperInvariant(rune).ToString());
+        }
+
+        return capitals.ToString();
+    }
+
     private static string Decompose(string text) => text.IsNormalized(NormalizationForm.FormD) ? text : text.Normalize(NormalizationForm.FormD);
 
-    private static Dictionary<int, string> Load()
+    private static (Dictionary<int, string>, string) Load()
     {
         using var stream = typeof(NameSkeleton).Assembly.GetManifestResourceStream(TableResource)
             ?? throw new InvalidOperationException($"The assembly lacks {TableResource}");
-        using var reader = new StreamReader(stream, Encoding.UTF8);
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
         var prototypes = new Dictionary<int, string>();
-        while (reader.ReadLine() is { } line)
+        foreach (var line in Encoding.UTF8.GetString(bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
             var fields = line.Split(';');
             prototypes[Code(fields[0])] = string.Concat(fields[1].Split(' ').Select(code => char.ConvertFromUtf32(Code(code))));
         }
 
         AddCapitalsOfCaselessPrototypes(prototypes);
-        return prototypes;
+        return (prototypes, $"{Method}:{Convert.ToHexString(SHA256.HashData(bytes))}");
     }
 
     /// <summary>
@@ -112,3 +140,6 @@ public static class NameSkeleton
 
     private static int Code(string hex) => int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 }
+
+/// <summary>The two skeletons of a name: as it is written, and in capitals.</summary>
+public readonly record struct Skeletons(string AsWritten, string InCapitals);

@@ -2,6 +2,7 @@ using MessagePack;
 using MessagePack.Resolvers;
 using Velmoria.Desktop.Headless;
 using Velmoria.Engine.Assets;
+using Velmoria.Engine.UI;
 using ZelkServer.Shared.Rpc;
 
 namespace Velmoria.Scenarios.Tests;
@@ -18,6 +19,7 @@ public sealed class StartTests : Scenario
             Player player = run.Start();
             player.Tap(EPanelType.Title, "Google");
             run.ExpectBox("not available");
+            Assert.Equal(Manager_Table.GetText_System(PopupTexts.Ok), Assert.Single(Player.Find(EPanelType.MessageBox, "Ok")).GetComponentsInChildren<Label>().Single().Text);
             run.Answer();
             player.Tap(EPanelType.Title, "Guest");
             player.Tap(EPanelType.Title, "Start");

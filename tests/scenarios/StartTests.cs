@@ -124,6 +124,11 @@ public sealed class StartTests : Scenario
             player.Tap(EPanelType.Title, "Guest");
             run.ExpectBox(Path.Combine(run.Folder, "data", "guest.key.damaged.1"));
             Assert.False(File.Exists(Path.Combine(run.Folder, "data", "guest.key")));
+
+            // Each sentence and the path begin lines of their own, and the path goes on only after a separator.
+            Label message = Manager_UI.pInstance.GetPanel(EPanelType.MessageBox)!.Node.GetComponentsInChildren<Label>()
+                .Single(label => label.Text.Contains(run.Folder, StringComparison.Ordinal));
+            Assert.All(message.Block.LineStarts.Skip(1), start => Assert.Contains(message.Text[start - 1], "\n" + Path.DirectorySeparatorChar));
             run.Answer("Cancel");
             player.WaitUntil(() => player.Game.HasQuit);
         });

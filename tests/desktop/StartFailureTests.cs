@@ -92,6 +92,48 @@ public sealed class StartFailureTests : IDisposable
         Assert.EndsWith("Velmoria needs a display, and none was found.\n", errors, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// Run in a mount namespace of its own where the X11 library is an empty file, as on a system without it, and with a display
+    /// named: the sentence names the library, beside SDL's reason, which names none.
+    /// </summary>
+    [Fact]
+    public async Task A_display_that_cannot_be_opened_for_want_of_a_library_names_it()
+    {
+        const string X11 = "/usr/lib/x86_64-linux-gnu/libX11.so.6";
+        if (!OperatingSystem.IsLinux() || !File.Exists(X11) || !CanRun("unshare", "--user", "--map-root-user", "--mount", "true"))
+        {
+            return;
+        }
+
+        (string errors, int exitCode) = await RunWithoutDisplay(start =>
+        {
+            start.Environment["DISPLAY"] = ":65000";
+            string[] game = [start.FileName, .. start.ArgumentList];
+            start.FileName = "unshare";
+            start.ArgumentList.Clear();
+            foreach (string argument in (string[])["--user", "--map-root-user", "--mount", "sh", "-c", "mount --bind /dev/null \"$(readlink -f \"$0\")\" && exec \"$@\"", X11, .. game])
+            {
+                start.ArgumentList.Add(argument);
+            }
+        });
+        Assert.Equal(1, exitCode);
+        Assert.Matches("^Velmoria cannot open the display :65000: .+; it needs libX11\\.so\\.6.*, which cannot be loaded\\.\n$", errors);
+    }
+
+    private static bool CanRun(string program, params string[] arguments)
+    {
+        try
+        {
+            using Process process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
     private async Task<(string Errors, int ExitCode)> RunWithoutDisplay(Action<ProcessStartInfo> adjust)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";

@@ -120,6 +120,39 @@ public sealed class StartFailureTests : IDisposable
         Assert.Matches("^Velmoria cannot open the display :65000: .+; it needs libX11\\.so\\.6.*, which cannot be loaded\\.\n$", errors);
     }
 
+    /// <summary>Without a sound device, the sound library says so on standard error as the window opens; the log takes those lines.</summary>
+    [Fact]
+    public async Task Standard_error_holds_nothing_of_the_search_for_a_sound_device()
+    {
+        if (!OperatingSystem.IsLinux() || !CanRun("xvfb-run", "-a", "true"))
+        {
+            return;
+        }
+
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo("xvfb-run", ["-a", dotnet, Path.Combine(AppContext.BaseDirectory, "Velmoria.dll"), "--data", Data])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+
+        // A sound library with no device at all to offer, whatever this machine has.
+        (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["ALSA_CONFIG_PATH"]) = ("alsa", "/dev/null");
+        using Process game = Process.Start(start)!;
+        Task<string> errors = game.StandardError.ReadToEndAsync();
+        string log = Path.Combine(Data, "game.log");
+        var waited = Stopwatch.StartNew();
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains("no sound device", StringComparison.Ordinal)) && !game.HasExited)
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), "The game did not come as far as its sound device.");
+            await Task.Delay(100);
+        }
+
+        game.Kill(entireProcessTree: true);
+        Assert.Equal("", await errors.WaitAsync(TimeSpan.FromMinutes(1)));
+        Assert.Contains("While looking for a sound device: ALSA lib ", File.ReadAllText(log), StringComparison.Ordinal);
+    }
+
     private static bool CanRun(string program, params string[] arguments)
     {
         try

@@ -174,7 +174,7 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
 
     /// <summary>Starts SDL's video on a screen that a player can see: none of SDL's stand-ins for one counts.</summary>
     internal static bool OpenDisplay() =>
-        NativeErrorOutput.IntoLog(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
+        NativeErrorOutput.IntoLog("looking for a display", () => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
 
     private static bool CanLoad(string library)
     {

@@ -46,7 +46,12 @@ public sealed class ServerLink : IDisposable
         }
     }
 
-    public ClientSettings Settings => _remote ?? new ClientSettings { pChannelPort = Server!.Port, pPinnedCertificate = Server.Certificate };
+    /// <summary>
+    /// An embedded server is reached at the address that it listens on, not by a name: a system whose hosts file has no
+    /// "localhost" still plays alone.
+    /// </summary>
+    public ClientSettings Settings => _remote
+        ?? new ClientSettings { pChannelHost = Server!.Host, pChannelPort = Server.Port, pPinnedCertificate = Server.Certificate };
 
     /// <summary>Starts a server in the background, with its files inside the data folder.</summary>
     public static ServerLink Embedded(Func<ServerOptions, ServerOptions>? adjust = null)

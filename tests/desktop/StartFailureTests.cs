@@ -92,6 +92,81 @@ public sealed class StartFailureTests : IDisposable
         Assert.EndsWith("Velmoria needs a display, and none was found.\n", errors, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// Run in a mount namespace of its own where the X11 library is an empty file, as on a system without it, and with a display
+    /// named: the sentence names the library, beside SDL's reason, which names none.
+    /// </summary>
+    [Fact]
+    public async Task A_display_that_cannot_be_opened_for_want_of_a_library_names_it()
+    {
+        const string X11 = "/usr/lib/x86_64-linux-gnu/libX11.so.6";
+        if (!OperatingSystem.IsLinux() || !File.Exists(X11) || !CanRun("unshare", "--user", "--map-root-user", "--mount", "true"))
+        {
+            return;
+        }
+
+        (string errors, int exitCode) = await RunWithoutDisplay(start =>
+        {
+            start.Environment["DISPLAY"] = ":65000";
+            string[] game = [start.FileName, .. start.ArgumentList];
+            start.FileName = "unshare";
+            start.ArgumentList.Clear();
+            foreach (string argument in (string[])["--user", "--map-root-user", "--mount", "sh", "-c", "mount --bind /dev/null \"$(readlink -f \"$0\")\" && exec \"$@\"", X11, .. game])
+            {
+                start.ArgumentList.Add(argument);
+            }
+        });
+        Assert.Equal(1, exitCode);
+        Assert.Matches("^Velmoria cannot open the display :65000: .+; it needs libX11\\.so\\.6.*, which cannot be loaded\\.\n$", errors);
+    }
+
+    /// <summary>Without a sound device, the sound library says so on standard error as the window opens; the log takes those lines.</summary>
+    [Fact]
+    public async Task Standard_error_holds_nothing_of_the_search_for_a_sound_device()
+    {
+        if (!OperatingSystem.IsLinux() || !CanRun("xvfb-run", "-a", "true"))
+        {
+            return;
+        }
+
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo("xvfb-run", ["-a", dotnet, Path.Combine(AppContext.BaseDirectory, "Velmoria.dll"), "--data", Data])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+
+        // A sound library with no device at all to offer, whatever this machine has.
+        (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["ALSA_CONFIG_PATH"]) = ("alsa", "/dev/null");
+        using Process game = Process.Start(start)!;
+        Task<string> errors = game.StandardError.ReadToEndAsync();
+        string log = Path.Combine(Data, "game.log");
+        var waited = Stopwatch.StartNew();
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains("no sound device", StringComparison.Ordinal)) && !game.HasExited)
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), "The game did not come as far as its sound device.");
+            await Task.Delay(100);
+        }
+
+        game.Kill(entireProcessTree: true);
+        Assert.Equal("", await errors.WaitAsync(TimeSpan.FromMinutes(1)));
+        Assert.Contains("While looking for a sound device: ALSA lib ", File.ReadAllText(log), StringComparison.Ordinal);
+    }
+
+    private static bool CanRun(string program, params string[] arguments)
+    {
+        try
+        {
+            using Process process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
     private async Task<(string Errors, int ExitCode)> RunWithoutDisplay(Action<ProcessStartInfo> adjust)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";

@@ -1,9 +1,36 @@
+using System.ComponentModel;
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 
 namespace Velmoria.Scenarios.Tests;
 
 public sealed class ConnectionTests : Scenario
 {
+    /// <summary>
+    /// The run has a hosts file of its own, in a mount namespace, that names no "localhost": the built-in server is reached all the
+    /// same. Where the system makes no such namespace, there is nothing to show.
+    /// </summary>
+    [Fact]
+    public void PlayingAloneNeedsNoNameForThisMachine()
+    {
+        if (!OperatingSystem.IsLinux() || !CanRun("unshare", "--user", "--map-root-user", "--mount", "true"))
+        {
+            return;
+        }
+
+        string hosts = Path.Combine(Folder, "hosts");
+        File.WriteAllText(hosts, "127.0.0.2 elsewhere\n");
+        string[] withHosts = ["unshare", "--user", "--map-root-user", "--mount", "sh", "-c", "mount --bind \"$0\" /etc/hosts && exec \"$@\"", hosts];
+        Play(
+            static run =>
+            {
+                Assert.Throws<SocketException>(() => Dns.GetHostAddresses("localhost"));
+                run.Start().EnterLobby();
+            },
+            withHosts);
+    }
+
     [Fact]
     public void ARetryWorksAsSoonAsTheServerIsBack() => Play(static run =>
     {
@@ -126,4 +153,18 @@ public sealed class ConnectionTests : Scenario
         Assert.Equal(["log_title"], run.Events);
         run.Errors.Clear();
     });
+
+    private static bool CanRun(string program, params string[] arguments)
+    {
+        try
+        {
+            using Process process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
 }

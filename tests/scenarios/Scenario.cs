@@ -25,11 +25,12 @@ public abstract class Scenario : IDisposable
 
     /// <summary>Plays one run. It fails if the script throws or the game logs an error that the script has not expected.</summary>
     /// <param name="script">A static lambda or method: nothing it captured would reach the other process.</param>
-    protected void Play(Action<GameRun> script)
+    /// <param name="under">A command that starts the run's process, which it is given as its last arguments.</param>
+    protected void Play(Action<GameRun> script, params string[] under)
     {
-        string[] arguments = [typeof(Scenario).Assembly.Location, $"{script.Method.MetadataToken}", Folder];
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        using Process process = Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardError = true })!;
+        string[] command = [.. under, dotnet, typeof(Scenario).Assembly.Location, $"{script.Method.MetadataToken}", Folder];
+        using Process process = Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true })!;
         Task<string> problems = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(s_patience))
         {

@@ -2,6 +2,7 @@ using MessagePack;
 using MessagePack.Resolvers;
 using Velmoria.Desktop.Headless;
 using Velmoria.Engine.Assets;
+using Velmoria.Engine.UI;
 using ZelkServer.Shared.Rpc;
 
 namespace Velmoria.Scenarios.Tests;
@@ -18,6 +19,7 @@ public sealed class StartTests : Scenario
             Player player = run.Start();
             player.Tap(EPanelType.Title, "Google");
             run.ExpectBox("not available");
+            Assert.Equal(Manager_Table.GetText_System(PopupTexts.Ok), Assert.Single(Player.Find(EPanelType.MessageBox, "Ok")).GetComponentsInChildren<Label>().Single().Text);
             run.Answer();
             player.Tap(EPanelType.Title, "Guest");
             player.Tap(EPanelType.Title, "Start");
@@ -122,6 +124,11 @@ public sealed class StartTests : Scenario
             player.Tap(EPanelType.Title, "Guest");
             run.ExpectBox(Path.Combine(run.Folder, "data", "guest.key.damaged.1"));
             Assert.False(File.Exists(Path.Combine(run.Folder, "data", "guest.key")));
+
+            // Each sentence and the path begin lines of their own, and the path goes on only after a separator.
+            Label message = Manager_UI.pInstance.GetPanel(EPanelType.MessageBox)!.Node.GetComponentsInChildren<Label>()
+                .Single(label => label.Text.Contains(run.Folder, StringComparison.Ordinal));
+            Assert.All(message.Block.LineStarts.Skip(1), start => Assert.Contains(message.Text[start - 1], "\n" + Path.DirectorySeparatorChar));
             run.Answer("Cancel");
             player.WaitUntil(() => player.Game.HasQuit);
         });

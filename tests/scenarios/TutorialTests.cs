@@ -93,6 +93,25 @@ public sealed class TutorialTests : Scenario
         }
     }));
 
+    /// <summary>Where the guide has locked all but the top row and points at the book, the pause menu opened there still takes its presses.</summary>
+    [Fact]
+    public void ThePauseMenuOpenedWhileTheGuideWaitsForTheBookAnswersAndTheGuideGoesOn() => Play(static run =>
+    {
+        Player player = Enter(run);
+        new Novice(player).Play(stopHere: () => Novice.Step == typeof(TutorialState_Battle_04) && !Player.Find(EPanelType.Tutorial, "Ok").Any());
+        UIPanel_Base overlay = Manager_UI.pInstance.GetPanel(EPanelType.Tutorial)!;
+
+        player.Back();
+        player.WaitFor(EPanelType.GamePause);
+        Assert.Equal(0, overlay.pCG.Alpha);
+        player.Tap(EPanelType.GamePause, "Continue");
+        player.WaitUntil(() => !Player.Sees(EPanelType.GamePause));
+        Assert.Equal((1f, typeof(TutorialState_Battle_04)), (overlay.pCG.Alpha, Novice.Step));
+
+        new Novice(player).Play(stopHere: () => Data.pDataTutorial.pStep_Battle == GlobalData_Tutorial.Finished);
+        Assert.Single(run.Events, "log_tutorial_end");
+    });
+
     [Fact]
     public void TheWelcomeWaitsUnseenWhileAPopupIsOpenOverTheLobby() => Play(static run =>
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using Velmoria.Engine.Assets;
@@ -36,7 +37,7 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!OpenDisplay())
         {
-            throw new StartException("Velmoria needs a display, and none was found.");
+            throw new StartException(DisplayProblem.Tell(SDL_GetError() ?? "", OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable, CanLoad));
         }
 
         (int width, int height) = size is { } asked ? (asked.Width, asked.Height) : FitDesktop();
@@ -173,7 +174,18 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
 
     /// <summary>Starts SDL's video on a screen that a player can see: none of SDL's stand-ins for one counts.</summary>
     internal static bool OpenDisplay() =>
-        NativeErrorOutput.IntoLog(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
+        NativeErrorOutput.IntoLog("looking for a display", () => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
+
+    private static bool CanLoad(string library)
+    {
+        if (!NativeLibrary.TryLoad(library, out nint handle))
+        {
+            return false;
+        }
+
+        NativeLibrary.Free(handle);
+        return true;
+    }
 
     private static (int Width, int Height) FitDesktop()
     {

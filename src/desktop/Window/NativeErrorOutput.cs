@@ -5,15 +5,17 @@ using Velmoria.Engine.Diagnostics;
 namespace Velmoria.Desktop.Window;
 
 /// <summary>
-/// Sends into the log what the system's libraries print on standard error while SDL looks for a display, such as the Wayland
-/// library's line about a missing runtime folder: the player's terminal gets the game's own lines alone.
+/// Sends into the log what the system's libraries print on standard error while SDL looks for a display or a sound device, such as
+/// the Wayland library's line about a missing runtime folder, or the sound library's about a missing card: the player's terminal gets
+/// the game's own lines alone.
 /// </summary>
 internal static partial class NativeErrorOutput
 {
     private const int StandardError = 2;
     private const string Library = "libc.so.6";
 
-    public static T IntoLog<T>(Func<T> call)
+    /// <param name="doing">What the call does, as the log's lines say it: "looking for a display".</param>
+    public static T IntoLog<T>(string doing, Func<T> call)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -50,7 +52,7 @@ internal static partial class NativeErrorOutput
             kept.Position = 0;
             foreach (string line in new StreamReader(kept).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
             {
-                Log.Info($"While looking for a display: {line}");
+                Log.Info($"While {doing}: {line}");
             }
         }
     }
@@ -80,7 +82,7 @@ internal static partial class NativeErrorOutput
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             kept?.Dispose();
-            Log.Info($"What the system's libraries print while looking for a display stays on standard error: {exception.Message}");
+            Log.Info($"What the system's libraries print stays on standard error: {exception.Message}");
             return null;
         }
     }

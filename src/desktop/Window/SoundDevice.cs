@@ -14,12 +14,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-        {
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
-        }
-
+        _stream = (SDL_AudioStream*)NativeErrorOutput.IntoLog("looking for a sound device", Open);
         if (_stream is null || !SDL_ResumeAudioStreamDevice(_stream))
         {
             Log.Warning($"There is no sound device, so the game runs silent: {SDL_GetError()}");
@@ -27,6 +22,12 @@ internal sealed unsafe class SoundDevice : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(_stream);
+
+    private static nint Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? (nint)SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0) : 0;
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint user, SDL_AudioStream* stream, int neededBytes, int totalBytes)

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Velmoria.Engine.Text;
 
-/// <summary>Where a line may end: after spaces and hyphens, between Chinese and Japanese characters, and between Thai syllables.</summary>
+/// <summary>
+/// Where a line may end: after spaces and hyphens, between Chinese and Japanese characters, and between Thai syllables; inside a
+/// path, only after its separators.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "!%),.:;?]}’”…‥、。〉》」』】〕！％），．：；？］｝～・ー々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ»";
@@ -13,8 +16,16 @@ internal static class LineBreaks
 
     public static bool IsSpace(char value) => value is ' ' or '\u3000' or '\u200B';
 
-    public static bool Between(char before, char after)
+    public static bool IsPathSeparator(char value) => value is '/' or '\\';
+
+    /// <param name="isInPath">Whether the two stand in a word that holds a path separator, where a hyphen belongs to a folder's name.</param>
+    public static bool Between(char before, char after, bool isInPath = false)
     {
+        if (isInPath && !IsSpace(before) && !IsSpace(after))
+        {
+            return IsPathSeparator(before) && CanSplit(before, after);
+        }
+
         if (IsSpace(after) || !CanSplit(before, after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
         {
             return false;

@@ -36,11 +36,17 @@ internal sealed class Paragraph
         int lastSplit = start;
         float x = 0;
         int i = start;
+        bool isInPath = false;
         for (; i < letters.Count && letters[i].Value != '\n'; i++)
         {
+            if (i == start || LineBreaks.IsSpace(letters[i - 1].Value))
+            {
+                isInPath = HoldsPathSeparator(letters, i);
+            }
+
             if (i > start && float.IsFinite(width) && text.Widths[i] > 0)
             {
-                lastBreak = LineBreaks.Between(letters[i - 1].Value, letters[i].Value) ? i : lastBreak;
+                lastBreak = LineBreaks.Between(letters[i - 1].Value, letters[i].Value, isInPath) ? i : lastBreak;
                 lastSplit = LineBreaks.CanSplit(letters[i - 1].Value, letters[i].Value) ? i : lastSplit;
             }
 
@@ -53,6 +59,26 @@ internal sealed class Paragraph
         }
 
         return i;
+    }
+
+    /// <summary>Whether the word around that letter, between spaces or the ends of lines, holds a path separator.</summary>
+    private static bool HoldsPathSeparator(List<Letter> letters, int at)
+    {
+        int start = at;
+        while (start > 0 && letters[start - 1].Value != '\n' && !LineBreaks.IsSpace(letters[start - 1].Value))
+        {
+            start--;
+        }
+
+        for (int i = start; i < letters.Count && letters[i].Value != '\n' && !LineBreaks.IsSpace(letters[i].Value); i++)
+        {
+            if (LineBreaks.IsPathSeparator(letters[i].Value))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void AddLine(ShapedText text, in TextStyle style, int start, int end)

@@ -21,10 +21,14 @@ public sealed class GameServer : IAsyncDisposable
     {
         _app = app;
         _world = world;
-        Port = new Uri(app.Urls.First()).Port;
+        var address = new Uri(app.Urls.First());
+        (Host, Port) = (address.Host, address.Port);
         Certificate = X509CertificateLoader.LoadCertificate(certificate.RawData);
         Accounts = new AccountAdmin(world);
     }
+
+    /// <summary>The address it listens on, as a client reaches it: a number, which needs no name service.</summary>
+    public string Host { get; }
 
     public int Port { get; }
 

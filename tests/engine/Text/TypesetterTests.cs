@@ -51,6 +51,18 @@ public class TypesetterTests
     public void LinesBreakWhereTheScriptAllows(string text, string expected) =>
         Assert.Equal(expected, string.Concat(text.Select((c, i) => i > 0 && LineBreaks.Between(text[i - 1], c) ? $"|{c}" : $"{c}")));
 
+    /// <summary>A hyphen in a folder's name is no place to break: the reader would take it for the end of a folder.</summary>
+    [Theory]
+    [InlineData("It has been kept in:\n/tmp/h-look/velmoria-AiUZ0j/data/guest.key.damaged\nGoing on makes a new guest account.", "/tmp/h-look/velmoria-")]
+    [InlineData(@"Er wurde hier aufbewahrt: C:\Users\jean-luc\AppData\Local\Velmoria\guest.key.damaged-copy", @"C:\Users\jean-luc\AppData")]
+    public void APathBreaksOnlyAfterItsSeparators(string text, string widthOf)
+    {
+        TextBlock block = Typesetter.Set(text, s_body, new(Typesetter.Set(widthOf, s_body).Size.X + 2, 0));
+
+        Assert.InRange(block.LineCount, 4, 20);
+        Assert.All(block.LineStarts.Skip(1), start => Assert.Contains(text[start - 1], " \n/\\"));
+    }
+
     [Fact]
     public void AGlyphThatNoFontHasIsReported() => Assert.True(Typesetter.Set("a\U0010FFFD", s_body).HasMissingGlyphs);
 }

@@ -105,10 +105,12 @@ public sealed class LogoState_05_GameServer : LogoState
                 yield break;
             }
 
+            // A kind of account that this platform does not have is only a notice: there is nothing to try again.
+            string? button = Manager_FirebaseAuth.IsOffered(loginType) ? BootTexts.Get(BootTexts.Retry) : null;
             _uiTitle.SetDesc("");
             loginType = ELoginType.NONE;
             Preferences.SetInt(LastLoginTypeKey, (int)loginType);
-            yield return Step.Alert(BootTexts.BlameDisk(problem), button: BootTexts.Get(BootTexts.Retry));
+            yield return Step.Alert(BootTexts.BlameDisk(problem), button: button);
         }
 
         static void SignIn(ELoginType loginType, Action<bool, string, string, string> onReport)

@@ -374,12 +374,12 @@ public sealed class BattleTests : Scenario
     });
 
     /// <summary>
-    /// A guardian that merges with anyone, a joker and a grade-up guardian each lift a grade past the cap. Chapters played with those
-    /// merges taken, and saved at every other frame, make no save that is refused; the one left with grades above the cap comes back as
-    /// it was, and plays on to its end.
+    /// A guardian that merges with anyone, a joker and a grade-up guardian each lift a grade past the cap. A chapter played with those
+    /// merges taken, and saved at every other frame, makes no save that is refused; left with grades above the cap, it comes back as it
+    /// was and plays on to its end, saved likewise. The draws of this run's chance take each of the three past the cap in the chapter.
     /// </summary>
     [Fact]
-    public void EverySaveOfChaptersMergedPastTheCapCanBeResumed()
+    public void EverySaveOfAChapterMergedPastTheCapCanBeResumed()
     {
         Play(static run =>
         {

@@ -17,6 +17,10 @@ public sealed class BattleTests : Scenario
 {
     private const int ExtraCardPerk = 1160000 + (int)EOptionType.StartTcCard;
     private const int AttackPerk = 1160000 + (int)EOptionType.AtkPercent;
+    private const int Pippet = 1030001, Hilda = 1030004, Prisma = 1030009;
+
+    /// <summary>The first chapter of twenty waves, which gives the grades the most room to climb.</summary>
+    private const int LongChapter = 19;
 
     private static GameData Battle => GameData.pInstance;
 
@@ -356,9 +360,7 @@ public sealed class BattleTests : Scenario
         {
             if (Player.BattlePhase is GameState_Stage_10_Playing or GameState_Stage_11_TacticalCard && ++frames % 2 == 0)
             {
-                Assert.True(Manager_SaveLoader.pInstance.Save());
-                BattleSave save = BattleSave.FromBson(Crypto.Decrypt(File.ReadAllBytes(DataFolder.PathOf("save.dat"))))!;
-                refused.AddRange(BattleSaveCheck.FindFault(save) is { } fault ? [$"wave {save.wave}: {fault}"] : []);
+                BattleSave save = SaveAndCheck(refused);
                 saves++;
                 betweenElites += save.spawningInfo is { isSpawning: true, spawnedCount: > 0 } spawner
                     && Battle._dataMonster.GetSpawnInfo(spawner.wave)!._spawnGap > Tuning.FirstSpawnDelay.Double ? 1 : 0;
@@ -370,6 +372,44 @@ public sealed class BattleTests : Scenario
         Assert.Empty(refused.Take(5));
         Assert.True(saves > 1000 && betweenElites > 100, $"{saves} saves, {betweenElites} of them between two elites");
     });
+
+    /// <summary>
+    /// A guardian that merges with anyone, a joker and a grade-up guardian each lift a grade past the cap. A chapter played with those
+    /// merges taken, and saved at every other frame, makes no save that is refused; left with grades above the cap, it comes back as it
+    /// was and plays on to its end, saved likewise. The draws of this run's chance take each of the three past the cap in the chapter.
+    /// </summary>
+    [Fact]
+    public void EverySaveOfAChapterMergedPastTheCapCanBeResumed()
+    {
+        Play(static run =>
+        {
+            int[] formation = [Pippet, Hilda, Prisma, 1030002, 1030008];
+            Player player = run.Start(Profile.Stocked.WithFormation(formation)
+                .With(account => Array.ForEach(formation, key => account.SetGuardian(key, account.Tables.CharacterLevels[^1]._key)))
+                .With(Profile.Admitted(EContentType.Stage, LongChapter).Write), options => options with { Seed = 6 });
+            var bot = new BattleBot(player) { IsMergingPastTheCap = true };
+            List<string> refused = [];
+            player.EnterBattle(EContentType.Stage);
+            bool isEveryKind = PlaySaving(bot, refused, () => bot.KindsMergedPastTheCap.IsSupersetOf([Pippet, Hilda, Prisma]));
+            Assert.Empty(refused.Take(5));
+            Assert.True(isEveryKind, $"Past the cap: {string.Join(", ", bot.KindsMergedPastTheCap)}, of "
+                + string.Join(", ", bot.TriesPastTheCap.Select(tries => $"{tries.Key} {tries.Value} times")));
+
+            player.Game.Loop.IsInBackground = true;
+            player.Game.Loop.IsInBackground = false;
+            File.WriteAllText(Path.Combine(run.Folder, "board"), DescribeBattle());
+        });
+        Play(static run =>
+        {
+            Player player = Resume(run);
+            Assert.Equal(File.ReadAllText(Path.Combine(run.Folder, "board")), DescribeBattle());
+            Assert.Contains(Guardians, guardian => guardian.pMergeGrade > Battle._dataCharacter.pMergeGradeMaxCount);
+
+            List<string> refused = [];
+            PlaySaving(new BattleBot(player) { IsMergingPastTheCap = true }, refused, () => false);
+            Assert.Empty(refused.Take(5));
+        });
+    }
 
     [Fact]
     public void AnUnfinishedBattleThatCannotBeReadIsNotOfferedButSaidAndKeptBeside()
@@ -673,6 +713,32 @@ public sealed class BattleTests : Scenario
         run.Answer("Confirm");
         player.WaitForOpening();
         return player;
+    }
+
+    /// <summary>Saves the battle as it stands, reads the file back, and notes what the check finds wrong with it.</summary>
+    private static BattleSave SaveAndCheck(List<string> refused)
+    {
+        Assert.True(Manager_SaveLoader.pInstance.Save());
+        BattleSave save = BattleSave.FromBson(Crypto.Decrypt(File.ReadAllBytes(DataFolder.PathOf("save.dat"))))!;
+        refused.AddRange(BattleSaveCheck.FindFault(save) is { } fault ? [$"wave {save.wave}: {fault}"] : []);
+        return save;
+    }
+
+    /// <summary>Plays to the result, saving at every other frame of play, or stops when the end comes first; says whether it did.</summary>
+    private static bool PlaySaving(BattleBot bot, List<string> refused, Func<bool> isEnd)
+    {
+        (int frames, bool isEnded) = (0, false);
+        bot.PlayUntil(() =>
+        {
+            if (Player.BattlePhase is BattleState_Playing or BattleState_TacticalCard && ++frames % 2 == 0)
+            {
+                SaveAndCheck(refused);
+            }
+
+            isEnded = isEnd();
+            return isEnded || BattleBot.ResultPanel is not null;
+        });
+        return isEnded;
     }
 
     private static EContentType SavedMode()

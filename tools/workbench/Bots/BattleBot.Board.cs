@@ -1,3 +1,4 @@
+using Velmoria.Engine.Maths;
 using Zelk.Game;
 
 namespace Velmoria.Workbench;
@@ -23,6 +24,35 @@ public sealed partial class BattleBot
 
     private static Vector2 ScreenPointOf(Character guardian) =>
         Manager_Camera.pInstance.pMainCamera.WorldToScreen(Manager_Map.pInstance.GetPos(guardian._cellPos));
+
+    /// <summary>
+    /// Also lifts guardians to the cap and past it, wherever a special guardian's merge can: one that merges with anyone onto the
+    /// highest grade up to the cap, a joker at the cap onto another kind at its grade, a grade-up guardian onto its grade below the cap.
+    /// A grade-up guardian climbs onto its own kind, and a joker dropped on one becomes another, so that two meet below the cap.
+    /// </summary>
+    public bool IsMergingPastTheCap { get; init; }
+
+    /// <summary>The kinds of the dragged guardians whose merge left a grade above the cap where they were dropped.</summary>
+    public HashSet<int> KindsMergedPastTheCap { get; } = [];
+
+    /// <summary>For each kind of dragged guardian, the merges made that might have left a grade above the cap.</summary>
+    public Dictionary<int, int> TriesPastTheCap { get; } = [];
+
+    private static int Cap => Battle._dataCharacter.pMergeGradeMaxCount;
+
+    /// <summary>The highest grade first, so that grades climb to the cap rather than spread below it.</summary>
+    private static (Character Dragged, Character Target)? FindClimb() =>
+        (from dragged in Guardians
+         from target in Guardians
+         where Manager_CharacterMerge.pInstance.IsAbleMerge(dragged, target)
+         let buffs = dragged._buffs
+         let isGradeUpTarget = target._buffs.HasBuff(EBuffType.GradeUp)
+         where buffs.HasBuff(EBuffType.RainbowType)
+             ? target.pMergeGrade >= dragged.pMergeGrade && (target.pMergeGrade == Cap || (target.pMergeGrade < Cap && !isGradeUpTarget))
+             : buffs.HasBuff(EBuffType.Joker) ? dragged.pTableInfo != target.pTableInfo && (dragged.pIsMaxMergeGrade || isGradeUpTarget)
+             : buffs.HasBuff(EBuffType.GradeUp) && (dragged.pMergeGrade == Cap - 1 || isGradeUpTarget)
+         orderby target.pMergeGrade descending, isGradeUpTarget descending
+         select ((Character, Character)?)(dragged, target)).FirstOrDefault();
 
     /// <summary>The weakest pair first, and two alike before a special merge. A gift costs its stars, so it comes last.</summary>
     private static (Character Dragged, Character Target)? FindMerge() =>
@@ -59,6 +89,10 @@ public sealed partial class BattleBot
         {
             player.TryTap(EPanelType.Command, "Summon");
         }
+        else if (policy == BotPolicy.Merge && IsMergingPastTheCap && FindClimb() is var (climber, top))
+        {
+            Climb(climber, top);
+        }
         else if (policy == BotPolicy.Merge && !TryPaceWaves())
         {
             // Damage goes by stars, so any merge but that of two single stars costs some, and waits until the room is needed.
@@ -68,6 +102,18 @@ public sealed partial class BattleBot
             {
                 player.Drag(ScreenPointOf(dragged), ScreenPointOf(target));
             }
+        }
+    }
+
+    private void Climb(Character dragged, Character target)
+    {
+        (int kind, Vector2Int cell, int floor) = (dragged.pTableInfo._key, target._cellPos, Math.Max(Cap, target.pMergeGrade));
+        bool mayPass = target.pMergeGrade + (dragged._buffs.HasBuff(EBuffType.GradeUp) ? 1 : 0) >= Cap;
+        player.Drag(ScreenPointOf(dragged), ScreenPointOf(target));
+        TriesPastTheCap[kind] = TriesPastTheCap.GetValueOrDefault(kind) + (mayPass ? 1 : 0);
+        if (Guardians.Any(guardian => guardian._cellPos == cell && guardian.pMergeGrade > floor))
+        {
+            KindsMergedPastTheCap.Add(kind);
         }
     }
 

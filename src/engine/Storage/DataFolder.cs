@@ -7,6 +7,7 @@ namespace Velmoria.Engine.Storage;
 public static class DataFolder
 {
     private const string DeviceIdKey = "DeviceId";
+    private const string DrawnDeviceIdKey = "DeviceIdDrawn";
     private const int ProbeBytes = 1 << 20;
 
     private static string? s_root;
@@ -22,17 +23,22 @@ public static class DataFolder
     public static string DeviceId => s_deviceId ??= KeepDeviceId(ReadDeviceIdFile() ?? ReadDeviceIdPreference() ?? DrawDeviceId());
 
     /// <summary>
-    /// The id was drawn in this run, as neither its file nor the preferences held a sound one: what this folder kept from before may
-    /// be this device's or another's, and cannot be told apart.
+    /// The id was drawn anew, in this run or an earlier one, as neither its file nor the preferences held a sound one, and the game has
+    /// not yet seen to what this folder kept from before, which may be this device's or another's and cannot be told apart. The mark
+    /// outlives the run that drew the id, so that a later run, which reads the new id back as sound, does not take an older file for
+    /// another device's.
     /// </summary>
-    public static bool IsDeviceIdDrawn { get; private set; }
+    public static bool IsDeviceIdDrawn => Preferences.Has(DrawnDeviceIdKey);
 
     public static void Open(string root)
     {
         s_root = Directory.CreateDirectory(root).FullName;
-        (s_deviceId, IsDeviceIdDrawn) = (null, false);
+        s_deviceId = null;
         Preferences.Load(PathOf("preferences.json"));
     }
+
+    /// <summary>What this folder kept from before the id was drawn has been seen to: an id unlike this one is another device's again.</summary>
+    public static void SettleDrawnDeviceId() => Preferences.Remove(DrawnDeviceIdKey);
 
     /// <summary>Tries a folder out with a file of some size. Null if it took it, otherwise the system's reason why not.</summary>
     public static string? FindWriteProblem(string folder)
@@ -56,8 +62,9 @@ public static class DataFolder
 
     private static string DrawDeviceId()
     {
-        IsDeviceIdDrawn = true;
-        return Guid.NewGuid().ToString("N");
+        string id = Guid.NewGuid().ToString("N");
+        Preferences.SetString(DrawnDeviceIdKey, id);
+        return id;
     }
 
     private static string? ReadDeviceIdPreference() => Preferences.GetString(DeviceIdKey) is { Length: > 0 } id ? id : null;
@@ -79,7 +86,10 @@ public static class DataFolder
         }
     }
 
-    /// <summary>Writes the id wherever it is missing. One that cannot be written is still this run's, and is tried again next run.</summary>
+    /// <summary>
+    /// Writes the id wherever it is missing, and a drawn one's mark with it. One that cannot be written is still this run's, and is
+    /// tried again next run.
+    /// </summary>
     private static string KeepDeviceId(string id)
     {
         if (Preferences.GetString(DeviceIdKey) != id)

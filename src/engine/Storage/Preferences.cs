@@ -34,6 +34,8 @@ public static class Preferences
         s_values[key] = value;
     }
 
+    public static void Remove(string key) => s_isChanged |= s_values.Remove(key);
+
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Reads the file; a damaged one is set aside, under a name that keeps earlier ones, and the defaults apply.</summary>

@@ -1,6 +1,7 @@
 using Table_Enums;
 using Velmoria.Engine.Storage;
 using Zelk.Common;
+using Zelk;
 using Zelk.Game;
 
 namespace Velmoria.Game.Tests.Battle;
@@ -122,12 +123,15 @@ public sealed class DamagedSaveTests : IDisposable
 
     /// <summary>
     /// With the device's id and the preferences that keep its copy both damaged, a new id is drawn, and the battle that this device may
-    /// have written cannot be told from another's: it is kept beside and told, never deleted. A sound id still deletes another device's.
+    /// have written cannot be told from another's: it is kept beside and told, never deleted, also where the run that drew the id ended
+    /// before its lobby and the next run reads the new id back whole. A sound id deletes another device's, as does the new one from the
+    /// moment that the older file has been seen to.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void BattleWhoseDeviceCannotBeToldIsKeptBesideNotDeleted(bool isIdLost)
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void BattleWhoseDeviceCannotBeToldIsKeptBesideNotDeleted(bool isIdLost, bool isClosedBeforeLobby)
     {
         using var battle = new TestBattle();
         Assert.True(Manager_SaveLoader.pInstance.Save());
@@ -136,11 +140,78 @@ public sealed class DamagedSaveTests : IDisposable
         File.WriteAllText(DataFolder.PathOf("device.id"), isIdLost ? "damaged" : otherId);
         File.WriteAllText(DataFolder.PathOf("preferences.json"), isIdLost ? "{ damaged" : $"{{\"DeviceId\": \"{otherId}\"}}");
         DataFolder.Open(_folder.FullName);
+        if (isClosedBeforeLobby)
+        {
+            // The start-up reads the id before the lobby is reached.
+            string drawn = DataFolder.DeviceId;
+            DataFolder.Open(_folder.FullName);
+            Assert.Equal(drawn, DataFolder.DeviceId);
+        }
 
         Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out _, out bool isRefused);
         battle.ForgiveErrors();
         Assert.Equal((false, isIdLost, false), (isLoadAble, isRefused, File.Exists(FilePath)));
         Assert.Equal(isIdLost, File.Exists(FilePath + ".damaged") && File.ReadAllBytes(FilePath + ".damaged").SequenceEqual(saved));
+
+        // Once seen to, in this run or a later one, a battle that names a device other than this one is plainly another's.
+        Preferences.SaveChanges();
+        File.WriteAllBytes(FilePath, saved);
+        DataFolder.Open(_folder.FullName);
+        Manager_SaveLoader.IsLoadAble(out isLoadAble, out _, out isRefused);
+        Assert.Equal((false, false, false), (isLoadAble, isRefused, File.Exists(FilePath)));
+        Assert.False(File.Exists(FilePath + ".damaged.1"));
+    }
+
+    /// <summary>
+    /// A battle started while an earlier one is held open by another program, as a scanner or a backup holds it, or while another
+    /// account's is left for its owner, never takes that one's place: its first save keeps the earlier one beside whole, its later
+    /// saves replace only its own, and a result taken before any save leaves the earlier one where it is, to be offered again.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void BattleStartedBesideAnotherThatItCannotJudgeNeverReplacesIt(bool isAnotherAccounts, bool isSaved)
+    {
+        using var battle = new TestBattle();
+        string owner = GlobalData.pInstance.pUID;
+        Assert.True(Manager_SaveLoader.pInstance.Save());
+        byte[] earlier = File.ReadAllBytes(FilePath);
+        if (isAnotherAccounts)
+        {
+            GlobalData.pInstance.pUID = "someone else";
+            Crypto.Init("ZYXWVUTSRQPONMLKJIHGFEDCBA543210");
+        }
+
+        using (var holder = isAnotherAccounts ? null : new FileStream(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Manager_SaveLoader.pInstance.Load();
+            Assert.False(Manager_SaveLoader.pInstance.pIsLoaded);
+            battle.Data.SetCp(777);
+            if (isSaved)
+            {
+                Assert.True(Manager_SaveLoader.pInstance.Save());
+                Assert.True(Manager_SaveLoader.pInstance.Save());
+            }
+            else
+            {
+                Manager_SaveLoader.DelOwnSaveFile();
+            }
+        }
+
+        battle.ForgiveErrors();
+        Assert.Equal(earlier, File.ReadAllBytes(isSaved ? FilePath + ".damaged" : FilePath));
+        Assert.Equal(isSaved ? 1 : 0, Directory.GetFileSystemEntries(_folder.FullName, "save.dat.damaged*").Length);
+        if (isSaved)
+        {
+            battle.Data.SetCp(0);
+            Manager_SaveLoader.pInstance.Load();
+            Manager_SaveLoader.pInstance.LoadContentData();
+            Assert.Equal(777, battle.Data.pCp);
+        }
+
+        GlobalData.pInstance.pUID = owner;
     }
 
     private static byte[] Bytes(Random random, int size)

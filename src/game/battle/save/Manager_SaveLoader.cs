@@ -23,6 +23,12 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     /// </summary>
     private bool _isWavesDrawnAnew;
 
+    /// <summary>
+    /// The running battle found a file that it neither came from nor may judge: one that could not be read then, or another account's.
+    /// That is someone's battle, which this one keeps beside before it writes its own, and never replaces or deletes.
+    /// </summary>
+    private bool _isFileLeft;
+
     public bool pIsLoaded => _loadData != null;
 
     /// <summary>The loaded battle was won before its result was sent.</summary>
@@ -38,10 +44,20 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         try
         {
             File.Delete(pFilePath);
+            DataFolder.SettleDrawnDeviceId();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             EditorDebug.LogException(exception);
+        }
+    }
+
+    /// <summary>The running battle's result was taken: its file goes, but not someone's that it found and left.</summary>
+    public static void DelOwnSaveFile()
+    {
+        if (pInstance?._isFileLeft != true)
+        {
+            DelSaveFile();
         }
     }
 
@@ -102,7 +118,20 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
 
         try
         {
-            AtomicFile.Write(pFilePath, Crypto.Encrypt(Capture(waves, isWon).ToBson()));
+            byte[] content = Crypto.Encrypt(Capture(waves, isWon).ToBson());
+            if (_isFileLeft)
+            {
+                // Where it cannot be moved, as a held file cannot on some systems, it cannot be replaced either: the write fails.
+                if (File.Exists(pFilePath))
+                {
+                    Log.Warning($"An unfinished battle that this one did not come from has been kept beside as {Path.GetFileName(DamagedFile.SetAside(pFilePath))}.");
+                }
+
+                _isFileLeft = false;
+            }
+
+            AtomicFile.Write(pFilePath, content);
+            DataFolder.SettleDrawnDeviceId();
             return true;
         }
         catch (Exception exception)
@@ -115,10 +144,13 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
 
     public void Load()
     {
-        if (!Load(ReadFile(), out bool isDamaged) && isDamaged)
+        byte[]? data = ReadFile(out bool isHeld);
+        if (!Load(data, out bool isDamaged) && isDamaged)
         {
             SetAside();
         }
+
+        _isFileLeft = isHeld || (data != null && !pIsLoaded && !isDamaged && IsAnotherAccounts(data));
     }
 
     public bool Load(byte[]? data) => Load(data, out _);
@@ -167,19 +199,25 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     /// The file's bytes; null without a file, and for one that cannot be read now (held open by another program, not this user's to
     /// read, a folder in its place), which is no sign of damage and so stays where it is, to be offered at a later start.
     /// </summary>
-    private static byte[]? ReadFile()
+    private static byte[]? ReadFile() => ReadFile(out _);
+
+    /// <param name="isHeld">There is a file, or something else under its name, that cannot be read now.</param>
+    private static byte[]? ReadFile(out bool isHeld)
     {
+        isHeld = false;
         try
         {
             return File.ReadAllBytes(pFilePath);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
+            DataFolder.SettleDrawnDeviceId();
             return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The unfinished battle cannot be read now, and is left for a later start: {exception.Message}");
+            isHeld = true;
             return null;
         }
     }
@@ -226,6 +264,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         try
         {
             Log.Warning($"The unfinished battle was refused and has been set aside as {Path.GetFileName(DamagedFile.SetAside(pFilePath))}.");
+            DataFolder.SettleDrawnDeviceId();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -56,7 +56,7 @@ public abstract class BattleState_Result(EContentType lobbyView) : BattleState
             {
                 if (isSuccess)
                 {
-                    Manager_SaveLoader.DelSaveFile();
+                    Manager_SaveLoader.DelOwnSaveFile();
                 }
 
                 onResult(isSuccess);

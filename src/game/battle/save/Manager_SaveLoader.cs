@@ -204,7 +204,10 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     {
         try
         {
-            return File.ReadAllBytes(pFilePath);
+            // A device or a pipe in the file's place tells no length, and reading it would never end, or never begin: like an empty
+            // file, it holds no battle.
+            FileSystemInfo file = File.ResolveLinkTarget(pFilePath, returnFinalTarget: true) ?? new FileInfo(pFilePath);
+            return file is FileInfo { Exists: true, Length: 0 } ? [] : File.ReadAllBytes(pFilePath);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {

@@ -225,6 +225,50 @@ public sealed class BattleTests : Scenario
         });
     }
 
+    /// <summary>
+    /// Another program may take the battle's file, or let it go, while the player answers the lobby or picks a chapter: the battle that
+    /// was taken up comes back as the lobby read it, and one that the lobby could not read is no battle forced on a chapter entered afresh.
+    /// </summary>
+    [Fact]
+    public void AFileTakenOrLetGoAfterTheLobbysLookNeitherLosesTheResumeNorTakesOverANewBattle()
+    {
+        Play(static run =>
+        {
+            Player player = run.Start(Profile.Stocked);
+            player.EnterBattle(EContentType.ModeTower);
+            new BattleBot(player).PlayUntil(() => Player.BattlePhase is BattleState_Playing && Manager_Map.pInstance.pMonsters.Count > 0);
+            player.Game.Loop.IsInBackground = true;
+            player.Game.Loop.IsInBackground = false;
+        });
+        Play(static run =>
+        {
+            Player player = run.Start();
+            run.BootUntil(() => Scene_Base.pInstance is Scene_Lobby && Player.Sees(EPanelType.MessageBox));
+            run.Answer("Confirm");
+            using (new FileStream(DataFolder.PathOf("save.dat"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            {
+                player.WaitForOpening();
+            }
+
+            Assert.Equal(EContentType.ModeTower, GameData.pInstance.pContentType);
+            Assert.True(GameData.pInstance._dataContentModeTower._playTime > 1, "the battle taken up was started afresh");
+        });
+        Play(static run =>
+        {
+            Player player;
+            using (new FileStream(Path.Combine(run.Folder, "data", "save.dat"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            {
+                player = run.Start();
+                player.EnterLobby();
+                Assert.False(Player.Sees(EPanelType.MessageBox));
+            }
+
+            player.EnterBattle(EContentType.Stage);
+            Assert.Equal(EContentType.Stage, GameData.pInstance.pContentType);
+            Assert.Equal(GlobalData.pInstance.pDataContentStage.pStageNum, GameData.pInstance._dataContentStage._stageNum);
+        });
+    }
+
     [Fact]
     public void AChapterComesBackAsItWasLeftAndTheOpeningPickIsNotLost()
     {

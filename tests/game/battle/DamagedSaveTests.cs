@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Table_Enums;
 using Velmoria.Engine.Storage;
 using Zelk.Common;
@@ -80,6 +81,66 @@ public sealed class DamagedSaveTests : IDisposable
 
         battle.ForgiveErrors();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// A link to a device that never ends, or a pipe that no program writes, in the file's place holds no battle: both readers tell it
+    /// and move it beside at once, rather than read without end or wait for a writer.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ADeviceOrAPipeInTheFilesPlaceIsKeptBesideAtOnce(bool isPipe)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        using var battle = new TestBattle();
+        foreach (bool isLobby in (bool[])[true, false])
+        {
+            if (isPipe)
+            {
+                using Process mkfifo = Process.Start("mkfifo", FilePath);
+                mkfifo.WaitForExit();
+                Assert.Equal(0, mkfifo.ExitCode);
+            }
+            else
+            {
+                File.CreateSymbolicLink(FilePath, "/dev/zero");
+            }
+
+            var (isLoadAble, isRefused) = (true, false);
+            var read = Task.Run(() =>
+            {
+                if (isLobby)
+                {
+                    Manager_SaveLoader.IsLoadAble(out isLoadAble, out _, out isRefused);
+                }
+                else
+                {
+                    Manager_SaveLoader.pInstance.Load();
+                    (isLoadAble, isRefused) = (Manager_SaveLoader.pInstance.pIsLoaded, true);
+                }
+            });
+            if (await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(10))) != read)
+            {
+                // Let the reader go, so that the test ends.
+                using (new FileStream(FilePath, FileMode.Open, FileAccess.Write))
+                {
+                }
+
+                Assert.Fail($"the {(isLobby ? "lobby" : "battle")} waits on the {(isPipe ? "pipe" : "device")}");
+            }
+
+            await read;
+            Assert.Equal((false, true), (isLoadAble, isRefused));
+            Assert.False(File.Exists(FilePath) || new FileInfo(FilePath).LinkTarget != null);
+        }
+
+        Assert.Equal(2, Directory.GetFileSystemEntries(_folder.FullName, "save.dat.damaged*").Length);
+        battle.ForgiveErrors();
     }
 
     /// <summary>

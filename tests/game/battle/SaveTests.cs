@@ -345,6 +345,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("arriving", "monsterInfos.0.hp=-1")]
     [InlineData("arriving", "monsterInfos.0.wave=3")]
     [InlineData("arriving", "monsterInfos.0.posX=NaN")]
+    [InlineData("arriving", "monsterInfos.0.posY=-1e300")]
     [InlineData("arriving", "waveInfos.1.goldDropMonIndexes=[999]")]
     [InlineData("arriving", "waveInfos.3.monsterKey=1050105")]
     [InlineData("arriving", "characterInfos.0.cellPosY=7")]

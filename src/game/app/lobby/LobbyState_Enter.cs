@@ -157,6 +157,7 @@ public sealed partial class LobbyState_Enter : FSMState
         if (isResumed is true)
         {
             _info.globalData.pContentType = contentType;
+            Game.Manager_SaveLoader.TakeOffered();
             Manager_Scene.ChangeScene(ESceneType.Game, null);
             yield return Step.pForever;
         }

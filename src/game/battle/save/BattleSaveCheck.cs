@@ -172,7 +172,7 @@ public static class BattleSaveCheck
                     yield return $"monster {monster.monsterKey} comes from wave {monster.wave}";
                 }
                 else if (monster.hpMax < 0 || monster.hp < 0 || monster.dropCp < 0 || monster.dropCp > maxDropCp
-                    || !double.IsFinite(monster.posX) || !double.IsFinite(monster.posY)
+                    || !float.IsFinite(monster.GetPos().X) || !float.IsFinite(monster.GetPos().Y)
                     || !Enum.IsDefined((EMonsterDirectionType)monster.directionType) || !IsIn(monster.remainTimeSkill, 0, double.MaxValue))
                 {
                     yield return $"monster {monster.monsterKey} of wave {monster.wave} is out of range";

@@ -17,6 +17,15 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     private Manager_Entity_TacticalCard _managerEntityTacticalCard = null!;
     private BattleSave? _loadData;
 
+    /// <summary>The bytes of the battle that the lobby last offered.</summary>
+    private static byte[]? s_offered;
+
+    /// <summary>
+    /// The bytes of the battle that the player chose to resume, for its enter state: the file may have been taken or let go by another
+    /// program since the lobby read it, and a battle entered afresh resumes nothing, whatever the file holds by then.
+    /// </summary>
+    private static byte[]? s_taken;
+
     /// <summary>
     /// The battle was resumed from a file without its waves, which were drawn anew: its kills were not counted against them, so its
     /// saves leave them out too.
@@ -77,6 +86,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isWon)
     {
         (isLoadAble, contentType, isRefused, isWon) = (false, EContentType.None, false, false);
+        s_offered = null;
         if (ReadFile() is not { } data)
         {
             return;
@@ -87,6 +97,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             if (Open(data) is { contentType: (int)EContentType.Stage or (int)EContentType.ModeTower } save)
             {
                 (isLoadAble, contentType, isWon) = (true, (EContentType)save.contentType, save.isWon == true);
+                s_offered = data;
             }
             else
             {
@@ -139,6 +150,28 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             EditorDebug.LogException(exception);
             pIsWriteFailed = true;
             return false;
+        }
+    }
+
+    /// <summary>The player resumes the battle that the lobby has just offered.</summary>
+    public static void TakeOffered() => s_taken = s_offered;
+
+    /// <summary>
+    /// For a battle's enter state: reads the battle that the player chose to resume, from the bytes that the lobby offered. A battle
+    /// entered afresh resumes nothing; a damaged file met on the way is kept beside, and a sound one stays for the new battle's save to
+    /// replace.
+    /// </summary>
+    public void LoadForEntry()
+    {
+        (byte[]? taken, s_taken) = (s_taken, null);
+        if (taken == null)
+        {
+            Load();
+            ClearLoadData();
+        }
+        else
+        {
+            Load(taken);
         }
     }
 
@@ -207,7 +240,10 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         isHeld = false;
         try
         {
-            return File.ReadAllBytes(pFilePath);
+            // A device or a pipe in the file's place tells no length, and reading it would never end, or never begin: like an empty
+            // file, it holds no battle.
+            FileSystemInfo file = File.ResolveLinkTarget(pFilePath, returnFinalTarget: true) ?? new FileInfo(pFilePath);
+            return file is FileInfo { Exists: true, Length: 0 } ? [] : File.ReadAllBytes(pFilePath);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {

@@ -11,9 +11,12 @@ public sealed record SavedMonster(int monsterKey, int wave, int dropCp, bool isD
         monster._isSummoned, monster._status._hpMax, monster._status._hp, monster.GetPos().X, monster.GetPos().Y,
         (int)monster._ai_Data.pDirectionType, monster.IsSkillState() ? 0 : monster._remainTimeSkill);
 
+    /// <summary>Where the monster comes back, in the single precision that the battle holds it in.</summary>
+    public Vector2 GetPos() => new((float)posX, (float)posY);
+
     public void Restore()
     {
-        var pos = new Vector2((float)posX, (float)posY);
+        var pos = GetPos();
         if (_105_monster.GetItem(monsterKey) is not { } row
             || Manager_Entity_Monster.pInstance.Spawn(row, wave, hpMax, dropCp, isDropGold, isSummoned, pos, false) is not { } monster)
         {

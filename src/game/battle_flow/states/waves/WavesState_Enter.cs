@@ -23,7 +23,7 @@ public abstract class WavesState_Enter<TPlaying, TTacticalCard, TGameClear>(EPan
 
     protected sealed override string InitData()
     {
-        pSave.Load();
+        pSave.LoadForEntry();
         if (pSave.pIsLoaded)
         {
             pSave.LoadContentData();

@@ -90,16 +90,24 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat, IU
     }
 
     /// <summary>
-    /// The line reaches the log when the hub sends it back. While the chat is down it is lost; when the hub refuses it,
-    /// <paramref name="onRefused"/> hears with what status.
+    /// The line reaches the log when the hub sends it back. When the hub refuses it, or the chat is down and it is lost,
+    /// <paramref name="onRefused"/> hears with what status (<see cref="StatusCode.Unavailable"/> for the chat being down).
     /// </summary>
     public void SendMsg(EChatRoomType roomType, string? msg, Action<StatusCode>? onRefused = null)
     {
-        if (_hub != null && !string.IsNullOrWhiteSpace(msg) && roomType is EChatRoomType.Global or EChatRoomType.Guild)
+        if (string.IsNullOrWhiteSpace(msg) || roomType is not (EChatRoomType.Global or EChatRoomType.Guild))
         {
-            _paceWhole = ChatPace.Take(_paceWhole, Time.Calendar.GetUtcNow()) ?? _paceWhole;
-            Forget(Send(_hub, roomType, msg), onRefused);
+            return;
         }
+
+        if (_hub == null)
+        {
+            onRefused?.Invoke(StatusCode.Unavailable);
+            return;
+        }
+
+        _paceWhole = ChatPace.Take(_paceWhole, Time.Calendar.GetUtcNow()) ?? _paceWhole;
+        Forget(Send(_hub, roomType, msg), onRefused);
     }
 
     public void SendMsgWithCharGain(EChatRoomType roomType, string playerName, int charNameKey)
@@ -209,7 +217,7 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat, IU
         {
             // We closed the connection ourselves.
         }
-        catch (RpcException refusal) when (onRefused != null && refusal.StatusCode != StatusCode.Unavailable)
+        catch (RpcException refusal) when (onRefused != null)
         {
             Log.Info($"A chat line was refused: {refusal.Status.Detail}");
             onRefused(refusal.StatusCode);

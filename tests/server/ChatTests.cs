@@ -208,16 +208,21 @@ public sealed class ChatTests : TestServer
     }
 
     [Fact]
-    public async Task A_line_that_holds_a_control_format_or_separator_character_is_refused()
+    public async Task A_line_that_holds_a_control_format_separator_or_invisible_character_is_refused()
     {
         var hub = await Connect(await Named("Mira"));
         await hub.JoinAsync(Room);
-        foreach (var text in new[] { "\0", "\u001C", "\u001F", "\u007F", "\u0085", "\n", "\u202E", "\u2066", "\u2028", "\u2029", "\u200B", "\u00AD", "\uFEFF" })
+        string[] notText =
+        [
+            "\0", "\u001C", "\u001F", "\u007F", "\u0085", "\n", "\u202E", "\u2066", "\u2028", "\u2029", "\u200B", "\u00AD", "\uFEFF",
+            "\u034F", "\u115F", "\u17B4", "\u3164", "\uFFA0",
+        ];
+        foreach (var text in notText)
         {
             await AssertFails(ChatRefusals.NotText, Say(hub, $"{Newcomer}Mira: a{text}b"));
         }
 
-        await Say(hub, $"{Newcomer}Mira: ça va? 😀 안녕 שלום");
+        await Say(hub, $"{Newcomer}Mira: ça va? 😀 안녕 שלום ❤\uFE0F 葛\U000E0100");
     }
 
     /// <summary>A joiner makes one emoji of two, as in a family or a rainbow flag, and joins nothing else.</summary>

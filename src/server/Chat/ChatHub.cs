@@ -15,7 +15,7 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
     private readonly ChatRooms _rooms = new();
     private readonly ChatLineRules _rules = new(world.Tables);
     private readonly ChatAnnouncements _announcements = new(world.Tables);
-    private readonly ChatPace _pace = new();
+    private readonly SenderPaces _pace = new();
 
     public async Task ServeAsync(IAsyncStreamReader<byte[]> frames, IServerStreamWriter<byte[]> replies, ServerCallContext call)
     {

@@ -21,8 +21,9 @@ internal sealed class ChatLineRules(TableSet tables)
 
     /// <summary>
     /// A line is text alone: no control character, which could end it or reach a reader's terminal, no format character, which could
-    /// turn its direction or hide letters, and no line or paragraph separator. The one format character let through is the joiner
-    /// between two emoji, which makes a family or a rainbow flag of them.
+    /// turn its direction or hide letters, no other code point that shows nothing, as a filler, and no line or paragraph separator. Let
+    /// through are the variation selectors, which choose how the emoji before them is drawn, and the joiner between two emoji, which
+    /// makes a family or a rainbow flag of them.
     /// </summary>
     public static bool IsPlainText(string line)
     {
@@ -46,7 +47,8 @@ internal sealed class ChatLineRules(TableSet tables)
                 emoji = null;
             }
             else if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
-                or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
+                or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
+                || (Invisible.Is(rune) && !Invisible.IsVariationSelector(rune)))
             {
                 return false;
             }

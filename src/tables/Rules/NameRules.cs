@@ -30,17 +30,6 @@ public static partial class NameRules
     ];
 
     /// <summary>
-    /// The code points that Unicode says show nothing unless a font knows them (its property Default_Ignorable_Code_Point), so that
-    /// a name with one would pass for the same name without it.
-    /// </summary>
-    private static readonly (int First, int Last)[] DefaultIgnorables =
-    [
-        (0x00AD, 0x00AD), (0x034F, 0x034F), (0x061C, 0x061C), (0x115F, 0x1160), (0x17B4, 0x17B5), (0x180B, 0x180F),
-        (0x200B, 0x200F), (0x202A, 0x202E), (0x2060, 0x206F), (0x3164, 0x3164), (0xFE00, 0xFE0F), (0xFEFF, 0xFEFF),
-        (0xFFA0, 0xFFA0), (0xFFF0, 0xFFF8), (0x1BCA0, 0x1BCA3), (0x1D173, 0x1D17A), (0xE0000, 0xE0FFF),
-    ];
-
-    /// <summary>
     /// Tidies a name as it is typed, into the composed form in which it is sent. Nothing inside its letters is taken away: a name
     /// reaches the server as a call's parameter, so a word in it is only a word.
     /// </summary>
@@ -137,7 +126,7 @@ public static partial class NameRules
         !(Rune.IsLetterOrDigit(rune) || IsMark(rune) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.LetterNumber
             or UnicodeCategory.OtherNumber)
         || rune.Value is >= 'ㄱ' and <= 'ㅣ' || IsConjoiningJamo(rune)
-        || Array.Exists(DefaultIgnorables, range => range.First <= rune.Value && rune.Value <= range.Last);
+        || Invisible.Is(rune);
 
     /// <summary>
     /// A jamo of the kind that builds syllables, left standing after composing: the jamo of a modern syllable compose into it, so one

@@ -57,6 +57,14 @@ public sealed class ServerListTests : PlayerTestBase
         Assert.Equal(before, Snapshot());
     }
 
+    /// <summary>The products on sale are named as the other names are: a number or a name in another case is no product.</summary>
+    [Fact]
+    public void ProductsOnSaleAreReadOnlyByTheirExactNames()
+    {
+        Data.pDataShop.SetProductIds("ruby_1_first, 2,Ruby_3_first");
+        Assert.Equal([EShopProductID.ruby_1_first], Data.pDataShop.pProductIds);
+    }
+
     private static void Fill(string list, int count, int[] keys)
     {
         GlobalData_Shop shop = Data.pDataShop;

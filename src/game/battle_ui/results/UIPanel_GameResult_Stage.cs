@@ -140,7 +140,7 @@ public sealed class UIPanel_GameResult_Stage : UIPanel_GameResult
         AddBonus(EItemType.Experience, result.pExpAdd2);
         Add(EItemType.Gold, result.pGoldAdd);
         AddBonus(EItemType.Gold, result.pGoldAdd2);
-        Add(Enum.TryParse(result.pEquipmentScrollType, out EItemType scroll) ? scroll : EItemType.None, result.pEquipmentScrollAdd);
+        Add(EnumNames.TryParse(result.pEquipmentScrollType, out EItemType scroll) ? scroll : EItemType.None, result.pEquipmentScrollAdd);
         Add(EItemType.EventGem, result.pEventGemAdd);
 
         void Add(EItemType itemType, long count) => _comRewards.Add(itemType, itemType == EItemType.None ? 0 : count, false, turn++ * RewardGap);

@@ -1,11 +1,12 @@
 using Grpc.Core;
+using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Hub;
 using ZelkServer.Shared.Rpc;
 
 namespace Zelk.Common;
 
 /// <summary>Stays connected to the chat hub, in the rooms of the player's language and guild. Nothing ever waits for it.</summary>
-public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat
+public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat, IUpdate
 {
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan ReconnectDelay = TimeSpan.FromSeconds(2);
@@ -17,6 +18,13 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat
     private bool _isJoinedGuild;
     private string _roomNameGlobal = "";
     private string _roomNameGuild = "";
+
+    /// <summary>The announcements waiting for the pace to let them through, oldest first, and whether the first is being sent.</summary>
+    private Queue<(EChatRoomType Room, string Line)> _announcements = new();
+    private bool _isAnnouncing;
+
+    /// <summary>When the hub will let this player's next burst through again, as far as this game has sent; nothing before a line.</summary>
+    private DateTimeOffset? _paceWhole;
 
     private static GlobalData_Chat ChatLog => GlobalData.pInstance.pDataChat;
 
@@ -82,30 +90,39 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat
     }
 
     /// <summary>
-    /// The line reaches the log when the hub sends it back. While the chat is down it is lost; when the hub refuses it,
-    /// <paramref name="onRefused"/> hears with what status.
+    /// The line reaches the log when the hub sends it back. When the hub refuses it, or the chat is down and it is lost,
+    /// <paramref name="onRefused"/> hears with what status (<see cref="StatusCode.Unavailable"/> for the chat being down).
     /// </summary>
     public void SendMsg(EChatRoomType roomType, string? msg, Action<StatusCode>? onRefused = null)
     {
-        if (_hub != null && !string.IsNullOrWhiteSpace(msg) && roomType is EChatRoomType.Global or EChatRoomType.Guild)
+        if (string.IsNullOrWhiteSpace(msg) || roomType is not (EChatRoomType.Global or EChatRoomType.Guild))
         {
-            Forget(_hub.SendMsgAsync(roomType == EChatRoomType.Guild ? _roomNameGuild : _roomNameGlobal, msg.Trim()), onRefused);
+            return;
         }
+
+        if (_hub == null)
+        {
+            onRefused?.Invoke(StatusCode.Unavailable);
+            return;
+        }
+
+        _paceWhole = ChatPace.Take(_paceWhole, Time.Calendar.GetUtcNow()) ?? _paceWhole;
+        Forget(Send(_hub, roomType, msg), onRefused);
     }
 
     public void SendMsgWithCharGain(EChatRoomType roomType, string playerName, int charNameKey)
     {
-        SendMsg(roomType, ChatLines.Gain(playerName, charNameKey));
+        Announce(roomType, ChatLines.Gain(playerName, charNameKey));
     }
 
     public void SendMsgWithCharGainStage(EChatRoomType roomType, string playerName, int stageNum, int charNameKey)
     {
-        SendMsg(roomType, ChatLines.GainStage(playerName, stageNum, charNameKey));
+        Announce(roomType, ChatLines.GainStage(playerName, stageNum, charNameKey));
     }
 
     public void SendMsgWithCharLevelUp(EChatRoomType roomType, string playerName, int charNameKey, int charLevel)
     {
-        SendMsg(roomType, ChatLines.LevelUp(playerName, charNameKey, charLevel));
+        Announce(roomType, ChatLines.LevelUp(playerName, charNameKey, charLevel));
     }
 
     public void OnSendMsg(string roomName, string msg)
@@ -140,6 +157,56 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat
 
     protected override void OnDestroy() => Disconnect();
 
+    private Task Send(IHub_Chat hub, EChatRoomType roomType, string msg) =>
+        hub.SendMsgAsync(roomType == EChatRoomType.Guild ? _roomNameGuild : _roomNameGlobal, msg.Trim());
+
+    /// <summary>
+    /// A player may earn more announcements at once than the hub lets through in a burst, as with a ten-draw, so they wait their turn
+    /// at its pace, in order, rather than being refused. Those still waiting when the chat goes down are lost with it.
+    /// </summary>
+    private void Announce(EChatRoomType roomType, string line)
+    {
+        if (_hub != null && roomType is EChatRoomType.Global or EChatRoomType.Guild)
+        {
+            _announcements.Enqueue((roomType, line));
+            SendNextAnnouncement();
+        }
+    }
+
+    /// <summary>Counts by the calendar that the hub counts the pace by, so it is tried in every frame.</summary>
+    void IUpdate.OnUpdate() => SendNextAnnouncement();
+
+    private async void SendNextAnnouncement()
+    {
+        DateTimeOffset now = Time.Calendar.GetUtcNow();
+        if (_isAnnouncing || _hub is not { } hub || !_announcements.TryPeek(out var next) || ChatPace.Take(_paceWhole, now) is not { } whole)
+        {
+            return;
+        }
+
+        (_isAnnouncing, _paceWhole) = (true, whole);
+        Queue<(EChatRoomType Room, string Line)> waiting = _announcements;
+        try
+        {
+            await Send(hub, next.Room, next.Line);
+            waiting.TryDequeue(out _);
+        }
+        catch (RpcException refusal) when (refusal.StatusCode == ChatRefusals.TooFast)
+        {
+            // Lines of this player's that this game has not counted, as from another of its devices: tried again a moment later.
+            _paceWhole = ChatPace.Refused(now);
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"An announcement was not sent: {failure.Message}");
+            waiting.TryDequeue(out _);
+        }
+        finally
+        {
+            _isAnnouncing = false;
+        }
+    }
+
     private static async void Forget(Task request, Action<StatusCode>? onRefused = null)
     {
         try
@@ -150,7 +217,7 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat
         {
             // We closed the connection ourselves.
         }
-        catch (RpcException refusal) when (onRefused != null && refusal.StatusCode != StatusCode.Unavailable)
+        catch (RpcException refusal) when (onRefused != null)
         {
             Log.Info($"A chat line was refused: {refusal.Status.Detail}");
             onRefused(refusal.StatusCode);
@@ -213,6 +280,7 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat
     private void DropHub()
     {
         _hub = null;
+        _announcements = new();
         _isJoinedGlobal = _isJoinedGuild = false;
     }
 }

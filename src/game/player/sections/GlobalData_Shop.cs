@@ -37,7 +37,7 @@ public class GlobalData_Shop
         pProductIds.Clear();
         foreach (string name in productIds.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            if (Enum.TryParse(name, out EShopProductID productId))
+            if (EnumNames.TryParse(name, out EShopProductID productId))
             {
                 pProductIds.Add(productId);
             }

@@ -1,17 +1,11 @@
 using System.Collections.Concurrent;
+using Velmoria.Tables.Rules;
 
 namespace Velmoria.Server.Chat;
 
-/// <summary>
-/// Holds each sender to what a person types: a few lines in a burst, then one for each <see cref="Interval"/>, over all of their
-/// connections together. Kept in memory, like the chat.
-/// </summary>
-internal sealed class ChatPace
+/// <summary>Holds each sender to the <see cref="ChatPace"/>, over all of their connections together. Kept in memory, like the chat.</summary>
+internal sealed class SenderPaces
 {
-    public const int Burst = 5;
-
-    public static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
-
     private const int PruneAbove = 10_000;
 
     /// <summary>For each sender, the moment by which their allowance is whole again.</summary>
@@ -31,13 +25,11 @@ internal sealed class ChatPace
         while (true)
         {
             var known = _whole.TryGetValue(sender, out var whole);
-            var start = known && whole > now ? whole : now;
-            if (start - now > (Burst - 1) * Interval)
+            if (ChatPace.Take(known ? whole : null, now) is not { } next)
             {
                 return false;
             }
 
-            var next = start + Interval;
             if (known ? _whole.TryUpdate(sender, next, whole) : _whole.TryAdd(sender, next))
             {
                 return true;

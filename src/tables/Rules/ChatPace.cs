@@ -1,0 +1,28 @@
+namespace Velmoria.Tables.Rules;
+
+/// <summary>
+/// What the chat lets one sender say: a few lines in a burst, then one for each <see cref="Interval"/>, over all of their connections
+/// together. The server holds every sender to it, and the game sends the lines it writes itself no faster.
+/// </summary>
+public static class ChatPace
+{
+    public const int Burst = 5;
+
+    public static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// Counts a line against a sender's allowance, which is whole again at <paramref name="whole"/> (or already, when nothing is
+    /// known): the moment by which it is whole after the line, or nothing when it is spent and the line is refused.
+    /// </summary>
+    public static DateTimeOffset? Take(DateTimeOffset? whole, DateTimeOffset now)
+    {
+        var start = whole is { } known && known > now ? known : now;
+        return start - now > (Burst - 1) * Interval ? null : start + Interval;
+    }
+
+    /// <summary>The allowance of a sender whom the hub has just refused for their pace: their next line passes an interval later.</summary>
+    public static DateTimeOffset Refused(DateTimeOffset now) => now + (Burst * Interval);
+
+    /// <summary>The first moment at which an allowance that is whole again at <paramref name="whole"/> lets a line through.</summary>
+    public static DateTimeOffset NextLineAt(DateTimeOffset whole) => whole - ((Burst - 1) * Interval);
+}

@@ -71,7 +71,7 @@ public static class BattleSaveCheck
             [
                 ("playerTime", !IsIn(save.playerTime, 0, double.MaxValue)),
                 ("remainWaveTime", !IsIn(save.remainWaveTime, double.MinValue, waveTime)),
-                ("remainLastClearModeTime", !IsIn(save.remainLastClearModeTime, double.MinValue, Tuning.LastClearTime.Long)),
+                ("remainLastClearModeTime", !IsIn(save.remainLastClearModeTime, double.MinValue, GameData_ContentWaves.LastClearModeTime)),
                 ("isLastClearMode", save.isLastClearMode && save.wave != waveCount),
                 ("cp", save.cp < 0),
                 ("needSpawnCp", save.needSpawnCp < 0),

@@ -131,7 +131,7 @@ public sealed partial class LobbyState_Enter : FSMState
 
     private IEnumerable<Step> CoOfferSavedBattle()
     {
-        Game.Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isWon);
+        Game.Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isEnded);
         if (isRefused)
         {
             bool isSeen = false;
@@ -144,10 +144,10 @@ public sealed partial class LobbyState_Enter : FSMState
             yield break;
         }
 
-        // A won battle has nothing left to ask: its result is sent as its result screen would. Otherwise only the Cancel button gives
-        // the battle up, not a stray key or a tap beside the question.
-        bool? isResumed = isWon ? true : null;
-        if (!isWon)
+        // A battle won or lost has nothing left to ask: its result is sent as its result screen would. Otherwise only the Cancel button
+        // gives the battle up, not a stray key or a tap beside the question.
+        bool? isResumed = isEnded ? true : null;
+        if (!isEnded)
         {
             pUI.ShowMessageBox(
                 Manager_Table.GetText(AskResumeKey), null, EMsgBoxType.ConfirmCancel, answer => isResumed = answer, isAnsweredByButtons: true);

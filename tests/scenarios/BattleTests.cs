@@ -234,6 +234,44 @@ public sealed class BattleTests : Scenario
             or GameState_ModeTower_12_GameOver or GameState_ModeTower_13_GameClear;
     }
 
+    /// <summary>
+    /// A win closed before its result was sent, whose chapter the account has since entered elsewhere: the server does not know the
+    /// battle and ends the login over its result. The lobby that comes next keeps it beside and tells so, rather than send it at every
+    /// login and in place of every chapter, and a new chapter goes in.
+    /// </summary>
+    [Fact]
+    public void AnEndedBattleThatTheServerDoesNotKnowIsKeptBesideAfterOneTry()
+    {
+        Play(static run =>
+        {
+            LeaveAChapter(run);
+            GameData_ContentWaves waves = Battle.pDataWaves!;
+            Spawner.StopSpawns();
+            waves._wave = waves._waveMaxCount;
+            Array.ForEach([.. Manager_Map.pInstance.pMonsters], monster => monster.InstaKill());
+            run.Player.WaitUntil(() => Player.BattlePhase is GameState_Stage_13_GameClear);
+            run.Player.Wait(1);
+            Assert.True(run.Player.Game.Loop.TryClose());
+        });
+        Play(static run =>
+        {
+            Player player = run.Start(new Profile(account => account.Player.Stages.Entry.OpenCode = new string('e', 32)));
+            run.BootUntil(() => Scene_Base.pInstance is Scene_Game);
+            run.BootUntil(() => Scene_Base.pInstance is Scene_Logo && Player.Sees(EPanelType.MessageBox));
+            run.Answer();
+            run.BootUntil(() => Scene_Base.pInstance is Scene_Lobby && Player.Sees(EPanelType.MessageBox));
+            run.ExpectBox(Manager_Table.GetText(9001232));
+            run.Answer();
+            player.EnterLobby();
+            Assert.Equal(EContentType.None, SavedMode());
+            Assert.True(File.Exists(DataFolder.PathOf("save.dat.damaged")));
+            run.Errors.Clear();
+            player.EnterBattle(EContentType.Stage);
+            Assert.IsAssignableFrom<BattleState_Playing>(Player.BattlePhase);
+            GiveUp(player).Leave();
+        });
+    }
+
     /// <summary>The lobby's question gives the battle up by its Cancel button alone: the back key and a tap beside it do nothing.</summary>
     [Fact]
     public void OnlyTheCancelButtonGivesUpTheBattleThatTheLobbyOffers()

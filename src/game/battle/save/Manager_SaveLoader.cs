@@ -298,7 +298,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     }
 
     /// <summary>Moves a refused file out of the way under the first free name, so that what the player left is never lost.</summary>
-    private static void SetAside()
+    public static void SetAside()
     {
         try
         {

@@ -158,21 +158,44 @@ public sealed class BattleTests : Scenario
     }
 
     /// <summary>
-    /// A chapter won and closed during its victory show, before its result was sent: the next start sends it, with no question, so the
-    /// clear is counted and paid as it would have been, and no older wave is offered.
+    /// A chapter or a gate won or lost and closed during its show, before its result was sent: the next start sends it, with no
+    /// question, so the clear is counted and what the battle earned is paid as it would have been, and no older wave is offered.
     /// </summary>
-    [Fact]
-    public void AWinClosedBeforeItsResultWasSentIsReportedAtTheNextStart()
+    [Theory]
+    [InlineData(EContentType.Stage, true)]
+    [InlineData(EContentType.ModeTower, true)]
+    [InlineData(EContentType.Stage, false)]
+    [InlineData(EContentType.ModeTower, false)]
+    public void ABattleEndedAndClosedBeforeItsResultWasSentIsReportedAtTheNextStart(EContentType mode, bool isWin)
     {
+        // The runs are processes of their own: the case, and what was counted before the end, go to them in the run's folder.
+        File.WriteAllText(Path.Combine(Folder, "case"), $"{mode} {isWin}");
         Play(static run =>
         {
-            LeaveAChapter(run);
+            (EContentType mode, bool isWin) = CaseOf(run);
+            LeaveABattle(run, mode);
             Player player = run.Player;
-            GameData_ContentStage stage = Battle._dataContentStage;
-            Spawner.StopSpawns();
-            stage._wave = stage._waveMaxCount;
-            Array.ForEach([.. Manager_Map.pInstance.pMonsters], monster => monster.InstaKill());
-            player.WaitUntil(() => Player.BattlePhase is GameState_Stage_13_GameClear);
+            var (clears, gate) = Counted();
+            File.WriteAllText(Path.Combine(run.Folder, "counted"), isWin switch
+            {
+                false => $"{clears} {gate}",
+                true when mode == EContentType.Stage => $"{clears + 1} {gate}",
+                true => $"{clears} {gate + 1}",
+            });
+            if (isWin)
+            {
+                GameData_ContentWaves waves = Battle.pDataWaves!;
+                Spawner.StopSpawns();
+                waves._wave = waves._waveMaxCount;
+                Array.ForEach([.. Manager_Map.pInstance.pMonsters], monster => monster.InstaKill());
+            }
+            else
+            {
+                player.Back();
+                player.Tap(EPanelType.GamePause, "GiveUp");
+            }
+
+            player.WaitUntil(IsEnding);
             player.Wait(1);
             Assert.True(player.Game.Loop.TryClose());
         });
@@ -183,19 +206,69 @@ public sealed class BattleTests : Scenario
             player.WaitUntil(
                 () =>
                 {
-                    Assert.False(Player.Sees(EPanelType.MessageBox), "a won battle is offered as one to resume");
-                    return Player.Sees(EPanelType.GameResult_Stage);
+                    Assert.False(Player.Sees(EPanelType.MessageBox), "an ended battle is offered as one to resume");
+                    return IsEnding();
                 },
                 seconds: 60);
+            Assert.Equal(CaseOf(run).IsWin, new BattleBot(player, BotPolicy.Idle).Play().IsWin);
             Assert.Equal(EContentType.None, SavedMode());
-            Assert.Equal((1, 1), (GlobalData.pInstance.pDataStage.pLastClearStageNum, GlobalData.pInstance.pDataStage.pTotalClearCount));
+            Assert.Equal(File.ReadAllText(Path.Combine(run.Folder, "counted")), $"{Counted().Clears} {Counted().Gate}");
             new BattleBot(player, BotPolicy.Idle).Leave();
         });
         Play(static run =>
         {
             run.Start().EnterLobby();
-            Assert.Equal((1, 1), (GlobalData.pInstance.pDataStage.pLastClearStageNum, GlobalData.pInstance.pDataStage.pTotalClearCount));
+            Assert.Equal(File.ReadAllText(Path.Combine(run.Folder, "counted")), $"{Counted().Clears} {Counted().Gate}");
             Assert.Equal(EContentType.None, SavedMode());
+        });
+
+        static (EContentType Mode, bool IsWin) CaseOf(GameRun run) =>
+            File.ReadAllText(Path.Combine(run.Folder, "case")).Split(' ') is [var mode, var isWin]
+                ? (Enum.Parse<EContentType>(mode), bool.Parse(isWin))
+                : throw new InvalidDataException("no case");
+
+        static (int Clears, int Gate) Counted() =>
+            (GlobalData.pInstance.pDataStage.pTotalClearCount, GlobalData.pInstance.pDataContentModeTower.pStageNum);
+
+        static bool IsEnding() => Player.BattlePhase is GameState_Stage_12_GameOver or GameState_Stage_13_GameClear
+            or GameState_ModeTower_12_GameOver or GameState_ModeTower_13_GameClear;
+    }
+
+    /// <summary>
+    /// A win closed before its result was sent, whose chapter the account has since entered elsewhere: the server does not know the
+    /// battle and ends the login over its result. The lobby that comes next keeps it beside and tells so, rather than send it at every
+    /// login and in place of every chapter, and a new chapter goes in.
+    /// </summary>
+    [Fact]
+    public void AnEndedBattleThatTheServerDoesNotKnowIsKeptBesideAfterOneTry()
+    {
+        Play(static run =>
+        {
+            LeaveAChapter(run);
+            GameData_ContentWaves waves = Battle.pDataWaves!;
+            Spawner.StopSpawns();
+            waves._wave = waves._waveMaxCount;
+            Array.ForEach([.. Manager_Map.pInstance.pMonsters], monster => monster.InstaKill());
+            run.Player.WaitUntil(() => Player.BattlePhase is GameState_Stage_13_GameClear);
+            run.Player.Wait(1);
+            Assert.True(run.Player.Game.Loop.TryClose());
+        });
+        Play(static run =>
+        {
+            Player player = run.Start(new Profile(account => account.Player.Stages.Entry.OpenCode = new string('e', 32)));
+            run.BootUntil(() => Scene_Base.pInstance is Scene_Game);
+            run.BootUntil(() => Scene_Base.pInstance is Scene_Logo && Player.Sees(EPanelType.MessageBox));
+            run.Answer();
+            run.BootUntil(() => Scene_Base.pInstance is Scene_Lobby && Player.Sees(EPanelType.MessageBox));
+            run.ExpectBox(Manager_Table.GetText(9001232));
+            run.Answer();
+            player.EnterLobby();
+            Assert.Equal(EContentType.None, SavedMode());
+            Assert.True(File.Exists(DataFolder.PathOf("save.dat.damaged")));
+            run.Errors.Clear();
+            player.EnterBattle(EContentType.Stage);
+            Assert.IsAssignableFrom<BattleState_Playing>(Player.BattlePhase);
+            GiveUp(player).Leave();
         });
     }
 
@@ -511,7 +584,8 @@ public sealed class BattleTests : Scenario
 
     /// <summary>
     /// A battle that is played for real makes no save that its check refuses: saves are taken every few seconds, and at each boss's fall
-    /// and each pick, in a chapter and a gate whose bosses the bot kills, with the opening card of the perk taken first.
+    /// and each pick, in a chapter and a gate whose bosses the bot kills, with the opening card of the perk taken first; and the one that
+    /// its end writes itself, which the next start reports, is taken too.
     /// </summary>
     [Fact]
     public void NoSaveOfABattleAsItIsPlayedIsRefused() => Play(static run =>
@@ -522,8 +596,17 @@ public sealed class BattleTests : Scenario
             player.EnterBattle(mode);
             (int bosses, int cards, int saves, float nextSave) = (0, 0, 0, 0);
             List<string> faults = [];
+            bool? ending = null;
             new BattleBot(player).PlayUntil(() =>
             {
+                if (ending is null && Player.BattlePhase is GameState_Stage_12_GameOver or GameState_Stage_13_GameClear
+                    or GameState_ModeTower_12_GameOver or GameState_ModeTower_13_GameClear)
+                {
+                    BattleSave end = BattleSave.FromBson(Crypto.Decrypt(File.ReadAllBytes(DataFolder.PathOf("save.dat"))))!;
+                    ending = end.isWon;
+                    faults.AddRange(BattleSaveCheck.FindFault(end) is { } fault ? [$"the end's save: {fault}"] : []);
+                }
+
                 GameData_ContentWaves waves = Battle.pDataWaves!;
                 bool isMoment = Time.SinceStart >= nextSave || waves._clearBossCount != bosses || Battle._dataTacticalCard.pAddedCards.Count != cards;
                 if (isMoment && Player.BattlePhase is (BattleState_Playing or BattleState_TacticalCard) && Manager_SaveLoader.pInstance.Save())
@@ -542,6 +625,7 @@ public sealed class BattleTests : Scenario
 
             Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
             Assert.True(bosses >= 2 && cards >= bosses, $"{mode}: {bosses} bosses and {cards} cards in {saves} saves");
+            Assert.Equal(Player.BattlePhase?.pFSM.GetPreviousState() is GameState_Stage_13_GameClear or GameState_ModeTower_13_GameClear, ending);
             Manager_SaveLoader.DelSaveFile();
             new BattleBot(player).Leave();
         }
@@ -739,14 +823,17 @@ public sealed class BattleTests : Scenario
     });
 
     /// <summary>Leaves chapter 1 being played, with its save written.</summary>
-    private static void LeaveAChapter(GameRun run)
+    private static void LeaveAChapter(GameRun run) => LeaveABattle(run, EContentType.Stage);
+
+    /// <summary>Leaves chapter 1, or the next gate of a stocked account's tower, being played, with its save written.</summary>
+    private static void LeaveABattle(GameRun run, EContentType mode)
     {
-        Player player = run.Start(Profile.New);
-        player.EnterBattle(EContentType.Stage);
+        Player player = run.Start(mode == EContentType.Stage ? Profile.New : Profile.Stocked);
+        player.EnterBattle(mode);
         new BattleBot(player).PlayUntil(() => Player.BattlePhase is BattleState_Playing && Manager_Map.pInstance.pMonsters.Count > 0);
         player.Game.Loop.IsInBackground = true;
         player.Game.Loop.IsInBackground = false;
-        Assert.Equal(EContentType.Stage, SavedMode());
+        Assert.Equal(mode, SavedMode());
     }
 
     /// <param name="seed">The chance of this run, which need not be that of the run that left the battle.</param>

@@ -353,6 +353,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("arriving", "characterInfos.0.mergeGrade=2147483647")]
     [InlineData("arriving", "wave=two")]
     [InlineData("arriving", "spawningInfo.isSpawning=yes")]
+    [InlineData("arriving", "isWon=true")]
     [InlineData("boss", "")]
     [InlineData("boss", "spawningInfo.isSpawning=true spawningInfo.spawnedCount=0 spawningInfo.elapsedSpawnTime=-1")]
     [InlineData("boss", "clearBossCount=1 monsterInfos=[] spawningInfo.isSpawning=true spawningInfo.spawnedCount=0")]

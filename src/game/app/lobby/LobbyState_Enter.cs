@@ -17,6 +17,9 @@ public sealed partial class LobbyState_Enter : FSMState
 
     private static GameClient pClient => GameClient.pInstance;
 
+    /// <summary>A battle won or lost was sent from the lobby in this run, to report its result.</summary>
+    private static bool s_isEndedBattleSent;
+
     public override void Enter(object[] parameters) => RunCoroutine(Step.ToRoutine(CoProcess()));
 
     public override void Exit()
@@ -131,7 +134,17 @@ public sealed partial class LobbyState_Enter : FSMState
 
     private IEnumerable<Step> CoOfferSavedBattle()
     {
-        Game.Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isWon);
+        Game.Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isEnded);
+        if (isEnded && s_isEndedBattleSent)
+        {
+            // Its result went out from here in this run and was never taken, or the save would be gone: the server does not know the
+            // battle (the account has played the mode elsewhere since) and ended the login over it. Sent again, it would end every
+            // login, and come back in place of every battle of its mode: it is kept beside instead.
+            Game.Manager_SaveLoader.SetAside();
+            (isLoadAble, isRefused) = (false, true);
+        }
+
+        s_isEndedBattleSent = false;
         if (isRefused)
         {
             bool isSeen = false;
@@ -144,10 +157,10 @@ public sealed partial class LobbyState_Enter : FSMState
             yield break;
         }
 
-        // A won battle has nothing left to ask: its result is sent as its result screen would. Otherwise only the Cancel button gives
-        // the battle up, not a stray key or a tap beside the question.
-        bool? isResumed = isWon ? true : null;
-        if (!isWon)
+        // A battle won or lost has nothing left to ask: its result is sent as its result screen would. Otherwise only the Cancel button
+        // gives the battle up, not a stray key or a tap beside the question.
+        bool? isResumed = isEnded ? true : null;
+        if (!isEnded)
         {
             pUI.ShowMessageBox(
                 Manager_Table.GetText(AskResumeKey), null, EMsgBoxType.ConfirmCancel, answer => isResumed = answer, isAnsweredByButtons: true);
@@ -156,6 +169,7 @@ public sealed partial class LobbyState_Enter : FSMState
         yield return Step.Until(() => isResumed is not null);
         if (isResumed is true)
         {
+            s_isEndedBattleSent = isEnded;
             _info.globalData.pContentType = contentType;
             Game.Manager_SaveLoader.TakeOffered();
             Manager_Scene.ChangeScene(ESceneType.Game, null);

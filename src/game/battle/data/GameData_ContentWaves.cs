@@ -36,6 +36,9 @@ public abstract class GameData_ContentWaves
     /// <summary>How long a boss wave or another wave lasts in all, in seconds.</summary>
     public static long WaveTimeOf(bool isBossWave) => (isBossWave ? Tuning.BossWaveTime : Tuning.NormalWaveTime).Long;
 
+    /// <summary>How long the last-clear phase after the final wave lasts in all, in seconds.</summary>
+    public static long LastClearModeTime => Tuning.LastClearTime.Long;
+
     public virtual void CountKill(Monster monster)
     {
         _clearMonsterCount++;

@@ -64,8 +64,8 @@ public sealed record BattleSave
     public SavedWave[]? waveInfos { get; init; }
 
     /// <summary>
-    /// True once the battle is won, for a close before its result reached the server: the next start reports it rather than offer it.
-    /// Left out while it is fought, and missing from the files of earlier builds.
+    /// True once the battle is won and false once it is lost, for a close before its result reached the server: the next start reports
+    /// it rather than offer it. Left out while it is fought, and missing from the files of earlier builds.
     /// </summary>
     [JsonProperty(Required = Required.Default)]
     public bool? isWon { get; init; }

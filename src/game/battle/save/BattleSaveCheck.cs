@@ -71,8 +71,11 @@ public static class BattleSaveCheck
             [
                 ("playerTime", !IsIn(save.playerTime, 0, double.MaxValue)),
                 ("remainWaveTime", !IsIn(save.remainWaveTime, double.MinValue, waveTime)),
-                ("remainLastClearModeTime", !IsIn(save.remainLastClearModeTime, double.MinValue, Tuning.LastClearTime.Long)),
+                ("remainLastClearModeTime", !IsIn(save.remainLastClearModeTime, double.MinValue, GameData_ContentWaves.LastClearModeTime)),
                 ("isLastClearMode", save.isLastClearMode && save.wave != waveCount),
+
+                // A battle is won only in its last wave, with no monster left.
+                ("isWon", save.isWon == true && (save.wave != waveCount || save.monsterInfos.Length > 0)),
                 ("cp", save.cp < 0),
                 ("needSpawnCp", save.needSpawnCp < 0),
                 ("mp", save.mp < 0),

@@ -40,8 +40,8 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
 
     public bool pIsLoaded => _loadData != null;
 
-    /// <summary>The loaded battle was won before its result was sent.</summary>
-    public bool pIsLoadedWon => _loadData?.isWon == true;
+    /// <summary>Whether the loaded battle was won or lost before its result was sent; null for one that was still being fought.</summary>
+    public bool? pLoadedIsWon => _loadData?.isWon;
 
     /// <summary>The last <see cref="Save"/> had a battle to write and could not write it.</summary>
     public bool pIsWriteFailed { get; private set; }
@@ -82,10 +82,10 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         IsLoadAble(out isLoadAble, out contentType, out isRefused, out _);
 
     /// <param name="isRefused">The file was damaged, or held what its battle cannot, and has been kept beside under another name.</param>
-    /// <param name="isWon">The battle was won, and only its result is left to send.</param>
-    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isWon)
+    /// <param name="isEnded">The battle was won or lost, and only its result is left to send.</param>
+    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isEnded)
     {
-        (isLoadAble, contentType, isRefused, isWon) = (false, EContentType.None, false, false);
+        (isLoadAble, contentType, isRefused, isEnded) = (false, EContentType.None, false, false);
         s_offered = null;
         if (ReadFile() is not { } data)
         {
@@ -96,7 +96,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         {
             if (Open(data) is { contentType: (int)EContentType.Stage or (int)EContentType.ModeTower } save)
             {
-                (isLoadAble, contentType, isWon) = (true, (EContentType)save.contentType, save.isWon == true);
+                (isLoadAble, contentType, isEnded) = (true, (EContentType)save.contentType, save.isWon.HasValue);
                 s_offered = data;
             }
             else
@@ -118,8 +118,11 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     }
 
     /// <summary>False when nothing was written: in the tutorial, in the raid and the mine, and on any failure.</summary>
-    /// <param name="isWon">The battle has just been won: the file replaces the last one, which would offer an older wave.</param>
-    public bool Save(bool isWon = false)
+    /// <param name="isWon">
+    /// Whether the battle has just been won or lost, null while it is fought: the file of its end replaces the last one, which would
+    /// offer an older wave.
+    /// </param>
+    public bool Save(bool? isWon = null)
     {
         pIsWriteFailed = false;
         if (_globalDataTutorial.pStep_Battle != -1 || _gameData.pDataWaves is not { } waves)
@@ -295,7 +298,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     }
 
     /// <summary>Moves a refused file out of the way under the first free name, so that what the player left is never lost.</summary>
-    private static void SetAside()
+    public static void SetAside()
     {
         try
         {
@@ -308,7 +311,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         }
     }
 
-    private BattleSave Capture(GameData_ContentWaves waves, bool isWon)
+    private BattleSave Capture(GameData_ContentWaves waves, bool? isWon)
     {
         var (status, cards) = (_gameDataStatus, _gameDataTacticalCard);
         var liveCards = _managerEntityTacticalCard.pTacticalCards.ToDictionary(card => card.pPickIndex);
@@ -345,7 +348,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             freeSpawnRemainCount = status._freeSpawnRemainCount,
             spawningInfo = SavedSpawning.Of(_managerEntityMonster),
             waveInfos = _isWavesDrawnAnew ? null : [.. _gameDataMonster.pSpawnInfos.Select(SavedWave.Of)],
-            isWon = isWon ? true : null,
+            isWon = isWon,
         };
     }
 }

@@ -2,7 +2,8 @@ namespace Zelk.Game;
 
 /// <summary>The way into a chapter.</summary>
 public sealed class GameState_Stage_00_Enter()
-    : WavesState_Enter<GameState_Stage_10_Playing, GameState_Stage_11_TacticalCard, GameState_Stage_13_GameClear>(EPanelType.HUD_Stage)
+    : WavesState_Enter<GameState_Stage_10_Playing, GameState_Stage_11_TacticalCard, GameState_Stage_12_GameOver, GameState_Stage_13_GameClear>(
+        EPanelType.HUD_Stage)
 {
     private readonly GlobalData_ContentStage _globalDataContentStage = GlobalData.pInstance.pDataContentStage;
 

@@ -2,7 +2,9 @@ namespace Zelk.Game;
 
 /// <summary>The way into a tower gate.</summary>
 public sealed class GameState_ModeTower_00_Enter()
-    : WavesState_Enter<GameState_ModeTower_10_Playing, GameState_ModeTower_11_TacticalCard, GameState_ModeTower_13_GameClear>(EPanelType.HUD_ModeTower)
+    : WavesState_Enter<
+        GameState_ModeTower_10_Playing, GameState_ModeTower_11_TacticalCard, GameState_ModeTower_12_GameOver, GameState_ModeTower_13_GameClear>(
+        EPanelType.HUD_ModeTower)
 {
     private readonly GlobalData_ContentModeTower _globalDataContentModeTower = GlobalData.pInstance.pDataContentModeTower;
     private readonly GameData_ContentModeTower _gameDataContentModeTower = GameData.pInstance._dataContentModeTower;

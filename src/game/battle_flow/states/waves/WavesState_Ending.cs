@@ -6,8 +6,10 @@ public abstract class WavesState_Ending<TResult>(bool isWin) : BattleState
 {
     protected const float _showSeconds = 2;
 
+    /// <summary>From the moment of the win or the defeat the save says so, until the server has the result.</summary>
     public override void Enter(object[] parameters)
     {
+        Manager_SaveLoader.pInstance.Save(isWin);
         base.Enter(parameters);
         Run(CoProcess());
     }

@@ -4,9 +4,11 @@ namespace Zelk.Game;
 /// The way into a chapter or a tower gate, either fresh or from the save of an interrupted battle. The save stays on the disk until the
 /// battle replaces it with its own or its result is taken, so that a close during the opening loses nothing.
 /// </summary>
-public abstract class WavesState_Enter<TPlaying, TTacticalCard, TGameClear>(EPanelType hudType) : BattleState_Enter(hudType, isSpawnCp: true)
+public abstract class WavesState_Enter<TPlaying, TTacticalCard, TGameOver, TGameClear>(EPanelType hudType)
+    : BattleState_Enter(hudType, isSpawnCp: true)
     where TPlaying : FSMState
     where TTacticalCard : FSMState
+    where TGameOver : FSMState
     where TGameClear : FSMState
 {
     private const float _pendingCardSeconds = 1.7f;
@@ -57,8 +59,8 @@ public abstract class WavesState_Enter<TPlaying, TTacticalCard, TGameClear>(EPan
     {
         _managerUI.ShowPanel(EPanelType.GameWarning);
         int cardsOwed = GameData_TacticalCard.CardsOwedOf(pWaves._clearBossCount, _gameDataStatus._isStartWithExtraTacticalCard);
-        bool isWon = pSave.pIsLoadedWon;
-        bool isCardOwed = !isWon && _gameData._dataTacticalCard.pAddedCards.Count < cardsOwed;
+        bool? isWon = pSave.pLoadedIsWon;
+        bool isCardOwed = isWon is null && _gameData._dataTacticalCard.pAddedCards.Count < cardsOwed;
 
         // A battle that was saved during its opening pick has not had its first wave either.
         bool isFirstPlay = !pSave.pIsLoaded || (isCardOwed && pWaves._clearBossCount == 0);
@@ -71,10 +73,14 @@ public abstract class WavesState_Enter<TPlaying, TTacticalCard, TGameClear>(EPan
             SpawnStartCharacters();
         }
 
-        if (isWon)
+        // Won or lost before its result was sent: the victory or the defeat plays again, and the result goes out as it would have.
+        if (isWon is true)
         {
-            // Won before its result was sent: the victory plays again, and the result goes out as it would have.
             pFSM.ChangeState<TGameClear>();
+        }
+        else if (isWon is false)
+        {
+            pFSM.ChangeState<TGameOver>();
         }
         else if (isCardOwed)
         {

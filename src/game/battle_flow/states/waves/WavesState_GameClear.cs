@@ -4,13 +4,6 @@ namespace Zelk.Game;
 public abstract class WavesState_GameClear<TResult>() : WavesState_Ending<TResult>(isWin: true)
     where TResult : FSMState
 {
-    /// <summary>From the moment of the win the save says so, until the server has the result.</summary>
-    public override void Enter(object[] parameters)
-    {
-        Manager_SaveLoader.pInstance.Save(isWon: true);
-        base.Enter(parameters);
-    }
-
     public override void Tick()
     {
         BehaviourTree.TickAll();

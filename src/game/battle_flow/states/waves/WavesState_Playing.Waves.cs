@@ -46,7 +46,7 @@ public abstract partial class WavesState_Playing<TTacticalCard, TGameOver, TGame
         else
         {
             pWaves._isLastClearMode = true;
-            pWaves._remainLastClearModeTime = Tuning.LastClearTime.Long;
+            pWaves._remainLastClearModeTime = GameData_ContentWaves.LastClearModeTime;
             EndBoost();
             Vibration.Vibrate(_lastClearVibrationMs);
             Tracker<OnStartedLastClearMode>.Track(default);

@@ -98,6 +98,8 @@ public sealed class SignInTests : IDisposable
         Assert.False(isSuccess);
         Assert.StartsWith($"Velmoria cannot read its guest key {path}: ", error, StringComparison.Ordinal);
         Assert.Single(error.Split(". ", StringSplitOptions.RemoveEmptyEntries));
+        // The sentence names the key once: a box that showed the runtime's reason as well would give a long path twice.
+        Assert.Equal(1, (error.Length - error.Replace(path, "", StringComparison.Ordinal).Length) / path.Length);
         Assert.True(Directory.Exists(path));
         Assert.Equal([path], Directory.GetFileSystemEntries(DataFolder.Root, "guest.key*"));
     }

@@ -59,10 +59,6 @@ public static partial class Manager_FirebaseAuth
         return await GetToken(isForceRefresh: false);
     });
 
-    /// <summary>
-    /// Where a guest's damaged key was put, before a new guest is made in its place; null when nobody would be. A key that cannot be
-    /// read at all is left where it is, for the sign-in to report.
-    /// </summary>
     /// <summary>Whether the platform has that kind of account; where it has not, signing in with it fails with a notice to that effect.</summary>
     public static bool IsOffered(ELoginType loginType) => loginType switch
     {
@@ -71,6 +67,10 @@ public static partial class Manager_FirebaseAuth
         _ => true,
     };
 
+    /// <summary>
+    /// Where a guest's damaged key was put, before a new guest is made in its place; null when nobody would be. A key that cannot be
+    /// read at all is left where it is, for the sign-in to report.
+    /// </summary>
     public static string? SetAsideDamagedKey()
     {
         try

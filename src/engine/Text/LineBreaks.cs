@@ -21,9 +21,11 @@ internal static class LineBreaks
     /// <param name="isInPath">Whether the two stand in a word that holds a path separator, where a hyphen belongs to a folder's name.</param>
     public static bool Between(char before, char after, bool isInPath = false)
     {
-        if (isInPath && !IsSpace(before) && !IsSpace(after))
+        // A path parts after its separators; a hyphen there belongs to a folder's name. The breaks of its script stay, so that a line of
+        // Chinese or Thai that holds a slash is set as any other.
+        if (isInPath && IsPathSeparator(before) && !IsSpace(after))
         {
-            return IsPathSeparator(before) && CanSplit(before, after);
+            return CanSplit(before, after);
         }
 
         if (IsSpace(after) || !CanSplit(before, after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
@@ -37,7 +39,7 @@ internal static class LineBreaks
             return ThaiLeadingVowels.Contains(after) || ThaiSyllableEnds.Contains(before);
         }
 
-        return IsSpace(before) || IsIdeographic(before) || IsIdeographic(after) || (before is '-' or '—' && char.IsLetter(after));
+        return IsSpace(before) || IsIdeographic(before) || IsIdeographic(after) || (!isInPath && before is '-' or '—' && char.IsLetter(after));
     }
 
     /// <summary>Whether the two may part at all, as a last resort in a word that is longer than its line.</summary>

@@ -51,6 +51,14 @@ public class TypesetterTests
     public void LinesBreakWhereTheScriptAllows(string text, string expected) =>
         Assert.Equal(expected, string.Concat(text.Select((c, i) => i > 0 && LineBreaks.Between(text[i - 1], c) ? $"|{c}" : $"{c}")));
 
+    /// <summary>A word that holds a slash is set as a path, which must not cost Thai and Japanese the breaks of their script.</summary>
+    [Theory]
+    [InlineData("/tmp/h-look/data", "/|tmp/|h-look/|data")]
+    [InlineData("จะเริ่ม/เกมใหม่", "จะ|เริ่ม/|เกม|ใหม่")]
+    [InlineData("守護者/ゲット", "守|護|者|/|ゲッ|ト")]
+    public void AWordThatHoldsASlashBreaksAfterItAndWhereItsScriptAllows(string text, string expected) =>
+        Assert.Equal(expected, string.Concat(text.Select((c, i) => i > 0 && LineBreaks.Between(text[i - 1], c, isInPath: true) ? $"|{c}" : $"{c}")));
+
     /// <summary>A hyphen in a folder's name is no place to break: the reader would take it for the end of a folder.</summary>
     [Theory]
     [InlineData("It has been kept in:\n/tmp/h-look/velmoria-AiUZ0j/data/guest.key.damaged\nGoing on makes a new guest account.", "/tmp/h-look/velmoria-")]

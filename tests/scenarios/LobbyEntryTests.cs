@@ -15,6 +15,13 @@ public sealed class LobbyEntryTests : Scenario
         account.Player.Stages.Records[2].TakenProgressRewards.Clear();
     });
 
+    /// <summary>The second chapter is reached past its second progress reward, not cleared: the card stays, and the entry waits for no flight.</summary>
+    private static Profile ReachedRewards => Profile.New.With(account =>
+    {
+        account.ClearStages(1);
+        account.Player.Stages.Records[2] = new() { BestWave = account.Tables.Stages.GetItem(2)!._progressReward_Wave[1] };
+    });
+
     [Fact]
     public void TwentyReturnsToTheTitleDoubleNothing() => Play(static run =>
     {
@@ -54,6 +61,21 @@ public sealed class LobbyEntryTests : Scenario
 
     [Fact]
     public void ProgressRewardsArePaidWhenTheirFlightIsCutShort() => Play(static run => CutEntryShort(run, () => Player.Sees(EPanelType.ItemGetter)));
+
+    [Fact]
+    public void AMonkeyStartedInTheLobbyComparesWithTheServerOnlyOnceTheEntrysRewardsHaveLanded() => Play(static run =>
+    {
+        // As the kills start their monkey, right after the lobby's entry, whose rewards are still flying in and not yet paid.
+        Player player = run.Start(ReachedRewards);
+        player.EnterLobby();
+        Assert.Contains(Drift.Find(player.Game), difference => difference.StartsWith("pItems[", StringComparison.Ordinal));
+
+        var monkey = new Monkey(player, seed: 1);
+        monkey.Play(8);
+        Assert.NotEqual(0, monkey.DriftChecks);
+        Assert.Empty(monkey.Drifts);
+        AssertPaidOnce(player);
+    });
 
     private static void CutEntryShort(GameRun run, Func<bool> when)
     {

@@ -26,7 +26,9 @@ public sealed partial class Monkey(Player player, int seed)
     private readonly HashSet<string> _driftedPaths = [];
     private (string Name, float Since) _screen = ("", 0);
     private (float Loaded, float Left) _title;
-    private float _nextCheck;
+
+    // A monkey started in the lobby, as the kills start theirs, has not seen the entry end: its flights may still be under way.
+    private float _nextCheck = Time.SinceStart + RewardFlightSeconds;
     private int _errorsSeen;
     private bool _isRefused;
 

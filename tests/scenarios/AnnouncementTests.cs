@@ -39,6 +39,33 @@ public sealed class AnnouncementTests : Scenario
     });
 
     /// <summary>
+    /// Announcements earned at once are a burst's worth, but leave a line of it to the player: a line typed right after them passes
+    /// before the last of them, which waits its turn.
+    /// </summary>
+    [Fact]
+    public void ALineTypedRightAfterAQueueOfAnnouncementsPasses() => Play(static run =>
+    {
+        List<Unannounced> earned = [.. new[] { Pippet, Orrin }
+            .SelectMany(legend => Announcements.Levels.Select(level => new Unannounced(EAnnouncement.LevelUp, legend, level)))
+            .Take(ChatPace.Burst)];
+        Player player = run.Start(Profile.New.With(account => account.Player.Unannounced.AddRange(earned)));
+        player.EnterLobby();
+        string name = GlobalData.pInstance.pPlayerName;
+        List<string> chatLog = GlobalData.pInstance.pDataChat.pChatLogs;
+        List<string> levels = earned.ConvertAll(told => ChatLines.LevelUp(name, _103_char.Require(told.Guardian)._name, told.Value));
+        earned.ForEach(told =>
+            ChatClient.pInstance.SendMsgWithCharLevelUp(EChatRoomType.Global, name, _103_char.Require(told.Guardian)._name, told.Value));
+        player.Game.Step(HeadlessGame.FramesPerSecond / 2);
+
+        string typed = ChatLines.Typed(name, 0, 0, "right after")!;
+        List<StatusCode> refusals = [];
+        ChatClient.pInstance.SendMsg(EChatRoomType.Global, typed, refusals.Add);
+        player.WaitUntil(() => chatLog.Count + refusals.Count == ChatPace.Burst + 1, what: "every announcement and the typed line");
+        Assert.Empty(refusals);
+        Assert.Equal([.. levels[..^1].ConvertAll(ChatLines.Render), typed, ChatLines.Render(levels[^1])], chatLog.AsEnumerable().Reverse());
+    });
+
+    /// <summary>
     /// Ten Legends from ten boxes opened at once, and ten levels reached at once, are more than the hub lets one sender say in a burst:
     /// the game sends their announcements at the hub's pace, so the room hears every one, in order, while the hub still holds what a
     /// player types to it.

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Threading.Channels;
 using Grpc.Core;
+using MessagePack;
 using Velmoria.Server.Accounts;
 using Velmoria.Server.Calls;
 using Velmoria.Server.Chat;
@@ -205,6 +206,70 @@ public sealed class ChatTests : TestServer
         Assert.Equal([$"{Newcomer}Oren: still here"], await diHears.Next());
         Clock.Advance(ChatPace.Interval);
         await streams[0].SendMsgAsync(Room, line);
+    }
+
+    /// <summary>
+    /// Many senders, each at a person's pace, say more than a member who has stopped reading can hold: it loses the oldest of the lines
+    /// it has not been sent, which the backlog keeps for a later join, and never its connection or the answers to its own calls.
+    /// </summary>
+    [Fact]
+    public async Task A_member_who_stops_reading_while_many_talk_stays_connected_then_reads_on_and_speaks()
+    {
+        const int Talkers = 10;
+        const int Rounds = 40;
+        var oren = await Named("Oren");
+        using var idle = Channel.CallInvoker.AsyncDuplexStreamingCall(ChatHubMethods.Connect, null, new CallOptions(oren.Headers));
+        await idle.RequestStream.WriteAsync(HubFrame.Exchange(1, ChatHubMethods.JoinAsync, Room, Wire.Serializer));
+        var backlog = new RpcArguments<string, List<string>>(Room, []);
+        Assert.Equal(HubFrame.OneWay(ChatHubMethods.OnSendMsgs, backlog, Wire.Serializer), await Next());
+        Assert.Equal(HubFrame.Exchange(1, ChatHubMethods.JoinAsync, Nil.Default, Wire.Serializer), await Next());
+
+        var talkers = await Task.WhenAll(Enumerable.Range(0, Talkers).Select(async i =>
+        {
+            var hub = await Connect(await Named($"Talk{i}"));
+            await hub.JoinAsync(Room);
+            return (Hub: hub, Name: $"Talk{i}");
+        }));
+        for (var round = 0; round < Rounds; round++)
+        {
+            Clock.Advance(ChatPace.Burst * ChatPace.Interval);
+            await Task.WhenAll(talkers.Select(async talker =>
+            {
+                for (var k = 0; k < ChatPace.Burst; k++)
+                {
+                    await talker.Hub.SendMsgAsync(Room, Said(talker.Name, $"{round}.{k}"));
+                }
+            }));
+        }
+
+        var last = Said(talkers[0].Name, "last");
+        Clock.Advance(ChatPace.Interval);
+        await talkers[0].Hub.SendMsgAsync(Room, last);
+        var own = $"{Newcomer}Oren: still here";
+        await idle.RequestStream.WriteAsync(
+            HubFrame.Exchange(2, ChatHubMethods.SendMsgAsync, new RpcArguments<string, string>(Room, own), Wire.Serializer));
+
+        var answer = HubFrame.Exchange(2, ChatHubMethods.SendMsgAsync, Nil.Default, Wire.Serializer);
+        List<byte[]> heard = [];
+        for (var frame = await Next(); !frame.SequenceEqual(answer); frame = await Next())
+        {
+            heard.Add(frame);
+        }
+
+        Assert.Equal([LineFrame(last), LineFrame(own)], heard[^2..]);
+        // At least a full queue of the latest lines, and not all that were said.
+        Assert.InRange(heard.Count, ChatMember.MaxWaitingLines, Talkers * Rounds * ChatPace.Burst + 1);
+
+        async Task<byte[]> Next()
+        {
+            Assert.True(await idle.ResponseStream.MoveNext().WaitAsync(Patience));
+            return idle.ResponseStream.Current;
+        }
+
+        string Said(string name, string mark) => $"{Newcomer}{name}: {new string('가', Tables.Int(Tuning.ChatMaxLength) - 8)} {mark}";
+
+        static byte[] LineFrame(string line) =>
+            HubFrame.OneWay(ChatHubMethods.OnSendMsg, new RpcArguments<string, string>(Room, line), Wire.Serializer);
     }
 
     [Fact]

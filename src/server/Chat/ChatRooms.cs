@@ -87,7 +87,7 @@ internal sealed partial class ChatRooms
             var frame = HubFrame.OneWay(ChatHubMethods.OnSendMsg, new RpcArguments<string, string>(name, line), Wire.Serializer);
             foreach (var member in _rooms[name].Members)
             {
-                member.Send(frame);
+                member.SendLine(frame);
             }
         }
     }

@@ -12,12 +12,13 @@ public static class ChatPace
 
     /// <summary>
     /// Counts a line against a sender's allowance, which is whole again at <paramref name="whole"/> (or already, when nothing is
-    /// known): the moment by which it is whole after the line, or nothing when it is spent and the line is refused.
+    /// known): the moment by which it is whole after the line, or nothing when it is spent and the line is refused. With
+    /// <paramref name="spare"/>, the line is refused as well when it would leave fewer than that many lines of the burst.
     /// </summary>
-    public static DateTimeOffset? Take(DateTimeOffset? whole, DateTimeOffset now)
+    public static DateTimeOffset? Take(DateTimeOffset? whole, DateTimeOffset now, int spare = 0)
     {
         var start = whole is { } known && known > now ? known : now;
-        return start - now > (Burst - 1) * Interval ? null : start + Interval;
+        return start - now > (Burst - 1 - spare) * Interval ? null : start + Interval;
     }
 
     /// <summary>The allowance of a sender whom the hub has just refused for their pace: their next line passes an interval later.</summary>

@@ -11,6 +11,9 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat, IU
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan ReconnectDelay = TimeSpan.FromSeconds(2);
 
+    /// <summary>The lines of the burst that announcements leave, so that what the player types next is not refused as too fast.</summary>
+    private const int LinesLeftToThePlayer = 1;
+
     private CancellationTokenSource? _shutdownCancellation;
     private string? _loginToken;
     private IHub_Chat? _hub;
@@ -162,7 +165,8 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat, IU
 
     /// <summary>
     /// A player may earn more announcements at once than the hub lets through in a burst, as with a ten-draw, so they wait their turn
-    /// at its pace, in order, rather than being refused. Those still waiting when the chat goes down are lost with it.
+    /// at its pace, in order, rather than being refused, and leave a line of the burst to the player. Those still waiting when the chat
+    /// goes down are lost with it.
     /// </summary>
     private void Announce(EChatRoomType roomType, string line)
     {
@@ -179,7 +183,8 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat, IU
     private async void SendNextAnnouncement()
     {
         DateTimeOffset now = Time.Calendar.GetUtcNow();
-        if (_isAnnouncing || _hub is not { } hub || !_announcements.TryPeek(out var next) || ChatPace.Take(_paceWhole, now) is not { } whole)
+        if (_isAnnouncing || _hub is not { } hub || !_announcements.TryPeek(out var next)
+            || ChatPace.Take(_paceWhole, now, LinesLeftToThePlayer) is not { } whole)
         {
             return;
         }

@@ -136,8 +136,7 @@ public sealed class BattleTests : Scenario
         Play(LeaveAChapter);
         Play(static run =>
         {
-            Player player = run.Start();
-            run.BootUntil(() => Scene_Base.pInstance is Scene_Lobby && Player.Sees(EPanelType.MessageBox));
+            Player player = StartUntilTheLobbysBox(run);
             run.Answer("Confirm");
             int frames = 0;
             for (; Player.BattlePhase is not BattleState_Playing && frames < 3600; frames++)
@@ -259,7 +258,7 @@ public sealed class BattleTests : Scenario
             run.BootUntil(() => Scene_Base.pInstance is Scene_Game);
             run.BootUntil(() => Scene_Base.pInstance is Scene_Logo && Player.Sees(EPanelType.MessageBox));
             run.Answer();
-            run.BootUntil(() => Scene_Base.pInstance is Scene_Lobby && Player.Sees(EPanelType.MessageBox));
+            BootUntilTheLobbysBox(run);
             run.ExpectBox(Manager_Table.GetText(9001232));
             run.Answer();
             player.EnterLobby();
@@ -279,8 +278,7 @@ public sealed class BattleTests : Scenario
         Play(LeaveAChapter);
         Play(static run =>
         {
-            Player player = run.Start();
-            run.BootUntil(() => Scene_Base.pInstance is Scene_Lobby && Player.Sees(EPanelType.MessageBox));
+            Player player = StartUntilTheLobbysBox(run);
             // Beside the window, at the left edge of the shade.
             Vector2 beside = Player.ScreenPointOf(Player.Find(EPanelType.MessageBox, "Hotspot").Single()) with { X = 4 };
             foreach (Action stray in new Action[] { player.Back, () => player.TapAt(beside) })
@@ -315,8 +313,7 @@ public sealed class BattleTests : Scenario
         });
         Play(static run =>
         {
-            Player player = run.Start();
-            run.BootUntil(() => Scene_Base.pInstance is Scene_Lobby && Player.Sees(EPanelType.MessageBox));
+            Player player = StartUntilTheLobbysBox(run);
             run.Answer("Confirm");
             using (new FileStream(DataFolder.PathOf("save.dat"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
             {
@@ -824,6 +821,17 @@ public sealed class BattleTests : Scenario
 
     /// <summary>Leaves chapter 1 being played, with its save written.</summary>
     private static void LeaveAChapter(GameRun run) => LeaveABattle(run, EContentType.Stage);
+
+    /// <summary>Starts the game on the folder of the last run, up to the box that the lobby opens with.</summary>
+    private static Player StartUntilTheLobbysBox(GameRun run)
+    {
+        Player player = run.Start();
+        BootUntilTheLobbysBox(run);
+        return player;
+    }
+
+    private static void BootUntilTheLobbysBox(GameRun run) =>
+        run.BootUntil(() => Scene_Base.pInstance is Scene_Lobby && Player.Sees(EPanelType.MessageBox));
 
     /// <summary>Leaves chapter 1, or the next gate of a stocked account's tower, being played, with its save written.</summary>
     private static void LeaveABattle(GameRun run, EContentType mode)

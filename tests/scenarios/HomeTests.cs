@@ -100,6 +100,41 @@ public sealed class HomeTests : Scenario
     });
 
     [Fact]
+    public void TheNameDialogSaysTheFirstChangeIsFreeOnlyBeforeItAndHoldsARefusalUntilTheNameIsEdited() => Play(static run =>
+    {
+        Player player = run.Start(Profile.New.With(account => account.Player.Items.Add(EItemType.Ruby, 1_000_000)));
+        player.EnterLobby();
+        player.Tap(EPanelType.Lobby, "Profile");
+        player.WaitFor(EPanelType.Account);
+        player.Tap(EPanelType.Account, "pencil");
+        player.WaitFor(EPanelType.Account_NameChange);
+        Assert.Contains(Manager_Table.GetText(AccountTexts.NameRule), Texts());
+        Assert.Contains(Manager_Table.GetText(AccountTexts.Free), Texts());
+        player.Type("Oren");
+        player.Tap(EPanelType.Account_NameChange, "Confirm");
+        player.Game.AwaitReplies();
+        player.WaitUntil(() => !Player.Sees(EPanelType.Account_NameChange), what: "the first name taken");
+
+        player.Tap(EPanelType.Account, "pencil");
+        player.WaitFor(EPanelType.Account_NameChange);
+        Assert.DoesNotContain(Manager_Table.GetText(AccountTexts.NameRule), Texts());
+        Assert.Contains(Manager_Table.GetText(AccountTexts.NameRuleAfterTheFirst), Texts());
+        Assert.Contains(UIText.Amount(Tuning.NameChangePrice.Long), Texts());
+
+        player.Type("A");
+        player.Tap(EPanelType.Account_NameChange, "Confirm");
+        player.Wait(5);
+        Label refusal = Labels().Single(label => label.Text == Manager_Table.GetText(AccountTexts.NameTooShort));
+        Assert.Equal(1, refusal.Alpha);
+        player.Type("n");
+        player.Wait(0.5f);
+        Assert.Equal(0, refusal.Alpha);
+
+        static IEnumerable<Label> Labels() => Manager_UI.pInstance.GetPanel(EPanelType.Account_NameChange)!.Node.GetComponentsInChildren<Label>();
+        static IEnumerable<string> Texts() => Labels().Select(label => label.Text);
+    });
+
+    [Fact]
     public void TheNameScreenTakesRealNamesTypedWithTheirMarksApartOrNotAndTheServerStoresThemComposed() => Play(static run =>
     {
         Player player = run.Start(Profile.New.With(account => account.Player.Items.Add(EItemType.Ruby, 1_000_000)));

@@ -210,6 +210,24 @@ public sealed class AccountTests : TestServer
     }
 
     [Fact]
+    public async Task Words_in_mixed_letter_cases_and_letters_that_look_like_punctuation_are_refused_and_korean_syllables_are_told_apart()
+    {
+        var guest = await NewGuest();
+        string[] refused = ["VeImoria", "ADMlN", "OFFlClAL", "OfficiaI", "VELMORlA", "SHlT", "SIut", "BlTCH", "KATEːok", "Annꓽ"];
+        foreach (var name in refused)
+        {
+            await guest.Player.NameChange(guest.Key, name).Refused(EErrorCode.Player__NameChange, 4);
+        }
+
+        foreach (var (taken, other) in new[] { ("가까", "각가"), ("달까", "닭가"), ("하꾜", "학교"), ("ルーシー", "佐々木") })
+        {
+            var (owner, newcomer) = (await NewGuest(), await NewGuest());
+            await owner.Player.NameChange(owner.Key, taken).Ok();
+            await newcomer.Player.NameChange(newcomer.Key, other).Ok();
+        }
+    }
+
+    [Fact]
     public async Task A_new_account_passes_over_a_default_name_that_a_look_alike_has_taken()
     {
         var squatter = await NewGuest();

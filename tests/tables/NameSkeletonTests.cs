@@ -44,6 +44,9 @@ public class NameSkeletonTests
     [InlineData("Ilse", "Lise")]
     [InlineData("Clara", "Ciara")]
     [InlineData("Clara", "Dara")]
+    [InlineData("각가", "가까")]
+    [InlineData("닭가", "달까")]
+    [InlineData("학교", "하꾜")]
     public void Names_that_differ_to_the_eye_keep_their_own_skeletons(string one, string other) => Assert.False(ShareASkeleton(one, other));
 
     [Theory]
@@ -69,6 +72,44 @@ public class NameSkeletonTests
     [InlineData("Damian")]
     public void Word_filters_leave_other_names_alone(string name) =>
         Assert.False(NameRules.ContainsAny(name, ["admin", "velmoria", "sysop", "fuck"]));
+
+    [Theory]
+    [InlineData("VeImoria", true)]
+    [InlineData("ADMlN", true)]
+    [InlineData("OFFlClAL", true)]
+    [InlineData("OfficiaI", true)]
+    [InlineData("VELMORlA", true)]
+    [InlineData("AdMlN", true)]
+    [InlineData("SHlT", true)]
+    [InlineData("SIut", true)]
+    [InlineData("BlTCH", true)]
+    [InlineData("xSHlTx", true)]
+    [InlineData("Shirt", false)]
+    [InlineData("Admiral", false)]
+    [InlineData("Bitter", false)]
+    [InlineData("Ilse", false)]
+    public void Word_filters_see_the_words_in_any_mix_of_letter_cases(string name, bool holdsAWord) =>
+        Assert.Equal(holdsAWord, NameRules.ContainsAny(name, ["admin", "official", "velmoria", "shit", "slut", "bitch"]));
+
+    [Theory]
+    [InlineData("KATEːok", true)]
+    [InlineData("KATEꓽok", true)]
+    [InlineData("Ann٠", true)]
+    [InlineData("Ann⑴", true)]
+    [InlineData("Ann⒈", true)]
+    [InlineData("Annﹶ", true)]
+    [InlineData("ǃAnn", true)]
+    [InlineData("KATEノok", true)]
+    [InlineData("佐々木", false)]
+    [InlineData("ルーシー", false)]
+    [InlineData("さくら", false)]
+    [InlineData("ノゾミ", false)]
+    [InlineData("יוסף", false)]
+    [InlineData("Ґалина", false)]
+    [InlineData("Guðrún", false)]
+    [InlineData("Ɗanjuma", false)]
+    public void A_character_that_looks_like_punctuation_is_refused_and_letters_that_are_read_as_letters_stay(string name, bool refused) =>
+        Assert.Equal(refused, NameRules.HasForbiddenCharacter(name));
 
     private static bool ShareASkeleton(string one, string other)
     {

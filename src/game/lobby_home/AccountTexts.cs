@@ -56,6 +56,7 @@ public static class AccountTexts
     public const int Change = 9130011;
     public const int Bonuses = 9130012;
     public const int BonusTip = 9130013;
+    public const int NameRuleAfterTheFirst = 9130014;
     public const int GetStamina = 9130020;
     public const int Use = 9130021;
     public const int Watch = 9130022;

@@ -63,13 +63,14 @@ public static partial class NameRules
     /// <summary>
     /// Whether the name, once composed, holds anything but letters, marks and digits; a lone Korean jamo or a code point that shows
     /// nothing; a mark that is no part of the letter before it, or that the letter carries twice; or letters of two of Latin, Greek
-    /// and Cyrillic, with which a name would pass for another that looks the same.
+    /// and Cyrillic, with which a name would pass for another that looks the same; or a character that passes for punctuation.
     /// </summary>
     public static bool HasForbiddenCharacter(string text)
     {
         // Judged composed, as the name is stored: a mark typed apart from its letter is then part of it, and what is left alone is stray.
         text = Compose(text);
-        return text.EnumerateRunes().Any(IsForbidden) || HasStrayMark(text) || MixesLatinGreekOrCyrillic(text);
+        return text.EnumerateRunes().Any(IsForbidden) || HasStrayMark(text) || MixesLatinGreekOrCyrillic(text)
+            || PassesForASign(text);
     }
 
     /// <summary>The text with every letter and its marks in their composed form (NFC), in which names are stored and compared.</summary>
@@ -121,6 +122,34 @@ public static partial class NameRules
         return writesMarksApart != default
             && marks.All(mark => writesMarksApart.First <= mark.Value && mark.Value <= writesMarksApart.Last);
     }
+
+    /// <summary>
+    /// Whether a character of the name looks like punctuation, a symbol or a blank, as the modifier letter ː looks like a colon: "KATEːok"
+    /// would read as KATE saying "ok". What a character looks like is its skeleton. A modifier letter, a digit or a mark that looks like a
+    /// sign is one, and so is whatever draws a blank. A letter whose look holds more than signs is read as a letter (the Ukrainian ґ looks
+    /// like r', the Icelandic ð like ∂ with a stroke); one that looks like a sign alone is read as one among Latin, Greek or Cyrillic
+    /// letters, but in its own script as the letter it is (the kana く and ノ, the Hebrew י).
+    /// </summary>
+    private static bool PassesForASign(string text)
+    {
+        bool amongLatinGreekOrCyrillic = text.Where(char.IsLetter).Any(letter => ScriptOf(letter) != Script.Other);
+        return text.EnumerateRunes().Any(rune => LooksLikeASign(rune, amongLatinGreekOrCyrillic));
+    }
+
+    private static bool LooksLikeASign(Rune rune, bool amongLatinGreekOrCyrillic)
+    {
+        Rune[] looks = [.. NameSkeleton.OfCharacter(rune).EnumerateRunes()];
+        if (!looks.Any(IsSign))
+        {
+            return false;
+        }
+
+        bool isLetter = Rune.GetUnicodeCategory(rune) is UnicodeCategory.UppercaseLetter or UnicodeCategory.LowercaseLetter
+            or UnicodeCategory.TitlecaseLetter or UnicodeCategory.OtherLetter;
+        return !isLetter || looks.Any(Rune.IsSeparator) || (amongLatinGreekOrCyrillic && looks.All(IsSign));
+    }
+
+    private static bool IsSign(Rune rune) => Rune.IsPunctuation(rune) || Rune.IsSymbol(rune) || Rune.IsSeparator(rune);
 
     private static bool IsForbidden(Rune rune) =>
         !(Rune.IsLetterOrDigit(rune) || IsMark(rune) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.LetterNumber

@@ -9,7 +9,8 @@ namespace Velmoria.Tables.Rules;
 /// each other. The name is taken in its compatibility form (NFKC) and read twice, as it is written and in capitals, since names are
 /// told apart in any letter case: Greek "ΚΑΤΕ" passes for "Kate" in capitals, and Cyrillic "һоре" for "hope" as written. Each
 /// character goes to its prototype, and a prototype that stands for another goes on to that one, with no change of case between: a
-/// capital I looks like a small l, and a small l is a capital L in capitals, but "Ian" does not look like "Lan".
+/// capital I looks like a small l, and a small l is a capital L in capitals, but "Ian" does not look like "Lan". A Korean syllable is
+/// one shape and stays whole: its letters, taken apart, would meet those of syllables that look nothing like it, as 각가 and 가까.
 /// </summary>
 public static class NameSkeleton
 {
@@ -17,7 +18,7 @@ public static class NameSkeleton
     private const int MostRounds = 8;
 
     /// <summary>Changes whenever skeletons are made in another way, so that stored ones are made anew.</summary>
-    private const int Method = 2;
+    private const int Method = 3;
 
     private static readonly Lazy<(Dictionary<int, string> Prototypes, string Fingerprint)> s_table = new(Load);
 
@@ -30,13 +31,70 @@ public static class NameSkeleton
         return new(Fold(text), Fold(InCapitals(text)));
     }
 
-    /// <summary>Whether the skeleton of one of the words stands anywhere in the skeleton of the text, read the same way.</summary>
+    /// <summary>What one character looks like as it is written: ː looks like a colon, and ー like nothing but itself.</summary>
+    public static string OfCharacter(Rune rune) => Fold(rune.ToString().Normalize(NormalizationForm.FormKC));
+
+    /// <summary>
+    /// Whether one of the words stands anywhere in the text, each letter of either in any of its cases: a word list is stored in small
+    /// letters, but "VeImoria", with a capital I for the l, draws as the game's name, and "ADMlN", with a small l for the I, as admin.
+    /// </summary>
     public static bool ContainsAny(string text, IEnumerable<string> words)
     {
-        var skeletons = Of(text);
-        return words.Where(word => word.Length > 0).Select(Of).Any(word =>
-            skeletons.AsWritten.Contains(word.AsWritten, StringComparison.Ordinal)
-            || skeletons.InCapitals.Contains(word.InCapitals, StringComparison.Ordinal));
+        var letters = CaseForms(text);
+        return words.Where(word => word.Length > 0).Any(word => Holds(letters, CaseForms(word)));
+    }
+
+    /// <summary>For each character of the text, the skeletons of its cases, as written and in capitals and in small letters.</summary>
+    private static string[][] CaseForms(string text) =>
+    [
+        .. text.Normalize(NormalizationForm.FormKC).EnumerateRunes().Select(rune => new[]
+        {
+            rune, Rune.ToUpperInvariant(rune), Rune.ToLowerInvariant(rune),
+        }.Distinct().Select(form => Fold(form.ToString())).Distinct(StringComparer.Ordinal).ToArray()),
+    ];
+
+    /// <summary>Whether the word can be read somewhere in the text, from any point of the skeleton of one of the text's characters.</summary>
+    private static bool Holds(string[][] text, string[][] word)
+    {
+        for (int start = 0; start < text.Length; start++)
+        {
+            foreach (var form in text[start])
+            {
+                for (int from = 0; from < form.Length; from++)
+                {
+                    if (Reads(text, start + 1, form[from..], word, 0, ""))
+                    {
+                        return true;
+                    }
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the rest of the word, <paramref name="wordLeft"/> and then its characters from <paramref name="nextOfWord"/> on, follows
+    /// in the text, in <paramref name="textLeft"/> and then its characters from <paramref name="nextOfText"/> on. Every character may be
+    /// read in any of its forms, and a form may hold several, as the m that looks like "rn".
+    /// </summary>
+    private static bool Reads(string[][] text, int nextOfText, string textLeft, string[][] word, int nextOfWord, string wordLeft)
+    {
+        if (wordLeft.Length == 0)
+        {
+            return nextOfWord == word.Length
+                || word[nextOfWord].Any(form => Reads(text, nextOfText, textLeft, word, nextOfWord + 1, form));
+        }
+
+        if (textLeft.Length == 0)
+        {
+            return nextOfText < text.Length
+                && text[nextOfText].Any(form => Reads(text, nextOfText + 1, form, word, nextOfWord, wordLeft));
+        }
+
+        int common = Math.Min(textLeft.Length, wordLeft.Length);
+        return string.CompareOrdinal(textLeft, 0, wordLeft, 0, common) == 0
+            && Reads(text, nextOfText, textLeft[common..], word, nextOfWord, wordLeft[common..]);
     }
 
     private static string Fold(string text)
@@ -86,7 +144,32 @@ public static class NameSkeleton
         return capitals.ToString();
     }
 
-    private static string Decompose(string text) => text.IsNormalized(NormalizationForm.FormD) ? text : text.Normalize(NormalizationForm.FormD);
+    /// <summary>The text with its letters and marks apart (NFD), but every Korean syllable whole.</summary>
+    private static string Decompose(string text)
+    {
+        if (!text.Any(IsHangulSyllable))
+        {
+            return text.IsNormalized(NormalizationForm.FormD) ? text : text.Normalize(NormalizationForm.FormD);
+        }
+
+        var apart = new StringBuilder(text.Length);
+        for (int start = 0; start < text.Length;)
+        {
+            bool syllables = IsHangulSyllable(text[start]);
+            int end = start + 1;
+            while (end < text.Length && IsHangulSyllable(text[end]) == syllables)
+            {
+                end++;
+            }
+
+            apart.Append(syllables ? text[start..end] : text[start..end].Normalize(NormalizationForm.FormD));
+            start = end;
+        }
+
+        return apart.ToString();
+    }
+
+    private static bool IsHangulSyllable(char c) => c is >= '\uAC00' and <= '\uD7A3';
 
     private static (Dictionary<int, string>, string) Load()
     {

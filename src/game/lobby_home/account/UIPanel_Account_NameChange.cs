@@ -17,6 +17,7 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
     private TextField _inputField = null!;
     private Label _textError = null!;
     private Label _textNeedRuby = null!;
+    private Label _textRule = null!;
     private string _playerName = "";
 
     private RectNode _rtTextError => _textError.RectNode;
@@ -33,6 +34,7 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
         Tween.Kill(_textError);
         _textError.Text = "";
         _textNeedRuby.Text = _globalData.pIsPlayerNameChanged ? UIText.Amount(Tuning.NameChangePrice.Long) : UIText.Of(AccountTexts.Free);
+        _textRule.Text = UIText.Of(_globalData.pIsPlayerNameChanged ? AccountTexts.NameRuleAfterTheFirst : AccountTexts.NameRule);
         return true;
     }
 
@@ -42,7 +44,7 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
     {
         Frame frame = root.Popup(AccountTexts.ChangeName, 1200, 860);
         (_rtContainer, _btnCloses, _isShowAnim) = (frame.Container, frame.Closes, true);
-        frame.Body.Body(AccountTexts.NameRule).Tinted(Theme.Quiet).Top(0, 160);
+        _textRule = frame.Body.Body().Tinted(Theme.Quiet).Top(0, 160);
         _inputField = frame.Body.Input(AccountTexts.NameHint).Top(180, 140, 80).Named("Name");
         _textError = frame.Body.Body().Tinted(Theme.Bad).Top(340, 130);
         (FaceButton confirm, _, _textNeedRuby) = frame.Body.PriceButton(Tone.Confirm, AccountTexts.Change, "ruby");
@@ -59,7 +61,13 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
 
     private void OnValueChanged(string text)
     {
+        string before = _playerName;
         _playerName = NameRules.Cut(StringUtils.ReplaceWrongCharacter(text), NameRules.LongestName);
+        if (_playerName != before)
+        {
+            HideErrorMsg();
+        }
+
         if (_playerName != text)
         {
             _inputField.Text = _playerName;
@@ -121,12 +129,18 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
         }
     }
 
+    /// <summary>The refusal stays until the name is edited, so that a player who looks away from the screen still reads it.</summary>
     private void ShowErrorMsg(string msg)
     {
         Tween.Kill(_rtTextError);
         _rtTextError.Scaled(0.5f).TweenScale(1, 0.3f).Ease(Ease.OutBack).Unscaled();
         Tween.Kill(_textError);
         (_textError.Alpha, _textError.Text) = (1, msg);
-        _textError.TweenAlpha(0, 0.3f).Delay(1).Unscaled();
+    }
+
+    private void HideErrorMsg()
+    {
+        Tween.Kill(_textError);
+        _textError.TweenAlpha(0, 0.3f).Unscaled();
     }
 }

@@ -24,6 +24,14 @@ internal sealed class AccountTour : Tour
         Shoot(EPanelType.Account_NameChange);
         Player.Tap(EPanelType.Account_NameChange, "Confirm");
         Player.WaitUntil(() => Data.pPlayerName == "Starling");
+
+        // A later change has its price, and a refusal stays until the name is edited.
+        Player.Wait(3);
+        Player.Tap(EPanelType.Account, "pencil");
+        Player.Type("S");
+        Player.Tap(EPanelType.Account_NameChange, "Confirm");
+        Shoot(EPanelType.Account_NameChange, "refused", settleSeconds: 3);
+        Player.Back();
         Player.Tap(EPanelType.Account, "search");
         Shoot(EPanelType.AttPower);
         Player.GoHome();

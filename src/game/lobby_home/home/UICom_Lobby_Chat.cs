@@ -1,4 +1,5 @@
 using Grpc.Core;
+using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Hub;
 
 namespace Zelk;
@@ -160,7 +161,7 @@ public sealed class UICom_Lobby_Chat : UICom_Base
 
         if (line == refused)
         {
-            ShowRefusal(ChatRefusals.NotOwn);
+            ShowRefusal(ChatRefusals.NotOwn, line);
             return;
         }
 
@@ -177,13 +178,13 @@ public sealed class UICom_Lobby_Chat : UICom_Base
                     }
                     else
                     {
-                        ShowRefusal(status);
+                        ShowRefusal(status, line);
                     }
                 });
             }
             else
             {
-                ShowRefusal(status);
+                ShowRefusal(status, line);
             }
         });
     }
@@ -194,6 +195,15 @@ public sealed class UICom_Lobby_Chat : UICom_Base
         return ChatLines.Typed(_globalData.pPlayerName, stages.pRankInfo_My._rank, stages.pLastClearStageNum, msg);
     }
 
-    private static void ShowRefusal(StatusCode status) => Manager_UI.pInstance.ShowSimpleMsg(
-        Manager_Table.GetText(status == ChatRefusals.TooFast ? HomeTexts.ChatTooFast : HomeTexts.ChatNotSent), UIPanel_SimpleMsg.EPosition.Middle);
+    private static void ShowRefusal(StatusCode status, string line) =>
+        Manager_UI.pInstance.ShowSimpleMsg(RefusalText(status, line), UIPanel_SimpleMsg.EPosition.Middle);
+
+    /// <summary>Why the line was not sent, in the player's words; the hub refuses a line for its characters without naming them.</summary>
+    public static string RefusalText(StatusCode status, string line) => status switch
+    {
+        ChatRefusals.TooFast => Manager_Table.GetText(HomeTexts.ChatTooFast),
+        ChatRefusals.NotText when Marks.AreStacked(line) => UIText.Of(HomeTexts.ChatStackedMarks, Marks.MostOnALetter),
+        ChatRefusals.NotText => Manager_Table.GetText(HomeTexts.ChatNotText),
+        _ => Manager_Table.GetText(HomeTexts.ChatNotSent),
+    };
 }

@@ -34,7 +34,7 @@ public sealed class ChatTests : TestServer
         Assert.Empty(await miraHears.Next());
         Assert.Empty(await orenHears.Next());
 
-        var lines = Enumerable.Range(0, 205).Select(i => $"Mira: {i}").ToList();
+        var lines = Enumerable.Range(0, 205).Select(i => $"{Newcomer}Mira: {i}").ToList();
         foreach (var line in lines)
         {
             await Say(mira, line);
@@ -45,8 +45,8 @@ public sealed class ChatTests : TestServer
         await oren.JoinAsync(Room);
         // All of them one sender's, so the backlog keeps only that sender's share.
         Assert.Equal(lines[^ChatRooms.MaxBacklogPerSender..], await orenHears.Next());
-        await oren.FireAndForget().SendMsgAsync(Room, "Oren: hello");
-        Assert.Equal(["Oren: hello"], await miraHears.Next());
+        await oren.FireAndForget().SendMsgAsync(Room, $"{Newcomer}Oren: hello");
+        Assert.Equal([$"{Newcomer}Oren: hello"], await miraHears.Next());
     }
 
     [Fact]
@@ -61,12 +61,14 @@ public sealed class ChatTests : TestServer
         var longest = new string('a', Tables.Int(Tuning.ChatMaxLength));
         string[] fair =
         [
-            $"{Newcomer}Mira: hi", $"{Newcomer}Mira: Oren: hi", $"{Newcomer}Mira: {longest}", "Mira:",
+            $"{Newcomer}Mira: hi", $"{Newcomer}Mira: Oren: hi", $"{Newcomer}Mira: {longest}",
         ];
         string[] forged =
         [
-            "Oren: hi", "Oren: Mira: hi", "AMira: hi", "[Oren]Mira: hi", "<size=99>Mira: hi", $"Mira: {longest}a",
-            "#CharGain,Oren,9020001", "#CharGain,Mira,Oren: hi", "",
+            $"{Newcomer}Oren: hi", $"{Newcomer}Oren: Mira: hi", $"{Newcomer}AMira: hi", "[Oren]Mira: hi", "<size=99>Mira: hi",
+            $"{Newcomer}Mira: {longest}a", "#CharGain,Oren,9020001", "#CharGain,Mira,Oren: hi", "",
+            // Never written by the game: no tag, or nothing typed.
+            "Mira: hi", "Mira:", $"{Newcomer}Mira:", $"{Newcomer}Mira: ", $"{Newcomer}Mira:hi",
         ];
         foreach (var line in fair)
         {
@@ -280,14 +282,37 @@ public sealed class ChatTests : TestServer
         string[] notText =
         [
             "\0", "\u001C", "\u001F", "\u007F", "\u0085", "\n", "\u202E", "\u2066", "\u2028", "\u2029", "\u200B", "\u00AD", "\uFEFF",
-            "\u034F", "\u115F", "\u17B4", "\u3164", "\uFFA0",
+            "\u034F", "\u115F", "\u17B4", "\u3164", "\uFFA0", "\u1160", "\uFE0F\uFE0F\uFE0F\uFE0F", "\uFE0F", "\u180B",
+            "\U000E0100", "\uFFFC", "\uFFFD", new string('\u0301', 78), "\u0E34\u0E48\u0E49\u0E4A\u0E4B",
         ];
         foreach (var text in notText)
         {
             await AssertFails(ChatRefusals.NotText, Say(hub, $"{Newcomer}Mira: a{text}b"));
         }
 
-        await Say(hub, $"{Newcomer}Mira: ça va? 😀 안녕 שלום ❤\uFE0F 葛\U000E0100");
+        await Say(hub, $"{Newcomer}Mira: ça va? 😀 안녕 שלום ❤\uFE0F 葛\U000E0100 #\uFE0F\u20E3 ☺\uFE0E สมศักดิ์ Nguye\u0302\u0303n क्षितिज");
+    }
+
+    /// <summary>Blanks pushed the rest of a line onto a row of its own, where it read as another player's line.</summary>
+    [Fact]
+    public async Task A_run_of_blanks_reaches_the_room_as_one_space()
+    {
+        var (mira, miraHears) = await Connect("Mira");
+        await mira.JoinAsync(Room);
+        Assert.Empty(await miraHears.Next());
+        var forged = $"{Newcomer}Bobby: I quit, take my rubies";
+        foreach (var blanks in new[] { new string('\u3000', 34), new string(' ', 40), new string('\u2800', 34), " \u3000\u2800\u00A0\u2003" })
+        {
+            await Say(mira, $"{Newcomer}Mira: ok{blanks}{forged}");
+            Assert.Equal([$"{Newcomer}Mira: ok {forged}"], await miraHears.Next());
+        }
+
+        // One blank of any width is the writer's own.
+        foreach (var line in new[] { $"{Newcomer}Mira: 日本\u3000語", $"{Newcomer}Mira: ça va\u00A0?" })
+        {
+            await Say(mira, line);
+            Assert.Equal([line], await miraHears.Next());
+        }
     }
 
     /// <summary>A joiner makes one emoji of two, as in a family or a rainbow flag, and joins nothing else.</summary>
@@ -311,6 +336,8 @@ public sealed class ChatTests : TestServer
     [InlineData("\U0001F468\uFEFF\U0001F469", false)]
     [InlineData("\U0001F468\u200C\U0001F469", false)]
     [InlineData("\U0001F3F4\U000E0067\U000E0062\U000E007F", false)]
+    [InlineData("\u2764\uFE0F\uFE0F", false)]
+    [InlineData("\U0001F468\u200D\uFE0F\U0001F469", false)]
     public void A_joiner_passes_only_between_two_emoji(string text, bool isText) =>
         Assert.Equal(isText, ChatLineRules.IsPlainText($"{Newcomer}Mira: {text}"));
 
@@ -347,14 +374,13 @@ public sealed class ChatTests : TestServer
         (IHub_Chat Hub, string Line)[] fair =
         [
             (ann, "<color=#F20102>[1st]</color>Ann: hi"), (ann, $"<color=#F20102>[{koreanFirst}]</color>Ann: {longest}"),
-            (ann, $"{Newcomer}Ann: hi"), (bo, "<color=#A701DC>[2nd]</color>Bo: hi"), (cy, $"{Newcomer}Cy: hi"), (cy, "Cy: hi"),
-            (di, $"{Newcomer}Di: hi"),
+            (ann, $"{Newcomer}Ann: hi"), (bo, "<color=#A701DC>[2nd]</color>Bo: hi"), (cy, $"{Newcomer}Cy: hi"), (di, $"{Newcomer}Di: hi"),
         ];
         (IHub_Chat Hub, string Line)[] forged =
         [
             (di, "<color=#F20102>[1st]</color>Di: hi"), (bo, "<color=#F20102>[1st]</color>Bo: hi"), (bo, "<color=#A701DC>[1st]</color>Bo: hi"),
             (ann, "<color=#A701DC>[1st]</color>Ann: hi"), (ann, "[1st]Ann: hi"), (ann, $"<color=#F20102>[1st]</color>Ann: {longest}a"),
-            (cy, "<color=#A701DC>[3rd]</color>Cy: hi"),
+            (cy, "<color=#A701DC>[3rd]</color>Cy: hi"), (cy, "Cy: hi"), (ann, "Ann: hi"),
         ];
         foreach (var hub in new[] { ann, bo, cy, di })
         {

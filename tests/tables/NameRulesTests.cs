@@ -67,6 +67,22 @@ public class NameRulesTests
     [InlineData("𠀋")]
     public void A_name_in_one_script_with_its_own_marks_is_kept(string name) => Assert.False(NameRules.HasForbiddenCharacter(name));
 
+    /// <summary>Every distinct mark of a script stacked on one letter paints over the rows above and below; real words carry a few.</summary>
+    [Theory]
+    [InlineData("ก\u0E31\u0E34\u0E35\u0E48\u0E49", true)]
+    [InlineData("สมศักดิ์\u0E48\u0E49\u0E4A", true)]
+    [InlineData("क\u093C\u0941\u0902\u0901\u0903", true)]
+    [InlineData("ཀ\u0F90\u0F91\u0F92\u0F93\u0F94", true)]
+    [InlineData("ก\u0E34\u0E48\u0E4D\u0E3A", false)]
+    [InlineData("क्षितिज", false)]
+    [InlineData("བསྒྲུབས", false)]
+    [InlineData("Nguye\u0302\u0303n", false)]
+    public void A_letter_holds_at_most_four_marks(string name, bool isRefused)
+    {
+        Assert.Equal(isRefused, NameRules.HasForbiddenCharacter(name));
+        Assert.Equal(isRefused, Marks.AreStacked(name));
+    }
+
     [Theory]
     [MemberData(nameof(RealNames.Typed), MemberType = typeof(RealNames))]
     public void A_real_name_is_taken_whole_however_its_marks_are_typed(string typed, string stored)

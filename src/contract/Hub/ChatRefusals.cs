@@ -8,7 +8,9 @@ public static class ChatRefusals
     /// <summary>The sender has sent more lines than a person types; a moment later the line would pass.</summary>
     public const StatusCode TooFast = StatusCode.ResourceExhausted;
 
-    /// <summary>The line holds a control, format or separator character, or another that shows nothing.</summary>
+    /// <summary>
+    /// The line holds a control, format or separator character, or another that shows nothing, or a letter under too many marks.
+    /// </summary>
     public const StatusCode NotText = StatusCode.InvalidArgument;
 
     /// <summary>

@@ -3,8 +3,8 @@ namespace Velmoria.Engine.Text;
 /// <summary>A shaped text broken into lines, measured at its full size. Reusable.</summary>
 internal sealed class Paragraph
 {
-    /// <summary>The letters from Start up to End, their width and the largest size among them.</summary>
-    public readonly record struct Line(int Start, int End, float Width, float Size);
+    /// <summary>The letters from Start up to End, their width, the largest size among them and how far the line stands in.</summary>
+    public readonly record struct Line(int Start, int End, float Width, float Size, float Indent);
 
     public List<Line> Lines { get; } = [];
 
@@ -23,8 +23,9 @@ internal sealed class Paragraph
         int start = 0;
         while (start <= text.Letters.Count)
         {
-            int end = FindEnd(text, start, style.Wrap ? width : float.PositiveInfinity);
-            AddLine(text, style, start, end);
+            float indent = Lines.Count > 0 ? style.HangingIndent * style.Size : 0;
+            int end = FindEnd(text, start, style.Wrap ? width - indent : float.PositiveInfinity);
+            AddLine(text, style, start, end, indent);
             start = end == text.Letters.Count || text.Letters[end].Value == '\n' ? end + 1 : end;
         }
     }
@@ -81,7 +82,7 @@ internal sealed class Paragraph
         return false;
     }
 
-    private void AddLine(ShapedText text, in TextStyle style, int start, int end)
+    private void AddLine(ShapedText text, in TextStyle style, int start, int end, float indent)
     {
         while (end > start && LineBreaks.IsSpace(text.Letters[end - 1].Value))
         {
@@ -96,8 +97,8 @@ internal sealed class Paragraph
             size = Math.Max(size, text.Letters[i].Size);
         }
 
-        Lines.Add(new Line(start, end, width, size));
-        Width = Math.Max(Width, width);
+        Lines.Add(new Line(start, end, width, size, indent));
+        Width = Math.Max(Width, indent + width);
         Height += size * style.LineHeight;
     }
 }

@@ -34,7 +34,8 @@ public sealed class TextBlock
         foreach (var line in paragraph.Lines)
         {
             float height = line.Size * style.LineHeight;
-            var pen = new SKPoint((paragraph.Width - line.Width) * (int)style.Align / 2, top + height / 2 + line.Size * BaselineDrop);
+            float room = paragraph.Width - line.Indent - line.Width;
+            var pen = new SKPoint(line.Indent + (room * (int)style.Align / 2), top + height / 2 + line.Size * BaselineDrop);
             AddLine(text, line, pen, scale, ref color);
             top += height;
         }

@@ -17,6 +17,9 @@ public readonly record struct TextStyle(float Size)
     /// <summary>Whether colour, size and bold tags are read.</summary>
     public bool Rich { get; init; } = true;
 
+    /// <summary>How far every row after the first stands in, in sizes, so that no row can be taken for the start of a text of its own.</summary>
+    public float HangingIndent { get; init; }
+
     /// <summary>The distance between baselines, in sizes.</summary>
     public float LineHeight { get; init; } = 1.25f;
 

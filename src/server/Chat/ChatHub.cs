@@ -112,6 +112,8 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
                 Refuse(!_pace.TryTake(member.AccountId, world.Now().Time), ChatRefusals.TooFast, "Too many lines: wait a moment.");
                 var line = request.Item2 ?? "";
                 Refuse(!ChatLineRules.IsPlainText(line), ChatRefusals.NotText, "The line holds a character that is not text.");
+                Refuse(Marks.AreStacked(line), ChatRefusals.NotText, "A letter of the line carries too many marks.");
+                line = ChatLineRules.WithBlanksCollapsed(line);
 
                 // Looked up for every line, as the player may have changed name, rank or login since connecting.
                 Refuse(

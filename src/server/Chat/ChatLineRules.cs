@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 using Velmoria.Tables.Rules;
 
 namespace Velmoria.Server.Chat;
@@ -8,29 +9,38 @@ namespace Velmoria.Server.Chat;
 /// Clients write the sender's name, and the tag of their rank in front of it, into each line themselves. These rules see that both are
 /// the sender's own.
 /// </summary>
-internal sealed class ChatLineRules(TableSet tables)
+internal sealed partial class ChatLineRules(TableSet tables)
 {
     private const int ZeroWidthJoiner = 0x200D;
+    private const int ObjectStandIn = 0xFFFC;
+    private const int MissingStandIn = 0xFFFD;
 
     private readonly int _maxMessageLength = tables.Int(Tuning.ChatMaxLength);
 
     // The client trims the line, so a newcomer's text loses any blank in front.
-    private readonly string[] _newcomerTags = ["", .. Translations(tables, RankTags.NewcomerText).Select(text => text.TrimStart()).Distinct()];
+    private readonly string[] _newcomerTags = [.. Translations(tables, RankTags.NewcomerText).Select(text => text.TrimStart()).Distinct()];
     private readonly (ELanguageType Language, string Text)[] _placeTexts =
         [.. Languages.All.Select(language => (language, tables.Texts.GetItem(RankTags.PlaceText)?.GetText(language) ?? ""))];
 
     /// <summary>
     /// A line is text alone: no control character, which could end it or reach a reader's terminal, no format character, which could
-    /// turn its direction or hide letters, no other code point that shows nothing, as a filler, and no line or paragraph separator. Let
-    /// through are the variation selectors, which choose how the emoji before them is drawn, and the joiner between two emoji, which
-    /// makes a family or a rainbow flag of them.
+    /// turn its direction or hide letters, no other code point that shows nothing, as a filler, no stand-in for a character that is
+    /// missing, and no line or paragraph separator. Let through are a variation selector straight after a character that it chooses a
+    /// look for, as an emoji or an ideograph, and the joiner between two emoji, which makes a family or a rainbow flag of them.
     /// </summary>
     public static bool IsPlainText(string line)
     {
         Rune? emoji = null;
+        Rune? before = null;
         var isJoining = false;
         foreach (var rune in line.EnumerateRunes())
         {
+            if (Invisible.IsVariationSelector(rune) && !(before is { } chosen && TakesSelector(chosen, rune)))
+            {
+                return false;
+            }
+
+            before = rune;
             if (isJoining && !IsPictographic(rune))
             {
                 return false;
@@ -48,7 +58,7 @@ internal sealed class ChatLineRules(TableSet tables)
             }
             else if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
                 or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
-                || (Invisible.Is(rune) && !Invisible.IsVariationSelector(rune)))
+                || (Invisible.Is(rune) && !Invisible.IsVariationSelector(rune)) || rune.Value is ObjectStandIn or MissingStandIn)
             {
                 return false;
             }
@@ -60,6 +70,23 @@ internal sealed class ChatLineRules(TableSet tables)
 
         return !isJoining;
     }
+
+    /// <summary>
+    /// Blanks draw nothing, so a run of them could push the rest of a line onto a row of its own, where it would read as another's
+    /// line: each run, of spaces of any width or of blank Braille cells, is told as a single space.
+    /// </summary>
+    public static string WithBlanksCollapsed(string line) => Blanks().Replace(line, " ");
+
+    /// <summary>
+    /// Whether a variation selector chooses a look for the character before it: the emoji and text selectors for an emoji or a keycap's
+    /// digit, the ideographic ones for an ideograph, and the Mongolian ones for a Mongolian letter. After anything else it only hides.
+    /// </summary>
+    private static bool TakesSelector(Rune before, Rune selector) => selector.Value switch
+    {
+        0xFE0E or 0xFE0F => IsPictographic(before) || before.Value is '#' or '*' or (>= '0' and <= '9'),
+        >= 0x180B and <= 0x180F => before.Value is >= 0x1820 and <= 0x18AA,
+        _ => before.Value is (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0x20000 and <= 0x3FFFF),
+    };
 
     /// <summary>
     /// Whether the rune is an emoji that a joiner may stand after or before: text segmentation keeps a joiner and the emoji after it in
@@ -75,13 +102,16 @@ internal sealed class ChatLineRules(TableSet tables)
     private static bool IsEmojiQualifier(Rune rune) => rune.Value is (>= 0xFE00 and <= 0xFE0F) or (>= 0x1F3FB and <= 0x1F3FF);
 
     /// <summary>Whether a typed line is under the sender's own name and one of their rank tags. Announcements are not typed lines.</summary>
-    public bool Allows(string line, ChatSender sender)
+    public bool Allows(string line, ChatSender sender) => TagsOf(sender).Any(tag =>
     {
-        // The client trims the line, so the blank after the colon is gone when nothing but blanks was typed.
-        var signature = sender.Name + ":";
-        return TagsOf(sender).Any(tag => line.StartsWith(tag + signature, StringComparison.Ordinal)
-            && line.Length - tag.Length - signature.Length - " ".Length <= _maxMessageLength);
-    }
+        // Built as the game builds its lines; it sends none when nothing but blanks was typed.
+        var under = RankTags.Line(tag, sender.Name, "");
+        return line.StartsWith(under, StringComparison.Ordinal) && !string.IsNullOrWhiteSpace(line[under.Length..])
+            && line.Length - under.Length <= _maxMessageLength;
+    });
+
+    [GeneratedRegex("[\\p{Zs}\u2800]{2,}")]
+    private static partial Regex Blanks();
 
     private static IEnumerable<string> Translations(TableSet tables, int key) =>
         Languages.All.Select(language => tables.Texts.GetItem(key)?.GetText(language)).OfType<string>();
@@ -92,7 +122,7 @@ internal sealed class ChatLineRules(TableSet tables)
     /// </summary>
     private IEnumerable<string> TagsOf(ChatSender sender)
     {
-        var ranks = sender.LastClearedStage >= RankTags.FirstTaggedStage ? sender.Ranks.Where(rank => rank >= 1).Distinct() : [];
+        var ranks = sender.Ranks.Where(rank => RankTags.IsShown(sender.LastClearedStage, rank)).Distinct();
         return _newcomerTags.Concat(ranks.SelectMany(rank =>
             _placeTexts.Select(place => RankTags.Tag(rank, RankTags.Place(place.Language, rank, () => place.Text)))));
     }

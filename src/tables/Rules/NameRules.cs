@@ -63,14 +63,15 @@ public static partial class NameRules
     /// <summary>
     /// Whether the name, once composed, holds anything but letters, marks and digits; a lone Korean jamo or a code point that shows
     /// nothing; a mark that is no part of the letter before it, or that the letter carries twice; or letters of two of Latin, Greek
-    /// and Cyrillic, with which a name would pass for another that looks the same; or a character that passes for punctuation.
+    /// and Cyrillic, with which a name would pass for another that looks the same; a character that passes for punctuation; or a
+    /// letter under more marks than a real word has.
     /// </summary>
     public static bool HasForbiddenCharacter(string text)
     {
         // Judged composed, as the name is stored: a mark typed apart from its letter is then part of it, and what is left alone is stray.
         text = Compose(text);
         return text.EnumerateRunes().Any(IsForbidden) || HasStrayMark(text) || MixesLatinGreekOrCyrillic(text)
-            || PassesForASign(text);
+            || PassesForASign(text) || Marks.AreStacked(text);
     }
 
     /// <summary>The text with every letter and its marks in their composed form (NFC), in which names are stored and compared.</summary>
@@ -168,8 +169,7 @@ public static partial class NameRules
     private static bool MixesLatinGreekOrCyrillic(string text) =>
         text.Where(char.IsLetter).Select(ScriptOf).Where(script => script != Script.Other).Distinct().Count() > 1;
 
-    private static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune)
-        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
+    private static bool IsMark(Rune rune) => Marks.Is(rune);
 
     private static bool IsWellFormed(string text)
     {

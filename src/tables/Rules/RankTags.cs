@@ -17,6 +17,15 @@ public static class RankTags
     /// <summary>The last cleared stage from which a chat line shows its sender's rank.</summary>
     public const int FirstTaggedStage = 3;
 
+    /// <summary>What stands between the sender's name and what they typed.</summary>
+    public const string NameEnd = ": ";
+
+    /// <summary>Whether a line shows its sender's rank, or the newcomer's text in its place.</summary>
+    public static bool IsShown(int lastClearedStage, int rank) => lastClearedStage >= FirstTaggedStage && rank >= 1;
+
+    /// <summary>A typed line as the game sends it: the tag, the sender's name and what they typed.</summary>
+    public static string Line(string tag, string name, string typed) => tag + name + NameEnd + typed;
+
     /// <param name="placeText">The language's <see cref="PlaceText"/>, asked for only when it is needed.</param>
     public static string Place(ELanguageType language, int rank, Func<string> placeText) => (language, rank) switch
     {

@@ -1,6 +1,7 @@
 using Velmoria.Tables;
 using Zelk;
 using Zelk.Common;
+using ZelkServer.Shared.Hub;
 
 namespace Velmoria.Game.Tests;
 
@@ -45,6 +46,18 @@ public sealed class ChatLinesTests
         Assert.EndsWith($": {almostFull}b", ChatLines.Typed("Ann", 0, 0, almostFull + "bc"));
         Assert.EndsWith($": {almostFull}", ChatLines.Typed("Ann", 0, 0, almostFull + "\U0001F600"));
         Assert.Null(ChatLines.Typed("Ann", 0, 0, "  "));
+    }
+
+    /// <summary>A line refused for its characters says which of them, as the player cannot see a hidden one.</summary>
+    [Fact]
+    public void ARefusedLineSaysWhyInThePlayersWords()
+    {
+        Assert.Equal("Your message was not sent: no letter may carry more than 4 marks.",
+            UICom_Lobby_Chat.RefusalText(ChatRefusals.NotText, "[New]Ann: X" + new string('\u0301', 78)));
+        Assert.Equal("Your message was not sent: it holds a hidden character, or one that is not text.",
+            UICom_Lobby_Chat.RefusalText(ChatRefusals.NotText, "[New]Ann: a\u200Bb"));
+        Assert.Equal("Your message was not sent.", UICom_Lobby_Chat.RefusalText(ChatRefusals.NotOwn, "[New]Bo: hi"));
+        Assert.Equal("Slow down: your message was not sent.", UICom_Lobby_Chat.RefusalText(ChatRefusals.TooFast, "[New]Ann: hi"));
     }
 
     private static string Shown(string line) => ChatLines.Render(line).Replace("<\u2060", "‹", StringComparison.Ordinal);

@@ -28,6 +28,9 @@ public sealed class Label : Graphic, IPreferredSize
 
     public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
 
+    /// <summary>Whether the text is cut off at the rectangle, so that marks stacked above or below a letter reach nothing around it.</summary>
+    public bool Clips { get; set; }
+
     /// <summary>The width of the text at full size, unwrapped.</summary>
     public float PreferredWidth => MathF.Ceiling(_unbounded.Of(this, Vector2.Zero).Size.X);
 
@@ -51,10 +54,21 @@ public sealed class Label : Graphic, IPreferredSize
         }
 
         _checked = block;
+        bool clips = Clips && rect is { Width: > 0, Height: > 0 };
+        if (clips)
+        {
+            canvas.Save();
+            canvas.ClipRect(ToSkia(rect));
+        }
+
         Vector2 room = rect.Size - block.Size;
         float fromTop = room.Y < 0 && rect.Height > 0 ? room.Y / 2 : room.Y * (int)VerticalAlign / 2;
         canvas.Scale(1, -1);
         block.Draw(canvas, rect.Left + (room.X * (int)Align / 2), fromTop - rect.Top, Color, color);
+        if (clips)
+        {
+            canvas.Restore();
+        }
     }
 
     // The label's own colour must not reach its outline or its coloured spans.

@@ -19,7 +19,7 @@ public sealed class UICom_GameResult_Exp : UICom_Base
     {
         root.Sized(0, 140).Icon("exp").At(Anchor.Left, 0, -4, 124, 124);
         RectNode body = root.Group("Body").Fill(140, 0, 160, 0);
-        _textNameAndLevel = body.Strong().Literal().AlignLeft().OneLine().At(Anchor.TopLeft, 10, 0, 520, 66);
+        _textNameAndLevel = body.Strong().Literal().AlignLeft().OneLine().Contained().At(Anchor.TopLeft, 10, 0, 520, 66);
         _textExp = body.Strong().Tinted(Theme.Number).AlignRight().OneLine().At(Anchor.TopRight, 10, 0, 430, 66);
         _sliderExp = body.Bar(Tone.Confirm).Bottom(12, 56);
         _gbjLevelUpMsg = body.Group("LevelUp").Bottom(12, 56);

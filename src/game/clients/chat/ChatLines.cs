@@ -29,10 +29,10 @@ public static partial class ChatLines
             msg = msg[..(char.IsLowSurrogate(msg[maxLength]) ? maxLength - 1 : maxLength)];
         }
 
-        string tag = lastClearedChapter >= RankTags.FirstTaggedStage && rank >= 1
+        string tag = RankTags.IsShown(lastClearedChapter, rank)
             ? RankTags.Tag(rank, Manager_Table.GetRankText(rank))
             : Manager_Table.GetText(RankTags.NewcomerText);
-        return string.IsNullOrWhiteSpace(msg) ? null : $"{tag}{playerName}: {msg}";
+        return string.IsNullOrWhiteSpace(msg) ? null : RankTags.Line(tag, playerName, msg);
     }
 
     /// <summary>The rich text to show for a received line; an announcement that cannot be read shows its values.</summary>

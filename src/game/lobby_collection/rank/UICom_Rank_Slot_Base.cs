@@ -54,7 +54,7 @@ public abstract class UICom_Rank_Slot_Base : UICom_Base
         _imgRankIcon = root.Picture().At(Anchor.Left, 45, 0, 150, 150);
         _animRankIcon = root.Animation("UiRankBadge").At(Anchor.Left, 120, 0, 0, 0).Scaled(0.85f);
         _textRank = root.Heading().OneLine().Left(230, 230, 20);
-        _textName = root.Strong().AlignLeft().OneLine().Fill(500, 20, 30, 104);
+        _textName = root.Strong().AlignLeft().OneLine().Contained().Fill(500, 20, 30, 104);
         BuildScore(root.Group("Score").Fill(480, 100, 30, 28));
     }
 

@@ -13,7 +13,7 @@ public sealed partial class UIPanel_Account
         _imgStageRankIcon = badge.Picture().Top(10, 260);
         _textStageRank = badge.Strong().Tinted(Theme.Number).OneLine().Bottom(10, 70);
         RectNode who = card.Group().Fill(360, 40, 40, 40);
-        _textPlayerName = who.Heading().AlignLeft().OneLine().Literal().Fill(0, 0, 130, 210);
+        _textPlayerName = who.Heading().AlignLeft().OneLine().Literal().Contained().Fill(0, 0, 130, 210);
         _btnNameChange = who.IconButton("pencil", Tone.Other).At(Anchor.TopRight, 0, 0, 110, 110);
         _sliderExp = who.Bar(Tone.Other).Top(130, 60);
         _textExp = _sliderExp.Tag();

@@ -57,4 +57,6 @@ public static class HomeTexts
     public const int NoChat = 9125033;
     public const int ChatTooFast = 9125034;
     public const int ChatNotSent = 9125035;
+    public const int ChatNotText = 9125036;
+    public const int ChatStackedMarks = 9125037;
 }

@@ -1,4 +1,5 @@
 using Grpc.Core;
+using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Hub;
 
 namespace Zelk;
@@ -12,6 +13,7 @@ public sealed class UICom_Lobby_Chat : UICom_Base
     private const float Width = 1358;
     private const float Height = 274;
     private const float TypingHeight = 900;
+    private const float RowIndent = 1.5f;
     private static readonly Vector2 InputSize = new(1235, 69);
 
     private readonly GlobalData _globalData = GlobalData.pInstance;
@@ -71,8 +73,9 @@ public sealed class UICom_Lobby_Chat : UICom_Base
         _gbjDim = root.Fill().Shade().Hidden().Node;
         _rtStrip = root.Group("Strip").At(Anchor.Bottom, 0, Theme.MainMenuHeight + 24, Width, Height).PivotAt(Anchor.Bottom).Clipped();
 
+        // Each row stands in after a line's first, so a line that wraps never reads as the next line, and keeps its marks to itself.
         var line = new Template(LineTemplate, isRect: true, item =>
-            item.Top(0, 0).Add(new Label { Style = Theme.Caption }).AlignLeft().FitHeight());
+            item.Top(0, 0).Add(new Label { Style = Theme.Caption with { HangingIndent = RowIndent } }).AlignLeft().Contained().FitHeight());
         Box log = _rtStrip.Box(Theme.Well with { Radius = 28, Edge = 3, EdgeColor = Theme.Edge.WithAlpha(0.35f) }).Fill(0, 0, 0, InputSize.Y + 8);
         _listView = log.List(ListDirection.BottomToTop, 0, line).Fill(28, 8, 28, 9);
         _gbjEmpty = log.Caption(HomeTexts.NoChat).OneLine().Fill(28, 8, 28, 9).Node;
@@ -160,7 +163,7 @@ public sealed class UICom_Lobby_Chat : UICom_Base
 
         if (line == refused)
         {
-            ShowRefusal(ChatRefusals.NotOwn);
+            ShowRefusal(ChatRefusals.NotOwn, line);
             return;
         }
 
@@ -177,13 +180,13 @@ public sealed class UICom_Lobby_Chat : UICom_Base
                     }
                     else
                     {
-                        ShowRefusal(status);
+                        ShowRefusal(status, line);
                     }
                 });
             }
             else
             {
-                ShowRefusal(status);
+                ShowRefusal(status, line);
             }
         });
     }
@@ -194,6 +197,15 @@ public sealed class UICom_Lobby_Chat : UICom_Base
         return ChatLines.Typed(_globalData.pPlayerName, stages.pRankInfo_My._rank, stages.pLastClearStageNum, msg);
     }
 
-    private static void ShowRefusal(StatusCode status) => Manager_UI.pInstance.ShowSimpleMsg(
-        Manager_Table.GetText(status == ChatRefusals.TooFast ? HomeTexts.ChatTooFast : HomeTexts.ChatNotSent), UIPanel_SimpleMsg.EPosition.Middle);
+    private static void ShowRefusal(StatusCode status, string line) =>
+        Manager_UI.pInstance.ShowSimpleMsg(RefusalText(status, line), UIPanel_SimpleMsg.EPosition.Middle);
+
+    /// <summary>Why the line was not sent, in the player's words; the hub refuses a line for its characters without naming them.</summary>
+    public static string RefusalText(StatusCode status, string line) => status switch
+    {
+        ChatRefusals.TooFast => Manager_Table.GetText(HomeTexts.ChatTooFast),
+        ChatRefusals.NotText when Marks.AreStacked(line) => UIText.Of(HomeTexts.ChatStackedMarks, Marks.MostOnALetter),
+        ChatRefusals.NotText => Manager_Table.GetText(HomeTexts.ChatNotText),
+        _ => Manager_Table.GetText(HomeTexts.ChatNotSent),
+    };
 }

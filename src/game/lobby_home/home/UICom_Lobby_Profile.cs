@@ -60,7 +60,7 @@ public sealed class UICom_Lobby_Profile : UICom_Base
         _textStageRank_2 = _imgStageRankIcon.Tag().OneLine();
         _textStageRank_New = _imgStageRankIcon.Tag(HomeTexts.Unranked).OneLine();
 
-        _textName = strip.Strong().Literal().AlignLeft().OneLine().At(Anchor.TopLeft, 200, 22, 480, 70);
+        _textName = strip.Strong().Literal().AlignLeft().OneLine().Contained().At(Anchor.TopLeft, 200, 22, 480, 70);
         _textLevel = strip.Strong().Tinted(Theme.Number).AlignRight().OneLine().At(Anchor.TopRight, 36, 22, 180, 70);
         _sliderExp = strip.Bar(Tone.Other).At(Anchor.BottomLeft, 200, 34, 350, 48);
         strip.Icon("attack").At(Anchor.BottomLeft, 576, 24, 70, 70);

@@ -44,6 +44,13 @@ public static partial class Kit
     /// <summary>Draws tags as they stand: for what a player wrote.</summary>
     public static Label Literal(this Label label) => label.Restyled(label.Style with { Rich = false });
 
+    /// <summary>Cuts the text off at its rectangle: for what a player wrote, whose marks could otherwise paint over what is around it.</summary>
+    public static Label Contained(this Label label)
+    {
+        label.Clips = true;
+        return label;
+    }
+
     /// <summary>A sign or number that is the same in every language.</summary>
     public static Label Showing(this Label label, string text)
     {

@@ -4,6 +4,7 @@ using SkiaSharp;
 using Velmoria.Desktop;
 using Velmoria.Desktop.Window;
 using Velmoria.Engine.Assets;
+using Velmoria.Engine.Diagnostics;
 
 ParentConsole.Attach();
 var data = new Option<string>("--data") { Description = "The folder for this player's files", DefaultValueFactory = _ => PlayerFolder.DefaultPath };
@@ -56,6 +57,11 @@ command.SetAction(arguments =>
     catch (StartException exception)
     {
         return StartFailure.Report(exception.Message, Console.Error, new ErrorBox(null));
+    }
+    catch (Exception exception) when (MissingLibrary.Tell(exception) is { } sentence)
+    {
+        Log.Exception(exception);
+        return StartFailure.Report(sentence, Console.Error, new ErrorBox(null));
     }
 });
 return command.Parse(args).Invoke();

@@ -76,6 +76,7 @@ public sealed class ServerLink : IDisposable
                 pChannelHost = uri.Host,
                 pChannelPort = uri.Port < 0 ? ClientSettings.DefaultPort : uri.Port,
                 pPinnedCertificate = certificate is null ? null : X509CertificateLoader.LoadCertificateFromFile(certificate.FullName),
+                pPinnedCertificateFile = certificate?.FullName,
             });
         }
         catch (Exception exception) when (exception is CryptographicException or IOException)

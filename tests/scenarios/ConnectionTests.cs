@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 
@@ -142,6 +143,7 @@ public sealed class ConnectionTests : Scenario
         run.Errors.Clear();
     });
 
+    /// <summary>The player is told that the file is not the server's, which it names, and not to look at the connection.</summary>
     [Fact]
     public void AServerWithAnotherCertificateIsNotTalkedTo() => Play(static run =>
     {
@@ -149,8 +151,14 @@ public sealed class ConnectionTests : Scenario
         using OutsideServer impostor = new OutsideServer(Path.Combine(run.Folder, "impostor")).Start();
         trusted.Certificate.CopyTo(impostor.Certificate.FullName, overwrite: true);
         run.Start(adjust: impostor.Link);
-        run.ExpectBox(BootTexts.NoServer);
+        run.ExpectBox(impostor.Certificate.FullName);
+        string told = string.Format(CultureInfo.InvariantCulture, BootTexts.Get(BootTexts.CertificateRejected), impostor.Certificate.FullName);
+        run.ExpectBox(told);
         Assert.Equal(["log_title"], run.Events);
+
+        // A retry against a server that is still not that file's says so again.
+        run.Answer();
+        run.ExpectBox(told);
         run.Errors.Clear();
     });
 

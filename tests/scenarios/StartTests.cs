@@ -107,6 +107,31 @@ public sealed class StartTests : Scenario
         });
     }
 
+    /// <summary>Damaged preferences are told once, with where they were kept, and the game goes on with its defaults.</summary>
+    [Fact]
+    public void DamagedPreferencesAreToldWhereTheyWereKeptOnce()
+    {
+        string data = Path.Combine(Folder, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), "{\"LANGUAGE\": ");
+        Play(static run =>
+        {
+            Player player = run.Start();
+            run.ExpectBox(Path.Combine(run.Folder, "data", "preferences.json.damaged"));
+            run.Answer();
+            player.Tap(EPanelType.Title, "Guest");
+            player.Tap(EPanelType.Title, "Start");
+            player.Tap(EPanelType.Term, "Agree");
+            player.WaitUntil(() => Player.IsInLobby);
+        });
+        Play(static run =>
+        {
+            run.Start();
+            run.BootUntil(() => Player.IsInLobby);
+            Assert.False(Player.Sees(EPanelType.MessageBox));
+        });
+    }
+
     /// <summary>
     /// A second damaged key is kept beside the first, and the player hears where before a new account is made; one who quits hears it
     /// again at the next start.

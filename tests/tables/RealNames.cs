@@ -11,14 +11,20 @@ public static class RealNames
         "Ёжик", "Γιώργος", "José", "São", "Niccolò", "TrầnThị", "김민준", "𠮷野", "สมศักดิ์",
     ];
 
-    /// <summary>Each name composed and with its marks apart, as a paste from another system or a combining keyboard sends it.</summary>
+    /// <summary>
+    /// Each name composed and with its marks apart, as a paste from another system or a combining keyboard sends it; a name with no
+    /// marks to take apart is typed one way only.
+    /// </summary>
     public static TheoryData<string, string> Typed()
     {
         var typed = new TheoryData<string, string>();
         foreach (string name in Stored)
         {
             typed.Add(name, name);
-            typed.Add(Apart(name), name);
+            if (Apart(name) != name)
+            {
+                typed.Add(Apart(name), name);
+            }
         }
 
         return typed;

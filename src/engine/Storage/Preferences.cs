@@ -20,6 +20,7 @@ public static class Preferences
     private static bool s_isChanged;
     private static bool s_isFailing;
     private static long s_retryAt;
+    private static string? s_setAside;
 
     public static bool Has(string key) => s_values.ContainsKey(key);
 
@@ -38,12 +39,15 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>Where the last load set a damaged file aside, once: the player is told of it one time, and later calls return null.</summary>
+    public static string? TakeSetAside() => Interlocked.Exchange(ref s_setAside, null);
+
     /// <summary>Reads the file; a damaged one is set aside, under a name that keeps earlier ones, and the defaults apply.</summary>
     /// <exception cref="IOException">The file is there, but the system refuses to read it.</exception>
     /// <exception cref="UnauthorizedAccessException">The file is there, but not this user's to read: left by another user, say.</exception>
     public static void Load(string path)
     {
-        (s_path, s_values, s_isChanged, s_isFailing, s_retryAt) = (path, [], false, false, 0);
+        (s_path, s_values, s_isChanged, s_isFailing, s_retryAt, s_setAside) = (path, [], false, false, 0, null);
         byte[]? content;
         try
         {
@@ -61,6 +65,7 @@ public static class Preferences
         }
 
         string aside = DamagedFile.SetAside(path);
+        s_setAside = aside;
         Log.Warning($"The preferences could not be read and were set aside as {Path.GetFileName(aside)}.");
     }
 

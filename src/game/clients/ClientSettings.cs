@@ -28,6 +28,9 @@ public sealed class ClientSettings
     /// <summary>The one certificate to trust; without it, the system's authorities decide.</summary>
     public X509Certificate2? pPinnedCertificate { get; init; }
 
+    /// <summary>The file that <see cref="pPinnedCertificate"/> was read from, named to the player when the server presents another.</summary>
+    public string? pPinnedCertificateFile { get; init; }
+
     /// <summary>The pages behind the lobby's two links. Empty until there are such pages.</summary>
     public string pCommunityUrl { get; init; } = "";
 

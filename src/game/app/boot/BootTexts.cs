@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelk;
 
 /// <summary>The text keys of the boot. All but <see cref="AccountBlocked"/> are system texts.</summary>
@@ -7,6 +9,8 @@ public static class BootTexts
     public const int Yes = 9010002;
     public const int No = 9010003;
     public const int NoContentServer = 9010005;
+    public const int CertificateRejected = 9010006;
+    public const int PreferencesDamaged = 9010007;
     public const int TablesUnreadable = 9010009;
     public const int NoServer = 9010010;
     public const int Retry = 9010011;
@@ -39,7 +43,22 @@ public static class BootTexts
 
     /// <summary>Shows a box made of system texts and waits until it is closed. Key 0 leaves a text at its default.</summary>
     public static Step Alert(int message, int title = 0, int button = 0) =>
-        Step.Alert(Get(IsDiskToBlame(message) ? DiskFull : message), title == 0 ? null : Get(title), button == 0 ? null : Get(button));
+        Step.Alert(Explain(message), title == 0 ? null : Get(title), button == 0 ? null : Get(button));
+
+    /// <summary>
+    /// A failure to reach the server is told by its cause where the game knows it better than the network does: a server whose
+    /// certificate is not the trusted file's, or a disk that cannot take the game's files.
+    /// </summary>
+    private static string Explain(int message)
+    {
+        bool isOnline = message is NoServer or LoginFailed or RequestFailed or NoCatalogue or NoTableKeys;
+        if (isOnline && ChannelClient.pIsCertificateRejected && ClientSettings.pCurrent.pPinnedCertificateFile is { } trusted)
+        {
+            return string.Format(CultureInfo.InvariantCulture, Get(CertificateRejected), trusted);
+        }
+
+        return Get(IsDiskToBlame(message) ? DiskFull : message);
+    }
 
     private static bool IsDiskToBlame(int message) => message is NoServer or LoginFailed or RequestFailed or NoCatalogue && pIsDiskFull;
 }

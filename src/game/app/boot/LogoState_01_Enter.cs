@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelk;
 
 /// <summary>Sets the run up, plays the logo and starts the title with its music.</summary>
@@ -38,6 +40,11 @@ public sealed class LogoState_01_Enter : LogoState
         Music.Play("Title");
 
         ui.HidePanel(EPanelType.Loading);
+        if (Preferences.TakeSetAside() is { } aside)
+        {
+            yield return Step.Alert(string.Format(CultureInfo.InvariantCulture, BootTexts.Get(BootTexts.PreferencesDamaged), aside));
+        }
+
         pFSM.ChangeState<LogoState_02_ChannelServer>();
     }
 }

@@ -1,3 +1,5 @@
+using System.Security.Authentication;
+using Grpc.Core;
 using ZelkServer.Shared.Global;
 using ZelkServer.Shared.Packets;
 using ZelkServer.Shared.Rpc;
@@ -18,6 +20,12 @@ public class ChannelClient : PersistentSingleton<ChannelClient>
     private IService_Channel _service = null!;
 
     private static GlobalData Data => GlobalData.pInstance;
+
+    /// <summary>
+    /// The last call failed as the server presented a certificate other than the pinned one: no connection of the player's can mend
+    /// that, so the boot says so rather than blame the network.
+    /// </summary>
+    public static bool pIsCertificateRejected { get; private set; }
 
     public void GetConfig(Action<bool, Dictionary<string, string>?> onResult) => Fetch(
         _service.GetConfig,
@@ -126,6 +134,7 @@ public class ChannelClient : PersistentSingleton<ChannelClient>
         try
         {
             TReply reply = await request();
+            pIsCertificateRejected = false;
             if (reply.pStatus == ReplyStatus.Success)
             {
                 onSuccess(reply);
@@ -139,6 +148,7 @@ public class ChannelClient : PersistentSingleton<ChannelClient>
         catch (Exception exception)
         {
             Log.Exception(exception);
+            pIsCertificateRejected = IsCertificateRejection(exception);
 
             // A channel that has failed backs off for up to minutes, and would refuse the player's retry without trying.
             _channel.Dispose();
@@ -147,4 +157,13 @@ public class ChannelClient : PersistentSingleton<ChannelClient>
 
         Log.Guard(onFailure);
     }
+
+    /// <summary>The handshake's refusal comes wrapped in the call's and the connection's failures.</summary>
+    private static bool IsCertificateRejection(Exception? exception) => exception switch
+    {
+        null => false,
+        AuthenticationException => true,
+        RpcException { Status.DebugException: { } cause } when IsCertificateRejection(cause) => true,
+        _ => IsCertificateRejection(exception.InnerException),
+    };
 }

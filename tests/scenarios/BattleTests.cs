@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Reflection;
 using Observer;
 using Observer.Msgs;
+using Velmoria.Desktop.Headless;
 using Velmoria.Engine.Routines;
 using Velmoria.Engine.Scenes;
 using Velmoria.Engine.Storage;
@@ -9,6 +10,7 @@ using Velmoria.Engine.Timing;
 using Velmoria.Engine.Tweens;
 using Zelk.Common;
 using Zelk.Game;
+using ZelkServer.Shared.Packets.ModeBoss;
 using ZelkServer.Shared.Rpc;
 
 namespace Velmoria.Scenarios.Tests;
@@ -801,6 +803,37 @@ public sealed class BattleTests : Scenario
     });
 
     [Fact]
+    public void ARaidFoughtAcrossTheSeasonsEndShowsItsResultAndCountsForTheSeason() => Play(static run =>
+    {
+        (long medals, long won) = FightAcrossTheSeasonsEnd(run, midway: null);
+        Assert.False(Player.Sees(EPanelType.MessageBox));
+        Assert.Equal(medals + won, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
+
+        ModeBossRankReward_Response? reward = null;
+        GameClient.pInstance.ModeBoss_RankReward((_, reply) => reward = reply);
+        run.Player.WaitUntil(() => reward != null);
+        Assert.Equal((1, GlobalData.pInstance.pDataContentModeBoss.pBossDamageReceived), (reward!.pRewardTakenSeason, reward.pBossDamageReceived));
+    });
+
+    [Fact]
+    public void ARaidThatItsSeasonNoLongerTakesSaysSoOverItsResult() => Play(static run =>
+    {
+        // Another device has taken the ended season's reward while the battle went on: the medals are paid all the same.
+        (long medals, long won) = FightAcrossTheSeasonsEnd(run, midway: game => game.Server.Accounts.Edit(
+            Profile.GuestToken, account => account.Player.Raid.LastRewardedSeason = 1));
+        run.ExpectBox(Manager_Table.GetText(ClientTexts.RaidUncounted));
+        Assert.Equal(medals + won, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
+    });
+
+    [Fact]
+    public void ARaidReportedASeasonTooLateSaysThatTheSeasonHasEndedOverItsResult() => Play(static run =>
+    {
+        (long medals, _) = FightAcrossTheSeasonsEnd(run, midway: game => game.Clock.Advance(TimeSpan.FromDays(7)));
+        run.ExpectBox(Manager_Table.GetText(ClientTexts.RaidSeasonOver));
+        Assert.Equal(medals, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
+    });
+
+    [Fact]
     public void ARefusedRetryAfterALevelUpLeadsHome() => Play(static run =>
     {
         Player player = run.Start(Profile.New);
@@ -884,6 +917,27 @@ public sealed class BattleTests : Scenario
     {
         Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out EContentType contentType);
         return isLoadAble ? contentType : EContentType.None;
+    }
+
+    /// <summary>
+    /// Enters a raid just before Monday 00:00, when the week's season ends, and plays it out after that; <paramref name="midway"/>
+    /// runs once the new season has begun.
+    /// </summary>
+    /// <returns>The raid medals held before the battle, and those that it has earned.</returns>
+    private static (long Medals, long Won) FightAcrossTheSeasonsEnd(GameRun run, Action<HeadlessGame>? midway)
+    {
+        var seasonsEnd = new DateTimeOffset(2027, 1, 11, 0, 0, 0, TimeSpan.Zero);
+        Player player = run.Start(Profile.Stocked, options => options with { StartTime = seasonsEnd.AddSeconds(-50) });
+        player.EnterLobby();
+        long medals = GlobalData.pInstance.GetItemCount(EItemType.BossPoint);
+        player.EnterBattle(EContentType.ModeBoss);
+        Assert.True(player.Game.Clock.GetUtcNow() < seasonsEnd, "the raid was entered before the season's end");
+
+        var bot = new BattleBot(player);
+        bot.PlayUntil(() => player.Game.Clock.GetUtcNow() > seasonsEnd.AddSeconds(2));
+        midway?.Invoke(player.Game);
+        bot.Play();
+        return (medals, Tuning.RaidPointsBase.Long + (Tuning.RaidPointsPerLevel.Long * (Battle._dataMonster.pBossLevel - 1)));
     }
 
     private static BattleBot GiveUp(Player player)

@@ -211,7 +211,7 @@ public sealed class OperationTests : Scenario
         Do(done => Client.ModeBoss_GetRankInfo(done));
         Do(done => Client.ModeBoss_Ad(Coded(done)));
         Do(done => Client.ModeBoss_Enter(raid.pSeason, Coded(done)));
-        Do(done => Client.ModeBoss_Result(RaidResult(raid), (ok, _) => done(ok)), isAppliedByCaller: true);
+        Do(done => Client.ModeBoss_Result(RaidResult(raid), (ok, _, _) => done(ok)), isAppliedByCaller: true);
         Do(done => Client.ModeBoss_Enter(raid.pSeason, Coded(done)));
         Do(done => Client.ModeBoss_ResetUnit(raid.pSeason, Coded(done)));
     }

@@ -44,12 +44,11 @@ public sealed class ModeTests : TestServer
             await guest.Raid.ModeBossResult(guest.Key, RaidResult(await guest.Raid.ModeBossEnter(guest.Key, 1).Ok(), level, 1)).Ok();
         }
 
-        var unfinished = RaidResult(await late.Raid.ModeBossEnter(late.Key, 1).Ok(), 4, 1);
+        await late.Raid.ModeBossEnter(late.Key, 1).Ok();
         Assert.Equal(2, (await second.Raid.ModeBossGetRank(second.Key).Ok()).pRankInfo_My.pRank);
         await winner.Raid.ModeBossRankReward(winner.Key).Refused(EErrorCode.ModeBoss__RankReward, 1);
 
         Clock.Advance(TimeSpan.FromDays(5));
-        await late.Raid.ModeBossResult(late.Key, unfinished).Refused(EErrorCode.ModeBoss__Result, 1);
         await late.Raid.ModeBossEnter(late.Key, 1).Refused(EErrorCode.ModeBoss__Enter, 2);
         await late.Raid.ModeBossResetUnit(late.Key, 1).Refused(EErrorCode.ModeBoss__ResetUnit, 3);
         await late.Raid.ModeBossRankReward(late.Key).Refused(EErrorCode.ModeBoss__RankReward, 1);
@@ -59,6 +58,61 @@ public sealed class ModeTests : TestServer
         var reward = await winner.Raid.ModeBossRankReward(winner.Key).Ok();
         Assert.Equal((1, Tables.RaidRankRewards[0]._reward, 2), (reward.pMyRank, reward.pRubyAdded, reward.pRankInfos.Count));
         await winner.Raid.ModeBossRankReward(winner.Key).Refused(EErrorCode.ModeBoss__RankReward, 1);
+    }
+
+    [Fact]
+    public async Task A_raid_fought_across_the_seasons_end_counts_for_it_unless_its_ranking_was_paid_and_pays_its_points_either_way()
+    {
+        var (rival, late, paid) = (await NewGuest(), await NewGuest(), await NewGuest());
+        await rival.Raid.ModeBossResult(rival.Key, RaidResult(await rival.Raid.ModeBossEnter(rival.Key, 1).Ok(), 3, 1)).Ok();
+        await paid.Raid.ModeBossResult(paid.Key, RaidResult(await paid.Raid.ModeBossEnter(paid.Key, 1).Ok(), 1, 1)).Ok();
+
+        // Both enter at Sunday 23:58 and report at Monday 00:03, when the new season and the new day have begun.
+        Clock.SetUtcNow(new DateTimeOffset(2030, 1, 6, 23, 58, 0, TimeSpan.Zero));
+        var (lateBattle, paidBattle) = (RaidResult(await late.Raid.ModeBossEnter(late.Key, 1).Ok(), 4, 1),
+            RaidResult(await paid.Raid.ModeBossEnter(paid.Key, 1).Ok(), 2, 1));
+        Clock.Advance(TimeSpan.FromMinutes(5));
+        await late.Player.DayRefresh(late.Key).Ok();
+        await paid.Raid.ModeBossRankReward(paid.Key).Ok();
+
+        var points = Tables.Int(Tuning.RaidPointsBase) + (3 * Tables.Int(Tuning.RaidPointsPerLevel));
+        var counted = await late.Raid.ModeBossResult(late.Key, lateBattle).Ok();
+        Assert.Equal((1, points, points, false), (counted.pSeason, counted.pBossPointAdd, counted.pBossPointRemain, counted.pIsUncounted));
+        var repeat = await late.Raid.ModeBossResult(late.Key, lateBattle).Ok();
+        Assert.Equal((0, points), (repeat.pBossPointAdd, repeat.pBossPointRemain));
+        var reward = await late.Raid.ModeBossRankReward(late.Key).Ok();
+        var damage = Tables.RaidLevels.Where(row => row._step <= 4).Sum(row => row._hp) - 1;
+        Assert.Equal((1, 1, damage, 3), (reward.pRewardTakenSeason, reward.pMyRank, reward.pBossDamageReceived, reward.pRankInfos.Count));
+
+        var uncounted = await paid.Raid.ModeBossResult(paid.Key, paidBattle).Ok();
+        points = Tables.Int(Tuning.RaidPointsBase) + Tables.Int(Tuning.RaidPointsPerLevel);
+        Assert.Equal((points, true), (uncounted.pBossPointAdd, uncounted.pIsUncounted));
+        Assert.Equal(Tables.RaidLevels[0]._hp - 1, (await rival.Raid.ModeBossRankReward(rival.Key).Ok()).pRankInfos[^1].pBossDamageReceived);
+
+        // The new season starts clean, and a battle of two seasons ago is not taken.
+        var raid = (await late.Raid.ModeBossGetInfo(late.Key).Ok()).pModeBossInfo;
+        Assert.Equal((2, 1, 0L, false), (raid.pSeason, raid.pBossLevel, raid.pBossDamageReceived, raid.pIsSavedUnit));
+        var stale = RaidResult(await late.Raid.ModeBossEnter(late.Key, 2).Ok(), 1, 1);
+        Clock.Advance(TimeSpan.FromDays(14));
+        stale.pSeason = 2;
+        await late.Raid.ModeBossResult(late.Key, stale).Refused(EErrorCode.ModeBoss__Result, 1);
+    }
+
+    [Fact]
+    public async Task A_stage_tower_or_mine_battle_entered_before_the_days_start_is_taken_after_it()
+    {
+        var guest = await NewGuest(account => account.Player.Items.Add(EItemType.StargateTicket, 1));
+        Clock.SetUtcNow(new DateTimeOffset(2030, 1, 2, 23, 58, 0, TimeSpan.Zero));
+        var stage = (await guest.Stage.StageEnter(guest.Key, 1).Ok()).pEnterCode;
+        var tower = (await guest.Tower.ModeTowerEnter(guest.Key).Ok()).pEnterCode;
+        var mine = (await guest.Mine.ModeMineEnter(guest.Key).Ok()).pEnterCode;
+        Clock.Advance(TimeSpan.FromMinutes(3));
+
+        Assert.True((await guest.Stage.StageResult(guest.Key, stage, 1, true, false, 999, 120, 0, 0).Ok()).pExpAdd > 0);
+        Assert.Equal(2, (await guest.Tower.ModeTowerResult(guest.Key, tower, true, 90).Ok()).pStageNum);
+        Assert.True((await guest.Mine.ModeMineResultNormal(guest.Key, mine, 5, Tables.MineRewards[2]._damage).Ok()).pGoldAdded > 0);
+        var stored = guest.Stored;
+        Assert.Equal((1, 2, 5), (stored.Stages.LastCleared, stored.Tower.Floor, stored.Mine.BestKills));
     }
 
     [Fact]

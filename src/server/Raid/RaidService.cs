@@ -68,33 +68,47 @@ internal static class RaidService
         };
     }
 
+    /// <summary>
+    /// Takes a battle's result. One entered before its season ended still counts for that season, unless the player has already
+    /// been paid for the season's ranking; then it pays its boss points alone.
+    /// </summary>
     [Answers(EErrorCode.ModeBoss__Result)]
     public static ModeBossResult_Response ModeBossResult(Call call, ModeBossResult result)
     {
         var raid = Current(call);
-        Require(result.pSeason == raid.Season && raid.Entry.Knows(result.pEnterCode), ResultIsOutOfSeason);
-
-        var points = 0;
-        if (raid.Entry.Settle(result.pEnterCode))
+        if (result.pSeason == raid.Season && raid.Entry.Knows(result.pEnterCode))
         {
-            Require(BossKeys.Contains(result.pBossDataKey));
-            var level = LevelAt(call, Math.Max(result.pBossLevel, raid.BossLevel));
-            (raid.BossLevel, raid.BossKey, raid.BossHp) = (level._step, result.pBossDataKey, Math.Clamp(result.pBossHp, 0, level._hp));
-            raid.Squad = RaidSquad.From(call, result);
+            var points = 0;
+            if (raid.Entry.Settle(result.pEnterCode))
+            {
+                var (level, bossHp, damage) = Weigh(call, result, raid.BossLevel);
+                (raid.BossLevel, raid.BossKey, raid.BossHp) = (level, result.pBossDataKey, bossHp);
+                raid.Squad = RaidSquad.From(call, result);
+                raid.Damage = Math.Max(raid.Damage, damage);
+                points = Pay(call, level);
+            }
 
-            var possibleDamage = call.Tables.RaidLevels.Where(row => row._step <= level._step).Sum(row => row._hp) - raid.BossHp;
-            raid.Damage = Math.Max(raid.Damage, Math.Min(result.pBossDamageReceived, possibleDamage));
-
-            points = call.Tables.Int(Tuning.RaidPointsBase) + (call.Tables.Int(Tuning.RaidPointsPerLevel) * (raid.BossLevel - 1));
-            call.Items.Add(EItemType.BossPoint, points);
+            return Answer(call, raid.Season, points);
         }
 
-        return new ModeBossResult_Response
+        var ended = raid.Ended;
+        Require(ended != null && result.pSeason == ended.Season && ended.Entry.Knows(result.pEnterCode), ResultIsOutOfSeason);
+        var isCounted = raid.LastRewardedSeason < ended!.Season;
+        var latePoints = 0;
+        if (ended.Entry.Settle(result.pEnterCode))
         {
-            pSeason = raid.Season,
-            pBossPointAdd = points,
-            pBossPointRemain = call.Items[EItemType.BossPoint],
-        };
+            var (level, _, damage) = Weigh(call, result, 1);
+            if (isCounted)
+            {
+                ended.Damage = Math.Max(ended.Damage, damage);
+            }
+
+            latePoints = Pay(call, level);
+        }
+
+        var reply = Answer(call, ended.Season, latePoints);
+        reply.pIsUncounted = !isCounted;
+        return reply;
     }
 
     /// <summary>Pays for the oldest finished season in which the player ranked and for which they have not been paid.</summary>
@@ -159,6 +173,26 @@ internal static class RaidService
     private static ModeBossRankInfo Describe(RankLine line) =>
         new() { pRank = line.Rank, pPlayerName = line.Name, pPlayerLevel = line.Level, pBossDamageReceived = line.Value };
 
+    /// <summary>The boss level that a result reached, what its boss has left and the damage of the season so far, within what they can be.</summary>
+    private static (int Level, long BossHp, long Damage) Weigh(Call call, ModeBossResult result, int leastLevel)
+    {
+        Require(BossKeys.Contains(result.pBossDataKey));
+        var level = LevelAt(call, Math.Max(result.pBossLevel, leastLevel));
+        var bossHp = Math.Clamp(result.pBossHp, 0, level._hp);
+        var possibleDamage = call.Tables.RaidLevels.Where(row => row._step <= level._step).Sum(row => row._hp) - bossHp;
+        return (level._step, bossHp, Math.Min(result.pBossDamageReceived, possibleDamage));
+    }
+
+    private static int Pay(Call call, int level)
+    {
+        var points = call.Tables.Int(Tuning.RaidPointsBase) + (call.Tables.Int(Tuning.RaidPointsPerLevel) * (level - 1));
+        call.Items.Add(EItemType.BossPoint, points);
+        return points;
+    }
+
+    private static ModeBossResult_Response Answer(Call call, int season, int points) =>
+        new() { pSeason = season, pBossPointAdd = points, pBossPointRemain = call.Items[EItemType.BossPoint] };
+
     /// <summary>The player's raid, begun anew if its season is over.</summary>
     private static RaidState Current(Call call)
     {
@@ -169,6 +203,7 @@ internal static class RaidService
             {
                 Tickets = raid.Tickets,
                 LastRewardedSeason = raid.LastRewardedSeason,
+                Ended = raid.Season == call.Now.Season - 1 ? new EndedRaid { Season = raid.Season, Entry = raid.Entry, Damage = raid.Damage } : null,
                 Season = call.Now.Season,
             };
             CallBoss(call, raid, 1);

@@ -7,6 +7,10 @@ public sealed class RaidState
     public int LastRewardedSeason { get; set; }
 
     public BattleEntry Entry { get; set; } = new();
+
+    /// <summary>The season before <see cref="Season"/>, kept when it ended; absent in accounts stored before it was kept.</summary>
+    public EndedRaid? Ended { get; set; }
+
     public int Season { get; set; }
     public int Tries { get; set; }
     public int BossLevel { get; set; }
@@ -19,4 +23,15 @@ public sealed class RaidState
     public long Damage { get; set; }
 
     public RaidSquad? Squad { get; set; }
+}
+
+/// <summary>What a season leaves behind, so that a battle fought across its end is still taken.</summary>
+public sealed class EndedRaid
+{
+    public int Season { get; set; }
+
+    public BattleEntry Entry { get; set; } = new();
+
+    /// <summary>The season's total, as it ranks.</summary>
+    public long Damage { get; set; }
 }

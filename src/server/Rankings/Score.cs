@@ -12,6 +12,7 @@ internal readonly record struct Score(Board Board, long Value, int Seconds = 0, 
             new(Board.Tower, player.Tower.Floor - 1, player.Tower.LastClearedSeconds),
             new(Board.Mine, player.Mine.BestDamage),
             new(Board.Raid, player.Raid.Damage, Season: player.Raid.Season),
+            new(Board.Raid, player.Raid.Ended?.Damage ?? 0, Season: player.Raid.Ended?.Season ?? 0),
         ];
         return Array.FindAll(scores, score => score.Value > 0);
     }

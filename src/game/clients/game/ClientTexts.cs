@@ -14,6 +14,7 @@ public static class ClientTexts
     public const int Refreshed = 9000904;
     public const int RaidAggregating = 9000682;
     public const int RaidSeasonOver = 9000744;
+    public const int RaidUncounted = 9000745;
     public const int TowerFinished = 9100910;
     public const int EquipMismatch = 9000265;
     public const int LevelUpMismatch = 9000268;

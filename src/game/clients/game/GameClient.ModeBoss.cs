@@ -31,23 +31,19 @@ public partial class GameClient
             .Send(onResult, BeginRaid));
 
     /// <summary>
-    /// Reports (success, boss points gained). If the season ended during the battle, it returns to the lobby without a callback.
+    /// Reports (success, boss points gained, what to tell the player over the result). The sentence is null when the battle counted;
+    /// it says why it did not when the battle's season has ended and its ranking was settled, or the server no longer takes it.
     /// </summary>
-    public void ModeBoss_Result(ModeBossResult packet, Action<bool, int>? onResult) =>
+    public void ModeBoss_Result(ModeBossResult packet, Action<bool, int, string?>? onResult) =>
         Request(key => _service_ModeBoss.ModeBossResult(key, packet), BlockEndsLogin)
-            .OnRefusal(EErrorCode.ModeBoss__Result, 1, _ =>
-            {
-                _globalData.pGoToContent = EContentType.ModeBoss;
-                _globalData.pPacketErrMsg = Manager_Table.GetText(ClientTexts.RaidSeasonOver);
-                Manager_Scene.ChangeScene(ESceneType.Lobby, null);
-            })
+            .OnRefusal(EErrorCode.ModeBoss__Result, 1, _ => onResult?.Invoke(true, 0, Manager_Table.GetText(ClientTexts.RaidSeasonOver)))
             .SendAndHandle(
                 reply =>
                 {
                     _globalData.SetItem(EItemType.BossPoint, reply.pBossPointRemain);
-                    onResult?.Invoke(true, reply.pBossPointAdd);
+                    onResult?.Invoke(true, reply.pBossPointAdd, reply.pIsUncounted ? Manager_Table.GetText(ClientTexts.RaidUncounted) : null);
                 },
-                _ => onResult?.Invoke(false, 0));
+                _ => onResult?.Invoke(false, 0, null));
 
     /// <summary>Claims last season's reward, which the caller shows; reports false, silently, when there is none.</summary>
     public void ModeBoss_RankReward(Action<bool, ModeBossRankReward_Response?>? onResult)

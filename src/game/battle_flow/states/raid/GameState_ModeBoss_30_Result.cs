@@ -10,18 +10,28 @@ public sealed class GameState_ModeBoss_30_Result() : BattleState_Result(EContent
     {
         ModeBossResult record = BuildRecord();
         int addBossPoint = 0;
-        yield return Step.Sequence(CoReport(verdict, onResult => pClient.ModeBoss_Result(record, (isSuccess, points) =>
+        string? uncounted = null;
+        yield return Step.Sequence(CoReport(verdict, onResult => pClient.ModeBoss_Result(record, (isSuccess, points, whyUncounted) =>
         {
             if (isSuccess)
             {
-                addBossPoint = points;
-                Keep(record);
+                (addBossPoint, uncounted) = (points, whyUncounted);
+                if (whyUncounted == null)
+                {
+                    Keep(record);
+                }
             }
 
             onResult(isSuccess);
         })));
 
         _managerUI.ShowPanel<UIPanel_GameResult_ModeBoss>(EPanelType.GameResult_ModeBoss).Init(addBossPoint);
+
+        // A battle that its season no longer takes says so over its own result, not on some later screen.
+        if (uncounted != null)
+        {
+            _managerUI.ShowMessageBox(uncounted);
+        }
     }
 
     /// <summary>

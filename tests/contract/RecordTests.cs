@@ -31,7 +31,7 @@ public sealed class RecordTests
     }
 
     [Theory]
-    [InlineData("de002d a7'pStatus' 00 ab'pPlayerInfo' c0")]
+    [InlineData("de002e a7'pStatus' 00 ab'pPlayerInfo' c0")]
     [InlineData("d926'pEventEventGemPurchaseHistoryItemInfos' c0")]
     public void The_longest_record_and_key_take_the_longer_headers(string run) =>
         Assert.True(Wire.Serialize(new GetInfo_Response()).AsSpan().IndexOf(Bytes.Of(run)) >= 0);

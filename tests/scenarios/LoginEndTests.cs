@@ -73,16 +73,16 @@ public sealed class LoginEndTests : Scenario
     });
 
     [Fact]
-    public void ADayThatTheClientSleptThroughIsFetchedAtTheFirstRefusal() => Play(static run =>
+    public void ADayThatTheClientSleptThroughIsFetchedOnWakingSoThatTheEntryWorks() => Play(static run =>
     {
         Player player = run.Start(Profile.Stocked);
         player.EnterLobby();
         player.Tap(EPanelType.Lobby, "Mode");
         player.Tap(EPanelType.Mode, "Tower");
         player.Game.Clock.Advance(TimeSpan.FromDays(1));
-
-        player.Tap(EPanelType.Mode_Tower, "Enter");
         player.Wait(0.5f);
+        Assert.True(Data.pIsReceivedDayRefresh);
+
         player.Tap(EPanelType.Mode_Tower, "Enter");
         player.WaitForOpening();
     });

@@ -6,4 +6,7 @@ public interface IClockReply : IReply
     int pRemainTimeOfHour { get; set; }
     int pRemainTimeOfToday { get; set; }
     int pRemainTimeOfWeek { get; set; }
+
+    /// <summary>The server's day, counted from its calendar's start; 0 from a server that does not tell it.</summary>
+    int pDay { get; set; }
 }

@@ -1,3 +1,4 @@
+using Velmoria.Engine.Timing;
 using Velmoria.Tables.Rules;
 
 namespace Zelk;
@@ -9,6 +10,12 @@ public partial class GlobalData
     private const double Day = TimeSpan.SecondsPerDay;
     private const double Week = 7 * Day;
 
+    /// <summary>
+    /// How far the wall clock may run from the frame clock between two ticks before the countdowns are taken for wrong: a machine
+    /// that slept, or a clock set by hand.
+    /// </summary>
+    public static readonly TimeSpan LargestClockGap = TimeSpan.FromSeconds(10);
+
     // Seconds until the server's next hour, day and week.
     public double _remainTimeOfHour;
     public double _remainTimeOfToday;
@@ -16,13 +23,30 @@ public partial class GlobalData
 
     private bool _isInitedRemainTimes;
 
+    /// <summary>The server's day that the countdowns belong to; 0 until a server tells it.</summary>
+    private int _day;
+
+    // Both clocks at the last tick.
+    private DateTimeOffset? _wallClockAtTick;
+    private double _frameClockAtTick;
+
     /// <summary>Seconds left without advertisements; it runs on below 0.</summary>
     public double pFreeAdRemainTime { get; set; }
 
     /// <summary>Whether today's state has been fetched since the server's day began.</summary>
     public bool pIsReceivedDayRefresh { get; set; }
 
-    public void SetRemainTimes(int remainTimeOfHour, int remainTimeOfToday, int remainTimeOfWeek)
+    /// <summary>Day refreshes received since start; a clock that waits for the new day's value starts again when it grows.</summary>
+    public int pDayRefreshCount { get; set; }
+
+    /// <summary>
+    /// Set when the wall clock has jumped against the frame clock, so that every countdown is wrong until the server has been
+    /// asked again; whoever asks clears it.
+    /// </summary>
+    public bool pHasClockJumped { get; set; }
+
+    /// <param name="day">The server's day, or 0 where the server does not tell it.</param>
+    public void SetRemainTimes(int remainTimeOfHour, int remainTimeOfToday, int remainTimeOfWeek, int day = 0)
     {
         // A server value far above our countdown means that a boundary passed unnoticed.
         if (_isInitedRemainTimes && _remainTimeOfHour + Hour / 2 < remainTimeOfHour)
@@ -30,12 +54,15 @@ public partial class GlobalData
             RefreshHourInfos();
         }
 
-        if (_isInitedRemainTimes && _remainTimeOfToday + Day / 2 < remainTimeOfToday)
+        // The server's own day counts; only a server that does not tell it leaves us to guess from the countdown.
+        bool isNewDay = day != 0 && _day != 0 ? day != _day : _remainTimeOfToday + Day / 2 < remainTimeOfToday;
+        if (_isInitedRemainTimes && isNewDay)
         {
             RefreshDayInfos();
         }
 
         (_remainTimeOfHour, _remainTimeOfToday, _remainTimeOfWeek) = (remainTimeOfHour, remainTimeOfToday, remainTimeOfWeek);
+        _day = day != 0 ? day : _day;
         _isInitedRemainTimes = true;
     }
 
@@ -49,12 +76,15 @@ public partial class GlobalData
 
     private void InitRemainTimes()
     {
-        pIsReceivedDayRefresh = _isInitedRemainTimes = false;
+        pIsReceivedDayRefresh = _isInitedRemainTimes = pHasClockJumped = false;
         _remainTimeOfHour = _remainTimeOfToday = _remainTimeOfWeek = 0;
+        _day = 0;
+        _wallClockAtTick = null;
     }
 
     private void TickRemainTimes(double seconds)
     {
+        CheckClockJump();
         if (CountDown(ref _remainTimeOfHour, seconds, Hour))
         {
             RefreshHourInfos();
@@ -66,6 +96,24 @@ public partial class GlobalData
         }
 
         CountDown(ref _remainTimeOfWeek, seconds, Week);
+    }
+
+    /// <summary>
+    /// The countdowns run on the frame clock, which stands still while the machine sleeps. A wall clock that has moved otherwise
+    /// makes everything fetched with a time, the day's state and the rankings, be fetched again.
+    /// </summary>
+    private void CheckClockJump()
+    {
+        DateTimeOffset wallClock = Time.Calendar.GetUtcNow();
+        double frameClock = Time.SinceStart;
+        TimeSpan gap = wallClock - _wallClockAtTick.GetValueOrDefault(wallClock) - TimeSpan.FromSeconds(frameClock - _frameClockAtTick);
+        (_wallClockAtTick, _frameClockAtTick) = (wallClock, frameClock);
+        if (gap.Duration() > LargestClockGap)
+        {
+            RefreshHourInfos();
+            RefreshDayInfos();
+            pHasClockJumped = true;
+        }
     }
 
     // The tower's ranking is kept for the whole login.

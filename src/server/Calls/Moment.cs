@@ -26,12 +26,13 @@ internal readonly record struct Moment(DateTimeOffset Time, int DayStartHour, in
 
     public int SecondsToNextWeek => SecondsToNext(DaysInWeek * TimeSpan.TicksPerDay);
 
-    /// <summary>Tells <paramref name="reply"/> how long the current hour, day and week have left, and gives it back.</summary>
+    /// <summary>Tells <paramref name="reply"/> which day it is and how long the current hour, day and week have left, and gives it back.</summary>
     public T Stamp<T>(T reply) where T : IClockReply
     {
         reply.pRemainTimeOfHour = SecondsToNextHour;
         reply.pRemainTimeOfToday = SecondsToNextDay;
         reply.pRemainTimeOfWeek = SecondsToNextWeek;
+        reply.pDay = Day;
         return reply;
     }
 

@@ -55,6 +55,7 @@ internal static class PlayerService
             pRemainTimeOfHour = today.pRemainTimeOfHour,
             pRemainTimeOfToday = today.pRemainTimeOfToday,
             pRemainTimeOfWeek = today.pRemainTimeOfWeek,
+            pDay = today.pDay,
             pModeBossInfo = today.pModeBossInfo,
             pModeMineInfo = today.pModeMineInfo,
             pModeMineShopInfos = today.pModeMineShopInfos,

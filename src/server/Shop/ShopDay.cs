@@ -30,6 +30,7 @@ internal static class ShopDay
         today.pShopAssetRubyInfos = [.. shop.RubyBuysToday
             .Select(item => new ShopAssetRubyInfo { pDataKey = item.Key, pBuyCount = item.Value })];
         today.pShopPackageInfos = [.. shop.PackageBuys.Select(item => new ShopPackageInfo { pDataKey = item.Key, pBuyCount = item.Value })];
+        today.pShopHookingInfos = LimitedOffers.Describe(call);
         today.pShopAssetFreeInfos = [.. call.Tables.FreeOffers.Select(row => new ShopAssetFreeInfo
         {
             pDataKey = row._key,

@@ -48,6 +48,22 @@ public sealed class GlobalDataTests : PlayerTestBase
         Assert.False(Data.pIsReceivedDayRefresh);
     }
 
+    /// <summary>A server that tells its day is believed over the countdown, whatever the time left says.</summary>
+    [Theory]
+    [InlineData(50_000, 61_200, 1, true)] // a sleep of 21 hours: less left now than the guess would need
+    [InlineData(100, 50_000, 0, false)] // a countdown wrong on our side, in the same day
+    [InlineData(100, 86_000, 0, false)]
+    [InlineData(80_000, 80_000, 2, true)] // two days slept through to the same hour
+    public void TheServersDayDecidesWhetherADayHasBegun(int before, int after, int daysLater, bool isNewDay)
+    {
+        const int day = 739_000;
+        Data.SetRemainTimes(100, before, 300, day);
+        Data.pIsReceivedDayRefresh = true;
+        Data.SetRemainTimes(100, after, 300, day + daysLater);
+        Assert.Equal(!isNewDay, Data.pIsReceivedDayRefresh);
+        Assert.Equal(after, Data._remainTimeOfToday);
+    }
+
     [Fact]
     public void ANewGuardiansFirstCopyIsNoSpareAndItsMarkOutlivesTheLogin()
     {

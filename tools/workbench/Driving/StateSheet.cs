@@ -30,6 +30,9 @@ internal sealed class StateSheet
         "pCharacterInfos", "pItemInfos", "pStep", "pIsReached", "pResetMaxCount", "_staminaPassedTime", "_staminaBonusTime",
         "_remainTimeOfHour",
 
+        // The client's own count of its clocks.
+        "pDayRefreshCount", "pHasClockJumped",
+
         // Only the boot reads it, before it asks for the terms.
         "pIsTerm",
 

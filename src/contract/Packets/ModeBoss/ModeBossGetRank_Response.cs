@@ -15,4 +15,5 @@ public class ModeBossGetRank_Response : IClockReply
     public int pRemainTimeOfHour { get; set; }
     public int pRemainTimeOfToday { get; set; }
     public int pRemainTimeOfWeek { get; set; }
+    public int pDay { get; set; }
 }

@@ -19,4 +19,5 @@ public class ModeBossRankReward_Response : IClockReply
     public int pRemainTimeOfHour { get; set; }
     public int pRemainTimeOfToday { get; set; }
     public int pRemainTimeOfWeek { get; set; }
+    public int pDay { get; set; }
 }

@@ -16,6 +16,7 @@ public class DayRefresh_Response : IClockReply
     public int pRemainTimeOfHour { get; set; }
     public int pRemainTimeOfToday { get; set; }
     public int pRemainTimeOfWeek { get; set; }
+    public int pDay { get; set; }
     public ModeBossInfo pModeBossInfo { get; set; }
     public ModeMineInfo pModeMineInfo { get; set; }
     public List<ModeMineShopInfo> pModeMineShopInfos { get; set; }
@@ -25,4 +26,7 @@ public class DayRefresh_Response : IClockReply
     public List<ShopAssetFreeInfo> pShopAssetFreeInfos { get; set; }
     public List<ShopAssetRubyInfo> pShopAssetRubyInfos { get; set; }
     public List<ShopPackageInfo> pShopPackageInfos { get; set; }
+
+    /// <summary>The limited offers open now, with the time they have left; null from a server that does not tell them.</summary>
+    public List<ShopHookingInfo> pShopHookingInfos { get; set; }
 }

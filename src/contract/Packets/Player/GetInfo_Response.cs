@@ -42,6 +42,7 @@ public class GetInfo_Response : IClockReply
     public int pRemainTimeOfHour { get; set; }
     public int pRemainTimeOfToday { get; set; }
     public int pRemainTimeOfWeek { get; set; }
+    public int pDay { get; set; }
     public ModeBossInfo pModeBossInfo { get; set; }
     public ModeMineInfo pModeMineInfo { get; set; }
     public List<ModeMineShopInfo> pModeMineShopInfos { get; set; }

@@ -36,6 +36,13 @@ public sealed class Scene_Lobby : Scene_Base
         float now = Time.SinceStart;
         _globalData.Tick(now - _realtimeSinceStartup);
         _realtimeSinceStartup = now;
+
+        // Woken from a sleep: the day, its countdowns and the offers are asked for at once, so that the next screen shows them.
+        if (_globalData.pHasClockJumped)
+        {
+            _globalData.pHasClockJumped = false;
+            GameClient.pInstance.Player_DayRefresh(null);
+        }
     }
 
     private void OnChangedScene(OnChangedScene msg) => _fsm.ChangeState<LobbyState_Nothing>();

@@ -56,8 +56,15 @@ public partial class GameClient
             _globalDataShop.pSpacePubInfo.Init(reply.pShopSpacePubResetCount, reply.pShopSpacePubInfos);
             _globalDataShop.pAssetInfo.Init(reply.pShopAssetFreeInfos, reply.pShopAssetRubyInfos);
             _globalDataShop.pPackageInfo.Init(reply.pShopPackageInfos);
+            if (reply.pShopHookingInfos != null)
+            {
+                LoadOffers(reply.pShopHookingInfos);
+                Tracker<OnChangedShopHooking>.Track(default);
+            }
+
             SetRemainTimes(reply);
             _globalData.pIsReceivedDayRefresh = true;
+            _globalData.pDayRefreshCount++;
             Notices?.Refresh_ShopAssetRemainFree(true);
         });
     }

@@ -245,9 +245,15 @@ public partial class GameClient
         shop.pSpacePubInfo.Init(reply.pShopSpacePubResetCount, reply.pShopSpacePubInfos);
         shop.pAssetInfo.Init(reply.pShopAssetFreeInfos, reply.pShopAssetRubyInfos);
         shop.pPackageInfo.Init(reply.pShopPackageInfos);
+        LoadOffers(reply.pShopHookingInfos);
+    }
 
+    /// <summary>Replaces the open limited offers with the server's, whose times are the ones that count.</summary>
+    private void LoadOffers(List<ShopHookingInfo> records)
+    {
+        GlobalData_Shop shop = _globalDataShop;
         shop.pHookingInfo.Init();
-        foreach (ShopHookingInfo record in reply.pShopHookingInfos.DistinctBy(record => record.pDataKey))
+        foreach (ShopHookingInfo record in records.DistinctBy(record => record.pDataKey))
         {
             if (_119_shop_Hooking.GetItem(record.pDataKey) is not { } tableInfo)
             {

@@ -41,7 +41,7 @@ public partial class GameClient
 
     private void SetRemainTimes(IClockReply reply)
     {
-        _globalData.SetRemainTimes(reply.pRemainTimeOfHour, reply.pRemainTimeOfToday, reply.pRemainTimeOfWeek);
+        _globalData.SetRemainTimes(reply.pRemainTimeOfHour, reply.pRemainTimeOfToday, reply.pRemainTimeOfWeek, reply.pDay);
     }
 
     private void SetRubies(long ruby, long rubyCash)

@@ -8,11 +8,15 @@ public sealed class UICom_Shop_Countdown : UICom_Base, IUpdate
     private Func<int, string> _format = TimeUtils.GetRemainTimeString_14;
     private bool _mayRise;
     private int _remainTime;
+    private int _dayRefreshCount;
 
-    /// <param name="mayRise">Without it, a clock that jumps up at a reset shows zero until it is started again.</param>
+    /// <param name="mayRise">
+    /// Without it, a clock that jumps up at a reset shows zero until it is started again, or until the new day has been fetched.
+    /// </param>
     public void Start(Func<double> getSeconds, Func<int, string> format, bool mayRise = false)
     {
         (_getSeconds, _format, _mayRise, _remainTime) = (getSeconds, format, mayRise, int.MaxValue);
+        _dayRefreshCount = GlobalData.pInstance.pDayRefreshCount;
         OnUpdate();
     }
 
@@ -20,6 +24,11 @@ public sealed class UICom_Shop_Countdown : UICom_Base, IUpdate
 
     public void OnUpdate()
     {
+        if (_dayRefreshCount != GlobalData.pInstance.pDayRefreshCount)
+        {
+            (_dayRefreshCount, _remainTime) = (GlobalData.pInstance.pDayRefreshCount, int.MaxValue);
+        }
+
         int seconds = Math.Max((int)_getSeconds(), 0);
         seconds = seconds > _remainTime && !_mayRise ? 0 : seconds;
         if (seconds != _remainTime)

@@ -1,9 +1,13 @@
 namespace Zelk;
 
-/// <summary>Shows the time left of the server's day. It never counts up: past the reset it stays at zero until it is restarted.</summary>
+/// <summary>
+/// Shows the time left of the server's day. It never counts up: past the reset it stays at zero until it is restarted, or until the
+/// new day has been fetched.
+/// </summary>
 public sealed class DayCountdown(Label text)
 {
     private int _remainTime = int.MaxValue;
+    private int _dayRefreshCount = GlobalData.pInstance.pDayRefreshCount;
 
     public void Restart()
     {
@@ -13,6 +17,11 @@ public sealed class DayCountdown(Label text)
 
     public void Tick()
     {
+        if (_dayRefreshCount != GlobalData.pInstance.pDayRefreshCount)
+        {
+            (_dayRefreshCount, _remainTime) = (GlobalData.pInstance.pDayRefreshCount, int.MaxValue);
+        }
+
         int seconds = (int)GlobalData.pInstance._remainTimeOfToday;
         seconds = seconds > _remainTime ? 0 : seconds;
         if (seconds != _remainTime)

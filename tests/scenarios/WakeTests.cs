@@ -1,0 +1,101 @@
+using Velmoria.Engine.UI;
+
+namespace Velmoria.Scenarios.Tests;
+
+/// <summary>
+/// A game left open while the machine sleeps: the wall clock, which the server shares, moves on; the frame clock does not. The game
+/// must take the new day and every countdown from the server at the next screen, not go on with yesterday's.
+/// </summary>
+public sealed class WakeTests : Scenario
+{
+    private const int VideoOffer = 1191003;
+    private const int HildasPack = 1198004;
+    private const int EnergyDay = 1194004;
+
+    // The start of a Monday on the server's calendar.
+    private static readonly DateTimeOffset s_monday = new(2027, 1, 4, 0, 0, 0, TimeSpan.Zero);
+
+    private static GlobalData Data => GlobalData.pInstance;
+
+    [Fact]
+    public void AGameWokenTheNextMorningShowsTheNewDayAtTheNextScreen() => Play(static run =>
+    {
+        Player player = run.Start(
+            Profile.Stocked.With(account => account.Player.Shop.AdTakesToday[VideoOffer] = 3),
+            options => options with { StartTime = s_monday.AddHours(10) });
+        player.EnterLobby();
+        Assert.Equal(3, Data.pDataShop.pAssetInfo.pDicFreeBuyCount[VideoOffer].Ad);
+
+        // Monday 10:00 to Tuesday 07:00 in one step, between two frames.
+        player.Game.Clock.Advance(TimeSpan.FromHours(21));
+        player.Tap(EPanelType.Lobby, "Mode");
+        player.WaitFor(EPanelType.Mode);
+        Assert.Equal(0, Data.pDataShop.pAssetInfo.pDicFreeBuyCount.GetValueOrDefault(VideoOffer).Ad);
+        Assert.InRange(Data._remainTimeOfToday, TimeSpan.FromHours(17).TotalSeconds - 60, TimeSpan.FromHours(17).TotalSeconds);
+        Assert.Contains(Texts(EPanelType.Mode), text => text == TimeUtils.GetRemainTimeString_14((int)Data._remainTimeOfToday));
+        Assert.True(Data.pIsReceivedDayRefresh);
+    });
+
+    [Fact]
+    public void AnOfferThatEndedInTheSleepIsTakenDown() => Play(static run =>
+    {
+        DateTimeOffset start = s_monday.AddHours(10);
+        Player player = run.Start(
+            Profile.Stocked.With(account => account.Player.Shop.OfferEnds[HildasPack] = start.AddHours(12)),
+            options => options with { StartTime = start });
+        player.EnterLobby();
+        Dictionary<int, GlobalData_Shop.HookingInfo.ItemInfo> offers = Data.pDataShop.pHookingInfo.pDicItemInfo;
+        Assert.True(offers.ContainsKey(HildasPack));
+
+        player.Game.Clock.Advance(new TimeSpan(12, 8, 0));
+        player.Wait(0.5f);
+        Assert.False(offers.ContainsKey(HildasPack));
+    });
+
+    /// <summary>The daily countdowns shown across midnight wait at zero for the new day, and show it once it has been fetched.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDailyDealsCountDownTheNewDayOnceItIsFetched(bool isSlept) => Play(
+        isSlept ? new Action<GameRun>(AcrossMidnightAsleep) : AcrossMidnightAwake);
+
+    private static void AcrossMidnightAwake(GameRun run) => AcrossMidnight(run, isSlept: false);
+
+    private static void AcrossMidnightAsleep(GameRun run) => AcrossMidnight(run, isSlept: true);
+
+    private static void AcrossMidnight(GameRun run, bool isSlept)
+    {
+        Player player = run.Start(Profile.Stocked, options => options with { StartTime = s_monday.AddSeconds(isSlept ? -600 : -20) });
+        player.EnterLobby();
+        player.Tap(EPanelType.MainMenu, "Shop/Off");
+        player.Tap(EPanelType.Shop, "Tab3");
+        player.WaitFor(EPanelType.Shop_Package);
+        Manager_UI.pInstance.ShowPanel(EPanelType.Shop_Package_LimitedSlot_AskBuy);
+        Manager_UI.pInstance.GetPanel<UIPanel_Shop_Package_LimitedSlot_AskBuy>(EPanelType.Shop_Package_LimitedSlot_AskBuy).Init(_119_shop_Package.GetItem(EnergyDay));
+
+        if (isSlept)
+        {
+            // Sunday 23:50 to Monday 00:05 while the frames stand still.
+            player.Game.Clock.Advance(TimeSpan.FromMinutes(15));
+            player.Wait(0.5f);
+        }
+        else
+        {
+            // Midnight passes on the game's own countdown; the purchase is then refused for the new day, which it fetches.
+            player.Wait(25);
+            Assert.Contains(Texts(EPanelType.Shop_Package), text => text == TimeUtils.GetRemainTimeString_15(0));
+            player.Tap(EPanelType.Shop_Package_LimitedSlot_AskBuy, "Buy");
+            run.Answer("Confirm");
+            player.WaitUntil(() => Data.pIsReceivedDayRefresh);
+            player.Wait(1);
+        }
+
+        string countdown = TimeUtils.GetRemainTimeString_15((int)Data._remainTimeOfToday);
+        Assert.InRange(Data._remainTimeOfToday, TimeSpan.FromHours(23).TotalSeconds, TimeSpan.FromHours(24).TotalSeconds);
+        Assert.Contains(Texts(EPanelType.Shop_Package), text => text == countdown);
+        Assert.Contains(Texts(EPanelType.Shop_Package_LimitedSlot_AskBuy), text => text == countdown);
+    }
+
+    private static IEnumerable<string> Texts(EPanelType panel) =>
+        Manager_UI.pInstance.GetPanel(panel)!.Node.GetComponentsInChildren<Label>().Select(label => label.Text);
+}

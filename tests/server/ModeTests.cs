@@ -103,7 +103,11 @@ public sealed class ModeTests : TestServer
         code = (await guest.Tower.ModeTowerEnter(guest.Key).Ok()).pEnterCode;
         var clear = await guest.Tower.ModeTowerResult(guest.Key, code, true, 90).Ok();
         var repeat = await guest.Tower.ModeTowerResult(guest.Key, code, true, 90).Ok();
-        Assert.Equal((2, floor._starlight_clear, 2, 0), (clear.pStageNum, clear.pStarlightAdd, repeat.pStageNum, repeat.pStarlightAdd));
+        Assert.Equal((2, floor._starlight_clear, false), (clear.pStageNum, clear.pStarlightAdd, clear.pIsPaidBefore));
+        Assert.Equal((2, clear.pStarlightAdd, true), (repeat.pStageNum, repeat.pStarlightAdd, repeat.pIsPaidBefore));
+        Assert.Equal(clear.pItemTypes, repeat.pItemTypes);
+        Assert.Equal(clear.pItemCounts, repeat.pItemCounts);
+        Assert.Equal(floor._starlight_fail + floor._starlight_clear, guest.Held(EItemType.Starlight));
         Assert.Equal(2 * floor._starlight_skip, (await guest.Tower.ModeTowerSkip(guest.Key, 2).Ok()).pStarlightAdd);
         var own = (await guest.Tower.ModeTowerGetRank(guest.Key).Ok()).pRankInfo_My;
         Assert.Equal((1, 1, 90), (own.pRank, own.pStageNum, own.pClearTime));

@@ -134,6 +134,39 @@ public sealed class BattleTests : Scenario
     });
 
     /// <summary>
+    /// A defeat whose end cannot be written, closed before its result went out: the close says so once, and the older wave that the
+    /// file held is never offered in its place.
+    /// </summary>
+    [Fact]
+    public void ABattleWhoseEndCannotBeWrittenIsNeverOfferedFromAnOlderWave()
+    {
+        Play(static run =>
+        {
+            LeaveAChapter(run);
+            Player player = run.Player;
+            string draft = Directory.CreateDirectory(DataFolder.PathOf("save.dat.tmp")).FullName;
+            File.WriteAllText(draft + "/block", "");
+            player.Back();
+            player.Tap(EPanelType.GamePause, "GiveUp");
+            player.WaitUntil(() => Player.BattlePhase is GameState_Stage_12_GameOver);
+            Assert.False(player.Game.Loop.TryClose());
+            run.ExpectBox(BootTexts.FolderUnwritable);
+            run.Answer();
+            Assert.True(player.Game.Loop.TryClose());
+            run.Errors.Clear();
+        });
+        Play(static run =>
+        {
+            Directory.Delete(Path.Combine(run.Folder, "data", "save.dat.tmp"), recursive: true);
+            Player player = run.Start();
+            run.BootUntil(() => Scene_Base.pInstance is Scene_Lobby);
+            player.EnterLobby();
+            Assert.False(Player.Sees(EPanelType.MessageBox), "an older wave of the battle is offered");
+            Assert.Equal(EContentType.None, SavedMode());
+        });
+    }
+
+    /// <summary>
     /// A resumed battle's save stays until the battle has written its own: a close at any frame of the opening, from the answer to the
     /// first move, leaves it to be offered at the next start.
     /// </summary>

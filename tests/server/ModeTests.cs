@@ -17,7 +17,7 @@ public sealed class ModeTests : TestServer
         var points = Tables.Int(Tuning.RaidPointsBase) + Tables.Int(Tuning.RaidPointsPerLevel);
         Assert.Equal(points, (await guest.Raid.ModeBossResult(guest.Key, result).Ok()).pBossPointAdd);
         var repeat = await guest.Raid.ModeBossResult(guest.Key, result).Ok();
-        Assert.Equal((0, points), (repeat.pBossPointAdd, repeat.pBossPointRemain));
+        Assert.Equal((points, points), (repeat.pBossPointAdd, repeat.pBossPointRemain));
 
         await guest.Raid.ModeBossAd(guest.Key).Ok();
         var second = await guest.Raid.ModeBossEnter(guest.Key, 1).Ok();
@@ -72,7 +72,9 @@ public sealed class ModeTests : TestServer
         var run = await guest.Mine.ModeMineResultNormal(guest.Key, code, 1, grade._damage).Ok();
         Assert.Equal(grade._gold, run.pGoldAdded);
         Assert.InRange(run.pVillainGemAdded, villain._itemCount_min, villain._itemCount_max);
-        Assert.Equal(0, (await guest.Mine.ModeMineResultNormal(guest.Key, code, 1, grade._damage).Ok()).pGoldAdded);
+        var repeat = await guest.Mine.ModeMineResultNormal(guest.Key, code, 1, grade._damage).Ok();
+        Assert.Equal((run.pGoldAdded, run.pVillainGemAdded, run.pGoldRemain, run.pVillainGemRemain),
+            (repeat.pGoldAdded, repeat.pVillainGemAdded, repeat.pGoldRemain, repeat.pVillainGemRemain));
 
         code = (await guest.Mine.ModeMineEnter(guest.Key).Ok()).pEnterCode;
         await guest.Mine.ModeMineResultNormal(guest.Key, code, 0, 1).Ok();

@@ -74,7 +74,6 @@ internal static class RaidService
         var raid = Current(call);
         Require(result.pSeason == raid.Season && raid.Entry.Knows(result.pEnterCode), ResultIsOutOfSeason);
 
-        var points = 0;
         if (raid.Entry.Settle(result.pEnterCode))
         {
             Require(BossKeys.Contains(result.pBossDataKey));
@@ -85,14 +84,15 @@ internal static class RaidService
             var possibleDamage = call.Tables.RaidLevels.Where(row => row._step <= level._step).Sum(row => row._hp) - raid.BossHp;
             raid.Damage = Math.Max(raid.Damage, Math.Min(result.pBossDamageReceived, possibleDamage));
 
-            points = call.Tables.Int(Tuning.RaidPointsBase) + (call.Tables.Int(Tuning.RaidPointsPerLevel) * (raid.BossLevel - 1));
-            call.Items.Add(EItemType.BossPoint, points);
+            raid.SettledPoints = call.Tables.Int(Tuning.RaidPointsBase) + (call.Tables.Int(Tuning.RaidPointsPerLevel) * (raid.BossLevel - 1));
+            call.Items.Add(EItemType.BossPoint, raid.SettledPoints);
         }
 
+        // A report that comes again is shown what the battle paid; the client takes the total as it stands.
         return new ModeBossResult_Response
         {
             pSeason = raid.Season,
-            pBossPointAdd = points,
+            pBossPointAdd = raid.SettledPoints,
             pBossPointRemain = call.Items[EItemType.BossPoint],
         };
     }

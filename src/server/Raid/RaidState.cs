@@ -7,6 +7,9 @@ public sealed class RaidState
     public int LastRewardedSeason { get; set; }
 
     public BattleEntry Entry { get; set; } = new();
+
+    /// <summary>What the result of the settled entry paid, for its report coming again; missing from the accounts of earlier builds.</summary>
+    public int SettledPoints { get; set; }
     public int Season { get; set; }
     public int Tries { get; set; }
     public int BossLevel { get; set; }

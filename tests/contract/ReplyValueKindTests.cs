@@ -23,7 +23,7 @@ public sealed class ReplyValueKindTests
     {
         Assert.Equal(Bytes.Of("de0013 a7'pStatus' 00"), Wire.Serialize(new StageSkip_Response())[..12]);
         Assert.Equal(Bytes.Of("de0012 a7'pStatus' 00"), Wire.Serialize(new ModeBossEnter_Response())[..12]);
-        Assert.Equal(Bytes.Of("8f a7'pStatus' 00"), Wire.Serialize(new StageResult_Response())[..10]);
+        Assert.Equal(Bytes.Of("de0010 a7'pStatus' 00"), Wire.Serialize(new StageResult_Response())[..12]);
 
         var board = Enumerable.Repeat(0, 15).ToList();
         byte[] result = Wire.Serialize(new ModeBossResult { pCharDataKeys = board, pCharMergeGrades = board, pEtcInfos = [] });

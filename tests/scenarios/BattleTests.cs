@@ -8,6 +8,7 @@ using Velmoria.Engine.Scenes;
 using Velmoria.Engine.Storage;
 using Velmoria.Engine.Timing;
 using Velmoria.Engine.Tweens;
+using Velmoria.Engine.UI;
 using Zelk.Common;
 using Zelk.Game;
 using ZelkServer.Shared.Packets.ModeBoss;
@@ -103,12 +104,18 @@ public sealed class BattleTests : Scenario
         player.EnterBattle(EContentType.Stage);
         new BattleBot(player).PlayUntil(() => Player.BattlePhase is BattleState_Playing);
 
-        // A folder where the draft must go refuses the write, as a full disk does.
+        // A folder where the draft must go refuses the write, as a folder that may not be written does; the battle waits meanwhile.
         string draft = DataFolder.PathOf("save.dat.tmp");
         File.WriteAllText(Directory.CreateDirectory(draft).FullName + "/block", "");
         Assert.False(player.Game.Loop.TryClose());
-        run.ExpectBox(BootTexts.DiskFull);
+        run.ExpectBox(BootTexts.FolderUnwritable);
+        double waveTime = Battle.pDataWaves!._remainWaveTime;
+        int monsters = Manager_Map.pInstance.pMonsters.Count;
+        player.Wait(5);
+        Assert.Equal((waveTime, monsters), (Battle.pDataWaves!._remainWaveTime, Manager_Map.pInstance.pMonsters.Count));
         run.Answer();
+        player.Wait(1);
+        Assert.NotEqual(waveTime, Battle.pDataWaves!._remainWaveTime);
         Assert.Equal(EContentType.None, SavedMode());
 
         Directory.Delete(draft, recursive: true);
@@ -127,6 +134,39 @@ public sealed class BattleTests : Scenario
         Assert.Contains(run.Errors, error => error.Contains("save.dat.tmp", StringComparison.Ordinal));
         run.Errors.Clear();
     });
+
+    /// <summary>
+    /// A defeat whose end cannot be written, closed before its result went out: the close says so once, and the older wave that the
+    /// file held is never offered in its place.
+    /// </summary>
+    [Fact]
+    public void ABattleWhoseEndCannotBeWrittenIsNeverOfferedFromAnOlderWave()
+    {
+        Play(static run =>
+        {
+            LeaveAChapter(run);
+            Player player = run.Player;
+            string draft = Directory.CreateDirectory(DataFolder.PathOf("save.dat.tmp")).FullName;
+            File.WriteAllText(draft + "/block", "");
+            player.Back();
+            player.Tap(EPanelType.GamePause, "GiveUp");
+            player.WaitUntil(() => Player.BattlePhase is GameState_Stage_12_GameOver);
+            Assert.False(player.Game.Loop.TryClose());
+            run.ExpectBox(BootTexts.FolderUnwritable);
+            run.Answer();
+            Assert.True(player.Game.Loop.TryClose());
+            run.Errors.Clear();
+        });
+        Play(static run =>
+        {
+            Directory.Delete(Path.Combine(run.Folder, "data", "save.dat.tmp"), recursive: true);
+            Player player = run.Start();
+            run.BootUntil(() => Scene_Base.pInstance is Scene_Lobby);
+            player.EnterLobby();
+            Assert.False(Player.Sees(EPanelType.MessageBox), "an older wave of the battle is offered");
+            Assert.Equal(EContentType.None, SavedMode());
+        });
+    }
 
     /// <summary>
     /// A resumed battle's save stays until the battle has written its own: a close at any frame of the opening, from the answer to the
@@ -233,6 +273,55 @@ public sealed class BattleTests : Scenario
 
         static bool IsEnding() => Player.BattlePhase is GameState_Stage_12_GameOver or GameState_Stage_13_GameClear
             or GameState_ModeTower_12_GameOver or GameState_ModeTower_13_GameClear;
+    }
+
+    /// <summary>
+    /// A win whose result the server took, but whose save was still there when the game went (killed before the reply let it go): the
+    /// next start plays the victory again with what the battle paid and each guardian's damage, and pays nothing twice.
+    /// </summary>
+    [Fact]
+    public void AWinTakenBeforeTheGameWentShowsWhatItPaidAtTheNextStartAndPaysItOnce()
+    {
+        Play(static run =>
+        {
+            LeaveAChapter(run);
+            new BattleBot(run.Player).PlayUntil(() => Battle._dataCharacter.pCharacterInfos.Count(info => info?._damage > 0) >= 2);
+            GameData_ContentWaves waves = Battle.pDataWaves!;
+            Spawner.StopSpawns();
+            waves._wave = waves._waveMaxCount;
+            Array.ForEach([.. Manager_Map.pInstance.pMonsters], monster => monster.InstaKill());
+            run.Player.WaitUntil(() => Player.BattlePhase is GameState_Stage_13_GameClear);
+            byte[] ended = File.ReadAllBytes(DataFolder.PathOf("save.dat"));
+            File.WriteAllText(Path.Combine(run.Folder, "damages"), Damages());
+            run.Player.WaitUntil(() => Player.BattlePhase is GameState_Stage_20_Result && SavedMode() == EContentType.None);
+            Assert.True(run.Player.Game.Loop.TryClose());
+            File.WriteAllBytes(DataFolder.PathOf("save.dat"), ended);
+        });
+        Play(static run =>
+        {
+            Player player = run.Start();
+            run.BootUntil(() => Player.BattlePhase is GameState_Stage_13_GameClear);
+            long gold = GlobalData.pInstance.pGold;
+            player.WaitUntil(
+                () =>
+                {
+                    _ = player.TryTap(EPanelType.GameResult_Stage, "CloseBoxes") || player.TryTap(EPanelType.GameResult_Stage, "Boxes/Box");
+                    return IsExpCounted(RewardsShown());
+                },
+                seconds: 60);
+            player.Wait(5);
+            Assert.True(IsExpCounted(RewardsShown()), string.Join(" | ", RewardsShown()));
+            Assert.DoesNotContain(Manager_Table.GetText(9115040), RewardsShown());
+            Assert.Equal((gold, File.ReadAllText(Path.Combine(run.Folder, "damages"))), (GlobalData.pInstance.pGold, Damages()));
+            Assert.Equal(EContentType.None, SavedMode());
+        });
+
+        static string Damages() => string.Join(' ', Battle._dataCharacter.pCharacterInfos.Select(info => info?._damage ?? 0));
+
+        static List<string> RewardsShown() => [.. Manager_UI.pInstance.GetPanel(EPanelType.GameResult_Stage)!.Node.GetComponentsInChildren<Label>()
+            .Where(label => label.Node.ActiveInHierarchy).Select(label => label.Text)];
+
+        static bool IsExpCounted(List<string> texts) => texts.Any(text => text.Contains("EXP", StringComparison.Ordinal) && !text.StartsWith("+0 ", StringComparison.Ordinal));
     }
 
     /// <summary>

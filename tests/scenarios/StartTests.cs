@@ -72,7 +72,7 @@ public sealed class StartTests : Scenario
     }
 
     [Fact]
-    public void AGuestWhoseKeyCannotBeWrittenIsToldToFreeSpaceAndGetsInOnceThereIs()
+    public void AGuestWhoseKeyCannotBeWrittenIsToldWhyAndGetsInOnceItCanBe()
     {
         // Windows will not move a folder in which the game holds a file open.
         if (OperatingSystem.IsWindows())
@@ -87,12 +87,12 @@ public sealed class StartTests : Scenario
             player.WaitUntil(() => Player.CanPress(EPanelType.Title, "Guest"));
             player.Wait(1);
 
-            // A file where the data folder was: nothing below it can be written, as on a full disk.
+            // A file where the data folder was: nothing below it can be written, and no room that is freed mends it.
             string data = Path.Combine(run.Folder, "data");
             Directory.Move(data, data + ".away");
             File.WriteAllText(data, "");
             player.Tap(EPanelType.Title, "Guest");
-            run.ExpectBox(BootTexts.DiskFull);
+            run.ExpectBox(BootTexts.FolderUnwritable);
 
             File.Delete(data);
             Directory.Move(data + ".away", data);

@@ -17,7 +17,7 @@ public sealed class ModeTests : TestServer
         var points = Tables.Int(Tuning.RaidPointsBase) + Tables.Int(Tuning.RaidPointsPerLevel);
         Assert.Equal(points, (await guest.Raid.ModeBossResult(guest.Key, result).Ok()).pBossPointAdd);
         var repeat = await guest.Raid.ModeBossResult(guest.Key, result).Ok();
-        Assert.Equal((0, points), (repeat.pBossPointAdd, repeat.pBossPointRemain));
+        Assert.Equal((points, points), (repeat.pBossPointAdd, repeat.pBossPointRemain));
 
         await guest.Raid.ModeBossAd(guest.Key).Ok();
         var second = await guest.Raid.ModeBossEnter(guest.Key, 1).Ok();
@@ -126,7 +126,9 @@ public sealed class ModeTests : TestServer
         var run = await guest.Mine.ModeMineResultNormal(guest.Key, code, 1, grade._damage).Ok();
         Assert.Equal(grade._gold, run.pGoldAdded);
         Assert.InRange(run.pVillainGemAdded, villain._itemCount_min, villain._itemCount_max);
-        Assert.Equal(0, (await guest.Mine.ModeMineResultNormal(guest.Key, code, 1, grade._damage).Ok()).pGoldAdded);
+        var repeat = await guest.Mine.ModeMineResultNormal(guest.Key, code, 1, grade._damage).Ok();
+        Assert.Equal((run.pGoldAdded, run.pVillainGemAdded, run.pGoldRemain, run.pVillainGemRemain),
+            (repeat.pGoldAdded, repeat.pVillainGemAdded, repeat.pGoldRemain, repeat.pVillainGemRemain));
 
         code = (await guest.Mine.ModeMineEnter(guest.Key).Ok()).pEnterCode;
         await guest.Mine.ModeMineResultNormal(guest.Key, code, 0, 1).Ok();
@@ -157,7 +159,11 @@ public sealed class ModeTests : TestServer
         code = (await guest.Tower.ModeTowerEnter(guest.Key).Ok()).pEnterCode;
         var clear = await guest.Tower.ModeTowerResult(guest.Key, code, true, 90).Ok();
         var repeat = await guest.Tower.ModeTowerResult(guest.Key, code, true, 90).Ok();
-        Assert.Equal((2, floor._starlight_clear, 2, 0), (clear.pStageNum, clear.pStarlightAdd, repeat.pStageNum, repeat.pStarlightAdd));
+        Assert.Equal((2, floor._starlight_clear, false), (clear.pStageNum, clear.pStarlightAdd, clear.pIsPaidBefore));
+        Assert.Equal((2, clear.pStarlightAdd, true), (repeat.pStageNum, repeat.pStarlightAdd, repeat.pIsPaidBefore));
+        Assert.Equal(clear.pItemTypes, repeat.pItemTypes);
+        Assert.Equal(clear.pItemCounts, repeat.pItemCounts);
+        Assert.Equal(floor._starlight_fail + floor._starlight_clear, guest.Held(EItemType.Starlight));
         Assert.Equal(2 * floor._starlight_skip, (await guest.Tower.ModeTowerSkip(guest.Key, 2).Ok()).pStarlightAdd);
         var own = (await guest.Tower.ModeTowerGetRank(guest.Key).Ok()).pRankInfo_My;
         Assert.Equal((1, 1, 90), (own.pRank, own.pStageNum, own.pClearTime));

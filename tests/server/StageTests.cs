@@ -21,16 +21,18 @@ public sealed class StageTests : TestServer
         Task<StageResult_Response> Report() => guest.Stage.StageResult(guest.Key, entry.pEnterCode, 1, true, false, 999, 200, 9999, 9999);
         var replies = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Report().Ok()));
 
-        var paid = Assert.Single(replies, reply => reply.pExpAdd > 0);
+        var paid = Assert.Single(replies, reply => !reply.pIsPaidBefore);
         var bosses = Tables.StageWaves.GetList(1)!.Where(wave => wave._isBoss).Sum(wave => wave._count);
         Assert.Equal((entry.pGoldDropMonCount * row._mon_drop_gold) + (bosses * row._boss_drop_gold), paid.pGoldAdd);
         Assert.Equal(row._expBase + (row._maxWave * row._expWave), paid.pExpAdd);
         Assert.Equal(Tables.AccountLevels.Last(level => level._accumulatedExp <= paid.pPlayerExp)._key, paid.pPlayerLevel);
         Assert.Equal(row.GetBoxDrop(Tables.Characters.Require(paid.pCharacterKey)._grade).Count, paid.pCharacterCount);
         Assert.All(replies, reply => Assert.Equal((1, gold + paid.pGoldAdd + paid.pGoldAdd2), (reply.pTotalClearCount, reply.pGoldRemain)));
-        Assert.All(
-            replies.Except([paid]),
-            reply => Assert.Equal(0, reply.pGoldAdd + reply.pCharacterCount + reply.pEquipmentScrollAdd + reply.pEventGemAdd));
+        // A report that comes again is shown what the battle paid, and told that it is counted already.
+        static object Gains(StageResult_Response reply) => (reply.pExpAdd, reply.pExpAdd2, reply.pGoldAdd, reply.pGoldAdd2, reply.pCharacterKey,
+            reply.pCharacterCount, reply.pEquipmentScrollType, reply.pEquipmentScrollAdd, reply.pEventGemAdd, reply.pPlayerExp);
+        Assert.All(replies.Except([paid]), reply => Assert.Equal(Gains(paid), Gains(reply)));
+        Assert.True(paid.pExpAdd > 0 && paid.pGoldAdd > 0);
         await guest.Stage.StageEnter(guest.Key, 2).Ok();
     }
 

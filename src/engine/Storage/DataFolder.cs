@@ -10,6 +10,9 @@ public static class DataFolder
     private const string DrawnDeviceIdKey = "DeviceIdDrawn";
     private const int ProbeBytes = 1 << 20;
 
+    // The system's numbers for a full disk: errno ENOSPC and EDQUOT, and Windows' ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL.
+    private const int UnixNoSpace = 28, UnixQuota = 122, WindowsDiskFull = 0x70, WindowsHandleDiskFull = 0x27;
+
     private static string? s_root;
     private static string? s_deviceId;
 
@@ -41,7 +44,10 @@ public static class DataFolder
     public static void SettleDrawnDeviceId() => Preferences.Remove(DrawnDeviceIdKey);
 
     /// <summary>Tries a folder out with a file of some size. Null if it took it, otherwise the system's reason why not.</summary>
-    public static string? FindWriteProblem(string folder)
+    public static string? FindWriteProblem(string folder) => FindWriteFault(folder)?.Message;
+
+    /// <summary>The same, with the failure itself, which tells a full disk from a folder that may not be written.</summary>
+    public static Exception? FindWriteFault(string folder)
     {
         try
         {
@@ -52,9 +58,16 @@ public static class DataFolder
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return exception.Message;
+            return exception;
         }
     }
+
+    /// <summary>
+    /// A write failed for want of room (the disk or the user's quota is full), which more room mends; any other failure, such as a folder
+    /// that may not be written or a read-only disk, it does not.
+    /// </summary>
+    public static bool IsOutOfSpace(Exception exception) => exception is IOException { HResult: var code }
+        && (OperatingSystem.IsWindows() ? (code & 0xFFFF) is WindowsDiskFull or WindowsHandleDiskFull : code is UnixNoSpace or UnixQuota);
 
     public static string PathOf(string name) => Path.Combine(Root, name);
 

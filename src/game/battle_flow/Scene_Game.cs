@@ -48,15 +48,18 @@ public sealed class Scene_Game : Scene_Base, IAppListener
     /// A battle that could not be written would go with the window. The first close says so and keeps the battle open, so that the
     /// player can make room and close again; a second one goes through.
     /// </summary>
+    /// <remarks>The battle waits while the player reads it.</remarks>
     bool IAppListener.AgreeToClose()
     {
-        if (!_isUnsaved || _isPlayerTold)
+        if (!(_isUnsaved || Manager_SaveLoader.pIsEndUnwritten) || _isPlayerTold)
         {
             return true;
         }
 
         _isPlayerTold = true;
-        Manager_UI.pInstance.ShowMessageBox(BootTexts.Get(BootTexts.DiskFull));
+        _managerGameTime.Pause(Manager_GameTime.EPauseType.CloseHeld);
+        Manager_UI.pInstance.ShowMessageBox(
+            BootTexts.Get(Manager_SaveLoader.pInstance.pWriteProblemText), onResult: _ => _managerGameTime.Resume(Manager_GameTime.EPauseType.CloseHeld));
         return false;
     }
 
@@ -129,9 +132,10 @@ public sealed class Scene_Game : Scene_Base, IAppListener
 
     private void SaveIfRunning()
     {
+        Manager_SaveLoader.RetryUnwrittenEnd();
         Manager_SaveLoader? saver = _savableStates.Contains(GetCurStateId()) ? Manager_SaveLoader.pInstance : null;
         _isUnsaved = saver is not null && !saver.Save() && saver.pIsWriteFailed;
-        _isPlayerTold &= _isUnsaved;
+        _isPlayerTold &= _isUnsaved || Manager_SaveLoader.pIsEndUnwritten;
     }
 
     private void OnEvent(OnChangedScene msg) => _fsm.ChangeState<GameState_Nothing>();

@@ -32,14 +32,16 @@ internal static class MineService
     public static ModeMineResultNormal_Response ModeMineResultNormal(Call call, string enterCode, int kills, long damage)
     {
         var mine = call.Player.Mine;
-        var (gold, gems) = (0L, 0);
         if (mine.Entry.Settle(enterCode))
         {
             kills = Math.Clamp(kills, 0, MaxKills);
             mine.BestKills = Math.Max(mine.BestKills, kills);
             mine.BestDamage = Math.Max(mine.BestDamage, damage);
-            (gold, gems) = PayRuns(call, 1, kills, damage);
+            (mine.SettledGold, mine.SettledGems) = PayRuns(call, 1, kills, damage);
         }
+
+        // A report that comes again is shown what the run paid; the client takes the totals as they stand.
+        var (gold, gems) = (mine.SettledGold, mine.SettledGems);
 
         return new ModeMineResultNormal_Response
         {

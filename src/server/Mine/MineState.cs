@@ -6,6 +6,11 @@ public sealed class MineState
     public ModeTickets Tickets { get; set; } = new();
     public BattleEntry Entry { get; set; } = new();
 
+    /// <summary>What the result of the settled entry paid, for its report coming again; missing from the accounts of earlier builds.</summary>
+    public long SettledGold { get; set; }
+
+    public int SettledGems { get; set; }
+
     /// <summary>Runs played, not skipped.</summary>
     public int Tries { get; set; }
 

@@ -78,23 +78,22 @@ internal static class RaidService
         var raid = Current(call);
         if (result.pSeason == raid.Season && raid.Entry.Knows(result.pEnterCode))
         {
-            var points = 0;
             if (raid.Entry.Settle(result.pEnterCode))
             {
                 var (level, bossHp, damage) = Weigh(call, result, raid.BossLevel);
                 (raid.BossLevel, raid.BossKey, raid.BossHp) = (level, result.pBossDataKey, bossHp);
                 raid.Squad = RaidSquad.From(call, result);
                 raid.Damage = Math.Max(raid.Damage, damage);
-                points = Pay(call, level);
+                raid.SettledPoints = Pay(call, level);
             }
 
-            return Answer(call, raid.Season, points);
+            // A report that comes again is shown what the battle paid; the client takes the total as it stands.
+            return Answer(call, raid.Season, raid.SettledPoints);
         }
 
         var ended = raid.Ended;
         Require(ended != null && result.pSeason == ended.Season && ended.Entry.Knows(result.pEnterCode), ResultIsOutOfSeason);
         var isCounted = raid.LastRewardedSeason < ended!.Season;
-        var latePoints = 0;
         if (ended.Entry.Settle(result.pEnterCode))
         {
             var (level, _, damage) = Weigh(call, result, 1);
@@ -103,10 +102,10 @@ internal static class RaidService
                 ended.Damage = Math.Max(ended.Damage, damage);
             }
 
-            latePoints = Pay(call, level);
+            ended.SettledPoints = Pay(call, level);
         }
 
-        var reply = Answer(call, ended.Season, latePoints);
+        var reply = Answer(call, ended.Season, ended.SettledPoints);
         reply.pIsUncounted = !isCounted;
         return reply;
     }
@@ -203,7 +202,9 @@ internal static class RaidService
             {
                 Tickets = raid.Tickets,
                 LastRewardedSeason = raid.LastRewardedSeason,
-                Ended = raid.Season == call.Now.Season - 1 ? new EndedRaid { Season = raid.Season, Entry = raid.Entry, Damage = raid.Damage } : null,
+                Ended = raid.Season == call.Now.Season - 1
+                    ? new EndedRaid { Season = raid.Season, Entry = raid.Entry, Damage = raid.Damage, SettledPoints = raid.SettledPoints }
+                    : null,
                 Season = call.Now.Season,
             };
             CallBoss(call, raid, 1);

@@ -11,6 +11,9 @@ public sealed class RaidState
     /// <summary>The season before <see cref="Season"/>, kept when it ended; absent in accounts stored before it was kept.</summary>
     public EndedRaid? Ended { get; set; }
 
+    /// <summary>What the result of the settled entry paid, for its report coming again; missing from the accounts of earlier builds.</summary>
+    public int SettledPoints { get; set; }
+
     public int Season { get; set; }
     public int Tries { get; set; }
     public int BossLevel { get; set; }
@@ -34,4 +37,7 @@ public sealed class EndedRaid
 
     /// <summary>The season's total, as it ranks.</summary>
     public long Damage { get; set; }
+
+    /// <summary>What the result of its settled entry paid, for its report coming again.</summary>
+    public int SettledPoints { get; set; }
 }

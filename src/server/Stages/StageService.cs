@@ -43,33 +43,54 @@ internal static class StageService
             throw EndingLogin(EErrorCode.Server__NotLogged);
         }
 
-        var loot = new StageLoot(call, row);
         if (isFirstReport)
         {
+            var loot = new StageLoot(call, row);
             var waves = isClear ? row._maxWave : Math.Clamp(clearWave, 0, row._maxWave - 1);
             loot.AddBattle(waves, Math.Clamp(goldKills, 0, stages.GoldDroppers), bossKills, opensBox: isClear || isShowedAd);
             loot.Grant();
             Record(stages, stageNum, waves, isClear, BattleTime.Count(call.Player, playTime));
+            stages.SettledPayout = PayoutOf(loot);
         }
 
-        var (guardian, copies) = loot.Guardians.FirstOrDefault();
-        var (scrollType, scrolls) = loot.Scrolls.FirstOrDefault(KeyValuePair.Create(EItemType.LvUpScrollWeapon, 0));
+        // A report that comes again (its reply was lost, or the game closed before it could let the battle go) is shown what the battle
+        // paid, and told so, as it must add none of it again.
+        var paid = stages.SettledPayout ?? new StagePayout();
         return new StageResult_Response
         {
             pTotalClearCount = stages.TotalClears,
             pRepeatClearCount = stages.Records.GetValueOrDefault(stageNum)?.Clears ?? 0,
             pPlayerLevel = call.Player.Level,
             pPlayerExp = call.Player.Exp,
-            pExpAdd = loot.Exp,
-            pExpAdd2 = loot.BonusExp,
-            pGoldAdd = loot.Gold,
-            pGoldAdd2 = loot.BonusGold,
+            pExpAdd = paid.Exp,
+            pExpAdd2 = paid.BonusExp,
+            pGoldAdd = paid.Gold,
+            pGoldAdd2 = paid.BonusGold,
             pGoldRemain = call.Items.Gold,
-            pCharacterKey = guardian,
-            pCharacterCount = copies,
-            pEquipmentScrollType = scrollType.ToString(),
-            pEquipmentScrollAdd = scrolls,
-            pEventGemAdd = loot.EventGems,
+            pCharacterKey = paid.Guardian,
+            pCharacterCount = paid.Copies,
+            pEquipmentScrollType = paid.ScrollType,
+            pEquipmentScrollAdd = paid.Scrolls,
+            pEventGemAdd = paid.EventGems,
+            pIsPaidBefore = !isFirstReport,
+        };
+    }
+
+    private static StagePayout PayoutOf(StageLoot loot)
+    {
+        var (guardian, copies) = loot.Guardians.FirstOrDefault();
+        var (scrollType, scrolls) = loot.Scrolls.FirstOrDefault(KeyValuePair.Create(EItemType.LvUpScrollWeapon, 0));
+        return new StagePayout
+        {
+            Exp = loot.Exp,
+            BonusExp = loot.BonusExp,
+            Gold = loot.Gold,
+            BonusGold = loot.BonusGold,
+            Guardian = guardian,
+            Copies = copies,
+            ScrollType = scrollType.ToString(),
+            Scrolls = scrolls,
+            EventGems = loot.EventGems,
         };
     }
 

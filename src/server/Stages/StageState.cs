@@ -13,6 +13,9 @@ public sealed class StageState
     public int LastTotalClearReward { get; set; }
 
     public BattleEntry Entry { get; set; } = new();
+
+    /// <summary>What the result of the settled entry paid; missing from the accounts of earlier builds.</summary>
+    public StagePayout? SettledPayout { get; set; }
     public int EnteredStage { get; set; }
 
     /// <summary>How many monsters of the entered battle drop gold.</summary>

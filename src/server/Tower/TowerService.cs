@@ -34,7 +34,8 @@ internal static class TowerService
     {
         var tower = call.Player.Tower;
         var reply = new ModeTowerResult_Response { pItemTypes = [], pItemCounts = [] };
-        if (tower.Entry.Settle(enterCode) && call.Tables.TowerFloors.GetItem(tower.Floor) is { } floor)
+        var isFirstReport = tower.Entry.Settle(enterCode);
+        if (isFirstReport && call.Tables.TowerFloors.GetItem(tower.Floor) is { } floor)
         {
             var seconds = BattleTime.Count(call.Player, clearTime);
             reply.pStarlightAdd = isClear ? floor._starlight_clear : floor._starlight_fail;
@@ -50,8 +51,16 @@ internal static class TowerService
                     reply.pItemCounts.Add(count);
                 }
             }
+
+            tower.SettledPayout = new TowerPayout { Starlight = reply.pStarlightAdd, ItemTypes = [.. reply.pItemTypes], ItemCounts = [.. reply.pItemCounts] };
+        }
+        else if (!isFirstReport && tower.SettledPayout is { } paid)
+        {
+            // The same battle reported again is shown what it paid, and told so, as it must add none of it again.
+            (reply.pStarlightAdd, reply.pItemTypes, reply.pItemCounts) = (paid.Starlight, [.. paid.ItemTypes], [.. paid.ItemCounts]);
         }
 
+        reply.pIsPaidBefore = !isFirstReport;
         reply.pStageNum = tower.Floor;
         return reply;
     }

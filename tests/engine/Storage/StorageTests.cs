@@ -160,6 +160,16 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(0, Preferences.GetInt("sound", 1));
     }
 
+    /// <summary>Only a want of room is mended by freeing some; a folder that may not be written, or a read-only disk, is told as such.</summary>
+    [Fact]
+    public void AFullDiskIsToldApartFromAFolderThatMayNotBeWritten()
+    {
+        Assert.True(DataFolder.IsOutOfSpace(new IOException("No space left on device", OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28)));
+        Assert.False(DataFolder.IsOutOfSpace(new UnauthorizedAccessException("Access to the path is denied.")));
+        Assert.False(DataFolder.IsOutOfSpace(new IOException("Read-only file system", 30)));
+        Assert.False(DataFolder.IsOutOfSpace(new FileNotFoundException()));
+    }
+
     [Fact]
     public void AWriteThatFailsHalfwayKeepsTheOldFileAndLeavesNoDraft()
     {

@@ -13,6 +13,26 @@ public class MergeTests
 {
     private const int Joker = 1030001, GradeUp = 1030004, Summon = 1030008, Rainbow = 1030009, Critical = 1030014, Cap = 7;
 
+    /// <summary>The note that the cap is the most that merging can reach is true only while no guardian stands above it.</summary>
+    [Theory]
+    [InlineData(new int[0], Cap, true)]
+    [InlineData(new[] { Cap + 1 }, Cap, false)]
+    [InlineData(new int[0], Cap + 1, false)]
+    public void TheCapIsCalledTheMostOnlyWhileNoGuardianStandsAboveIt(int[] standing, int arriving, bool isSaid)
+    {
+        using var battle = new TestBattle();
+        Assert.Equal(Cap, battle.Data._dataCharacter.pMergeGradeMaxCount);
+        foreach (var (grade, cell) in standing.Select((grade, cell) => (grade, cell)))
+        {
+            battle.Data._dataCharacter.pIsShowedArriveMsg = false;
+            battle.Place(Finn, grade, cell);
+        }
+
+        battle.Data._dataCharacter.pIsShowedArriveMsg = false;
+        battle.Place(Bolt, arriving, 10);
+        Assert.Equal(isSaid, battle.Data._dataCharacter.pIsShowedArriveMsg);
+    }
+
     [Theory]
     [InlineData(Finn, 2, Finn, 2, true)]
     [InlineData(Finn, 2, Finn, 3, false)]

@@ -139,7 +139,7 @@ public sealed class SaveTests : IDisposable
             "version deviceId uid contentType cp needSpawnCp mp totalDamage totalSpawnCount bossChangeRemainCount enterCode stageNum "
             + "playerTime wave remainWaveTime isLastClearMode remainLastClearModeTime clearGoldDropMonCount clearMonsterCount "
             + "clearBossCount characterInfos monsterInfos commanderSkillTableKeys tacticalCardsInfos tacticalCardKeysToSelect "
-            + "piggyBankStack isReviveCp isReviveMp isFreeSpawn freeSpawnRemainCount spawningInfo waveInfos",
+            + "piggyBankStack isReviveCp isReviveMp isFreeSpawn freeSpawnRemainCount spawningInfo waveInfos damageInfos",
             Names(save));
         Assert.Equal("wave spawnedCount elapsedSpawnTime isSpawning", Names(save["spawningInfo"]));
         Assert.Equal("monsterKey goldDropMonIndexes", Names(save["waveInfos"]![0]));
@@ -499,6 +499,22 @@ public sealed class SaveTests : IDisposable
 
         var resumed = Play(_ => Resume(), formation);
         Assert.Equal(saved.Document, resumed.Document);
+    }
+
+    /// <summary>The damage meter and the result show each kind's damage of the whole battle, also after a resume.</summary>
+    [Fact]
+    public void EachKindsDamageComesBackWithTheBattle()
+    {
+        Play(battle =>
+        {
+            battle.Place(Finn, 2, 0);
+            battle.Data._dataCharacter.GetCharacter(Finn)!._damage = 1234;
+            battle.Data._dataCharacter.GetCharacter(Bolt)!._damage = 56;
+        });
+
+        using var battle = new TestBattle();
+        Resume();
+        Assert.Equal((1234, 56), (battle.Data._dataCharacter.GetCharacter(Finn)!._damage, battle.Data._dataCharacter.GetCharacter(Bolt)!._damage));
     }
 
     /// <summary>Sets a battle up, with a health reduction that a resume must not apply twice, and saves it.</summary>

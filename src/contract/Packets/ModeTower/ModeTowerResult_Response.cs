@@ -13,4 +13,10 @@ public class ModeTowerResult_Response : IReply
     public int pStarlightAdd { get; set; }
     public List<string> pItemTypes { get; set; }
     public List<int> pItemCounts { get; set; }
+
+    /// <summary>
+    /// The result was taken before, and the gains above are what it paid then: they are shown, but already counted. Older servers
+    /// leave it out.
+    /// </summary>
+    public bool pIsPaidBefore { get; set; }
 }

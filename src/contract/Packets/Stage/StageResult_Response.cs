@@ -23,4 +23,10 @@ public class StageResult_Response : IReply
     public string pEquipmentScrollType { get; set; }
     public int pEquipmentScrollAdd { get; set; }
     public int pEventGemAdd { get; set; }
+
+    /// <summary>
+    /// The result was taken before, and the gains above are what it paid then: they are shown, but already counted. Older servers
+    /// leave it out.
+    /// </summary>
+    public bool pIsPaidBefore { get; set; }
 }

@@ -29,17 +29,19 @@ public static class BootTexts
     public const int SigningIn = 9010024;
     public const int Downloading = 9010025;
     public const int DiskFull = 9010150;
+    public const int FolderUnwritable = 9010151;
     public const int GuestKeyDamaged = 9100902;
     public const int NewGuest = 9100903;
     public const int AccountBlocked = 9001020;
 
-    /// <summary>The download and the built-in server both write to the data folder, and fail like a bad line when they cannot.</summary>
-    public static bool pIsDiskFull => DataFolder.FindWriteProblem(DataFolder.Root) != null;
-
     public static string Get(int key) => Manager_Table.GetText_System(key);
 
     /// <summary>The system's words name no remedy, so a full disk is told in the game's own.</summary>
-    public static string BlameDisk(string problem) => pIsDiskFull ? Get(DiskFull) : problem;
+    public static string BlameDisk(string problem) =>
+        DataFolder.FindWriteFault(DataFolder.Root) is { } fault ? Get(WriteProblemOf(fault)) : problem;
+
+    /// <summary>The text that says why the data folder took no file, and what mends it.</summary>
+    public static int WriteProblemOf(Exception fault) => DataFolder.IsOutOfSpace(fault) ? DiskFull : FolderUnwritable;
 
     /// <summary>Shows a box made of system texts and waits until it is closed. Key 0 leaves a text at its default.</summary>
     public static Step Alert(int message, int title = 0, int button = 0) =>
@@ -47,7 +49,7 @@ public static class BootTexts
 
     /// <summary>
     /// A failure to reach the server is told by its cause where the game knows it better than the network does: a server whose
-    /// certificate is not the trusted file's, or a disk that cannot take the game's files.
+    /// certificate is not the trusted file's, or a data folder that cannot take the game's files.
     /// </summary>
     private static string Explain(int message)
     {
@@ -57,8 +59,12 @@ public static class BootTexts
             return string.Format(CultureInfo.InvariantCulture, Get(CertificateRejected), trusted);
         }
 
-        return Get(IsDiskToBlame(message) ? DiskFull : message);
+        return Get(TextFor(message));
     }
 
-    private static bool IsDiskToBlame(int message) => message is NoServer or LoginFailed or RequestFailed or NoCatalogue && pIsDiskFull;
+    // The download and the built-in server both write to the data folder, and fail like a bad line when they cannot.
+    private static int TextFor(int message) =>
+        message is NoServer or LoginFailed or RequestFailed or NoCatalogue && DataFolder.FindWriteFault(DataFolder.Root) is { } fault
+            ? WriteProblemOf(fault)
+            : message;
 }

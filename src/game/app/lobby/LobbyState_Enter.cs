@@ -9,6 +9,7 @@ public sealed partial class LobbyState_Enter : FSMState
     private const float LeastLoadingSeconds = 3;
     private const int AskResumeKey = 9001231;
     private const int UnreadableSaveKey = 9001232;
+    private const int TakenSaveKey = 9001233;
     private const int LeastStageForReview = 2;
 
     private readonly GlobalData_Stage _dataStage = GlobalData.pInstance.pDataStage;
@@ -19,6 +20,9 @@ public sealed partial class LobbyState_Enter : FSMState
 
     /// <summary>A battle won or lost was sent from the lobby in this run, to report its result.</summary>
     private static bool s_isEndedBattleSent;
+
+    /// <summary>The player has been told in this run that a battle already counted cannot be let go.</summary>
+    private static bool s_isTakenBattleTold;
 
     public override void Enter(object[] parameters) => RunCoroutine(Step.ToRoutine(CoProcess()));
 
@@ -134,7 +138,13 @@ public sealed partial class LobbyState_Enter : FSMState
 
     private IEnumerable<Step> CoOfferSavedBattle()
     {
-        Game.Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isEnded);
+        Game.Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isEnded, out bool isTaken);
+        if (isTaken && !s_isTakenBattleTold)
+        {
+            s_isTakenBattleTold = true;
+            yield return Step.Sequence(CoTell(TakenSaveKey));
+        }
+
         if (isEnded && s_isEndedBattleSent)
         {
             // Its result went out from here in this run and was never taken, or the save would be gone: the server does not know the
@@ -147,9 +157,7 @@ public sealed partial class LobbyState_Enter : FSMState
         s_isEndedBattleSent = false;
         if (isRefused)
         {
-            bool isSeen = false;
-            pUI.ShowMessageBox(Manager_Table.GetText(UnreadableSaveKey), onResult: _ => isSeen = true);
-            yield return Step.Until(() => isSeen);
+            yield return Step.Sequence(CoTell(UnreadableSaveKey));
         }
 
         if (!isLoadAble)
@@ -177,6 +185,13 @@ public sealed partial class LobbyState_Enter : FSMState
         }
 
         Game.Manager_SaveLoader.DelSaveFile();
+    }
+
+    private static IEnumerable<Step> CoTell(int textKey)
+    {
+        bool isSeen = false;
+        pUI.ShowMessageBox(Manager_Table.GetText(textKey), onResult: _ => isSeen = true);
+        yield return Step.Until(() => isSeen);
     }
 
     private IEnumerable<Step> CoAskForReview()

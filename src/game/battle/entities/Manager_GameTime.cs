@@ -22,6 +22,9 @@ public sealed class Manager_GameTime : Singleton<Manager_GameTime>
         GameResult,
         TacticalCard,
         End,
+
+        /// <summary>A close is held back while the player reads why.</summary>
+        CloseHeld,
     }
 
     public double pTimeScaleDefault

@@ -171,7 +171,9 @@ public sealed class Character() : Actor(EAddressableType_Gbj.Characters)
 
     private void AnnounceMaxGrade()
     {
-        if (pIsMaxMergeGrade && !_gameDataCharacter.pIsShowedArriveMsg)
+        // Guardians that merge with anyone lift a grade past the cap: while one stands above it, the cap is not the most.
+        int cap = _gameDataCharacter.pMergeGradeMaxCount;
+        if (pMergeGrade == cap && _managerEntityCharacter.GetHighMergeGrade() <= cap && !_gameDataCharacter.pIsShowedArriveMsg)
         {
             _gameDataCharacter.pIsShowedArriveMsg = true;
             var msg = string.Format(Manager_Table.GetText(_textReachedMaxGrade), _gameDataCharacter.pMergeGradeMaxCount);

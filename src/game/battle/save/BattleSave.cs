@@ -70,6 +70,10 @@ public sealed record BattleSave
     [JsonProperty(Required = Required.Default)]
     public bool? isWon { get; init; }
 
+    /// <summary>The damage of each kind of guardian, for the meter and the result. Missing from the files of earlier builds.</summary>
+    [JsonProperty(Required = Required.Default)]
+    public SavedDamage[]? damageInfos { get; init; }
+
     /// <summary>Gives null for a document of another version, and throws for one that is damaged.</summary>
     /// <exception cref="JsonException">The document is damaged.</exception>
     /// <exception cref="InvalidCastException">An entry holds a value of another kind.</exception>

@@ -65,7 +65,11 @@ public sealed partial class Manager_SaveLoader
         }
     });
 
-    public void LoadCharacters() => Restore(save => Array.ForEach(save.characterInfos, character => character.Restore()));
+    public void LoadCharacters() => Restore(save =>
+    {
+        Array.ForEach(save.characterInfos, character => character.Restore());
+        Array.ForEach(save.damageInfos ?? [], damage => damage.Restore());
+    });
 
     public void LoadMonsters() => Restore(save =>
     {

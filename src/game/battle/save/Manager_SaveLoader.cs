@@ -27,6 +27,15 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     private static byte[]? s_taken;
 
     /// <summary>
+    /// The end of a battle, won or lost, that could not be written, until its result is taken: the lobby of this run offers it, as it
+    /// would the file, so that neither an older wave nor nothing comes in its place.
+    /// </summary>
+    private static byte[]? s_unwrittenEnd;
+
+    /// <summary>The enter codes of battles whose result the server took, but whose file could not be deleted: they are offered no more.</summary>
+    private static readonly HashSet<string> s_takenCodes = [];
+
+    /// <summary>
     /// The battle was resumed from a file without its waves, which were drawn anew: its kills were not counted against them, so its
     /// saves leave them out too.
     /// </summary>
@@ -46,27 +55,43 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     /// <summary>The last <see cref="Save"/> had a battle to write and could not write it.</summary>
     public bool pIsWriteFailed { get; private set; }
 
+    /// <summary>Why the last write failed, for the player: the text of a full disk or that of a folder that may not be written.</summary>
+    public int pWriteProblemText { get; private set; } = BootTexts.DiskFull;
+
+    /// <summary>A battle's end could not be written and its result has not been taken yet: it lives only in this run.</summary>
+    public static bool pIsEndUnwritten => s_unwrittenEnd != null;
+
     private static string pFilePath => DataFolder.PathOf("save.dat");
 
-    public static void DelSaveFile()
+    /// <returns>False when the file is still there.</returns>
+    public static bool DelSaveFile()
     {
         try
         {
             File.Delete(pFilePath);
             DataFolder.SettleDrawnDeviceId();
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             EditorDebug.LogException(exception);
+            return false;
         }
     }
 
     /// <summary>The running battle's result was taken: its file goes, but not someone's that it found and left.</summary>
     public static void DelOwnSaveFile()
     {
-        if (pInstance?._isFileLeft != true)
+        s_unwrittenEnd = null;
+        if (pInstance?._isFileLeft == true || DelSaveFile())
         {
-            DelSaveFile();
+            return;
+        }
+
+        // A folder that may not be written keeps the file: the battle that the server has counted must not come back from it.
+        if (pInstance?._gameData.pDataWaves is { _enterCode: { Length: > 0 } code })
+        {
+            s_takenCodes.Add(code);
         }
     }
 
@@ -83,11 +108,17 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
 
     /// <param name="isRefused">The file was damaged, or held what its battle cannot, and has been kept beside under another name.</param>
     /// <param name="isEnded">The battle was won or lost, and only its result is left to send.</param>
-    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isEnded)
+    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isEnded) =>
+        IsLoadAble(out isLoadAble, out contentType, out isRefused, out isEnded, out _);
+
+    /// <param name="isRefused">The file was damaged, or held what its battle cannot, and has been kept beside under another name.</param>
+    /// <param name="isEnded">The battle was won or lost, and only its result is left to send.</param>
+    /// <param name="isTaken">The file holds a battle whose result the server has taken, which could not be deleted.</param>
+    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isEnded, out bool isTaken)
     {
-        (isLoadAble, contentType, isRefused, isEnded) = (false, EContentType.None, false, false);
+        (isLoadAble, contentType, isRefused, isEnded, isTaken) = (false, EContentType.None, false, false, false);
         s_offered = null;
-        if (ReadFile() is not { } data)
+        if ((WriteUnwrittenEnd() ?? ReadFile()) is not { } data)
         {
             return;
         }
@@ -96,8 +127,9 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         {
             if (Open(data) is { contentType: (int)EContentType.Stage or (int)EContentType.ModeTower } save)
             {
-                (isLoadAble, contentType, isEnded) = (true, (EContentType)save.contentType, save.isWon.HasValue);
-                s_offered = data;
+                isTaken = s_takenCodes.Contains(save.enterCode);
+                (isLoadAble, contentType, isEnded) = (!isTaken, (EContentType)save.contentType, save.isWon.HasValue);
+                s_offered = isTaken ? null : data;
             }
             else
             {
@@ -130,9 +162,10 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             return false;
         }
 
+        byte[]? content = null;
         try
         {
-            byte[] content = Crypto.Encrypt(Capture(waves, isWon).ToBson());
+            content = Crypto.Encrypt(Capture(waves, isWon).ToBson());
             if (_isFileLeft)
             {
                 // Where it cannot be moved, as a held file cannot on some systems, it cannot be replaced either: the write fails.
@@ -146,14 +179,49 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
 
             AtomicFile.Write(pFilePath, content);
             DataFolder.SettleDrawnDeviceId();
+            s_unwrittenEnd = null;
             return true;
         }
         catch (Exception exception)
         {
             EditorDebug.LogException(exception);
-            pIsWriteFailed = true;
+            (pIsWriteFailed, pWriteProblemText) = (true, BootTexts.WriteProblemOf(exception));
+            if (isWon.HasValue && content != null)
+            {
+                // The file still holds an older wave of the battle, which must never be offered in place of its end.
+                s_unwrittenEnd = content;
+                if (!_isFileLeft)
+                {
+                    DelSaveFile();
+                }
+            }
+
             return false;
         }
+    }
+
+    /// <summary>Tries again to write the end of a battle that could not be written, as room may have been made since.</summary>
+    public static void RetryUnwrittenEnd() => WriteUnwrittenEnd();
+
+    /// <summary>The end that could not be written, written now if it can be; null when there is none.</summary>
+    private static byte[]? WriteUnwrittenEnd()
+    {
+        if (s_unwrittenEnd is not { } end)
+        {
+            return null;
+        }
+
+        try
+        {
+            AtomicFile.Write(pFilePath, end);
+            s_unwrittenEnd = null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The end of the last battle still cannot be written, and is kept until its result is sent: {exception.Message}");
+        }
+
+        return end;
     }
 
     /// <summary>The player resumes the battle that the lobby has just offered.</summary>
@@ -300,6 +368,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     /// <summary>Moves a refused file out of the way under the first free name, so that what the player left is never lost.</summary>
     public static void SetAside()
     {
+        s_unwrittenEnd = null;
         try
         {
             Log.Warning($"The unfinished battle was refused and has been set aside as {Path.GetFileName(DamagedFile.SetAside(pFilePath))}.");
@@ -349,6 +418,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             spawningInfo = SavedSpawning.Of(_managerEntityMonster),
             waveInfos = _isWavesDrawnAnew ? null : [.. _gameDataMonster.pSpawnInfos.Select(SavedWave.Of)],
             isWon = isWon,
+            damageInfos = [.. _gameDataCharacter.pCharacterInfos.OfType<CharacterInfo>().Select(SavedDamage.Of)],
         };
     }
 }

@@ -51,7 +51,12 @@ public partial class GameClient
                     new(EItemType.Starlight, reply.pStarlightAdd),
                     .. reply.pItemTypes.Zip(reply.pItemCounts, (itemType, count) => new ItemInfo(ItemType(itemType), count)),
                 ];
-                items.ForEach(_globalData.AddItem);
+                if (!reply.pIsPaidBefore)
+                {
+                    // A result taken before came with the sign-in's figures: what it paid is only shown.
+                    items.ForEach(_globalData.AddItem);
+                }
+
                 onResult?.Invoke(true, items);
             },
             _ => onResult?.Invoke(false, null));

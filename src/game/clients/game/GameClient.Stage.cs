@@ -48,15 +48,21 @@ public partial class GameClient
             _globalDataStage.RecordRun(stage, clearWave, playTime);
             (_globalData.pLevel, _globalData.pExp) = (reply.pPlayerLevel, reply.pPlayerExp);
             _globalData.SetItem(EItemType.Gold, reply.pGoldRemain);
+            EItemType scrollType = ItemType(reply.pEquipmentScrollType);
 
-            bool hasCharacter = reply.pCharacterKey != 0 && reply.pCharacterCount != 0;
+            // A result taken before came with the sign-in's figures: what it paid is only shown.
+            bool hasCharacter = reply.pCharacterKey != 0 && reply.pCharacterCount != 0 && !reply.pIsPaidBefore;
             if (hasCharacter)
             {
                 GainCharacters([(reply.pCharacterKey, reply.pCharacterCount)]);
             }
 
-            _globalData.AddItem(ItemType(reply.pEquipmentScrollType), 0, reply.pEquipmentScrollAdd);
-            if (reply.pEventGemAdd > 0)
+            if (!reply.pIsPaidBefore)
+            {
+                _globalData.AddItem(scrollType, 0, reply.pEquipmentScrollAdd);
+            }
+
+            if (reply.pEventGemAdd > 0 && !reply.pIsPaidBefore)
             {
                 _globalData.AddItem(EItemType.EventGem, 0, reply.pEventGemAdd);
             }

@@ -208,6 +208,27 @@ public sealed class ChatTests : TestServer
         await streams[0].SendMsgAsync(Room, line);
     }
 
+    /// <summary>The pace runs on elapsed time: a server clock set an hour back or on neither silences a sender nor lets a flood through.</summary>
+    [Theory]
+    [InlineData(-60)]
+    [InlineData(60)]
+    public async Task A_server_clock_set_back_or_on_keeps_the_pace_as_it_was(int minutes)
+    {
+        var (hub, _) = await Connect("Mira");
+        await hub.JoinAsync(Room);
+        var line = $"{Newcomer}Mira: hi";
+        for (var i = 0; i < ChatPace.Burst; i++)
+        {
+            await hub.SendMsgAsync(Room, line);
+        }
+
+        Clock.SetBy(TimeSpan.FromMinutes(minutes));
+        await AssertFails(ChatRefusals.TooFast, hub.SendMsgAsync(Room, line));
+        Clock.Advance(ChatPace.Interval);
+        await hub.SendMsgAsync(Room, line);
+        await AssertFails(ChatRefusals.TooFast, hub.SendMsgAsync(Room, line));
+    }
+
     /// <summary>
     /// Many senders, each at a person's pace, say more than a member who has stopped reading can hold: it loses the oldest of the lines
     /// it has not been sent, which the backlog keeps for a later join, and never its connection or the answers to its own calls.

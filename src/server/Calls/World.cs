@@ -61,5 +61,8 @@ internal sealed class World
         }
     }
 
+    /// <summary>The clock itself, whose elapsed time the paces run on.</summary>
+    public TimeProvider Clock => _options.Time;
+
     public Moment Now() => new(_options.Time.GetUtcNow(), Settings.DayStartHourUtc, _firstDay);
 }

@@ -15,7 +15,7 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
     private readonly ChatRooms _rooms = new();
     private readonly ChatLineRules _rules = new(world.Tables);
     private readonly ChatAnnouncements _announcements = new(world.Tables);
-    private readonly SenderPaces _pace = new();
+    private readonly SenderPaces _pace = new(world.Clock);
 
     public async Task ServeAsync(IAsyncStreamReader<byte[]> frames, IServerStreamWriter<byte[]> replies, ServerCallContext call)
     {
@@ -109,7 +109,7 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
                 var request = Read<RpcArguments<string?, string?>>(payload);
                 var room = request.Item1 ?? "";
                 _rooms.ExpectMember(member, room);
-                Refuse(!_pace.TryTake(member.AccountId, world.Now().Time), ChatRefusals.TooFast, "Too many lines: wait a moment.");
+                Refuse(!_pace.TryTake(member.AccountId), ChatRefusals.TooFast, "Too many lines: wait a moment.");
                 var line = request.Item2 ?? "";
                 Refuse(!ChatLineRules.IsPlainText(line), ChatRefusals.NotText, "The line holds a character that is not text.");
 

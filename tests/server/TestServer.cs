@@ -18,6 +18,9 @@ public abstract class TestServer : IAsyncLifetime
     /// <summary>Starts at noon on a Wednesday.</summary>
     protected SteppingClock Clock { get; } = new(new DateTimeOffset(2030, 1, 2, 12, 0, 0, TimeSpan.Zero));
 
+    /// <summary>What the server has found amiss and worked around.</summary>
+    protected ConcurrentQueue<string> Warnings { get; } = new();
+
     protected string Folder { get; } = Directory.CreateTempSubdirectory("velmoria-server-").FullName;
 
     protected ServerSettings Settings { get; } = SettingsFile.Defaults();
@@ -30,8 +33,16 @@ public abstract class TestServer : IAsyncLifetime
 
     protected RpcChannel Channel { get; private set; } = null!;
 
-    protected ServerOptions Options =>
-        new() { DataFolder = Folder, Time = Clock, DrawSeed = 1, IsEmbedded = true, Settings = Settings, OnFault = _faults.Enqueue };
+    protected ServerOptions Options => new()
+    {
+        DataFolder = Folder,
+        Time = Clock,
+        DrawSeed = 1,
+        IsEmbedded = true,
+        Settings = Settings,
+        OnFault = _faults.Enqueue,
+        OnWarning = Warnings.Enqueue,
+    };
 
     public Task InitializeAsync() => Start();
 

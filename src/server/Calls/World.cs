@@ -11,6 +11,7 @@ internal sealed class World
 {
     private readonly ServerOptions _options;
     private readonly int _firstDay;
+    private int _isClockBehindNoted;
 
     private World(ServerOptions options, TableSet tables, ServerSettings settings, Database database)
     {
@@ -43,6 +44,20 @@ internal sealed class World
     public bool IsStoreOpen => Settings.IsStoreOpen ?? _options.IsEmbedded;
 
     public Action<Exception> OnFault => _options.OnFault;
+
+    /// <summary>
+    /// Says once in a run that the clock stands before a time that the server stored, by <paramref name="lead"/>: set back, or the
+    /// server started on another machine. What charges with time charges from then on, and a day already begun does not begin again.
+    /// </summary>
+    public void NoteClockBehind(TimeSpan lead)
+    {
+        if (Interlocked.Exchange(ref _isClockBehindNoted, 1) == 0)
+        {
+            _options.OnWarning(
+                $"The clock reads {Now().Time:u}, {lead:c} before a time stored by this server: stamina charges from now, and days "
+                + "already begun do not begin again.");
+        }
+    }
 
     public static World Open(ServerOptions options)
     {

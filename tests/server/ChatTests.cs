@@ -155,6 +155,26 @@ public sealed class ChatTests : TestServer
         await AssertFails(StatusCode.PermissionDenied, Say(hub, $"#CharGain,Mira,{NameKeyOf(Orrin)}"));
     }
 
+    /// <summary>The chat opens with the second chapter: until then the hub refuses what an account types, though not its announcements.</summary>
+    [Fact]
+    public async Task Typed_lines_pass_only_from_an_account_that_may_play_the_chapter_that_opens_the_chat()
+    {
+        var mira = await Named("Mira", account =>
+        {
+            account.Player.Stages = new();
+            account.SetGuardian(Pippet, 4);
+            account.Player.Unannounced.Add(new(EAnnouncement.LevelUp, Pippet, 5));
+        });
+        var hub = await Connect(mira);
+        await hub.JoinAsync(Room);
+        await AssertFails(ChatRefusals.NotOpened, Say(hub, $"{Newcomer}Mira: hi"));
+        await Say(hub, $"#CharLevelUp,Mira,{NameKeyOf(Pippet)},5");
+
+        var entry = await mira.Stage.StageEnter(mira.Key, 1).Ok();
+        await mira.Stage.StageResult(mira.Key, entry.pEnterCode, 1, true, false, 1, 100, 0, 0).Ok();
+        await Say(hub, $"{Newcomer}Mira: hi");
+    }
+
     [Fact]
     public async Task A_Legend_of_the_starting_kit_was_found_nowhere()
     {
@@ -535,9 +555,14 @@ public sealed class ChatTests : TestServer
     private Task<IHub_Chat> Connect(Guest guest, Listener? listener = null) =>
         Task.Run(() => RpcClient.ConnectAsync<IHub_Chat, IHubReceiver_Chat>(Channel, listener ?? new Listener(), guest.Headers));
 
+    /// <summary>A guest who has come as far as the chat opens, unless <paramref name="prepare"/> says otherwise.</summary>
     private async Task<Guest> Named(string name, Action<AccountEditor>? prepare = null)
     {
-        var guest = await NewGuest(prepare);
+        var guest = await NewGuest(account =>
+        {
+            account.ClearStages(1);
+            prepare?.Invoke(account);
+        });
         await guest.Player.NameChange(guest.Key, name).Ok();
         return guest;
     }

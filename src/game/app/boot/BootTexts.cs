@@ -27,6 +27,7 @@ public static class BootTexts
     public const int DiskFull = 9010150;
     public const int GuestKeyDamaged = 9100902;
     public const int NewGuest = 9100903;
+    public const int TooManyNewAccounts = 9100904;
     public const int AccountBlocked = 9001020;
 
     /// <summary>The download and the built-in server both write to the data folder, and fail like a bad line when they cannot.</summary>

@@ -56,7 +56,13 @@ public sealed class ServerLink : IDisposable
     /// <summary>Starts a server in the background, with its files inside the data folder.</summary>
     public static ServerLink Embedded(Func<ServerOptions, ServerOptions>? adjust = null)
     {
-        var options = new ServerOptions { DataFolder = DataFolder.PathOf("server"), IsEmbedded = true, OnFault = Log.Exception };
+        var options = new ServerOptions
+        {
+            DataFolder = DataFolder.PathOf("server"),
+            IsEmbedded = true,
+            OnFault = Log.Exception,
+            OnWarning = Log.Warning,
+        };
         return new ServerLink(adjust?.Invoke(options) ?? options, null);
     }
 

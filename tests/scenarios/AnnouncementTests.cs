@@ -48,7 +48,7 @@ public sealed class AnnouncementTests : Scenario
         List<Unannounced> earned = [.. new[] { Pippet, Orrin }
             .SelectMany(legend => Announcements.Levels.Select(level => new Unannounced(EAnnouncement.LevelUp, legend, level)))
             .Take(ChatPace.Burst)];
-        Player player = run.Start(Profile.New.With(account => account.Player.Unannounced.AddRange(earned)));
+        Player player = run.Start(Profile.Talking.With(account => account.Player.Unannounced.AddRange(earned)));
         player.EnterLobby();
         string name = GlobalData.pInstance.pPlayerName;
         List<string> chatLog = GlobalData.pInstance.pDataChat.pChatLogs;
@@ -74,7 +74,7 @@ public sealed class AnnouncementTests : Scenario
     public void TenAnnouncementsEarnedAtOnceAreAllHeardInOrderWhileTypedLinesKeepThePace() => Play(static run =>
     {
         int[] legends = [Pippet, Orrin, Hilda];
-        Player player = run.Start(Profile.New.With(account =>
+        Player player = run.Start(Profile.Talking.With(account =>
         {
             account.Player.Items.Add(EItemType.LegendGuardianRandomBox, 10);
             account.Player.Unannounced.AddRange(

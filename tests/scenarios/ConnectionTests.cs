@@ -118,7 +118,7 @@ public sealed class ConnectionTests : Scenario
     [Fact]
     public void TheChatRejoinsItsRoomWhenTheServerIsBack() => Play(static run =>
     {
-        Player player = run.Start();
+        Player player = run.Start(Profile.Talking);
         player.EnterLobby();
         List<string> log = GlobalData.pInstance.pDataChat.pChatLogs;
         string line = ChatLines.Typed(GlobalData.pInstance.pPlayerName, 0, 0, "still here")!;

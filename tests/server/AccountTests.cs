@@ -1,4 +1,7 @@
 using System.Globalization;
+using System.Net;
+using System.Net.NetworkInformation;
+using System.Net.Sockets;
 using System.Text;
 using Microsoft.Data.Sqlite;
 using Velmoria.Server.Accounts;
@@ -50,6 +53,59 @@ public sealed class AccountTests : TestServer
         {
             await RpcClient.Create<IService_Account>(Channel).Login(forgery!).Refused(EErrorCode.Account__Login);
         }
+    }
+
+    /// <summary>Over the machine's own network address, which is held to the limit as every address but loopback is.</summary>
+    [Fact]
+    public async Task An_address_makes_only_so_many_new_accounts_an_hour_and_the_accounts_it_made_still_sign_in()
+    {
+        var host = NetworkInterface.GetAllNetworkInterfaces()
+            .Where(card => card is { OperationalStatus: OperationalStatus.Up, NetworkInterfaceType: not NetworkInterfaceType.Loopback })
+            .SelectMany(card => card.GetIPProperties().UnicastAddresses)
+            .Select(unicast => unicast.Address)
+            .FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address));
+        Assert.True(host != null, "The machine has no network address of its own.");
+        await Stop();
+        Settings.NewAccountsPerAddressHour = 2;
+        await Start(Options with { Address = IPAddress.Any });
+        using var outside = Trust.Open(host.ToString(), Server.Port);
+        var tokens = Enumerable.Range(0, 4).Select(_ => Credentials.NewToken()).ToList();
+        Task<Login_Response> LogInFrom(RpcChannel channel, string token) => RpcClient.Create<IService_Account>(channel)
+            .Login(new Login { pGameServiceId = Credentials.ServiceIdOf(token), pFirebaseToken = token });
+
+        await LogInFrom(outside, tokens[0]).Ok();
+        Clock.Advance(TimeSpan.FromMinutes(30));
+        await LogInFrom(outside, tokens[1]).Ok();
+        await LogInFrom(outside, tokens[2]).Refused(EErrorCode.Account__Login, LoginRefusals.TooManyNewAccounts);
+        Assert.False((await LogInFrom(outside, tokens[0]).Ok()).pIsNewAccount);
+        Assert.True((await LogInFrom(Channel, tokens[2]).Ok()).pIsNewAccount);
+
+        // The hour is of elapsed time: setting the clock frees nobody.
+        Clock.SetBy(TimeSpan.FromHours(2));
+        await LogInFrom(outside, tokens[3]).Refused(EErrorCode.Account__Login, LoginRefusals.TooManyNewAccounts);
+        Clock.Advance(TimeSpan.FromMinutes(30));
+        await LogInFrom(outside, tokens[3]).Ok();
+    }
+
+    [Fact]
+    public void An_IPv6_network_counts_as_one_address_and_loopback_is_never_held()
+    {
+        var limit = new NewAccountLimit(Clock, 1);
+        IPAddress[] loopback = [IPAddress.Loopback, IPAddress.Parse("127.3.4.5"), IPAddress.IPv6Loopback, IPAddress.Parse("::ffff:127.0.0.1")];
+        Assert.All(loopback, address => Assert.All(Enumerable.Range(0, 20), _ => Assert.True(limit.TryTake(address))));
+        (string First, string Same)[] held =
+        [
+            ("192.0.2.7", "::ffff:192.0.2.7"),
+            ("2001:db8:1:2::1", "2001:db8:1:2:ffff:ffff:ffff:ffff"),
+        ];
+        foreach (var (first, same) in held)
+        {
+            Assert.True(limit.TryTake(IPAddress.Parse(first)));
+            Assert.False(limit.TryTake(IPAddress.Parse(same)));
+        }
+
+        Assert.True(limit.TryTake(IPAddress.Parse("192.0.2.8")));
+        Assert.True(limit.TryTake(IPAddress.Parse("2001:db8:1:3::1")));
     }
 
     [Fact]

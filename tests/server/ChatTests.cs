@@ -157,6 +157,26 @@ public sealed class ChatTests : TestServer
         await AssertFails(StatusCode.PermissionDenied, Say(hub, $"#CharGain,Mira,{NameKeyOf(Orrin)}"));
     }
 
+    /// <summary>The chat opens with the second chapter: until then the hub refuses what an account types, though not its announcements.</summary>
+    [Fact]
+    public async Task Typed_lines_pass_only_from_an_account_that_may_play_the_chapter_that_opens_the_chat()
+    {
+        var mira = await Named("Mira", account =>
+        {
+            account.Player.Stages = new();
+            account.SetGuardian(Pippet, 4);
+            account.Player.Unannounced.Add(new(EAnnouncement.LevelUp, Pippet, 5));
+        });
+        var hub = await Connect(mira);
+        await hub.JoinAsync(Room);
+        await AssertFails(ChatRefusals.NotOpened, Say(hub, $"{Newcomer}Mira: hi"));
+        await Say(hub, $"#CharLevelUp,Mira,{NameKeyOf(Pippet)},5");
+
+        var entry = await mira.Stage.StageEnter(mira.Key, 1).Ok();
+        await mira.Stage.StageResult(mira.Key, entry.pEnterCode, 1, true, false, 1, 100, 0, 0).Ok();
+        await Say(hub, $"{Newcomer}Mira: hi");
+    }
+
     [Fact]
     public async Task A_Legend_of_the_starting_kit_was_found_nowhere()
     {
@@ -208,6 +228,27 @@ public sealed class ChatTests : TestServer
         Assert.Equal([$"{Newcomer}Oren: still here"], await diHears.Next());
         Clock.Advance(ChatPace.Interval);
         await streams[0].SendMsgAsync(Room, line);
+    }
+
+    /// <summary>The pace runs on elapsed time: a server clock set an hour back or on neither silences a sender nor lets a flood through.</summary>
+    [Theory]
+    [InlineData(-60)]
+    [InlineData(60)]
+    public async Task A_server_clock_set_back_or_on_keeps_the_pace_as_it_was(int minutes)
+    {
+        var (hub, _) = await Connect("Mira");
+        await hub.JoinAsync(Room);
+        var line = $"{Newcomer}Mira: hi";
+        for (var i = 0; i < ChatPace.Burst; i++)
+        {
+            await hub.SendMsgAsync(Room, line);
+        }
+
+        Clock.SetBy(TimeSpan.FromMinutes(minutes));
+        await AssertFails(ChatRefusals.TooFast, hub.SendMsgAsync(Room, line));
+        Clock.Advance(ChatPace.Interval);
+        await hub.SendMsgAsync(Room, line);
+        await AssertFails(ChatRefusals.TooFast, hub.SendMsgAsync(Room, line));
     }
 
     /// <summary>
@@ -540,9 +581,14 @@ public sealed class ChatTests : TestServer
     private Task<IHub_Chat> Connect(Guest guest, Listener? listener = null) =>
         Task.Run(() => RpcClient.ConnectAsync<IHub_Chat, IHubReceiver_Chat>(Channel, listener ?? new Listener(), guest.Headers));
 
+    /// <summary>A guest who has come as far as the chat opens, unless <paramref name="prepare"/> says otherwise.</summary>
     private async Task<Guest> Named(string name, Action<AccountEditor>? prepare = null)
     {
-        var guest = await NewGuest(prepare);
+        var guest = await NewGuest(account =>
+        {
+            account.ClearStages(1);
+            prepare?.Invoke(account);
+        });
         await guest.Player.NameChange(guest.Key, name).Ok();
         return guest;
     }

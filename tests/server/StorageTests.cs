@@ -91,6 +91,7 @@ public sealed class StorageTests : TestServer
     [Theory]
     [InlineData("{ \"isStoreOpne\": true }", "isStoreOpne")]
     [InlineData("{ \"startingGuardians\": [1, 2, 3, 4, 5] }", "startingGuardians")]
+    [InlineData("{ \"newAccountsPerAddressHour\": 0 }", "newAccountsPerAddressHour")]
     public async Task Bad_settings_stop_the_server_with_the_name_at_fault(string json, string name)
     {
         await Stop();

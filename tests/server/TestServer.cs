@@ -1,8 +1,8 @@
 using System.Collections.Concurrent;
-using Microsoft.Extensions.Time.Testing;
 using Velmoria.Server.Accounts;
 using Velmoria.Server.Hosting;
 using Velmoria.Server.Settings;
+using Velmoria.Tests;
 using ZelkServer.Shared.Rpc;
 
 namespace Velmoria.Server.Tests;
@@ -16,7 +16,10 @@ public abstract class TestServer : IAsyncLifetime
     private GameServer? _server;
 
     /// <summary>Starts at noon on a Wednesday.</summary>
-    protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 2, 12, 0, 0, TimeSpan.Zero));
+    protected SteppingClock Clock { get; } = new(new DateTimeOffset(2030, 1, 2, 12, 0, 0, TimeSpan.Zero));
+
+    /// <summary>What the server has found amiss and worked around.</summary>
+    protected ConcurrentQueue<string> Warnings { get; } = new();
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("velmoria-server-").FullName;
 
@@ -30,8 +33,16 @@ public abstract class TestServer : IAsyncLifetime
 
     protected RpcChannel Channel { get; private set; } = null!;
 
-    protected ServerOptions Options =>
-        new() { DataFolder = Folder, Time = Clock, DrawSeed = 1, IsEmbedded = true, Settings = Settings, OnFault = _faults.Enqueue };
+    protected ServerOptions Options => new()
+    {
+        DataFolder = Folder,
+        Time = Clock,
+        DrawSeed = 1,
+        IsEmbedded = true,
+        Settings = Settings,
+        OnFault = _faults.Enqueue,
+        OnWarning = Warnings.Enqueue,
+    };
 
     public Task InitializeAsync() => Start();
 

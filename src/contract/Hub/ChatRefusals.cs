@@ -18,4 +18,7 @@ public static class ChatRefusals
     /// did not record or has already passed on.
     /// </summary>
     public const StatusCode NotOwn = StatusCode.PermissionDenied;
+
+    /// <summary>The sender has not come as far in the game as the chat opens; the game does not offer it before.</summary>
+    public const StatusCode NotOpened = StatusCode.FailedPrecondition;
 }

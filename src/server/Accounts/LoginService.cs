@@ -1,18 +1,21 @@
+using System.Net;
 using Velmoria.Server.Tower;
 using ZelkServer.Shared.Packets.Account;
 
 namespace Velmoria.Server.Accounts;
 
-/// <summary>Logs a guest in, creating the account on first sight.</summary>
+/// <summary>Logs a guest in, creating the account on first sight, as far as the address it comes from may make one.</summary>
 internal sealed class LoginService(World world)
 {
+    private readonly NewAccountLimit _newAccounts = new(world.Clock, world.Settings.NewAccountsPerAddressHour);
+
     /// <summary>Days for which a deleted account can still be had back, by cancelling or by logging in again.</summary>
     private const int DeletionGraceDays = 7;
 
     /// <summary>A client never refreshes its token, and judges this by its own clock; a login ends when the next one begins.</summary>
     private static readonly DateTimeOffset Never = new(2200, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    public async Task<Login_Response> LoginAsync(Login? request)
+    public async Task<Login_Response> LoginAsync(Login? request, IPAddress? address)
     {
         if (request == null || !Credentials.Proves(request.pFirebaseToken, request.pGameServiceId))
         {
@@ -23,6 +26,11 @@ internal sealed class LoginService(World world)
         {
             db.Accounts.EraseDeletedBefore(world.Now().Day - DeletionGraceDays);
             var known = db.Accounts.Find(request.pGameServiceId);
+            if (known == null && !_newAccounts.TryTake(address))
+            {
+                return new Login_Response { pStatus = EErrorCode.Account__Login.Refusal(LoginRefusals.TooManyNewAccounts) };
+            }
+
             var account = known ?? NewAccount.Create(world, db, request.pGameServiceId);
             db.Accounts.MarkDeleted(account.Id, null);
             var (key, token) = Credentials.Issue(db, account);

@@ -17,7 +17,14 @@ internal sealed class Call
         Db = db;
         Account = account;
         Player = PlayerJson.Read(account.State);
-        Now = world.Now();
+        Now = world.Now() with { BegunDay = Player.Day };
+        var (charged, dayBegun) = (Player.Stamina.At, Now.StartOf(Player.Day));
+        if ((charged > dayBegun ? charged : dayBegun) is var latest && latest > Now.Time)
+        {
+            // The clock has been set back since these were stored: stamina charges from now rather than from a time to come.
+            world.NoteClockBehind(latest - Now.Time);
+            Player.Stamina = charged > Now.Time ? Player.Stamina with { At = Now.Time } : Player.Stamina;
+        }
     }
 
     public World World { get; }

@@ -19,6 +19,12 @@ internal readonly record struct Moment(DateTimeOffset Time, int DayStartHour, in
     /// <summary>The raid season, which lasts a week.</summary>
     public int Season => Math.Max(1, Week - WeekOf(FirstDay) + 1);
 
+    /// <summary>
+    /// The last day that has begun for the player whose call this is, or 0. It lies ahead of <see cref="Day"/> when the clock has been
+    /// set back since; that day does not begin again, and the player's next day begins once it is over.
+    /// </summary>
+    public int BegunDay { get; init; }
+
     /// <summary>The turn of the hour, at which the game forgets its rankings.</summary>
     public int SecondsToNextHour => SecondsToNext(RankingRefresh.Period.Ticks);
 
@@ -30,7 +36,7 @@ internal readonly record struct Moment(DateTimeOffset Time, int DayStartHour, in
     public T Stamp<T>(T reply) where T : IClockReply
     {
         reply.pRemainTimeOfHour = SecondsToNextHour;
-        reply.pRemainTimeOfToday = SecondsToNextDay;
+        reply.pRemainTimeOfToday = BegunDay > Day ? SecondsUntil(StartOf(BegunDay + 1)) : SecondsToNextDay;
         reply.pRemainTimeOfWeek = SecondsToNextWeek;
         reply.pDay = Day;
         return reply;
@@ -39,6 +45,8 @@ internal readonly record struct Moment(DateTimeOffset Time, int DayStartHour, in
     private long Ticks => Time.UtcTicks - (DayStartHour * TimeSpan.TicksPerHour);
 
     public static int WeekOf(int day) => day / DaysInWeek;
+
+    public DateTimeOffset StartOf(int day) => new((day * TimeSpan.TicksPerDay) + (DayStartHour * TimeSpan.TicksPerHour), TimeSpan.Zero);
 
     /// <summary>Rounded up, and 0 once <paramref name="end"/> has passed.</summary>
     public int SecondsUntil(DateTimeOffset end) => (int)Math.Clamp(Math.Ceiling((end - Time).TotalSeconds), 0, int.MaxValue);

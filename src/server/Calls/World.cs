@@ -11,6 +11,7 @@ internal sealed class World
 {
     private readonly ServerOptions _options;
     private readonly int _firstDay;
+    private int _isClockBehindNoted;
 
     private World(ServerOptions options, TableSet tables, ServerSettings settings, Database database)
     {
@@ -44,6 +45,20 @@ internal sealed class World
 
     public Action<Exception> OnFault => _options.OnFault;
 
+    /// <summary>
+    /// Says once in a run that the clock stands before a time that the server stored, by <paramref name="lead"/>: set back, or the
+    /// server started on another machine. What charges with time charges from then on, and a day already begun does not begin again.
+    /// </summary>
+    public void NoteClockBehind(TimeSpan lead)
+    {
+        if (Interlocked.Exchange(ref _isClockBehindNoted, 1) == 0)
+        {
+            _options.OnWarning(
+                $"The clock reads {Now().Time:u}, {lead:c} before a time stored by this server: stamina charges from now, and days "
+                + "already begun do not begin again.");
+        }
+    }
+
     public static World Open(ServerOptions options)
     {
         var database = Task.Run(() => Database.Open(options.DataFolder));
@@ -60,6 +75,9 @@ internal sealed class World
             throw;
         }
     }
+
+    /// <summary>The clock itself, whose elapsed time the paces run on.</summary>
+    public TimeProvider Clock => _options.Time;
 
     public Moment Now() => new(_options.Time.GetUtcNow(), Settings.DayStartHourUtc, _firstDay);
 }

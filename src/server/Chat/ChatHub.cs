@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Grpc.Core;
 using MessagePack;
 using Velmoria.Server.Accounts;
@@ -15,7 +16,10 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
     private readonly ChatRooms _rooms = new();
     private readonly ChatLineRules _rules = new(world.Tables);
     private readonly ChatAnnouncements _announcements = new(world.Tables);
-    private readonly SenderPaces _pace = new();
+    private readonly SenderPaces _pace = new(world.Clock);
+
+    /// <summary>The accounts that have opened the chat, which stays open to them.</summary>
+    private readonly ConcurrentDictionary<long, bool> _opened = new();
 
     public async Task ServeAsync(IAsyncStreamReader<byte[]> frames, IServerStreamWriter<byte[]> replies, ServerCallContext call)
     {
@@ -109,8 +113,12 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
                 var request = Read<RpcArguments<string?, string?>>(payload);
                 var room = request.Item1 ?? "";
                 _rooms.ExpectMember(member, room);
-                Refuse(!_pace.TryTake(member.AccountId, world.Now().Time), ChatRefusals.TooFast, "Too many lines: wait a moment.");
+                Refuse(!_pace.TryTake(member.AccountId), ChatRefusals.TooFast, "Too many lines: wait a moment.");
                 var line = request.Item2 ?? "";
+                Refuse(
+                    Announcements.Tagged(line) == null && !await HasOpenedChatAsync(member.AccountId, bearer),
+                    ChatRefusals.NotOpened,
+                    "The chat opens further on in the game.");
                 Refuse(!ChatLineRules.IsPlainText(line), ChatRefusals.NotText, "The line holds a character that is not text.");
                 Refuse(Marks.AreStacked(line), ChatRefusals.NotText, "A letter of the line carries too many marks.");
                 line = ChatLineRules.WithBlanksCollapsed(line);
@@ -133,6 +141,31 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
         {
             throw new RpcException(new Status(code, detail));
         }
+    }
+
+    /// <summary>
+    /// Whether the sender may type into the chat, by the rule by which the game offers it. The game's announcements are not typed, and
+    /// pass on the server's own records of what they tell.
+    /// </summary>
+    private async Task<bool> HasOpenedChatAsync(long accountId, string? bearer)
+    {
+        if (_opened.ContainsKey(accountId))
+        {
+            return true;
+        }
+
+        var isOpen = await AsSenderAsync(bearer, db =>
+        {
+            var progress = PlayerJson.Read(Credentials.Authenticate(world, db, bearer, key: null).State);
+            return world.Tables.ContentLocks.GetItem(ContentLocks.Chat) is { } row
+                && ContentLocks.IsOpen(row, progress.Mission.Number, progress.Stages.IsOpen);
+        });
+        if (isOpen)
+        {
+            _opened[accountId] = true;
+        }
+
+        return isOpen;
     }
 
     /// <summary>Takes the event that an announcement tells of from the sender's records, which only an announcement reads.</summary>

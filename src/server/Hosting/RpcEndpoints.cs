@@ -25,8 +25,8 @@ internal sealed class RpcEndpoints(World world, IHostApplicationLifetime lifetim
         Open<string?>(nameof(IService_Channel.Table_GetCryptoInfos), (versions, _) => channel.GetTableKeys(versions));
 
         var login = new LoginService(world);
-        Unary(nameof(IService_Account), nameof(IService_Account.Login), async (body, _) =>
-            Wire.Write(await login.LoginAsync(Wire.TryRead(body, out Login? request) ? request : null)));
+        Unary(nameof(IService_Account), nameof(IService_Account.Login), async (body, call) => Wire.Write(await login.LoginAsync(
+            Wire.TryRead(body, out Login? request) ? request : null, call.GetHttpContext().Connection.RemoteIpAddress)));
 
         foreach (var method in GameMethod.FindAll())
         {

@@ -31,4 +31,7 @@ public sealed record ServerOptions
 
     /// <summary>Hears of calls that failed through a fault of the server.</summary>
     public Action<Exception> OnFault { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Hears of what the server finds amiss and works around, such as a clock that stands before the times it stored.</summary>
+    public Action<string> OnWarning { get; init; } = Console.Error.WriteLine;
 }

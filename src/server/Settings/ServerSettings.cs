@@ -9,6 +9,9 @@ public sealed class ServerSettings
 
     public List<string> BlockedUids { get; set; } = [];
 
+    /// <summary>A file written before this setting was has none, and gets the same limit as a new one.</summary>
+    public int NewAccountsPerAddressHour { get; set; } = 10;
+
     public Dictionary<string, string> Config { get; set; } = [];
 
     public List<int> StartingGuardians { get; set; } = [];

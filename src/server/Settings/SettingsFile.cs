@@ -46,6 +46,7 @@ public static class SettingsFile
             .Concat(products.Select(product => KeyValuePair.Create(product.Item, product.Count)));
 
         Expect(settings.DayStartHourUtc is >= 0 and < 24, "dayStartHourUtc must lie between 0 and 23");
+        Expect(settings.NewAccountsPerAddressHour >= 1, "newAccountsPerAddressHour must be at least 1");
         Expect(
             starters.Count == Player.FormationSize && starters.Distinct().Count() == starters.Count
                 && starters.All(key => tables.Characters.GetItem(key)?._isAbleOwn > 0),

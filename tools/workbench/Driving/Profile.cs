@@ -12,6 +12,9 @@ public sealed partial record Profile(Action<AccountEditor> Write)
     /// <summary>The starting collection, with the tutorial done.</summary>
     public static Profile New { get; } = new(account => account.FinishTutorial());
 
+    /// <summary>A new player who has cleared the first stage, and so may talk in the chat.</summary>
+    public static Profile Talking { get; } = New.With(account => account.ClearStages(1));
+
     /// <summary>Everything unlocked and plenty of everything, so that every screen has something to show and to spend.</summary>
     public static Profile Stocked { get; } = New.With(Progress).With(Guardians).With(Equipment).With(Items);
 

@@ -32,6 +32,7 @@ public static class BootTexts
     public const int FolderUnwritable = 9010151;
     public const int GuestKeyDamaged = 9100902;
     public const int NewGuest = 9100903;
+    public const int TooManyNewAccounts = 9100904;
     public const int AccountBlocked = 9001020;
 
     public static string Get(int key) => Manager_Table.GetText_System(key);

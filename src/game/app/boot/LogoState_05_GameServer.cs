@@ -156,16 +156,19 @@ public sealed class LogoState_05_GameServer : LogoState
         }
     }
 
+    /// <summary>A refusal for the new accounts that the player's network has made says so; another tells only that it failed.</summary>
     private IEnumerable<Step> CoAccountLogin()
     {
         bool isBlocked = false;
-        yield return Insist(
-            onResult => GameClient.pInstance.Account_Login(_gameServiceId, _token, (isSuccess, isAccountBlocked) =>
+        int failure = BootTexts.LoginFailed;
+        yield return Step.Retry(
+            onResult => GameClient.pInstance.Account_Login(_gameServiceId, _token, (result, isAccountBlocked) =>
             {
                 isBlocked = isAccountBlocked;
-                onResult(isSuccess);
+                failure = result == ResultCodes.TooManyNewAccounts ? BootTexts.TooManyNewAccounts : BootTexts.LoginFailed;
+                onResult(result == ResultCodes.Success);
             }),
-            BootTexts.LoginFailed);
+            () => BootTexts.Alert(failure, button: BootTexts.Retry));
 
         if (isBlocked)
         {

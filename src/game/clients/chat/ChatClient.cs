@@ -26,8 +26,11 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat, IU
     private Queue<(EChatRoomType Room, string Line)> _announcements = new();
     private bool _isAnnouncing;
 
-    /// <summary>When the hub will let this player's next burst through again, as far as this game has sent; nothing before a line.</summary>
-    private DateTimeOffset? _paceWhole;
+    /// <summary>
+    /// When the hub will let this player's next burst through again, as far as this game has sent; nothing before a line. It is a
+    /// moment of the game's elapsed time, as the hub's pace is of the server's, so that setting either's date holds nothing back.
+    /// </summary>
+    private TimeSpan? _paceWhole;
 
     private static GlobalData_Chat ChatLog => GlobalData.pInstance.pDataChat;
 
@@ -109,7 +112,7 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat, IU
             return;
         }
 
-        _paceWhole = ChatPace.Take(_paceWhole, Time.Calendar.GetUtcNow()) ?? _paceWhole;
+        _paceWhole = ChatPace.Take(_paceWhole, ChatPace.Now(Time.Calendar)) ?? _paceWhole;
         Forget(Send(_hub, roomType, msg), onRefused);
     }
 
@@ -177,12 +180,12 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat, IU
         }
     }
 
-    /// <summary>Counts by the calendar that the hub counts the pace by, so it is tried in every frame.</summary>
+    /// <summary>The pace lets a line through at a moment and not at a frame, so it is tried in every frame.</summary>
     void IUpdate.OnUpdate() => SendNextAnnouncement();
 
     private async void SendNextAnnouncement()
     {
-        DateTimeOffset now = Time.Calendar.GetUtcNow();
+        TimeSpan now = ChatPace.Now(Time.Calendar);
         if (_isAnnouncing || _hub is not { } hub || !_announcements.TryPeek(out var next)
             || ChatPace.Take(_paceWhole, now, LinesLeftToThePlayer) is not { } whole)
         {
@@ -242,17 +245,23 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat, IU
             cancellation.ThrowIfCancellationRequested();
             if (hub != null)
             {
-                _hub = hub;
-                Log.Info("chat server connection is established.");
-                Join();
-                await hub.WaitForDisconnect();
-                cancellation.ThrowIfCancellationRequested();
-                Log.Info("disconnected from the server.");
-                DropHub();
+                await Serve(hub, cancellation);
             }
 
             await Task.Delay(hub == null ? RetryDelay : ReconnectDelay, Time.Calendar, cancellation);
         }
+    }
+
+    /// <summary>Uses a connected hub until its connection ends, or until <paramref name="cancellation"/> has replaced it.</summary>
+    internal async Task Serve(IHub_Chat hub, CancellationToken cancellation)
+    {
+        _hub = hub;
+        Log.Info("chat server connection is established.");
+        Join();
+        await hub.WaitForDisconnect();
+        cancellation.ThrowIfCancellationRequested();
+        Log.Info("disconnected from the server.");
+        DropHub();
     }
 
     private async Task<IHub_Chat?> Connect(RpcChannel channel, CancellationToken cancellation)

@@ -1,3 +1,4 @@
+using ZelkServer.Shared.Global;
 using ZelkServer.Shared.Packets.Account;
 using static Zelk.Common.ECallRules;
 
@@ -5,8 +6,11 @@ namespace Zelk.Common;
 
 public partial class GameClient
 {
-    /// <summary>Reports (success, whether the account is blocked). Every message is left to the boot.</summary>
-    public void Account_Login(string gameServiceId, string token, Action<bool, bool>? onResult)
+    /// <summary>
+    /// Reports (the <see cref="ResultCodes"/> value or the refusal's status, whether the account is blocked). Every message is left to
+    /// the boot.
+    /// </summary>
+    public void Account_Login(string gameServiceId, string token, Action<int, bool>? onResult)
     {
         var login = new Login
         {
@@ -16,7 +20,9 @@ public partial class GameClient
             pOS = _globalData.GetOSType(),
             pVersion = _globalData.pVersion,
         };
-        Request(_ => _service_Account.Login(login), Silent | BeforeLogin).SendAndHandle(
+        Request(_ => _service_Account.Login(login), Silent | BeforeLogin)
+            .ReportRefusal(EErrorCode.Account__Login, LoginRefusals.TooManyNewAccounts, ResultCodes.TooManyNewAccounts)
+            .SendAndHandle(
             reply =>
             {
                 _globalData.pPacketSecretKey = reply.pPacketSecretKey;
@@ -24,13 +30,13 @@ public partial class GameClient
                 _globalData.pUID = reply.pUID;
                 SetRemainTimes(reply);
                 AuthenticationTokenStorage.pCurrent.Update(reply.pToken, reply.pExpiration);
-                onResult?.Invoke(true, reply.pIsBlocked);
+                onResult?.Invoke(ResultCodes.Success, reply.pIsBlocked);
                 if (reply.pIsNewAccount)
                 {
                     Manager_Firebase.LogEvent_SignUp();
                 }
             },
-            _ => onResult?.Invoke(false, false));
+            code => onResult?.Invoke(code, false));
     }
 
     /// <summary>Fetches what a new day has changed; succeeds at once when that has been done today.</summary>

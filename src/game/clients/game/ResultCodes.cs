@@ -22,4 +22,7 @@ public static class ResultCodes
 
     public const int EventEnded = -1;
     public const int EventDayChanged = -2;
+
+    /// <summary>The player's network has made as many new accounts as the server lets it in an hour.</summary>
+    public const int TooManyNewAccounts = -1;
 }

@@ -6,12 +6,8 @@ public static class Manager_ContentsLock
     private const int MissionLockText = 9001097;
     private const int ChapterLockText = 9001098;
 
-    public static bool CheckUnlock(int tableKey) => GetRow(tableKey) is { } row && row._unLocked_condition_type switch
-    {
-        UnLockedConditionType.GuideMission => GlobalData.pInstance.pDataMission.pMissionNum >= row._unLocked_value,
-        UnLockedConditionType.Chapter => GlobalData.pInstance.pDataStage.IsAbleToChallengeStage(row._unLocked_value),
-        _ => true,
-    };
+    public static bool CheckUnlock(int tableKey) => GetRow(tableKey) is { } row
+        && ContentLocks.IsOpen(row, GlobalData.pInstance.pDataMission.pMissionNum, GlobalData.pInstance.pDataStage.IsAbleToChallengeStage);
 
     public static string GetLockMsg(int tableKey) => GetRow(tableKey) switch
     {

@@ -1,0 +1,8 @@
+namespace ZelkServer.Shared.Global;
+
+/// <summary>The reasons for which <c>Login</c> is refused, so that the game can tell its player why.</summary>
+public static class LoginRefusals
+{
+    /// <summary>The account would be new, and the player's network address has made as many as it may in an hour.</summary>
+    public const int TooManyNewAccounts = 1;
+}

@@ -293,6 +293,21 @@ public sealed class ChatTests : TestServer
         await Say(hub, $"{Newcomer}Mira: ça va? 😀 안녕 שלום ❤\uFE0F 葛\U000E0100 #\uFE0F\u20E3 ☺\uFE0E สมศักดิ์ Nguye\u0302\u0303n क्षितिज");
     }
 
+    /// <summary>A name stored before letters were held to their marks is drawn cut off; only what its owner types is held to them.</summary>
+    [Fact]
+    public async Task A_sender_whose_stored_name_carries_stacked_marks_still_speaks_and_is_held_to_the_marks_in_what_they_type()
+    {
+        const string Stacked = "\u0E01\u0E34\u0E48\u0E49\u0E4A\u0E4B\u0E02";
+        var listener = new Listener();
+        var hub = await Connect(await NewGuest(account => account.KeepName(Stacked)), listener);
+        await hub.JoinAsync(Room);
+        Assert.Empty(await listener.Next());
+
+        await Say(hub, $"{Newcomer}{Stacked}: hi");
+        Assert.Equal([$"{Newcomer}{Stacked}: hi"], await listener.Next());
+        await AssertFails(ChatRefusals.NotText, Say(hub, $"{Newcomer}{Stacked}: {Stacked}"));
+    }
+
     /// <summary>Blanks pushed the rest of a line onto a row of its own, where it read as another player's line.</summary>
     [Fact]
     public async Task A_run_of_blanks_reaches_the_room_as_one_space()

@@ -112,14 +112,19 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
                 Refuse(!_pace.TryTake(member.AccountId, world.Now().Time), ChatRefusals.TooFast, "Too many lines: wait a moment.");
                 var line = request.Item2 ?? "";
                 Refuse(!ChatLineRules.IsPlainText(line), ChatRefusals.NotText, "The line holds a character that is not text.");
-                Refuse(Marks.AreStacked(line), ChatRefusals.NotText, "A letter of the line carries too many marks.");
                 line = ChatLineRules.WithBlanksCollapsed(line);
 
                 // Looked up for every line, as the player may have changed name, rank or login since connecting.
+                var typed = Announcements.Tagged(line) != null
+                    ? await ClaimAsync(bearer, line) ? "" : null
+                    : _rules.TypedIn(line, await SenderOfAsync(bearer));
                 Refuse(
-                    !(Announcements.Tagged(line) != null ? await ClaimAsync(bearer, line) : _rules.Allows(line, await SenderOfAsync(bearer))),
+                    typed == null,
                     ChatRefusals.NotOwn,
                     "The line is too long, is not under your own name and rank, or tells of nothing that happened.");
+
+                // Only what the sender typed: a name kept from before this rule is drawn cut off at its bounds, and its owner still speaks.
+                Refuse(Marks.AreStacked(typed!), ChatRefusals.NotText, "A letter of the line carries too many marks.");
                 _rooms.Say(member, room, line);
                 break;
             default:

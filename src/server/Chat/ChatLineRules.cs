@@ -102,13 +102,24 @@ internal sealed partial class ChatLineRules(TableSet tables)
     private static bool IsEmojiQualifier(Rune rune) => rune.Value is (>= 0xFE00 and <= 0xFE0F) or (>= 0x1F3FB and <= 0x1F3FF);
 
     /// <summary>Whether a typed line is under the sender's own name and one of their rank tags. Announcements are not typed lines.</summary>
-    public bool Allows(string line, ChatSender sender) => TagsOf(sender).Any(tag =>
+    public bool Allows(string line, ChatSender sender) => TypedIn(line, sender) != null;
+
+    /// <summary>What the sender typed, if the line is under their own name and one of their rank tags; otherwise null.</summary>
+    public string? TypedIn(string line, ChatSender sender)
     {
-        // Built as the game builds its lines; it sends none when nothing but blanks was typed.
-        var under = RankTags.Line(tag, sender.Name, "");
-        return line.StartsWith(under, StringComparison.Ordinal) && !string.IsNullOrWhiteSpace(line[under.Length..])
-            && line.Length - under.Length <= _maxMessageLength;
-    });
+        foreach (var tag in TagsOf(sender))
+        {
+            // Built as the game builds its lines; it sends none when nothing but blanks was typed.
+            var under = RankTags.Line(tag, sender.Name, "");
+            if (line.StartsWith(under, StringComparison.Ordinal) && !string.IsNullOrWhiteSpace(line[under.Length..])
+                && line.Length - under.Length <= _maxMessageLength)
+            {
+                return line[under.Length..];
+            }
+        }
+
+        return null;
+    }
 
     [GeneratedRegex("[\\p{Zs}\u2800]{2,}")]
     private static partial Regex Blanks();

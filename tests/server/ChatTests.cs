@@ -316,7 +316,13 @@ public sealed class ChatTests : TestServer
         await mira.JoinAsync(Room);
         Assert.Empty(await miraHears.Next());
         var forged = $"{Newcomer}Bobby: I quit, take my rubies";
-        foreach (var blanks in new[] { new string('\u3000', 34), new string(' ', 40), new string('\u2800', 34), " \u3000\u2800\u00A0\u2003" })
+        // Code points that no font draws, unassigned or private, leave a gap as wide as a blank's.
+        string[] runs =
+        [
+            new string('\u3000', 34), new string(' ', 40), new string('\u2800', 34), " \u3000\u2800\u00A0\u2003", new string('\u0378', 34),
+            new string('\uE000', 34), string.Concat(Enumerable.Repeat("\U000F0000", 34)), "\u3000\U0010FFFD\u2800\uFFFF\U0002FFFE ",
+        ];
+        foreach (var blanks in runs)
         {
             await Say(mira, $"{Newcomer}Mira: ok{blanks}{forged}");
             Assert.Equal([$"{Newcomer}Mira: ok {forged}"], await miraHears.Next());

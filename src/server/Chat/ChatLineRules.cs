@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 using Velmoria.Tables.Rules;
 
 namespace Velmoria.Server.Chat;
@@ -9,11 +8,12 @@ namespace Velmoria.Server.Chat;
 /// Clients write the sender's name, and the tag of their rank in front of it, into each line themselves. These rules see that both are
 /// the sender's own.
 /// </summary>
-internal sealed partial class ChatLineRules(TableSet tables)
+internal sealed class ChatLineRules(TableSet tables)
 {
     private const int ZeroWidthJoiner = 0x200D;
     private const int ObjectStandIn = 0xFFFC;
     private const int MissingStandIn = 0xFFFD;
+    private const int BlankBrailleCell = 0x2800;
 
     private readonly int _maxMessageLength = tables.Int(Tuning.ChatMaxLength);
 
@@ -73,9 +73,50 @@ internal sealed partial class ChatLineRules(TableSet tables)
 
     /// <summary>
     /// Blanks draw nothing, so a run of them could push the rest of a line onto a row of its own, where it would read as another's
-    /// line: each run, of spaces of any width or of blank Braille cells, is told as a single space.
+    /// line: each run, of spaces of any width, blank Braille cells, or code points that no font draws (unassigned or private), is
+    /// told as a single space.
     /// </summary>
-    public static string WithBlanksCollapsed(string line) => Blanks().Replace(line, " ");
+    public static string WithBlanksCollapsed(string line)
+    {
+        var collapsed = new StringBuilder(line.Length);
+        int runStart = -1;
+        int runLength = 0;
+        int at = 0;
+        foreach (var rune in line.EnumerateRunes())
+        {
+            if (IsBlank(rune))
+            {
+                runStart = runLength++ == 0 ? at : runStart;
+            }
+            else
+            {
+                EndRun();
+                collapsed.Append(line, at, rune.Utf16SequenceLength);
+            }
+
+            at += rune.Utf16SequenceLength;
+        }
+
+        EndRun();
+        return collapsed.ToString();
+
+        void EndRun()
+        {
+            if (runLength == 1)
+            {
+                collapsed.Append(line, runStart, at - runStart);
+            }
+            else if (runLength > 1)
+            {
+                collapsed.Append(' ');
+            }
+
+            runLength = 0;
+        }
+    }
+
+    private static bool IsBlank(Rune rune) => rune.Value == BlankBrailleCell
+        || Rune.GetUnicodeCategory(rune) is UnicodeCategory.SpaceSeparator or UnicodeCategory.OtherNotAssigned or UnicodeCategory.PrivateUse;
 
     /// <summary>
     /// Whether a variation selector chooses a look for the character before it: the emoji and text selectors for an emoji or a keycap's
@@ -120,9 +161,6 @@ internal sealed partial class ChatLineRules(TableSet tables)
 
         return null;
     }
-
-    [GeneratedRegex("[\\p{Zs}\u2800]{2,}")]
-    private static partial Regex Blanks();
 
     private static IEnumerable<string> Translations(TableSet tables, int key) =>
         Languages.All.Select(language => tables.Texts.GetItem(key)?.GetText(language)).OfType<string>();

@@ -308,6 +308,22 @@ public sealed class ChatTests : TestServer
         await AssertFails(ChatRefusals.NotText, Say(hub, $"{Newcomer}{Stacked}: {Stacked}"));
     }
 
+    /// <summary>A line of millions of characters cost the hub a fifth of a second to read before it was refused for its length.</summary>
+    [Fact]
+    public async Task A_line_longer_than_any_the_game_writes_for_its_sender_is_refused_before_its_characters_are_read()
+    {
+        var hub = await Connect(await Named("Mira"));
+        await hub.JoinAsync(Room);
+        var longest = new string('a', Tables.Int(Tuning.ChatMaxLength));
+        foreach (var line in new[] { $"{Newcomer}Mira: {longest}{new string('\u200B', 100)}", $"#CharGain,Mira,{new string('\u200B', 100_000)}" })
+        {
+            await AssertFails(StatusCode.PermissionDenied, Say(hub, line));
+        }
+
+        // As long as a line the game writes, it is still read for its characters.
+        await AssertFails(ChatRefusals.NotText, Say(hub, $"{Newcomer}Mira: {longest[1..]}\u200B"));
+    }
+
     /// <summary>Blanks pushed the rest of a line onto a row of its own, where it read as another player's line.</summary>
     [Fact]
     public async Task A_run_of_blanks_reaches_the_room_as_one_space()
@@ -320,7 +336,7 @@ public sealed class ChatTests : TestServer
         string[] runs =
         [
             new string('\u3000', 34), new string(' ', 40), new string('\u2800', 34), " \u3000\u2800\u00A0\u2003", new string('\u0378', 34),
-            new string('\uE000', 34), string.Concat(Enumerable.Repeat("\U000F0000", 34)), "\u3000\U0010FFFD\u2800\uFFFF\U0002FFFE ",
+            new string('\uE000', 34), string.Concat(Enumerable.Repeat("\U000F0000", 20)), "\u3000\U0010FFFD\u2800\uFFFF\U0002FFFE ",
         ];
         foreach (var blanks in runs)
         {

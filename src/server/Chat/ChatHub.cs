@@ -17,6 +17,8 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
     private readonly ChatAnnouncements _announcements = new(world.Tables);
     private readonly SenderPaces _pace = new();
 
+    private const string NotOwnLine = "The line is too long, is not under your own name and rank, or tells of nothing that happened.";
+
     public async Task ServeAsync(IAsyncStreamReader<byte[]> frames, IServerStreamWriter<byte[]> replies, ServerCallContext call)
     {
         var bearer = Credentials.BearerOf(call);
@@ -111,17 +113,16 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
                 _rooms.ExpectMember(member, room);
                 Refuse(!_pace.TryTake(member.AccountId, world.Now().Time), ChatRefusals.TooFast, "Too many lines: wait a moment.");
                 var line = request.Item2 ?? "";
+
+                // Looked up for every line, as the player may have changed name, rank or login since connecting. Reading a line
+                // character by character costs far more than taking it in, so one longer than any the game writes is refused unread.
+                var sender = await SenderOfAsync(bearer);
+                Refuse(line.Length > _rules.LongestLineOf(sender), ChatRefusals.NotOwn, NotOwnLine);
                 Refuse(!ChatLineRules.IsPlainText(line), ChatRefusals.NotText, "The line holds a character that is not text.");
                 line = ChatLineRules.WithBlanksCollapsed(line);
 
-                // Looked up for every line, as the player may have changed name, rank or login since connecting.
-                var typed = Announcements.Tagged(line) != null
-                    ? await ClaimAsync(bearer, line) ? "" : null
-                    : _rules.TypedIn(line, await SenderOfAsync(bearer));
-                Refuse(
-                    typed == null,
-                    ChatRefusals.NotOwn,
-                    "The line is too long, is not under your own name and rank, or tells of nothing that happened.");
+                var typed = Announcements.Tagged(line) != null ? await ClaimAsync(bearer, line) ? "" : null : _rules.TypedIn(line, sender);
+                Refuse(typed == null, ChatRefusals.NotOwn, NotOwnLine);
 
                 // Only what the sender typed: a name kept from before this rule is drawn cut off at its bounds, and its owner still speaks.
                 Refuse(Marks.AreStacked(typed!), ChatRefusals.NotText, "A letter of the line carries too many marks.");

@@ -145,6 +145,11 @@ internal sealed class ChatLineRules(TableSet tables)
     /// <summary>Whether a typed line is under the sender's own name and one of their rank tags. Announcements are not typed lines.</summary>
     public bool Allows(string line, ChatSender sender) => TypedIn(line, sender) != null;
 
+    /// <summary>The most code units of a line that the game writes for the sender: what they type under their longest tag, or an announcement.</summary>
+    public int LongestLineOf(ChatSender sender) => Math.Max(
+        TagsOf(sender).Max(tag => RankTags.Line(tag, sender.Name, "").Length) + _maxMessageLength,
+        Announcements.LongestOf(sender.Name));
+
     /// <summary>What the sender typed, if the line is under their own name and one of their rank tags; otherwise null.</summary>
     public string? TypedIn(string line, ChatSender sender)
     {

@@ -334,6 +334,37 @@ public sealed class ChatTests : TestServer
         await Say(hub, $"{Newcomer}Mira: ça va? 😀 안녕 שלום ❤\uFE0F 葛\U000E0100 #\uFE0F\u20E3 ☺\uFE0E สมศักดิ์ Nguye\u0302\u0303n क्षितिज");
     }
 
+    /// <summary>A name stored before letters were held to their marks is drawn cut off; only what its owner types is held to them.</summary>
+    [Fact]
+    public async Task A_sender_whose_stored_name_carries_stacked_marks_still_speaks_and_is_held_to_the_marks_in_what_they_type()
+    {
+        const string Stacked = "\u0E01\u0E34\u0E48\u0E49\u0E4A\u0E4B\u0E02";
+        var listener = new Listener();
+        var hub = await Connect(await NewGuest(account => account.KeepName(Stacked)), listener);
+        await hub.JoinAsync(Room);
+        Assert.Empty(await listener.Next());
+
+        await Say(hub, $"{Newcomer}{Stacked}: hi");
+        Assert.Equal([$"{Newcomer}{Stacked}: hi"], await listener.Next());
+        await AssertFails(ChatRefusals.NotText, Say(hub, $"{Newcomer}{Stacked}: {Stacked}"));
+    }
+
+    /// <summary>A line of millions of characters cost the hub a fifth of a second to read before it was refused for its length.</summary>
+    [Fact]
+    public async Task A_line_longer_than_any_the_game_writes_for_its_sender_is_refused_before_its_characters_are_read()
+    {
+        var hub = await Connect(await Named("Mira"));
+        await hub.JoinAsync(Room);
+        var longest = new string('a', Tables.Int(Tuning.ChatMaxLength));
+        foreach (var line in new[] { $"{Newcomer}Mira: {longest}{new string('\u200B', 100)}", $"#CharGain,Mira,{new string('\u200B', 100_000)}" })
+        {
+            await AssertFails(StatusCode.PermissionDenied, Say(hub, line));
+        }
+
+        // As long as a line the game writes, it is still read for its characters.
+        await AssertFails(ChatRefusals.NotText, Say(hub, $"{Newcomer}Mira: {longest[1..]}\u200B"));
+    }
+
     /// <summary>Blanks pushed the rest of a line onto a row of its own, where it read as another player's line.</summary>
     [Fact]
     public async Task A_run_of_blanks_reaches_the_room_as_one_space()
@@ -342,7 +373,13 @@ public sealed class ChatTests : TestServer
         await mira.JoinAsync(Room);
         Assert.Empty(await miraHears.Next());
         var forged = $"{Newcomer}Bobby: I quit, take my rubies";
-        foreach (var blanks in new[] { new string('\u3000', 34), new string(' ', 40), new string('\u2800', 34), " \u3000\u2800\u00A0\u2003" })
+        // Code points that no font draws, unassigned or private, leave a gap as wide as a blank's.
+        string[] runs =
+        [
+            new string('\u3000', 34), new string(' ', 40), new string('\u2800', 34), " \u3000\u2800\u00A0\u2003", new string('\u0378', 34),
+            new string('\uE000', 34), string.Concat(Enumerable.Repeat("\U000F0000", 20)), "\u3000\U0010FFFD\u2800\uFFFF\U0002FFFE ",
+        ];
+        foreach (var blanks in runs)
         {
             await Say(mira, $"{Newcomer}Mira: ok{blanks}{forged}");
             Assert.Equal([$"{Newcomer}Mira: ok {forged}"], await miraHears.Next());

@@ -36,6 +36,9 @@ public sealed class AccountEditor
         }
     }
 
+    /// <summary>Stores the name as it stands, unchecked, as a name kept from before a rule that would now refuse it.</summary>
+    public void KeepName(string name) => _call.Db.Accounts.Rename(_call.Account.Id, name);
+
     public void SetLevel(int level) => (Player.Level, Player.Exp) = (level, Tables.AccountLevels.Require(level)._accumulatedExp);
 
     /// <summary>Puts the account on this season's raid ranking. It draws no boss, so it suits a rival who never plays.</summary>

@@ -21,6 +21,8 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
     /// <summary>The accounts that have opened the chat, which stays open to them.</summary>
     private readonly ConcurrentDictionary<long, bool> _opened = new();
 
+    private const string NotOwnLine = "The line is too long, is not under your own name and rank, or tells of nothing that happened.";
+
     public async Task ServeAsync(IAsyncStreamReader<byte[]> frames, IServerStreamWriter<byte[]> replies, ServerCallContext call)
     {
         var bearer = Credentials.BearerOf(call);
@@ -115,19 +117,23 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
                 _rooms.ExpectMember(member, room);
                 Refuse(!_pace.TryTake(member.AccountId), ChatRefusals.TooFast, "Too many lines: wait a moment.");
                 var line = request.Item2 ?? "";
+
+                // Looked up for every line, as the player may have changed name, rank or login since connecting. Reading a line
+                // character by character costs far more than taking it in, so one longer than any the game writes is refused unread.
+                var sender = await SenderOfAsync(bearer);
+                Refuse(line.Length > _rules.LongestLineOf(sender), ChatRefusals.NotOwn, NotOwnLine);
                 Refuse(
                     Announcements.Tagged(line) == null && !await HasOpenedChatAsync(member.AccountId, bearer),
                     ChatRefusals.NotOpened,
                     "The chat opens further on in the game.");
                 Refuse(!ChatLineRules.IsPlainText(line), ChatRefusals.NotText, "The line holds a character that is not text.");
-                Refuse(Marks.AreStacked(line), ChatRefusals.NotText, "A letter of the line carries too many marks.");
                 line = ChatLineRules.WithBlanksCollapsed(line);
 
-                // Looked up for every line, as the player may have changed name, rank or login since connecting.
-                Refuse(
-                    !(Announcements.Tagged(line) != null ? await ClaimAsync(bearer, line) : _rules.Allows(line, await SenderOfAsync(bearer))),
-                    ChatRefusals.NotOwn,
-                    "The line is too long, is not under your own name and rank, or tells of nothing that happened.");
+                var typed = Announcements.Tagged(line) != null ? await ClaimAsync(bearer, line) ? "" : null : _rules.TypedIn(line, sender);
+                Refuse(typed == null, ChatRefusals.NotOwn, NotOwnLine);
+
+                // Only what the sender typed: a name kept from before this rule is drawn cut off at its bounds, and its owner still speaks.
+                Refuse(Marks.AreStacked(typed!), ChatRefusals.NotText, "A letter of the line carries too many marks.");
                 _rooms.Say(member, room, line);
                 break;
             default:

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 using Velmoria.Tables.Rules;
 
 namespace Velmoria.Server.Chat;
@@ -9,11 +8,12 @@ namespace Velmoria.Server.Chat;
 /// Clients write the sender's name, and the tag of their rank in front of it, into each line themselves. These rules see that both are
 /// the sender's own.
 /// </summary>
-internal sealed partial class ChatLineRules(TableSet tables)
+internal sealed class ChatLineRules(TableSet tables)
 {
     private const int ZeroWidthJoiner = 0x200D;
     private const int ObjectStandIn = 0xFFFC;
     private const int MissingStandIn = 0xFFFD;
+    private const int BlankBrailleCell = 0x2800;
 
     private readonly int _maxMessageLength = tables.Int(Tuning.ChatMaxLength);
 
@@ -73,9 +73,50 @@ internal sealed partial class ChatLineRules(TableSet tables)
 
     /// <summary>
     /// Blanks draw nothing, so a run of them could push the rest of a line onto a row of its own, where it would read as another's
-    /// line: each run, of spaces of any width or of blank Braille cells, is told as a single space.
+    /// line: each run, of spaces of any width, blank Braille cells, or code points that no font draws (unassigned or private), is
+    /// told as a single space.
     /// </summary>
-    public static string WithBlanksCollapsed(string line) => Blanks().Replace(line, " ");
+    public static string WithBlanksCollapsed(string line)
+    {
+        var collapsed = new StringBuilder(line.Length);
+        int runStart = -1;
+        int runLength = 0;
+        int at = 0;
+        foreach (var rune in line.EnumerateRunes())
+        {
+            if (IsBlank(rune))
+            {
+                runStart = runLength++ == 0 ? at : runStart;
+            }
+            else
+            {
+                EndRun();
+                collapsed.Append(line, at, rune.Utf16SequenceLength);
+            }
+
+            at += rune.Utf16SequenceLength;
+        }
+
+        EndRun();
+        return collapsed.ToString();
+
+        void EndRun()
+        {
+            if (runLength == 1)
+            {
+                collapsed.Append(line, runStart, at - runStart);
+            }
+            else if (runLength > 1)
+            {
+                collapsed.Append(' ');
+            }
+
+            runLength = 0;
+        }
+    }
+
+    private static bool IsBlank(Rune rune) => rune.Value == BlankBrailleCell
+        || Rune.GetUnicodeCategory(rune) is UnicodeCategory.SpaceSeparator or UnicodeCategory.OtherNotAssigned or UnicodeCategory.PrivateUse;
 
     /// <summary>
     /// Whether a variation selector chooses a look for the character before it: the emoji and text selectors for an emoji or a keycap's
@@ -102,16 +143,29 @@ internal sealed partial class ChatLineRules(TableSet tables)
     private static bool IsEmojiQualifier(Rune rune) => rune.Value is (>= 0xFE00 and <= 0xFE0F) or (>= 0x1F3FB and <= 0x1F3FF);
 
     /// <summary>Whether a typed line is under the sender's own name and one of their rank tags. Announcements are not typed lines.</summary>
-    public bool Allows(string line, ChatSender sender) => TagsOf(sender).Any(tag =>
-    {
-        // Built as the game builds its lines; it sends none when nothing but blanks was typed.
-        var under = RankTags.Line(tag, sender.Name, "");
-        return line.StartsWith(under, StringComparison.Ordinal) && !string.IsNullOrWhiteSpace(line[under.Length..])
-            && line.Length - under.Length <= _maxMessageLength;
-    });
+    public bool Allows(string line, ChatSender sender) => TypedIn(line, sender) != null;
 
-    [GeneratedRegex("[\\p{Zs}\u2800]{2,}")]
-    private static partial Regex Blanks();
+    /// <summary>The most code units of a line that the game writes for the sender: what they type under their longest tag, or an announcement.</summary>
+    public int LongestLineOf(ChatSender sender) => Math.Max(
+        TagsOf(sender).Max(tag => RankTags.Line(tag, sender.Name, "").Length) + _maxMessageLength,
+        Announcements.LongestOf(sender.Name));
+
+    /// <summary>What the sender typed, if the line is under their own name and one of their rank tags; otherwise null.</summary>
+    public string? TypedIn(string line, ChatSender sender)
+    {
+        foreach (var tag in TagsOf(sender))
+        {
+            // Built as the game builds its lines; it sends none when nothing but blanks was typed.
+            var under = RankTags.Line(tag, sender.Name, "");
+            if (line.StartsWith(under, StringComparison.Ordinal) && !string.IsNullOrWhiteSpace(line[under.Length..])
+                && line.Length - under.Length <= _maxMessageLength)
+            {
+                return line[under.Length..];
+            }
+        }
+
+        return null;
+    }
 
     private static IEnumerable<string> Translations(TableSet tables, int key) =>
         Languages.All.Select(language => tables.Texts.GetItem(key)?.GetText(language)).OfType<string>();

@@ -12,6 +12,9 @@ public static partial class Announcements
     /// <summary>The levels of a Legend guardian that the game announces once they are reached.</summary>
     public static readonly IReadOnlyList<int> Levels = [5, 10, 15, 20];
 
+    // The largest number that a reader takes.
+    private const int LargestNumber = 999_999_999;
+
     private static readonly (EAnnouncement Kind, string Tag)[] Tags =
         [(EAnnouncement.GainStage, "#CharGainStage,"), (EAnnouncement.Gain, "#CharGain,"), (EAnnouncement.LevelUp, "#CharLevelUp,")];
 
@@ -20,6 +23,11 @@ public static partial class Announcements
     public static string GainStage(string player, int stage, int nameKey) => Write(EAnnouncement.GainStage, player, stage, nameKey);
 
     public static string LevelUp(string player, int nameKey, int level) => Write(EAnnouncement.LevelUp, player, nameKey, level);
+
+    /// <summary>The length of the longest announcement that the game writes of the player, numbers as large as a reader takes.</summary>
+    public static int LongestOf(string player) => Math.Max(
+        Gain(player, LargestNumber).Length,
+        Math.Max(GainStage(player, LargestNumber, LargestNumber).Length, LevelUp(player, LargestNumber, LargestNumber).Length));
 
     /// <summary>
     /// The kind of announcement that the line is written as, and its values after the tag, or nothing for any other line. A typed line

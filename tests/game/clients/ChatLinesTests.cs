@@ -53,11 +53,11 @@ public sealed class ChatLinesTests
     public void ARefusedLineSaysWhyInThePlayersWords()
     {
         Assert.Equal("Your message was not sent: no letter may carry more than 4 marks.",
-            UICom_Lobby_Chat.RefusalText(ChatRefusals.NotText, "[New]Ann: X" + new string('\u0301', 78)));
+            UICom_Lobby_Chat.RefusalText(ChatRefusals.NotText, "X" + new string('\u0301', 78)));
         Assert.Equal("Your message was not sent: it holds a hidden character, or one that is not text.",
-            UICom_Lobby_Chat.RefusalText(ChatRefusals.NotText, "[New]Ann: a\u200Bb"));
-        Assert.Equal("Your message was not sent.", UICom_Lobby_Chat.RefusalText(ChatRefusals.NotOwn, "[New]Bo: hi"));
-        Assert.Equal("Slow down: your message was not sent.", UICom_Lobby_Chat.RefusalText(ChatRefusals.TooFast, "[New]Ann: hi"));
+            UICom_Lobby_Chat.RefusalText(ChatRefusals.NotText, "a\u200Bb"));
+        Assert.Equal("Your message was not sent.", UICom_Lobby_Chat.RefusalText(ChatRefusals.NotOwn, "hi"));
+        Assert.Equal("Slow down: your message was not sent.", UICom_Lobby_Chat.RefusalText(ChatRefusals.TooFast, "hi"));
     }
 
     private static string Shown(string line) => ChatLines.Render(line).Replace("<\u2060", "‹", StringComparison.Ordinal);

@@ -163,7 +163,7 @@ public sealed class UICom_Lobby_Chat : UICom_Base
 
         if (line == refused)
         {
-            ShowRefusal(ChatRefusals.NotOwn, line);
+            ShowRefusal(ChatRefusals.NotOwn, msg);
             return;
         }
 
@@ -180,13 +180,13 @@ public sealed class UICom_Lobby_Chat : UICom_Base
                     }
                     else
                     {
-                        ShowRefusal(status, line);
+                        ShowRefusal(status, msg);
                     }
                 });
             }
             else
             {
-                ShowRefusal(status, line);
+                ShowRefusal(status, msg);
             }
         });
     }
@@ -197,14 +197,17 @@ public sealed class UICom_Lobby_Chat : UICom_Base
         return ChatLines.Typed(_globalData.pPlayerName, stages.pRankInfo_My._rank, stages.pLastClearStageNum, msg);
     }
 
-    private static void ShowRefusal(StatusCode status, string line) =>
-        Manager_UI.pInstance.ShowSimpleMsg(RefusalText(status, line), UIPanel_SimpleMsg.EPosition.Middle);
+    private static void ShowRefusal(StatusCode status, string typed) =>
+        Manager_UI.pInstance.ShowSimpleMsg(RefusalText(status, typed), UIPanel_SimpleMsg.EPosition.Middle);
 
-    /// <summary>Why the line was not sent, in the player's words; the hub refuses a line for its characters without naming them.</summary>
-    public static string RefusalText(StatusCode status, string line) => status switch
+    /// <summary>
+    /// Why the line was not sent, in the player's words; the hub refuses a line for its characters without naming them, and holds
+    /// only what was typed to the marks, not the sender's name.
+    /// </summary>
+    public static string RefusalText(StatusCode status, string typed) => status switch
     {
         ChatRefusals.TooFast => Manager_Table.GetText(HomeTexts.ChatTooFast),
-        ChatRefusals.NotText when Marks.AreStacked(line) => UIText.Of(HomeTexts.ChatStackedMarks, Marks.MostOnALetter),
+        ChatRefusals.NotText when Marks.AreStacked(typed) => UIText.Of(HomeTexts.ChatStackedMarks, Marks.MostOnALetter),
         ChatRefusals.NotText => Manager_Table.GetText(HomeTexts.ChatNotText),
         _ => Manager_Table.GetText(HomeTexts.ChatNotSent),
     };

@@ -11,6 +11,10 @@ internal sealed class ShapedText
 
     public List<Letter> Letters { get; } = [];
 
+    /// <summary>Each letter's bidirectional class and its level in the paragraph; odd levels read from right to left.</summary>
+    public List<(BidiClass Class, byte Level)> Directions { get; } = [];
+
+    /// <summary>In the order of the letters that they draw, right-to-left runs too: a line puts them in the order seen as it is laid out.</summary>
     public List<Glyph> Glyphs { get; } = [];
 
     /// <summary>The width that each letter adds; a cluster's whole width lies on its first letter.</summary>
@@ -31,12 +35,14 @@ internal sealed class ShapedText
             Widths.Add(0);
         }
 
+        ResolveDirections();
+
         int start = 0;
         FontFace? runFace = null;
         for (int i = 0; i < Letters.Count; i++)
         {
             var face = FaceAt(i, runFace);
-            if (runFace != null && (face != runFace || !Letters[i].LooksLike(Letters[start])))
+            if (runFace != null && (face != runFace || !Letters[i].LooksLike(Letters[start]) || Directions[i].Level != Directions[start].Level))
             {
                 ShapeRun(runFace, start, i);
                 start = i;
@@ -48,6 +54,24 @@ internal sealed class ShapedText
         if (runFace != null)
         {
             ShapeRun(runFace, start, Letters.Count);
+        }
+    }
+
+    private void ResolveDirections()
+    {
+        var units = new char[Letters.Count];
+        var classes = new BidiClass[Letters.Count];
+        byte[] levels = new byte[Letters.Count];
+        for (int i = 0; i < units.Length; i++)
+        {
+            units[i] = Letters[i].Value;
+        }
+
+        Bidi.ResolveUnits(units, classes, levels);
+        Directions.Clear();
+        for (int i = 0; i < units.Length; i++)
+        {
+            Directions.Add((classes[i], levels[i]));
         }
     }
 
@@ -73,14 +97,18 @@ internal sealed class ShapedText
     {
         _buffer.ClearContents();
         _buffer.AddUtf16(CollectionsMarshal.AsSpan(_characters), start, end - start);
+        bool isRightToLeft = (Directions[start].Level & 1) == 1;
+        _buffer.Direction = isRightToLeft ? HarfBuzzSharp.Direction.RightToLeft : HarfBuzzSharp.Direction.LeftToRight;
         _buffer.GuessSegmentProperties();
         face.Shaper.Shape(_buffer);
 
         const float em = FontFace.ShaperUnits;
         var infos = _buffer.GetGlyphInfoSpan();
         var positions = _buffer.GetGlyphPositionSpan();
-        for (int i = 0; i < infos.Length; i++)
+        // A right-to-left run comes out of the shaper from its end; its glyphs are kept in the order of their letters like all others.
+        for (int j = 0; j < infos.Length; j++)
         {
+            int i = isRightToLeft ? infos.Length - 1 - j : j;
             var at = positions[i];
             var glyph = new Glyph(face, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, at.XAdvance / em, at.XOffset / em, at.YOffset / em);
             Glyphs.Add(glyph);

@@ -1,3 +1,4 @@
+using Velmoria.Engine.Text;
 using Velmoria.Tables;
 using Zelk;
 using Zelk.Common;
@@ -47,5 +48,16 @@ public sealed class ChatLinesTests
         Assert.Null(ChatLines.Typed("Ann", 0, 0, "  "));
     }
 
-    private static string Shown(string line) => ChatLines.Render(line).Replace("<\u2060", "‹", StringComparison.Ordinal);
+    /// <summary>A line from a player whose name is Arabic, in Hebrew and then Latin, reads as each of them wrote it.</summary>
+    [Fact]
+    public void ANameAndItsTextAreEachSeenInTheirOwnDirection()
+    {
+        string seen = Typesetter.Seen(ChatLines.Render("<color=#F20102>[1st]</color>محمد: שלום KATE: hi"), new TextStyle(46));
+
+        Assert.Equal("[1st]" + string.Concat("محمد".Reverse()) + ": KATE: hi םולש", WithoutIsolates(seen));
+    }
+
+    private static string WithoutIsolates(string text) => text.Replace("\u2068", "", StringComparison.Ordinal).Replace("\u2069", "", StringComparison.Ordinal);
+
+    private static string Shown(string line) => WithoutIsolates(ChatLines.Render(line)).Replace("<\u2060", "‹", StringComparison.Ordinal);
 }

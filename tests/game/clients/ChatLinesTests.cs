@@ -48,13 +48,15 @@ public sealed class ChatLinesTests
         Assert.Null(ChatLines.Typed("Ann", 0, 0, "  "));
     }
 
-    /// <summary>A line from a player whose name is Arabic, in Hebrew and then Latin, reads as each of them wrote it.</summary>
-    [Fact]
-    public void ANameAndItsTextAreEachSeenInTheirOwnDirection()
+    /// <summary>A line from a player whose name is Arabic, in Hebrew and then Latin, reads as each of them wrote it, behind any rank's tag.</summary>
+    [Theory]
+    [InlineData("<color=#F20102>[1st]</color>", "[1st]")]
+    [InlineData("[New]", "[New]")]
+    public void ANameAndItsTextAreEachSeenInTheirOwnDirection(string tag, string seenTag)
     {
-        string seen = Typesetter.Seen(ChatLines.Render("<color=#F20102>[1st]</color>محمد: שלום KATE: hi"), new TextStyle(46));
+        string seen = Typesetter.Seen(ChatLines.Render(tag + "محمد: שלום KATE: hi"), new TextStyle(46));
 
-        Assert.Equal("[1st]" + string.Concat("محمد".Reverse()) + ": KATE: hi םולש", WithoutIsolates(seen));
+        Assert.Equal(seenTag + string.Concat("محمد".Reverse()) + ": KATE: hi םולש", WithoutIsolates(seen));
     }
 
     private static string WithoutIsolates(string text) => text.Replace("\u2068", "", StringComparison.Ordinal).Replace("\u2069", "", StringComparison.Ordinal);

@@ -70,6 +70,7 @@ public static partial class ChatLines
 
     private static string Word(int textKey, params object[] values) => string.Format(Manager_Table.GetText(textKey), values);
 
-    [GeneratedRegex("^<color=#?[0-9A-Za-z]{3,8}>[^<]*</color>")]
+    /// <summary>A rank's tag in its colour, or a plain one in brackets (a newcomer's, or a rank below the top ten).</summary>
+    [GeneratedRegex(@"^(<color=#?[0-9A-Za-z]{3,8}>[^<]*</color>|\[[^\]<]*\])")]
     private static partial Regex RankPrefix();
 }

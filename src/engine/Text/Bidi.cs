@@ -72,8 +72,7 @@ internal static class Bidi
         var codeLevels = new byte[text.Count];
 
         // Text that holds nothing written or embedded right to left stays at the paragraph's level throughout.
-        if (textClasses.Any(type => type is BidiClass.R or BidiClass.AL or BidiClass.AN or BidiClass.RLE or BidiClass.RLO or BidiClass.RLI
-            or BidiClass.FSI or BidiClass.LRE or BidiClass.LRO or BidiClass.LRI))
+        if (textClasses.Exists(TurnsRightToLeft))
         {
             var all = CollectionsMarshal.AsSpan(text);
             for (int start = 0; start < text.Count;)
@@ -91,6 +90,10 @@ internal static class Bidi
             levels[starts[k]..starts[k + 1]].Fill(codeLevels[k]);
         }
     }
+
+    /// <summary>Whether a character of the class may set anything of a left-to-right paragraph at a level above the paragraph's.</summary>
+    public static bool TurnsRightToLeft(BidiClass type) => type is BidiClass.R or BidiClass.AL or BidiClass.AN or BidiClass.RLE or BidiClass.RLO
+        or BidiClass.RLI or BidiClass.FSI or BidiClass.LRE or BidiClass.LRO or BidiClass.LRI;
 
     /// <summary>Gives each removed character the level of the one before it, or the paragraph's at the start, so that it draws in its place.</summary>
     public static void FillRemoved(Span<byte> levels, int paragraph)

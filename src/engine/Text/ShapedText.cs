@@ -22,6 +22,9 @@ internal sealed class ShapedText
 
     public bool HasMissingGlyphs { get; private set; }
 
+    /// <summary>Whether every letter reads left to right, so that the glyphs of each line are seen in their own order.</summary>
+    public bool IsLeftToRight { get; private set; }
+
     public void Shape(string text, in TextStyle style)
     {
         RichText.Parse(text, style, Letters);
@@ -59,6 +62,21 @@ internal sealed class ShapedText
 
     private void ResolveDirections()
     {
+        Directions.Clear();
+        IsLeftToRight = true;
+        foreach (var letter in Letters)
+        {
+            var type = BidiData.ClassOf(letter.Value);
+            IsLeftToRight &= !char.IsSurrogate(letter.Value) && !Bidi.TurnsRightToLeft(type);
+            Directions.Add((type, 0));
+        }
+
+        // Most texts hold nothing that reads right to left, and stay at the paragraph's level throughout.
+        if (IsLeftToRight)
+        {
+            return;
+        }
+
         var units = new char[Letters.Count];
         var classes = new BidiClass[Letters.Count];
         byte[] levels = new byte[Letters.Count];
@@ -68,10 +86,9 @@ internal sealed class ShapedText
         }
 
         Bidi.ResolveUnits(units, classes, levels);
-        Directions.Clear();
         for (int i = 0; i < units.Length; i++)
         {
-            Directions.Add((classes[i], levels[i]));
+            Directions[i] = (classes[i], levels[i]);
         }
     }
 

@@ -98,6 +98,20 @@ public sealed class TextBlock
     /// <summary>The line's glyphs in the order seen from left to right, as its letters' levels put them once the line is known.</summary>
     internal static List<int> SeenGlyphs(ShapedText text, Paragraph.Line line)
     {
+        if (text.IsLeftToRight)
+        {
+            SeenOrder.Clear();
+            for (int g = 0; g < text.Glyphs.Count; g++)
+            {
+                if (text.Glyphs[g].Letter >= line.Start && text.Glyphs[g].Letter < line.End)
+                {
+                    SeenOrder.Add(g);
+                }
+            }
+
+            return SeenOrder;
+        }
+
         LineClasses.Clear();
         LineLevels.Clear();
         for (int i = line.Start; i < line.End; i++)

@@ -62,7 +62,7 @@ public sealed class AnnouncementTests : Scenario
         ChatClient.pInstance.SendMsg(EChatRoomType.Global, typed, refusals.Add);
         player.WaitUntil(() => chatLog.Count + refusals.Count == ChatPace.Burst + 1, what: "every announcement and the typed line");
         Assert.Empty(refusals);
-        Assert.Equal([.. levels[..^1].ConvertAll(ChatLines.Render), typed, ChatLines.Render(levels[^1])], chatLog.AsEnumerable().Reverse());
+        Assert.Equal([.. levels[..^1].ConvertAll(ChatLines.Render), ChatLines.Render(typed), ChatLines.Render(levels[^1])], chatLog.AsEnumerable().Reverse());
     });
 
     /// <summary>

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using Velmoria.Engine.Text;
 
 namespace Velmoria.Scenarios.Tests;
 
@@ -126,7 +127,7 @@ public sealed class ConnectionTests : Scenario
         player.Game.StopServer();
         player.Game.StartServer();
         var watch = Stopwatch.StartNew();
-        for (int frame = 0; !log.Exists(heard => heard.EndsWith(": still here", StringComparison.Ordinal)); frame++)
+        for (int frame = 0; !log.Exists(heard => heard.EndsWith(": " + RichText.Isolate("still here"), StringComparison.Ordinal)); frame++)
         {
             Assert.True(watch.Elapsed < TimeSpan.FromMinutes(1), "The chat never came back.");
 

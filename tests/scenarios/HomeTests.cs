@@ -5,6 +5,7 @@ using Velmoria.Engine.Input;
 using Velmoria.Engine.Maths;
 using Velmoria.Engine.Rigs;
 using Velmoria.Engine.Scenes;
+using Velmoria.Engine.Text;
 using Velmoria.Engine.UI;
 using Velmoria.Tables.Tests;
 
@@ -250,7 +251,7 @@ public sealed class HomeTests : Scenario
         player.Tap(EPanelType.Lobby, "ChatInput");
         player.Type("Hello");
         player.Press(Key.Enter);
-        player.WaitUntil(() => GlobalData.pInstance.pDataChat.pChatLogs.Any(line => line.EndsWith(": Hello", StringComparison.Ordinal)));
+        player.WaitUntil(() => GlobalData.pInstance.pDataChat.pChatLogs.Any(line => line.EndsWith(": " + RichText.Isolate("Hello"), StringComparison.Ordinal)));
         Assert.Equal(2, stages.pRankInfo_My._rank);
     });
 
@@ -284,7 +285,7 @@ public sealed class HomeTests : Scenario
         Assert.True(stages.pIsReceivedRankInfo);
 
         Say("Hello");
-        player.WaitUntil(() => log.Any(line => line.EndsWith(": Hello", StringComparison.Ordinal)));
+        player.WaitUntil(() => log.Any(line => line.EndsWith(": " + RichText.Isolate("Hello"), StringComparison.Ordinal)));
         Assert.Equal(2, stages.pRankInfo_My._rank);
         Assert.Contains(Manager_Table.GetRankText(2), Assert.Single(log));
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Velmoria.Desktop.Headless;
+using Velmoria.Engine.Text;
 
 namespace Velmoria.Scenarios.Tests;
 
@@ -36,7 +37,7 @@ public sealed class TwoPlayerTests : Scenario
         }
 
         ChatClient.pInstance.SendMsg(EChatRoomType.Global, ChatLines.Typed(name, 0, chapters, $"hello {other}"));
-        for (var watch = Stopwatch.StartNew(); !data.pDataChat.pChatLogs.Exists(line => line.EndsWith($"{other}: hello {name}", StringComparison.Ordinal));)
+        for (var watch = Stopwatch.StartNew(); !data.pDataChat.pChatLogs.Exists(line => line.EndsWith($"{RichText.Isolate(other)}: {RichText.Isolate($"hello {name}")}", StringComparison.Ordinal));)
         {
             Assert.True(watch.Elapsed < TimeSpan.FromMinutes(1), $"{name} never heard {other}");
             player.Game.Step();

@@ -14,6 +14,12 @@ public static class RichText
     /// <summary>Makes what a player wrote show literally: an invisible word joiner after each bracket spoils any tag.</summary>
     public static string Escape(string? text) => text?.Replace("<", "<\u2060", StringComparison.Ordinal) ?? "";
 
+    /// <summary>
+    /// Shows what a player wrote literally and on its own: set in the direction of its first letter, so that a name in Arabic or Hebrew
+    /// and the text beside it cannot reorder each other.
+    /// </summary>
+    public static string Isolate(string? text) => $"\u2068{Escape(text)}\u2069";
+
     /// <summary>Each kind of tag nests by itself, so tags may close out of order. Every kind of line end becomes one '\n'.</summary>
     internal static void Parse(string text, in TextStyle style, List<Letter> letters)
     {

@@ -11,12 +11,19 @@ internal sealed class ShapedText
 
     public List<Letter> Letters { get; } = [];
 
+    /// <summary>Each letter's bidirectional class and its level in the paragraph; odd levels read from right to left.</summary>
+    public List<(BidiClass Class, byte Level)> Directions { get; } = [];
+
+    /// <summary>In the order of the letters that they draw, right-to-left runs too: a line puts them in the order seen as it is laid out.</summary>
     public List<Glyph> Glyphs { get; } = [];
 
     /// <summary>The width that each letter adds; a cluster's whole width lies on its first letter.</summary>
     public List<float> Widths { get; } = [];
 
     public bool HasMissingGlyphs { get; private set; }
+
+    /// <summary>Whether every letter reads left to right, so that the glyphs of each line are seen in their own order.</summary>
+    public bool IsLeftToRight { get; private set; }
 
     public void Shape(string text, in TextStyle style)
     {
@@ -31,12 +38,14 @@ internal sealed class ShapedText
             Widths.Add(0);
         }
 
+        ResolveDirections();
+
         int start = 0;
         FontFace? runFace = null;
         for (int i = 0; i < Letters.Count; i++)
         {
             var face = FaceAt(i, runFace);
-            if (runFace != null && (face != runFace || !Letters[i].LooksLike(Letters[start])))
+            if (runFace != null && (face != runFace || !Letters[i].LooksLike(Letters[start]) || Directions[i].Level != Directions[start].Level))
             {
                 ShapeRun(runFace, start, i);
                 start = i;
@@ -48,6 +57,38 @@ internal sealed class ShapedText
         if (runFace != null)
         {
             ShapeRun(runFace, start, Letters.Count);
+        }
+    }
+
+    private void ResolveDirections()
+    {
+        Directions.Clear();
+        IsLeftToRight = true;
+        foreach (var letter in Letters)
+        {
+            var type = BidiData.ClassOf(letter.Value);
+            IsLeftToRight &= !char.IsSurrogate(letter.Value) && !Bidi.TurnsRightToLeft(type);
+            Directions.Add((type, 0));
+        }
+
+        // Most texts hold nothing that reads right to left, and stay at the paragraph's level throughout.
+        if (IsLeftToRight)
+        {
+            return;
+        }
+
+        var units = new char[Letters.Count];
+        var classes = new BidiClass[Letters.Count];
+        byte[] levels = new byte[Letters.Count];
+        for (int i = 0; i < units.Length; i++)
+        {
+            units[i] = Letters[i].Value;
+        }
+
+        Bidi.ResolveUnits(units, classes, levels);
+        for (int i = 0; i < units.Length; i++)
+        {
+            Directions[i] = (classes[i], levels[i]);
         }
     }
 
@@ -73,14 +114,18 @@ internal sealed class ShapedText
     {
         _buffer.ClearContents();
         _buffer.AddUtf16(CollectionsMarshal.AsSpan(_characters), start, end - start);
+        bool isRightToLeft = (Directions[start].Level & 1) == 1;
+        _buffer.Direction = isRightToLeft ? HarfBuzzSharp.Direction.RightToLeft : HarfBuzzSharp.Direction.LeftToRight;
         _buffer.GuessSegmentProperties();
         face.Shaper.Shape(_buffer);
 
         const float em = FontFace.ShaperUnits;
         var infos = _buffer.GetGlyphInfoSpan();
         var positions = _buffer.GetGlyphPositionSpan();
-        for (int i = 0; i < infos.Length; i++)
+        // A right-to-left run comes out of the shaper from its end; its glyphs are kept in the order of their letters like all others.
+        for (int j = 0; j < infos.Length; j++)
         {
+            int i = isRightToLeft ? infos.Length - 1 - j : j;
             var at = positions[i];
             var glyph = new Glyph(face, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, at.XAdvance / em, at.XOffset / em, at.YOffset / em);
             Glyphs.Add(glyph);

@@ -14,6 +14,11 @@ public sealed class TextBlock
     private static readonly SKTextBlobBuilder Builder = new();
     private static readonly List<ushort> RunGlyphs = [];
     private static readonly List<SKPoint> RunPoints = [];
+    private static readonly List<int> LineGlyphs = [];
+    private static readonly List<BidiClass> LineClasses = [];
+    private static readonly List<byte> LineLevels = [];
+    private static readonly List<byte> GlyphLevels = [];
+    private static readonly List<int> SeenOrder = [];
     private static readonly SKPaint Fill = new() { IsAntialias = true };
     private static readonly SKPaint Stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
 
@@ -91,16 +96,60 @@ public sealed class TextBlock
     private static SKColorF Multiply(Color color, Color tint, float alpha) =>
         new(color.R * tint.R, color.G * tint.G, color.B * tint.B, color.A * tint.A * alpha);
 
+    /// <summary>The line's glyphs in the order seen from left to right, as its letters' levels put them once the line is known.</summary>
+    internal static List<int> SeenGlyphs(ShapedText text, Paragraph.Line line)
+    {
+        if (text.IsLeftToRight)
+        {
+            SeenOrder.Clear();
+            for (int g = 0; g < text.Glyphs.Count; g++)
+            {
+                if (text.Glyphs[g].Letter >= line.Start && text.Glyphs[g].Letter < line.End)
+                {
+                    SeenOrder.Add(g);
+                }
+            }
+
+            return SeenOrder;
+        }
+
+        LineClasses.Clear();
+        LineLevels.Clear();
+        for (int i = line.Start; i < line.End; i++)
+        {
+            LineClasses.Add(text.Directions[i].Class);
+            LineLevels.Add(text.Directions[i].Level);
+        }
+
+        Bidi.ResetLineEnds(CollectionsMarshal.AsSpan(LineClasses), CollectionsMarshal.AsSpan(LineLevels), 0);
+        LineGlyphs.Clear();
+        GlyphLevels.Clear();
+        for (int g = 0; g < text.Glyphs.Count; g++)
+        {
+            int letter = text.Glyphs[g].Letter;
+            if (letter >= line.Start && letter < line.End)
+            {
+                LineGlyphs.Add(g);
+                GlyphLevels.Add(LineLevels[letter - line.Start]);
+            }
+        }
+
+        CollectionsMarshal.SetCount(SeenOrder, LineGlyphs.Count);
+        Bidi.Reorder(CollectionsMarshal.AsSpan(GlyphLevels), CollectionsMarshal.AsSpan(SeenOrder));
+        for (int k = 0; k < SeenOrder.Count; k++)
+        {
+            SeenOrder[k] = LineGlyphs[SeenOrder[k]];
+        }
+
+        return SeenOrder;
+    }
+
     private void AddLine(ShapedText text, Paragraph.Line line, SKPoint pen, float scale, ref SKColor? color)
     {
         SKFont? runFont = null;
-        foreach (var glyph in text.Glyphs)
+        foreach (int seen in SeenGlyphs(text, line))
         {
-            if (glyph.Letter < line.Start || glyph.Letter >= line.End)
-            {
-                continue;
-            }
-
+            var glyph = text.Glyphs[seen];
             var letter = text.Letters[glyph.Letter];
             var font = glyph.Face.AtSize(letter.Size * scale);
             if (font != runFont || letter.Color != color)

@@ -51,6 +51,37 @@ public static class Typesetter
         }
     }
 
+    /// <summary>
+    /// The letters of a text without its tags, in the order in which they are seen from left to right, its lines parted by '\n': what a
+    /// line shows, for a check of the layout. A cluster's letters stay in the order of the text.
+    /// </summary>
+    public static string Seen(string text, in TextStyle style, Vector2 box = default)
+    {
+        Shaped.Shape(text, style);
+        Paragraph.Break(Shaped, style, box.X > 0 ? box.X + Slack : float.PositiveInfinity);
+        var seen = new System.Text.StringBuilder();
+        foreach (var line in Paragraph.Lines)
+        {
+            seen.Append(seen.Length > 0 ? "\n" : "");
+            foreach (int glyph in TextBlock.SeenGlyphs(Shaped, line))
+            {
+                int first = Shaped.Glyphs[glyph].Letter;
+                if (glyph > 0 && Shaped.Glyphs[glyph - 1].Letter == first)
+                {
+                    continue;
+                }
+
+                int next = Shaped.Glyphs.FindIndex(glyph, other => other.Letter > first);
+                for (int i = first; i < (next < 0 ? line.End : Math.Min(line.End, Shaped.Glyphs[next].Letter)); i++)
+                {
+                    seen.Append(Shaped.Letters[i].Value);
+                }
+            }
+        }
+
+        return seen.ToString();
+    }
+
     internal static void Forget()
     {
         s_recent.Clear();

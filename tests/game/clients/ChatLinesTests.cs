@@ -1,3 +1,4 @@
+using Velmoria.Engine.Text;
 using Velmoria.Tables;
 using Zelk;
 using Zelk.Common;
@@ -60,5 +61,18 @@ public sealed class ChatLinesTests
         Assert.Equal("Slow down: your message was not sent.", UICom_Lobby_Chat.RefusalText(ChatRefusals.TooFast, "hi"));
     }
 
-    private static string Shown(string line) => ChatLines.Render(line).Replace("<\u2060", "‹", StringComparison.Ordinal);
+    /// <summary>A line from a player whose name is Arabic, in Hebrew and then Latin, reads as each of them wrote it, behind any rank's tag.</summary>
+    [Theory]
+    [InlineData("<color=#F20102>[1st]</color>", "[1st]")]
+    [InlineData("[New]", "[New]")]
+    public void ANameAndItsTextAreEachSeenInTheirOwnDirection(string tag, string seenTag)
+    {
+        string seen = Typesetter.Seen(ChatLines.Render(tag + "محمد: שלום KATE: hi"), new TextStyle(46));
+
+        Assert.Equal(seenTag + string.Concat("محمد".Reverse()) + ": KATE: hi םולש", WithoutIsolates(seen));
+    }
+
+    private static string WithoutIsolates(string text) => text.Replace("\u2068", "", StringComparison.Ordinal).Replace("\u2069", "", StringComparison.Ordinal);
+
+    private static string Shown(string line) => WithoutIsolates(ChatLines.Render(line)).Replace("<\u2060", "‹", StringComparison.Ordinal);
 }

@@ -43,13 +43,22 @@ public static partial class ChatLines
             return Announcements.Read(line) is { } told ? Word(told) : RichText.Escape(values);
         }
 
+        // A name holds no colon, so the first one ends it; the name and what was said are each set on their own.
         string rank = RankPrefix().Match(line).Value;
-        return rank + RichText.Escape(line[rank.Length..]);
+        string said = line[rank.Length..];
+        int colon = said.IndexOf(':', StringComparison.Ordinal);
+        if (colon < 0)
+        {
+            return rank + RichText.Isolate(said);
+        }
+
+        int text = colon + (said.AsSpan(colon + 1).StartsWith(" ") ? 2 : 1);
+        return rank + RichText.Isolate(said[..colon]) + said[colon..text] + RichText.Isolate(said[text..]);
     }
 
     private static string Word(Announcement told)
     {
-        string player = RichText.Escape(told.Player);
+        string player = RichText.Isolate(told.Player);
         string guardian = Manager_Table.GetText(told.NameKey);
         return told.Kind switch
         {
@@ -61,6 +70,7 @@ public static partial class ChatLines
 
     private static string Word(int textKey, params object[] values) => string.Format(Manager_Table.GetText(textKey), values);
 
-    [GeneratedRegex("^<color=#?[0-9A-Za-z]{3,8}>[^<]*</color>")]
+    /// <summary>A rank's tag in its colour, or a plain one in brackets (a newcomer's, or a rank below the top ten).</summary>
+    [GeneratedRegex(@"^(<color=#?[0-9A-Za-z]{3,8}>[^<]*</color>|\[[^\]<]*\])")]
     private static partial Regex RankPrefix();
 }

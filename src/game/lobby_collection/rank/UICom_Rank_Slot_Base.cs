@@ -35,7 +35,7 @@ public abstract class UICom_Rank_Slot_Base : UICom_Base
         }
 
         _textRank.Text = rank <= 0 ? UIText.Of(RankTexts.NoRank) : Manager_Table.GetRankText(rank);
-        _textName.Text = $"<b>Lv.{playerLevel}</b> <color=#CBCBCB>{RichText.Escape(playerName)}</color>";
+        _textName.Text = $"<b>Lv.{playerLevel}</b> <color=#CBCBCB>{RichText.Isolate(playerName)}</color>";
     }
 
     public void PlayStartAnim()

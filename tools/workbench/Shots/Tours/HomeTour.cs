@@ -25,7 +25,7 @@ internal sealed class HomeTour : Tour
         {
             Player.Type(line);
             Player.Press(Key.Enter);
-            Player.WaitUntil(() => State.pDataChat.pChatLogs is [string newest, ..] && newest.EndsWith(RichText.Escape(line), StringComparison.Ordinal));
+            Player.WaitUntil(() => State.pDataChat.pChatLogs is [string newest, ..] && newest.EndsWith(RichText.Isolate(line), StringComparison.Ordinal));
             Player.Wait(1);
         }
 

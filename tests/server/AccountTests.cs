@@ -91,6 +91,10 @@ public sealed class AccountTests : TestServer
         (string Name, int Reason)[] bad =
         [
             ("", 99), ("A", 98), ("Abcdefghi", 97), ("a<b>", 4), ("MIRA", 4),
+
+            // Eight letters as a reader counts them, each a ｶ with a run of voicing marks that are no marks: each check after would read
+            // every one of them.
+            (string.Concat(Enumerable.Repeat("ｶ" + new string('\uFF9E', 20), 8)), 97),
             (Tables.CurseWords._map.Keys.First(word => word.Length is > 1 and < 9), 4),
         ];
         foreach (var (name, reason) in bad)

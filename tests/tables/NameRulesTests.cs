@@ -104,6 +104,22 @@ public class NameRulesTests
         Assert.Equal(letters, NameRules.LetterCount(RealNames.Apart(cut)));
     }
 
+    /// <summary>
+    /// A letter as a reader counts it may run on through characters that are no marks: a run of the half-width voicing mark after ｶ, or of
+    /// the Malayalam dot reph before a letter. Eight such letters must not hold a name of any length.
+    /// </summary>
+    [Theory]
+    [InlineData("Starling", 1, false)]
+    [InlineData("ཀ\u0F71\u0F72\u0F7A\u0F7E", 8, false)]
+    [InlineData("ก\u0E34\u0E48\u0E4D\u0E3A", 8, false)]
+    [InlineData("𠮷", 8, false)]
+    [InlineData("ｶﾞ", 8, false)]
+    [InlineData("ｶﾞﾞﾞﾞﾞﾞﾞﾞﾞﾞﾞ", 8, true)]
+    [InlineData("\u0D4E\u0D4E\u0D4E\u0D4E\u0D4E\u0D4E\u0D4E\u0D4E\u0D4E\u0D4Eക", 8, true)]
+    [InlineData("Ab", 5, true)]
+    public void A_name_is_too_long_for_its_letters_or_for_what_they_hold(string letter, int times, bool tooLong) =>
+        Assert.Equal(tooLong, NameRules.IsTooLong(string.Concat(Enumerable.Repeat(letter, times))));
+
     [Theory]
     [InlineData(" Wal ter ", "Walter")]
     [InlineData("Dropdr op😀", "Dropdrop")]

@@ -13,6 +13,13 @@ public static partial class NameRules
     /// <summary>The most letters of a name.</summary>
     public const int LongestName = 8;
 
+    /// <summary>
+    /// The most UTF-16 code units of a name: each of its letters a code point of at most two, under at most as many marks as a letter
+    /// may carry, each of at most two. A letter as a reader counts it may also run on through characters that are no marks, such as
+    /// any number of the half-width voicing mark ﾞ after ｶ, so the count of letters alone does not bound a name.
+    /// </summary>
+    public const int MostUnits = LongestName * (1 + Marks.MostOnALetter) * 2;
+
     private static readonly (char Typed, char LookAlike)[] LookAlikes =
     [
         ('\'', '＇'), ('"', '〃'), ('\\', '￦'), ('`', '｀'), (',', '，'), ('.', '．'), ('=', '＝'),
@@ -35,6 +42,9 @@ public static partial class NameRules
     /// </summary>
     public static string Tidy(string text, bool keepCommas = false) =>
         Compose(RemoveEmoji(UseLookAlikes(text.Trim(), keepCommas)).Replace(" ", "", StringComparison.Ordinal));
+
+    /// <summary>Whether the name holds more letters than a name may, or more code units than so many letters and their marks can.</summary>
+    public static bool IsTooLong(string name) => name.Length > MostUnits || LetterCount(name) > LongestName;
 
     /// <summary>How many letters a name has as a reader counts them: the text elements of its composed form.</summary>
     public static int LetterCount(string name) => new StringInfo(Compose(name)).LengthInTextElements;

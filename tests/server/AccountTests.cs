@@ -217,7 +217,7 @@ public sealed class AccountTests : TestServer
     public async Task Words_in_mixed_letter_cases_and_letters_that_look_like_punctuation_are_refused_and_korean_syllables_are_told_apart()
     {
         var guest = await NewGuest();
-        string[] refused = ["VeImoria", "ADMlN", "OFFlClAL", "OfficiaI", "VELMORlA", "SHlT", "SIut", "BlTCH", "KATEːok", "Annꓽ"];
+        string[] refused = ["VeImoria", "ADMlN", "OFFlClAL", "OfficiaI", "VELMORlA", "SHlT", "SIut", "BlTCH", "KATEːok", "Annꓽ", "Stạff", "Cabrón"];
         foreach (var name in refused)
         {
             await guest.Player.NameChange(guest.Key, name).Refused(EErrorCode.Player__NameChange, 4);

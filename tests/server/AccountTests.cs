@@ -95,6 +95,7 @@ public sealed class AccountTests : TestServer
             // Eight letters as a reader counts them, each a ｶ with a run of voicing marks that are no marks: each check after would read
             // every one of them.
             (string.Concat(Enumerable.Repeat("ｶ" + new string('\uFF9E', 20), 8)), 97),
+            ("Ann\uFFFE", 4),
             (Tables.CurseWords._map.Keys.First(word => word.Length is > 1 and < 9), 4),
         ];
         foreach (var (name, reason) in bad)

@@ -39,6 +39,7 @@ public class NameRulesTests
     [InlineData("กา\u0E49\u0E49")]
     [InlineData("あ\u3099\u3099\u3099\u3099\u3099")]
     [InlineData("𠮷\uD842")]
+    [InlineData("Ann\uFFFE")]
     public void A_name_that_could_pass_for_another_is_refused(string name) => Assert.True(NameRules.HasForbiddenCharacter(name));
 
     [Theory]

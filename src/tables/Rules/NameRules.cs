@@ -181,6 +181,10 @@ public static partial class NameRules
 
     private static bool IsMark(Rune rune) => Marks.Is(rune);
 
+    /// <summary>
+    /// Whether the system's normalizer takes the text, which it refuses with an exception for a lone surrogate or the noncharacter
+    /// U+FFFE; a name that holds one is left as it is and refused for that character.
+    /// </summary>
     private static bool IsWellFormed(string text)
     {
         for (int i = 0; i < text.Length; i++)
@@ -189,7 +193,7 @@ public static partial class NameRules
             {
                 i++;
             }
-            else if (char.IsSurrogate(text[i]))
+            else if (char.IsSurrogate(text[i]) || text[i] == '\uFFFE')
             {
                 return false;
             }

@@ -165,8 +165,11 @@ public static partial class NameRules
     private static bool IsForbidden(Rune rune) =>
         !(Rune.IsLetterOrDigit(rune) || IsMark(rune) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.LetterNumber
             or UnicodeCategory.OtherNumber)
-        || rune.Value is >= 'ㄱ' and <= 'ㅣ' || IsConjoiningJamo(rune)
+        || IsLoneJamo(rune) || IsConjoiningJamo(rune)
         || Invisible.Is(rune);
+
+    /// <summary>A Korean jamo that stands alone as it is drawn: the modern and the old ones, and their half-width forms.</summary>
+    private static bool IsLoneJamo(Rune rune) => rune.Value is >= 'ㄱ' and <= 'ㆎ' or >= 'ﾡ' and <= 'ￜ';
 
     /// <summary>
     /// A jamo of the kind that builds syllables, left standing after composing: the jamo of a modern syllable compose into it, so one

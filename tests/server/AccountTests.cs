@@ -147,6 +147,11 @@ public sealed class AccountTests : TestServer
         (string Name, int Reason)[] bad =
         [
             ("", 99), ("A", 98), ("Abcdefghi", 97), ("a<b>", 4), ("MIRA", 4),
+
+            // Eight letters as a reader counts them, each a ｶ with a run of voicing marks that are no marks: each check after would read
+            // every one of them.
+            (string.Concat(Enumerable.Repeat("ｶ" + new string('\uFF9E', 20), 8)), 97),
+            ("Ann\uFFFE", 4),
             (Tables.CurseWords._map.Keys.First(word => word.Length is > 1 and < 9), 4),
         ];
         foreach (var (name, reason) in bad)
@@ -269,7 +274,7 @@ public sealed class AccountTests : TestServer
     public async Task Words_in_mixed_letter_cases_and_letters_that_look_like_punctuation_are_refused_and_korean_syllables_are_told_apart()
     {
         var guest = await NewGuest();
-        string[] refused = ["VeImoria", "ADMlN", "OFFlClAL", "OfficiaI", "VELMORlA", "SHlT", "SIut", "BlTCH", "KATEːok", "Annꓽ"];
+        string[] refused = ["VeImoria", "ADMlN", "OFFlClAL", "OfficiaI", "VELMORlA", "SHlT", "SIut", "BlTCH", "KATEːok", "Annꓽ", "Stạff", "Cabrón"];
         foreach (var name in refused)
         {
             await guest.Player.NameChange(guest.Key, name).Refused(EErrorCode.Player__NameChange, 4);

@@ -18,6 +18,9 @@ public class NameRulesTests
     [InlineData("Ann\u0E31")]
     [InlineData("한\u0301")]
     [InlineData("ㄱㄴ")]
+    [InlineData("ㆍㅿ")]
+    [InlineData("ﾡﾤ")]
+    [InlineData("민ﾡ")]
     [InlineData("Ann\u3164")]
     [InlineData("\u3164Ann")]
     [InlineData("Ann\uFFA0")]
@@ -39,6 +42,7 @@ public class NameRulesTests
     [InlineData("กา\u0E49\u0E49")]
     [InlineData("あ\u3099\u3099\u3099\u3099\u3099")]
     [InlineData("𠮷\uD842")]
+    [InlineData("Ann\uFFFE")]
     public void A_name_that_could_pass_for_another_is_refused(string name) => Assert.True(NameRules.HasForbiddenCharacter(name));
 
     [Theory]
@@ -103,6 +107,22 @@ public class NameRulesTests
         Assert.Equal(cut, NameRules.Cut(RealNames.Apart(name), letters));
         Assert.Equal(letters, NameRules.LetterCount(RealNames.Apart(cut)));
     }
+
+    /// <summary>
+    /// A letter as a reader counts it may run on through characters that are no marks: a run of the half-width voicing mark after ｶ, or of
+    /// the Malayalam dot reph before a letter. Eight such letters must not hold a name of any length.
+    /// </summary>
+    [Theory]
+    [InlineData("Starling", 1, false)]
+    [InlineData("ཀ\u0F71\u0F72\u0F7A\u0F7E", 8, false)]
+    [InlineData("ก\u0E34\u0E48\u0E4D\u0E3A", 8, false)]
+    [InlineData("𠮷", 8, false)]
+    [InlineData("ｶﾞ", 8, false)]
+    [InlineData("ｶﾞﾞﾞﾞﾞﾞﾞﾞﾞﾞﾞ", 8, true)]
+    [InlineData("\u0D4E\u0D4E\u0D4E\u0D4E\u0D4E\u0D4E\u0D4E\u0D4E\u0D4E\u0D4Eക", 8, true)]
+    [InlineData("Ab", 5, true)]
+    public void A_name_is_too_long_for_its_letters_or_for_what_they_hold(string letter, int times, bool tooLong) =>
+        Assert.Equal(tooLong, NameRules.IsTooLong(string.Concat(Enumerable.Repeat(letter, times))));
 
     [Theory]
     [InlineData(" Wal ter ", "Walter")]

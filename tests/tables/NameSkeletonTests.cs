@@ -92,6 +92,22 @@ public class NameSkeletonTests
         Assert.Equal(holdsAWord, NameRules.ContainsAny(name, ["admin", "official", "velmoria", "shit", "slut", "bitch"]));
 
     [Theory]
+    [InlineData("Ạdmin", true)]
+    [InlineData("Aḍmin", true)]
+    [InlineData("Ádmín", true)]
+    [InlineData("ADMİN", true)]
+    [InlineData("Velmória", true)]
+    [InlineData("Stạff", true)]
+    [InlineData("Cabrón", true)]
+    [InlineData("Адмйн", true)]
+    [InlineData("Nguyễn", false)]
+    [InlineData("Zoë", false)]
+    [InlineData("Séverine", false)]
+    [InlineData("か\u3099ね", false)]
+    public void Word_filters_see_the_words_under_accents_and_keep_the_marks_of_other_scripts(string name, bool holdsAWord) =>
+        Assert.Equal(holdsAWord, NameRules.ContainsAny(name, ["admin", "velmoria", "staff", "cabron", "админ", "かね"]));
+
+    [Theory]
     [InlineData("KATEːok", true)]
     [InlineData("KATEꓽok", true)]
     [InlineData("Ann٠", true)]

@@ -16,11 +16,14 @@ internal static class AccountService
     [Answers(EErrorCode.Player__NameChange)]
     public static NameChange_Response NameChange(Call call, string sent)
     {
+        // Measured before anything goes through the whole of it: every check after reads each character, some of them many times.
+        Require(!string.IsNullOrWhiteSpace(sent), NameEmpty);
+        Require(sent.Length <= NameRules.MostUnits, NameTooLong);
+
         // Stored, compared and counted composed, so that one name has one form and a letter typed with its marks apart is one letter.
         var name = NameRules.Compose(sent);
-        Require(!string.IsNullOrWhiteSpace(name), NameEmpty);
         Require(NameRules.LetterCount(name) >= NameRules.ShortestName, NameTooShort);
-        Require(NameRules.LetterCount(name) <= MaxNameLength, NameTooLong);
+        Require(!NameRules.IsTooLong(name), NameTooLong);
 
         var bannedWords = call.Tables.ReservedNames._map.Keys.Concat(call.Tables.CurseWords._map.Keys);
         Require(!NameRules.HasForbiddenCharacter(sent) && !NameRules.ContainsAny(name, bannedWords), NameRefused);

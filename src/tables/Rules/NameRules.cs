@@ -13,6 +13,13 @@ public static partial class NameRules
     /// <summary>The most letters of a name.</summary>
     public const int LongestName = 8;
 
+    /// <summary>
+    /// The most UTF-16 code units of a name: each of its letters a code point of at most two, under at most as many marks as a letter
+    /// may carry, each of at most two. A letter as a reader counts it may also run on through characters that are no marks, such as
+    /// any number of the half-width voicing mark ﾞ after ｶ, so the count of letters alone does not bound a name.
+    /// </summary>
+    public const int MostUnits = LongestName * (1 + Marks.MostOnALetter) * 2;
+
     private static readonly (char Typed, char LookAlike)[] LookAlikes =
     [
         ('\'', '＇'), ('"', '〃'), ('\\', '￦'), ('`', '｀'), (',', '，'), ('.', '．'), ('=', '＝'),
@@ -35,6 +42,9 @@ public static partial class NameRules
     /// </summary>
     public static string Tidy(string text, bool keepCommas = false) =>
         Compose(RemoveEmoji(UseLookAlikes(text.Trim(), keepCommas)).Replace(" ", "", StringComparison.Ordinal));
+
+    /// <summary>Whether the name holds more letters than a name may, or more code units than so many letters and their marks can.</summary>
+    public static bool IsTooLong(string name) => name.Length > MostUnits || LetterCount(name) > LongestName;
 
     /// <summary>How many letters a name has as a reader counts them: the text elements of its composed form.</summary>
     public static int LetterCount(string name) => new StringInfo(Compose(name)).LengthInTextElements;
@@ -155,8 +165,11 @@ public static partial class NameRules
     private static bool IsForbidden(Rune rune) =>
         !(Rune.IsLetterOrDigit(rune) || IsMark(rune) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.LetterNumber
             or UnicodeCategory.OtherNumber)
-        || rune.Value is >= 'ㄱ' and <= 'ㅣ' || IsConjoiningJamo(rune)
+        || IsLoneJamo(rune) || IsConjoiningJamo(rune)
         || Invisible.Is(rune);
+
+    /// <summary>A Korean jamo that stands alone as it is drawn: the modern and the old ones, and their half-width forms.</summary>
+    private static bool IsLoneJamo(Rune rune) => rune.Value is >= 'ㄱ' and <= 'ㆎ' or >= 'ﾡ' and <= 'ￜ';
 
     /// <summary>
     /// A jamo of the kind that builds syllables, left standing after composing: the jamo of a modern syllable compose into it, so one
@@ -171,6 +184,10 @@ public static partial class NameRules
 
     private static bool IsMark(Rune rune) => Marks.Is(rune);
 
+    /// <summary>
+    /// Whether the system's normalizer takes the text, which it refuses with an exception for a lone surrogate or the noncharacter
+    /// U+FFFE; a name that holds one is left as it is and refused for that character.
+    /// </summary>
     private static bool IsWellFormed(string text)
     {
         for (int i = 0; i < text.Length; i++)
@@ -179,7 +196,7 @@ public static partial class NameRules
             {
                 i++;
             }
-            else if (char.IsSurrogate(text[i]))
+            else if (char.IsSurrogate(text[i]) || text[i] == '\uFFFE')
             {
                 return false;
             }

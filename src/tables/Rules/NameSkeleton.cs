@@ -44,14 +44,24 @@ public static class NameSkeleton
         return words.Where(word => word.Length > 0).Any(word => Holds(letters, CaseForms(word)));
     }
 
-    /// <summary>For each character of the text, the skeletons of its cases, as written and in capitals and in small letters.</summary>
+    /// <summary>
+    /// For each character of the text, the skeletons of its cases, as written and in capitals and in small letters, each also without
+    /// its accents: "Stạff", with a dot under the a, and "Cabrón" still read as the words.
+    /// </summary>
     private static string[][] CaseForms(string text) =>
     [
         .. text.Normalize(NormalizationForm.FormKC).EnumerateRunes().Select(rune => new[]
         {
             rune, Rune.ToUpperInvariant(rune), Rune.ToLowerInvariant(rune),
-        }.Distinct().Select(form => Fold(form.ToString())).Distinct(StringComparer.Ordinal).ToArray()),
+        }.Distinct().Select(form => Fold(form.ToString())).SelectMany(skeleton => new[] { skeleton, WithoutAccents(skeleton) })
+            .Distinct(StringComparer.Ordinal).ToArray()),
     ];
+
+    /// <summary>
+    /// The skeleton without the accents that Latin, Greek and Cyrillic letters carry (the combining diacritical marks); the marks of
+    /// the scripts that write them apart, Thai vowels or the Japanese voicing mark, make another word and stay.
+    /// </summary>
+    private static string WithoutAccents(string skeleton) => string.Concat(skeleton.Where(c => c is < '\u0300' or > '\u036F'));
 
     /// <summary>Whether the word can be read somewhere in the text, from any point of the skeleton of one of the text's characters.</summary>
     private static bool Holds(string[][] text, string[][] word)

@@ -79,7 +79,7 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
         var name when string.IsNullOrWhiteSpace(name) => AccountTexts.NameEmpty,
         var name when StringUtils.CheckingSpecialText(name) => AccountTexts.NameHasSigns,
         var name when NameRules.LetterCount(name) < NameRules.ShortestName => AccountTexts.NameTooShort,
-        var name when NameRules.LetterCount(name) > NameRules.LongestName => AccountTexts.NameTooLong,
+        var name when NameRules.IsTooLong(name) => AccountTexts.NameTooLong,
         var name when !StringUtils.CheckCursedName(name) || !StringUtils.CheckCursedText(name) => AccountTexts.NameForbidden,
         var name when name == _globalData.pPlayerName => AccountTexts.NameUnchanged,
         _ => null,

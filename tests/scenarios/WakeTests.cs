@@ -1,4 +1,6 @@
 using Velmoria.Engine.UI;
+using Velmoria.Server.Mailbox;
+using StaminaCharge = Velmoria.Server.Players.StaminaCharge;
 
 namespace Velmoria.Scenarios.Tests;
 
@@ -34,6 +36,33 @@ public sealed class WakeTests : Scenario
         Assert.InRange(Data._remainTimeOfToday, TimeSpan.FromHours(17).TotalSeconds - 60, TimeSpan.FromHours(17).TotalSeconds);
         Assert.Contains(Texts(EPanelType.Mode), text => text == TimeUtils.GetRemainTimeString_14((int)Data._remainTimeOfToday));
         Assert.True(Data.pIsReceivedDayRefresh);
+    });
+
+    /// <summary>The stamina charge, the ad-free time and the mails' lives ran on the frames; after a wake they are the server's.</summary>
+    [Fact]
+    public void AGameWokenTakesItsStaminaAdFreeTimeAndMailboxFromTheServer() => Play(static run =>
+    {
+        DateTimeOffset start = s_monday.AddHours(10);
+        Player player = run.Start(
+            Profile.Stocked.With(account =>
+            {
+                account.Player.Stamina = new StaminaCharge(0, 0, start);
+                account.Player.AdFreeUntil = start.AddHours(3);
+                account.Player.Mail.Letters.Add(new Letter(900_001, "Short-lived", "", start.AddHours(1), new() { [EItemType.Gold] = 1 }));
+            }),
+            options => options with { StartTime = start });
+        player.EnterLobby();
+        player.WaitUntil(() => Data.pDataMail.pMails.Count > 0);
+        int staminaBefore = Data.GetStaminaCount();
+
+        // Two hours in one step between two frames, within the same day.
+        player.Game.Clock.Advance(TimeSpan.FromHours(2));
+        player.Wait(0.5f);
+        double charged = TimeSpan.FromHours(2).TotalSeconds / Data._staminaTimeTakeForOne;
+        Assert.InRange(Data.GetStaminaCount(), Math.Min(staminaBefore + (int)charged, Data._staminaMax) - 1, Data._staminaMax);
+        Assert.True(Data.GetStaminaCount() > staminaBefore);
+        Assert.InRange(Data.pFreeAdRemainTime, TimeSpan.FromHours(1).TotalSeconds - 60, TimeSpan.FromHours(1).TotalSeconds);
+        Assert.DoesNotContain(Data.pDataMail.pMails, mail => mail._id == 900_001);
     });
 
     [Fact]

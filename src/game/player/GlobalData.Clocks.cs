@@ -106,7 +106,8 @@ public partial class GlobalData
     {
         DateTimeOffset wallClock = Time.Calendar.GetUtcNow();
         double frameClock = Time.SinceStart;
-        TimeSpan gap = wallClock - _wallClockAtTick.GetValueOrDefault(wallClock) - TimeSpan.FromSeconds(frameClock - _frameClockAtTick);
+        // The first tick of a login has nothing to compare with: the frames that ran before it are no gap.
+        TimeSpan gap = _wallClockAtTick is { } before ? wallClock - before - TimeSpan.FromSeconds(frameClock - _frameClockAtTick) : default;
         (_wallClockAtTick, _frameClockAtTick) = (wallClock, frameClock);
         if (gap.Duration() > LargestClockGap)
         {

@@ -85,6 +85,7 @@ internal static class PlayerService
         {
             pModeBossInfo = RaidService.Describe(call),
             pModeTowerInfo = TowerService.Describe(call),
+            pPlayerEtcInfo = call.DescribeEtc(),
         });
 
         MineService.Describe(call, today);

@@ -1,4 +1,5 @@
 using Table_Enums;
+using Velmoria.Engine.Timing;
 using Velmoria.Tables;
 using Velmoria.Tables.Rules;
 using Zelk;
@@ -62,6 +63,43 @@ public sealed class GlobalDataTests : PlayerTestBase
         Data.SetRemainTimes(100, after, 300, day + daysLater);
         Assert.Equal(!isNewDay, Data.pIsReceivedDayRefresh);
         Assert.Equal(after, Data._remainTimeOfToday);
+    }
+
+    /// <summary>
+    /// Each case runs ticks of one second on the frame clock while the wall clock moves by the seconds given for that tick; it counts
+    /// how often a jump is seen. A jump is seen once, either way; a wall clock that stands or drifts is no jump, nor is the time
+    /// that the game ran before the login's first tick.
+    /// </summary>
+    [Theory]
+    [InlineData(new double[] { 1, 1, 12 * 3600, 1, 1 }, 1)] // a night's sleep
+    [InlineData(new double[] { 1, -3600, 1, 1, 1 }, 1)] // set back an hour by hand
+    [InlineData(new double[] { 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0 }, 0)] // frozen: more than 10 s behind in all, never at once
+    [InlineData(new double[] { 2, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2 }, 0)] // running fast
+    [InlineData(new double[] { 10, 1, 12, -12, 1 }, 2)]
+    public void AWallClockThatJumpsAgainstTheFramesIsSeenOnceForEachJump(double[] wallSteps, int jumps)
+    {
+        var wall = new SteppedClock();
+        Time.Calendar = wall;
+        Time.Advance(60);
+        try
+        {
+            Data.SetRemainTimes(3000, 80_000, 300_000, 739_000);
+            int seen = 0;
+            foreach (double step in wallSteps.Prepend(0))
+            {
+                wall.Now += TimeSpan.FromSeconds(step);
+                Time.Advance(1);
+                Data.Tick(1);
+                seen += Data.pHasClockJumped ? 1 : 0;
+                Data.pHasClockJumped = false;
+            }
+
+            Assert.Equal(jumps, seen);
+        }
+        finally
+        {
+            Time.Calendar = TimeProvider.System;
+        }
     }
 
     [Fact]
@@ -192,5 +230,12 @@ public sealed class GlobalDataTests : PlayerTestBase
         Assert.Contains($"{byStage._unLocked_value}", Manager_ContentsLock.GetLockMsg(byStage._key));
 
         Assert.Equal((false, ""), (Manager_ContentsLock.CheckUnlock(-1), Manager_ContentsLock.GetLockMsg(-1)));
+    }
+
+    private sealed class SteppedClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2027, 1, 4, 10, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
     }
 }

@@ -29,4 +29,7 @@ public class DayRefresh_Response : IClockReply
 
     /// <summary>The limited offers open now, with the time they have left; null from a server that does not tell them.</summary>
     public List<ShopHookingInfo> pShopHookingInfos { get; set; }
+
+    /// <summary>The stamina clock and the ad-free time as they stand now; null from a server that does not tell them.</summary>
+    public PlayerEtcInfo pPlayerEtcInfo { get; set; }
 }

@@ -37,11 +37,13 @@ public sealed class Scene_Lobby : Scene_Base
         _globalData.Tick(now - _realtimeSinceStartup);
         _realtimeSinceStartup = now;
 
-        // Woken from a sleep: the day, its countdowns and the offers are asked for at once, so that the next screen shows them.
+        // Woken from a sleep: the day, its countdowns, the offers, the stamina and the mailbox are asked for at once, so that the
+        // next screen shows them.
         if (_globalData.pHasClockJumped)
         {
             _globalData.pHasClockJumped = false;
             GameClient.pInstance.Player_DayRefresh(null);
+            GameClient.pInstance.Mail_Get(false, null);
         }
     }
 

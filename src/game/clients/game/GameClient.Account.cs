@@ -68,6 +68,13 @@ public partial class GameClient
                 Tracker<OnChangedShopHooking>.Track(default);
             }
 
+            // The charge and the ad-free time ran on our frames; after a sleep only the server's are right.
+            if (reply.pPlayerEtcInfo is { } counters)
+            {
+                _globalData.pFreeAdRemainTime = counters.pFreeAdRemainTime;
+                SetStamina(counters);
+            }
+
             SetRemainTimes(reply);
             _globalData.pIsReceivedDayRefresh = true;
             _globalData.pDayRefreshCount++;

@@ -340,7 +340,13 @@ public sealed class ChatTests : TestServer
     {
         const string Stacked = "\u0E01\u0E34\u0E48\u0E49\u0E4A\u0E4B\u0E02";
         var listener = new Listener();
-        var hub = await Connect(await NewGuest(account => account.KeepName(Stacked)), listener);
+        var hub = await Connect(
+            await NewGuest(account =>
+            {
+                account.ClearStages(1);
+                account.KeepName(Stacked);
+            }),
+            listener);
         await hub.JoinAsync(Room);
         Assert.Empty(await listener.Next());
 

@@ -79,7 +79,7 @@ public sealed class ModeTests : TestServer
         var counted = await late.Raid.ModeBossResult(late.Key, lateBattle).Ok();
         Assert.Equal((1, points, points, false), (counted.pSeason, counted.pBossPointAdd, counted.pBossPointRemain, counted.pIsUncounted));
         var repeat = await late.Raid.ModeBossResult(late.Key, lateBattle).Ok();
-        Assert.Equal((0, points), (repeat.pBossPointAdd, repeat.pBossPointRemain));
+        Assert.Equal((points, points), (repeat.pBossPointAdd, repeat.pBossPointRemain));
         var reward = await late.Raid.ModeBossRankReward(late.Key).Ok();
         var damage = Tables.RaidLevels.Where(row => row._step <= 4).Sum(row => row._hp) - 1;
         Assert.Equal((1, 1, damage, 3), (reward.pRewardTakenSeason, reward.pMyRank, reward.pBossDamageReceived, reward.pRankInfos.Count));

@@ -87,6 +87,22 @@ public sealed class AccountTests : TestServer
         await LogInFrom(outside, tokens[3]).Ok();
     }
 
+    /// <summary>Sixty thousand networks of one holder within the hour took the login a quarter of a minute, each a look at all the others.</summary>
+    [Fact]
+    public void A_flood_from_many_networks_costs_each_new_account_little_and_is_forgotten_after_the_hour()
+    {
+        var limit = new NewAccountLimit(Clock, 1);
+        var networks = Enumerable.Range(0, 60_000).Select(i => IPAddress.Parse($"2001:db8:{i >> 8:x}:{i & 0xff:x}::1")).ToList();
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Assert.All(networks, network => Assert.True(limit.TryTake(network)));
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(3), $"took {watch.Elapsed}");
+        Assert.False(limit.TryTake(networks[^1]));
+
+        Clock.Advance(NewAccountLimit.Window);
+        Assert.All(networks, network => Assert.True(limit.TryTake(network)));
+        Assert.False(limit.TryTake(networks[0]));
+    }
+
     [Fact]
     public void An_IPv6_network_counts_as_one_address_and_loopback_is_never_held()
     {

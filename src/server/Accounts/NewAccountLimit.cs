@@ -19,6 +19,12 @@ internal sealed class NewAccountLimit(TimeProvider clock, int perHour)
     /// <summary>For each address, when its accounts of the last hour were made, oldest first.</summary>
     private readonly Dictionary<IPAddress, Queue<long>> _made = [];
 
+    /// <summary>
+    /// The count of addresses above which the stale ones are dropped next: twice as many as were left the last time, so that a flood
+    /// from many addresses within the hour costs each new account little rather than a look at every address.
+    /// </summary>
+    private int _pruneAbove = PruneAbove;
+
     /// <summary>Counts a new account against <paramref name="address"/>; false, counting nothing, when it has made enough.</summary>
     public bool TryTake(IPAddress? address)
     {
@@ -31,12 +37,14 @@ internal sealed class NewAccountLimit(TimeProvider clock, int perHour)
         var now = clock.GetTimestamp();
         lock (_made)
         {
-            if (_made.Count > PruneAbove)
+            if (_made.Count > _pruneAbove)
             {
                 foreach (var (stale, _) in _made.Where(entry => Forget(entry.Value, now) == 0).ToList())
                 {
                     _made.Remove(stale);
                 }
+
+                _pruneAbove = Math.Max(PruneAbove, 2 * _made.Count);
             }
 
             var made = _made.TryGetValue(sender, out var known) ? known : _made[sender] = new Queue<long>();

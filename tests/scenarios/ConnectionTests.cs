@@ -163,6 +163,30 @@ public sealed class ConnectionTests : Scenario
         run.Errors.Clear();
     });
 
+    /// <summary>
+    /// A server that comes back with another certificate while the game plays on it is told as such at the reconnect; once it is down,
+    /// the box blames the connection again, not the certificate that the last failure was.
+    /// </summary>
+    [Fact]
+    public void AServerBackWithAnotherCertificateIsToldAtTheReconnectAndADownOneAsDown() => Play(static run =>
+    {
+        using OutsideServer server = new OutsideServer(Path.Combine(run.Folder, "server")).Start();
+        FileInfo trusted = server.Certificate.CopyTo(Path.Combine(run.Folder, "trusted.crt"));
+        Player player = run.Start(adjust: options => options with { RemoteServer = ($"localhost:{server.Port}", trusted) });
+        player.EnterLobby();
+
+        server.Stop();
+        File.Delete(Path.Combine(run.Folder, "server", "server.pfx"));
+        server.Start();
+        GameClient.pInstance.Mail_Get(true, _ => { });
+        run.ExpectBox(string.Format(CultureInfo.InvariantCulture, BootTexts.Get(BootTexts.CertificateRejected), trusted.FullName));
+
+        server.Stop();
+        run.Answer();
+        run.ExpectBox(BootTexts.NoServer);
+        run.Errors.Clear();
+    });
+
     private static bool CanRun(string program, params string[] arguments)
     {
         try

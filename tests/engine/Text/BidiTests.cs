@@ -97,6 +97,30 @@ public class BidiTests
         Assert.True(failures.Count == 0, $"{total - failures.Count} of {total} pass; the first that fail:\n{string.Join('\n', failures.Take(10))}");
     }
 
+    /// <summary>
+    /// The caret stands on the far side of the letter before it as that letter reads: inside Hebrew, where the next letter typed shows,
+    /// and at the start on the near side of the first letter.
+    /// </summary>
+    [Theory]
+    [InlineData("ab אב", new[] { "", "a", "ab", "ab ", "ab ב", "ab " })]
+    [InlineData("אב cd", new[] { "אב", "ב", "", "אב ", "אב c", "אב cd" })]
+    [InlineData("abc", new[] { "", "a", "ab", "abc" })]
+    public void TheCaretStandsWhereTheLetterBeforeItEnds(string text, string[] leftOfEachCaret)
+    {
+        List<float> offsets = [];
+        Typesetter.MeasureCarets(text, s_body, offsets);
+        float[] got = [.. offsets];
+
+        Assert.Equal(leftOfEachCaret.Select(Width), got, (want, seen) => Math.Abs(want - seen) < 0.01f);
+
+        static float Width(string left)
+        {
+            var shaped = new ShapedText();
+            shaped.Shape(left, s_body with { Rich = false });
+            return shaped.Widths.Sum();
+        }
+    }
+
     /// <summary>The levels of a one-line paragraph, removed characters as x, and the order in which the others are seen.</summary>
     private static string Resolved(int[] text, int direction, out int paragraph)
     {

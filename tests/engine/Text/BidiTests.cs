@@ -98,6 +98,33 @@ public class BidiTests
     }
 
     /// <summary>
+    /// Embeddings and isolates nest no deeper than the algorithm's 125 levels, which neither of Unicode's test files reaches: those beyond
+    /// are counted and spent by their closing marks, so a flood of them neither breaks the stack nor lifts a letter higher.
+    /// </summary>
+    [Theory]
+    [InlineData("\u202B", 300, "", 126, 126)]
+    [InlineData("\u202A", 300, "", 124, 124)]
+    [InlineData("\u2067", 300, "\u2069", 126, 0)]
+    [InlineData("\u2066", 300, "\u2069", 124, 0)]
+    [InlineData("\u202B", 300, "\u202C", 126, 0)]
+    [InlineData("\u202B\u202B", 150, "\u202C", 126, 126)]
+    [InlineData("\u2067\u2067", 150, "\u2069", 126, 126)]
+    [InlineData("\u202B\u2067\u202C", 100, "\u2069", 126, 2)]
+    [InlineData("\u2069\u202C", 300, "", 0, 0)]
+    public void NestingBeyondTheDeepestLevelIsCountedAndSpent(string opening, int times, string closing, int inside, int after)
+    {
+        string text = string.Concat(Enumerable.Repeat(opening, times)) + "a" + string.Concat(Enumerable.Repeat(closing, times)) + "b";
+        int[] codes = [.. text.Select(unit => (int)unit)];
+        var classes = new BidiClass[codes.Length];
+        byte[] levels = new byte[codes.Length];
+
+        Bidi.Resolve(codes, 0, classes, levels);
+
+        Assert.Equal((inside, after), (levels[text.IndexOf('a')], levels[^1]));
+        Assert.All(levels, level => Assert.True(level is <= 126 or Bidi.Removed));
+    }
+
+    /// <summary>
     /// The caret stands on the far side of the letter before it as that letter reads: inside Hebrew, where the next letter typed shows,
     /// and at the start on the near side of the first letter.
     /// </summary>

@@ -322,7 +322,7 @@ public sealed class ChatTests : TestServer
         await hub.JoinAsync(Room);
         string[] notText =
         [
-            "\0", "\u001C", "\u001F", "\u007F", "\u0085", "\n", "\u202E", "\u2066", "\u2028", "\u2029", "\u200B", "\u00AD", "\uFEFF",
+            "\0", "\u001C", "\u001F", "\u007F", "\u0085", "\n", "\u202E", "\u202C", "\u2066", "\u2069", "\u2028", "\u2029", "\u200B", "\u00AD", "\uFEFF",
             "\u034F", "\u115F", "\u17B4", "\u3164", "\uFFA0", "\u1160", "\uFE0F\uFE0F\uFE0F\uFE0F", "\uFE0F", "\u180B",
             "\U000E0100", "\uFFFC", "\uFFFD", new string('\u0301', 78), "\u0E34\u0E48\u0E49\u0E4A\u0E4B",
         ];

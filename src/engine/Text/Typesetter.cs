@@ -39,7 +39,11 @@ public static class Typesetter
         return s_recent[key] = block;
     }
 
-    /// <summary>The distance from the start of a one-line plain text to each place between its UTF-16 units, both ends included.</summary>
+    /// <summary>
+    /// Where the caret at each place between the UTF-16 units of a one-line plain text stands, from the line's left, both ends
+    /// included: on the far side of the letter before it as that letter reads (the start stands on the near side of the first), so
+    /// that inside Arabic or Hebrew it stands where the next letter typed will show.
+    /// </summary>
     internal static void MeasureCarets(string text, in TextStyle style, List<float> offsets)
     {
         Shaped.Shape(text, style with { Rich = false });
@@ -48,6 +52,37 @@ public static class Typesetter
         foreach (float width in Shaped.Widths)
         {
             offsets.Add(offsets[^1] + width);
+        }
+
+        int count = Shaped.Widths.Count;
+        if (Shaped.IsLeftToRight || count == 0)
+        {
+            return;
+        }
+
+        var classes = new BidiClass[count];
+        byte[] levels = new byte[count];
+        for (int i = 0; i < count; i++)
+        {
+            (classes[i], levels[i]) = Shaped.Directions[i];
+        }
+
+        Bidi.ResetLineEnds(classes, levels, 0);
+        int[] order = new int[count];
+        Bidi.Reorder(levels, order);
+        float[] lefts = new float[count];
+        float x = 0;
+        foreach (int i in order)
+        {
+            lefts[i] = x;
+            x += Shaped.Widths[i];
+        }
+
+        bool firstIsRightToLeft = (levels[0] & 1) == 1;
+        offsets[0] = lefts[0] + (firstIsRightToLeft ? Shaped.Widths[0] : 0);
+        for (int i = 0; i < count; i++)
+        {
+            offsets[i + 1] = lefts[i] + ((levels[i] & 1) == 1 ? 0 : Shaped.Widths[i]);
         }
     }
 

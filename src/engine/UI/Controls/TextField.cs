@@ -96,10 +96,12 @@ public sealed class TextField : Control, IUpdate
         if (IsFocused && _label is not null && _composition.Length == 0)
         {
             float x = _label.Node.ToLocal(pointer.Position).X;
+            // Inside Arabic or Hebrew the places run from right to left, so the nearest is sought among all of them.
             int caret = 0;
-            while (caret < _text.Length && x > (_caretOffsets[caret] + _caretOffsets[After(caret)]) / 2)
+            for (int at = 0; at < _text.Length;)
             {
-                caret = After(caret);
+                at = After(at);
+                caret = Math.Abs(x - _caretOffsets[at]) < Math.Abs(x - _caretOffsets[caret]) ? at : caret;
             }
 
             Edit(_text, caret);
@@ -217,7 +219,7 @@ public sealed class TextField : Control, IUpdate
         Typesetter.MeasureCarets(shown, _label.Style, _caretOffsets);
         float caretX = _caretOffsets[_caret + _composition.Length];
         float room = Math.Max(0, viewport.Width - CaretWidth);
-        _scroll = IsFocused ? Math.Min(Math.Clamp(_scroll, caretX - room, caretX), Math.Max(0, _caretOffsets[^1] - room)) : 0;
+        _scroll = IsFocused ? Math.Min(Math.Clamp(_scroll, caretX - room, caretX), Math.Max(0, _caretOffsets.Max() - room)) : 0;
         _label.RectNode.AnchoredPosition = new Vector2(-_scroll, 0);
         _caretBox?.RectNode.AnchoredPosition = new Vector2(caretX, 0);
     }

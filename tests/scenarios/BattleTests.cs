@@ -325,6 +325,69 @@ public sealed class BattleTests : Scenario
     }
 
     /// <summary>
+    /// A win reported at the next start whose file cannot go once its result is taken (a folder that may not be written, here a file
+    /// that may not be deleted): the lobby says once that it is counted and offered no more, and calls nothing of it unreadable.
+    /// </summary>
+    [Fact]
+    public void AnEndedBattleWhoseFileCannotGoAfterItsResultIsToldOnlyAsCounted()
+    {
+        Play(static run =>
+        {
+            LeaveAChapter(run);
+            GameData_ContentWaves waves = Battle.pDataWaves!;
+            Spawner.StopSpawns();
+            waves._wave = waves._waveMaxCount;
+            Array.ForEach([.. Manager_Map.pInstance.pMonsters], monster => monster.InstaKill());
+            run.Player.WaitUntil(() => Player.BattlePhase is GameState_Stage_13_GameClear);
+            run.Player.Wait(1);
+            Assert.True(run.Player.Game.Loop.TryClose());
+        });
+        Play(static run =>
+        {
+            Player player = run.Start();
+            run.BootUntil(() => Player.BattlePhase is GameState_Stage_13_GameClear);
+            string save = DataFolder.PathOf("save.dat");
+            Undeletable(save, true);
+            try
+            {
+                player.WaitUntil(() => Player.Sees(EPanelType.GameResult_Stage), seconds: 60);
+                player.Wait(8);
+                bool isLeft = false;
+                player.WaitUntil(
+                    () =>
+                    {
+                        if (!player.TryTap(EPanelType.AccountLevelUp, "Close") && !isLeft && Player.Sees(EPanelType.GameResult_Stage))
+                        {
+                            Zelk.UI.UIPanel_GameResult.OnBtnExit();
+                            isLeft = true;
+                        }
+
+                        return Scene_Base.pInstance is Scene_Lobby && Player.Sees(EPanelType.MessageBox);
+                    },
+                    seconds: 60);
+                run.ExpectBox(Manager_Table.GetText(9001233));
+                run.Answer();
+                player.Wait(3);
+                Assert.False(Player.Sees(EPanelType.MessageBox), "a second box over the counted battle");
+                Assert.True(File.Exists(save));
+            }
+            finally
+            {
+                Undeletable(save, false);
+            }
+
+            run.Errors.Clear();
+        });
+
+        static void Undeletable(string path, bool isOn)
+        {
+            using var chattr = System.Diagnostics.Process.Start("chattr", [isOn ? "+i" : "-i", path])!;
+            chattr.WaitForExit();
+            Assert.Equal(0, chattr.ExitCode);
+        }
+    }
+
+    /// <summary>
     /// A win closed before its result was sent, whose chapter the account has since entered elsewhere: the server does not know the
     /// battle and ends the login over its result. The lobby that comes next keeps it beside and tells so, rather than send it at every
     /// login and in place of every chapter, and a new chapter goes in.

@@ -88,6 +88,8 @@ public sealed class ModeTests : TestServer
         var uncounted = await paid.Raid.ModeBossResult(paid.Key, paidBattle).Ok();
         points = Tables.Int(Tuning.RaidPointsBase) + Tables.Int(Tuning.RaidPointsPerLevel);
         Assert.Equal((points, true), (uncounted.pBossPointAdd, uncounted.pIsUncounted));
+        var uncountedAgain = await paid.Raid.ModeBossResult(paid.Key, paidBattle).Ok();
+        Assert.Equal((points, true), (uncountedAgain.pBossPointAdd, uncountedAgain.pIsUncounted));
         Assert.Equal(Tables.RaidLevels[0]._hp - 1, (await rival.Raid.ModeBossRankReward(rival.Key).Ok()).pRankInfos[^1].pBossDamageReceived);
 
         // The new season starts clean, and a battle of two seasons ago is not taken.
@@ -97,6 +99,25 @@ public sealed class ModeTests : TestServer
         Clock.Advance(TimeSpan.FromDays(14));
         stale.pSeason = 2;
         await late.Raid.ModeBossResult(late.Key, stale).Refused(EErrorCode.ModeBoss__Result, 1);
+    }
+
+    /// <summary>
+    /// A result taken just before the season ended, whose reply was lost, comes again in the new season after the ended season's ranking
+    /// was paid: it is shown what it paid, as counted for its season, and pays nothing more.
+    /// </summary>
+    [Fact]
+    public async Task A_raid_result_taken_before_the_seasons_end_and_reported_again_after_it_shows_what_it_paid_as_counted()
+    {
+        var guest = await NewGuest();
+        Clock.SetUtcNow(new DateTimeOffset(2030, 1, 6, 23, 58, 0, TimeSpan.Zero));
+        var battle = RaidResult(await guest.Raid.ModeBossEnter(guest.Key, 1).Ok(), 2, 1);
+        var taken = await guest.Raid.ModeBossResult(guest.Key, battle).Ok();
+        Clock.Advance(TimeSpan.FromMinutes(5));
+        await guest.Player.DayRefresh(guest.Key).Ok();
+        await guest.Raid.ModeBossRankReward(guest.Key).Ok();
+
+        var repeat = await guest.Raid.ModeBossResult(guest.Key, battle).Ok();
+        Assert.Equal((1, taken.pBossPointAdd, taken.pBossPointRemain, false), (repeat.pSeason, repeat.pBossPointAdd, repeat.pBossPointRemain, repeat.pIsUncounted));
     }
 
     [Fact]

@@ -93,20 +93,21 @@ internal static class RaidService
 
         var ended = raid.Ended;
         Require(ended != null && result.pSeason == ended.Season && ended.Entry.Knows(result.pEnterCode), ResultIsOutOfSeason);
-        var isCounted = raid.LastRewardedSeason < ended!.Season;
-        if (ended.Entry.Settle(result.pEnterCode))
+        if (ended!.Entry.Settle(result.pEnterCode))
         {
             var (level, _, damage) = Weigh(call, result, 1);
+            var isCounted = raid.LastRewardedSeason < ended.Season;
             if (isCounted)
             {
                 ended.Damage = Math.Max(ended.Damage, damage);
             }
 
-            ended.SettledPoints = Pay(call, level);
+            (ended.SettledPoints, ended.IsSettledUncounted) = (Pay(call, level), !isCounted);
         }
 
+        // A report that comes again is told what it was when taken: one taken before the season ended counted for it.
         var reply = Answer(call, ended.Season, ended.SettledPoints);
-        reply.pIsUncounted = !isCounted;
+        reply.pIsUncounted = ended.IsSettledUncounted;
         return reply;
     }
 

@@ -40,4 +40,7 @@ public sealed class EndedRaid
 
     /// <summary>What the result of its settled entry paid, for its report coming again.</summary>
     public int SettledPoints { get; set; }
+
+    /// <summary>Its settled entry was taken after the season's ranking was paid, and so did not count for it.</summary>
+    public bool IsSettledUncounted { get; set; }
 }

@@ -352,6 +352,10 @@ public sealed class SaveTests : IDisposable
     [InlineData("arriving", "characterInfos.0.mergeGrade=0")]
     [InlineData("arriving", "characterInfos.0.mergeGrade=2147483647")]
     [InlineData("arriving", "wave=two")]
+    [InlineData("arriving", "damageInfos.0.damage=-1")]
+    [InlineData("arriving", "totalDamage=4 damageInfos.0.damage=3 damageInfos.1.damage=2")]
+    [InlineData("arriving", "totalDamage=9000000000000000000 damageInfos.0.damage=9000000000000000000 damageInfos.1.damage=9000000000000000000")]
+    [InlineData("arriving", "damageInfos.0.characterKey=1030027 damageInfos.1.characterKey=1030027")]
     [InlineData("arriving", "spawningInfo.isSpawning=yes")]
     [InlineData("arriving", "isWon=true")]
     [InlineData("boss", "")]
@@ -508,8 +512,8 @@ public sealed class SaveTests : IDisposable
         Play(battle =>
         {
             battle.Place(Finn, 2, 0);
-            battle.Data._dataCharacter.GetCharacter(Finn)!._damage = 1234;
-            battle.Data._dataCharacter.GetCharacter(Bolt)!._damage = 56;
+            battle.Data._dataCharacter.AddDamage(Finn, 1234);
+            battle.Data._dataCharacter.AddDamage(Bolt, 56);
         });
 
         using var battle = new TestBattle();

@@ -145,7 +145,8 @@ public sealed partial class LobbyState_Enter : FSMState
             yield return Step.Sequence(CoTell(TakenSaveKey));
         }
 
-        if (isEnded && s_isEndedBattleSent)
+        // A battle counted whose file could not go is neither unknown to the server nor unreadable: it is only offered no more.
+        if (isEnded && s_isEndedBattleSent && !isTaken)
         {
             // Its result went out from here in this run and was never taken, or the save would be gone: the server does not know the
             // battle (the account has played the mode elsewhere since) and ended the login over it. Sent again, it would end every

@@ -44,7 +44,7 @@ public static class BattleSaveCheck
                 yield break;
             }
 
-            foreach (var fault in ContentFaults().Concat(WaveFaults()).Concat(SpawnerFaults()))
+            foreach (var fault in ContentFaults().Concat(DamageFaults()).Concat(WaveFaults()).Concat(SpawnerFaults()))
             {
                 yield return fault;
             }
@@ -86,6 +86,25 @@ public static class BattleSaveCheck
                 ("freeSpawnRemainCount", save.freeSpawnRemainCount < 0),
             ];
             return checks.Where(check => check.IsFault).Select(check => $"{check.Name} is out of range");
+        }
+
+        /// <summary>
+        /// A hit adds to its guardian's kind and to the total together, and the meter's reset clears both, so each kind's damage is part
+        /// of the total; a hit by a kind that has left the formation counts in the total alone.
+        /// </summary>
+        private IEnumerable<string> DamageFaults()
+        {
+            if (save.damageInfos is not { } damages)
+            {
+                yield break;
+            }
+
+            var kinds = new HashSet<int>();
+            if (damages.Any(kind => kind.damage < 0 || !kinds.Add(kind.characterKey))
+                || damages.Sum(kind => (decimal)kind.damage) > save.totalDamage)
+            {
+                yield return $"damageInfos do not add up to the totalDamage {save.totalDamage}";
+            }
         }
 
         private IEnumerable<string> WaveFaults()

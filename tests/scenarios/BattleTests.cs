@@ -331,6 +331,12 @@ public sealed class BattleTests : Scenario
     [Fact]
     public void AnEndedBattleWhoseFileCannotGoAfterItsResultIsToldOnlyAsCounted()
     {
+        // Only the superuser, on a file system that keeps the flag, can make a file that cannot be deleted.
+        if (!CanMakeUndeletable())
+        {
+            return;
+        }
+
         Play(static run =>
         {
             LeaveAChapter(run);
@@ -378,6 +384,33 @@ public sealed class BattleTests : Scenario
 
             run.Errors.Clear();
         });
+
+        static bool CanMakeUndeletable()
+        {
+            string probe = Path.Combine(Path.GetTempPath(), $"velmoria-undeletable-{Guid.NewGuid():N}");
+            File.WriteAllText(probe, "");
+            try
+            {
+                using var chattr = System.Diagnostics.Process.Start(
+                    new System.Diagnostics.ProcessStartInfo("chattr", ["+i", probe]) { RedirectStandardError = true })!;
+                chattr.WaitForExit();
+                if (chattr.ExitCode != 0)
+                {
+                    return false;
+                }
+
+                Undeletable(probe, false);
+                return true;
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                return false;
+            }
+            finally
+            {
+                File.Delete(probe);
+            }
+        }
 
         static void Undeletable(string path, bool isOn)
         {

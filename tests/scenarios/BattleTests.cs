@@ -337,43 +337,14 @@ public sealed class BattleTests : Scenario
             return;
         }
 
+        Play(WinAndClose);
         Play(static run =>
         {
-            LeaveAChapter(run);
-            GameData_ContentWaves waves = Battle.pDataWaves!;
-            Spawner.StopSpawns();
-            waves._wave = waves._waveMaxCount;
-            Array.ForEach([.. Manager_Map.pInstance.pMonsters], monster => monster.InstaKill());
-            run.Player.WaitUntil(() => Player.BattlePhase is GameState_Stage_13_GameClear);
-            run.Player.Wait(1);
-            Assert.True(run.Player.Game.Loop.TryClose());
-        });
-        Play(static run =>
-        {
-            Player player = run.Start();
-            run.BootUntil(() => Player.BattlePhase is GameState_Stage_13_GameClear);
-            string save = DataFolder.PathOf("save.dat");
-            Undeletable(save, true);
+            string save = ReportWithTheFileKept(run);
             try
             {
-                player.WaitUntil(() => Player.Sees(EPanelType.GameResult_Stage), seconds: 60);
-                player.Wait(8);
-                bool isLeft = false;
-                player.WaitUntil(
-                    () =>
-                    {
-                        if (!player.TryTap(EPanelType.AccountLevelUp, "Close") && !isLeft && Player.Sees(EPanelType.GameResult_Stage))
-                        {
-                            Zelk.UI.UIPanel_GameResult.OnBtnExit();
-                            isLeft = true;
-                        }
-
-                        return Scene_Base.pInstance is Scene_Lobby && Player.Sees(EPanelType.MessageBox);
-                    },
-                    seconds: 60);
-                run.ExpectBox(Manager_Table.GetText(9001233));
                 run.Answer();
-                player.Wait(3);
+                run.Player.Wait(3);
                 Assert.False(Player.Sees(EPanelType.MessageBox), "a second box over the counted battle");
                 Assert.True(File.Exists(save));
             }
@@ -384,40 +355,134 @@ public sealed class BattleTests : Scenario
 
             run.Errors.Clear();
         });
+    }
 
-        static bool CanMakeUndeletable()
+    /// <summary>
+    /// The same kept file at the start after: the server holds that battle open no more, so it is told once as counted and not offered.
+    /// </summary>
+    [Fact]
+    public void AnEndedBattleWhoseFileCannotGoIsNotOfferedAtTheNextStart()
+    {
+        if (!CanMakeUndeletable())
         {
-            string probe = Path.Combine(Path.GetTempPath(), $"velmoria-undeletable-{Guid.NewGuid():N}");
-            File.WriteAllText(probe, "");
-            try
-            {
-                using var chattr = System.Diagnostics.Process.Start(
-                    new System.Diagnostics.ProcessStartInfo("chattr", ["+i", probe]) { RedirectStandardError = true })!;
-                chattr.WaitForExit();
-                if (chattr.ExitCode != 0)
-                {
-                    return false;
-                }
+            return;
+        }
 
-                Undeletable(probe, false);
-                return true;
+        Play(WinAndClose);
+        string save = Path.Combine(Folder, "data", "save.dat");
+        try
+        {
+            Play(static run =>
+            {
+                ReportWithTheFileKept(run);
+                run.Answer();
+                run.Player.Wait(3);
+                Assert.True(run.Player.Game.Loop.TryClose());
+                run.Errors.Clear();
+            });
+            Play(static run =>
+            {
+                Player player = run.Start();
+                run.BootUntil(() => Scene_Base.pInstance is Scene_Game || (Scene_Base.pInstance is Scene_Lobby && Player.Sees(EPanelType.MessageBox)));
+                Assert.IsType<Scene_Lobby>(Scene_Base.pInstance);
+                run.ExpectBox(Manager_Table.GetText(9001233));
+                run.Answer();
+                player.Wait(3);
+                Assert.False(Player.Sees(EPanelType.MessageBox), "the counted battle offered again");
+                run.Errors.Clear();
+            });
+        }
+        finally
+        {
+            if (File.Exists(save))
+            {
+                Undeletable(save, false);
             }
-            catch (System.ComponentModel.Win32Exception)
+        }
+    }
+
+    private static void WinAndClose(GameRun run)
+    {
+        LeaveAChapter(run);
+        GameData_ContentWaves waves = Battle.pDataWaves!;
+        Spawner.StopSpawns();
+        waves._wave = waves._waveMaxCount;
+        Array.ForEach([.. Manager_Map.pInstance.pMonsters], monster => monster.InstaKill());
+        run.Player.WaitUntil(() => Player.BattlePhase is GameState_Stage_13_GameClear);
+        run.Player.Wait(1);
+        Assert.True(run.Player.Game.Loop.TryClose());
+    }
+
+    /// <summary>
+    /// Resumes the won battle at the start, makes its file undeletable, and goes from its result to the lobby, which says that it is
+    /// counted. Returns the file, which the caller makes deletable again.
+    /// </summary>
+    private static string ReportWithTheFileKept(GameRun run)
+    {
+        Player player = run.Start();
+        run.BootUntil(() => Player.BattlePhase is GameState_Stage_13_GameClear);
+        string save = DataFolder.PathOf("save.dat");
+        Undeletable(save, true);
+        try
+        {
+            player.WaitUntil(() => Player.Sees(EPanelType.GameResult_Stage), seconds: 60);
+            player.Wait(8);
+            bool isLeft = false;
+            player.WaitUntil(
+                () =>
+                {
+                    if (!player.TryTap(EPanelType.AccountLevelUp, "Close") && !isLeft && Player.Sees(EPanelType.GameResult_Stage))
+                    {
+                        Zelk.UI.UIPanel_GameResult.OnBtnExit();
+                        isLeft = true;
+                    }
+
+                    return Scene_Base.pInstance is Scene_Lobby && Player.Sees(EPanelType.MessageBox);
+                },
+                seconds: 60);
+            run.ExpectBox(Manager_Table.GetText(9001233));
+        }
+        catch
+        {
+            Undeletable(save, false);
+            throw;
+        }
+
+        return save;
+    }
+
+    private static bool CanMakeUndeletable()
+    {
+        string probe = Path.Combine(Path.GetTempPath(), $"velmoria-undeletable-{Guid.NewGuid():N}");
+        File.WriteAllText(probe, "");
+        try
+        {
+            using var chattr = System.Diagnostics.Process.Start(
+                new System.Diagnostics.ProcessStartInfo("chattr", ["+i", probe]) { RedirectStandardError = true })!;
+            chattr.WaitForExit();
+            if (chattr.ExitCode != 0)
             {
                 return false;
             }
-            finally
-            {
-                File.Delete(probe);
-            }
-        }
 
-        static void Undeletable(string path, bool isOn)
-        {
-            using var chattr = System.Diagnostics.Process.Start("chattr", [isOn ? "+i" : "-i", path])!;
-            chattr.WaitForExit();
-            Assert.Equal(0, chattr.ExitCode);
+            Undeletable(probe, false);
+            return true;
         }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+        finally
+        {
+            File.Delete(probe);
+        }
+    }
+
+    private static void Undeletable(string path, bool isOn)
+    {
+        using var chattr = System.Diagnostics.Process.Start("chattr", [isOn ? "+i" : "-i", path])!;
+        chattr.WaitForExit();
+        Assert.Equal(0, chattr.ExitCode);
     }
 
     /// <summary>
@@ -428,17 +493,7 @@ public sealed class BattleTests : Scenario
     [Fact]
     public void AnEndedBattleThatTheServerDoesNotKnowIsKeptBesideAfterOneTry()
     {
-        Play(static run =>
-        {
-            LeaveAChapter(run);
-            GameData_ContentWaves waves = Battle.pDataWaves!;
-            Spawner.StopSpawns();
-            waves._wave = waves._waveMaxCount;
-            Array.ForEach([.. Manager_Map.pInstance.pMonsters], monster => monster.InstaKill());
-            run.Player.WaitUntil(() => Player.BattlePhase is GameState_Stage_13_GameClear);
-            run.Player.Wait(1);
-            Assert.True(run.Player.Game.Loop.TryClose());
-        });
+        Play(WinAndClose);
         Play(static run =>
         {
             Player player = run.Start(new Profile(account => account.Player.Stages.Entry.OpenCode = new string('e', 32)));

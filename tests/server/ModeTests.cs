@@ -179,8 +179,10 @@ public sealed class ModeTests : TestServer
         Assert.Equal((1, floor._starlight_fail, 0), (defeat.pStageNum, defeat.pStarlightAdd, defeat.pItemTypes.Count));
 
         code = (await guest.Tower.ModeTowerEnter(guest.Key).Ok()).pEnterCode;
+        Assert.Equal(code, (await guest.Player.GetInfo(guest.Key).Ok()).pModeTowerInfo.pEnterCode);
         var clear = await guest.Tower.ModeTowerResult(guest.Key, code, true, 90).Ok();
         var repeat = await guest.Tower.ModeTowerResult(guest.Key, code, true, 90).Ok();
+        Assert.Equal("", (await guest.Player.GetInfo(guest.Key).Ok()).pModeTowerInfo.pEnterCode);
         Assert.Equal((2, floor._starlight_clear, false), (clear.pStageNum, clear.pStarlightAdd, clear.pIsPaidBefore));
         Assert.Equal((2, clear.pStarlightAdd, true), (repeat.pStageNum, repeat.pStarlightAdd, repeat.pIsPaidBefore));
         Assert.Equal(clear.pItemTypes, repeat.pItemTypes);

@@ -103,6 +103,7 @@ internal static class TowerService
         pRemainAdCount = call.Player.Tower.AdsLeft,
         pStageNum = call.Player.Tower.Floor,
         pRemainRefreshCount = TowerShopService.RefreshesLeft(call),
+        pEnterCode = call.Player.Tower.Entry.OpenCode ?? "",
     };
 
     private static ModeTowerRankInfo Describe(RankLine line) => new()

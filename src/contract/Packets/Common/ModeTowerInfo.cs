@@ -13,4 +13,7 @@ public class ModeTowerInfo
     public int pStageNum { get; set; }
 
     public int pRemainRefreshCount { get; set; }
+
+    /// <summary>The entry still open, empty when there is none; left out by older servers.</summary>
+    public string? pEnterCode { get; set; }
 }

@@ -36,6 +36,12 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     private static readonly HashSet<string> s_takenCodes = [];
 
     /// <summary>
+    /// The enter code that the server holds open for each mode, as it said at sign-in and at each entry since: empty when it holds none.
+    /// A mode that it said nothing of is left out.
+    /// </summary>
+    private static readonly Dictionary<EContentType, string> s_openCodes = [];
+
+    /// <summary>
     /// The battle was resumed from a file without its waves, which were drawn anew: its kills were not counted against them, so its
     /// saves leave them out too.
     /// </summary>
@@ -95,6 +101,19 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         }
     }
 
+    /// <summary>What the server holds open for a mode; null from a server that does not say.</summary>
+    public static void NoteOpenCode(EContentType contentType, string? code)
+    {
+        if (code == null)
+        {
+            s_openCodes.Remove(contentType);
+        }
+        else
+        {
+            s_openCodes[contentType] = code;
+        }
+    }
+
     /// <summary>
     /// Whether there is a battle to resume. A file that is outdated or someone else's is deleted, but one that another account sealed is
     /// left in place, as is one that cannot be read now; a damaged one, or one that holds what its battle cannot, is kept beside under
@@ -127,7 +146,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         {
             if (Open(data) is { contentType: (int)EContentType.Stage or (int)EContentType.ModeTower } save)
             {
-                isTaken = s_takenCodes.Contains(save.enterCode);
+                isTaken = s_takenCodes.Contains(save.enterCode) || (data != s_unwrittenEnd && IsClosedAndKept(save));
                 (isLoadAble, contentType, isEnded) = (!isTaken, (EContentType)save.contentType, save.isWon.HasValue);
                 s_offered = isTaken ? null : data;
             }
@@ -147,6 +166,39 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
                 isRefused = true;
             }
         }
+    }
+
+    /// <summary>
+    /// The file holds a battle that the server no longer holds open (its result was taken in an earlier run), and the file cannot be let
+    /// go: it is offered no more. Where it can go, resuming it tells what the server makes of it, as ever.
+    /// </summary>
+    private static bool IsClosedAndKept(BattleSave save)
+    {
+        if (!s_openCodes.TryGetValue((EContentType)save.contentType, out string? openCode) || openCode == save.enterCode || CanLetGo())
+        {
+            return false;
+        }
+
+        s_takenCodes.Add(save.enterCode);
+        return true;
+    }
+
+    /// <summary>Whether the file could be deleted: it is moved aside and back, which neither a folder nor a file that is kept allows.</summary>
+    private static bool CanLetGo()
+    {
+        string trial = pFilePath + ".trial";
+        try
+        {
+            File.Move(pFilePath, trial, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The unfinished battle's file cannot be let go: {exception.Message}");
+            return false;
+        }
+
+        File.Move(trial, pFilePath);
+        return true;
     }
 
     /// <summary>False when nothing was written: in the tutorial, in the raid and the mine, and on any failure.</summary>

@@ -124,12 +124,7 @@ public sealed class StartTests : Scenario
             player.Tap(EPanelType.Term, "Agree");
             player.WaitUntil(() => Player.IsInLobby);
         });
-        Play(static run =>
-        {
-            run.Start();
-            run.BootUntil(() => Player.IsInLobby);
-            Assert.False(Player.Sees(EPanelType.MessageBox));
-        });
+        Play(ComesToTheLobbyUntold);
     }
 
     /// <summary>
@@ -167,12 +162,7 @@ public sealed class StartTests : Scenario
             player.Tap(EPanelType.Term, "Agree");
             player.WaitUntil(() => Player.IsInLobby);
         });
-        Play(static run =>
-        {
-            run.Start();
-            run.BootUntil(() => Player.IsInLobby);
-            Assert.False(Player.Sees(EPanelType.MessageBox));
-        });
+        Play(ComesToTheLobbyUntold);
 
         Assert.Equal(["first", "second"], new[] { "guest.key.damaged", "guest.key.damaged.1" }.Select(name => File.ReadAllText(Path.Combine(data, name))));
         Assert.Matches("^[0-9a-f]{64}$", File.ReadAllText(Path.Combine(data, "guest.key")));
@@ -189,5 +179,13 @@ public sealed class StartTests : Scenario
             copy.Directory!.Create();
             File.Copy(file, copy.FullName);
         }
+    }
+
+    /// <summary>The next start goes to the lobby with nothing to tell.</summary>
+    private static void ComesToTheLobbyUntold(GameRun run)
+    {
+        run.Start();
+        run.BootUntil(() => Player.IsInLobby);
+        Assert.False(Player.Sees(EPanelType.MessageBox));
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmoria.Tables.Rules;
 using Velmoria.Server.Hosting;
 using Velmoria.Server.Rankings;
 using Velmoria.Server.Settings;
@@ -24,6 +25,10 @@ internal sealed class World
         var today = Now().Day.ToString(CultureInfo.InvariantCulture);
         _firstDay = int.Parse(database.Remember("first_day", today), CultureInfo.InvariantCulture);
         TableKey = database.Remember("table_key", AESCrypto.GenerateKeyStr());
+        if (IdentifierProfile.Problem is { } problem)
+        {
+            options.OnWarning($"{problem} Every name change is refused, and every other call goes on.");
+        }
     }
 
     public TableSet Tables { get; }

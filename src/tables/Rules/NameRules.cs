@@ -71,17 +71,54 @@ public static partial class NameRules
     }
 
     /// <summary>
-    /// Whether the name, once composed, holds anything but letters, marks and digits; a lone Korean jamo or a code point that shows
-    /// nothing; a mark that is no part of the letter before it, or that the letter carries twice; or letters of two of Latin, Greek
-    /// and Cyrillic, with which a name would pass for another that looks the same; a character that passes for punctuation; or a
-    /// letter under more marks than a real word has.
+    /// Whether the name, once composed, is refused for any of the faults of <see cref="Judge"/>.
     /// </summary>
-    public static bool HasForbiddenCharacter(string text)
+    public static bool HasForbiddenCharacter(string text) => Judge(text).Fault != ENameFault.None;
+
+    /// <summary>
+    /// Why the name, once composed, is refused, or <see cref="ENameFault.None"/>. It may hold nothing but letters, marks and digits, no
+    /// lone Korean jamo and no code point that shows nothing, and only what Unicode's identifier profile lets names use
+    /// (<see cref="IdentifierProfile"/>): characters of its recommended set, of one script or of a set that one language writes
+    /// together, digits of one system, and no letter under one mark twice. No letter may carry more marks than a real word has, nor a
+    /// mark that is not its own; no letters of two of Latin, Greek and Cyrillic stand together, and no character passes for punctuation.
+    /// </summary>
+    public static NameVerdict Judge(string text)
     {
         // Judged composed, as the name is stored: a mark typed apart from its letter is then part of it, and what is left alone is stray.
         text = Compose(text);
-        return text.EnumerateRunes().Any(IsForbidden) || HasStrayMark(text) || MixesLatinGreekOrCyrillic(text)
-            || PassesForASign(text) || Marks.AreStacked(text);
+        if (text.EnumerateRunes().Any(IsForbidden))
+        {
+            return new(ENameFault.Signs);
+        }
+
+        // Without its table the profile judges nothing: the other faults are still told, and a name with none is left unchecked.
+        bool isProfiled = IdentifierProfile.Problem is null;
+        if (isProfiled && IdentifierProfile.FirstUnused(text) is { } unused)
+        {
+            return new(ENameFault.UnusedLetter, Marks.Is(unused) ? "\u25CC" + unused : unused.ToString());
+        }
+
+        if (Marks.AreStacked(text) || (isProfiled && IdentifierProfile.RepeatsAMark(text)))
+        {
+            return new(ENameFault.StackedMarks);
+        }
+
+        if ((isProfiled && !IdentifierProfile.IsHighlyRestrictive(text)) || MixesLatinGreekOrCyrillic(text))
+        {
+            return new(ENameFault.MixedScripts);
+        }
+
+        if (isProfiled && IdentifierProfile.MixesNumbers(text))
+        {
+            return new(ENameFault.MixedDigits);
+        }
+
+        if (HasStrayMark(text) || PassesForASign(text))
+        {
+            return new(ENameFault.Signs);
+        }
+
+        return new(isProfiled ? ENameFault.None : ENameFault.Unchecked);
     }
 
     /// <summary>The text with every letter and its marks in their composed form (NFC), in which names are stored and compared.</summary>
@@ -228,3 +265,6 @@ public static partial class NameRules
         Cyrillic,
     }
 }
+
+/// <summary>Why a name is refused, and the letter that names do not use, when that is why.</summary>
+public readonly record struct NameVerdict(ENameFault Fault, string Letter = "");

@@ -19,6 +19,7 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
     private Label _textNeedRuby = null!;
     private Label _textRule = null!;
     private string _playerName = "";
+    private NameVerdict _refusedWhy;
 
     private RectNode _rtTextError => _textError.RectNode;
 
@@ -74,14 +75,25 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
         }
     }
 
-    private int? FindFault() => _playerName switch
+    /// <summary>The first fault of the name as the player sees it, or null; a name that cannot be checked here is left to the server.</summary>
+    private string? FindFault() => _playerName switch
     {
-        var name when string.IsNullOrWhiteSpace(name) => AccountTexts.NameEmpty,
-        var name when StringUtils.CheckingSpecialText(name) => AccountTexts.NameHasSigns,
-        var name when NameRules.LetterCount(name) < NameRules.ShortestName => AccountTexts.NameTooShort,
-        var name when NameRules.IsTooLong(name) => AccountTexts.NameTooLong,
-        var name when !StringUtils.CheckCursedName(name) || !StringUtils.CheckCursedText(name) => AccountTexts.NameForbidden,
-        var name when name == _globalData.pPlayerName => AccountTexts.NameUnchanged,
+        var name when string.IsNullOrWhiteSpace(name) => UIText.Of(AccountTexts.NameEmpty),
+        var name when Explain(NameRules.Judge(name)) is { } why => why,
+        var name when NameRules.LetterCount(name) < NameRules.ShortestName => UIText.Of(AccountTexts.NameTooShort),
+        var name when NameRules.IsTooLong(name) => UIText.Of(AccountTexts.NameTooLong),
+        var name when !StringUtils.CheckCursedName(name) || !StringUtils.CheckCursedText(name) => UIText.Of(AccountTexts.NameForbidden),
+        var name when name == _globalData.pPlayerName => UIText.Of(AccountTexts.NameUnchanged),
+        _ => null,
+    };
+
+    private static string? Explain(NameVerdict verdict) => verdict.Fault switch
+    {
+        ENameFault.Signs => UIText.Of(AccountTexts.NameHasSigns),
+        ENameFault.UnusedLetter => UIText.Of(AccountTexts.NameLetterUnused, verdict.Letter),
+        ENameFault.MixedScripts => UIText.Of(AccountTexts.NameScriptsMixed),
+        ENameFault.MixedDigits => UIText.Of(AccountTexts.NameDigitsMixed),
+        ENameFault.StackedMarks => UIText.Of(AccountTexts.NameMarksStacked, Marks.MostOnALetter),
         _ => null,
     };
 
@@ -90,7 +102,7 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
         UISound.Button();
         if (FindFault() is { } fault)
         {
-            ShowErrorMsg(UIText.Of(fault));
+            ShowErrorMsg(fault);
             _inputField.Focus();
         }
         else if (_globalData.pIsPlayerNameChanged && !_globalData.CheckAsset(EItemType.Ruby, Tuning.NameChangePrice.Long))
@@ -100,7 +112,8 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
         }
         else
         {
-            GameClient.pInstance.Player_NameChange(_playerName, OnReply);
+            _refusedWhy = default;
+            GameClient.pInstance.Player_NameChange(_playerName, OnReply, why => _refusedWhy = why);
         }
     }
 
@@ -118,6 +131,10 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
         if (code == ResultCodes.Success)
         {
             Hide();
+        }
+        else if (code == Refused && (_refusedWhy.Fault == ENameFault.Unchecked ? UIText.Of(AccountTexts.NameUnchecked) : Explain(_refusedWhy)) is { } why)
+        {
+            ShowErrorMsg(why);
         }
         else if (refusal is { } key)
         {

@@ -95,7 +95,7 @@ public sealed class HomeTests : Scenario
         foreach (var (typed, why) in new[]
         {
             ("\u0410nn", Manager_Table.GetText(AccountTexts.NameScriptsMixed)),
-            ("\u1D0Flga", string.Format(Manager_Table.GetText(AccountTexts.NameLetterUnused), "\u1D0F")),
+            ("\u1D0Flga", string.Format(Manager_Table.GetText(AccountTexts.NameLetterUnused), "\u1D0F", "U+1D0F")),
         })
         {
             player.Type(typed);

@@ -36,6 +36,12 @@ public class NameProfileTests
             { "محمد1٣", ENameFault.MixedDigits, "" },
             { "Mira٣", ENameFault.MixedScripts, "" },
 
+            // Latin mixes with Han and kana, but not with those that draw as its letters: Bill, Ian, Tom, Eva.
+            { "Bi丨丨", ENameFault.MixedScripts, "" },
+            { "工an", ENameFault.MixedScripts, "" },
+            { "T口m", ENameFault.MixedScripts, "" },
+            { "エva", ENameFault.MixedScripts, "" },
+
             // One mark twice on a letter draws as once; five marks paint over the next row.
             { "Zoe\u0308\u0308", ENameFault.StackedMarks, "" },
             { "ก\u0E31\u0E34\u0E35\u0E48\u0E49", ENameFault.StackedMarks, "" },
@@ -54,7 +60,7 @@ public class NameProfileTests
         foreach (var name in new[]
         {
             "Guðrún", "Ґалина", "יוסף", "محمد", "สมชาย", "TrầnThị", "김민준", "𠮷野", "佐々木", "ルーシー", "Jürgen", "Walter", "Zoë",
-            "Алёна", "가까", "Nguyễn", "Αλέξης", "क्षितिज", "བསྒྲུབས", "Şule", "İbrahim", "Łukasz", "Ann한", "Tanaka太郎", "李Bo", "محمد١٣",
+            "Алёна", "가까", "Nguyễn", "Αλέξης", "क्षितिज", "བསྒྲུབས", "Şule", "İbrahim", "Łukasz", "Ann한", "Tanaka太郎", "李Bo", "山口", "ロミオ", "محمد١٣",
             "Mira7", "Anń",
         })
         {

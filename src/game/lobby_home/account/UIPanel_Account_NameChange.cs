@@ -90,12 +90,16 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
     private static string? Explain(NameVerdict verdict) => verdict.Fault switch
     {
         ENameFault.Signs => UIText.Of(AccountTexts.NameHasSigns),
-        ENameFault.UnusedLetter => UIText.Of(AccountTexts.NameLetterUnused, verdict.Letter),
+        ENameFault.UnusedLetter => UIText.Of(AccountTexts.NameLetterUnused, verdict.Letter, CodeOf(verdict.Letter)),
         ENameFault.MixedScripts => UIText.Of(AccountTexts.NameScriptsMixed),
         ENameFault.MixedDigits => UIText.Of(AccountTexts.NameDigitsMixed),
         ENameFault.StackedMarks => UIText.Of(AccountTexts.NameMarksStacked, Marks.MostOnALetter),
         _ => null,
     };
+
+    /// <summary>The letter's code point, as U+1D0F: a look-alike letter draws like the one it passes for, and the code tells them apart.</summary>
+    private static string CodeOf(string letter) =>
+        string.Join(" ", letter.EnumerateRunes().Where(rune => rune.Value != 0x25CC).Select(rune => $"U+{rune.Value:X4}"));
 
     private void OnBtnConfirm()
     {

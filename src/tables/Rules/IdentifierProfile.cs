@@ -41,7 +41,13 @@ public static class IdentifierProfile
     /// </summary>
     public static bool IsHighlyRestrictive(string name)
     {
+        // As ICU does: a name with a character outside the set has no level, and one of ASCII alone the lowest.
         var table = Required();
+        if (FirstUnused(name) is not null)
+        {
+            return false;
+        }
+
         if (name.All(char.IsAscii))
         {
             return true;

@@ -1,9 +1,9 @@
 using System.Globalization;
-using Velmoria.Tables.Rules;
 using Velmoria.Server.Hosting;
 using Velmoria.Server.Rankings;
 using Velmoria.Server.Settings;
 using Velmoria.Server.Storage;
+using Velmoria.Tables.Rules;
 
 namespace Velmoria.Server.Calls;
 

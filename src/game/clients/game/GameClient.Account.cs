@@ -1,6 +1,6 @@
+using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Global;
 using ZelkServer.Shared.Packets.Account;
-using Velmoria.Tables.Rules;
 using static Zelk.Common.ECallRules;
 
 namespace Zelk.Common;

@@ -97,6 +97,10 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
         _ => null,
     };
 
+    /// <summary>Why the server refused the name, when it says; an older server does not.</summary>
+    private static string? ExplainRefusal(NameVerdict verdict) =>
+        verdict.Fault == ENameFault.Unchecked ? UIText.Of(AccountTexts.NameUnchecked) : Explain(verdict);
+
     /// <summary>The letter's code point, as U+1D0F: a look-alike letter draws like the one it passes for, and the code tells them apart.</summary>
     private static string CodeOf(string letter) =>
         string.Join(" ", letter.EnumerateRunes().Where(rune => rune.Value != 0x25CC).Select(rune => $"U+{rune.Value:X4}"));
@@ -136,7 +140,7 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
         {
             Hide();
         }
-        else if (code == Refused && (_refusedWhy.Fault == ENameFault.Unchecked ? UIText.Of(AccountTexts.NameUnchecked) : Explain(_refusedWhy)) is { } why)
+        else if (code == Refused && ExplainRefusal(_refusedWhy) is { } why)
         {
             ShowErrorMsg(why);
         }

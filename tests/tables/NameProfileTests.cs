@@ -36,11 +36,14 @@ public class NameProfileTests
             { "محمد1٣", ENameFault.MixedDigits, "" },
             { "Mira٣", ENameFault.MixedScripts, "" },
 
-            // Latin mixes with Han and kana, but not with those that draw as its letters: Bill, Ian, Tom, Eva.
+            // Latin mixes with Han, kana and Bopomofo, but not with those that draw as its letters: Bill, Ian, Tom, Eva, and
+            // in Bopomofo Tom and Uma.
             { "Bi丨丨", ENameFault.MixedScripts, "" },
             { "工an", ENameFault.MixedScripts, "" },
             { "T口m", ENameFault.MixedScripts, "" },
             { "エva", ENameFault.MixedScripts, "" },
+            { "ㄒom", ENameFault.MixedScripts, "" },
+            { "ㄩma", ENameFault.MixedScripts, "" },
 
             // One mark twice on a letter draws as once; five marks paint over the next row.
             { "Zoe\u0308\u0308", ENameFault.StackedMarks, "" },

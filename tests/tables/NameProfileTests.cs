@@ -1,3 +1,4 @@
+using System.Text;
 using Velmoria.Tables.Rules;
 
 namespace Velmoria.Tables.Tests;
@@ -80,4 +81,24 @@ public class NameProfileTests
         Assert.Equal(new NameVerdict(fault, letter), NameRules.Judge(name));
         Assert.Equal(fault, NameRules.Judge(RealNames.Apart(name)).Fault);
     }
+
+    /// <summary>A build whose table is missing or damaged says so in a sentence.</summary>
+    [Theory]
+    [InlineData(null, "lacks")]
+    [InlineData("# no characters\n", "damaged (no characters)")]
+    [InlineData("0041..005A; Latn\n0030..0039; Zyyy; 0030\n", "damaged (line \"0030..0039; Zyyy; 0030\" out of order)")]
+    [InlineData("0041..005A\n", "damaged")]
+    [InlineData("0041..00Z0; Latn\n", "damaged")]
+    public void A_missing_or_damaged_table_is_said_in_a_sentence(string? table, string problem)
+    {
+        using var stream = table is null ? null : new MemoryStream(Encoding.UTF8.GetBytes(table));
+        Assert.Contains(problem, IdentifierProfile.ProblemWith(stream), StringComparison.Ordinal);
+    }
+
+    /// <summary>Without the profile the game's own rules still tell their faults, and a name that would pass is left unchecked.</summary>
+    [Fact]
+    public void Without_the_profile_no_name_passes_unchecked() =>
+        Assert.Equal(
+            [ENameFault.Unchecked, ENameFault.Unchecked, ENameFault.Signs, ENameFault.MixedScripts],
+            new[] { "Walter", "ᴏlga", "a<b>", "Annа" }.Select(name => NameRules.Judge(name, isProfiled: false).Fault));
 }

@@ -13,7 +13,8 @@ public static class IdentifierProfile
 {
     private const string TableResource = "Velmoria.Tables.Rules.Identifiers.txt";
 
-    private static readonly Lazy<Table?> s_table = new(Load);
+    private static readonly Lazy<Table?> s_table =
+        new(() => Load(typeof(IdentifierProfile).Assembly.GetManifestResourceStream(TableResource), out s_problem));
     private static string? s_problem;
 
     /// <summary>What a name that names may not use looks like, when the profile is not at hand: one sentence that says why, or null.</summary>
@@ -119,12 +120,15 @@ public static class IdentifierProfile
     private static Table Required() =>
         s_table.Value ?? throw new InvalidOperationException(s_problem);
 
-    private static Table? Load()
+    /// <summary>The sentence that a table read from the stream would give as <see cref="Problem"/>: null when it can judge names.</summary>
+    internal static string? ProblemWith(Stream? stream) => Load(stream, out var problem) is null ? problem : null;
+
+    private static Table? Load(Stream? stream, out string? problem)
     {
-        using var stream = typeof(IdentifierProfile).Assembly.GetManifestResourceStream(TableResource);
+        problem = null;
         if (stream is null)
         {
-            s_problem = $"Names cannot be checked: this build lacks the table of the characters that names may use ({TableResource}).";
+            problem = $"Names cannot be checked: this build lacks the table of the characters that names may use ({TableResource}).";
             return null;
         }
 
@@ -135,7 +139,7 @@ public static class IdentifierProfile
         }
         catch (FormatException e)
         {
-            s_problem = $"Names cannot be checked: the table of the characters that names may use is damaged ({e.Message}).";
+            problem = $"Names cannot be checked: the table of the characters that names may use is damaged ({e.Message}).";
             return null;
         }
     }

@@ -89,7 +89,13 @@ public static partial class NameRules
     /// together, digits of one system, and no letter under one mark twice. No letter may carry more marks than a real word has, nor a
     /// mark that is not its own; no letters of two of Latin, Greek and Cyrillic stand together, and no character passes for punctuation.
     /// </summary>
-    public static NameVerdict Judge(string text)
+    public static NameVerdict Judge(string text) => Judge(text, IdentifierProfile.Problem is null);
+
+    /// <summary>
+    /// Why the name is refused, as <see cref="Judge(string)"/> says; with <paramref name="isProfiled"/> false, as a build without the
+    /// identifier profile's table judges it.
+    /// </summary>
+    internal static NameVerdict Judge(string text, bool isProfiled)
     {
         // Judged composed, as the name is stored: a mark typed apart from its letter is then part of it, and what is left alone is stray.
         text = Compose(text);
@@ -99,7 +105,6 @@ public static partial class NameRules
         }
 
         // Without its table the profile judges nothing: the other faults are still told, and a name with none is left unchecked.
-        bool isProfiled = IdentifierProfile.Problem is null;
         if (isProfiled && IdentifierProfile.FirstUnused(text) is { } unused)
         {
             return new(ENameFault.UnusedLetter, Marks.Is(unused) ? "\u25CC" + unused : unused.ToString());

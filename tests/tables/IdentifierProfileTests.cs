@@ -21,12 +21,6 @@ public partial class IdentifierProfileTests
     [Fact]
     public void Every_character_is_judged_as_ICUs_spoof_checker_judges_it()
     {
-        // The game's own machines run Linux, where .NET itself needs the system's ICU; elsewhere there is none to ask by these names.
-        if (!OperatingSystem.IsLinux())
-        {
-            return;
-        }
-
         using var icu = SpoofChecker.OfTheTablesVersion();
         var disagreements = new List<string>();
         for (int code = 0; code <= 0x3FFFF && disagreements.Count < 20; code++)
@@ -111,9 +105,14 @@ public partial class IdentifierProfileTests
             var version = TableVersion().Match(header);
             Assert.True(version.Success, $"The table names no ICU version: {header}");
             int major = int.Parse(version.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+            // Only the ICU that the table was taken from can say whether the steps over it are ICU's: a system with another one (or
+            // none by this name, as Windows and macOS) cannot run this test, and the table stays as it is, since every desktop and
+            // server judges names by it alike.
             Assert.True(
                 NativeLibrary.TryLoad($"libicui18n.so.{major}", Assembly.GetExecutingAssembly(), null, out var library),
-                $"The table is of ICU {major}, which this system lacks: write it again with .ci/identifiers from the system's ICU.");
+                $"This test needs libicui18n.so.{major}, the ICU {major} that the table of name characters was taken from (Debian's " +
+                $"libicu{major}), and this system lacks it. The game does not need it: install it to run this test, or leave this " +
+                "one failure, as on a system without Debian's unicode-data.");
             return new SpoofChecker(library, major);
         }
 

@@ -37,14 +37,15 @@ public class NameProfileTests
             { "محمد1٣", ENameFault.MixedDigits, "" },
             { "Mira٣", ENameFault.MixedScripts, "" },
 
-            // Latin mixes with Han, kana and Bopomofo, but not with those that draw as its letters: Bill, Ian, Tom, Eva, and
-            // in Bopomofo Tom and Uma.
+            // Latin mixes with Han, kana, Bopomofo and Hangul, but not with those that draw as its letters: Bill, Ian, Tom, Eva, and
+            // in Bopomofo Tom and Uma, in Hangul Carol.
             { "Bi丨丨", ENameFault.MixedScripts, "" },
             { "工an", ENameFault.MixedScripts, "" },
             { "T口m", ENameFault.MixedScripts, "" },
             { "エva", ENameFault.MixedScripts, "" },
             { "ㄒom", ENameFault.MixedScripts, "" },
             { "ㄩma", ENameFault.MixedScripts, "" },
+            { "Car이", ENameFault.MixedScripts, "" },
 
             // One mark twice on a letter draws as once; five marks paint over the next row.
             { "Zoe\u0308\u0308", ENameFault.StackedMarks, "" },
@@ -65,7 +66,7 @@ public class NameProfileTests
         {
             "Guðrún", "Ґалина", "יוסף", "محمد", "สมชาย", "TrầnThị", "김민준", "𠮷野", "佐々木", "ルーシー", "Jürgen", "Walter", "Zoë",
             "Алёна", "가까", "Nguyễn", "Αλέξης", "क्षितिज", "བསྒྲུབས", "Şule", "İbrahim", "Łukasz", "Ann한", "Tanaka太郎", "李Bo", "山口", "ロミオ", "محمد١٣",
-            "Mira7", "Anń",
+            "Mira7", "Anń", "이서연",
         })
         {
             names.Add(name, ENameFault.None, "");

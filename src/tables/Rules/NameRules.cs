@@ -27,11 +27,11 @@ public static partial class NameRules
     ];
 
     /// <summary>
-    /// The Han, kana and Bopomofo characters that draw as a Latin letter: 丨 as l, 亅 as J, 乙 as Z, 乚 as L, 工 and エ as I, 口, ロ and
-    /// 〇 as O, 丫 and ㄚ as Y, 乂, メ and ㄨ as X, 凵 and ㄩ as U, 匚 and ㄈ as C, 冂 and ㄇ as n, 丅 and ㄒ as T. Latin mixes with
-    /// Bopomofo as it does with Han, so Bopomofo's twins of these are held as they are.
+    /// The Han, kana, Bopomofo and Hangul characters that draw as Latin letters: 丨 as l, 亅 as J, 乙 as Z, 乚 as L, 工 and エ as I, 口,
+    /// ロ and 〇 as O, 丫 and ㄚ as Y, 乂, メ and ㄨ as X, 凵 and ㄩ as U, 匚 and ㄈ as C, 冂 and ㄇ as n, 丅 and ㄒ as T, and the
+    /// syllable 이 as ol. Latin mixes with Bopomofo and with Hangul as it does with Han, so these are held as they are.
     /// </summary>
-    private const string LatinShapedIdeographs = "丨亅乙乚工エ口ロ〇丫乂メ凵匚冂丅ㄚㄨㄩㄈㄇㄒ";
+    private const string LatinShapedIdeographs = "丨亅乙乚工エ口ロ〇丫乂メ凵匚冂丅ㄚㄨㄩㄈㄇㄒ이";
 
     /// <summary>Scripts whose marks follow their letters, each as the range of its letters and marks.</summary>
     private static readonly (char First, char Last)[] ScriptsWithMarksApart =
@@ -228,9 +228,9 @@ public static partial class NameRules
         rune.Value is >= 0x1100 and <= 0x11FF or >= 0xA960 and <= 0xA97F or >= 0xD7B0 and <= 0xD7FF;
 
     /// <summary>
-    /// Whether Latin letters stand beside a Han, kana or Bopomofo character that draws as a Latin letter. Unicode lets Latin mix with
-    /// Han, kana and Bopomofo, as Japanese and Chinese names do, but its look-alike data reads 丨 as no l, 工 as no I and ㄒ as no T,
-    /// so "Bi丨丨" would pass for Bill and "ㄒom" for Tom. Among Han, kana and Bopomofo alone each is the character it is.
+    /// Whether Latin letters stand beside a Han, kana, Bopomofo or Hangul character that draws as Latin letters. Unicode lets Latin mix
+    /// with them, as Japanese, Chinese and Korean names do, but its look-alike data reads 丨 as no l, ㄒ as no T and 이 as no ol, so
+    /// "Bi丨丨" would pass for Bill, "ㄒom" for Tom and "Car이" for Carol. Without Latin letters each is the character it is.
     /// </summary>
     private static bool HasLatinShapedIdeograph(string text) =>
         text.Any(c => LatinShapedIdeographs.Contains(c)) && text.Any(c => ScriptOf(c) == Script.Latin);

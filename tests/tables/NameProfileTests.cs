@@ -38,13 +38,14 @@ public class NameProfileTests
             { "Mira٣", ENameFault.MixedScripts, "" },
 
             // Latin mixes with Han, kana, Bopomofo and Hangul, but not with those that draw as its letters: Bill, Ian, Tom, Eva, and
-            // in Bopomofo Tom and Uma, in Hangul Carol.
+            // in Bopomofo Tom, Uma and Zoe, in Hangul Carol.
             { "Bi丨丨", ENameFault.MixedScripts, "" },
             { "工an", ENameFault.MixedScripts, "" },
             { "T口m", ENameFault.MixedScripts, "" },
             { "エva", ENameFault.MixedScripts, "" },
             { "ㄒom", ENameFault.MixedScripts, "" },
             { "ㄩma", ENameFault.MixedScripts, "" },
+            { "ㆸoe", ENameFault.MixedScripts, "" },
             { "Car이", ENameFault.MixedScripts, "" },
 
             // One mark twice on a letter draws as once; five marks paint over the next row.

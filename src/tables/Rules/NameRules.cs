@@ -27,11 +27,11 @@ public static partial class NameRules
     ];
 
     /// <summary>
-    /// The Han, kana, Bopomofo and Hangul characters that draw as Latin letters: 丨 as l, 亅 as J, 乙 as Z, 乚 as L, 工 and エ as I, 口,
-    /// ロ and 〇 as O, 丫 and ㄚ as Y, 乂, メ and ㄨ as X, 凵 and ㄩ as U, 匚 and ㄈ as C, 冂 and ㄇ as n, 丅 and ㄒ as T, and the
-    /// syllable 이 as ol. Latin mixes with Bopomofo and with Hangul as it does with Han, so these are held as they are.
+    /// The Han, kana, Bopomofo and Hangul characters that draw as Latin letters: 丨 as l, 亅 as J, 乙 and ㆸ as Z, 乚 and ㆹ as L, 工
+    /// and エ as I, 口, ロ and 〇 as O, 丫 and ㄚ as Y, 乂, メ and ㄨ as X, 凵 and ㄩ as U, 匚 and ㄈ as C, 冂 and ㄇ as n, 丅 and ㄒ as
+    /// T, and the syllable 이 as ol. Latin mixes with Bopomofo and with Hangul as it does with Han, so these are held as they are.
     /// </summary>
-    private const string LatinShapedIdeographs = "丨亅乙乚工エ口ロ〇丫乂メ凵匚冂丅ㄚㄨㄩㄈㄇㄒ이";
+    private const string LatinShapedIdeographs = "丨亅乙乚工エ口ロ〇丫乂メ凵匚冂丅ㄚㄨㄩㄈㄇㄒㆸㆹ이";
 
     /// <summary>Scripts whose marks follow their letters, each as the range of its letters and marks.</summary>
     private static readonly (char First, char Last)[] ScriptsWithMarksApart =

@@ -16,7 +16,8 @@ public sealed class RecordTests
     public void Records_are_maps_with_every_key_in_order_and_values_in_their_smallest_form()
     {
         Assert.Equal(
-            Bytes.Of("84 a7'pStatus' 01 ab'pPlayerName' a3'abc' ab'pRubyRemain' cd012c af'pRubyCashRemain' 00"),
+            Bytes.Of("86 a7'pStatus' 01 ab'pPlayerName' a3'abc' ab'pRubyRemain' cd012c af'pRubyCashRemain' 00 a8'pRefusal' 00"
+                + "ae'pRefusedLetter' c0"),
             Wire.Serialize(new NameChange_Response { pStatus = 1, pPlayerName = "abc", pRubyRemain = 300 }));
         Assert.Equal(
             Bytes.Of("83 a7'pStatus' d2c42805ef aa'pMailInfos' 90 aa'pMailItems' c0"),

@@ -81,7 +81,7 @@ public sealed class HomeTests : Scenario
     });
 
     [Fact]
-    public void ANameThatLooksLikeAnothersGetsTheMessageForSignsAndIsNeverSent() => Play(static run =>
+    public void ANameThatLooksLikeAnothersIsRefusedWithWhyAndIsNeverSent() => Play(static run =>
     {
         Player player = run.Start(Profile.New);
         player.EnterLobby();
@@ -91,13 +91,24 @@ public sealed class HomeTests : Scenario
         player.Tap(EPanelType.Account, "pencil");
         player.WaitFor(EPanelType.Account_NameChange);
 
-        // "Ann" with a Cyrillic first letter.
-        player.Type("\u0410nn");
-        player.Tap(EPanelType.Account_NameChange, "Confirm");
-        player.Game.AwaitReplies();
-        Assert.Single(Manager_UI.pInstance.GetPanel(EPanelType.Account_NameChange)!.Node.GetComponentsInChildren<Label>(),
-            label => label.Text == Manager_Table.GetText(AccountTexts.NameHasSigns));
-        Assert.Equal(name, GlobalData.pInstance.pPlayerName);
+        // "Ann" with a Cyrillic first letter, and "Olga" with a small capital O.
+        foreach (var (typed, why) in new[]
+        {
+            ("\u0410nn", Manager_Table.GetText(AccountTexts.NameScriptsMixed)),
+            ("\u1D0Flga", string.Format(Manager_Table.GetText(AccountTexts.NameLetterUnused), "\u1D0F", "U+1D0F")),
+        })
+        {
+            player.Type(typed);
+            player.Tap(EPanelType.Account_NameChange, "Confirm");
+            player.Game.AwaitReplies();
+            Assert.Single(Manager_UI.pInstance.GetPanel(EPanelType.Account_NameChange)!.Node.GetComponentsInChildren<Label>(),
+                label => label.Text == why);
+            Assert.Equal(name, GlobalData.pInstance.pPlayerName);
+            for (int i = 0; i < typed.Length; i++)
+            {
+                player.Press(Key.Backspace);
+            }
+        }
     });
 
     [Fact]

@@ -5,6 +5,7 @@ using System.Net.Sockets;
 using System.Text;
 using Microsoft.Data.Sqlite;
 using Velmoria.Server.Accounts;
+using Velmoria.Tables.Rules;
 using Velmoria.Tables.Tests;
 using ZelkServer.Shared.Packets.Account;
 using ZelkServer.Shared.Rpc;
@@ -13,6 +14,8 @@ namespace Velmoria.Server.Tests;
 
 public sealed class AccountTests : TestServer
 {
+    private const string WithoutWrittenSkeletons = "DROP INDEX accounts_by_written_skeleton; ALTER TABLE accounts DROP COLUMN written_skeleton; ";
+
     [Fact]
     public async Task A_new_account_is_ready_to_play()
     {
@@ -186,6 +189,37 @@ public sealed class AccountTests : TestServer
         Assert.Equal((0, 1, "Oren2"), (paid.pRubyRemain, paid.pRubyCashRemain, (await guest.Info()).pPlayerInfo.pPlayerName));
     }
 
+    /// <summary>What the name dialog shows is what the server says: the refusal's reason, and the letter when that is why.</summary>
+    [Fact]
+    public async Task A_name_outside_Unicodes_identifier_profile_is_refused_with_why_and_a_name_stored_before_stays()
+    {
+        var guest = await NewGuest();
+        (string Name, ENameFault Fault, string Letter)[] refused =
+        [
+            ("ᴏlga", ENameFault.UnusedLetter, "ᴏ"), ("ⲚⲀⲆⲒⲀ", ENameFault.UnusedLetter, "Ⲛ"), ("Annа", ENameFault.MixedScripts, ""),
+            ("محمد1٣", ENameFault.MixedDigits, ""), ("Zoe\u0308\u0308", ENameFault.StackedMarks, ""),
+        ];
+        foreach (var (name, fault, letter) in refused)
+        {
+            var reply = await guest.Player.NameChange(guest.Key, name);
+            Assert.Equal((EErrorCode.Player__NameChange.Refusal(4), (int)fault, letter), (reply.pStatus, reply.pRefusal, reply.pRefusedLetter));
+        }
+
+        await guest.Player.NameChange(guest.Key, "Olga").Ok();
+        await Stop();
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, "velmoria.db")};Pooling=False"))
+        {
+            connection.Open();
+            new SqliteCommand("UPDATE accounts SET name = 'ɑlice' WHERE name = 'Olga'", connection).ExecuteNonQuery();
+        }
+
+        await Start();
+        Assert.Equal("ɑlice", (await guest.Info()).pPlayerInfo.pPlayerName);
+        guest.Hold(EItemType.Ruby, Tables.Long(Tuning.NameChangePrice));
+        await guest.Player.NameChange(guest.Key, "ɑlice2").Refused(EErrorCode.Player__NameChange, 4);
+        await guest.Player.NameChange(guest.Key, "Alicia").Ok();
+    }
+
     [Fact]
     public async Task A_name_that_looks_like_another_is_refused_and_a_name_is_kept_composed()
     {
@@ -311,7 +345,7 @@ public sealed class AccountTests : TestServer
         var own = (await squatter.Info()).pPlayerInfo.pPlayerName;
         var stem = own.TrimEnd("0123456789".ToCharArray());
         var next = stem + (int.Parse(own[stem.Length..], CultureInfo.InvariantCulture) + 1);
-        await squatter.Player.NameChange(squatter.Key, "Ꮋ" + next[1..].Replace('1', 'l').Replace('0', 'O')).Ok();
+        await squatter.Player.NameChange(squatter.Key, next.Replace('o', '0')).Ok();
 
         var newcomer = await NewGuest();
         var drawn = (await newcomer.Info()).pPlayerInfo.pPlayerName;
@@ -320,8 +354,9 @@ public sealed class AccountTests : TestServer
     }
 
     [Theory]
-    [InlineData("DROP INDEX accounts_by_skeleton; ALTER TABLE accounts DROP COLUMN skeleton;", 1)]
-    [InlineData("UPDATE accounts SET skeleton = 'LLSE' WHERE name = 'Ilse';", 2)]
+    [InlineData(WithoutWrittenSkeletons + "DROP INDEX accounts_by_skeleton; ALTER TABLE accounts DROP COLUMN skeleton;", 1)]
+    [InlineData(WithoutWrittenSkeletons + "UPDATE accounts SET skeleton = 'LLSE' WHERE name = 'Ilse';", 2)]
+    [InlineData("UPDATE accounts SET skeleton = 'LLSE', written_skeleton = 'LIse' WHERE name = 'Ilse';", 3)]
     public async Task Names_stored_by_an_older_server_are_held_against_new_ones_by_the_skeletons_of_this_one(string olderLayout,
         int version)
     {
@@ -337,7 +372,7 @@ public sealed class AccountTests : TestServer
         {
             connection.Open();
             new SqliteCommand(
-                "DROP INDEX accounts_by_written_skeleton; ALTER TABLE accounts DROP COLUMN written_skeleton; " +
+                "DROP INDEX accounts_by_folded_skeleton; ALTER TABLE accounts DROP COLUMN folded_skeleton; " +
                 $"DELETE FROM server_values WHERE name = 'name_skeletons'; {olderLayout} PRAGMA user_version = {version}", connection)
                 .ExecuteNonQuery();
         }

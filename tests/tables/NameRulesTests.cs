@@ -43,6 +43,7 @@ public class NameRulesTests
     [InlineData("あ\u3099\u3099\u3099\u3099\u3099")]
     [InlineData("𠮷\uD842")]
     [InlineData("Ann\uFFFE")]
+    [InlineData("Αλέξης한")]
     public void A_name_that_could_pass_for_another_is_refused(string name) => Assert.True(NameRules.HasForbiddenCharacter(name));
 
     [Theory]
@@ -66,7 +67,6 @@ public class NameRulesTests
     [InlineData("あ\u3099")]
     [InlineData("កក")]
     [InlineData("Ann한")]
-    [InlineData("Αλέξης한")]
     [InlineData("Mira7")]
     [InlineData("𠀋")]
     public void A_name_in_one_script_with_its_own_marks_is_kept(string name) => Assert.False(NameRules.HasForbiddenCharacter(name));

@@ -57,6 +57,11 @@ public static class AccountTexts
     public const int Bonuses = 9130012;
     public const int BonusTip = 9130013;
     public const int NameRuleAfterTheFirst = 9130014;
+    public const int NameLetterUnused = 9130015;
+    public const int NameScriptsMixed = 9130016;
+    public const int NameDigitsMixed = 9130017;
+    public const int NameMarksStacked = 9130018;
+    public const int NameUnchecked = 9130019;
     public const int GetStamina = 9130020;
     public const int Use = 9130021;
     public const int Watch = 9130022;

@@ -25,8 +25,17 @@ internal static class AccountService
         Require(NameRules.LetterCount(name) >= NameRules.ShortestName, NameTooShort);
         Require(!NameRules.IsTooLong(name), NameTooLong);
 
+        // Refused with why, which a client that knows the reason shows; every client shows the refusal.
+        if (NameRules.Judge(name) is { Fault: not ENameFault.None } verdict)
+        {
+            throw new RefusalException(NameRefused)
+            {
+                Reply = new NameChange_Response { pRefusal = (int)verdict.Fault, pRefusedLetter = verdict.Letter },
+            };
+        }
+
         var bannedWords = call.Tables.ReservedNames._map.Keys.Concat(call.Tables.CurseWords._map.Keys);
-        Require(!NameRules.HasForbiddenCharacter(sent) && !NameRules.ContainsAny(name, bannedWords), NameRefused);
+        Require(!NameRules.ContainsAny(name, bannedWords), NameRefused);
         Require(name != call.Account.Name && !call.Db.Accounts.IsTaken(name, call.Account.Id), NameRefused);
 
         call.Items.Pay(EItemType.Ruby, call.Player.HasChangedName ? call.Tables.Long(Tuning.NameChangePrice) : 0);
@@ -37,6 +46,7 @@ internal static class AccountService
             pPlayerName = name,
             pRubyRemain = call.Items[EItemType.Ruby],
             pRubyCashRemain = call.Items[EItemType.RubyCash],
+            pRefusedLetter = "",
         };
     }
 

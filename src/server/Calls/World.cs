@@ -3,6 +3,7 @@ using Velmoria.Server.Hosting;
 using Velmoria.Server.Rankings;
 using Velmoria.Server.Settings;
 using Velmoria.Server.Storage;
+using Velmoria.Tables.Rules;
 
 namespace Velmoria.Server.Calls;
 
@@ -24,6 +25,10 @@ internal sealed class World
         var today = Now().Day.ToString(CultureInfo.InvariantCulture);
         _firstDay = int.Parse(database.Remember("first_day", today), CultureInfo.InvariantCulture);
         TableKey = database.Remember("table_key", AESCrypto.GenerateKeyStr());
+        if (IdentifierProfile.Problem is { } problem)
+        {
+            options.OnWarning($"{problem} Every name change is refused, and every other call goes on.");
+        }
     }
 
     public TableSet Tables { get; }

@@ -21,17 +21,17 @@ internal readonly struct AccountRows(Transaction db)
     {
         var skeletons = NameSkeleton.Of(name);
         return db.Query(
-            "SELECT 1 FROM accounts WHERE (folded_name = ?1 OR skeleton = ?2 OR written_skeleton = ?3) AND id != ?4 LIMIT 1",
-            row => row.GetInt64(0), Fold(name), skeletons.InCapitals, skeletons.AsWritten, self).Count > 0;
+            "SELECT 1 FROM accounts WHERE (folded_name = ?1 OR skeleton = ?2 OR written_skeleton = ?3 OR folded_skeleton = ?4) AND id != ?5 LIMIT 1",
+            row => row.GetInt64(0), Fold(name), skeletons.InCapitals, skeletons.AsWritten, skeletons.Folded, self).Count > 0;
     }
 
     public Account Add(string serviceId, string uid, string name, int level, string state)
     {
         var skeletons = NameSkeleton.Of(name);
         return db.Query(
-            "INSERT INTO accounts (service_id, uid, name, folded_name, skeleton, written_skeleton, level, state) " +
-            $"VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8) RETURNING {Columns}",
-            Read, serviceId, uid, name, Fold(name), skeletons.InCapitals, skeletons.AsWritten, level, state)[0];
+            "INSERT INTO accounts (service_id, uid, name, folded_name, skeleton, written_skeleton, folded_skeleton, level, state) " +
+            $"VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8, ?9) RETURNING {Columns}",
+            Read, serviceId, uid, name, Fold(name), skeletons.InCapitals, skeletons.AsWritten, skeletons.Folded, level, state)[0];
     }
 
     /// <summary>
@@ -52,7 +52,8 @@ internal readonly struct AccountRows(Transaction db)
         {
             var skeletons = NameSkeleton.Of(name);
             db.Execute(
-                "UPDATE accounts SET skeleton = ?2, written_skeleton = ?3 WHERE id = ?1", id, skeletons.InCapitals, skeletons.AsWritten);
+                "UPDATE accounts SET skeleton = ?2, written_skeleton = ?3, folded_skeleton = ?4 WHERE id = ?1", id, skeletons.InCapitals,
+                skeletons.AsWritten, skeletons.Folded);
         }
 
         db.Execute("INSERT OR REPLACE INTO server_values VALUES (?1, ?2)", MadeWith, fingerprint);
@@ -66,8 +67,8 @@ internal readonly struct AccountRows(Transaction db)
     {
         var skeletons = NameSkeleton.Of(name);
         db.Execute(
-            "UPDATE accounts SET name = ?2, folded_name = ?3, skeleton = ?4, written_skeleton = ?5 WHERE id = ?1", id, name, Fold(name),
-            skeletons.InCapitals, skeletons.AsWritten);
+            "UPDATE accounts SET name = ?2, folded_name = ?3, skeleton = ?4, written_skeleton = ?5, folded_skeleton = ?6 WHERE id = ?1", id,
+            name, Fold(name), skeletons.InCapitals, skeletons.AsWritten, skeletons.Folded);
     }
 
     /// <summary>Marks an account as deleted on a day, or with null takes the mark away.</summary>

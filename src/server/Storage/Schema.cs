@@ -57,5 +57,11 @@ internal static class Schema
         ALTER TABLE accounts ADD COLUMN written_skeleton TEXT;
         CREATE INDEX accounts_by_written_skeleton ON accounts (written_skeleton);
         """,
+        """
+        -- What each name looks like case-folded, beside the two above, so that a letter with no capital of its own meets the one it
+        -- looks like. A file that a server without it wrote gets it for every row at the next start.
+        ALTER TABLE accounts ADD COLUMN folded_skeleton TEXT;
+        CREATE INDEX accounts_by_folded_skeleton ON accounts (folded_skeleton);
+        """,
     ];
 }

@@ -26,6 +26,13 @@ public static partial class NameRules
         ('(', '（'), (')', '）'), ('@', '＠'), ('#', '＃'), ('$', '＄'), ('!', '！'),
     ];
 
+    /// <summary>
+    /// The Han, kana, Bopomofo and Hangul characters that draw as Latin letters: 丨 as l, 亅 as J, 乙 and ㆸ as Z, 乚 and ㆹ as L, 工
+    /// and エ as I, 口, ロ and 〇 as O, 丫 and ㄚ as Y, 乂, メ and ㄨ as X, 凵 and ㄩ as U, 匚 and ㄈ as C, 冂 and ㄇ as n, 丅 and ㄒ as
+    /// T, and the syllable 이 as ol. Latin mixes with Bopomofo and with Hangul as it does with Han, so these are held as they are.
+    /// </summary>
+    private const string LatinShapedIdeographs = "丨亅乙乚工エ口ロ〇丫乂メ凵匚冂丅ㄚㄨㄩㄈㄇㄒㆸㆹ이";
+
     /// <summary>Scripts whose marks follow their letters, each as the range of its letters and marks.</summary>
     private static readonly (char First, char Last)[] ScriptsWithMarksApart =
     [
@@ -71,17 +78,59 @@ public static partial class NameRules
     }
 
     /// <summary>
-    /// Whether the name, once composed, holds anything but letters, marks and digits; a lone Korean jamo or a code point that shows
-    /// nothing; a mark that is no part of the letter before it, or that the letter carries twice; or letters of two of Latin, Greek
-    /// and Cyrillic, with which a name would pass for another that looks the same; a character that passes for punctuation; or a
-    /// letter under more marks than a real word has.
+    /// Whether the name, once composed, is refused for any of the faults of <see cref="Judge"/>.
     /// </summary>
-    public static bool HasForbiddenCharacter(string text)
+    public static bool HasForbiddenCharacter(string text) => Judge(text).Fault != ENameFault.None;
+
+    /// <summary>
+    /// Why the name, once composed, is refused, or <see cref="ENameFault.None"/>. It may hold nothing but letters, marks and digits, no
+    /// lone Korean jamo and no code point that shows nothing, and only what Unicode's identifier profile lets names use
+    /// (<see cref="IdentifierProfile"/>): characters of its recommended set, of one script or of a set that one language writes
+    /// together, digits of one system, and no letter under one mark twice. No letter may carry more marks than a real word has, nor a
+    /// mark that is not its own; no letters of two of Latin, Greek and Cyrillic stand together, and no character passes for punctuation.
+    /// </summary>
+    public static NameVerdict Judge(string text) => Judge(text, IdentifierProfile.Problem is null);
+
+    /// <summary>
+    /// Why the name is refused, as <see cref="Judge(string)"/> says; with <paramref name="isProfiled"/> false, as a build without the
+    /// identifier profile's table judges it.
+    /// </summary>
+    internal static NameVerdict Judge(string text, bool isProfiled)
     {
         // Judged composed, as the name is stored: a mark typed apart from its letter is then part of it, and what is left alone is stray.
         text = Compose(text);
-        return text.EnumerateRunes().Any(IsForbidden) || HasStrayMark(text) || MixesLatinGreekOrCyrillic(text)
-            || PassesForASign(text) || Marks.AreStacked(text);
+        if (text.EnumerateRunes().Any(IsForbidden))
+        {
+            return new(ENameFault.Signs);
+        }
+
+        // Without its table the profile judges nothing: the other faults are still told, and a name with none is left unchecked.
+        if (isProfiled && IdentifierProfile.FirstUnused(text) is { } unused)
+        {
+            return new(ENameFault.UnusedLetter, Marks.Is(unused) ? "\u25CC" + unused : unused.ToString());
+        }
+
+        if (Marks.AreStacked(text) || (isProfiled && IdentifierProfile.RepeatsAMark(text)))
+        {
+            return new(ENameFault.StackedMarks);
+        }
+
+        if ((isProfiled && !IdentifierProfile.IsHighlyRestrictive(text)) || MixesLatinGreekOrCyrillic(text) || HasLatinShapedIdeograph(text))
+        {
+            return new(ENameFault.MixedScripts);
+        }
+
+        if (isProfiled && IdentifierProfile.MixesNumbers(text))
+        {
+            return new(ENameFault.MixedDigits);
+        }
+
+        if (HasStrayMark(text) || PassesForASign(text))
+        {
+            return new(ENameFault.Signs);
+        }
+
+        return new(isProfiled ? ENameFault.None : ENameFault.Unchecked);
     }
 
     /// <summary>The text with every letter and its marks in their composed form (NFC), in which names are stored and compared.</summary>
@@ -178,6 +227,14 @@ public static partial class NameRules
     private static bool IsConjoiningJamo(Rune rune) =>
         rune.Value is >= 0x1100 and <= 0x11FF or >= 0xA960 and <= 0xA97F or >= 0xD7B0 and <= 0xD7FF;
 
+    /// <summary>
+    /// Whether Latin letters stand beside a Han, kana, Bopomofo or Hangul character that draws as Latin letters. Unicode lets Latin mix
+    /// with them, as Japanese, Chinese and Korean names do, but its look-alike data reads 丨 as no l, ㄒ as no T and 이 as no ol, so
+    /// "Bi丨丨" would pass for Bill, "ㄒom" for Tom and "Car이" for Carol. Without Latin letters each is the character it is.
+    /// </summary>
+    private static bool HasLatinShapedIdeograph(string text) =>
+        text.Any(c => LatinShapedIdeographs.Contains(c)) && text.Any(c => ScriptOf(c) == Script.Latin);
+
     /// <summary>Greek and Cyrillic share their look-alikes with each other as much as with Latin.</summary>
     private static bool MixesLatinGreekOrCyrillic(string text) =>
         text.Where(char.IsLetter).Select(ScriptOf).Where(script => script != Script.Other).Distinct().Count() > 1;
@@ -228,3 +285,6 @@ public static partial class NameRules
         Cyrillic,
     }
 }
+
+/// <summary>Why a name is refused, and the letter that names do not use, when that is why.</summary>
+public readonly record struct NameVerdict(ENameFault Fault, string Letter = "");

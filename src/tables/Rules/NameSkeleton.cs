@@ -6,8 +6,9 @@ namespace Velmoria.Tables.Rules;
 
 /// <summary>
 /// What a name looks like, with the look-alikes of Unicode's confusables data folded together: two names that share a skeleton pass for
-/// each other. The name is taken in its compatibility form (NFKC) and read twice, as it is written and in capitals, since names are
-/// told apart in any letter case: Greek "ΚΑΤΕ" passes for "Kate" in capitals, and Cyrillic "һоре" for "hope" as written. Each
+/// each other. The name is taken in its compatibility form (NFKC) and read three times, as it is written, in capitals and case-folded,
+/// since names are told apart in any letter case: Greek "ΚΑΤΕ" passes for "Kate" in capitals, Cyrillic "һоре" for "hope" as written,
+/// and "ᴏlga", with a small capital that has no capital of its own, for "Olga" case-folded, as Unicode reads names that ignore case. Each
 /// character goes to its prototype, and a prototype that stands for another goes on to that one, with no change of case between: a
 /// capital I looks like a small l, and a small l is a capital L in capitals, but "Ian" does not look like "Lan". A Korean syllable is
 /// one shape and stays whole: its letters, taken apart, would meet those of syllables that look nothing like it, as 각가 and 가까.
@@ -18,7 +19,7 @@ public static class NameSkeleton
     private const int MostRounds = 8;
 
     /// <summary>Changes whenever skeletons are made in another way, so that stored ones are made anew.</summary>
-    private const int Method = 3;
+    private const int Method = 4;
 
     private static readonly Lazy<(Dictionary<int, string> Prototypes, string Fingerprint)> s_table = new(Load);
 
@@ -28,7 +29,8 @@ public static class NameSkeleton
     public static Skeletons Of(string name)
     {
         var text = name.Normalize(NormalizationForm.FormKC);
-        return new(Fold(text), Fold(InCapitals(text)));
+        var capitals = InCapitals(text);
+        return new(Fold(text), Fold(capitals), Fold(CaseFolded(capitals)));
     }
 
     /// <summary>What one character looks like as it is written: ː looks like a colon, and ー like nothing but itself.</summary>
@@ -45,14 +47,15 @@ public static class NameSkeleton
     }
 
     /// <summary>
-    /// For each character of the text, the skeletons of its cases, as written and in capitals and in small letters, each also without
-    /// its accents: "Stạff", with a dot under the a, and "Cabrón" still read as the words.
+    /// For each character of the text, the skeletons of its cases, as written, in capitals, in small letters and case-folded (the
+    /// small letter of its capital, so that final ς is σ), each also without its accents: "Stạff", with a dot under the a, and
+    /// "Cabrón" still read as the words.
     /// </summary>
     private static string[][] CaseForms(string text) =>
     [
         .. text.Normalize(NormalizationForm.FormKC).EnumerateRunes().Select(rune => new[]
         {
-            rune, Rune.ToUpperInvariant(rune), Rune.ToLowerInvariant(rune),
+            rune, Rune.ToUpperInvariant(rune), Rune.ToLowerInvariant(rune), Rune.ToLowerInvariant(Rune.ToUpperInvariant(rune)),
         }.Distinct().Select(form => Fold(form.ToString())).SelectMany(skeleton => new[] { skeleton, WithoutAccents(skeleton) })
             .Distinct(StringComparer.Ordinal).ToArray()),
     ];
@@ -154,6 +157,18 @@ public static class NameSkeleton
         return capitals.ToString();
     }
 
+    /// <summary>The text in capitals, in small letters: the simple case folding, by which ς and σ, or ſ and s, are one letter.</summary>
+    private static string CaseFolded(string capitals)
+    {
+        var folded = new StringBuilder(capitals.Length);
+        foreach (var rune in capitals.EnumerateRunes())
+        {
+            folded.Append(Rune.ToLowerInvariant(rune).ToString());
+        }
+
+        return folded.ToString();
+    }
+
     /// <summary>The text with its letters and marks apart (NFD), but every Korean syllable whole.</summary>
     private static string Decompose(string text)
     {
@@ -234,5 +249,5 @@ public static class NameSkeleton
     private static int Code(string hex) => int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 }
 
-/// <summary>The two skeletons of a name: as it is written, and in capitals.</summary>
-public readonly record struct Skeletons(string AsWritten, string InCapitals);
+/// <summary>The three skeletons of a name: as it is written, in capitals, and case-folded.</summary>
+public readonly record struct Skeletons(string AsWritten, string InCapitals, string Folded);

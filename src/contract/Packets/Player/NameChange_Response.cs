@@ -12,4 +12,13 @@ public class NameChange_Response : IReply
     public string pPlayerName { get; set; }
     public long pRubyRemain { get; set; }
     public long pRubyCashRemain { get; set; }
+
+    /// <summary>
+    /// Why a refused name is refused: 1 a sign, 2 a letter that names do not use, 3 letters of scripts that do not mix, 4 digits of two
+    /// systems, 5 too many marks, 6 names cannot be checked; 0 when it is not said. Older servers leave it out.
+    /// </summary>
+    public int pRefusal { get; set; }
+
+    /// <summary>The letter that names do not use, when that is why. Older servers leave it out.</summary>
+    public string pRefusedLetter { get; set; }
 }

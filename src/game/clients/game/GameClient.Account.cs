@@ -1,3 +1,4 @@
+using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Global;
 using ZelkServer.Shared.Packets.Account;
 using static Zelk.Common.ECallRules;
@@ -6,6 +7,9 @@ namespace Zelk.Common;
 
 public partial class GameClient
 {
+    /// <summary>The reason of a name change's refusal that the name is taken or not allowed.</summary>
+    private const int NameRefused = 4;
+
     /// <summary>
     /// Reports (the <see cref="ResultCodes"/> value or the refusal's status, whether the account is blocked). Every message is left to
     /// the boot.
@@ -82,9 +86,18 @@ public partial class GameClient
         });
     }
 
-    /// <summary>Reports a refusal's status for the caller to explain.</summary>
-    public void Player_NameChange(string playerName, Action<int>? onResult) =>
-        Request(key => _service_Player.NameChange(key, playerName), NoFailureBox).Send(onResult, reply =>
+    /// <summary>
+    /// Reports a refusal's status for the caller to explain; a refused name's reason, when the server gives one, goes to
+    /// <paramref name="onRefusedWhy"/> first.
+    /// </summary>
+    public void Player_NameChange(string playerName, Action<int>? onResult, Action<NameVerdict>? onRefusedWhy = null) =>
+        Request(key => _service_Player.NameChange(key, playerName), NoFailureBox)
+        .OnRefusal(EErrorCode.Player__NameChange, NameRefused, reply =>
+        {
+            onRefusedWhy?.Invoke(new NameVerdict((ENameFault)reply.pRefusal, reply.pRefusedLetter ?? ""));
+            onResult?.Invoke(EErrorCode.Player__NameChange.Refusal(NameRefused));
+        })
+        .Send(onResult, reply =>
         {
             _globalData.pPlayerName = reply.pPlayerName;
             _globalData.pIsPlayerNameChanged = true;

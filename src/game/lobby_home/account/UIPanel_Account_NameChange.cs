@@ -19,6 +19,7 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
     private Label _textNeedRuby = null!;
     private Label _textRule = null!;
     private string _playerName = "";
+    private NameVerdict _refusedWhy;
 
     private RectNode _rtTextError => _textError.RectNode;
 
@@ -74,23 +75,42 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
         }
     }
 
-    private int? FindFault() => _playerName switch
+    /// <summary>The first fault of the name as the player sees it, or null; a name that cannot be checked here is left to the server.</summary>
+    private string? FindFault() => _playerName switch
     {
-        var name when string.IsNullOrWhiteSpace(name) => AccountTexts.NameEmpty,
-        var name when StringUtils.CheckingSpecialText(name) => AccountTexts.NameHasSigns,
-        var name when NameRules.LetterCount(name) < NameRules.ShortestName => AccountTexts.NameTooShort,
-        var name when NameRules.IsTooLong(name) => AccountTexts.NameTooLong,
-        var name when !StringUtils.CheckCursedName(name) || !StringUtils.CheckCursedText(name) => AccountTexts.NameForbidden,
-        var name when name == _globalData.pPlayerName => AccountTexts.NameUnchanged,
+        var name when string.IsNullOrWhiteSpace(name) => UIText.Of(AccountTexts.NameEmpty),
+        var name when Explain(NameRules.Judge(name)) is { } why => why,
+        var name when NameRules.LetterCount(name) < NameRules.ShortestName => UIText.Of(AccountTexts.NameTooShort),
+        var name when NameRules.IsTooLong(name) => UIText.Of(AccountTexts.NameTooLong),
+        var name when !StringUtils.CheckCursedName(name) || !StringUtils.CheckCursedText(name) => UIText.Of(AccountTexts.NameForbidden),
+        var name when name == _globalData.pPlayerName => UIText.Of(AccountTexts.NameUnchanged),
         _ => null,
     };
+
+    private static string? Explain(NameVerdict verdict) => verdict.Fault switch
+    {
+        ENameFault.Signs => UIText.Of(AccountTexts.NameHasSigns),
+        ENameFault.UnusedLetter => UIText.Of(AccountTexts.NameLetterUnused, verdict.Letter, CodeOf(verdict.Letter)),
+        ENameFault.MixedScripts => UIText.Of(AccountTexts.NameScriptsMixed),
+        ENameFault.MixedDigits => UIText.Of(AccountTexts.NameDigitsMixed),
+        ENameFault.StackedMarks => UIText.Of(AccountTexts.NameMarksStacked, Marks.MostOnALetter),
+        _ => null,
+    };
+
+    /// <summary>Why the server refused the name, when it says; an older server does not.</summary>
+    private static string? ExplainRefusal(NameVerdict verdict) =>
+        verdict.Fault == ENameFault.Unchecked ? UIText.Of(AccountTexts.NameUnchecked) : Explain(verdict);
+
+    /// <summary>The letter's code point, as U+1D0F: a look-alike letter draws like the one it passes for, and the code tells them apart.</summary>
+    private static string CodeOf(string letter) =>
+        string.Join(" ", letter.EnumerateRunes().Where(rune => rune.Value != 0x25CC).Select(rune => $"U+{rune.Value:X4}"));
 
     private void OnBtnConfirm()
     {
         UISound.Button();
         if (FindFault() is { } fault)
         {
-            ShowErrorMsg(UIText.Of(fault));
+            ShowErrorMsg(fault);
             _inputField.Focus();
         }
         else if (_globalData.pIsPlayerNameChanged && !_globalData.CheckAsset(EItemType.Ruby, Tuning.NameChangePrice.Long))
@@ -100,7 +120,8 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
         }
         else
         {
-            GameClient.pInstance.Player_NameChange(_playerName, OnReply);
+            _refusedWhy = default;
+            GameClient.pInstance.Player_NameChange(_playerName, OnReply, why => _refusedWhy = why);
         }
     }
 
@@ -118,6 +139,10 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
         if (code == ResultCodes.Success)
         {
             Hide();
+        }
+        else if (code == Refused && ExplainRefusal(_refusedWhy) is { } why)
+        {
+            ShowErrorMsg(why);
         }
         else if (refusal is { } key)
         {

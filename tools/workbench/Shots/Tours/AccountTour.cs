@@ -1,3 +1,5 @@
+using Velmoria.Engine.Input;
+
 namespace Velmoria.Workbench;
 
 /// <summary>The profile, stamina, events, mail and the bag.</summary>
@@ -31,6 +33,19 @@ internal sealed class AccountTour : Tour
         Player.Type("S");
         Player.Tap(EPanelType.Account_NameChange, "Confirm");
         Shoot(EPanelType.Account_NameChange, "refused", settleSeconds: 3);
+
+        // Why a name is refused: a letter that names do not use, and a letter under one mark twice, the longest reason.
+        Player.Type("\u1D0Flga");
+        Player.Tap(EPanelType.Account_NameChange, "Confirm");
+        Shoot(EPanelType.Account_NameChange, "letter", settleSeconds: 3);
+        for (int i = 0; i < 4; i++)
+        {
+            Player.Press(Key.Backspace);
+        }
+
+        Player.Type("oe\u0308\u0308");
+        Player.Tap(EPanelType.Account_NameChange, "Confirm");
+        Shoot(EPanelType.Account_NameChange, "marks", settleSeconds: 3);
         Player.Back();
         Player.Tap(EPanelType.Account, "search");
         Shoot(EPanelType.AttPower);

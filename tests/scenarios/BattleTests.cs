@@ -1049,6 +1049,12 @@ public sealed class BattleTests : Scenario
         Assert.False(Player.Sees(EPanelType.MessageBox));
         Assert.Equal(medals + won, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
 
+        // The season is still being tallied: the claim gets nothing yet, and the next one, once the tally is over, the reward.
+        bool? isPaid = null;
+        GameClient.pInstance.ModeBoss_RankReward((isSuccess, _) => isPaid = isSuccess);
+        run.Player.WaitUntil(() => isPaid != null);
+        Assert.False(isPaid);
+        run.Player.Game.Clock.Advance(TimeSpan.FromMinutes(10));
         ModeBossRankReward_Response? reward = null;
         GameClient.pInstance.ModeBoss_RankReward((_, reply) => reward = reply);
         run.Player.WaitUntil(() => reward != null);
@@ -1058,9 +1064,8 @@ public sealed class BattleTests : Scenario
     [Fact]
     public void ARaidThatItsSeasonNoLongerTakesSaysSoOverItsResult() => Play(static run =>
     {
-        // Another device has taken the ended season's reward while the battle went on: the medals are paid all the same.
-        (long medals, long won) = FightAcrossTheSeasonsEnd(run, midway: game => game.Server.Accounts.Edit(
-            Profile.GuestToken, account => account.Player.Raid.LastRewardedSeason = 1));
+        // The battle goes on past the season's tally, as one held paused: the medals are paid all the same.
+        (long medals, long won) = FightAcrossTheSeasonsEnd(run, midway: game => game.Clock.Advance(TimeSpan.FromMinutes(10)));
         run.ExpectBox(Manager_Table.GetText(ClientTexts.RaidUncounted));
         Assert.Equal(medals + won, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
     });
@@ -1068,7 +1073,7 @@ public sealed class BattleTests : Scenario
     [Fact]
     public void ARaidReportedASeasonTooLateSaysThatTheSeasonHasEndedOverItsResult() => Play(static run =>
     {
-        (long medals, _) = FightAcrossTheSeasonsEnd(run, midway: game => game.Clock.Advance(TimeSpan.FromDays(7)));
+        (long medals, _) = FightAcrossTheSeasonsEnd(run, midway: game => game.Clock.Advance(TimeSpan.FromDays(7) + TimeSpan.FromMinutes(10)));
         run.ExpectBox(Manager_Table.GetText(ClientTexts.RaidSeasonOver));
         Assert.Equal(medals, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
     });

@@ -29,6 +29,7 @@ public sealed class RaidTallyTests : TestServer
             (-300, "second", "enter 1", "ok"),
             (-300, "third", "enter 1", "ok"),
             (-300, "late", "enter 1", "ok"),
+            (-300, "stray", "enter 1", "ok"),
             (-60, "third", "report 2", "counted for 1"),
             (-1, "first", "info", "season 1"),
             (0, "first", "info", "season 1, tallied"),
@@ -49,6 +50,13 @@ public sealed class RaidTallyTests : TestServer
             (TallyMinutes * 60, "third", "claim", "3 of 1 first, 2 second, 3 third"),
             (TallyMinutes * 60, "third", "claim", "refused 1"),
             (TallyMinutes * 60, "first", "report 4", "counted for 1"),
+
+            // The clock is set back into the tally after the ranking was made final: it stays so, and is what is shown.
+            (200, "stray", "report 3", "uncounted for 1"),
+            (200, "stray", "report 3", "uncounted for 1"),
+            (200, "stray", "rank", "unranked of 1 first, 2 second, 3 third"),
+            (-100, "stray", "enter 1", "refused 1"),
+            (-100, "second", "claim", "refused 1"),
             (TallyMinutes * 60, "first", "delete", ""),
             (TallyMinutes * 60, "late", "info", "season 2"),
             (TallyMinutes * 60, "late", "enter 1", "refused 2"),
@@ -70,7 +78,16 @@ public sealed class RaidTallyTests : TestServer
         var seen = new List<string>();
         foreach (var (at, who, act, _) in steps)
         {
-            Clock.SetUtcNow(SeasonEnd.AddSeconds(at));
+            // Forward the clock runs on; back it is set, as by a hand, without undoing the time it has counted.
+            var step = SeasonEnd.AddSeconds(at) - Clock.GetUtcNow();
+            if (step >= TimeSpan.Zero)
+            {
+                Clock.Advance(step);
+            }
+            else
+            {
+                Clock.SetBy(step);
+            }
             seen.Add(await Do(act.Split(' '), who.Length > 0 ? Guests[who] : null, who, entries));
         }
 

@@ -34,7 +34,7 @@ internal static class RaidService
     public static void ModeBossResetUnit(Call call, int season)
     {
         var raid = Current(call);
-        Require(!call.Now.IsTallying, ResetIsTallying);
+        Require(IsOpen(call, raid), ResetIsTallying);
         Require(season == raid.Season, ResetIsOutOfSeason);
         raid.Squad = null;
     }
@@ -52,7 +52,7 @@ internal static class RaidService
     public static ModeBossEnter_Response ModeBossEnter(Call call, int season)
     {
         var raid = Current(call);
-        Require(!call.Now.IsTallying, EntryIsTallying);
+        Require(IsOpen(call, raid), EntryIsTallying);
         Require(season == raid.Season, EntryIsOutOfSeason);
         raid.Tickets.Spend(1);
         raid.Tries++;
@@ -98,14 +98,23 @@ internal static class RaidService
             if (raid.Entry.Settle(result.pEnterCode))
             {
                 var (level, bossHp, damage) = Weigh(call, raid.Entry, result, raid.BossLevel);
-                (raid.BossLevel, raid.BossKey, raid.BossHp) = (level, result.pBossDataKey, bossHp);
-                raid.Squad = RaidSquad.From(call, result);
-                raid.Damage = Math.Max(raid.Damage, damage);
+
+                // Only a clock set back into a season whose ranking was made final finds it so here.
+                raid.IsSettledUncounted = IsFinal(call, raid.Season);
+                if (!raid.IsSettledUncounted)
+                {
+                    (raid.BossLevel, raid.BossKey, raid.BossHp) = (level, result.pBossDataKey, bossHp);
+                    raid.Squad = RaidSquad.From(call, result);
+                    raid.Damage = Math.Max(raid.Damage, damage);
+                }
+
                 raid.SettledPoints = Pay(call, level);
             }
 
             // A report that comes again is shown what the battle paid; the client takes the total as it stands.
-            return Answer(call, raid.Season, raid.SettledPoints);
+            var current = Answer(call, raid.Season, raid.SettledPoints);
+            current.pIsUncounted = raid.IsSettledUncounted;
+            return current;
         }
 
         var ended = raid.Ended;
@@ -221,6 +230,9 @@ internal static class RaidService
         return (level, bossHp, damage);
     }
 
+    /// <summary>Entries and resets wait while a season is tallied, and for good in a season that is final, as after a clock set back.</summary>
+    private static bool IsOpen(Call call, RaidState raid) => !call.Now.IsTallying && !IsFinal(call, raid.Season);
+
     /// <summary>A season's ranking is final once its tally is over, and stays so when the clock is set back after it was made.</summary>
     private static bool IsFinal(Call call, int season) =>
         season < call.Now.RaidSeason || call.Db.FinalRanks.IsMade(Board.Raid, season);
@@ -253,6 +265,7 @@ internal static class RaidService
                         BossLevel = raid.BossLevel,
                         Damage = raid.Damage,
                         SettledPoints = raid.SettledPoints,
+                        IsSettledUncounted = raid.IsSettledUncounted,
                     }
                     : null,
                 Season = call.Now.RaidSeason,

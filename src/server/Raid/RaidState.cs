@@ -14,6 +14,9 @@ public sealed class RaidState
     /// <summary>What the result of the settled entry paid, for its report coming again; missing from the accounts of earlier builds.</summary>
     public int SettledPoints { get; set; }
 
+    /// <summary>Its settled entry was taken after its season's ranking was final, and so did not count for it.</summary>
+    public bool IsSettledUncounted { get; set; }
+
     public int Season { get; set; }
     public int Tries { get; set; }
     public int BossLevel { get; set; }

@@ -95,6 +95,30 @@ public sealed class RaidTallyTests : TestServer
         static string Line((int At, string Who, string Act, string Then) step, string then) => $"{step.At} {step.Who} {step.Act}: {then}";
     }
 
+    /// <summary>A client that sends its report and its claim several times at once, as a hostile one may, is paid each once.</summary>
+    [Fact]
+    public async Task Reports_and_claims_sent_at_once_are_each_taken_once()
+    {
+        var (first, second) = (await NewGuest(), await NewGuest());
+        Clock.SetUtcNow(SeasonEnd.AddMinutes(-1));
+        var (entry, rivalEntry) = (await first.Raid.ModeBossEnter(first.Key, 1).Ok(), await second.Raid.ModeBossEnter(second.Key, 1).Ok());
+        Clock.Advance(TimeSpan.FromMinutes(2));
+        var report = ModeTests.RaidResult(Tables, Settings, entry, 3, 1);
+        var reports = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => first.Raid.ModeBossResult(first.Key, report)));
+        await second.Raid.ModeBossResult(second.Key, ModeTests.RaidResult(Tables, Settings, rivalEntry, 2, 1)).Ok();
+        var points = Tables.Int(Tuning.RaidPointsBase) + (2 * Tables.Int(Tuning.RaidPointsPerLevel));
+        Assert.All(reports, reply => Assert.Equal((ReplyStatus.Success, points, false), (reply.pStatus, reply.pBossPointAdd, reply.pIsUncounted)));
+        Assert.Equal(points, first.Held(EItemType.BossPoint));
+
+        Clock.Advance(TimeSpan.FromMinutes(TallyMinutes));
+        var rubies = first.Held(EItemType.Ruby);
+        var claims = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => first.Raid.ModeBossRankReward(first.Key)));
+        var paid = Assert.Single(claims, claim => claim.pStatus == ReplyStatus.Success);
+        Assert.Equal((1, rubies + paid.pRubyAdded), (paid.pMyRank, first.Held(EItemType.Ruby)));
+        Assert.Equal(Tables.RaidRankRewards.First(row => row._rank >= 1)._reward, paid.pRubyAdded);
+        Assert.Equal(2, (await second.Raid.ModeBossRankReward(second.Key).Ok()).pMyRank);
+    }
+
     private async Task<string> Do(string[] act, Guest? guest, string who, Dictionary<string, ModeBossEnter_Response> entries)
     {
         var raid = guest?.Raid;

@@ -985,7 +985,7 @@ public sealed class BattleTests : Scenario
     {
         // Replies that take some frames show in which step the client takes the result in.
         Player player = run.Start(
-            Profile.Stocked.With(account => (account.Player.Mine.Tickets.Count, account.Player.Mine.BestKills) = (9, 0)),
+            Profile.Stocked.With(account => (account.Player.Mine.Tickets.Count, account.Player.Mine.BestKills, account.Player.Mine.BestDamage) = (9, 0, 0)),
             options => options with { LagFrames = 10 });
         GlobalData_ContentModeBoss raid = GlobalData.pInstance.pDataContentModeBoss;
         player.EnterBattle(EContentType.ModeBoss);
@@ -1000,6 +1000,10 @@ public sealed class BattleTests : Scenario
         new BattleBot(player).PlayUntil(() => Battle._dataContentModeMine._killCount > 0);
         GiveUpUntilTheReply(player);
         Assert.Equal(Battle._dataContentModeMine._killCount, GlobalData.pInstance.pDataContentModeMine.pKillCount);
+
+        // The run scores what its hits took from the villains; the meter counts whole hits, the one that felled a villain too.
+        Assert.Equal(Battle._dataContentModeMine._damage, GlobalData.pInstance.pDataContentModeMine.pDamage);
+        Assert.InRange(Battle._dataContentModeMine._damage, 1, Battle._dataCharacter.pTotalDamageThisGame - 1);
         Leave(player);
 
         static void GiveUpUntilTheReply(Player player)

@@ -11,6 +11,7 @@ public sealed class GameState_ModeMine_20_Playing : BattleState_Playing
     {
         base.Enter(parameters);
         pSubscriptions.Add<OnDiedMonster>(OnEvent);
+        pSubscriptions.Add<OnDamage>(OnEvent);
         _managerUI.GetPanel<UIPanel_HUD_ModeMine>(EPanelType.HUD_ModeMine).OnChangedPlayState();
     }
 
@@ -23,6 +24,8 @@ public sealed class GameState_ModeMine_20_Playing : BattleState_Playing
             End();
         }
     }
+
+    private void OnEvent(OnDamage msg) => _mine._damage += (long)msg._damage_2;
 
     private void OnEvent(OnDiedMonster msg)
     {

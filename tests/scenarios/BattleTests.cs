@@ -1058,7 +1058,7 @@ public sealed class BattleTests : Scenario
         GameClient.pInstance.ModeBoss_RankReward((isSuccess, _) => isPaid = isSuccess);
         run.Player.WaitUntil(() => isPaid != null);
         Assert.False(isPaid);
-        run.Player.Game.Clock.Advance(TimeSpan.FromMinutes(10));
+        run.Player.Game.Clock.Advance(PastTheTally);
         ModeBossRankReward_Response? reward = null;
         GameClient.pInstance.ModeBoss_RankReward((_, reply) => reward = reply);
         run.Player.WaitUntil(() => reward != null);
@@ -1066,10 +1066,20 @@ public sealed class BattleTests : Scenario
     });
 
     [Fact]
+    public void TheStrongestAccountsRaidEnteredAtTheSeasonsLastMomentStillCountsForIt() => Play(static run =>
+    {
+        // A finished account beats twenty bosses and more in one battle, whose clock stops at each: the tally waits for it.
+        (long medals, long won) = FightAcrossTheSeasonsEnd(run, midway: null, Profile.Finished, secondsBefore: 15);
+        Assert.True(Battle._dataMonster.pBossLevel > 20, "a finished account's battle beats twenty bosses");
+        Assert.False(Player.Sees(EPanelType.MessageBox));
+        Assert.Equal(medals + won, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
+    });
+
+    [Fact]
     public void ARaidThatItsSeasonNoLongerTakesSaysSoOverItsResult() => Play(static run =>
     {
         // The battle goes on past the season's tally, as one held paused: the medals are paid all the same.
-        (long medals, long won) = FightAcrossTheSeasonsEnd(run, midway: game => game.Clock.Advance(TimeSpan.FromMinutes(10)));
+        (long medals, long won) = FightAcrossTheSeasonsEnd(run, midway: game => game.Clock.Advance(PastTheTally));
         run.ExpectBox(Manager_Table.GetText(ClientTexts.RaidUncounted));
         Assert.Equal(medals + won, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
     });
@@ -1077,7 +1087,7 @@ public sealed class BattleTests : Scenario
     [Fact]
     public void ARaidReportedASeasonTooLateSaysThatTheSeasonHasEndedOverItsResult() => Play(static run =>
     {
-        (long medals, _) = FightAcrossTheSeasonsEnd(run, midway: game => game.Clock.Advance(TimeSpan.FromDays(7) + TimeSpan.FromMinutes(10)));
+        (long medals, _) = FightAcrossTheSeasonsEnd(run, midway: game => game.Clock.Advance(TimeSpan.FromDays(7) + PastTheTally));
         run.ExpectBox(Manager_Table.GetText(ClientTexts.RaidSeasonOver));
         Assert.Equal(medals, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
     });
@@ -1173,10 +1183,13 @@ public sealed class BattleTests : Scenario
     /// runs once the new season has begun.
     /// </summary>
     /// <returns>The raid medals held before the battle, and those that it has earned.</returns>
-    private static (long Medals, long Won) FightAcrossTheSeasonsEnd(GameRun run, Action<HeadlessGame>? midway)
+    /// <summary>Longer than the tally that the server holds by default after a raid season's end.</summary>
+    private static readonly TimeSpan PastTheTally = TimeSpan.FromMinutes(15);
+
+    private static (long Medals, long Won) FightAcrossTheSeasonsEnd(GameRun run, Action<HeadlessGame>? midway, Profile? profile = null, int secondsBefore = 50)
     {
         var seasonsEnd = new DateTimeOffset(2027, 1, 11, 0, 0, 0, TimeSpan.Zero);
-        Player player = run.Start(Profile.Stocked, options => options with { StartTime = seasonsEnd.AddSeconds(-50) });
+        Player player = run.Start(profile ?? Profile.Stocked, options => options with { StartTime = seasonsEnd.AddSeconds(-secondsBefore) });
         player.EnterLobby();
         long medals = GlobalData.pInstance.GetItemCount(EItemType.BossPoint);
         player.EnterBattle(EContentType.ModeBoss);

@@ -20,8 +20,11 @@ internal static class RaidService
 
     private static readonly int[] BossKeys = [1050101, 1050103, 1050105];
 
-    /// <summary>On top of the battle's own clock: its pauses for cards and banners, and its report with a retry.</summary>
-    private static readonly TimeSpan BattleMargin = TimeSpan.FromMinutes(3);
+    /// <summary>
+    /// On top of the battle's own clock, which stops at each boss beaten for a card choice, a lead-in and the next banner: a strong
+    /// account beats twenty and more in one battle, which with quick choices adds three minutes. And its report, with a retry.
+    /// </summary>
+    private static readonly TimeSpan BattleMargin = TimeSpan.FromMinutes(10);
 
     /// <summary>The longest that a raid battle begun before a season's end goes on after it, which the tally waits for.</summary>
     public static TimeSpan LongestBattle(TableSet tables) =>

@@ -985,7 +985,7 @@ public sealed class BattleTests : Scenario
     {
         // Replies that take some frames show in which step the client takes the result in.
         Player player = run.Start(
-            Profile.Stocked.With(account => (account.Player.Mine.Tickets.Count, account.Player.Mine.BestKills) = (9, 0)),
+            Profile.Stocked.With(account => (account.Player.Mine.Tickets.Count, account.Player.Mine.BestKills, account.Player.Mine.BestDamage) = (9, 0, 0)),
             options => options with { LagFrames = 10 });
         GlobalData_ContentModeBoss raid = GlobalData.pInstance.pDataContentModeBoss;
         player.EnterBattle(EContentType.ModeBoss);
@@ -1000,6 +1000,10 @@ public sealed class BattleTests : Scenario
         new BattleBot(player).PlayUntil(() => Battle._dataContentModeMine._killCount > 0);
         GiveUpUntilTheReply(player);
         Assert.Equal(Battle._dataContentModeMine._killCount, GlobalData.pInstance.pDataContentModeMine.pKillCount);
+
+        // The run scores what its hits took from the villains; the meter counts whole hits, the one that felled a villain too.
+        Assert.Equal(Battle._dataContentModeMine._damage, GlobalData.pInstance.pDataContentModeMine.pDamage);
+        Assert.InRange(Battle._dataContentModeMine._damage, 1, Battle._dataCharacter.pTotalDamageThisGame - 1);
         Leave(player);
 
         static void GiveUpUntilTheReply(Player player)
@@ -1049,6 +1053,12 @@ public sealed class BattleTests : Scenario
         Assert.False(Player.Sees(EPanelType.MessageBox));
         Assert.Equal(medals + won, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
 
+        // The season is still being tallied: the claim gets nothing yet, and the next one, once the tally is over, the reward.
+        bool? isPaid = null;
+        GameClient.pInstance.ModeBoss_RankReward((isSuccess, _) => isPaid = isSuccess);
+        run.Player.WaitUntil(() => isPaid != null);
+        Assert.False(isPaid);
+        run.Player.Game.Clock.Advance(PastTheTally);
         ModeBossRankReward_Response? reward = null;
         GameClient.pInstance.ModeBoss_RankReward((_, reply) => reward = reply);
         run.Player.WaitUntil(() => reward != null);
@@ -1056,11 +1066,20 @@ public sealed class BattleTests : Scenario
     });
 
     [Fact]
+    public void TheStrongestAccountsRaidEnteredAtTheSeasonsLastMomentStillCountsForIt() => Play(static run =>
+    {
+        // A finished account beats twenty bosses and more in one battle, whose clock stops at each: the tally waits for it.
+        (long medals, long won) = FightAcrossTheSeasonsEnd(run, midway: null, Profile.Finished, secondsBefore: 15);
+        Assert.True(Battle._dataMonster.pBossLevel > 20, "a finished account's battle beats twenty bosses");
+        Assert.False(Player.Sees(EPanelType.MessageBox));
+        Assert.Equal(medals + won, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
+    });
+
+    [Fact]
     public void ARaidThatItsSeasonNoLongerTakesSaysSoOverItsResult() => Play(static run =>
     {
-        // Another device has taken the ended season's reward while the battle went on: the medals are paid all the same.
-        (long medals, long won) = FightAcrossTheSeasonsEnd(run, midway: game => game.Server.Accounts.Edit(
-            Profile.GuestToken, account => account.Player.Raid.LastRewardedSeason = 1));
+        // The battle goes on past the season's tally, as one held paused: the medals are paid all the same.
+        (long medals, long won) = FightAcrossTheSeasonsEnd(run, midway: game => game.Clock.Advance(PastTheTally));
         run.ExpectBox(Manager_Table.GetText(ClientTexts.RaidUncounted));
         Assert.Equal(medals + won, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
     });
@@ -1068,7 +1087,7 @@ public sealed class BattleTests : Scenario
     [Fact]
     public void ARaidReportedASeasonTooLateSaysThatTheSeasonHasEndedOverItsResult() => Play(static run =>
     {
-        (long medals, _) = FightAcrossTheSeasonsEnd(run, midway: game => game.Clock.Advance(TimeSpan.FromDays(7)));
+        (long medals, _) = FightAcrossTheSeasonsEnd(run, midway: game => game.Clock.Advance(TimeSpan.FromDays(7) + PastTheTally));
         run.ExpectBox(Manager_Table.GetText(ClientTexts.RaidSeasonOver));
         Assert.Equal(medals, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
     });
@@ -1164,10 +1183,13 @@ public sealed class BattleTests : Scenario
     /// runs once the new season has begun.
     /// </summary>
     /// <returns>The raid medals held before the battle, and those that it has earned.</returns>
-    private static (long Medals, long Won) FightAcrossTheSeasonsEnd(GameRun run, Action<HeadlessGame>? midway)
+    /// <summary>Longer than the tally that the server holds by default after a raid season's end.</summary>
+    private static readonly TimeSpan PastTheTally = TimeSpan.FromMinutes(15);
+
+    private static (long Medals, long Won) FightAcrossTheSeasonsEnd(GameRun run, Action<HeadlessGame>? midway, Profile? profile = null, int secondsBefore = 50)
     {
         var seasonsEnd = new DateTimeOffset(2027, 1, 11, 0, 0, 0, TimeSpan.Zero);
-        Player player = run.Start(Profile.Stocked, options => options with { StartTime = seasonsEnd.AddSeconds(-50) });
+        Player player = run.Start(profile ?? Profile.Stocked, options => options with { StartTime = seasonsEnd.AddSeconds(-secondsBefore) });
         player.EnterLobby();
         long medals = GlobalData.pInstance.GetItemCount(EItemType.BossPoint);
         player.EnterBattle(EContentType.ModeBoss);

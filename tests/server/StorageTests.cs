@@ -92,6 +92,10 @@ public sealed class StorageTests : TestServer
     [InlineData("{ \"isStoreOpne\": true }", "isStoreOpne")]
     [InlineData("{ \"startingGuardians\": [1, 2, 3, 4, 5] }", "startingGuardians")]
     [InlineData("{ \"newAccountsPerAddressHour\": 0 }", "newAccountsPerAddressHour")]
+    [InlineData("{ \"raidTallyMinutes\": -1 }", "raidTallyMinutes")]
+    [InlineData("{ \"raidTallyMinutes\": 1441 }", "raidTallyMinutes")]
+    [InlineData("{ \"raidTallyMinutes\": \"5\" }", "raidTallyMinutes")]
+    [InlineData("{ \"raidTallyMinutes\": 4.5 }", "raidTallyMinutes")]
     public async Task Bad_settings_stop_the_server_with_the_name_at_fault(string json, string name)
     {
         await Stop();

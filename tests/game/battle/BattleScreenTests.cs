@@ -186,7 +186,8 @@ public sealed class BattleScreenTests : IDisposable
         UIPanel_Base hud = UI.ShowPanel(EPanelType.HUD_ModeMine)!;
         Assert.Contains("Best - 1,000", TextsOf(hud));
 
-        _battle.Data._dataCharacter.AddDamage(TestBattle.Finn, 1200);
+        _battle.Data._dataCharacter.AddDamage(TestBattle.Finn, 1500);
+        _battle.Data._dataContentModeMine._damage = 1200;
         _battle.Data._dataCharacter.pTotalDamage = 0;
         hud.Tick();
 

@@ -88,15 +88,17 @@ public sealed class CardAndResultScreenTests : IDisposable
     [Theory]
     [InlineData(5000, false)]
     [InlineData(4999, true)]
-    public void TheMineScoresAllDamageWhateverTheMeterSays(long best, bool isRecord)
+    public void TheMineShowsTheRunsScoreWhateverTheMeterSays(long best, bool isRecord)
     {
-        (_battle.Data._dataCharacter.pTotalDamage, _battle.Data._dataCharacter.pTotalDamageThisGame) = (0, 5000);
+        (_battle.Data._dataCharacter.pTotalDamage, _battle.Data._dataCharacter.pTotalDamageThisGame) = (0, 7000);
+        _battle.Data._dataContentModeMine._damage = 5000;
         _battle.Data._dataContentModeMine._damageBest = best;
 
         var panel = UI.ShowPanel<UIPanel_GameResult_ModeMine>(EPanelType.GameResult_ModeMine);
         panel.Init(0, 0);
 
         Assert.Contains("5,000", TextsOf(panel));
+        Assert.DoesNotContain("7,000", TextsOf(panel));
         Assert.Equal(isRecord, TextsOf(panel).Any(text => text.Contains("Best!")));
     }
 

@@ -30,7 +30,7 @@ public sealed partial class BattleBot(Player player, BotPolicy policy = BotPolic
         return new BattleOutcome(
             IsWin: Player.BattlePhase?.pFSM.GetPreviousState() is not (GameState_Stage_12_GameOver or GameState_ModeTower_12_GameOver),
             Reached: Battle.pDataWaves?._wave ?? Math.Max(Battle._dataMonster.pBossLevel, Battle._dataContentModeMine._killCount),
-            Battle._dataCharacter.pTotalDamageThisGame,
+            Battle.pContentType == EContentType.ModeMine ? Battle._dataContentModeMine._damage : Battle._dataCharacter.pTotalDamageThisGame,
             Time.SinceStart - Manager_Scene.pChangedSceneTime);
     }
 

@@ -21,7 +21,7 @@ internal sealed class PlayVerb : Command
         ["raid"] = EContentType.ModeBoss,
     };
 
-    private static readonly Dictionary<string, Profile> s_profiles = new() { ["new"] = Profile.New, ["mid"] = Profile.Mid, ["late"] = Profile.Late };
+    private static readonly Dictionary<string, Profile> s_profiles = new() { ["new"] = Profile.New, ["mid"] = Profile.Mid, ["late"] = Profile.Late, ["finished"] = Profile.Finished };
 
     private readonly Option<string> _mode = new("--mode") { DefaultValueFactory = _ => "stage" };
     private readonly Option<int> _level = new("--level") { Description = "The chapter, gate or boss level", DefaultValueFactory = _ => 1 };

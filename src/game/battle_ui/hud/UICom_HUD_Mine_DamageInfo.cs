@@ -25,13 +25,12 @@ public sealed class UICom_HUD_Mine_DamageInfo : UICom_Base
     private RigGraphic _animScoreRefreshEff = null!;
     private RigGraphic _animBestScoreEff = null!;
 
-    private GameData_Character _gameDataCharacter = null!;
     private GameData_ContentModeMine _gameDataContentModeMine = null!;
     private long _damageCur = -1;
 
     public void OnShow()
     {
-        (_gameDataCharacter, _gameDataContentModeMine) = (GameData.pInstance._dataCharacter, GameData.pInstance._dataContentModeMine);
+        _gameDataContentModeMine = GameData.pInstance._dataContentModeMine;
         long best = _gameDataContentModeMine._damageBest;
         _textDamageBest.Text = "Best - " + (best > 0 ? BigIntegerUtils.ConvertToUserAssetString(best) : Manager_Table.GetText(HudTexts.NoRecord));
         _imgBackBest.Style = _sprBacks[best > 0 ? BestBack : RecordBack];
@@ -43,8 +42,8 @@ public sealed class UICom_HUD_Mine_DamageInfo : UICom_Base
 
     public override void Tick()
     {
-        // Not pTotalDamage, which the player can reset with the damage meter.
-        (long total, long best) = (_gameDataCharacter.pTotalDamageThisGame, _gameDataContentModeMine._damageBest);
+        // The run's score, which the damage meter's reset leaves alone.
+        (long total, long best) = (_gameDataContentModeMine._damage, _gameDataContentModeMine._damageBest);
         if (total == _damageCur)
         {
             return;

@@ -26,8 +26,8 @@ public sealed class UIPanel_GameResult_ModeMine : UIPanel_GameResult_Ticket
         GameData_ContentModeMine mine = _gameData._dataContentModeMine;
         Init(true, mine._maxTime);
 
-        // Not the damage meter's total, which the player may have reset.
-        long total = _gameDataCharacter.pTotalDamageThisGame;
+        // The run's score, not the damage meter's total, which the player may have reset.
+        long total = mine._damage;
         bool isRecord = total > mine._damageBest;
         _textDamageTitle.Text = UIText.Of(ResultTexts.Damage) + (isRecord ? " <color=#FBC328>Best!</color>" : "");
         _textDamage.Text = UIText.Amount(total);

@@ -1,3 +1,5 @@
+using Velmoria.Tables.Rules;
+
 namespace Zelk.Game;
 
 /// <summary>The timed run of the mine, in which every villain that falls is replaced by a stronger one.</summary>
@@ -9,6 +11,7 @@ public sealed class GameState_ModeMine_20_Playing : BattleState_Playing
     {
         base.Enter(parameters);
         pSubscriptions.Add<OnDiedMonster>(OnEvent);
+        pSubscriptions.Add<OnDamage>(OnEvent);
         _managerUI.GetPanel<UIPanel_HUD_ModeMine>(EPanelType.HUD_ModeMine).OnChangedPlayState();
     }
 
@@ -22,9 +25,11 @@ public sealed class GameState_ModeMine_20_Playing : BattleState_Playing
         }
     }
 
+    private void OnEvent(OnDamage msg) => _mine._damage += (long)msg._damage_2;
+
     private void OnEvent(OnDiedMonster msg)
     {
         _mine._killCount++;
-        _managerEntityMonster.SpawnWithMineInfo(Math.Min(msg._monster._villainLevel + 1, _124_modeMine_stage._list[^1]._level));
+        _managerEntityMonster.SpawnWithMineInfo(MineVillains.After(_124_modeMine_stage._list, msg._monster._villainLevel));
     }
 }

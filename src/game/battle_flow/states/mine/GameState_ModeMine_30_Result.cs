@@ -7,9 +7,9 @@ public sealed class GameState_ModeMine_30_Result() : BattleState_Result(EContent
     {
         _managerUI.GetPanel<UIPanel_HUD_ModeMine>(EPanelType.HUD_ModeMine).OnChangedResultState();
 
-        // The score is the total that the damage meter's reset leaves alone.
+        // The score is the run's own, which the damage meter's reset leaves alone.
         GameData_ContentModeMine run = _gameData._dataContentModeMine;
-        (int killCount, long damage) = (run._killCount, _gameDataCharacter.pTotalDamageThisGame);
+        (int killCount, long damage) = (run._killCount, run._damage);
         (long addGold, int addVillainGem) = (0, 0);
         yield return Step.Sequence(CoReport(verdict, onResult =>
             pClient.ModeMine_ResultNormal(run._enterCode, killCount, damage, (isSuccess, gold, gems) =>

@@ -1,5 +1,6 @@
 using Velmoria.Engine.UI;
 using Velmoria.Server.Mailbox;
+using Velmoria.Server.Settings;
 using StaminaCharge = Velmoria.Server.Players.StaminaCharge;
 
 namespace Velmoria.Scenarios.Tests;
@@ -111,6 +112,31 @@ public sealed class WakeTests : Scenario
         Assert.Equal((rubies, gold), (Data.GetItemCount(EItemType.Ruby), Data.GetItemCount(EItemType.Gold)));
     });
 
+    /// <summary>The event-gem shop left open, its price box too, while its event ends closes and says so, and sells nothing.</summary>
+    [Fact]
+    public void TheEventGemShopLeftOpenClosesWithTheSentenceWhenItsEventEnds() => Play(static run =>
+    {
+        DateTimeOffset start = s_monday.AddHours(10);
+        ServerSettings settings = SettingsFile.Defaults();
+        settings.GemEvent.Until = start.AddSeconds(30);
+        Player player = run.Start(
+            Profile.Stocked,
+            options => options with { StartTime = start, AdjustServer = server => server with { Settings = settings } });
+        player.EnterLobby();
+        player.Tap(EPanelType.Lobby, "Event");
+        player.WaitFor(EPanelType.Event);
+        long gems = Data.GetItemCount(EItemType.EventGem);
+        player.Tap(EPanelType.Event, "Buy");
+        player.WaitFor(EPanelType.PriceBoxWithCounter);
+
+        player.Wait((float)Data.pDataEvent.GetEventInfo(GlobalData_Event.EEventType.EventGem)!._remainTime - 1);
+        Assert.True(Player.Sees(EPanelType.PriceBoxWithCounter));
+        WaitForToast(player, AccountTexts.EventOver);
+        Assert.False(Player.Sees(EPanelType.Event));
+        Assert.False(Player.Sees(EPanelType.PriceBoxWithCounter));
+        Assert.Equal(gems, Data.GetItemCount(EItemType.EventGem));
+    });
+
     private static void OfferEndsAwake(GameRun run) => OfferEnds(run, isSlept: false);
 
     private static void OfferEndsAsleep(GameRun run) => OfferEnds(run, isSlept: true);
@@ -150,10 +176,15 @@ public sealed class WakeTests : Scenario
 
     private static void WaitForEnded(Player player)
     {
-        string ended = Manager_Table.GetText(ShopTexts.OfferEnded);
-        player.WaitUntil(() => Manager_UI.pInstance.GetPanel(EPanelType.SimpleMsg)?.Node.GetComponentsInChildren<Label>()
-            .Any(label => label.Text == ended && label.Node.ActiveInHierarchy) == true);
+        WaitForToast(player, ShopTexts.OfferEnded);
         Assert.False(Player.Sees(EPanelType.Shop_Hooking_AskBuy_Character));
+    }
+
+    private static void WaitForToast(Player player, int textKey)
+    {
+        string text = Manager_Table.GetText(textKey);
+        player.WaitUntil(() => Manager_UI.pInstance.GetPanel(EPanelType.SimpleMsg)?.Node.GetComponentsInChildren<Label>()
+            .Any(label => label.Text == text && label.Node.ActiveInHierarchy) == true);
     }
 
     /// <summary>The daily countdowns shown across midnight wait at zero for the new day, and show it once it has been fetched.</summary>

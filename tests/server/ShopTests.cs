@@ -204,6 +204,26 @@ public sealed class ShopTests : TestServer
         Assert.Equal((1, rubies + offer._itemCount[1]), (bought.pBuyCount, guest.Held(EItemType.Ruby)));
     }
 
+    /// <summary>The end and the count are read in the purchase's own transaction: a crowd at the last second gets the limit, no more.</summary>
+    [Fact]
+    public async Task Purchases_at_an_offers_last_second_all_at_once_grant_its_limit_and_none_after_it()
+    {
+        var guest = await NewGuest(account => account.Player.Items.Add(EItemType.LegendGuardianPickBox, 1));
+        var offer = Tables.LimitedOffers[0];
+        await guest.Item.ItemUseCharacterLegendSelect(guest.Key, offer._character, 1).Ok();
+        var rubies = guest.Held(EItemType.Ruby);
+        Clock.Advance(TimeSpan.FromSeconds(offer._hooking_time - 1));
+
+        var statuses = await Task.WhenAll(Enumerable.Range(0, offer._buyMaxCount + 5)
+            .Select(async i => Replies.StatusOf(await guest.Store.StorePurchase(guest.Key, $"crowd {i}", $"{offer._productId_aos}"))));
+        Assert.Equal(offer._buyMaxCount, statuses.Count(status => status == ReplyStatus.Success));
+        Assert.All(statuses, status => Assert.Contains(status, new[] { ReplyStatus.Success, EErrorCode.Store__Purchase.Refusal(StoreRefusals.NotOnOffer) }));
+        Assert.Equal(rubies + (offer._buyMaxCount * offer._itemCount[1]), guest.Held(EItemType.Ruby));
+
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        await guest.Store.StorePurchase(guest.Key, "after", $"{offer._productId_aos}").Refused(EErrorCode.Store__Purchase, StoreRefusals.OfferEnded);
+    }
+
     [Fact]
     public async Task A_server_of_its_own_has_no_store_unless_its_settings_open_it()
     {

@@ -1,5 +1,6 @@
 using Velmoria.Engine.UI;
 using Velmoria.Server.Mailbox;
+using Velmoria.Server.Settings;
 using StaminaCharge = Velmoria.Server.Players.StaminaCharge;
 
 namespace Velmoria.Scenarios.Tests;
@@ -81,6 +82,111 @@ public sealed class WakeTests : Scenario
         Assert.False(offers.ContainsKey(HildasPack));
     });
 
+    /// <summary>An offer's popup left open while the offer ends, on the frames or in a sleep, closes and says why.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOffersPopupLeftOpenClosesWithTheSentenceWhenTheOfferEnds(bool isSlept) => Play(
+        isSlept ? new Action<GameRun>(OfferEndsAsleep) : OfferEndsAwake);
+
+    /// <summary>
+    /// A game that still shows an offer which the server has ended (its clock was held back, or it opened the offer itself) is
+    /// told so by the purchase, and nothing is granted.
+    /// </summary>
+    [Fact]
+    public void AnOfferThatTheServerHasEndedIsAnsweredWithTheSentenceAndGrantsNothing() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        player.EnterLobby();
+        GlobalData_Shop.HookingInfo offers = Data.pDataShop.pHookingInfo;
+        Assert.Empty(offers.pItemInfos);
+        offers.GetOrOpen(_119_shop_Hooking.GetItem(HildasPack)!)._remainTime = 3600;
+        (long rubies, long gold) = (Data.GetItemCount(EItemType.Ruby), Data.GetItemCount(EItemType.Gold));
+        ShowOffer(player);
+
+        player.Tap(EPanelType.Shop_Hooking_AskBuy_Character, "Buy");
+        run.Answer("Confirm");
+        WaitForEnded(player);
+        Assert.False(Player.Sees(EPanelType.MessageBox));
+        Assert.Empty(offers.pItemInfos);
+        Assert.Equal((rubies, gold), (Data.GetItemCount(EItemType.Ruby), Data.GetItemCount(EItemType.Gold)));
+    });
+
+    /// <summary>The event-gem shop left open, its price box too, while its event ends closes and says so, and sells nothing.</summary>
+    [Fact]
+    public void TheEventGemShopLeftOpenClosesWithTheSentenceWhenItsEventEnds() => Play(static run =>
+    {
+        DateTimeOffset start = s_monday.AddHours(10);
+        ServerSettings settings = SettingsFile.Defaults();
+        settings.GemEvent.Until = start.AddSeconds(30);
+        Player player = run.Start(
+            Profile.Stocked,
+            options => options with { StartTime = start, AdjustServer = server => server with { Settings = settings } });
+        player.EnterLobby();
+        player.Tap(EPanelType.Lobby, "Event");
+        player.WaitFor(EPanelType.Event);
+        long gems = Data.GetItemCount(EItemType.EventGem);
+        player.Tap(EPanelType.Event, "Buy");
+        player.WaitFor(EPanelType.PriceBoxWithCounter);
+
+        player.Wait((float)Data.pDataEvent.GetEventInfo(GlobalData_Event.EEventType.EventGem)!._remainTime - 1);
+        Assert.True(Player.Sees(EPanelType.PriceBoxWithCounter));
+        WaitForToast(player, AccountTexts.EventOver);
+        Assert.False(Player.Sees(EPanelType.Event));
+        Assert.False(Player.Sees(EPanelType.PriceBoxWithCounter));
+        Assert.Equal(gems, Data.GetItemCount(EItemType.EventGem));
+    });
+
+    private static void OfferEndsAwake(GameRun run) => OfferEnds(run, isSlept: false);
+
+    private static void OfferEndsAsleep(GameRun run) => OfferEnds(run, isSlept: true);
+
+    private static void OfferEnds(GameRun run, bool isSlept)
+    {
+        DateTimeOffset start = s_monday.AddHours(10);
+        TimeSpan left = isSlept ? TimeSpan.FromHours(12) : TimeSpan.FromSeconds(30);
+        Player player = run.Start(
+            Profile.Stocked.With(account => account.Player.Shop.OfferEnds[HildasPack] = start + left),
+            options => options with { StartTime = start });
+        player.EnterLobby();
+        ShowOffer(player);
+        player.Wait(1);
+        Assert.True(Player.Sees(EPanelType.Shop_Hooking_AskBuy_Character));
+
+        if (isSlept)
+        {
+            // A 12-hour pack, and 21 hours in one step while the frames stand still.
+            player.Game.Clock.Advance(TimeSpan.FromHours(21));
+        }
+        else
+        {
+            player.Wait((float)Data.pDataShop.pHookingInfo.pDicItemInfo[HildasPack]._remainTime);
+        }
+
+        WaitForEnded(player);
+        Assert.False(Player.Sees(EPanelType.MessageBox));
+    }
+
+    private static void ShowOffer(Player player)
+    {
+        Manager_UI.pInstance.ShowPanel<UIPanel_Shop_Hooking_AskBuy_Character>(EPanelType.Shop_Hooking_AskBuy_Character)
+            .Init(Data.pDataShop.pHookingInfo.pDicItemInfo[HildasPack]);
+        player.WaitFor(EPanelType.Shop_Hooking_AskBuy_Character);
+    }
+
+    private static void WaitForEnded(Player player)
+    {
+        WaitForToast(player, ShopTexts.OfferEnded);
+        Assert.False(Player.Sees(EPanelType.Shop_Hooking_AskBuy_Character));
+    }
+
+    private static void WaitForToast(Player player, int textKey)
+    {
+        string text = Manager_Table.GetText(textKey);
+        player.WaitUntil(() => Manager_UI.pInstance.GetPanel(EPanelType.SimpleMsg)?.Node.GetComponentsInChildren<Label>()
+            .Any(label => label.Text == text && label.Node.ActiveInHierarchy) == true);
+    }
+
     /// <summary>The daily countdowns shown across midnight wait at zero for the new day, and show it once it has been fetched.</summary>
     [Theory]
     [InlineData(false)]
@@ -110,13 +216,14 @@ public sealed class WakeTests : Scenario
         }
         else
         {
-            // Midnight passes on the game's own countdown; the purchase is then refused for the new day, which it fetches.
+            // Midnight passes on the game's own countdown; a purchase then fetches the new day rather than ask the store for
+            // what the server would refuse.
             player.Wait(25);
             Assert.Contains(Texts(EPanelType.Shop_Package), text => text == TimeUtils.GetRemainTimeString_15(0));
             player.Tap(EPanelType.Shop_Package_LimitedSlot_AskBuy, "Buy");
-            run.Answer("Confirm");
             player.WaitUntil(() => Data.pIsReceivedDayRefresh);
             player.Wait(1);
+            Assert.False(Player.Sees(EPanelType.MessageBox));
         }
 
         string countdown = TimeUtils.GetRemainTimeString_15((int)Data._remainTimeOfToday);

@@ -164,7 +164,7 @@ public sealed class ShopTests : TestServer
     {
         var guest = await NewGuest(account => account.Player.Items.Add(EItemType.LegendGuardianPickBox, 3));
         var offer = Tables.LimitedOffers[0];
-        await guest.Store.StorePurchase(guest.Key, "early", $"{offer._productId_aos}").Refused(EErrorCode.Store__Purchase, 3);
+        await guest.Store.StorePurchase(guest.Key, "early", $"{offer._productId_aos}").Refused(EErrorCode.Store__Purchase, StoreRefusals.OfferEnded);
         await guest.Item.ItemUseCharacterLegendSelect(guest.Key, offer._character, 1).Ok();
         for (var i = 0; i < offer._buyMaxCount; i++)
         {
@@ -180,6 +180,48 @@ public sealed class ShopTests : TestServer
             var open = Assert.Single((await guest.Info()).pShopHookingInfos);
             Assert.Equal((bought, left), (open.pBuyCount, open.pRemainTime));
         }
+    }
+
+    /// <summary>The request carries no time: however late the client's clock, the offer ends by the server's.</summary>
+    [Fact]
+    public async Task An_offer_bought_after_its_end_is_refused_as_ended_and_grants_and_counts_nothing()
+    {
+        var guest = await NewGuest(account => account.Player.Items.Add(EItemType.LegendGuardianPickBox, 2));
+        var offer = Tables.LimitedOffers[0];
+        var product = $"{offer._productId_aos}";
+        await guest.Item.ItemUseCharacterLegendSelect(guest.Key, offer._character, 1).Ok();
+        var (rubies, gold) = (guest.Held(EItemType.Ruby), guest.Held(EItemType.Gold));
+
+        Clock.Advance(TimeSpan.FromSeconds(offer._hooking_time));
+        await guest.Store.StorePurchase(guest.Key, "late", product).Refused(EErrorCode.Store__Purchase, StoreRefusals.OfferEnded);
+        Assert.Equal((rubies, gold), (guest.Held(EItemType.Ruby), guest.Held(EItemType.Gold)));
+        Assert.Empty((await guest.Info()).pShopHookingInfos);
+
+        // The refused purchase left neither its id nor a count behind: the reopened offer takes it as its first.
+        await guest.Item.ItemUseCharacterLegendSelect(guest.Key, offer._character, 1).Ok();
+        Clock.Advance(TimeSpan.FromSeconds(offer._hooking_time - 1));
+        var bought = await guest.Store.StorePurchase(guest.Key, "late", product).Ok();
+        Assert.Equal((1, rubies + offer._itemCount[1]), (bought.pBuyCount, guest.Held(EItemType.Ruby)));
+    }
+
+    /// <summary>The end and the count are read in the purchase's own transaction: a crowd at the last second gets the limit, no more.</summary>
+    [Fact]
+    public async Task Purchases_at_an_offers_last_second_all_at_once_grant_its_limit_and_none_after_it()
+    {
+        var guest = await NewGuest(account => account.Player.Items.Add(EItemType.LegendGuardianPickBox, 1));
+        var offer = Tables.LimitedOffers[0];
+        await guest.Item.ItemUseCharacterLegendSelect(guest.Key, offer._character, 1).Ok();
+        var rubies = guest.Held(EItemType.Ruby);
+        Clock.Advance(TimeSpan.FromSeconds(offer._hooking_time - 1));
+
+        var statuses = await Task.WhenAll(Enumerable.Range(0, offer._buyMaxCount + 5)
+            .Select(async i => Replies.StatusOf(await guest.Store.StorePurchase(guest.Key, $"crowd {i}", $"{offer._productId_aos}"))));
+        Assert.Equal(offer._buyMaxCount, statuses.Count(status => status == ReplyStatus.Success));
+        Assert.All(statuses, status => Assert.Contains(status, new[] { ReplyStatus.Success, EErrorCode.Store__Purchase.Refusal(StoreRefusals.NotOnOffer) }));
+        Assert.Equal(rubies + (offer._buyMaxCount * offer._itemCount[1]), guest.Held(EItemType.Ruby));
+
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        await guest.Store.StorePurchase(guest.Key, "after", $"{offer._productId_aos}").Refused(EErrorCode.Store__Purchase, StoreRefusals.OfferEnded);
     }
 
     [Fact]

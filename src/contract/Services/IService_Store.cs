@@ -9,7 +9,8 @@ public interface IService_Store
 {
     /// <summary>
     /// Grants the product with the <c>EShopProductID</c> name <paramref name="productId"/>, once for each purchase id (1 to 64 characters).
-    /// Refusals: 1 the day has rolled over, 2 the store is switched off, 3 sold out or not on offer.
+    /// Refusals: 1 the day has rolled over, 2 the store is switched off, 3 sold out or not on offer,
+    /// 4 a limited offer that is not running (its time has run out).
     /// </summary>
     Task<StorePurchase_Response> StorePurchase(long packetSecretKey, string purchaseId, string productId);
 }

@@ -18,7 +18,6 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
     public const string FirstFrameNote = "first frame after ";
 
     internal const string Title = "Velmoria";
-    private const ulong FrameNanoseconds = 1_000_000_000 / 60;
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* _window;
@@ -110,25 +109,21 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
     /// <summary>Runs 60 frames a second, sleeping in between, until the window is closed.</summary>
     public void Run()
     {
-        ulong last = SDL_GetTicksNS();
-        ulong due = last;
+        // SDL's ticks count from its start without a sign, so a clock set back before that start would make them leap by centuries.
+        var pacer = new FramePacer(Stopwatch.GetTimestamp(), Stopwatch.Frequency);
         // A signal ends the game from another thread, and may come between this test and the reset of IsClosing below, which would
         // forget it: IsEnding is therefore tested on its own, and never reset.
         while (!IsEnding && !(IsClosing && Loop.TryClose()))
         {
             IsClosing = false;
-            ulong now = SDL_GetTicksNS();
-            Update((now - last) / 1e9f);
-            last = now;
+            Update(pacer.Begin(Stopwatch.GetTimestamp()));
             if (!Loop.IsInBackground)
             {
                 Draw(View.Draw);
             }
 
-            WorkAhead(TimeSpan.FromTicks((long)(SDL_GetTicksNS() - last) / 100));
-            now = SDL_GetTicksNS();
-            due = Math.Max(due + FrameNanoseconds, now);
-            SDL_DelayNS(due - now);
+            WorkAhead(pacer.SinceBegin(Stopwatch.GetTimestamp()));
+            SDL_DelayNS((ulong)(pacer.Wait(Stopwatch.GetTimestamp()).Ticks * 100));
         }
     }
 

@@ -17,6 +17,9 @@ internal sealed class StoreProduct
 
     public bool IsOnOffer { get; }
 
+    /// <summary>A limited offer that is not running on the server's clock, whatever the client's says.</summary>
+    public bool HasEnded { get; private set; }
+
     /// <summary>Whether its limit is a daily or weekly one.</summary>
     public bool Renews { get; private init; }
 
@@ -45,7 +48,9 @@ internal sealed class StoreProduct
         if (call.Tables.LimitedOffers.FirstOrDefault(row => row._productId_aos == id) is { } offer)
         {
             var contents = offer._itemType.TakeWhile(type => type != EItemType.None).Zip(offer._dataKey, offer._itemCount);
-            return Counted(shop.OfferBuys, offer._key, LimitedOffers.IsOpen(call, offer._key) ? offer._buyMaxCount : 0, contents);
+            var product = Counted(shop.OfferBuys, offer._key, offer._buyMaxCount, contents);
+            product.HasEnded = !LimitedOffers.IsOpen(call, offer._key);
+            return product;
         }
 
         // The items on a pass's purchase sheet sum up its premium rewards, which are claimed on the track.

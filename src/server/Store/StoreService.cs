@@ -12,14 +12,12 @@ namespace Velmoria.Server.Store;
 /// </summary>
 internal static class StoreService
 {
-    private const int StoreIsClosed = 2;
-    private const int NotOnOffer = 3;
     private const int MaxPurchaseIdLength = 64;
 
     [Answers(EErrorCode.Store__Purchase)]
     public static StorePurchase_Response StorePurchase(Call call, string purchaseId, string productId)
     {
-        Require(call.World.IsStoreOpen, StoreIsClosed);
+        Require(call.World.IsStoreOpen, StoreRefusals.StoreIsClosed);
         Require(purchaseId.Length is > 0 and <= MaxPurchaseIdLength);
         var product = Known(StoreProduct.Find(call, Named<EShopProductID>(productId)));
         var reply = new StorePurchase_Response { pProductId = productId, pDataKey = product.Key, pItems = [], pEquipmentInfos = [] };
@@ -32,10 +30,12 @@ internal static class StoreService
         {
             if (product.Renews)
             {
-                call.RequireFreshDay();
+                call.RequireFreshDay(StoreRefusals.DayRolledOver);
             }
 
-            Require(product.IsOnOffer, NotOnOffer);
+            // Its end is the server's: a client whose clock runs late, or that is told to, still shows the offer.
+            Require(!product.HasEnded, StoreRefusals.OfferEnded);
+            Require(product.IsOnOffer, StoreRefusals.NotOnOffer);
             product.CountPurchase();
             call.Db.Purchases.Add(call.Account.Id, purchaseId, productId);
             RaiseFanLevel(call);

@@ -5,12 +5,15 @@ public static class Store
 {
     public static string GetPriceText(EShopProductID productId) => PlatformServices.pCurrent.pStore?.GetPriceText(productId) ?? "";
 
-    /// <param name="onResult">Gets true once the server has granted the product.</param>
-    public static async void Buy(EShopProductID productId, Action<bool>? onResult)
+    /// <param name="onResult">
+    /// Gets <see cref="ResultCodes.Success"/> once the server has granted the product, <see cref="ResultCodes.NotPurchased"/> when
+    /// the store took nothing, or what <see cref="GameClient.Store_Purchase"/> reports.
+    /// </param>
+    public static async void Buy(EShopProductID productId, Action<int>? onResult)
     {
         if (PlatformServices.pCurrent.pStore is not { } store || await store.BuyAsync(productId) is not { } purchaseId)
         {
-            onResult?.Invoke(false);
+            onResult?.Invoke(ResultCodes.NotPurchased);
             return;
         }
 
@@ -21,7 +24,7 @@ public static class Store
                 DayRollover.Recover(() => Tracker<OnChangedShopPackage>.Track(default));
             }
 
-            onResult?.Invoke(code == ResultCodes.Success);
+            onResult?.Invoke(code);
         });
     }
 }

@@ -11,6 +11,15 @@ public partial class GameClient
         Action? announce = null;
         Request(key => _service_Store.StorePurchase(key, purchaseId, productId.ToString()), ECallRules.BlockEndsLogin)
             .ReportDayChange(EErrorCode.Store__Purchase)
+            .OnRefusal(EErrorCode.Store__Purchase, StoreRefusals.OfferEnded, _ =>
+            {
+                if (_119_shop_Hooking._list.Find(row => row._productId_aos == productId) is { } offer)
+                {
+                    _globalDataShop.pHookingInfo.End(offer._key);
+                }
+
+                onResult?.Invoke(ResultCodes.OfferEnded);
+            })
             .Send(
                 onResult,
                 reply =>

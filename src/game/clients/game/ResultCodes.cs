@@ -16,6 +16,12 @@ public static class ResultCodes
     /// <summary>The raid's season is being tallied; the player has been told.</summary>
     public const int RaidAggregating = -1;
 
+    /// <summary>The limited offer is over by the server's clock; the game has taken it down.</summary>
+    public const int OfferEnded = -2;
+
+    /// <summary>The device's store took no payment: the player left it, or it has none.</summary>
+    public const int NotPurchased = 0;
+
     public const int RaidSeasonChangedOnEnter = -2;
     public const int RaidSeasonChangedOnReset = -3;
     public const int TowerFinished = 0;

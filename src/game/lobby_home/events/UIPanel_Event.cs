@@ -46,7 +46,20 @@ public sealed class UIPanel_Event : UIPanel_Base
 
     public override bool HideByBackButton() => CloseSilently();
 
-    public override void Tick() => (_toggleGroup.pIndex == (int)EViewType.EventGem ? _comEventGem : (UICom_Base)_comAttendance).Tick();
+    public override void Tick()
+    {
+        bool isGemShop = _toggleGroup.pIndex == (int)EViewType.EventGem;
+        if (isGemShop && !(_globalDataEvent.GetEventInfo(GlobalData_Event.EEventType.EventGem)?._remainTime > 0))
+        {
+            // The shop sells nothing after its event, and the server would refuse it: it closes, its price box with it, and says why.
+            UIText.Toast(AccountTexts.EventOver);
+            Manager_UI.pInstance.HidePanel(EPanelType.PriceBoxWithCounter);
+            Hide();
+            return;
+        }
+
+        (isGemShop ? _comEventGem : (UICom_Base)_comAttendance).Tick();
+    }
 
     /// <summary>Stamps the day that the lobby has just claimed.</summary>
     public void PlayAttendanceAnim()

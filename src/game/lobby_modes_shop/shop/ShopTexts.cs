@@ -55,4 +55,5 @@ public static class ShopTexts
     public const int NoCharge = 9170060;
     public const int NoPayment = 9170061;
     public const int Take = 9170062;
+    public const int OfferEnded = 9170063;
 }

@@ -15,6 +15,9 @@ public abstract class UIPanel_Shop_AskBuy : UIPanel_Base
     private FaceButton _btnBuy = null!;
     private EShopProductID _productId;
 
+    /// <summary>From the store's sheet to the server's answer, which then says what becomes of the popup.</summary>
+    protected bool pIsBuying { get; private set; }
+
     public override bool HideByBackButton() => CloseSilently();
 
     protected internal override void BuildLayout(RectNode root)
@@ -54,9 +57,33 @@ public abstract class UIPanel_Shop_AskBuy : UIPanel_Base
 
     protected virtual void OnBought() => Hide();
 
+    /// <summary>
+    /// Whether the store may be asked. The store takes the money before the server is asked, so what the server would refuse is
+    /// not sent to it.
+    /// </summary>
+    protected virtual bool MayStartPurchase() => true;
+
+    protected virtual void OnPurchaseAnswered(int code)
+    {
+        if (code == ResultCodes.Success)
+        {
+            OnBought();
+        }
+    }
+
     private void OnBtnBuy()
     {
         UISound.Button();
-        Store.Buy(_productId, IfSuccess.Then(OnBought));
+        if (!MayStartPurchase())
+        {
+            return;
+        }
+
+        pIsBuying = true;
+        Store.Buy(_productId, code =>
+        {
+            pIsBuying = false;
+            OnPurchaseAnswered(code);
+        });
     }
 }

@@ -156,6 +156,17 @@ public class GlobalData_Shop
             return offer;
         }
 
+        /// <summary>Takes an offer down before our countdown has seen its end, because the server has.</summary>
+        public void End(int key)
+        {
+            if (pDicItemInfo.Remove(key, out ItemInfo? offer))
+            {
+                offer._remainTime = 0;
+                pItemInfos.Remove(offer);
+                Tracker<OnChangedShopHooking>.Track(default);
+            }
+        }
+
         public void Tick(double unscaledDeltaTime)
         {
             int countBefore = pItemInfos.Count;

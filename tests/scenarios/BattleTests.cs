@@ -9,6 +9,7 @@ using Velmoria.Engine.Storage;
 using Velmoria.Engine.Timing;
 using Velmoria.Engine.Tweens;
 using Velmoria.Engine.UI;
+using Velmoria.Tests;
 using Zelk.Common;
 using Zelk.Game;
 using ZelkServer.Shared.Packets.ModeBoss;
@@ -332,7 +333,7 @@ public sealed class BattleTests : Scenario
     public void AnEndedBattleWhoseFileCannotGoAfterItsResultIsToldOnlyAsCounted()
     {
         // Only the superuser, on a file system that keeps the flag, can make a file that cannot be deleted.
-        if (!CanMakeUndeletable())
+        if (!UndeletableFile.CanMake())
         {
             return;
         }
@@ -350,7 +351,7 @@ public sealed class BattleTests : Scenario
             }
             finally
             {
-                Undeletable(save, false);
+                UndeletableFile.Set(save, false);
             }
 
             run.Errors.Clear();
@@ -363,7 +364,7 @@ public sealed class BattleTests : Scenario
     [Fact]
     public void AnEndedBattleWhoseFileCannotGoIsNotOfferedAtTheNextStart()
     {
-        if (!CanMakeUndeletable())
+        if (!UndeletableFile.CanMake())
         {
             return;
         }
@@ -396,7 +397,7 @@ public sealed class BattleTests : Scenario
         {
             if (File.Exists(save))
             {
-                Undeletable(save, false);
+                UndeletableFile.Set(save, false);
             }
         }
     }
@@ -422,7 +423,7 @@ public sealed class BattleTests : Scenario
         Player player = run.Start();
         run.BootUntil(() => Player.BattlePhase is GameState_Stage_13_GameClear);
         string save = DataFolder.PathOf("save.dat");
-        Undeletable(save, true);
+        UndeletableFile.Set(save, true);
         try
         {
             player.WaitUntil(() => Player.Sees(EPanelType.GameResult_Stage), seconds: 60);
@@ -444,45 +445,11 @@ public sealed class BattleTests : Scenario
         }
         catch
         {
-            Undeletable(save, false);
+            UndeletableFile.Set(save, false);
             throw;
         }
 
         return save;
-    }
-
-    private static bool CanMakeUndeletable()
-    {
-        string probe = Path.Combine(Path.GetTempPath(), $"velmoria-undeletable-{Guid.NewGuid():N}");
-        File.WriteAllText(probe, "");
-        try
-        {
-            using var chattr = System.Diagnostics.Process.Start(
-                new System.Diagnostics.ProcessStartInfo("chattr", ["+i", probe]) { RedirectStandardError = true })!;
-            chattr.WaitForExit();
-            if (chattr.ExitCode != 0)
-            {
-                return false;
-            }
-
-            Undeletable(probe, false);
-            return true;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return false;
-        }
-        finally
-        {
-            File.Delete(probe);
-        }
-    }
-
-    private static void Undeletable(string path, bool isOn)
-    {
-        using var chattr = System.Diagnostics.Process.Start("chattr", [isOn ? "+i" : "-i", path])!;
-        chattr.WaitForExit();
-        Assert.Equal(0, chattr.ExitCode);
     }
 
     /// <summary>

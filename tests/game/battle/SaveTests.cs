@@ -5,6 +5,7 @@ using Table_Enums;
 using Velmoria.Engine.Maths;
 using Velmoria.Engine.Storage;
 using Velmoria.Tables;
+using Velmoria.Tests;
 using Zelk;
 using Zelk.Common;
 using Zelk.Game;
@@ -180,6 +181,63 @@ public sealed class SaveTests : IDisposable
         battle.ForgiveErrors();
         Assert.Equal((false, false, false), (isLoadAble, Manager_SaveLoader.pInstance.pIsLoaded, File.Exists(FilePath)));
         Assert.Equal(isKept, File.Exists(FilePath + ".damaged"));
+    }
+
+    /// <summary>
+    /// What a start offers of the file, by where its battle stands with the server. A battle still being fought whose result
+    /// was counted goes quietly, and is told of only where its file cannot go; an ended one is reported again, which shows what it paid.
+    /// </summary>
+    [Theory]
+    [InlineData("open", true, false)]
+    [InlineData("counted", false, false)]
+    [InlineData("counted and kept", false, true)]
+    [InlineData("ended and counted", true, false)]
+    public void StartOffersTheFileAsItsBattleStands(string standing, bool isOffered, bool isTold)
+    {
+        if (standing.EndsWith("kept", StringComparison.Ordinal) && !UndeletableFile.CanMake())
+        {
+            return;
+        }
+
+        using var battle = new TestBattle();
+        var waves = battle.Data._dataContentStage;
+
+        // A code of its own: the codes whose results were taken stay so for the whole run.
+        waves._enterCode = Guid.NewGuid().ToString("N");
+        bool? isWon = null;
+        if (standing.StartsWith("ended", StringComparison.Ordinal))
+        {
+            (waves._wave, isWon) = (waves._waveMaxCount, true);
+        }
+
+        Assert.True(Manager_SaveLoader.pInstance.Save(isWon));
+        bool isCounted = standing.Contains("counted", StringComparison.Ordinal);
+        Manager_SaveLoader.NoteOpenCode(EContentType.Stage, isCounted ? "" : waves._enterCode);
+        if (standing.EndsWith("kept", StringComparison.Ordinal))
+        {
+            UndeletableFile.Set(FilePath, true);
+        }
+
+        try
+        {
+            var offer = Manager_SaveLoader.FindOffer();
+            Assert.Equal((isOffered, isTold, false), (offer.IsLoadAble, offer.IsTaken, offer.IsRefused));
+            Assert.Equal(isOffered || isTold, File.Exists(FilePath));
+            if (isOffered)
+            {
+                Assert.Equal((EContentType.Stage, isWon.HasValue), (offer.ContentType, offer.IsEnded));
+            }
+        }
+        finally
+        {
+            Manager_SaveLoader.NoteOpenCode(EContentType.Stage, null);
+            if (standing.EndsWith("kept", StringComparison.Ordinal))
+            {
+                UndeletableFile.Set(FilePath, false);
+            }
+        }
+
+        battle.ForgiveErrors();
     }
 
     /// <summary>A folder that stands where a refused file would be kept is passed over, rather than the file left to be deleted.</summary>

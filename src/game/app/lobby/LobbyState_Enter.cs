@@ -138,7 +138,8 @@ public sealed partial class LobbyState_Enter : FSMState
 
     private IEnumerable<Step> CoOfferSavedBattle()
     {
-        Game.Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isEnded, out bool isTaken);
+        Game.SaveOffer offer = Game.Manager_SaveLoader.FindOffer();
+        var (isLoadAble, isRefused, isEnded, isTaken) = (offer.IsLoadAble, offer.IsRefused, offer.IsEnded, offer.IsTaken);
         if (isTaken && !s_isTakenBattleTold)
         {
             s_isTakenBattleTold = true;
@@ -179,7 +180,7 @@ public sealed partial class LobbyState_Enter : FSMState
         if (isResumed is true)
         {
             s_isEndedBattleSent = isEnded;
-            _info.globalData.pContentType = contentType;
+            _info.globalData.pContentType = offer.ContentType;
             Game.Manager_SaveLoader.TakeOffered();
             Manager_Scene.ChangeScene(ESceneType.Game, null);
             yield return Step.pForever;

@@ -53,6 +53,19 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     /// </summary>
     private bool _isFileLeft;
 
+    /// <summary>Where the battle in the file stands with the server.</summary>
+    private enum Standing
+    {
+        /// <summary>Still to be played or reported.</summary>
+        Open,
+
+        /// <summary>Over and counted, or replaced by another entry: there is nothing left of it to play.</summary>
+        Over,
+
+        /// <summary>Won or lost, held open no more, with a file that cannot go.</summary>
+        EndedAndKept,
+    }
+
     public bool pIsLoaded => _loadData != null;
 
     /// <summary>Whether the loaded battle was won or lost before its result was sent; null for one that was still being fought.</summary>
@@ -122,65 +135,76 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     public static void IsLoadAble(out bool isLoadAble, out EContentType contentType) => IsLoadAble(out isLoadAble, out contentType, out _);
 
     /// <param name="isRefused">The file was damaged, or held what its battle cannot, and has been kept beside under another name.</param>
-    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused) =>
-        IsLoadAble(out isLoadAble, out contentType, out isRefused, out _);
-
-    /// <param name="isRefused">The file was damaged, or held what its battle cannot, and has been kept beside under another name.</param>
-    /// <param name="isEnded">The battle was won or lost, and only its result is left to send.</param>
-    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isEnded) =>
-        IsLoadAble(out isLoadAble, out contentType, out isRefused, out isEnded, out _);
-
-    /// <param name="isRefused">The file was damaged, or held what its battle cannot, and has been kept beside under another name.</param>
-    /// <param name="isEnded">The battle was won or lost, and only its result is left to send.</param>
-    /// <param name="isTaken">The file holds a battle whose result the server has taken, which could not be deleted.</param>
-    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isEnded, out bool isTaken)
+    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused)
     {
-        (isLoadAble, contentType, isRefused, isEnded, isTaken) = (false, EContentType.None, false, false, false);
+        SaveOffer offer = FindOffer();
+        (isLoadAble, contentType, isRefused) = (offer.IsLoadAble, offer.ContentType, offer.IsRefused);
+    }
+
+    /// <summary>What there is to offer the player of a battle left on the device, for the lobby.</summary>
+    public static SaveOffer FindOffer()
+    {
         s_offered = null;
         if ((WriteUnwrittenEnd() ?? ReadFile()) is not { } data)
         {
-            return;
+            return default;
         }
 
         try
         {
-            if (Open(data) is { contentType: (int)EContentType.Stage or (int)EContentType.ModeTower } save)
-            {
-                isTaken = s_takenCodes.Contains(save.enterCode) || (data != s_unwrittenEnd && IsClosedAndKept(save));
-                (isLoadAble, contentType, isEnded) = (!isTaken, (EContentType)save.contentType, save.isWon.HasValue);
-                s_offered = isTaken ? null : data;
-            }
-            else
+            if (Open(data) is not { contentType: (int)EContentType.Stage or (int)EContentType.ModeTower } save)
             {
                 DelSaveFile();
+                return default;
             }
+
+            var contentType = (EContentType)save.contentType;
+            switch (data == s_unwrittenEnd ? Standing.Open : StandingOf(save))
+            {
+                case Standing.Over when DelSaveFile():
+                    return default;
+                case Standing.Over or Standing.EndedAndKept:
+                    s_takenCodes.Add(save.enterCode);
+                    return new SaveOffer { ContentType = contentType, IsTaken = true };
+            }
+
+            s_offered = data;
+            return new SaveOffer { IsLoadAble = true, ContentType = contentType, IsEnded = save.isWon.HasValue };
         }
         catch (Exception exception)
         {
             EditorDebug.LogError(exception.Message);
 
             // Another account's battle is left where it is for its owner, who may sign in again, and is nothing to tell this player.
-            if (!IsAnotherAccounts(data))
+            if (IsAnotherAccounts(data))
             {
-                SetAside();
-                isRefused = true;
+                return default;
             }
+
+            SetAside();
+            return new SaveOffer { IsRefused = true };
         }
     }
 
     /// <summary>
-    /// The file holds a battle that the server no longer holds open (its result was taken in an earlier run), and the file cannot be let
-    /// go: it is offered no more. Where it can go, resuming it tells what the server makes of it, as ever.
+    /// A battle still being fought whose result the server took in this run, or whose code it holds open no more (its result was taken
+    /// in an earlier run, or the mode was entered anew elsewhere), is over: resumed, it would be played again for nothing, so its file
+    /// goes, and is only told of where it cannot. An ended one is reported again where its file can go, as the server answers a result
+    /// that it took with what the battle paid.
     /// </summary>
-    private static bool IsClosedAndKept(BattleSave save)
+    private static Standing StandingOf(BattleSave save)
     {
-        if (!s_openCodes.TryGetValue((EContentType)save.contentType, out string? openCode) || openCode == save.enterCode || CanLetGo())
+        if (s_takenCodes.Contains(save.enterCode))
         {
-            return false;
+            return Standing.Over;
         }
 
-        s_takenCodes.Add(save.enterCode);
-        return true;
+        if (!s_openCodes.TryGetValue((EContentType)save.contentType, out string? openCode) || openCode == save.enterCode)
+        {
+            return Standing.Open;
+        }
+
+        return !save.isWon.HasValue ? Standing.Over : CanLetGo() ? Standing.Open : Standing.EndedAndKept;
     }
 
     /// <summary>Whether the file could be deleted: it is moved aside and back, which neither a folder nor a file that is kept allows.</summary>

@@ -170,6 +170,36 @@ public sealed class BattleTests : Scenario
     }
 
     /// <summary>
+    /// A battle whose later wave could not be written, closed after the notice: the next start, once the folder takes files again, offers
+    /// the wave that the file holds and says that it is an earlier point than the one that the battle had reached.
+    /// </summary>
+    [Fact]
+    public void ABattleWhoseLaterWaveCannotBeWrittenIsOfferedAsResumingFromAnEarlierPoint()
+    {
+        Play(static run =>
+        {
+            LeaveAChapter(run);
+            Player player = run.Player;
+            new BattleBot(player).PlayUntil(() => Battle.pDataWaves!._wave == 2);
+            File.WriteAllText(Directory.CreateDirectory(DataFolder.PathOf("save.dat.tmp")).FullName + "/block", "");
+            Assert.False(player.Game.Loop.TryClose());
+            run.ExpectBox(BootTexts.FolderUnwritable);
+            run.Answer();
+            Assert.True(player.Game.Loop.TryClose());
+            run.Errors.Clear();
+        });
+        Play(static run =>
+        {
+            Directory.Delete(Path.Combine(run.Folder, "data", "save.dat.tmp"), recursive: true);
+            Player player = StartUntilTheLobbysBox(run);
+            run.ExpectBox(Manager_Table.GetText(9001234));
+            run.Answer("Confirm");
+            player.WaitForOpening();
+            Assert.Equal(1, Battle.pDataWaves!._wave);
+        });
+    }
+
+    /// <summary>
     /// A resumed battle's save stays until the battle has written its own: a close at any frame of the opening, from the answer to the
     /// first move, leaves it to be offered at the next start.
     /// </summary>

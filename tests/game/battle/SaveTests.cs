@@ -184,15 +184,19 @@ public sealed class SaveTests : IDisposable
     }
 
     /// <summary>
-    /// What a start offers of the file, by where its battle stands with the server. A battle still being fought whose result
-    /// was counted goes quietly, and is told of only where its file cannot go; an ended one is reported again, which shows what it paid.
+    /// What a start offers of the file, by where its battle stands with the server and what became of the battle's later saves. A
+    /// battle still being fought whose result was counted goes quietly, and is told of only where its file cannot go; an ended one is
+    /// reported again, which shows what it paid. A later save that could not be written makes the question say that the resume is from
+    /// an earlier point, until a save is written after all.
     /// </summary>
     [Theory]
-    [InlineData("open", true, false)]
-    [InlineData("counted", false, false)]
-    [InlineData("counted and kept", false, true)]
-    [InlineData("ended and counted", true, false)]
-    public void StartOffersTheFileAsItsBattleStands(string standing, bool isOffered, bool isTold)
+    [InlineData("open", true, false, false)]
+    [InlineData("counted", false, false, false)]
+    [InlineData("counted and kept", false, true, false)]
+    [InlineData("ended and counted", true, false, false)]
+    [InlineData("later unwritten", true, false, true)]
+    [InlineData("later written after all", true, false, false)]
+    public void StartOffersTheFileAsItsBattleStands(string standing, bool isOffered, bool isTold, bool isEarlier)
     {
         if (standing.EndsWith("kept", StringComparison.Ordinal) && !UndeletableFile.CanMake())
         {
@@ -211,6 +215,21 @@ public sealed class SaveTests : IDisposable
         }
 
         Assert.True(Manager_SaveLoader.pInstance.Save(isWon));
+        if (standing.StartsWith("later", StringComparison.Ordinal))
+        {
+            // A folder where the draft must go refuses the write, as a full disk does.
+            string draft = Directory.CreateDirectory(FilePath + ".tmp").FullName;
+            File.WriteAllText(Path.Combine(draft, "block"), "");
+            battle.Run(1);
+            Assert.False(Manager_SaveLoader.pInstance.Save());
+            Directory.Delete(draft, recursive: true);
+            battle.ForgiveErrors();
+            if (standing.EndsWith("all", StringComparison.Ordinal))
+            {
+                Assert.True(Manager_SaveLoader.pInstance.Save());
+            }
+        }
+
         bool isCounted = standing.Contains("counted", StringComparison.Ordinal);
         Manager_SaveLoader.NoteOpenCode(EContentType.Stage, isCounted ? "" : waves._enterCode);
         if (standing.EndsWith("kept", StringComparison.Ordinal))
@@ -221,7 +240,7 @@ public sealed class SaveTests : IDisposable
         try
         {
             var offer = Manager_SaveLoader.FindOffer();
-            Assert.Equal((isOffered, isTold, false), (offer.IsLoadAble, offer.IsTaken, offer.IsRefused));
+            Assert.Equal((isOffered, isTold, isEarlier, false), (offer.IsLoadAble, offer.IsTaken, offer.IsEarlier, offer.IsRefused));
             Assert.Equal(isOffered || isTold, File.Exists(FilePath));
             if (isOffered)
             {

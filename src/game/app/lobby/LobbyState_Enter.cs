@@ -10,6 +10,7 @@ public sealed partial class LobbyState_Enter : FSMState
     private const int AskResumeKey = 9001231;
     private const int UnreadableSaveKey = 9001232;
     private const int TakenSaveKey = 9001233;
+    private const int AskResumeEarlierKey = 9001234;
     private const int LeastStageForReview = 2;
 
     private readonly GlobalData_Stage _dataStage = GlobalData.pInstance.pDataStage;
@@ -172,8 +173,13 @@ public sealed partial class LobbyState_Enter : FSMState
         bool? isResumed = isEnded ? true : null;
         if (!isEnded)
         {
+            // A battle whose later point could not be written resumes from an earlier one, which the player is told before choosing.
             pUI.ShowMessageBox(
-                Manager_Table.GetText(AskResumeKey), null, EMsgBoxType.ConfirmCancel, answer => isResumed = answer, isAnsweredByButtons: true);
+                Manager_Table.GetText(offer.IsEarlier ? AskResumeEarlierKey : AskResumeKey),
+                null,
+                EMsgBoxType.ConfirmCancel,
+                answer => isResumed = answer,
+                isAnsweredByButtons: true);
         }
 
         yield return Step.Until(() => isResumed is not null);

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Zelk.Game;
@@ -5,6 +7,13 @@ namespace Zelk.Game;
 /// <summary>Writes an interrupted stage or tower battle to the device, and puts it back together piece by piece.</summary>
 public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
 {
+    /// <summary>
+    /// The start of the name of the mark that a later point of a battle than its file holds could not be written: an empty file beside
+    /// it, which a full disk still takes, named after a digest of the battle's enter code so that it never speaks of another's file.
+    /// Builds that know nothing of it leave it, and the next look at the file drops it.
+    /// </summary>
+    private const string LaterUnwrittenMark = "save.dat.later-unwritten-";
+
     private GlobalData_Tutorial _globalDataTutorial = null!;
     private GameData _gameData = null!;
     private GameData_Character _gameDataCharacter = null!;
@@ -89,6 +98,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         {
             File.Delete(pFilePath);
             DataFolder.SettleDrawnDeviceId();
+            ClearLaterUnwritten();
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -145,8 +155,14 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     public static SaveOffer FindOffer()
     {
         s_offered = null;
-        if ((WriteUnwrittenEnd() ?? ReadFile()) is not { } data)
+        bool isHeld = false;
+        if ((WriteUnwrittenEnd() ?? ReadFile(out isHeld)) is not { } data)
         {
+            if (!isHeld)
+            {
+                ClearLaterUnwritten();
+            }
+
             return default;
         }
 
@@ -169,7 +185,9 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             }
 
             s_offered = data;
-            return new SaveOffer { IsLoadAble = true, ContentType = contentType, IsEnded = save.isWon.HasValue };
+            bool isEarlier = !save.isWon.HasValue && IsLaterUnwritten(save.enterCode);
+            ClearLaterUnwritten(save.enterCode);
+            return new SaveOffer { IsLoadAble = true, ContentType = contentType, IsEnded = save.isWon.HasValue, IsEarlier = isEarlier };
         }
         catch (Exception exception)
         {
@@ -256,6 +274,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             AtomicFile.Write(pFilePath, content);
             DataFolder.SettleDrawnDeviceId();
             s_unwrittenEnd = null;
+            ClearLaterUnwritten();
             return true;
         }
         catch (Exception exception)
@@ -270,6 +289,12 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
                 {
                     DelSaveFile();
                 }
+            }
+
+            // What the file holds of this battle is older than the point that was lost: the resume must say so, at any later start.
+            if (!_isFileLeft && File.Exists(pFilePath))
+            {
+                MarkLaterUnwritten(waves._enterCode);
             }
 
             return false;
@@ -291,6 +316,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         {
             AtomicFile.Write(pFilePath, end);
             s_unwrittenEnd = null;
+            ClearLaterUnwritten();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -449,10 +475,48 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         {
             Log.Warning($"The unfinished battle was refused and has been set aside as {Path.GetFileName(DamagedFile.SetAside(pFilePath))}.");
             DataFolder.SettleDrawnDeviceId();
+            ClearLaterUnwritten();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             EditorDebug.LogException(exception);
+        }
+    }
+
+    private static string LaterUnwrittenPath(string enterCode) =>
+        DataFolder.PathOf(LaterUnwrittenMark + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(enterCode)), 0, 8));
+
+    private static bool IsLaterUnwritten(string enterCode) => File.Exists(LaterUnwrittenPath(enterCode));
+
+    private static void MarkLaterUnwritten(string enterCode)
+    {
+        try
+        {
+            new FileStream(LaterUnwrittenPath(enterCode), FileMode.OpenOrCreate, FileAccess.Write).Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"That the battle's file holds an earlier point than the one that could not be written cannot be kept: {exception.Message}");
+        }
+    }
+
+    /// <param name="keptCode">The battle in the file, whose mark stays.</param>
+    private static void ClearLaterUnwritten(string? keptCode = null)
+    {
+        string? kept = keptCode is null ? null : Path.GetFileName(LaterUnwrittenPath(keptCode));
+        try
+        {
+            foreach (string mark in Directory.EnumerateFiles(DataFolder.Root, LaterUnwrittenMark + "*"))
+            {
+                if (Path.GetFileName(mark) != kept)
+                {
+                    File.Delete(mark);
+                }
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"A mark of an unwritten point of a battle that is over cannot be dropped: {exception.Message}");
         }
     }
 

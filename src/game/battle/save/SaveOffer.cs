@@ -16,4 +16,7 @@ public readonly record struct SaveOffer
 
     /// <summary>The file holds a battle whose result the server has taken, and it could not be deleted.</summary>
     public bool IsTaken { get; init; }
+
+    /// <summary>A later point of the battle could not be written: it resumes from the earlier one that the file holds.</summary>
+    public bool IsEarlier { get; init; }
 }

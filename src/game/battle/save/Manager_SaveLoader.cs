@@ -62,6 +62,9 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     /// </summary>
     private bool _isFileLeft;
 
+    /// <summary>The file holds this battle, at an earlier point: the battle was resumed from it, or has written it.</summary>
+    private bool _isFileOwn;
+
     /// <summary>Where the battle in the file stands with the server.</summary>
     private enum Standing
     {
@@ -181,6 +184,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
                     return default;
                 case Standing.Over or Standing.EndedAndKept:
                     s_takenCodes.Add(save.enterCode);
+                    ClearLaterUnwritten();
                     return new SaveOffer { ContentType = contentType, IsTaken = true };
             }
 
@@ -274,6 +278,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             AtomicFile.Write(pFilePath, content);
             DataFolder.SettleDrawnDeviceId();
             s_unwrittenEnd = null;
+            _isFileOwn = true;
             ClearLaterUnwritten();
             return true;
         }
@@ -292,7 +297,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             }
 
             // What the file holds of this battle is older than the point that was lost: the resume must say so, at any later start.
-            if (!_isFileLeft && File.Exists(pFilePath))
+            if (_isFileOwn && File.Exists(pFilePath))
             {
                 MarkLaterUnwritten(waves._enterCode);
             }
@@ -344,7 +349,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         }
         else
         {
-            Load(taken);
+            _isFileOwn = Load(taken);
         }
     }
 

@@ -493,15 +493,21 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
 
     private static bool IsLaterUnwritten(string enterCode) => File.Exists(LaterUnwrittenPath(enterCode));
 
+    /// <summary>Made anew, never opened: whatever stands under the name already, a link among them, is left as it is.</summary>
     private static void MarkLaterUnwritten(string enterCode)
     {
+        string mark = LaterUnwrittenPath(enterCode);
         try
         {
-            new FileStream(LaterUnwrittenPath(enterCode), FileMode.OpenOrCreate, FileAccess.Write).Dispose();
+            new FileStream(mark, FileMode.CreateNew, FileAccess.Write).Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException && !File.Exists(mark))
+        {
+            Log.Warning($"That the battle's file holds an earlier point than the one that could not be written cannot be kept: {exception.Message}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"That the battle's file holds an earlier point than the one that could not be written cannot be kept: {exception.Message}");
+            // Marked already, by an earlier save of the same battle.
         }
     }
 
@@ -511,17 +517,21 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         string? kept = keptCode is null ? null : Path.GetFileName(LaterUnwrittenPath(keptCode));
         try
         {
-            foreach (string mark in Directory.EnumerateFiles(DataFolder.Root, LaterUnwrittenMark + "*"))
+            foreach (string mark in Directory.EnumerateFiles(DataFolder.Root, LaterUnwrittenMark + "*").Where(mark => Path.GetFileName(mark) != kept))
             {
-                if (Path.GetFileName(mark) != kept)
+                try
                 {
                     File.Delete(mark);
+                }
+                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+                {
+                    Log.Warning($"A mark of an unwritten point of a battle cannot be dropped: {exception.Message}");
                 }
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"A mark of an unwritten point of a battle that is over cannot be dropped: {exception.Message}");
+            Log.Warning($"The marks of unwritten points of battles cannot be looked for: {exception.Message}");
         }
     }
 

@@ -196,9 +196,11 @@ public sealed class SaveTests : IDisposable
     [InlineData("ended and counted", true, false, false)]
     [InlineData("later unwritten", true, false, true)]
     [InlineData("later written after all", true, false, false)]
+    [InlineData("later unwritten in a shut folder", true, false, true)]
     public void StartOffersTheFileAsItsBattleStands(string standing, bool isOffered, bool isTold, bool isEarlier)
     {
-        if (standing.EndsWith("kept", StringComparison.Ordinal) && !UndeletableFile.CanMake())
+        bool isShut = standing.EndsWith("folder", StringComparison.Ordinal);
+        if ((isShut || standing.EndsWith("kept", StringComparison.Ordinal)) && !UndeletableFile.CanMake())
         {
             return;
         }
@@ -217,11 +219,21 @@ public sealed class SaveTests : IDisposable
         Assert.True(Manager_SaveLoader.pInstance.Save(isWon));
         if (standing.StartsWith("later", StringComparison.Ordinal))
         {
-            // A folder where the draft must go refuses the write, as a full disk does.
+            // A folder where the draft must go refuses the write, as a full disk does; a shut folder takes no mark either, and this
+            // run's lobby, once it opens again, must still tell.
             string draft = Directory.CreateDirectory(FilePath + ".tmp").FullName;
             File.WriteAllText(Path.Combine(draft, "block"), "");
             battle.Run(1);
-            Assert.False(Manager_SaveLoader.pInstance.Save());
+            UndeletableFile.Set(DataFolder.Root, isShut);
+            try
+            {
+                Assert.False(Manager_SaveLoader.pInstance.Save());
+            }
+            finally
+            {
+                UndeletableFile.Set(DataFolder.Root, false);
+            }
+
             Directory.Delete(draft, recursive: true);
             battle.ForgiveErrors();
             if (standing.EndsWith("all", StringComparison.Ordinal))

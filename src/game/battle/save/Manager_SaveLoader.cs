@@ -41,6 +41,12 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     /// </summary>
     private static byte[]? s_unwrittenEnd;
 
+    /// <summary>
+    /// The enter codes of battles whose later point could not be written in this run, whether or not their mark could be: a folder that
+    /// takes no new file keeps none, and a lobby of the same run still says that the battle resumes from an earlier point.
+    /// </summary>
+    private static readonly HashSet<string> s_laterUnwrittenCodes = [];
+
     /// <summary>The enter codes of battles whose result the server took, but whose file could not be deleted: they are offered no more.</summary>
     private static readonly HashSet<string> s_takenCodes = [];
 
@@ -491,11 +497,12 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     private static string LaterUnwrittenPath(string enterCode) =>
         DataFolder.PathOf(LaterUnwrittenMark + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(enterCode)), 0, 8));
 
-    private static bool IsLaterUnwritten(string enterCode) => File.Exists(LaterUnwrittenPath(enterCode));
+    private static bool IsLaterUnwritten(string enterCode) => s_laterUnwrittenCodes.Contains(enterCode) || File.Exists(LaterUnwrittenPath(enterCode));
 
     /// <summary>Made anew, never opened: whatever stands under the name already, a link among them, is left as it is.</summary>
     private static void MarkLaterUnwritten(string enterCode)
     {
+        s_laterUnwrittenCodes.Add(enterCode);
         string mark = LaterUnwrittenPath(enterCode);
         try
         {
@@ -514,6 +521,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     /// <param name="keptCode">The battle in the file, whose mark stays.</param>
     private static void ClearLaterUnwritten(string? keptCode = null)
     {
+        s_laterUnwrittenCodes.RemoveWhere(code => code != keptCode);
         string? kept = keptCode is null ? null : Path.GetFileName(LaterUnwrittenPath(keptCode));
         try
         {

@@ -291,14 +291,18 @@ public sealed class SaveTests : IDisposable
 
     /// <summary>
     /// Another account signed in on this device cannot open the battle that the first left, which is then not this player's to be told
-    /// of: it stays as it is for its owner, who resumes it on signing in again.
+    /// of: it stays as it is for its owner, who resumes it on signing in again, told still that a later point could not be written.
     /// </summary>
     [Fact]
     public void BattleOfAnotherAccountOnThisDeviceIsNotSaidToBeUnreadableAndStaysForItsOwner()
     {
         using var battle = new TestBattle();
         var owner = GlobalData.pInstance.pUID;
+        battle.Data._dataContentStage._enterCode = Guid.NewGuid().ToString("N");
         Assert.True(Manager_SaveLoader.pInstance.Save());
+        Directory.CreateDirectory(FilePath + ".tmp/block");
+        Assert.False(Manager_SaveLoader.pInstance.Save());
+        Directory.Delete(FilePath + ".tmp", recursive: true);
         GlobalData.pInstance.pUID = "someone else";
         Crypto.Init("ZYXWVUTSRQPONMLKJIHGFEDCBA543210");
         Manager_SaveLoader.IsLoadAble(out var isLoadAble, out _, out var isRefused);
@@ -308,8 +312,8 @@ public sealed class SaveTests : IDisposable
 
         GlobalData.pInstance.pUID = owner;
         Crypto.Init("abcdefghijklmnopqrstuvwxyz012345");
-        Manager_SaveLoader.IsLoadAble(out isLoadAble, out _, out isRefused);
-        Assert.Equal((true, false), (isLoadAble, isRefused));
+        var offer = Manager_SaveLoader.FindOffer();
+        Assert.Equal((true, false, true), (offer.IsLoadAble, offer.IsRefused, offer.IsEarlier));
         battle.ForgiveErrors();
     }
 

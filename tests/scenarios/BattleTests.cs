@@ -9,6 +9,7 @@ using Velmoria.Engine.Storage;
 using Velmoria.Engine.Timing;
 using Velmoria.Engine.Tweens;
 using Velmoria.Engine.UI;
+using Velmoria.Tests;
 using Zelk.Common;
 using Zelk.Game;
 using ZelkServer.Shared.Packets.ModeBoss;
@@ -165,6 +166,36 @@ public sealed class BattleTests : Scenario
             player.EnterLobby();
             Assert.False(Player.Sees(EPanelType.MessageBox), "an older wave of the battle is offered");
             Assert.Equal(EContentType.None, SavedMode());
+        });
+    }
+
+    /// <summary>
+    /// A battle whose later wave could not be written, closed after the notice: the next start, once the folder takes files again, offers
+    /// the wave that the file holds and says that it is an earlier point than the one that the battle had reached.
+    /// </summary>
+    [Fact]
+    public void ABattleWhoseLaterWaveCannotBeWrittenIsOfferedAsResumingFromAnEarlierPoint()
+    {
+        Play(static run =>
+        {
+            LeaveAChapter(run);
+            Player player = run.Player;
+            new BattleBot(player).PlayUntil(() => Battle.pDataWaves!._wave == 2);
+            File.WriteAllText(Directory.CreateDirectory(DataFolder.PathOf("save.dat.tmp")).FullName + "/block", "");
+            Assert.False(player.Game.Loop.TryClose());
+            run.ExpectBox(BootTexts.FolderUnwritable);
+            run.Answer();
+            Assert.True(player.Game.Loop.TryClose());
+            run.Errors.Clear();
+        });
+        Play(static run =>
+        {
+            Directory.Delete(Path.Combine(run.Folder, "data", "save.dat.tmp"), recursive: true);
+            Player player = StartUntilTheLobbysBox(run);
+            run.ExpectBox(Manager_Table.GetText(9001234));
+            run.Answer("Confirm");
+            player.WaitForOpening();
+            Assert.Equal(1, Battle.pDataWaves!._wave);
         });
     }
 
@@ -332,7 +363,7 @@ public sealed class BattleTests : Scenario
     public void AnEndedBattleWhoseFileCannotGoAfterItsResultIsToldOnlyAsCounted()
     {
         // Only the superuser, on a file system that keeps the flag, can make a file that cannot be deleted.
-        if (!CanMakeUndeletable())
+        if (!UndeletableFile.CanMake())
         {
             return;
         }
@@ -350,7 +381,7 @@ public sealed class BattleTests : Scenario
             }
             finally
             {
-                Undeletable(save, false);
+                UndeletableFile.Set(save, false);
             }
 
             run.Errors.Clear();
@@ -363,7 +394,7 @@ public sealed class BattleTests : Scenario
     [Fact]
     public void AnEndedBattleWhoseFileCannotGoIsNotOfferedAtTheNextStart()
     {
-        if (!CanMakeUndeletable())
+        if (!UndeletableFile.CanMake())
         {
             return;
         }
@@ -396,7 +427,7 @@ public sealed class BattleTests : Scenario
         {
             if (File.Exists(save))
             {
-                Undeletable(save, false);
+                UndeletableFile.Set(save, false);
             }
         }
     }
@@ -422,7 +453,7 @@ public sealed class BattleTests : Scenario
         Player player = run.Start();
         run.BootUntil(() => Player.BattlePhase is GameState_Stage_13_GameClear);
         string save = DataFolder.PathOf("save.dat");
-        Undeletable(save, true);
+        UndeletableFile.Set(save, true);
         try
         {
             player.WaitUntil(() => Player.Sees(EPanelType.GameResult_Stage), seconds: 60);
@@ -444,45 +475,11 @@ public sealed class BattleTests : Scenario
         }
         catch
         {
-            Undeletable(save, false);
+            UndeletableFile.Set(save, false);
             throw;
         }
 
         return save;
-    }
-
-    private static bool CanMakeUndeletable()
-    {
-        string probe = Path.Combine(Path.GetTempPath(), $"velmoria-undeletable-{Guid.NewGuid():N}");
-        File.WriteAllText(probe, "");
-        try
-        {
-            using var chattr = System.Diagnostics.Process.Start(
-                new System.Diagnostics.ProcessStartInfo("chattr", ["+i", probe]) { RedirectStandardError = true })!;
-            chattr.WaitForExit();
-            if (chattr.ExitCode != 0)
-            {
-                return false;
-            }
-
-            Undeletable(probe, false);
-            return true;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return false;
-        }
-        finally
-        {
-            File.Delete(probe);
-        }
-    }
-
-    private static void Undeletable(string path, bool isOn)
-    {
-        using var chattr = System.Diagnostics.Process.Start("chattr", [isOn ? "+i" : "-i", path])!;
-        chattr.WaitForExit();
-        Assert.Equal(0, chattr.ExitCode);
     }
 
     /// <summary>

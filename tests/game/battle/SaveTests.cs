@@ -5,6 +5,7 @@ using Table_Enums;
 using Velmoria.Engine.Maths;
 using Velmoria.Engine.Storage;
 using Velmoria.Tables;
+using Velmoria.Tests;
 using Zelk;
 using Zelk.Common;
 using Zelk.Game;
@@ -182,6 +183,94 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(isKept, File.Exists(FilePath + ".damaged"));
     }
 
+    /// <summary>
+    /// What a start offers of the file, by where its battle stands with the server and what became of the battle's later saves. A
+    /// battle still being fought whose result was counted goes quietly, and is told of only where its file cannot go; an ended one is
+    /// reported again, which shows what it paid. A later save that could not be written makes the question say that the resume is from
+    /// an earlier point, until a save is written after all.
+    /// </summary>
+    [Theory]
+    [InlineData("open", true, false, false)]
+    [InlineData("counted", false, false, false)]
+    [InlineData("counted and kept", false, true, false)]
+    [InlineData("ended and counted", true, false, false)]
+    [InlineData("later unwritten", true, false, true)]
+    [InlineData("later written after all", true, false, false)]
+    [InlineData("later unwritten in a shut folder", true, false, true)]
+    public void StartOffersTheFileAsItsBattleStands(string standing, bool isOffered, bool isTold, bool isEarlier)
+    {
+        bool isShut = standing.EndsWith("folder", StringComparison.Ordinal);
+        if ((isShut || standing.EndsWith("kept", StringComparison.Ordinal)) && !UndeletableFile.CanMake())
+        {
+            return;
+        }
+
+        using var battle = new TestBattle();
+        var waves = battle.Data._dataContentStage;
+
+        // A code of its own: the codes whose results were taken stay so for the whole run.
+        waves._enterCode = Guid.NewGuid().ToString("N");
+        bool? isWon = null;
+        if (standing.StartsWith("ended", StringComparison.Ordinal))
+        {
+            (waves._wave, isWon) = (waves._waveMaxCount, true);
+        }
+
+        Assert.True(Manager_SaveLoader.pInstance.Save(isWon));
+        if (standing.StartsWith("later", StringComparison.Ordinal))
+        {
+            // A folder where the draft must go refuses the write, as a full disk does; a shut folder takes no mark either, and this
+            // run's lobby, once it opens again, must still tell.
+            string draft = Directory.CreateDirectory(FilePath + ".tmp").FullName;
+            File.WriteAllText(Path.Combine(draft, "block"), "");
+            battle.Run(1);
+            UndeletableFile.Set(DataFolder.Root, isShut);
+            try
+            {
+                Assert.False(Manager_SaveLoader.pInstance.Save());
+            }
+            finally
+            {
+                UndeletableFile.Set(DataFolder.Root, false);
+            }
+
+            Directory.Delete(draft, recursive: true);
+            battle.ForgiveErrors();
+            if (standing.EndsWith("all", StringComparison.Ordinal))
+            {
+                Assert.True(Manager_SaveLoader.pInstance.Save());
+            }
+        }
+
+        bool isCounted = standing.Contains("counted", StringComparison.Ordinal);
+        Manager_SaveLoader.NoteOpenCode(EContentType.Stage, isCounted ? "" : waves._enterCode);
+        if (standing.EndsWith("kept", StringComparison.Ordinal))
+        {
+            UndeletableFile.Set(FilePath, true);
+        }
+
+        try
+        {
+            var offer = Manager_SaveLoader.FindOffer();
+            Assert.Equal((isOffered, isTold, isEarlier, false), (offer.IsLoadAble, offer.IsTaken, offer.IsEarlier, offer.IsRefused));
+            Assert.Equal(isOffered || isTold, File.Exists(FilePath));
+            if (isOffered)
+            {
+                Assert.Equal((EContentType.Stage, isWon.HasValue), (offer.ContentType, offer.IsEnded));
+            }
+        }
+        finally
+        {
+            Manager_SaveLoader.NoteOpenCode(EContentType.Stage, null);
+            if (standing.EndsWith("kept", StringComparison.Ordinal))
+            {
+                UndeletableFile.Set(FilePath, false);
+            }
+        }
+
+        battle.ForgiveErrors();
+    }
+
     /// <summary>A folder that stands where a refused file would be kept is passed over, rather than the file left to be deleted.</summary>
     [Fact]
     public void RefusedFileIsKeptBesideAFolderOfTheFirstFreeName()
@@ -202,14 +291,18 @@ public sealed class SaveTests : IDisposable
 
     /// <summary>
     /// Another account signed in on this device cannot open the battle that the first left, which is then not this player's to be told
-    /// of: it stays as it is for its owner, who resumes it on signing in again.
+    /// of: it stays as it is for its owner, who resumes it on signing in again, told still that a later point could not be written.
     /// </summary>
     [Fact]
     public void BattleOfAnotherAccountOnThisDeviceIsNotSaidToBeUnreadableAndStaysForItsOwner()
     {
         using var battle = new TestBattle();
         var owner = GlobalData.pInstance.pUID;
+        battle.Data._dataContentStage._enterCode = Guid.NewGuid().ToString("N");
         Assert.True(Manager_SaveLoader.pInstance.Save());
+        Directory.CreateDirectory(FilePath + ".tmp/block");
+        Assert.False(Manager_SaveLoader.pInstance.Save());
+        Directory.Delete(FilePath + ".tmp", recursive: true);
         GlobalData.pInstance.pUID = "someone else";
         Crypto.Init("ZYXWVUTSRQPONMLKJIHGFEDCBA543210");
         Manager_SaveLoader.IsLoadAble(out var isLoadAble, out _, out var isRefused);
@@ -219,8 +312,8 @@ public sealed class SaveTests : IDisposable
 
         GlobalData.pInstance.pUID = owner;
         Crypto.Init("abcdefghijklmnopqrstuvwxyz012345");
-        Manager_SaveLoader.IsLoadAble(out isLoadAble, out _, out isRefused);
-        Assert.Equal((true, false), (isLoadAble, isRefused));
+        var offer = Manager_SaveLoader.FindOffer();
+        Assert.Equal((true, false, true), (offer.IsLoadAble, offer.IsRefused, offer.IsEarlier));
         battle.ForgiveErrors();
     }
 

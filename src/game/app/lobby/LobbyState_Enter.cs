@@ -10,6 +10,7 @@ public sealed partial class LobbyState_Enter : FSMState
     private const int AskResumeKey = 9001231;
     private const int UnreadableSaveKey = 9001232;
     private const int TakenSaveKey = 9001233;
+    private const int AskResumeEarlierKey = 9001234;
     private const int LeastStageForReview = 2;
 
     private readonly GlobalData_Stage _dataStage = GlobalData.pInstance.pDataStage;
@@ -138,7 +139,8 @@ public sealed partial class LobbyState_Enter : FSMState
 
     private IEnumerable<Step> CoOfferSavedBattle()
     {
-        Game.Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isEnded, out bool isTaken);
+        Game.SaveOffer offer = Game.Manager_SaveLoader.FindOffer();
+        var (isLoadAble, isRefused, isEnded, isTaken) = (offer.IsLoadAble, offer.IsRefused, offer.IsEnded, offer.IsTaken);
         if (isTaken && !s_isTakenBattleTold)
         {
             s_isTakenBattleTold = true;
@@ -171,15 +173,20 @@ public sealed partial class LobbyState_Enter : FSMState
         bool? isResumed = isEnded ? true : null;
         if (!isEnded)
         {
+            // A battle whose later point could not be written resumes from an earlier one, which the player is told before choosing.
             pUI.ShowMessageBox(
-                Manager_Table.GetText(AskResumeKey), null, EMsgBoxType.ConfirmCancel, answer => isResumed = answer, isAnsweredByButtons: true);
+                Manager_Table.GetText(offer.IsEarlier ? AskResumeEarlierKey : AskResumeKey),
+                null,
+                EMsgBoxType.ConfirmCancel,
+                answer => isResumed = answer,
+                isAnsweredByButtons: true);
         }
 
         yield return Step.Until(() => isResumed is not null);
         if (isResumed is true)
         {
             s_isEndedBattleSent = isEnded;
-            _info.globalData.pContentType = contentType;
+            _info.globalData.pContentType = offer.ContentType;
             Game.Manager_SaveLoader.TakeOffered();
             Manager_Scene.ChangeScene(ESceneType.Game, null);
             yield return Step.pForever;

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Zelk.Game;
@@ -5,6 +7,13 @@ namespace Zelk.Game;
 /// <summary>Writes an interrupted stage or tower battle to the device, and puts it back together piece by piece.</summary>
 public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
 {
+    /// <summary>
+    /// The start of the name of the mark that a later point of a battle than its file holds could not be written: an empty file beside
+    /// it, which a full disk still takes, named after a digest of the battle's enter code so that it never speaks of another's file.
+    /// Builds that know nothing of it leave it, and the next look at the file drops it.
+    /// </summary>
+    private const string LaterUnwrittenMark = "save.dat.later-unwritten-";
+
     private GlobalData_Tutorial _globalDataTutorial = null!;
     private GameData _gameData = null!;
     private GameData_Character _gameDataCharacter = null!;
@@ -32,6 +41,12 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     /// </summary>
     private static byte[]? s_unwrittenEnd;
 
+    /// <summary>
+    /// The enter codes of battles whose later point could not be written in this run, whether or not their mark could be: a folder that
+    /// takes no new file keeps none, and a lobby of the same run still says that the battle resumes from an earlier point.
+    /// </summary>
+    private static readonly HashSet<string> s_laterUnwrittenCodes = [];
+
     /// <summary>The enter codes of battles whose result the server took, but whose file could not be deleted: they are offered no more.</summary>
     private static readonly HashSet<string> s_takenCodes = [];
 
@@ -52,6 +67,22 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     /// That is someone's battle, which this one keeps beside before it writes its own, and never replaces or deletes.
     /// </summary>
     private bool _isFileLeft;
+
+    /// <summary>The file holds this battle, at an earlier point: the battle was resumed from it, or has written it.</summary>
+    private bool _isFileOwn;
+
+    /// <summary>Where the battle in the file stands with the server.</summary>
+    private enum Standing
+    {
+        /// <summary>Still to be played or reported.</summary>
+        Open,
+
+        /// <summary>Over and counted, or replaced by another entry: there is nothing left of it to play.</summary>
+        Over,
+
+        /// <summary>Won or lost, held open no more, with a file that cannot go.</summary>
+        EndedAndKept,
+    }
 
     public bool pIsLoaded => _loadData != null;
 
@@ -76,6 +107,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         {
             File.Delete(pFilePath);
             DataFolder.SettleDrawnDeviceId();
+            ClearLaterUnwritten();
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -122,65 +154,85 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
     public static void IsLoadAble(out bool isLoadAble, out EContentType contentType) => IsLoadAble(out isLoadAble, out contentType, out _);
 
     /// <param name="isRefused">The file was damaged, or held what its battle cannot, and has been kept beside under another name.</param>
-    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused) =>
-        IsLoadAble(out isLoadAble, out contentType, out isRefused, out _);
-
-    /// <param name="isRefused">The file was damaged, or held what its battle cannot, and has been kept beside under another name.</param>
-    /// <param name="isEnded">The battle was won or lost, and only its result is left to send.</param>
-    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isEnded) =>
-        IsLoadAble(out isLoadAble, out contentType, out isRefused, out isEnded, out _);
-
-    /// <param name="isRefused">The file was damaged, or held what its battle cannot, and has been kept beside under another name.</param>
-    /// <param name="isEnded">The battle was won or lost, and only its result is left to send.</param>
-    /// <param name="isTaken">The file holds a battle whose result the server has taken, which could not be deleted.</param>
-    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused, out bool isEnded, out bool isTaken)
+    public static void IsLoadAble(out bool isLoadAble, out EContentType contentType, out bool isRefused)
     {
-        (isLoadAble, contentType, isRefused, isEnded, isTaken) = (false, EContentType.None, false, false, false);
+        SaveOffer offer = FindOffer();
+        (isLoadAble, contentType, isRefused) = (offer.IsLoadAble, offer.ContentType, offer.IsRefused);
+    }
+
+    /// <summary>What there is to offer the player of a battle left on the device, for the lobby.</summary>
+    public static SaveOffer FindOffer()
+    {
         s_offered = null;
-        if ((WriteUnwrittenEnd() ?? ReadFile()) is not { } data)
+        bool isHeld = false;
+        if ((WriteUnwrittenEnd() ?? ReadFile(out isHeld)) is not { } data)
         {
-            return;
+            if (!isHeld)
+            {
+                ClearLaterUnwritten();
+            }
+
+            return default;
         }
 
         try
         {
-            if (Open(data) is { contentType: (int)EContentType.Stage or (int)EContentType.ModeTower } save)
-            {
-                isTaken = s_takenCodes.Contains(save.enterCode) || (data != s_unwrittenEnd && IsClosedAndKept(save));
-                (isLoadAble, contentType, isEnded) = (!isTaken, (EContentType)save.contentType, save.isWon.HasValue);
-                s_offered = isTaken ? null : data;
-            }
-            else
+            if (Open(data) is not { contentType: (int)EContentType.Stage or (int)EContentType.ModeTower } save)
             {
                 DelSaveFile();
+                return default;
             }
+
+            var contentType = (EContentType)save.contentType;
+            switch (data == s_unwrittenEnd ? Standing.Open : StandingOf(save))
+            {
+                case Standing.Over when DelSaveFile():
+                    return default;
+                case Standing.Over or Standing.EndedAndKept:
+                    s_takenCodes.Add(save.enterCode);
+                    ClearLaterUnwritten();
+                    return new SaveOffer { ContentType = contentType, IsTaken = true };
+            }
+
+            s_offered = data;
+            bool isEarlier = !save.isWon.HasValue && IsLaterUnwritten(save.enterCode);
+            ClearLaterUnwritten(save.enterCode);
+            return new SaveOffer { IsLoadAble = true, ContentType = contentType, IsEnded = save.isWon.HasValue, IsEarlier = isEarlier };
         }
         catch (Exception exception)
         {
             EditorDebug.LogError(exception.Message);
 
             // Another account's battle is left where it is for its owner, who may sign in again, and is nothing to tell this player.
-            if (!IsAnotherAccounts(data))
+            if (IsAnotherAccounts(data))
             {
-                SetAside();
-                isRefused = true;
+                return default;
             }
+
+            SetAside();
+            return new SaveOffer { IsRefused = true };
         }
     }
 
     /// <summary>
-    /// The file holds a battle that the server no longer holds open (its result was taken in an earlier run), and the file cannot be let
-    /// go: it is offered no more. Where it can go, resuming it tells what the server makes of it, as ever.
+    /// A battle still being fought whose result the server took in this run, or whose code it holds open no more (its result was taken
+    /// in an earlier run, or the mode was entered anew elsewhere), is over: resumed, it would be played again for nothing, so its file
+    /// goes, and is only told of where it cannot. An ended one is reported again where its file can go, as the server answers a result
+    /// that it took with what the battle paid.
     /// </summary>
-    private static bool IsClosedAndKept(BattleSave save)
+    private static Standing StandingOf(BattleSave save)
     {
-        if (!s_openCodes.TryGetValue((EContentType)save.contentType, out string? openCode) || openCode == save.enterCode || CanLetGo())
+        if (s_takenCodes.Contains(save.enterCode))
         {
-            return false;
+            return Standing.Over;
         }
 
-        s_takenCodes.Add(save.enterCode);
-        return true;
+        if (!s_openCodes.TryGetValue((EContentType)save.contentType, out string? openCode) || openCode == save.enterCode)
+        {
+            return Standing.Open;
+        }
+
+        return !save.isWon.HasValue ? Standing.Over : CanLetGo() ? Standing.Open : Standing.EndedAndKept;
     }
 
     /// <summary>Whether the file could be deleted: it is moved aside and back, which neither a folder nor a file that is kept allows.</summary>
@@ -232,6 +284,8 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
             AtomicFile.Write(pFilePath, content);
             DataFolder.SettleDrawnDeviceId();
             s_unwrittenEnd = null;
+            _isFileOwn = true;
+            ClearLaterUnwritten();
             return true;
         }
         catch (Exception exception)
@@ -246,6 +300,12 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
                 {
                     DelSaveFile();
                 }
+            }
+
+            // What the file holds of this battle is older than the point that was lost: the resume must say so, at any later start.
+            if (_isFileOwn && File.Exists(pFilePath))
+            {
+                MarkLaterUnwritten(waves._enterCode);
             }
 
             return false;
@@ -267,6 +327,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         {
             AtomicFile.Write(pFilePath, end);
             s_unwrittenEnd = null;
+            ClearLaterUnwritten();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -294,7 +355,7 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         }
         else
         {
-            Load(taken);
+            _isFileOwn = Load(taken);
         }
     }
 
@@ -425,10 +486,60 @@ public sealed partial class Manager_SaveLoader : Singleton<Manager_SaveLoader>
         {
             Log.Warning($"The unfinished battle was refused and has been set aside as {Path.GetFileName(DamagedFile.SetAside(pFilePath))}.");
             DataFolder.SettleDrawnDeviceId();
+            ClearLaterUnwritten();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             EditorDebug.LogException(exception);
+        }
+    }
+
+    private static string LaterUnwrittenPath(string enterCode) =>
+        DataFolder.PathOf(LaterUnwrittenMark + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(enterCode)), 0, 8));
+
+    private static bool IsLaterUnwritten(string enterCode) => s_laterUnwrittenCodes.Contains(enterCode) || File.Exists(LaterUnwrittenPath(enterCode));
+
+    /// <summary>Made anew, never opened: whatever stands under the name already, a link among them, is left as it is.</summary>
+    private static void MarkLaterUnwritten(string enterCode)
+    {
+        s_laterUnwrittenCodes.Add(enterCode);
+        string mark = LaterUnwrittenPath(enterCode);
+        try
+        {
+            new FileStream(mark, FileMode.CreateNew, FileAccess.Write).Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException && !File.Exists(mark))
+        {
+            Log.Warning($"That the battle's file holds an earlier point than the one that could not be written cannot be kept: {exception.Message}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Marked already, by an earlier save of the same battle.
+        }
+    }
+
+    /// <param name="keptCode">The battle in the file, whose mark stays.</param>
+    private static void ClearLaterUnwritten(string? keptCode = null)
+    {
+        s_laterUnwrittenCodes.RemoveWhere(code => code != keptCode);
+        string? kept = keptCode is null ? null : Path.GetFileName(LaterUnwrittenPath(keptCode));
+        try
+        {
+            foreach (string mark in Directory.EnumerateFiles(DataFolder.Root, LaterUnwrittenMark + "*").Where(mark => Path.GetFileName(mark) != kept))
+            {
+                try
+                {
+                    File.Delete(mark);
+                }
+                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+                {
+                    Log.Warning($"A mark of an unwritten point of a battle cannot be dropped: {exception.Message}");
+                }
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The marks of unwritten points of battles cannot be looked for: {exception.Message}");
         }
     }
 

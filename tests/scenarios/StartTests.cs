@@ -107,18 +107,26 @@ public sealed class StartTests : Scenario
         });
     }
 
-    /// <summary>Damaged preferences are told once, with where they were kept, and the game goes on with its defaults.</summary>
-    [Fact]
-    public void DamagedPreferencesAreToldWhereTheyWereKeptOnce()
+    /// <summary>
+    /// Damaged preferences are told once, with where they were kept, and the game goes on with its defaults: a file that cannot be
+    /// read, a language that the game does not have, and a stage that its tables, read later, do not hold.
+    /// </summary>
+    [Theory]
+    [InlineData("{\"LANGUAGE\": ")]
+    [InlineData("{\"LANGUAGE\": \"999\"}")]
+    [InlineData("{\"SelectedStageNum\": \"99999\"}")]
+    public void DamagedPreferencesAreToldWhereTheyWereKeptOnce(string preferences)
     {
         string data = Path.Combine(Folder, "data");
         Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "preferences.json"), "{\"LANGUAGE\": ");
+        File.WriteAllText(Path.Combine(data, "preferences.json"), preferences);
         Play(static run =>
         {
             Player player = run.Start();
             run.ExpectBox(Path.Combine(run.Folder, "data", "preferences.json.damaged"));
             run.Answer();
+            player.WaitUntil(() => Player.Find(EPanelType.Title, "Guest").Any());
+            Assert.NotEmpty(Assert.Single(Player.Find(EPanelType.Title, "Guest")).GetComponentsInChildren<Label>().Single().Text);
             player.Tap(EPanelType.Title, "Guest");
             player.Tap(EPanelType.Title, "Start");
             player.Tap(EPanelType.Term, "Agree");

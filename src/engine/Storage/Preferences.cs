@@ -21,13 +21,16 @@ public static class Preferences
     private static bool s_isFailing;
     private static long s_retryAt;
     private static string? s_setAside;
+    private static bool s_isKept;
 
     public static bool Has(string key) => s_values.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") => s_values.GetValueOrDefault(key) ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) =>
-        int.TryParse(s_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) => ReadInt(s_values.GetValueOrDefault(key)) ?? fallback;
+
+    /// <summary>A stored value as <see cref="GetInt"/> reads it; null for one that it takes for no number.</summary>
+    public static int? ReadInt(string? value) => int.TryParse(value, CultureInfo.InvariantCulture, out int number) ? number : null;
 
     public static void SetString(string key, string value)
     {
@@ -47,7 +50,7 @@ public static class Preferences
     /// <exception cref="UnauthorizedAccessException">The file is there, but not this user's to read: left by another user, say.</exception>
     public static void Load(string path)
     {
-        (s_path, s_values, s_isChanged, s_isFailing, s_retryAt, s_setAside) = (path, [], false, false, 0, null);
+        (s_path, s_values, s_isChanged, s_isFailing, s_retryAt, s_setAside, s_isKept) = (path, [], false, false, 0, null, false);
         byte[]? content;
         try
         {
@@ -65,8 +68,54 @@ public static class Preferences
         }
 
         string aside = DamagedFile.SetAside(path);
-        s_setAside = aside;
+        (s_setAside, s_isKept) = (aside, true);
         Log.Warning($"The preferences could not be read and were set aside as {Path.GetFileName(aside)}.");
+    }
+
+    /// <summary>
+    /// Takes out the values that their readers cannot use, as a file that cannot be read is: each reader takes its default, the file
+    /// as it was is kept beside, and the player is told where, as by <see cref="TakeSetAside"/>. The other values stay, and so do keys
+    /// that the check does not know. The file is kept once a run, as it was read.
+    /// </summary>
+    /// <param name="isUsable">Whether a key's stored value is one that its reader can use.</param>
+    /// <returns>The keys taken out.</returns>
+    public static string[] TakeOutUnusable(Func<string, string, bool> isUsable)
+    {
+        string[] unusable = [.. s_values.Where(pair => !isUsable(pair.Key, pair.Value)).Select(pair => pair.Key).Order(StringComparer.Ordinal)];
+        if (unusable.Length == 0)
+        {
+            return unusable;
+        }
+
+        KeepAsRead();
+        foreach (string key in unusable)
+        {
+            s_values.Remove(key);
+        }
+
+        s_isChanged = true;
+        Log.Warning($"The preferences {string.Join(", ", unusable)} held values that the game cannot use, and start again from their defaults.");
+        Save();
+        return unusable;
+    }
+
+    private static void KeepAsRead()
+    {
+        if (s_path is null || s_isKept)
+        {
+            return;
+        }
+
+        s_isKept = true;
+        try
+        {
+            s_setAside = DamagedFile.KeepCopy(s_path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Gone since it was read, or a folder that takes no file: there is no copy to tell of.
+            Log.Error($"The preferences as they were read could not be kept: {exception.Message}");
+        }
     }
 
     /// <returns>Null for content that is no set of preferences.</returns>

@@ -111,9 +111,13 @@ public static class Preferences
         {
             s_setAside = DamagedFile.KeepCopy(s_path);
         }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Not written yet, or gone since: what was read is no more, and the values come from this run.
+        }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // Gone since it was read, or a folder that takes no file: there is no copy to tell of.
+            // A folder that takes no file: there is no copy to tell of.
             Log.Error($"The preferences as they were read could not be kept: {exception.Message}");
         }
     }

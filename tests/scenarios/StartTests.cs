@@ -1,3 +1,4 @@
+using System.Globalization;
 using MessagePack;
 using MessagePack.Resolvers;
 using Velmoria.Desktop.Headless;
@@ -112,27 +113,33 @@ public sealed class StartTests : Scenario
     /// read, a language that the game does not have, and a stage that its tables, read later, do not hold.
     /// </summary>
     [Theory]
-    [InlineData("{\"LANGUAGE\": ")]
-    [InlineData("{\"LANGUAGE\": \"999\"}")]
-    [InlineData("{\"SelectedStageNum\": \"99999\"}")]
-    public void DamagedPreferencesAreToldWhereTheyWereKeptOnce(string preferences)
+    [InlineData("{\"LANGUAGE\": ", BootTexts.PreferencesDamaged)]
+    [InlineData("{\"LANGUAGE\": \"999\"}", BootTexts.PreferencesUnusable)]
+    [InlineData("{\"SelectedStageNum\": \"99999\"}", BootTexts.PreferencesUnusable)]
+    public void DamagedPreferencesAreToldWhereTheyWereKeptOnce(string preferences, int text)
     {
         string data = Path.Combine(Folder, "data");
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, "preferences.json"), preferences);
-        Play(static run =>
-        {
-            Player player = run.Start();
-            run.ExpectBox(Path.Combine(run.Folder, "data", "preferences.json.damaged"));
-            run.Answer();
-            player.WaitUntil(() => Player.Find(EPanelType.Title, "Guest").Any());
-            Assert.NotEmpty(Assert.Single(Player.Find(EPanelType.Title, "Guest")).GetComponentsInChildren<Label>().Single().Text);
-            player.Tap(EPanelType.Title, "Guest");
-            player.Tap(EPanelType.Title, "Start");
-            player.Tap(EPanelType.Term, "Agree");
-            player.WaitUntil(() => Player.IsInLobby);
-        });
+        Play(text == BootTexts.PreferencesDamaged
+            ? static run => ToldKeptAndOnToTheLobby(run, BootTexts.PreferencesDamaged)
+            : static run => ToldKeptAndOnToTheLobby(run, BootTexts.PreferencesUnusable));
         Play(ComesToTheLobbyUntold);
+    }
+
+    private static void ToldKeptAndOnToTheLobby(GameRun run, int text)
+    {
+        Player player = run.Start();
+        string kept = Path.Combine(run.Folder, "data", "preferences.json.damaged");
+        run.ExpectBox(kept);
+        run.ExpectBox(string.Format(CultureInfo.InvariantCulture, BootTexts.Get(text), kept));
+        run.Answer();
+        player.WaitUntil(() => Player.Find(EPanelType.Title, "Guest").Any());
+        Assert.NotEmpty(Assert.Single(Player.Find(EPanelType.Title, "Guest")).GetComponentsInChildren<Label>().Single().Text);
+        player.Tap(EPanelType.Title, "Guest");
+        player.Tap(EPanelType.Title, "Start");
+        player.Tap(EPanelType.Term, "Agree");
+        player.WaitUntil(() => Player.IsInLobby);
     }
 
     /// <summary>

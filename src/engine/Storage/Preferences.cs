@@ -20,7 +20,7 @@ public static class Preferences
     private static bool s_isChanged;
     private static bool s_isFailing;
     private static long s_retryAt;
-    private static string? s_setAside;
+    private static KeptPreferences? s_setAside;
     private static bool s_isKept;
 
     public static bool Has(string key) => s_values.ContainsKey(key);
@@ -42,8 +42,11 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>Where the last load set a damaged file aside, once: the player is told of it one time, and later calls return null.</summary>
-    public static string? TakeSetAside() => Interlocked.Exchange(ref s_setAside, null);
+    /// <summary>
+    /// Where the last load set a damaged file aside, or kept a copy of one whose unusable values it took out, once: the player is told of
+    /// it one time, and later calls return null.
+    /// </summary>
+    public static KeptPreferences? TakeSetAside() => Interlocked.Exchange(ref s_setAside, null);
 
     /// <summary>Reads the file; a damaged one is set aside, under a name that keeps earlier ones, and the defaults apply.</summary>
     /// <exception cref="IOException">The file is there, but the system refuses to read it.</exception>
@@ -68,7 +71,7 @@ public static class Preferences
         }
 
         string aside = DamagedFile.SetAside(path);
-        (s_setAside, s_isKept) = (aside, true);
+        (s_setAside, s_isKept) = (new(aside, IsUnreadable: true), true);
         Log.Warning($"The preferences could not be read and were set aside as {Path.GetFileName(aside)}.");
     }
 
@@ -109,7 +112,7 @@ public static class Preferences
         s_isKept = true;
         try
         {
-            s_setAside = DamagedFile.KeepCopy(s_path);
+            s_setAside = new(DamagedFile.KeepCopy(s_path), IsUnreadable: false);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -178,3 +181,8 @@ public static class Preferences
         }
     }
 }
+
+/// <summary>Where damaged preferences were kept.</summary>
+/// <param name="Path">The file as it was read.</param>
+/// <param name="IsUnreadable">The whole file could not be read, and every value starts over; otherwise only the values that could not be used did.</param>
+public sealed record KeptPreferences(string Path, bool IsUnreadable);

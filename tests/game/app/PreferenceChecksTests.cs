@@ -64,7 +64,7 @@ public sealed class PreferenceChecksTests : IDisposable
 
         Assert.Equal([key], Check(key, unusable));
         Assert.Equal(("absent", "kept"), (Preferences.GetString(key, "absent"), Preferences.GetString("Unknown", "absent")));
-        Assert.Equal(PreferencesPath + ".damaged", Preferences.TakeSetAside());
+        Assert.Equal(new KeptPreferences(PreferencesPath + ".damaged", IsUnreadable: false), Preferences.TakeSetAside());
         Assert.Null(Preferences.TakeSetAside());
         Assert.Equal(unusable, Read(PreferencesPath + ".damaged")[key]);
         Assert.Equal(new Dictionary<string, string> { ["Unknown"] = "kept" }, Read(PreferencesPath));
@@ -75,7 +75,7 @@ public sealed class PreferenceChecksTests : IDisposable
     {
         Write(new() { ["LANGUAGE"] = "999", ["SelectedStageNum"] = "99999" });
         PreferenceChecks.TakeOutUnusable(PreferenceChecks.AtStart);
-        Assert.Equal(PreferencesPath + ".damaged", Preferences.TakeSetAside());
+        Assert.Equal(new KeptPreferences(PreferencesPath + ".damaged", IsUnreadable: false), Preferences.TakeSetAside());
         PreferenceChecks.TakeOutUnusable(PreferenceChecks.WithTables);
 
         Assert.Null(Preferences.TakeSetAside());

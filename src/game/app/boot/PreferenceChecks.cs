@@ -52,11 +52,14 @@ public static class PreferenceChecks
     /// <summary>Tells the player once where the preferences were kept, when they were damaged.</summary>
     public static IEnumerable<Step> CoTellKept()
     {
-        if (Preferences.TakeSetAside() is { } aside)
+        if (Preferences.TakeSetAside() is { } kept)
         {
-            yield return Step.Alert(string.Format(CultureInfo.InvariantCulture, BootTexts.Get(BootTexts.PreferencesDamaged), aside));
+            yield return Step.Alert(string.Format(CultureInfo.InvariantCulture, BootTexts.Get(TextOf(kept)), kept.Path));
         }
     }
+
+    /// <summary>A file that could not be read starts over as a whole; values taken out leave the others as they were.</summary>
+    public static int TextOf(KeptPreferences kept) => kept.IsUnreadable ? BootTexts.PreferencesDamaged : BootTexts.PreferencesUnusable;
 
     private static bool IsMember<TEnum>(string value) where TEnum : struct, Enum =>
         Preferences.ReadInt(value) is { } number && Enum.IsDefined(typeof(TEnum), number);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text.RegularExpressions;
@@ -75,7 +76,13 @@ public sealed class StartFailureTests : IDisposable
         }
 
         Assert.Equal(("Velmoria needs a display, and none was found.\n", 1), await RunWithoutDisplay(_ => { }));
-        Assert.Contains("XDG_RUNTIME_DIR", File.ReadAllText(Path.Combine(Data, "game.log")), StringComparison.Ordinal);
+
+        // SDL asks the Wayland library for a display only where each library of its Wayland driver loads; without one of them nothing
+        // is printed, and there is no line for the log to take.
+        if (((string[])["libwayland-client.so.0", "libwayland-egl.so.1", "libwayland-cursor.so.0", "libxkbcommon.so.0"]).All(CanLoad))
+        {
+            Assert.Contains("XDG_RUNTIME_DIR", File.ReadAllText(Path.Combine(Data, "game.log")), StringComparison.Ordinal);
+        }
     }
 
     /// <summary>There is nowhere to keep those lines for the log then; they stay on standard error, and the game goes on as ever.</summary>
@@ -151,6 +158,17 @@ public sealed class StartFailureTests : IDisposable
         game.Kill(entireProcessTree: true);
         Assert.Equal("", await errors.WaitAsync(TimeSpan.FromMinutes(1)));
         Assert.Contains("While looking for a sound device: ALSA lib ", File.ReadAllText(log), StringComparison.Ordinal);
+    }
+
+    private static bool CanLoad(string library)
+    {
+        if (!NativeLibrary.TryLoad(library, out nint handle))
+        {
+            return false;
+        }
+
+        NativeLibrary.Free(handle);
+        return true;
     }
 
     private static bool CanRun(string program, params string[] arguments)

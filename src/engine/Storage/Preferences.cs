@@ -84,7 +84,8 @@ public static class Preferences
     /// <returns>The keys taken out.</returns>
     public static string[] TakeOutUnusable(Func<string, string, bool> isUsable)
     {
-        string[] unusable = [.. s_values.Where(pair => !isUsable(pair.Key, pair.Value)).Select(pair => pair.Key).Order(StringComparer.Ordinal)];
+        // The game writes strings alone: a null is a hand's, and no reader's value.
+        string[] unusable = [.. s_values.Where(pair => pair.Value is null || !isUsable(pair.Key, pair.Value)).Select(pair => pair.Key).Order(StringComparer.Ordinal)];
         if (unusable.Length == 0)
         {
             return unusable;

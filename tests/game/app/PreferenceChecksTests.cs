@@ -84,6 +84,17 @@ public sealed class PreferenceChecksTests : IDisposable
         Assert.Equal([], Read(PreferencesPath).Keys);
     }
 
+    [Fact]
+    public void ANullIsTakenOutWhateverItsKey()
+    {
+        string[] keys = [.. PreferenceChecks.AtStart.Keys, .. PreferenceChecks.WithTables.Keys, "Unknown"];
+        Write(keys.ToDictionary(key => key, string? (_) => null));
+        string[] takenOut = [.. PreferenceChecks.TakeOutUnusable(PreferenceChecks.AtStart), .. PreferenceChecks.TakeOutUnusable(PreferenceChecks.WithTables)];
+
+        Assert.Equal(keys.Order(StringComparer.Ordinal), takenOut.Order(StringComparer.Ordinal));
+        Assert.Equal([], Read(PreferencesPath).Keys);
+    }
+
     /// <summary>Writes the one value beside a key that no check knows, reads the folder again and runs both checks.</summary>
     private static string[] Check(string key, string value)
     {
@@ -96,7 +107,7 @@ public sealed class PreferenceChecksTests : IDisposable
         return [.. PreferenceChecks.TakeOutUnusable(PreferenceChecks.AtStart), .. PreferenceChecks.TakeOutUnusable(PreferenceChecks.WithTables)];
     }
 
-    private static void Write(Dictionary<string, string> values)
+    private static void Write(Dictionary<string, string?> values)
     {
         File.WriteAllText(PreferencesPath, JsonSerializer.Serialize(values));
         DataFolder.Open(DataFolder.Root);

@@ -112,19 +112,23 @@ public sealed class StartFailureTests : IDisposable
             return;
         }
 
-        (string errors, int exitCode) = await RunWithoutDisplay(start =>
-        {
-            start.Environment["DISPLAY"] = ":65000";
-            string[] game = [start.FileName, .. start.ArgumentList];
-            start.FileName = "unshare";
-            start.ArgumentList.Clear();
-            foreach (string argument in (string[])["--user", "--map-root-user", "--mount", "sh", "-c", "mount --bind /dev/null \"$(readlink -f \"$0\")\" && exec \"$@\"", X11, .. game])
-            {
-                start.ArgumentList.Add(argument);
-            }
-        });
+        (string errors, int exitCode) = await RunWithoutDisplay(start => EmptyInItsOwnMounts(start, X11));
         Assert.Equal(1, exitCode);
         Assert.Matches("^Velmoria cannot open the display :65000: .+; it needs libX11\\.so\\.6.*, which cannot be loaded\\.\n$", errors);
+    }
+
+    /// <summary>A damaged SDL, the library that would show the sentence in a box, leaves the sentence on standard error alone.</summary>
+    [Fact]
+    public async Task A_damaged_window_library_is_told_on_standard_error_alone()
+    {
+        string sdl = Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libSDL3.so");
+        if (!OperatingSystem.IsLinux() || !File.Exists(sdl) || !CanRun("unshare", "--user", "--map-root-user", "--mount", "true"))
+        {
+            return;
+        }
+
+        (string errors, int exitCode) = await RunWithoutDisplay(start => EmptyInItsOwnMounts(start, sdl));
+        Assert.Equal(($"Velmoria cannot start: it needs {sdl}, which cannot be loaded: file too short.\n", 1), (errors, exitCode));
     }
 
     /// <summary>Without a sound device, the sound library says so on standard error as the window opens; the log takes those lines.</summary>
@@ -158,6 +162,19 @@ public sealed class StartFailureTests : IDisposable
         game.Kill(entireProcessTree: true);
         Assert.Equal("", await errors.WaitAsync(TimeSpan.FromMinutes(1)));
         Assert.Contains("While looking for a sound device: ALSA lib ", File.ReadAllText(log), StringComparison.Ordinal);
+    }
+
+    /// <summary>Starts the game in a mount namespace of its own where the library is an empty file, with a display named.</summary>
+    private static void EmptyInItsOwnMounts(ProcessStartInfo start, string library)
+    {
+        start.Environment["DISPLAY"] = ":65000";
+        string[] game = [start.FileName, .. start.ArgumentList];
+        start.FileName = "unshare";
+        start.ArgumentList.Clear();
+        foreach (string argument in (string[])["--user", "--map-root-user", "--mount", "sh", "-c", "mount --bind /dev/null \"$(readlink -f \"$0\")\" && exec \"$@\"", library, .. game])
+        {
+            start.ArgumentList.Add(argument);
+        }
     }
 
     private static bool CanLoad(string library)

@@ -29,7 +29,7 @@ public static partial class MissingLibrary
     /// alone on its line, as the reason why the library that asked for it failed to load where it was found. Without either, the
     /// library that was looked for is the one missing.
     /// </summary>
-    private static string Blame(string report)
+    internal static string Blame(string report)
     {
         string sought = Sought().Match(report) is { Success: true } match ? match.Groups["library"].Value : "a library";
         int firstLineEnd = report.IndexOf('\n', StringComparison.Ordinal);
@@ -47,12 +47,15 @@ public static partial class MissingLibrary
             if (NotFoundLine().Match(line) is { Success: true } notFound && notFound.Groups["library"].Value is var library
                 && library.IndexOfAny(['/', '\\']) < 0 && !library.Contains(sought, StringComparison.Ordinal))
             {
-                return $"{library}, which cannot be loaded";
+                return Unloadable(library);
             }
         }
 
-        return $"{sought}, which cannot be loaded";
+        return Unloadable(sought);
     }
+
+    /// <summary>How a library that the system lacks is named in the sentence.</summary>
+    internal static string Unloadable(string library) => $"{library}, which cannot be loaded";
 
     [GeneratedRegex(@"^(?<library>.+): cannot open shared object file: No such file or directory$")]
     private static partial Regex NotFoundLine();

@@ -100,8 +100,8 @@ public sealed class StartFailureTests : IDisposable
     }
 
     /// <summary>
-    /// Run in a mount namespace of its own where the X11 library is an empty file, as on a system without it, and with a display
-    /// named: the sentence names the library, beside SDL's reason, which names none.
+    /// Run in a mount namespace of its own where the X11 library is an empty file, a damaged one, and with a display named: the
+    /// sentence names the file as the loader does, with what is wrong with it, beside SDL's reason, which names none.
     /// </summary>
     [Fact]
     public async Task A_display_that_cannot_be_opened_for_want_of_a_library_names_it()
@@ -114,7 +114,7 @@ public sealed class StartFailureTests : IDisposable
 
         (string errors, int exitCode) = await RunWithoutDisplay(start => EmptyInItsOwnMounts(start, X11));
         Assert.Equal(1, exitCode);
-        Assert.Matches("^Velmoria cannot open the display :65000: .+; it needs libX11\\.so\\.6.*, which cannot be loaded\\.\n$", errors);
+        Assert.Matches("^Velmoria cannot open the display :65000: .+; it needs /.+/libX11\\.so\\.6, which cannot be loaded: file too short\\.\n$", errors);
     }
 
     /// <summary>A damaged SDL, the library that would show the sentence in a box, leaves the sentence on standard error alone.</summary>

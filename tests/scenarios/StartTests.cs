@@ -116,15 +116,23 @@ public sealed class StartTests : Scenario
     [InlineData("{\"LANGUAGE\": ", BootTexts.PreferencesDamaged)]
     [InlineData("{\"LANGUAGE\": \"999\"}", BootTexts.PreferencesUnusable)]
     [InlineData("{\"SelectedStageNum\": \"99999\"}", BootTexts.PreferencesUnusable)]
-    public void DamagedPreferencesAreToldWhereTheyWereKeptOnce(string preferences, int text)
+    [InlineData("{\"LANGUAGE\": \"5\"}", BootTexts.PreferencesUnusable, true)]
+    public void DamagedPreferencesAreToldWhereTheyWereKeptOnce(string preferences, int text, bool isWithoutFonts = false)
     {
         string data = Path.Combine(Folder, "data");
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, "preferences.json"), preferences);
-        Play(text == BootTexts.PreferencesDamaged
-            ? static run => ToldKeptAndOnToTheLobby(run, BootTexts.PreferencesDamaged)
-            : static run => ToldKeptAndOnToTheLobby(run, BootTexts.PreferencesUnusable));
-        Play(ComesToTheLobbyUntold);
+
+        // A machine with no system font at all: the game's own typeface draws Latin letters alone.
+        string fonts = Path.Combine(Folder, "fonts.conf");
+        File.WriteAllText(fonts, $"<fontconfig><dir>{Path.Combine(Folder, "no-fonts")}</dir><cachedir>{Path.Combine(Folder, "font-cache")}</cachedir></fontconfig>");
+        string[] under = isWithoutFonts ? ["env", $"FONTCONFIG_FILE={fonts}"] : [];
+        Play(
+            text == BootTexts.PreferencesDamaged
+                ? static run => ToldKeptAndOnToTheLobby(run, BootTexts.PreferencesDamaged)
+                : static run => ToldKeptAndOnToTheLobby(run, BootTexts.PreferencesUnusable),
+            under);
+        Play(ComesToTheLobbyUntold, under);
     }
 
     private static void ToldKeptAndOnToTheLobby(GameRun run, int text)

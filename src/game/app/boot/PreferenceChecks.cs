@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmoria.Engine.Text;
 
 namespace Zelk;
 
@@ -11,7 +12,7 @@ public static class PreferenceChecks
     /// <summary>The preferences that are read before the tables, by the boot and by the parts that it starts.</summary>
     internal static readonly Dictionary<string, Func<string, bool>> AtStart = new()
     {
-        [Manager_Table.LanguagePreference] = IsMember<ELanguageType>,
+        [Manager_Table.LanguagePreference] = IsShownLanguage,
         [LogoState_05_GameServer.LastLoginTypeKey] = IsMember<ELoginType>,
         [GlobalData.IsShowChatKey] = IsSwitch,
         [UIPanel_Mode_Boss.SkipWarningKey] = IsSwitch,
@@ -63,6 +64,10 @@ public static class PreferenceChecks
 
     private static bool IsMember<TEnum>(string value) where TEnum : struct, Enum =>
         Preferences.ReadInt(value) is { } number && Enum.IsDefined(typeof(TEnum), number);
+
+    // A language whose letters no font of this machine has would leave every label blank: the first start takes English for it too.
+    private static bool IsShownLanguage(string value) =>
+        IsMember<ELanguageType>(value) && Fonts.CanShow(Manager_Table.GetLanguageCode((ELanguageType)Preferences.ReadInt(value)!.Value));
 
     private static bool IsSwitch(string value) => Preferences.ReadInt(value) is 0 or 1;
 

@@ -15,7 +15,7 @@ public static partial class MissingLibrary
         {
             if (cause is DllNotFoundException)
             {
-                return $"Velmoria cannot start: it needs {Name(cause.Message)}, which cannot be loaded.";
+                return $"Velmoria cannot start: it needs {Blame(cause.Message)}.";
             }
         }
 
@@ -23,24 +23,44 @@ public static partial class MissingLibrary
     }
 
     /// <summary>
-    /// A library that the system lacks is named by the loader alone on its line, as the reason why the library that asked for it failed
-    /// to load where it was found; without such a line, the library that was looked for is the one missing.
+    /// The loader's lines, one for each place that the runtime tried, follow the report's first line. A file that was found and
+    /// could not be loaded (damaged, made for another machine, not this user's to read, or asking for a newer system) is named as
+    /// the loader opened it, with the loader's reason, as that names the package to mend. A library that the system lacks is named
+    /// alone on its line, as the reason why the library that asked for it failed to load where it was found. Without either, the
+    /// library that was looked for is the one missing.
     /// </summary>
-    private static string Name(string report)
+    internal static string Blame(string report)
     {
-        foreach (Match line in LoaderLine().Matches(report))
+        string sought = Sought().Match(report) is { Success: true } match ? match.Groups["library"].Value : "a library";
+        int firstLineEnd = report.IndexOf('\n', StringComparison.Ordinal);
+        string[] lines = firstLineEnd < 0 ? [] : report[(firstLineEnd + 1)..].Split('\n', StringSplitOptions.TrimEntries);
+        foreach (string line in lines)
         {
-            string library = line.Groups["library"].Value;
-            if (!library.Contains('/', StringComparison.Ordinal) && !library.Contains('\\', StringComparison.Ordinal))
+            if (line.Length > 0 && !NotFoundLine().IsMatch(line) && LoaderLine().Match(line) is { Success: true } failed)
             {
-                return library;
+                return $"{failed.Groups["library"].Value}, which cannot be loaded: {failed.Groups["reason"].Value}";
             }
         }
 
-        return Sought().Match(report) is { Success: true } sought ? sought.Groups["library"].Value : "a library";
+        foreach (string line in lines)
+        {
+            if (NotFoundLine().Match(line) is { Success: true } notFound && notFound.Groups["library"].Value is var library
+                && library.IndexOfAny(['/', '\\']) < 0 && !library.Contains(sought, StringComparison.Ordinal))
+            {
+                return Unloadable(library);
+            }
+        }
+
+        return Unloadable(sought);
     }
 
-    [GeneratedRegex(@"^(?<library>[^\r\n:]+): cannot open shared object file", RegexOptions.Multiline)]
+    /// <summary>How a library that the system lacks is named in the sentence.</summary>
+    internal static string Unloadable(string library) => $"{library}, which cannot be loaded";
+
+    [GeneratedRegex(@"^(?<library>.+): cannot open shared object file: No such file or directory$")]
+    private static partial Regex NotFoundLine();
+
+    [GeneratedRegex(@"^(?<library>.+?): (?<reason>.+)$")]
     private static partial Regex LoaderLine();
 
     [GeneratedRegex(@"(?:library|DLL) '(?<library>[^']+)'")]

@@ -31,7 +31,7 @@ public sealed class PlayerFolder : IDisposable
         catch (UnauthorizedAccessException exception)
         {
             // The folder takes new files, but the lock is not this player's to open: left by a run as another user, say.
-            throw new StartException($"Velmoria cannot write to its data folder {path}: {exception.Message}");
+            throw new StartException($"Velmoria cannot write to its data folder {path}: {Why(Path.Combine(path, "game.lock"), exception)}");
         }
 
         _log = new LogFile(Path.Combine(path, LogName));
@@ -43,9 +43,15 @@ public sealed class PlayerFolder : IDisposable
         {
             // As with the lock: a file left by a run as another user, say. A damaged one is no reason to stop; it is set aside.
             Dispose();
-            throw new StartException($"Velmoria cannot read its preferences {Path.Combine(path, "preferences.json")}: {exception.Message}");
+            string preferences = Path.Combine(path, "preferences.json");
+            throw new StartException($"Velmoria cannot read its preferences {preferences}: {Why(preferences, exception)}");
         }
     }
+
+    // The system refuses a folder as it refuses a file that is not this user's: "Access to the path is denied" would send the player
+    // to its rights.
+    private static string Why(string file, Exception exception) =>
+        Directory.Exists(file) ? $"{Path.GetFileName(file)} is a folder, where the game keeps a file of that name." : exception.Message;
 
     public static string DefaultPath { get; } =
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Velmoria");

@@ -5,6 +5,7 @@ using Velmoria.Desktop;
 using Velmoria.Desktop.Window;
 using Velmoria.Engine.Assets;
 using Velmoria.Engine.Diagnostics;
+using Velmoria.Engine.Text;
 
 ParentConsole.Attach();
 var data = new Option<string>("--data") { Description = "The folder for this player's files", DefaultValueFactory = _ => PlayerFolder.DefaultPath };
@@ -36,6 +37,10 @@ command.SetAction(arguments =>
         using var signals = new QuitSignals(window.End);
         Launcher.Start(arguments.GetValue(metered));
         window.ShowFirstFrame();
+
+        // Else first opened when the title's words are drawn, in a frame whose fault is logged and passed over, which would leave
+        // the logo standing without a word: a shaping library that cannot be loaded is the start's one sentence instead.
+        Fonts.OpenOwn();
         if (AssetStore.GetSprite("icons/planet") is { } icon)
         {
             window.SetIcon(icon);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text.RegularExpressions;
@@ -18,8 +19,8 @@ public sealed class StartFailureTests : IDisposable
     [Theory]
     [InlineData("a file where the data folder goes", "cannot write to its data folder")]
     [InlineData("a second game on the folder", "already running on the data folder")]
-    [InlineData("a lock that cannot be opened", "cannot write to its data folder")]
-    [InlineData("preferences that cannot be read", "cannot read its preferences")]
+    [InlineData("a lock that cannot be opened", "data: game.lock is a folder, where the game keeps a file of that name.")]
+    [InlineData("preferences that cannot be read", "preferences.json: preferences.json is a folder, where the game keeps a file of that name.")]
     [InlineData("a file where the server's folder goes", "The server cannot start")]
     [InlineData("a damaged certificate", "server.pfx is damaged")]
     [InlineData("a certificate without its key", "The built-in server cannot start")]
@@ -75,7 +76,13 @@ public sealed class StartFailureTests : IDisposable
         }
 
         Assert.Equal(("Velmoria needs a display, and none was found.\n", 1), await RunWithoutDisplay(_ => { }));
-        Assert.Contains("XDG_RUNTIME_DIR", File.ReadAllText(Path.Combine(Data, "game.log")), StringComparison.Ordinal);
+
+        // SDL asks the Wayland library for a display only where each library of its Wayland driver loads; without one of them nothing
+        // is printed, and there is no line for the log to take.
+        if (((string[])["libwayland-client.so.0", "libwayland-egl.so.1", "libwayland-cursor.so.0", "libxkbcommon.so.0"]).All(CanLoad))
+        {
+            Assert.Contains("XDG_RUNTIME_DIR", File.ReadAllText(Path.Combine(Data, "game.log")), StringComparison.Ordinal);
+        }
     }
 
     /// <summary>There is nowhere to keep those lines for the log then; they stay on standard error, and the game goes on as ever.</summary>
@@ -93,8 +100,8 @@ public sealed class StartFailureTests : IDisposable
     }
 
     /// <summary>
-    /// Run in a mount namespace of its own where the X11 library is an empty file, as on a system without it, and with a display
-    /// named: the sentence names the library, beside SDL's reason, which names none.
+    /// Run in a mount namespace of its own where the X11 library is an empty file, a damaged one, and with a display named: the
+    /// sentence names the file as the loader does, with what is wrong with it, beside SDL's reason, which names none.
     /// </summary>
     [Fact]
     public async Task A_display_that_cannot_be_opened_for_want_of_a_library_names_it()
@@ -105,19 +112,23 @@ public sealed class StartFailureTests : IDisposable
             return;
         }
 
-        (string errors, int exitCode) = await RunWithoutDisplay(start =>
-        {
-            start.Environment["DISPLAY"] = ":65000";
-            string[] game = [start.FileName, .. start.ArgumentList];
-            start.FileName = "unshare";
-            start.ArgumentList.Clear();
-            foreach (string argument in (string[])["--user", "--map-root-user", "--mount", "sh", "-c", "mount --bind /dev/null \"$(readlink -f \"$0\")\" && exec \"$@\"", X11, .. game])
-            {
-                start.ArgumentList.Add(argument);
-            }
-        });
+        (string errors, int exitCode) = await RunWithoutDisplay(start => EmptyInItsOwnMounts(start, X11));
         Assert.Equal(1, exitCode);
-        Assert.Matches("^Velmoria cannot open the display :65000: .+; it needs libX11\\.so\\.6.*, which cannot be loaded\\.\n$", errors);
+        Assert.Matches("^Velmoria cannot open the display :65000: .+; it needs /.+/libX11\\.so\\.6, which cannot be loaded: file too short\\.\n$", errors);
+    }
+
+    /// <summary>A damaged SDL, the library that would show the sentence in a box, leaves the sentence on standard error alone.</summary>
+    [Fact]
+    public async Task A_damaged_window_library_is_told_on_standard_error_alone()
+    {
+        string sdl = Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libSDL3.so");
+        if (!OperatingSystem.IsLinux() || !File.Exists(sdl) || !CanRun("unshare", "--user", "--map-root-user", "--mount", "true"))
+        {
+            return;
+        }
+
+        (string errors, int exitCode) = await RunWithoutDisplay(start => EmptyInItsOwnMounts(start, sdl));
+        Assert.Equal(($"Velmoria cannot start: it needs {sdl}, which cannot be loaded: file too short.\n", 1), (errors, exitCode));
     }
 
     /// <summary>Without a sound device, the sound library says so on standard error as the window opens; the log takes those lines.</summary>
@@ -151,6 +162,30 @@ public sealed class StartFailureTests : IDisposable
         game.Kill(entireProcessTree: true);
         Assert.Equal("", await errors.WaitAsync(TimeSpan.FromMinutes(1)));
         Assert.Contains("While looking for a sound device: ALSA lib ", File.ReadAllText(log), StringComparison.Ordinal);
+    }
+
+    /// <summary>Starts the game in a mount namespace of its own where the library is an empty file, with a display named.</summary>
+    private static void EmptyInItsOwnMounts(ProcessStartInfo start, string library)
+    {
+        start.Environment["DISPLAY"] = ":65000";
+        string[] game = [start.FileName, .. start.ArgumentList];
+        start.FileName = "unshare";
+        start.ArgumentList.Clear();
+        foreach (string argument in (string[])["--user", "--map-root-user", "--mount", "sh", "-c", "mount --bind /dev/null \"$(readlink -f \"$0\")\" && exec \"$@\"", library, .. game])
+        {
+            start.ArgumentList.Add(argument);
+        }
+    }
+
+    private static bool CanLoad(string library)
+    {
+        if (!NativeLibrary.TryLoad(library, out nint handle))
+        {
+            return false;
+        }
+
+        NativeLibrary.Free(handle);
+        return true;
     }
 
     private static bool CanRun(string program, params string[] arguments)

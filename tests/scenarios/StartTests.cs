@@ -1,3 +1,4 @@
+using System.Globalization;
 using MessagePack;
 using MessagePack.Resolvers;
 using Velmoria.Desktop.Headless;
@@ -107,24 +108,46 @@ public sealed class StartTests : Scenario
         });
     }
 
-    /// <summary>Damaged preferences are told once, with where they were kept, and the game goes on with its defaults.</summary>
-    [Fact]
-    public void DamagedPreferencesAreToldWhereTheyWereKeptOnce()
+    /// <summary>
+    /// Damaged preferences are told once, with where they were kept, and the game goes on with its defaults: a file that cannot be
+    /// read, a language that the game does not have, and a stage that its tables, read later, do not hold.
+    /// </summary>
+    [Theory]
+    [InlineData("{\"LANGUAGE\": ", BootTexts.PreferencesDamaged)]
+    [InlineData("{\"LANGUAGE\": \"999\"}", BootTexts.PreferencesUnusable)]
+    [InlineData("{\"SelectedStageNum\": \"99999\"}", BootTexts.PreferencesUnusable)]
+    [InlineData("{\"LANGUAGE\": \"5\"}", BootTexts.PreferencesUnusable, true)]
+    public void DamagedPreferencesAreToldWhereTheyWereKeptOnce(string preferences, int text, bool isWithoutFonts = false)
     {
         string data = Path.Combine(Folder, "data");
         Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "preferences.json"), "{\"LANGUAGE\": ");
-        Play(static run =>
-        {
-            Player player = run.Start();
-            run.ExpectBox(Path.Combine(run.Folder, "data", "preferences.json.damaged"));
-            run.Answer();
-            player.Tap(EPanelType.Title, "Guest");
-            player.Tap(EPanelType.Title, "Start");
-            player.Tap(EPanelType.Term, "Agree");
-            player.WaitUntil(() => Player.IsInLobby);
-        });
-        Play(ComesToTheLobbyUntold);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), preferences);
+
+        // A machine with no system font at all: the game's own typeface draws Latin letters alone.
+        string fonts = Path.Combine(Folder, "fonts.conf");
+        File.WriteAllText(fonts, $"<fontconfig><dir>{Path.Combine(Folder, "no-fonts")}</dir><cachedir>{Path.Combine(Folder, "font-cache")}</cachedir></fontconfig>");
+        string[] under = isWithoutFonts ? ["env", $"FONTCONFIG_FILE={fonts}"] : [];
+        Play(
+            text == BootTexts.PreferencesDamaged
+                ? static run => ToldKeptAndOnToTheLobby(run, BootTexts.PreferencesDamaged)
+                : static run => ToldKeptAndOnToTheLobby(run, BootTexts.PreferencesUnusable),
+            under);
+        Play(ComesToTheLobbyUntold, under);
+    }
+
+    private static void ToldKeptAndOnToTheLobby(GameRun run, int text)
+    {
+        Player player = run.Start();
+        string kept = Path.Combine(run.Folder, "data", "preferences.json.damaged");
+        run.ExpectBox(kept);
+        run.ExpectBox(string.Format(CultureInfo.InvariantCulture, BootTexts.Get(text), kept));
+        run.Answer();
+        player.WaitUntil(() => Player.Find(EPanelType.Title, "Guest").Any());
+        Assert.NotEmpty(Assert.Single(Player.Find(EPanelType.Title, "Guest")).GetComponentsInChildren<Label>().Single().Text);
+        player.Tap(EPanelType.Title, "Guest");
+        player.Tap(EPanelType.Title, "Start");
+        player.Tap(EPanelType.Term, "Agree");
+        player.WaitUntil(() => Player.IsInLobby);
     }
 
     /// <summary>

@@ -12,8 +12,10 @@ public static class DisplayProblem
 
     /// <param name="reason">SDL's error.</param>
     /// <param name="environment">Looks up a variable of the environment.</param>
-    /// <param name="canLoad">Whether a library of that name can be loaded.</param>
-    public static string Tell(string reason, bool isLinux, Func<string, string?> environment, Func<string, bool> canLoad)
+    /// <param name="loadFault">
+    /// Null for a library of that name that can be loaded; else what keeps it from loading, as <see cref="MissingLibrary.Blame"/> says.
+    /// </param>
+    public static string Tell(string reason, bool isLinux, Func<string, string?> environment, Func<string, string?> loadFault)
     {
         reason = reason.Trim().TrimEnd('.');
         if (!isLinux)
@@ -28,15 +30,25 @@ public static class DisplayProblem
             return NoneNamed;
         }
 
-        string[] missing = [.. (x11 is null ? [] : s_x11).Concat(wayland is null ? [] : s_wayland).Where(library => !canLoad(library))];
+        (string Library, string Fault)[] faults = [.. (x11 is null ? [] : s_x11).Concat(wayland is null ? [] : s_wayland)
+            .Select(library => (library, loadFault(library))).Where(pair => pair.Item2 is not null)!];
+
+        // One that the system lacks is named alone; a damaged file is named as the loader opened it, once for all that need it.
+        string[] missing = [.. faults.Where(pair => pair.Fault == MissingLibrary.Unloadable(pair.Library)).Select(pair => pair.Library)];
+        string[] needs = [
+            .. missing.Length == 0 ? Array.Empty<string>() : [MissingLibrary.Unloadable(Enumerate(missing))],
+            .. faults.Select(pair => pair.Fault).Where(fault => !missing.Any(library => fault == MissingLibrary.Unloadable(library))).Distinct(),
+        ];
         string display = string.Join(" or ", new[] { x11, wayland }.OfType<string>());
         string sentence = $"Velmoria cannot open the display {display}" + (reason.Length == 0 ? "" : $": {reason}");
-        return missing switch
-        {
-            [] => sentence + ".",
-            [.. var others, var last] => $"{sentence}; it needs {string.Join(", ", others)}{(others.Length == 0 ? "" : " and ")}{last}, which cannot be loaded.",
-        };
+        return needs.Length == 0 ? sentence + "." : $"{sentence}; it needs {Enumerate(needs)}.";
     }
+
+    private static string Enumerate(string[] items) => items switch
+    {
+        [.. var others, var last] => $"{string.Join(", ", others)}{(others.Length == 0 ? "" : " and ")}{last}",
+        [] => "",
+    };
 
     private static string? Named(string? value) => string.IsNullOrEmpty(value) ? null : value;
 }

@@ -9,7 +9,7 @@ public sealed unsafe class ErrorBox(GameWindow? over) : IErrorBox
     /// <summary>Fits the narrowest window, at the size of the box's font.</summary>
     public const int LineLength = 48;
 
-    public bool HasDisplay => over is not null || (MayHaveDisplay(Environment.GetEnvironmentVariable) && GameWindow.OpenDisplay());
+    public bool HasDisplay => over is not null || (MayHaveDisplay(Environment.GetEnvironmentVariable) && CanOpenDisplay());
 
     /// <summary>
     /// Whether a display may be there to ask SDL for. On Linux, a desktop's session names its display; without one, SDL's search
@@ -17,6 +17,19 @@ public sealed unsafe class ErrorBox(GameWindow? over) : IErrorBox
     /// </summary>
     public static bool MayHaveDisplay(Func<string, string?> environment) =>
         !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
+
+    /// <summary>Where SDL itself is the library that cannot be loaded, there is no box to show it in: standard error holds the sentence.</summary>
+    private static bool CanOpenDisplay()
+    {
+        try
+        {
+            return GameWindow.OpenDisplay();
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
 
     // The process ends once it is dismissed, and takes SDL down with it.
     public void Show(string sentence) => SDL_ShowSimpleMessageBox(

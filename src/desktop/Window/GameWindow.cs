@@ -36,7 +36,7 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!OpenDisplay())
         {
-            throw new StartException(DisplayProblem.Tell(SDL_GetError() ?? "", OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable, CanLoad));
+            throw new StartException(DisplayProblem.Tell(SDL_GetError() ?? "", OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable, LoadFault));
         }
 
         (int width, int height) = size is { } asked ? (asked.Width, asked.Height) : FitDesktop();
@@ -171,15 +171,17 @@ public sealed unsafe partial class GameWindow : IHost, IDisposable
     internal static bool OpenDisplay() =>
         NativeErrorOutput.IntoLog("looking for a display", () => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
 
-    private static bool CanLoad(string library)
+    private static string? LoadFault(string library)
     {
-        if (!NativeLibrary.TryLoad(library, out nint handle))
+        try
         {
-            return false;
+            NativeLibrary.Free(NativeLibrary.Load(library));
+            return null;
         }
-
-        NativeLibrary.Free(handle);
-        return true;
+        catch (DllNotFoundException exception)
+        {
+            return MissingLibrary.Blame(exception.Message);
+        }
     }
 
     private static (int Width, int Height) FitDesktop()

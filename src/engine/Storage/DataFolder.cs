@@ -6,8 +6,11 @@ namespace Velmoria.Engine.Storage;
 /// <summary>The folder in which this player's files live. The host opens it before the game starts.</summary>
 public static class DataFolder
 {
-    private const string DeviceIdKey = "DeviceId";
-    private const string DrawnDeviceIdKey = "DeviceIdDrawn";
+    /// <summary>The preferences' copy of the device id.</summary>
+    public const string DeviceIdKey = "DeviceId";
+
+    /// <summary>The mark of an id drawn anew; any value marks it.</summary>
+    public const string DrawnDeviceIdKey = "DeviceIdDrawn";
     private const int ProbeBytes = 1 << 20;
 
     // The system's numbers for a full disk: errno ENOSPC and EDQUOT, and Windows' ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL.
@@ -71,6 +74,9 @@ public static class DataFolder
 
     public static string PathOf(string name) => Path.Combine(Root, name);
 
+    /// <summary>Whether a value has the form of the ids that are drawn here.</summary>
+    public static bool IsDeviceId(string value) => Guid.TryParseExact(value, "N", out _);
+
     private static string DeviceIdPath => PathOf("device.id");
 
     private static string DrawDeviceId()
@@ -80,7 +86,7 @@ public static class DataFolder
         return id;
     }
 
-    private static string? ReadDeviceIdPreference() => Preferences.GetString(DeviceIdKey) is { Length: > 0 } id ? id : null;
+    private static string? ReadDeviceIdPreference() => Preferences.GetString(DeviceIdKey) is { } id && IsDeviceId(id) ? id : null;
 
     private static string? ReadDeviceIdFile()
     {
@@ -91,7 +97,7 @@ public static class DataFolder
 
         try
         {
-            return ShortFile.Read(DeviceIdPath) is { } id && Guid.TryParseExact(id, "N", out _) ? id : null;
+            return ShortFile.Read(DeviceIdPath) is { } id && IsDeviceId(id) ? id : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -20,14 +20,17 @@ public static class Preferences
     private static bool s_isChanged;
     private static bool s_isFailing;
     private static long s_retryAt;
-    private static string? s_setAside;
+    private static KeptPreferences? s_setAside;
+    private static bool s_isKept;
 
     public static bool Has(string key) => s_values.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") => s_values.GetValueOrDefault(key) ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) =>
-        int.TryParse(s_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) => ReadInt(s_values.GetValueOrDefault(key)) ?? fallback;
+
+    /// <summary>A stored value as <see cref="GetInt"/> reads it; null for one that it takes for no number.</summary>
+    public static int? ReadInt(string? value) => int.TryParse(value, CultureInfo.InvariantCulture, out int number) ? number : null;
 
     public static void SetString(string key, string value)
     {
@@ -39,15 +42,18 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>Where the last load set a damaged file aside, once: the player is told of it one time, and later calls return null.</summary>
-    public static string? TakeSetAside() => Interlocked.Exchange(ref s_setAside, null);
+    /// <summary>
+    /// Where the last load set a damaged file aside, or kept a copy of one whose unusable values it took out, once: the player is told of
+    /// it one time, and later calls return null.
+    /// </summary>
+    public static KeptPreferences? TakeSetAside() => Interlocked.Exchange(ref s_setAside, null);
 
     /// <summary>Reads the file; a damaged one is set aside, under a name that keeps earlier ones, and the defaults apply.</summary>
     /// <exception cref="IOException">The file is there, but the system refuses to read it.</exception>
     /// <exception cref="UnauthorizedAccessException">The file is there, but not this user's to read: left by another user, say.</exception>
     public static void Load(string path)
     {
-        (s_path, s_values, s_isChanged, s_isFailing, s_retryAt, s_setAside) = (path, [], false, false, 0, null);
+        (s_path, s_values, s_isChanged, s_isFailing, s_retryAt, s_setAside, s_isKept) = (path, [], false, false, 0, null, false);
         byte[]? content;
         try
         {
@@ -65,8 +71,59 @@ public static class Preferences
         }
 
         string aside = DamagedFile.SetAside(path);
-        s_setAside = aside;
+        (s_setAside, s_isKept) = (new(aside, IsUnreadable: true), true);
         Log.Warning($"The preferences could not be read and were set aside as {Path.GetFileName(aside)}.");
+    }
+
+    /// <summary>
+    /// Takes out the values that their readers cannot use, as a file that cannot be read is: each reader takes its default, the file
+    /// as it was is kept beside, and the player is told where, as by <see cref="TakeSetAside"/>. The other values stay, and so do keys
+    /// that the check does not know. The file is kept once a run, as it was read.
+    /// </summary>
+    /// <param name="isUsable">Whether a key's stored value is one that its reader can use.</param>
+    /// <returns>The keys taken out.</returns>
+    public static string[] TakeOutUnusable(Func<string, string, bool> isUsable)
+    {
+        // The game writes strings alone: a null is a hand's, and no reader's value.
+        string[] unusable = [.. s_values.Where(pair => pair.Value is null || !isUsable(pair.Key, pair.Value)).Select(pair => pair.Key).Order(StringComparer.Ordinal)];
+        if (unusable.Length == 0)
+        {
+            return unusable;
+        }
+
+        KeepAsRead();
+        foreach (string key in unusable)
+        {
+            s_values.Remove(key);
+        }
+
+        s_isChanged = true;
+        Log.Warning($"The preferences {string.Join(", ", unusable)} held values that the game cannot use, and start again from their defaults.");
+        Save();
+        return unusable;
+    }
+
+    private static void KeepAsRead()
+    {
+        if (s_path is null || s_isKept)
+        {
+            return;
+        }
+
+        s_isKept = true;
+        try
+        {
+            s_setAside = new(DamagedFile.KeepCopy(s_path), IsUnreadable: false);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Not written yet, or gone since: what was read is no more, and the values come from this run.
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A folder that takes no file: there is no copy to tell of.
+            Log.Error($"The preferences as they were read could not be kept: {exception.Message}");
+        }
     }
 
     /// <returns>Null for content that is no set of preferences.</returns>
@@ -125,3 +182,8 @@ public static class Preferences
         }
     }
 }
+
+/// <summary>Where damaged preferences were kept.</summary>
+/// <param name="Path">The file as it was read.</param>
+/// <param name="IsUnreadable">The whole file could not be read, and every value starts over; otherwise only the values that could not be used did.</param>
+public sealed record KeptPreferences(string Path, bool IsUnreadable);

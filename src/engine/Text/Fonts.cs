@@ -27,6 +27,9 @@ public static class Fonts
     /// <summary>Whether this machine has a font for the language.</summary>
     public static bool CanShow(string language) => Script.OfLanguage(language) is not { } script || Find(script.Sample, script) != null;
 
+    /// <summary>Opens the game's own typeface now, and with it the libraries that shape and draw its letters.</summary>
+    public static void OpenOwn() => Own(FontWeight.Bold);
+
     internal static FontFace Own(FontWeight weight)
     {
         // Art that is read ahead on a worker asks for these too; whichever thread comes second takes the first one's face.

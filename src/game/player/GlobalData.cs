@@ -6,7 +6,7 @@ namespace Zelk;
 /// </summary>
 public partial class GlobalData : GenericSingleton<GlobalData>
 {
-    private const string IsShowChatKey = "IsShowChat";
+    internal const string IsShowChatKey = "IsShowChat";
 
     public GlobalData_Channel pDataChannel { get; } = new();
     public GlobalData_Chat pDataChat { get; } = new();

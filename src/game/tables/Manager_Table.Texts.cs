@@ -4,7 +4,7 @@ namespace Zelk.Common;
 
 public static partial class Manager_Table
 {
-    private const string LanguagePreference = "LANGUAGE";
+    public const string LanguagePreference = "LANGUAGE";
     private const int TextLackingGold = 9000155;
     private const int TextLackingRuby = 9000156;
     private const int TextLackingItem = 9000157;

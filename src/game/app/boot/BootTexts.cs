@@ -11,6 +11,7 @@ public static class BootTexts
     public const int NoContentServer = 9010005;
     public const int CertificateRejected = 9010006;
     public const int PreferencesDamaged = 9010007;
+    public const int PreferencesUnusable = 9010008;
     public const int TablesUnreadable = 9010009;
     public const int NoServer = 9010010;
     public const int Retry = 9010011;

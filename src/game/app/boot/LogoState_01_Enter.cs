@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zelk;
 
 /// <summary>Sets the run up, plays the logo and starts the title with its music.</summary>
@@ -7,6 +5,7 @@ public sealed class LogoState_01_Enter : LogoState
 {
     protected override IEnumerable<Step> CoProcess()
     {
+        PreferenceChecks.TakeOutUnusable(PreferenceChecks.AtStart);
         AppInitializer.Init();
         Manager_Table.LoadTable_SystemText();
 
@@ -40,10 +39,7 @@ public sealed class LogoState_01_Enter : LogoState
         Music.Play("Title");
 
         ui.HidePanel(EPanelType.Loading);
-        if (Preferences.TakeSetAside() is { } aside)
-        {
-            yield return Step.Alert(string.Format(CultureInfo.InvariantCulture, BootTexts.Get(BootTexts.PreferencesDamaged), aside));
-        }
+        yield return Step.Sequence(PreferenceChecks.CoTellKept());
 
         pFSM.ChangeState<LogoState_02_ChannelServer>();
     }

@@ -20,6 +20,10 @@ public sealed class LogoState_04_Loading : LogoState
         Describe(BootTexts.LoadingTables);
         yield return Step.Sequence(CoLoadTable());
 
+        // The stages, the guardians and the formations that the preferences may name are known from here.
+        PreferenceChecks.TakeOutUnusable(PreferenceChecks.WithTables);
+        yield return Step.Sequence(PreferenceChecks.CoTellKept());
+
         Describe(BootTexts.LoadingPanels);
 
         // One a frame: all in one would hold the title still for a good part of a second.

@@ -53,7 +53,7 @@ public sealed class LogoState_05_GameServer : LogoState
 
     private static bool IsSeenToday(string notice) =>
         notice == Preferences.GetString(UIPanel_NoticeBox.NoticeKey)
-        && DateTime.TryParse(Preferences.GetString(UIPanel_NoticeBox.NoticeDateKey), CultureInfo.InvariantCulture, out DateTime seen)
+        && UIPanel_NoticeBox.ReadDismissedAt(Preferences.GetString(UIPanel_NoticeBox.NoticeDateKey)) is { } seen
         && seen.Date == Time.LocalNow.Date;
 
     private IEnumerable<Step> CoInitServerClient()

@@ -6,9 +6,9 @@ namespace Zelk;
 [Panel(EPanelType.CommanderSkillSupport)]
 public sealed class UIPanel_CommanderSkillSupport : UIPanel_Base
 {
-    private const string DelayKey = "UIPanel_CommanderSkillSupport";
-    private const int FirstDelay = 1;
-    private const int LaterDelay = 5;
+    internal const string DelayKey = "UIPanel_CommanderSkillSupport";
+    internal const int FirstDelay = 1;
+    internal const int LaterDelay = 5;
 
     private Node _gbjFinger = null!;
     private RectNode _rtFinger = null!;

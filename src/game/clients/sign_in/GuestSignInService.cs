@@ -9,10 +9,10 @@ namespace Zelk;
 /// </summary>
 public sealed class GuestSignInService : ISignInService
 {
-    private const string FileName = "guest.key";
+    internal const string FileName = "guest.key";
 
     /// <summary>The damaged key that the player was last told of, until a new guest is made in its place.</summary>
-    private const string SetAsideKey = "GuestKeySetAside";
+    internal const string SetAsideKey = "GuestKeySetAside";
     private const int SecretLength = 64;
     private const int UserIdLength = 32;
 
@@ -68,6 +68,9 @@ public sealed class GuestSignInService : ISignInService
 
         return Preferences.GetString(SetAsideKey) is { Length: > 0 } name && File.Exists(DataFolder.PathOf(name)) ? DataFolder.PathOf(name) : null;
     }
+
+    /// <summary>Whether a value of <see cref="SetAsideKey"/> is one that it holds: none, or the name that a damaged key was given.</summary>
+    internal static bool IsSetAsideValue(string value) => value.Length == 0 || DamagedFile.IsAsideName(value, FileName);
 
     /// <exception cref="KeyUnreadableException">The key is there, but cannot be read; it is left as it is, and no guest made over it.</exception>
     private static string? LoadSecret()

@@ -6,7 +6,7 @@ public class GlobalData_Character
     /// <summary>The preference that remembers the selected formation.</summary>
     public const string SelectedFormationKey = "Selected_Character_Formation_SlotNum";
 
-    private const string NewCharactersKey = "NewCharacters";
+    internal const string NewCharactersKey = "NewCharacters";
 
     private readonly Dictionary<int, bool> _dicNewCharacterInfo = [];
 

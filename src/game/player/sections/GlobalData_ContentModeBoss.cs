@@ -3,8 +3,11 @@ using ZelkServer.Shared.Packets.Common;
 namespace Zelk;
 
 /// <summary>The player's season in the boss raid, with the board that carries over from one try to the next.</summary>
-public class GlobalData_ContentModeBoss() : ModeSection<GlobalData_ContentModeBoss.RankInfo>("ModeBoss_EntrySlotNum_Character")
+public class GlobalData_ContentModeBoss() : ModeSection<GlobalData_ContentModeBoss.RankInfo>(EntrySlotKey)
 {
+    /// <summary>The preference that remembers the formation that plays this mode.</summary>
+    public const string EntrySlotKey = "ModeBoss_EntrySlotNum_Character";
+
     /// <summary>Whether last season's reward has been asked for today.</summary>
     public bool pIsReceivedRankReward { get; set; }
 

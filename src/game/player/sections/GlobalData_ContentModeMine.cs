@@ -3,8 +3,11 @@ using ZelkServer.Shared.Packets.Common;
 namespace Zelk;
 
 /// <summary>The player's standing in the mine, and what they have bought in its shop.</summary>
-public class GlobalData_ContentModeMine() : ModeSection<GlobalData_ContentModeMine.RankInfo>("ModeMine_EntrySlotNum_Character")
+public class GlobalData_ContentModeMine() : ModeSection<GlobalData_ContentModeMine.RankInfo>(EntrySlotKey)
 {
+    /// <summary>The preference that remembers the formation that plays this mode.</summary>
+    public const string EntrySlotKey = "ModeMine_EntrySlotNum_Character";
+
     public int pTicket { get; set; }
     public int pKillCount { get; set; }
 

@@ -5,8 +5,11 @@ namespace Zelk;
 /// <summary>
 /// The player's climb of the tower, and its shop. The tower's tickets are the item <see cref="EItemType.StargateTicket"/>.
 /// </summary>
-public class GlobalData_ContentModeTower() : ModeSection<GlobalData_ContentModeTower.RankInfo>("ModeTower_EntrySlotNum_Character")
+public class GlobalData_ContentModeTower() : ModeSection<GlobalData_ContentModeTower.RankInfo>(EntrySlotKey)
 {
+    /// <summary>The preference that remembers the formation that plays this mode.</summary>
+    public const string EntrySlotKey = "ModeTower_EntrySlotNum_Character";
+
     /// <summary>The gate to play next.</summary>
     public int pStageNum { get; set; }
 

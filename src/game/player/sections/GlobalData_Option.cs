@@ -3,13 +3,13 @@ namespace Zelk;
 /// <summary>The device's on/off options. Each is on until switched off, and is written to the preferences as it changes.</summary>
 public class GlobalData_Option
 {
-    private const string BGMKey = "Option_IsBGM";
-    private const string SFXKey = "Option_IsSFX";
-    private const string VibrationKey = "Option_IsVibration";
-    private const string FrameKey = "Option_IsFrame";
-    private const string EffectKey = "Option_IsEffect";
-    private const string PushPromotionalKey = "Option_IsPushPromotional";
-    private const string PushContentKey = "Option_IsPushContent";
+    internal const string BGMKey = "Option_IsBGM";
+    internal const string SFXKey = "Option_IsSFX";
+    internal const string VibrationKey = "Option_IsVibration";
+    internal const string FrameKey = "Option_IsFrame";
+    internal const string EffectKey = "Option_IsEffect";
+    internal const string PushPromotionalKey = "Option_IsPushPromotional";
+    internal const string PushContentKey = "Option_IsPushContent";
 
     private bool _isBGM;
     private bool _isSFX;

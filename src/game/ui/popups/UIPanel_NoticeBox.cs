@@ -17,6 +17,10 @@ public sealed class UIPanel_NoticeBox : UIPanel_Base
     private Label _msg = null!;
     private UICom_Toggle _toggleDontShow = null!;
 
+    /// <summary>When a notice was dismissed, from <see cref="NoticeDateKey"/>'s value; null for a value that tells no time.</summary>
+    public static DateTime? ReadDismissedAt(string value) =>
+        DateTime.TryParse(value, CultureInfo.InvariantCulture, out DateTime dismissed) ? dismissed : null;
+
     public void Init(bool isShowToggleOnOff)
     {
         _msg.Text = _globalDataChannel.pStrNoticeTitle;

@@ -4,7 +4,7 @@ namespace Zelk.UI;
 [Panel(EPanelType.Mode_Mine)]
 public sealed partial class UIPanel_Mode_Mine() : UIPanel_ModeBase<GlobalData_ContentModeMine.RankInfo>(GlobalData.pInstance.pDataContentModeMine)
 {
-    private const string SkipWarningKey = "ModeMine_Continuation_is_not_possible";
+    internal const string SkipWarningKey = "ModeMine_Continuation_is_not_possible";
 
     private readonly GlobalData_ContentModeMine _globalDataContentModeMine = GlobalData.pInstance.pDataContentModeMine;
     private Button _btnVillainGemShop = null!;

@@ -4,7 +4,7 @@ namespace Zelk.UI;
 [Panel(EPanelType.Mode_Boss)]
 public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_ContentModeBoss.RankInfo>(GlobalData.pInstance.pDataContentModeBoss)
 {
-    private const string SkipWarningKey = "ModeBoss_Continuation_is_not_possible";
+    internal const string SkipWarningKey = "ModeBoss_Continuation_is_not_possible";
 
     private readonly GlobalData_ContentModeBoss _globalDataContentModeBoss = GlobalData.pInstance.pDataContentModeBoss;
     private Label _textRemainSeasonTime = null!;

@@ -1,0 +1,75 @@
+using Grpc.Core;
+using ZelkServer.Shared.Hub;
+
+namespace Velmoria.Server.Chat;
+
+/// <summary>
+/// The hub's streams of each account: one for each running game, as the same account may play on two machines or from two data folders.
+/// A game names itself by <see cref="ChatHubMethods.GameRunHeader"/>, so that when its connection has dropped unseen its new stream is
+/// taken and the old one ended, never the other way round. A game that names itself not (an older one) cannot be told from another, so
+/// once the account holds all its streams, its oldest unnamed stream gives way to the new one.
+/// </summary>
+internal sealed class ChatStreams
+{
+    /// <summary>The most games of one account that chat at once.</summary>
+    internal const int MaxGamesPerAccount = 4;
+
+    /// <summary>Longer than any name that a game gives itself.</summary>
+    internal const int MaxRunLength = 64;
+
+    internal static readonly Status Replaced = new(StatusCode.Aborted, "The same game has connected again.");
+
+    private readonly Lock _lock = new();
+    private readonly Dictionary<long, List<(string? Run, ChatMember Member)>> _held = [];
+
+    /// <summary>Takes a new stream of the member's account, or refuses it by throwing.</summary>
+    public void Take(ChatMember member, string? run)
+    {
+        if (run is { Length: > MaxRunLength })
+        {
+            throw new RpcException(new Status(StatusCode.InvalidArgument, "The game names itself at too great a length."));
+        }
+
+        ChatMember? replaced = null;
+        lock (_lock)
+        {
+            if (!_held.TryGetValue(member.AccountId, out var streams))
+            {
+                streams = _held[member.AccountId] = [];
+            }
+
+            var given = run == null ? -1 : streams.FindIndex(stream => stream.Run == run);
+            if (given < 0 && streams.Count >= MaxGamesPerAccount)
+            {
+                given = run == null ? streams.FindIndex(stream => stream.Run == null) : -1;
+                if (given < 0)
+                {
+                    throw new RpcException(new Status(
+                        StatusCode.ResourceExhausted, $"The account chats from {MaxGamesPerAccount} games already."));
+                }
+            }
+
+            if (given >= 0)
+            {
+                replaced = streams[given].Member;
+                streams.RemoveAt(given);
+            }
+
+            streams.Add((run, member));
+        }
+
+        replaced?.End(Replaced);
+    }
+
+    public void Drop(ChatMember member)
+    {
+        lock (_lock)
+        {
+            if (_held.TryGetValue(member.AccountId, out var streams)
+                && streams.RemoveAll(stream => stream.Member == member) > 0 && streams.Count == 0)
+            {
+                _held.Remove(member.AccountId);
+            }
+        }
+    }
+}

@@ -490,6 +490,29 @@ public sealed class ChatTests : TestServer
         await older[^1].JoinAsync(Room);
     }
 
+    /// <summary>
+    /// A stream that has given way still counts while it ends, which takes a moment when its client reads nothing: opening stream after
+    /// stream holds no more of them than an account may have.
+    /// </summary>
+    [Fact]
+    public void Streams_that_gave_way_count_against_their_account_until_they_have_ended()
+    {
+        var streams = new ChatStreams();
+        var taken = Enumerable.Range(0, 2 * ChatStreams.MaxGamesPerAccount).Select(_ => new ChatMember(new(), accountId: 1)).ToList();
+        taken.ForEach(member => streams.Take(member, run: null));
+        Assert.All(taken[..ChatStreams.MaxGamesPerAccount], member => Assert.Equal(ChatStreams.Replaced, member.Ending));
+        Assert.All(taken[ChatStreams.MaxGamesPerAccount..], member => Assert.Null(member.Ending));
+
+        var refused = Assert.Throws<RpcException>(() => streams.Take(new ChatMember(new(), accountId: 1), "another game"));
+        Assert.Equal(StatusCode.ResourceExhausted, refused.StatusCode);
+        Assert.Throws<RpcException>(() => streams.Take(new ChatMember(new(), accountId: 1), run: null));
+        streams.Take(new ChatMember(new(), accountId: 2), run: null);
+
+        streams.Drop(taken[0]);
+        streams.Take(new ChatMember(new(), accountId: 1), run: null);
+        Assert.Equal(ChatStreams.Replaced, taken[ChatStreams.MaxGamesPerAccount].Ending);
+    }
+
     [Fact]
     public async Task A_line_that_holds_a_control_format_separator_or_invisible_character_is_refused()
     {

@@ -20,7 +20,12 @@ internal sealed class ChatStreams
     internal static readonly Status Replaced = new(StatusCode.Aborted, "The same game has connected again.");
 
     private readonly Lock _lock = new();
-    private readonly Dictionary<long, List<(string? Run, ChatMember Member)>> _held = [];
+
+    /// <summary>
+    /// For each account its streams, oldest first. One that has given way still counts while it ends, which may take a moment for a
+    /// client that reads nothing, so that opening stream after stream holds no more of them than the account may have.
+    /// </summary>
+    private readonly Dictionary<long, List<Held>> _held = [];
 
     /// <summary>Takes a new stream of the member's account, or refuses it by throwing.</summary>
     public void Take(ChatMember member, string? run)
@@ -30,7 +35,7 @@ internal sealed class ChatStreams
             throw new RpcException(new Status(StatusCode.InvalidArgument, "The game names itself at too great a length."));
         }
 
-        ChatMember? replaced = null;
+        Held? replaced = null;
         lock (_lock)
         {
             if (!_held.TryGetValue(member.AccountId, out var streams))
@@ -38,29 +43,26 @@ internal sealed class ChatStreams
                 streams = _held[member.AccountId] = [];
             }
 
-            var given = run == null ? -1 : streams.FindIndex(stream => stream.Run == run);
-            if (given < 0 && streams.Count >= MaxGamesPerAccount)
+            var live = streams.Where(stream => !stream.IsEnding).ToList();
+            replaced = run == null ? null : live.Find(stream => stream.Run == run);
+            if (replaced == null && live.Count >= MaxGamesPerAccount)
             {
-                given = run == null ? streams.FindIndex(stream => stream.Run == null) : -1;
-                if (given < 0)
-                {
-                    throw new RpcException(new Status(
-                        StatusCode.ResourceExhausted, $"The account chats from {MaxGamesPerAccount} games already."));
-                }
+                replaced = run == null ? live.Find(stream => stream.Run == null) : null;
             }
 
-            if (given >= 0)
+            if ((replaced == null && live.Count >= MaxGamesPerAccount) || streams.Count - live.Count >= MaxGamesPerAccount)
             {
-                replaced = streams[given].Member;
-                streams.RemoveAt(given);
+                throw new RpcException(new Status(StatusCode.ResourceExhausted, $"The account chats from {MaxGamesPerAccount} games already."));
             }
 
-            streams.Add((run, member));
+            replaced?.IsEnding = true;
+            streams.Add(new Held(run, member));
         }
 
-        replaced?.End(Replaced);
+        replaced?.Member.End(Replaced);
     }
 
+    /// <summary>Forgets a stream that has ended.</summary>
     public void Drop(ChatMember member)
     {
         lock (_lock)
@@ -71,5 +73,10 @@ internal sealed class ChatStreams
                 _held.Remove(member.AccountId);
             }
         }
+    }
+
+    private sealed record Held(string? Run, ChatMember Member)
+    {
+        public bool IsEnding { get; set; }
     }
 }

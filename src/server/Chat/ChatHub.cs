@@ -53,10 +53,12 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
         }
         finally
         {
-            _streams.Drop(member);
             _rooms.LeaveAll(member);
             member.Close();
             await EndWritingAsync(writing, call);
+
+            // Only now: until then, the stream still costs the server what the client has not read.
+            _streams.Drop(member);
         }
 
         if (member.Ending is { } ending && !gone.IsCancellationRequested)

@@ -437,6 +437,9 @@ public sealed class ChatTests : TestServer
         await second.JoinAsync(Room);
         Assert.Empty(await firstHears.Next());
         Assert.Empty(await secondHears.Next());
+
+        // A stranger who names its game as one of these takes over nothing: the games of one account are told apart only among its own.
+        await Game(await Named("Di"), "second");
         string[] lines = [$"{Newcomer}Mira: from the first", $"{Newcomer}Mira: from the second", $"{Newcomer}Mira: again"];
         await Say(first, lines[0]);
         await Say(second, lines[1]);

@@ -268,7 +268,7 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat, IU
         DropHub();
     }
 
-    private async Task<IHub_Chat?> Connect(RpcChannel channel, CancellationToken cancellation)
+    internal async Task<IHub_Chat?> Connect(RpcChannel channel, CancellationToken cancellation)
     {
         Log.Info("Connecting to the chat server...");
         var headers = new Metadata { { ChatHubMethods.GameRunHeader, _run } };

@@ -35,7 +35,6 @@ internal sealed class ChatStreams
             throw new RpcException(new Status(StatusCode.InvalidArgument, "The game names itself at too great a length."));
         }
 
-        Held? replaced = null;
         lock (_lock)
         {
             if (!_held.TryGetValue(member.AccountId, out var streams))
@@ -44,7 +43,7 @@ internal sealed class ChatStreams
             }
 
             var live = streams.Where(stream => !stream.IsEnding).ToList();
-            replaced = run == null ? null : live.Find(stream => stream.Run == run);
+            var replaced = run == null ? null : live.Find(stream => stream.Run == run);
             if (replaced == null && live.Count >= MaxGamesPerAccount)
             {
                 replaced = run == null ? live.Find(stream => stream.Run == null) : null;
@@ -55,11 +54,15 @@ internal sealed class ChatStreams
                 throw new RpcException(new Status(StatusCode.ResourceExhausted, $"The account chats from {MaxGamesPerAccount} games already."));
             }
 
-            replaced?.IsEnding = true;
             streams.Add(new Held(run, member));
-        }
 
-        replaced?.Member.End(Replaced);
+            // Within the lock: a stream that has ended and been dropped has let go of what ending it uses, and one still held has not.
+            if (replaced != null)
+            {
+                replaced.IsEnding = true;
+                replaced.Member.End(Replaced);
+            }
+        }
     }
 
     /// <summary>Forgets a stream that has ended.</summary>

@@ -45,8 +45,12 @@ public sealed class ChatTests : TestServer
         await oren.JoinAsync(Room);
         // All of them one sender's, so the backlog keeps only that sender's share.
         Assert.Equal(lines[^ChatRooms.MaxBacklogPerSender..], await orenHears.Next());
+
+        // A member already in the room has had the backlog: joining again sends it nothing, and the next it hears is a line.
+        await oren.JoinAsync(Room);
         await oren.FireAndForget().SendMsgAsync(Room, $"{Newcomer}Oren: hello");
         Assert.Equal([$"{Newcomer}Oren: hello"], await miraHears.Next());
+        Assert.Equal([$"{Newcomer}Oren: hello"], await orenHears.Next());
     }
 
     [Fact]
@@ -301,7 +305,8 @@ public sealed class ChatTests : TestServer
 
         Assert.Equal([LineFrame(last), LineFrame(own)], heard[^2..]);
         // At least a full queue of the latest lines, and not all that were said.
-        Assert.InRange(heard.Count, ChatMember.MaxWaitingLines, Talkers * Rounds * ChatPace.Burst + 1);
+        var cost = heard[0].Length + ChatMember.FrameOverhead;
+        Assert.InRange(heard.Count, (ChatMember.MaxWaitingBytes / cost) - 1, (Talkers * Rounds * ChatPace.Burst) - 1);
 
         async Task<byte[]> Next()
         {
@@ -313,6 +318,202 @@ public sealed class ChatTests : TestServer
 
         static byte[] LineFrame(string line) =>
             HubFrame.OneWay(ChatHubMethods.OnSendMsg, new RpcArguments<string, string>(Room, line), Wire.Serializer);
+    }
+
+    /// <summary>
+    /// What waits for a member is bounded in bytes. A game waits for the answer to each join before its next, so two full backlogs of
+    /// the longest lines that the game writes, with their answers, must fit; room lines give way to answers, oldest first; and answers
+    /// that would pass the bound alone end the stream.
+    /// </summary>
+    [Fact]
+    public async Task What_waits_for_a_member_is_bounded_in_bytes_and_answers_past_the_bound_end_its_stream()
+    {
+        var longestName = new string('語', NameRules.MostUnits);
+        var sender = new ChatSender(longestName, Tables.Stages.Count, [1, 10, int.MaxValue]);
+
+        // Three bytes a code unit, the most that UTF-8 takes for one.
+        var longest = new string('語', new ChatLineRules(Tables).LongestLineOf(sender));
+        var backlog = HubFrame.OneWay(
+            ChatHubMethods.OnSendMsgs,
+            new RpcArguments<string, List<string>>(Room, [.. Enumerable.Repeat(longest, ChatRooms.BacklogLength)]),
+            Wire.Serializer);
+        var answer = HubFrame.Exchange(int.MaxValue, ChatHubMethods.JoinAsync, Nil.Default, Wire.Serializer);
+        var line = HubFrame.OneWay(ChatHubMethods.OnSendMsg, new RpcArguments<string, string>(Room, longest), Wire.Serializer);
+
+        var game = new ChatMember(new CancellationTokenSource(), accountId: 1);
+        byte[][] joins = [backlog, answer, backlog, answer];
+        foreach (var frame in joins)
+        {
+            game.Send(frame);
+        }
+
+        Assert.Null(game.Ending);
+        Assert.Equal(joins, await Drain(game));
+
+        var behind = new ChatMember(new CancellationTokenSource(), accountId: 1);
+        var said = 2 * ChatMember.MaxWaitingBytes / line.Length;
+        for (var i = 0; i < said; i++)
+        {
+            behind.SendLine(line);
+            Assert.InRange(behind.WaitingBytes, 0, ChatMember.MaxWaitingBytes);
+        }
+
+        behind.Send(answer);
+        Assert.InRange(behind.WaitingBytes, 0, ChatMember.MaxWaitingBytes);
+        var heard = await Drain(behind);
+        Assert.Equal(answer, heard[^1]);
+        Assert.InRange(heard.Count, 2, said / 2);
+        Assert.All(heard[..^1], frame => Assert.Equal(line, frame));
+
+        using var connection = new CancellationTokenSource();
+        var hostile = new ChatMember(connection, accountId: 1);
+        while (hostile.Ending == null)
+        {
+            hostile.Send(answer);
+            Assert.InRange(hostile.WaitingBytes, 0, ChatMember.MaxWaitingBytes);
+        }
+
+        Assert.Equal(ChatMember.Overflowed, hostile.Ending);
+        Assert.True(connection.IsCancellationRequested);
+
+        static async Task<List<byte[]>> Drain(ChatMember member)
+        {
+            var written = new Written();
+            member.Close();
+            await member.WriteAllAsync(written, CancellationToken.None);
+            return written.Frames;
+        }
+    }
+
+    /// <summary>A hostile client that leaves and joins a room over and over, reading nothing, is cut off with a status.</summary>
+    [Fact]
+    public async Task A_stream_that_reads_nothing_while_its_answers_pile_up_ends_with_a_status()
+    {
+        var mira = await Connect(await Named("Mira"));
+        await mira.JoinAsync(Room);
+        for (var i = 0; i < ChatPace.Burst; i++)
+        {
+            await Say(mira, $"{Newcomer}Mira: {new string('語', Tables.Int(Tuning.ChatMaxLength))}");
+        }
+
+        var hostile = await Named("Oren");
+        using var call = Channel.CallInvoker.AsyncDuplexStreamingCall(ChatHubMethods.Connect, null, new CallOptions(hostile.Headers));
+        // Each join brings the backlog again, so that these pass the bound many times over.
+        var joins = 4 * ChatMember.MaxWaitingBytes / (ChatPace.Burst * Tables.Int(Tuning.ChatMaxLength) * 3);
+        try
+        {
+            for (var id = 1; id < 2 * joins; id += 2)
+            {
+                await call.RequestStream.WriteAsync(HubFrame.Exchange(id, ChatHubMethods.JoinAsync, Room, Wire.Serializer));
+                await call.RequestStream.WriteAsync(HubFrame.Exchange(id + 1, ChatHubMethods.LeaveAsync, Room, Wire.Serializer));
+            }
+        }
+        catch (RpcException)
+        {
+            // The server has ended the stream before the last of them.
+        }
+
+        // Only now it reads: what was on its way, and then the status.
+        var status = await Assert.ThrowsAsync<RpcException>(async () =>
+        {
+            while (await call.ResponseStream.MoveNext())
+            {
+            }
+        });
+        Assert.Equal(ChatMember.Overflowed, status.Status);
+    }
+
+    /// <summary>
+    /// Each running game of an account holds a stream, named by the game: two of them both chat, and a game's new stream after its
+    /// connection dropped unseen takes over from the old one, which ends. Past a few games, a stream is refused.
+    /// </summary>
+    [Fact]
+    public async Task An_account_chats_from_a_few_games_at_once_and_a_games_new_stream_takes_over_from_its_old_one()
+    {
+        var mira = await Named("Mira");
+        var (first, firstHears) = await Game(mira, "first");
+        var (second, secondHears) = await Game(mira, "second");
+        await first.JoinAsync(Room);
+        await second.JoinAsync(Room);
+        Assert.Empty(await firstHears.Next());
+        Assert.Empty(await secondHears.Next());
+
+        // A stranger who names its game as one of these takes over nothing: the games of one account are told apart only among its own.
+        await Game(await Named("Di"), "second");
+        string[] lines = [$"{Newcomer}Mira: from the first", $"{Newcomer}Mira: from the second", $"{Newcomer}Mira: again"];
+        await Say(first, lines[0]);
+        await Say(second, lines[1]);
+        foreach (var hears in new[] { firstHears, secondHears })
+        {
+            Assert.Equal([lines[0]], await hears.Next());
+            Assert.Equal([lines[1]], await hears.Next());
+        }
+
+        var (again, againHears) = await Game(mira, "first");
+        await first.WaitForDisconnect().WaitAsync(Patience);
+        await again.JoinAsync(Room);
+        await again.JoinAsync(Room);
+        await Say(again, lines[2]);
+        Assert.Equal(lines[..2], await againHears.Next());
+        Assert.Equal([lines[2]], await againHears.Next());
+        Assert.Equal([lines[2]], await secondHears.Next());
+
+        for (var game = 2; game < ChatStreams.MaxGamesPerAccount; game++)
+        {
+            await Game(mira, $"game {game}");
+        }
+
+        foreach (var (run, status) in new[]
+        {
+            ("one more", StatusCode.ResourceExhausted), (null, StatusCode.ResourceExhausted),
+            (new string('x', ChatStreams.MaxRunLength + 1), StatusCode.InvalidArgument),
+        })
+        {
+            var headers = mira.Headers;
+            if (run != null)
+            {
+                headers.Add(ChatHubMethods.GameRunHeader, run);
+            }
+
+            using var refused = Channel.CallInvoker.AsyncDuplexStreamingCall(ChatHubMethods.Connect, null, new CallOptions(headers));
+            await AssertFails(status, refused.ResponseStream.MoveNext());
+        }
+
+        // An older game names itself not, and cannot be told from another: once it has all the streams, its oldest gives way.
+        var oren = await Named("Oren");
+        List<IHub_Chat> older = [];
+        for (var game = 0; game < ChatStreams.MaxGamesPerAccount; game++)
+        {
+            older.Add((await Game(oren, null)).Hub);
+        }
+
+        var (newest, _) = await Game(oren, null);
+        await older[0].WaitForDisconnect().WaitAsync(Patience);
+        await newest.JoinAsync(Room);
+        await older[^1].JoinAsync(Room);
+    }
+
+    /// <summary>
+    /// A stream that has given way still counts while it ends, which takes a moment when its client reads nothing: opening stream after
+    /// stream holds no more of them than an account may have.
+    /// </summary>
+    [Fact]
+    public void Streams_that_gave_way_count_against_their_account_until_they_have_ended()
+    {
+        var streams = new ChatStreams();
+        var taken = Enumerable.Range(0, 2 * ChatStreams.MaxGamesPerAccount).Select(_ => new ChatMember(new(), accountId: 1)).ToList();
+        taken.ForEach(member => streams.Take(member, run: null));
+        Assert.All(taken[..ChatStreams.MaxGamesPerAccount], member => Assert.Equal(ChatStreams.Replaced, member.Ending));
+        Assert.All(taken[ChatStreams.MaxGamesPerAccount..], member => Assert.Null(member.Ending));
+
+        var refused = Assert.Throws<RpcException>(() => streams.Take(new ChatMember(new(), accountId: 1), "another game"));
+        Assert.Equal(StatusCode.ResourceExhausted, refused.StatusCode);
+        Assert.Throws<RpcException>(() => streams.Take(new ChatMember(new(), accountId: 1), run: null));
+        streams.Take(new ChatMember(new(), accountId: 2), run: null);
+
+        streams.Drop(taken[0]);
+        streams.Take(new ChatMember(new(), accountId: 1), run: null);
+        Assert.Equal(ChatStreams.Replaced, taken[ChatStreams.MaxGamesPerAccount].Ending);
     }
 
     [Fact]
@@ -622,6 +823,19 @@ public sealed class ChatTests : TestServer
     private Task<IHub_Chat> Connect(Guest guest, Listener? listener = null) =>
         Task.Run(() => RpcClient.ConnectAsync<IHub_Chat, IHubReceiver_Chat>(Channel, listener ?? new Listener(), guest.Headers));
 
+    /// <summary>A stream of one running game of the guest's, which names itself by <paramref name="run"/> unless that is null.</summary>
+    private async Task<(IHub_Chat Hub, Listener Hears)> Game(Guest guest, string? run)
+    {
+        var (headers, listener) = (guest.Headers, new Listener());
+        if (run != null)
+        {
+            headers.Add(ChatHubMethods.GameRunHeader, run);
+        }
+
+        var hub = await Task.Run(() => RpcClient.ConnectAsync<IHub_Chat, IHubReceiver_Chat>(Channel, listener, headers));
+        return (hub, listener);
+    }
+
     /// <summary>A guest who has come as far as the chat opens, unless <paramref name="prepare"/> says otherwise.</summary>
     private async Task<Guest> Named(string name, Action<AccountEditor>? prepare = null)
     {
@@ -632,6 +846,21 @@ public sealed class ChatTests : TestServer
         });
         await guest.Player.NameChange(guest.Key, name).Ok();
         return guest;
+    }
+
+    private sealed class Written : IServerStreamWriter<byte[]>
+    {
+        public List<byte[]> Frames { get; } = [];
+
+        public WriteOptions? WriteOptions { get; set; }
+
+        public Task WriteAsync(byte[] message) => WriteAsync(message, CancellationToken.None);
+
+        public Task WriteAsync(byte[] message, CancellationToken cancellationToken)
+        {
+            Frames.Add(message);
+            return Task.CompletedTask;
+        }
     }
 
     private sealed class Listener : IHubReceiver_Chat

@@ -12,5 +12,12 @@ public static class ChatHubMethods
     public const int OnSendMsgs = 1209158504;
     public const int OnSendMsg = -92584053;
 
+    /// <summary>
+    /// The request header by which a game names itself when it opens its stream: the same for each stream of one running game, and
+    /// another for every other. It tells the hub a game's own reconnect from a second game of the same account. Optional: a game
+    /// that sends none is served too.
+    /// </summary>
+    public const string GameRunHeader = "game-run";
+
     public static readonly Method<byte[], byte[]> Connect = RpcMethod.Duplex(nameof(IHub_Chat), nameof(Connect));
 }

@@ -14,12 +14,16 @@ namespace Velmoria.Server.Chat;
 internal sealed class ChatHub(World world, CancellationToken stopping)
 {
     private readonly ChatRooms _rooms = new();
+    private readonly ChatStreams _streams = new();
     private readonly ChatLineRules _rules = new(world.Tables);
     private readonly ChatAnnouncements _announcements = new(world.Tables);
     private readonly SenderPaces _pace = new(world.Clock);
 
     /// <summary>The accounts that have opened the chat, which stays open to them.</summary>
     private readonly ConcurrentDictionary<long, bool> _opened = new();
+
+    /// <summary>How long a stream that the server has ended may take to read the frame on its way before its status.</summary>
+    private static readonly TimeSpan EndingPatience = TimeSpan.FromSeconds(2);
 
     private const string NotOwnLine = "The line is too long, is not under your own name and rank, or tells of nothing that happened.";
 
@@ -28,29 +32,59 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
         var bearer = Credentials.BearerOf(call);
         var sender = await SenderOfAsync(bearer);
 
-        // The client takes the headers as the sign that it is connected, and they would otherwise wait for the first frame.
-        await call.WriteResponseHeadersAsync([]);
-
-        using var connection = CancellationTokenSource.CreateLinkedTokenSource(call.CancellationToken, stopping);
-        var member = new ChatMember(connection, sender.Id);
-        var writing = member.WriteAllAsync(replies);
+        using var gone = CancellationTokenSource.CreateLinkedTokenSource(call.CancellationToken, stopping);
+        using var reading = CancellationTokenSource.CreateLinkedTokenSource(gone.Token);
+        var member = new ChatMember(reading, sender.Id);
+        _streams.Take(member, call.RequestHeaders.GetValue(ChatHubMethods.GameRunHeader));
+        Task? writing = null;
         try
         {
-            await foreach (var frame in frames.ReadAllAsync(connection.Token))
+            // The client takes the headers as the sign that it is connected, and they would otherwise wait for the first frame.
+            await call.WriteResponseHeadersAsync([]);
+            writing = member.WriteAllAsync(replies, gone.Token);
+            await foreach (var frame in frames.ReadAllAsync(reading.Token))
             {
                 await HandleAsync(member, bearer, frame);
             }
         }
         catch (Exception e) when (e is OperationCanceledException or IOException)
         {
-            // The client has gone, or the server is stopping.
+            // The client has gone, the server is stopping, or the server has ended the stream for a reason that it tells below.
         }
         finally
         {
             _rooms.LeaveAll(member);
             member.Close();
-            await writing.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            await EndWritingAsync(writing, call);
+
+            // Only now: until then, the stream still costs the server what the client has not read.
+            _streams.Drop(member);
         }
+
+        if (member.Ending is { } ending && !gone.IsCancellationRequested)
+        {
+            throw new RpcException(ending);
+        }
+    }
+
+    /// <summary>
+    /// Lets the frame on its way go out before the status, which cannot pass it; a write given up half-way would reset the stream
+    /// instead. A client that reads none of it is reset after <see cref="EndingPatience"/>, which is all that its stream costs then.
+    /// </summary>
+    private static async Task EndWritingAsync(Task? writing, ServerCallContext call)
+    {
+        if (writing == null)
+        {
+            return;
+        }
+
+        await Task.WhenAny(writing, Task.Delay(EndingPatience));
+        if (!writing.IsCompleted)
+        {
+            call.GetHttpContext().Abort();
+        }
+
+        await writing.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 
     private static (int? MessageId, int MethodId, ReadOnlyMemory<byte> Payload)? Split(byte[] frame)

@@ -9,7 +9,7 @@ namespace Velmoria.Server.Chat;
 /// <summary>Who is in which room, and each room's latest lines. Chat is not stored: a restart empties the rooms.</summary>
 internal sealed partial class ChatRooms
 {
-    private const int BacklogLength = 200;
+    internal const int BacklogLength = 200;
     private const int MaxRoomsPerMember = 4;
 
     /// <summary>The most of a room's backlog that lines of one sender may fill, so that a newcomer sees more than one talker.</summary>
@@ -18,13 +18,21 @@ internal sealed partial class ChatRooms
     private readonly Lock _lock = new();
     private readonly Dictionary<string, Room> _rooms = [];
 
-    /// <summary>Adds a member and sends it the backlog, in one step so that it neither misses a line nor gets one twice.</summary>
+    /// <summary>
+    /// Adds a member and sends it the backlog, in one step so that it neither misses a line nor gets one twice. A member already in the
+    /// room has had the backlog and every line since, and is sent nothing.
+    /// </summary>
     public void Join(ChatMember member, string name)
     {
         Expect(RoomName().IsMatch(name), StatusCode.NotFound, "There is no such room.");
         lock (_lock)
         {
-            Expect(member.Rooms.Count < MaxRoomsPerMember || member.Rooms.Contains(name), StatusCode.ResourceExhausted, "Too many rooms.");
+            if (member.Rooms.Contains(name))
+            {
+                return;
+            }
+
+            Expect(member.Rooms.Count < MaxRoomsPerMember, StatusCode.ResourceExhausted, "Too many rooms.");
             if (!_rooms.TryGetValue(name, out var room))
             {
                 room = _rooms[name] = new Room();
@@ -32,8 +40,10 @@ internal sealed partial class ChatRooms
 
             member.Rooms.Add(name);
             room.Members.Add(member);
-            var backlog = new RpcArguments<string, List<string>>(name, room.Backlog.ConvertAll(said => said.Line));
-            member.Send(HubFrame.OneWay(ChatHubMethods.OnSendMsgs, backlog, Wire.Serializer));
+            member.Send(room.BacklogFrame ??= HubFrame.OneWay(
+                ChatHubMethods.OnSendMsgs,
+                new RpcArguments<string, List<string>>(name, room.Backlog.ConvertAll(said => said.Line)),
+                Wire.Serializer));
         }
     }
 
@@ -72,7 +82,9 @@ internal sealed partial class ChatRooms
         lock (_lock)
         {
             ExpectMember(sender, name);
-            var backlog = _rooms[name].Backlog;
+            var room = _rooms[name];
+            var backlog = room.Backlog;
+            room.BacklogFrame = null;
             backlog.Add((sender.AccountId, line));
             if (backlog.Count(said => said.Sender == sender.AccountId) > MaxBacklogPerSender)
             {
@@ -110,5 +122,11 @@ internal sealed partial class ChatRooms
 
         /// <summary>The latest lines, oldest first, with the accounts that sent them.</summary>
         public List<(long Sender, string Line)> Backlog { get; } = [];
+
+        /// <summary>
+        /// The backlog as it is sent, made at the first join after a line and shared by every join until the next, so that joining
+        /// over and over costs the server no new frame.
+        /// </summary>
+        public byte[]? BacklogFrame { get; set; }
     }
 }

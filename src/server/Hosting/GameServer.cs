@@ -14,6 +14,9 @@ public sealed class GameServer : IAsyncDisposable
 {
     private static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(1);
 
+    /// <summary>The streams that one connection may hold at once; Kestrel holds a client to it, and refuses more.</summary>
+    internal const int MaxStreamsPerConnection = 16;
+
     private readonly WebApplication _app;
     private readonly World _world;
 
@@ -86,8 +89,13 @@ public sealed class GameServer : IAsyncDisposable
     {
         var content = new ContentService(options.ContentFolder, world.TableKey);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(
-            kestrel => kestrel.Listen(options.Address, options.Port, listener => listener.UseHttps(certificate)));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(options.Address, options.Port, listener => listener.UseHttps(certificate));
+
+            // A game has a call or two in flight and its chat's one stream; its client opens another connection past this.
+            kestrel.Limits.Http2.MaxStreamsPerConnection = MaxStreamsPerConnection;
+        });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.AddSingleton(world);
         builder.Services.AddSingleton<RpcEndpoints>();

@@ -74,6 +74,44 @@ public sealed class LobbyListTests : PanelTest
         Assert.Empty(faults);
     }
 
+    /// <summary>
+    /// A line that wraps must not show its second row at the strip's top without its first, where it would read as a line of its own:
+    /// at rest, where the newest line stands at the bottom, and wherever the player scrolls the strip.
+    /// </summary>
+    [Fact]
+    public void TheChatStripsTopRowAlwaysBeginsALine()
+    {
+        GlobalData_Chat log = GlobalData.pInstance.pDataChat;
+        log.ClearMsgs();
+        for (int i = 0; i < 40; i++)
+        {
+            log.InsertMsg($"[New]Ann{i}: " + string.Concat(Enumerable.Repeat("a word ", 2 + (i % 3 * 6))));
+        }
+
+        var host = _ui.ShowPanel<UIPanel_Mission>(EPanelType.Mission);
+        var strip = host.pRT.Widget<UICom_Lobby_Chat>();
+        strip.Show(false);
+        RecyclingList list = strip.Node.GetComponentsInChildren<RecyclingList>().Single();
+        Run(0.2f);
+        float row = list.ShownItems.Min(item => item.RectNode.Height);
+        Assert.Contains(list.ShownItems, item => item.RectNode.Height > 1.5f * row);
+
+        List<string> faults = [];
+        for (float place = 0; place <= 1; place += 0.05f)
+        {
+            list.VerticalNormalizedPosition = place;
+            Run(1 / 60f);
+            ListItem[] drawn = [.. list.ShownItems.Where(item => item.Node.GetComponent<CanvasGroup>() is not { Alpha: 0 })
+                .Where(item => list.GetItemCorner(item).Y > -list.ViewportSize)];
+            if (drawn.Length == 0 || drawn.Any(item => list.GetItemCorner(item).Y > 0.5f))
+            {
+                faults.Add($"at {place:F2} view {list.ViewportSize}: {string.Join(", ", list.ShownItems.Select(item => $"{item.Index} at {list.GetItemCorner(item).Y:F1} h {item.RectNode.Height} a {item.Node.GetComponent<CanvasGroup>()?.Alpha}"))}");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     public static TheoryData<ELanguageType> Languages() => [.. Enum.GetValues<ELanguageType>().Where(language => language != ELanguageType.None)];
 
     /// <summary>

@@ -98,9 +98,12 @@ internal sealed class ServerBench(GameServer server)
         }
     }
 
-    private sealed class BearerFilter(string token) : IClientFilter
+    /// <summary>Sends a login's token with every call.</summary>
+    internal sealed class BearerFilter(string token) : IClientFilter
     {
-        private readonly Metadata _headers = new() { { "Authorization", $"Bearer {token}" } };
+        private readonly Metadata _headers = Headers(token);
+
+        public static Metadata Headers(string token) => new() { { "Authorization", $"Bearer {token}" } };
 
         public Task<byte[]> SendAsync(RequestContext context, Func<RequestContext, Task<byte[]>> next) =>
             next(new RequestContext(context.MethodPath, _headers));

@@ -6,17 +6,23 @@ namespace Velmoria.Workbench;
 internal sealed class BenchVerb : Command
 {
     public BenchVerb()
-        : base("bench", "Times the heaviest battle in the real window, the first opening of every panel, or the server")
+        : base("bench", "Times the heaviest battle in the real window, the first opening of every panel, or the server, or attacks the chat")
     {
-        var server = new Option<bool>("--server") { Description = "Times one player's calls, then 100 players at once" };
+        var server = new Option<bool>("--server") { Description = "Times one player's calls, then 100 players at once, then runs --chat" };
+        var chat = new Option<bool>("--chat")
+        {
+            Description = "Attacks the chat with streams that read nothing, and gives the server's memory and a bystander's call time",
+        };
         var panels = new Option<bool>("--panels") { Description = "Opens every panel for the first time, and gives the longest frame of each" };
         var only = new Option<string?>("--only") { Description = "With --panels: walks only the tours whose names hold this; the boot always comes first" };
         Add(server);
+        Add(chat);
         Add(panels);
         var jit = new Option<bool>("--jit") { Description = "With --panels: lists what the JIT compiled on the main thread in each frame over 50 ms" };
         Add(only);
         Add(jit);
-        SetAction(arguments => arguments.GetValue(server) ? ServerBench.RunAsync().GetAwaiter().GetResult()
+        SetAction(arguments => arguments.GetValue(server) ? Math.Max(ServerBench.RunAsync().GetAwaiter().GetResult(), ChatAttack.RunAsync().GetAwaiter().GetResult())
+            : arguments.GetValue(chat) ? ChatAttack.RunAsync().GetAwaiter().GetResult()
             : arguments.GetValue(panels) ? PanelBench.Run(arguments.GetValue(only), arguments.GetValue(jit)) : FrameBench.Run());
     }
 }

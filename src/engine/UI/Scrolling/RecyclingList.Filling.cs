@@ -10,6 +10,9 @@ public sealed partial class RecyclingList
 
     private const float Unmeasured = -1;
 
+    /// <summary>How far an item's top may stand above the view's and still count as whole, for the rounding of its place.</summary>
+    private const float CutTolerance = 0.5f;
+
     /// <summary>Each item's length with the spacing after it.</summary>
     private readonly List<float> _lengths = [];
 
@@ -154,6 +157,12 @@ public sealed partial class RecyclingList
             float toPivot = node.Size[(int)Axis] * Math.Abs(node.Pivot[(int)Axis] - StartEdge);
             node.AnchoredPosition = node.AnchoredPosition.WithElement((int)Axis, Sign * (start + toPivot));
             start += LengthOf(item.Index);
+        }
+
+        for (int i = 0; HidesItemsCutAtTop && i < _shown.Count; i++)
+        {
+            bool isCut = GetItemCorner(_shown[i]).Y > CutTolerance && _shown[i].RectNode.Height <= ViewportSize;
+            _shown[i].Node.GetOrAddComponent<CanvasGroup>().Alpha = isCut ? 0 : 1;
         }
     }
 

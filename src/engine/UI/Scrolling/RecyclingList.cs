@@ -19,6 +19,13 @@ public sealed partial class RecyclingList : ScrollView
 
     public float Spacing { get; set; }
 
+    /// <summary>
+    /// Whether an item whose top the view cuts off is left undrawn, so that the view's top row always begins an item: a text that wraps
+    /// then never shows its second row without its first, which would read as a text of its own. An item taller than the view, which
+    /// it cannot show whole, is drawn all the same.
+    /// </summary>
+    public bool HidesItemsCutAtTop { get; set; }
+
     public int ItemCount => _lengths.Count;
 
     /// <summary>The items that exist, by rising index.</summary>

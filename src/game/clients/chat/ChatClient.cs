@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Grpc.Core;
 using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Hub;
@@ -13,6 +14,9 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat, IU
 
     /// <summary>The lines of the burst that announcements leave, so that what the player types next is not refused as too fast.</summary>
     private const int LinesLeftToThePlayer = 1;
+
+    /// <summary>Names this running game to the hub on each stream it opens, so that a reconnect is told from a second game of the account.</summary>
+    private readonly string _run = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
 
     private CancellationTokenSource? _shutdownCancellation;
     private string? _loginToken;
@@ -264,10 +268,10 @@ public class ChatClient : PersistentSingleton<ChatClient>, IHubReceiver_Chat, IU
         DropHub();
     }
 
-    private async Task<IHub_Chat?> Connect(RpcChannel channel, CancellationToken cancellation)
+    internal async Task<IHub_Chat?> Connect(RpcChannel channel, CancellationToken cancellation)
     {
         Log.Info("Connecting to the chat server...");
-        var headers = new Metadata();
+        var headers = new Metadata { { ChatHubMethods.GameRunHeader, _run } };
         AuthenticationTokenStorage.pCurrent.AddHeader(headers);
         try
         {

@@ -78,6 +78,7 @@ public sealed class UICom_Lobby_Chat : UICom_Base
             item.Top(0, 0).Add(new Label { Style = Theme.Caption with { HangingIndent = RowIndent } }).AlignLeft().Contained().FitHeight());
         Box log = _rtStrip.Box(Theme.Well with { Radius = 28, Edge = 3, EdgeColor = Theme.Edge.WithAlpha(0.35f) }).Fill(0, 0, 0, InputSize.Y + 8);
         _listView = log.List(ListDirection.BottomToTop, 0, line).Fill(28, 8, 28, 9);
+        _listView.HidesItemsCutAtTop = true;
         _gbjEmpty = log.Caption(HomeTexts.NoChat).OneLine().Fill(28, 8, 28, 9).Node;
         _inputField = _rtStrip.Input(HomeTexts.ChatHint).At(Anchor.BottomRight, 0, 0, InputSize.X, InputSize.Y).PivotAt(Anchor.Right).Named("ChatInput");
         _rtInputField = _inputField.RectNode;

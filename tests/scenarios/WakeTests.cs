@@ -81,7 +81,7 @@ public sealed class WakeTests : Scenario
         Assert.False(offers.ContainsKey(HildasPack));
     });
 
-    /// <summary>The daily countdowns shown across midnight wait at zero for the new day, and show it once it has been fetched.</summary>
+    /// <summary>The daily countdowns shown across midnight show the new day as soon as it has been fetched, which is at once.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -110,13 +110,8 @@ public sealed class WakeTests : Scenario
         }
         else
         {
-            // Midnight passes on the game's own countdown; the purchase is then refused for the new day, which it fetches.
+            // Midnight passes on the game's own countdown, which has the new day fetched without a tap.
             player.Wait(25);
-            Assert.Contains(Texts(EPanelType.Shop_Package), text => text == TimeUtils.GetRemainTimeString_15(0));
-            player.Tap(EPanelType.Shop_Package_LimitedSlot_AskBuy, "Buy");
-            run.Answer("Confirm");
-            player.WaitUntil(() => Data.pIsReceivedDayRefresh);
-            player.Wait(1);
         }
 
         string countdown = TimeUtils.GetRemainTimeString_15((int)Data._remainTimeOfToday);
@@ -124,6 +119,69 @@ public sealed class WakeTests : Scenario
         Assert.Contains(Texts(EPanelType.Shop_Package), text => text == countdown);
         Assert.Contains(Texts(EPanelType.Shop_Package_LimitedSlot_AskBuy), text => text == countdown);
     }
+
+    /// <summary>
+    /// The raid's page left open over the week's turn, on the game's own countdown: the new day is asked for once, at once, and the
+    /// page and the mode cards under it show the new day's tickets and the new season without being opened again. Enter, tapped as
+    /// the day turns with none of the last day's tickets left, spends the new day's.
+    /// </summary>
+    [Fact]
+    public void AnOpenRaidPageTurnsWithTheWeekAtOnce() => Play(static run =>
+    {
+        GlobalData_ContentModeBoss raid = Data.pDataContentModeBoss;
+        Player player = run.Start(
+            Profile.Stocked.With(account => account.Player.Raid.Tickets.Count = 0),
+            options => options with { StartTime = s_monday.AddSeconds(-60) });
+        player.EnterLobby();
+        player.Tap(EPanelType.Lobby, "Mode");
+        player.WaitFor(EPanelType.Mode);
+        player.Tap(EPanelType.Mode, "Raid");
+        player.WaitFor(EPanelType.Mode_Boss);
+        (int season, int refreshes) = (raid.pSeason, Data.pDayRefreshCount);
+        Assert.Equal(0, raid.pTicket);
+
+        player.WaitUntil(() => Data.pDayRefreshCount > refreshes, seconds: 70);
+        Assert.InRange(Data._remainTimeOfToday, TimeSpan.FromHours(24).TotalSeconds - 5, TimeSpan.FromHours(24).TotalSeconds);
+        Assert.Equal((season + 1, Tuning.RaidTicketMax.Int), (raid.pSeason, raid.pTicket));
+
+        // The new day's gift comes over the page, as on entering the lobby.
+        player.WaitFor(EPanelType.Event);
+        player.Back();
+        player.WaitFor(EPanelType.RewardBox);
+        player.Back();
+        player.Tap(EPanelType.Mode_Boss, "Enter");
+        player.WaitFor(EPanelType.MessageBoxWithToggle, seconds: 5);
+        player.Back();
+
+        // Long after the turn: nothing more was asked, and both countdowns run on the new day.
+        player.Wait(20);
+        Assert.Equal(refreshes + 1, Data.pDayRefreshCount);
+        string countdown = TimeUtils.GetRemainTimeString_14((int)Data._remainTimeOfToday);
+        Assert.InRange(Data._remainTimeOfToday, TimeSpan.FromHours(23).TotalSeconds, TimeSpan.FromHours(24).TotalSeconds);
+        Assert.Contains(Texts(EPanelType.Mode_Boss), text => text == countdown);
+        Assert.Contains(Texts(EPanelType.Mode), text => text == countdown);
+        Assert.Contains(Texts(EPanelType.Mode_Boss), text => text == $"{Tuning.RaidTicketMax.Int}/{Tuning.RaidTicketMax.Int}");
+    });
+
+    /// <summary>The lobby left open while the clock steps past the day's start hands out the new day's gift, and asks once.</summary>
+    [Fact]
+    public void ALobbyOpenAcrossAStepGivesTheNewDaysGiftOnce() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked, options => options with { StartTime = s_monday.AddHours(10) });
+        player.EnterLobby();
+        int refreshes = Data.pDayRefreshCount;
+
+        player.Game.Clock.Advance(TimeSpan.FromHours(21));
+        player.WaitFor(EPanelType.Event, seconds: 5);
+        Assert.Equal(refreshes + 1, Data.pDayRefreshCount);
+        Assert.Equal(0, Data.pDataEvent.pAttendanceInfo.pLastTakenRewardPassedDay);
+        player.Back();
+        player.WaitFor(EPanelType.RewardBox);
+        player.Back();
+        player.Wait(20);
+        Assert.False(Player.Sees(EPanelType.Event));
+        Assert.Equal(refreshes + 1, Data.pDayRefreshCount);
+    });
 
     private static IEnumerable<string> Texts(EPanelType panel) =>
         Manager_UI.pInstance.GetPanel(panel)!.Node.GetComponentsInChildren<Label>().Select(label => label.Text);

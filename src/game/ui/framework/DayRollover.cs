@@ -1,9 +1,62 @@
 namespace Zelk;
 
-/// <summary>What a panel does when the server answers that its day has changed.</summary>
+/// <summary>
+/// The turn of the server's day, wherever the game finds it: its own countdown running out, a wake or a clock set by hand, or a
+/// panel's request that the server refuses for a day that has passed. The new day is fetched at once and said once.
+/// </summary>
 public static class DayRollover
 {
     private const int RefreshedText = 9000904;
+
+    /// <summary>The least time between two fetches of the game's own, however often the clocks turn.</summary>
+    public const float LeastAskGap = 5;
+
+    /// <summary>The longest wait before a fetch that failed is tried again; the wait doubles up to it.</summary>
+    public const float LongestRetryWait = 300;
+
+    private static float s_nextAskTime;
+    private static int s_failures;
+
+    /// <summary>The day that has been said; a later fetch of the same day is silent.</summary>
+    private static int s_announcedDay;
+
+    /// <summary>
+    /// Fetches the new day once the clocks have found it turned, or a wall clock moved. Called on each frame of the scenes that
+    /// tick the player's clocks.
+    /// </summary>
+    /// <param name="onFetched">Called after the fetch, with whether the server's day is another one.</param>
+    public static void Watch(Action<bool>? onFetched = null)
+    {
+        GlobalData data = GlobalData.pInstance;
+        if (!(data.pIsDayTurned || data.pHasClockJumped) || GameClient.pInstance.pIsRefreshingDay || Time.SinceStart < s_nextAskTime)
+        {
+            return;
+        }
+
+        data.pIsDayTurned = data.pHasClockJumped = false;
+        s_nextAskTime = Time.SinceStart + LeastAskGap;
+        int dayBefore = data.pDay;
+        data.pIsReceivedDayRefresh = false;
+        GameClient.pInstance.Player_DayRefresh(isRefreshed =>
+        {
+            if (!isRefreshed)
+            {
+                // Nothing has been fetched: the countdowns still wait for the new day, so it is asked for again, less and less often.
+                data.pIsDayTurned = true;
+                s_nextAskTime = Time.SinceStart + MathF.Min(LeastAskGap * (1 << Math.Min(s_failures++, 10)), LongestRetryWait);
+                return;
+            }
+
+            s_failures = 0;
+            bool isNewDay = data.pDay == 0 || data.pDay != dayBefore;
+            if (isNewDay)
+            {
+                Announce();
+            }
+
+            onFetched?.Invoke(isNewDay);
+        });
+    }
 
     /// <summary>Fetches the new day, says so and redraws.</summary>
     public static void Recover(Action? redraw)
@@ -14,9 +67,47 @@ public static class DayRollover
         {
             if (isRefreshed)
             {
-                UIText.Toast(RefreshedText);
+                Announce();
                 redraw?.Invoke();
             }
         });
+    }
+
+    /// <summary>
+    /// Runs <paramref name="then"/> on today's state: at once when it is held, otherwise once it has been fetched. An entry made in
+    /// the seconds after the turn thus spends the new day's tickets, not the last day's.
+    /// </summary>
+    public static void WhenCurrent(Action then)
+    {
+        if (GlobalData.pInstance.pIsReceivedDayRefresh)
+        {
+            then();
+            return;
+        }
+
+        int dayBefore = GlobalData.pInstance.pDay;
+        GameClient.pInstance.Player_DayRefresh(isRefreshed =>
+        {
+            if (isRefreshed)
+            {
+                if (GlobalData.pInstance.pDay != dayBefore)
+                {
+                    Announce();
+                }
+
+                then();
+            }
+        });
+    }
+
+    /// <summary>Says that the day has been fetched, once for each day the server tells.</summary>
+    private static void Announce()
+    {
+        int day = GlobalData.pInstance.pDay;
+        if (day == 0 || day != s_announcedDay)
+        {
+            s_announcedDay = day;
+            UIText.Toast(RefreshedText);
+        }
     }
 }

@@ -39,9 +39,9 @@ public sealed class GlobalDataTests : PlayerTestBase
         Data.SetRemainTimes(100, 200, 300);
         Data.pIsReceivedDayRefresh = Data.pDataStage.pIsReceivedRankInfo = true;
         Data.Tick(150);
-        Assert.Equal((false, true), (Data.pDataStage.pIsReceivedRankInfo, Data.pIsReceivedDayRefresh));
+        Assert.Equal((false, true, false), (Data.pDataStage.pIsReceivedRankInfo, Data.pIsReceivedDayRefresh, Data.pIsDayTurned));
         Data.Tick(51);
-        Assert.Equal((false, 86399), (Data.pIsReceivedDayRefresh, Data._remainTimeOfToday));
+        Assert.Equal((false, 86399, true), (Data.pIsReceivedDayRefresh, Data._remainTimeOfToday, Data.pIsDayTurned));
 
         Data.SetRemainTimes(100, 200, 300);
         Data.pIsReceivedDayRefresh = true;

@@ -1073,6 +1073,33 @@ public sealed class BattleTests : Scenario
         Assert.Equal(medals, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
     });
 
+    /// <summary>
+    /// The last ticket spent on a raid fought over the week's turn: its result's retry enters the new season on the new day's tickets,
+    /// which the battle fetched as the day turned, without a word that none are left or that the season is over.
+    /// </summary>
+    [Fact]
+    public void ARetryAfterTheSeasonsEndEntersTheNewSeasonOnTheNewDaysTickets() => Play(static run =>
+    {
+        var seasonsEnd = new DateTimeOffset(2027, 1, 11, 0, 0, 0, TimeSpan.Zero);
+        Player player = run.Start(
+            Profile.Stocked.With(account => account.Player.Raid.Tickets.Count = 1),
+            options => options with { StartTime = seasonsEnd.AddSeconds(-50) });
+        player.EnterLobby();
+        GlobalData_ContentModeBoss raid = GlobalData.pInstance.pDataContentModeBoss;
+        int season = raid.pSeason;
+        player.EnterBattle(EContentType.ModeBoss);
+        Assert.Equal(0, raid.pTicket);
+
+        var bot = new BattleBot(player);
+        bot.PlayUntil(() => player.Game.Clock.GetUtcNow() > seasonsEnd.AddSeconds(2));
+        bot.Play();
+        Assert.Equal((season + 1, Tuning.RaidTicketMax.Int), (raid.pSeason, raid.pTicket));
+
+        player.Tap(EPanelType.GameResult_ModeBoss, "Retry");
+        player.WaitUntil(() => raid.pTicket == Tuning.RaidTicketMax.Int - 1);
+        Assert.False(Player.Sees(EPanelType.MessageBox));
+    });
+
     [Fact]
     public void ARefusedRetryAfterALevelUpLeadsHome() => Play(static run =>
     {

@@ -1049,18 +1049,26 @@ public sealed class BattleTests : Scenario
         Assert.False(Player.Sees(EPanelType.MessageBox));
         Assert.Equal(medals + won, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
 
+        // The season is still being tallied: the claim gets nothing yet, and the next one, once the tally is over, the reward.
+        bool? isPaid = null;
+        GameClient.pInstance.ModeBoss_RankReward((isSuccess, _) => isPaid = isSuccess);
+        run.Player.WaitUntil(() => isPaid != null);
+        Assert.False(isPaid);
+
+        // The step past the tally fetches the new season, whose damage starts again.
+        long damage = GlobalData.pInstance.pDataContentModeBoss.pBossDamageReceived;
+        run.Player.Game.Clock.Advance(TimeSpan.FromMinutes(10));
         ModeBossRankReward_Response? reward = null;
         GameClient.pInstance.ModeBoss_RankReward((_, reply) => reward = reply);
         run.Player.WaitUntil(() => reward != null);
-        Assert.Equal((1, GlobalData.pInstance.pDataContentModeBoss.pBossDamageReceived), (reward!.pRewardTakenSeason, reward.pBossDamageReceived));
+        Assert.Equal((1, damage), (reward!.pRewardTakenSeason, reward.pBossDamageReceived));
     });
 
     [Fact]
     public void ARaidThatItsSeasonNoLongerTakesSaysSoOverItsResult() => Play(static run =>
     {
-        // Another device has taken the ended season's reward while the battle went on: the medals are paid all the same.
-        (long medals, long won) = FightAcrossTheSeasonsEnd(run, midway: game => game.Server.Accounts.Edit(
-            Profile.GuestToken, account => account.Player.Raid.LastRewardedSeason = 1));
+        // The battle goes on past the season's tally, as one held paused: the medals are paid all the same.
+        (long medals, long won) = FightAcrossTheSeasonsEnd(run, midway: game => game.Clock.Advance(TimeSpan.FromMinutes(10)));
         run.ExpectBox(Manager_Table.GetText(ClientTexts.RaidUncounted));
         Assert.Equal(medals + won, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
     });
@@ -1068,14 +1076,15 @@ public sealed class BattleTests : Scenario
     [Fact]
     public void ARaidReportedASeasonTooLateSaysThatTheSeasonHasEndedOverItsResult() => Play(static run =>
     {
-        (long medals, _) = FightAcrossTheSeasonsEnd(run, midway: game => game.Clock.Advance(TimeSpan.FromDays(7)));
+        (long medals, _) = FightAcrossTheSeasonsEnd(run, midway: game => game.Clock.Advance(TimeSpan.FromDays(7) + TimeSpan.FromMinutes(10)));
         run.ExpectBox(Manager_Table.GetText(ClientTexts.RaidSeasonOver));
         Assert.Equal(medals, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
     });
 
     /// <summary>
     /// The last ticket spent on a raid fought over the week's turn: its result's retry enters the new season on the new day's tickets,
-    /// which the battle fetched as the day turned, without a word that none are left or that the season is over.
+    /// which the battle fetched as the day turned, without a word that none are left or that the season is over. The server is one
+    /// that tallies no time, so that the new season opens with the day.
     /// </summary>
     [Fact]
     public void ARetryAfterTheSeasonsEndEntersTheNewSeasonOnTheNewDaysTickets() => Play(static run =>
@@ -1083,7 +1092,7 @@ public sealed class BattleTests : Scenario
         var seasonsEnd = new DateTimeOffset(2027, 1, 11, 0, 0, 0, TimeSpan.Zero);
         Player player = run.Start(
             Profile.Stocked.With(account => account.Player.Raid.Tickets.Count = 1),
-            options => options with { StartTime = seasonsEnd.AddSeconds(-50) });
+            options => GameRun.WithoutRaidTally(options with { StartTime = seasonsEnd.AddSeconds(-50) }));
         player.EnterLobby();
         GlobalData_ContentModeBoss raid = GlobalData.pInstance.pDataContentModeBoss;
         int season = raid.pSeason;
@@ -1095,6 +1104,9 @@ public sealed class BattleTests : Scenario
         bot.Play();
         Assert.Equal((season + 1, Tuning.RaidTicketMax.Int), (raid.pSeason, raid.pTicket));
 
+        // Without a tally the battle came after its season's end, which its result says.
+        run.ExpectBox(Manager_Table.GetText(ClientTexts.RaidUncounted));
+        run.Answer();
         player.Tap(EPanelType.GameResult_ModeBoss, "Retry");
         player.WaitUntil(() => raid.pTicket == Tuning.RaidTicketMax.Int - 1);
         Assert.False(Player.Sees(EPanelType.MessageBox));

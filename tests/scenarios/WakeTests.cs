@@ -123,7 +123,7 @@ public sealed class WakeTests : Scenario
     /// <summary>
     /// The raid's page left open over the week's turn, on the game's own countdown: the new day is asked for once, at once, and the
     /// page and the mode cards under it show the new day's tickets and the new season without being opened again. Enter, tapped as
-    /// the day turns with none of the last day's tickets left, spends the new day's.
+    /// the day turns with none of the last day's tickets left, spends the new day's. The server tallies no time.
     /// </summary>
     [Fact]
     public void AnOpenRaidPageTurnsWithTheWeekAtOnce() => Play(static run =>
@@ -131,7 +131,7 @@ public sealed class WakeTests : Scenario
         GlobalData_ContentModeBoss raid = Data.pDataContentModeBoss;
         Player player = run.Start(
             Profile.Stocked.With(account => account.Player.Raid.Tickets.Count = 0),
-            options => options with { StartTime = s_monday.AddSeconds(-60) });
+            options => GameRun.WithoutRaidTally(options with { StartTime = s_monday.AddSeconds(-60) }));
         player.EnterLobby();
         player.Tap(EPanelType.Lobby, "Mode");
         player.WaitFor(EPanelType.Mode);

@@ -337,6 +337,7 @@ public sealed class AccountTests : TestServer
         {
             connection.Open();
             new SqliteCommand(
+                "DROP TABLE final_ranks; DROP TABLE final_seasons; " +
                 "DROP INDEX accounts_by_written_skeleton; ALTER TABLE accounts DROP COLUMN written_skeleton; " +
                 $"DELETE FROM server_values WHERE name = 'name_skeletons'; {olderLayout} PRAGMA user_version = {version}", connection)
                 .ExecuteNonQuery();

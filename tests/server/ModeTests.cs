@@ -1,3 +1,5 @@
+using Velmoria.Server.Settings;
+using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Packets.ModeBoss;
 
 namespace Velmoria.Server.Tests;
@@ -60,64 +62,70 @@ public sealed class ModeTests : TestServer
         await winner.Raid.ModeBossRankReward(winner.Key).Refused(EErrorCode.ModeBoss__RankReward, 1);
     }
 
-    [Fact]
-    public async Task A_raid_fought_across_the_seasons_end_counts_for_it_unless_its_ranking_was_paid_and_pays_its_points_either_way()
-    {
-        var (rival, late, paid) = (await NewGuest(), await NewGuest(), await NewGuest());
-        await rival.Raid.ModeBossResult(rival.Key, RaidResult(await rival.Raid.ModeBossEnter(rival.Key, 1).Ok(), 3, 1)).Ok();
-        await paid.Raid.ModeBossResult(paid.Key, RaidResult(await paid.Raid.ModeBossEnter(paid.Key, 1).Ok(), 1, 1)).Ok();
-
-        // Both enter at Sunday 23:58 and report at Monday 00:03, when the new season and the new day have begun.
-        Clock.SetUtcNow(new DateTimeOffset(2030, 1, 6, 23, 58, 0, TimeSpan.Zero));
-        var (lateBattle, paidBattle) = (RaidResult(await late.Raid.ModeBossEnter(late.Key, 1).Ok(), 4, 1),
-            RaidResult(await paid.Raid.ModeBossEnter(paid.Key, 1).Ok(), 2, 1));
-        Clock.Advance(TimeSpan.FromMinutes(5));
-        await late.Player.DayRefresh(late.Key).Ok();
-        await paid.Raid.ModeBossRankReward(paid.Key).Ok();
-
-        var points = Tables.Int(Tuning.RaidPointsBase) + (3 * Tables.Int(Tuning.RaidPointsPerLevel));
-        var counted = await late.Raid.ModeBossResult(late.Key, lateBattle).Ok();
-        Assert.Equal((1, points, points, false), (counted.pSeason, counted.pBossPointAdd, counted.pBossPointRemain, counted.pIsUncounted));
-        // A report that comes again is shown what the battle paid, and pays it no second time.
-        var repeat = await late.Raid.ModeBossResult(late.Key, lateBattle).Ok();
-        Assert.Equal((points, points, false), (repeat.pBossPointAdd, repeat.pBossPointRemain, repeat.pIsUncounted));
-        var reward = await late.Raid.ModeBossRankReward(late.Key).Ok();
-        var damage = Tables.RaidLevels.Where(row => row._step <= 4).Sum(row => row._hp) - 1;
-        Assert.Equal((1, 1, damage, 3), (reward.pRewardTakenSeason, reward.pMyRank, reward.pBossDamageReceived, reward.pRankInfos.Count));
-
-        var uncounted = await paid.Raid.ModeBossResult(paid.Key, paidBattle).Ok();
-        points = Tables.Int(Tuning.RaidPointsBase) + Tables.Int(Tuning.RaidPointsPerLevel);
-        Assert.Equal((points, true), (uncounted.pBossPointAdd, uncounted.pIsUncounted));
-        var uncountedAgain = await paid.Raid.ModeBossResult(paid.Key, paidBattle).Ok();
-        Assert.Equal((points, true), (uncountedAgain.pBossPointAdd, uncountedAgain.pIsUncounted));
-        Assert.Equal(Tables.RaidLevels[0]._hp - 1, (await rival.Raid.ModeBossRankReward(rival.Key).Ok()).pRankInfos[^1].pBossDamageReceived);
-
-        // The new season starts clean, and a battle of two seasons ago is not taken.
-        var raid = (await late.Raid.ModeBossGetInfo(late.Key).Ok()).pModeBossInfo;
-        Assert.Equal((2, 1, 0L, false), (raid.pSeason, raid.pBossLevel, raid.pBossDamageReceived, raid.pIsSavedUnit));
-        var stale = RaidResult(await late.Raid.ModeBossEnter(late.Key, 2).Ok(), 1, 1);
-        Clock.Advance(TimeSpan.FromDays(14));
-        stale.pSeason = 2;
-        await late.Raid.ModeBossResult(late.Key, stale).Refused(EErrorCode.ModeBoss__Result, 1);
-    }
-
     /// <summary>
-    /// A result taken just before the season ended, whose reply was lost, comes again in the new season after the ended season's ranking
-    /// was paid: it is shown what it paid, as counted for its season, and pays nothing more.
+    /// A raid result beyond the ladder and a mine run beyond its levels, as a forged client sends them: each is refused, pays and ranks
+    /// nothing, and spends its code, so that neither it nor a smaller claim is taken under that code later.
     /// </summary>
     [Fact]
-    public async Task A_raid_result_taken_before_the_seasons_end_and_reported_again_after_it_shows_what_it_paid_as_counted()
+    public async Task A_result_beyond_what_its_battle_could_come_to_is_refused_and_pays_and_ranks_nothing()
     {
-        var guest = await NewGuest();
-        Clock.SetUtcNow(new DateTimeOffset(2030, 1, 6, 23, 58, 0, TimeSpan.Zero));
-        var battle = RaidResult(await guest.Raid.ModeBossEnter(guest.Key, 1).Ok(), 2, 1);
-        var taken = await guest.Raid.ModeBossResult(guest.Key, battle).Ok();
-        Clock.Advance(TimeSpan.FromMinutes(5));
-        await guest.Player.DayRefresh(guest.Key).Ok();
-        await guest.Raid.ModeBossRankReward(guest.Key).Ok();
+        var guest = await NewGuest(account => (account.Player.Raid.Tickets.Count, account.Player.Mine.Tickets.Count) = (100, 100));
+        await guest.Raid.ModeBossResult(guest.Key, RaidResult(await guest.Raid.ModeBossEnter(guest.Key, 1).Ok(), 2, 5)).Ok();
+        var (ladder, last) = (Tables.RaidLevels, Tables.RaidLevels[^1]._step);
+        (int Level, long HpLeft, long Damage)[] forgedRaids =
+        [
+            (last + 1, 1, ladder.Sum(row => row._hp)),
+            (100_000, 1, 1L << 62),
+            (1, 1, ladder[0]._hp - 1),
+            (2, ladder[1]._hp + 1, ladder[0]._hp - 1),
+            (2, -1, ladder[0]._hp + ladder[1]._hp + 1),
+            (3, 1, ladder[0]._hp + ladder[1]._hp + ladder[2]._hp),
+            (2, 1, 1L << 62),
+        ];
+        foreach (var (level, hpLeft, damage) in forgedRaids)
+        {
+            var entry = await guest.Raid.ModeBossEnter(guest.Key, 1).Ok();
+            Assert.Equal(2, entry.pBossLevel);
+            var (points, ranked) = (guest.Held(EItemType.BossPoint), await guest.Raid.ModeBossGetRank(guest.Key).Ok());
+            var forged = RaidResult(entry, level, hpLeft);
+            forged.pBossDamageReceived = damage;
+            await guest.Raid.ModeBossResult(guest.Key, forged).Refused(EErrorCode.ModeBoss__Result);
+            await guest.Raid.ModeBossResult(guest.Key, forged).Refused(EErrorCode.ModeBoss__Result);
+            await guest.Raid.ModeBossResult(guest.Key, RaidResult(entry, 2, 1)).Refused(EErrorCode.ModeBoss__Result);
+            var rank = (await guest.Raid.ModeBossGetRank(guest.Key).Ok()).pRankInfo_My;
+            Assert.Equal((points, ranked.pRankInfo_My.pRank, ranked.pRankInfo_My.pBossDamageReceived), (guest.Held(EItemType.BossPoint), rank.pRank, rank.pBossDamageReceived));
+        }
 
-        var repeat = await guest.Raid.ModeBossResult(guest.Key, battle).Ok();
-        Assert.Equal((1, taken.pBossPointAdd, taken.pBossPointRemain, false), (repeat.pSeason, repeat.pBossPointAdd, repeat.pBossPointRemain, repeat.pIsUncounted));
+        var top = RaidResult(await guest.Raid.ModeBossEnter(guest.Key, 1).Ok(), last, 1);
+        Assert.Equal(ladder.Sum(row => row._hp) - 1, top.pBossDamageReceived);
+        await guest.Raid.ModeBossResult(guest.Key, top).Ok();
+
+        // A line-up falls level by level; the most damage of a run is that of one place felling a villain a level higher each time.
+        var (lineUp, levels) = (Tables.Int(Tuning.MineVillainCount), Tables.MineLevels);
+        long Hp(int level) => levels.First(row => row._level == level)._hp;
+        var mostOfThree = Hp(1) + Hp(2) + Hp(3) + Hp(4) + ((lineUp - 1) * Hp(1));
+        (int Kills, long Damage)[] forgedRuns =
+        [
+            ((levels[^1]._level * lineUp) + 1, 0),
+            (1_000_000_000, 1L << 62),
+            (0, (lineUp * Hp(1)) + 1),
+            (3, mostOfThree + 1),
+            (-1, 0),
+            (0, -1),
+        ];
+        foreach (var (kills, damage) in forgedRuns)
+        {
+            var code = (await guest.Mine.ModeMineEnter(guest.Key).Ok()).pEnterCode;
+            var (gold, gems, best) = (guest.Held(EItemType.Gold), guest.Held(EItemType.VillainGem), guest.Stored.Mine.BestDamage);
+            await guest.Mine.ModeMineResultNormal(guest.Key, code, kills, damage).Refused(EErrorCode.ModeMine__ResultNormal);
+            await guest.Mine.ModeMineResultNormal(guest.Key, code, 0, 0).Refused(EErrorCode.ModeMine__ResultNormal);
+            var ranked = (await guest.Mine.ModeMineGetRank(guest.Key).Ok()).pRankInfo_My;
+            Assert.Equal((gold, gems, best, 0), (guest.Held(EItemType.Gold), guest.Held(EItemType.VillainGem), guest.Stored.Mine.BestDamage, ranked.pRank));
+        }
+
+        var run = (await guest.Mine.ModeMineEnter(guest.Key).Ok()).pEnterCode;
+        await guest.Mine.ModeMineResultNormal(guest.Key, run, 3, mostOfThree).Ok();
+        Assert.Equal(mostOfThree, (await guest.Mine.ModeMineGetRank(guest.Key).Ok()).pRankInfo_My.pDamage);
     }
 
     [Fact]
@@ -132,23 +140,25 @@ public sealed class ModeTests : TestServer
 
         Assert.True((await guest.Stage.StageResult(guest.Key, stage, 1, true, false, 999, 120, 0, 0).Ok()).pExpAdd > 0);
         Assert.Equal(2, (await guest.Tower.ModeTowerResult(guest.Key, tower, true, 90).Ok()).pStageNum);
-        Assert.True((await guest.Mine.ModeMineResultNormal(guest.Key, mine, 5, Tables.MineRewards[2]._damage).Ok()).pGoldAdded > 0);
+        Assert.True((await guest.Mine.ModeMineResultNormal(guest.Key, mine, 20, Tables.MineRewards[2]._damage).Ok()).pGoldAdded > 0);
         var stored = guest.Stored;
-        Assert.Equal((1, 2, 5), (stored.Stages.LastCleared, stored.Tower.Floor, stored.Mine.BestKills));
+        Assert.Equal((1, 2, 20), (stored.Stages.LastCleared, stored.Tower.Floor, stored.Mine.BestKills));
     }
 
     [Fact]
     public async Task The_mine_pays_by_grade_and_skips_pay_as_the_best_run()
     {
         var guest = await NewGuest(account => account.Player.Mine.Tickets.Count = 4);
-        var (grade, villain) = (Tables.MineRewards[2], Tables.MineLevels[0]);
+        // A line-up of each of the first ten levels falls.
+        var (grade, lineUp, felled) = (Tables.MineRewards[2], Tables.Int(Tuning.MineVillainCount), Tables.MineLevels.Take(10).ToList());
+        var kills = felled.Count * lineUp;
         await guest.Mine.ModeMineResultSkip(guest.Key, 1).Refused(EErrorCode.ModeMine__ResultSkip);
 
         var code = (await guest.Mine.ModeMineEnter(guest.Key).Ok()).pEnterCode;
-        var run = await guest.Mine.ModeMineResultNormal(guest.Key, code, 1, grade._damage).Ok();
+        var run = await guest.Mine.ModeMineResultNormal(guest.Key, code, kills, grade._damage).Ok();
         Assert.Equal(grade._gold, run.pGoldAdded);
-        Assert.InRange(run.pVillainGemAdded, villain._itemCount_min, villain._itemCount_max);
-        var repeat = await guest.Mine.ModeMineResultNormal(guest.Key, code, 1, grade._damage).Ok();
+        Assert.InRange(run.pVillainGemAdded, lineUp * felled.Sum(row => row._itemCount_min), lineUp * felled.Sum(row => row._itemCount_max));
+        var repeat = await guest.Mine.ModeMineResultNormal(guest.Key, code, kills, grade._damage).Ok();
         Assert.Equal((run.pGoldAdded, run.pVillainGemAdded, run.pGoldRemain, run.pVillainGemRemain),
             (repeat.pGoldAdded, repeat.pVillainGemAdded, repeat.pGoldRemain, repeat.pVillainGemRemain));
 
@@ -261,23 +271,25 @@ public sealed class ModeTests : TestServer
         Assert.Equal(ads - 1, (await guest.Player.DayRefresh(guest.Key).Ok()).pModeMineInfo.pRemainAdCount);
     }
 
-    /// <summary>A result that claims more damage than its boss level allows.</summary>
-    private ModeBossResult RaidResult(ModeBossEnter_Response entry, int level, long hpLeft) => new()
+    /// <summary>A result as the battle reports it, with the damage that its boss level and what the boss has left come to.</summary>
+    internal static ModeBossResult RaidResult(TableSet tables, ServerSettings settings, ModeBossEnter_Response entry, int level, long hpLeft) => new()
     {
         pEnterCode = entry.pEnterCode,
         pSeason = 1,
         pBossLevel = level,
         pBossDataKey = entry.pBossDataKey,
         pBossHp = hpLeft,
-        pBossDamageReceived = long.MaxValue,
+        pBossDamageReceived = RaidLadder.DamageDealt(tables.RaidLevels, level, hpLeft),
         pCurrentMp = 7,
-        pCharEntryDataKeys = Settings.StartingGuardians,
+        pCharEntryDataKeys = settings.StartingGuardians,
         pCharTotalMergeGrades = [3, 0, 0, 0, 0],
         pCharStacks = [0, 0, 0, 0, 0],
         pCharDamages = [100, 0, 0, 0, 0],
-        pCharDataKeys = [Settings.StartingGuardians[0], .. new int[14]],
+        pCharDataKeys = [settings.StartingGuardians[0], .. new int[14]],
         pCharMergeGrades = [3, .. new int[14]],
-        pTacticalCardDataKeys = [Tables.TacticalCards[0]._key],
+        pTacticalCardDataKeys = [tables.TacticalCards[0]._key],
         pEtcInfos = ["PiggyBankStack", "4"],
     };
+
+    private ModeBossResult RaidResult(ModeBossEnter_Response entry, int level, long hpLeft) => RaidResult(Tables, Settings, entry, level, hpLeft);
 }

@@ -42,7 +42,7 @@ public sealed class AccountEditor
     public void SetLevel(int level) => (Player.Level, Player.Exp) = (level, Tables.AccountLevels.Require(level)._accumulatedExp);
 
     /// <summary>Puts the account on this season's raid ranking. It draws no boss, so it suits a rival who never plays.</summary>
-    public void SetRaidDamage(long damage) => (Player.Raid.Season, Player.Raid.Damage) = (_call.Now.Season, damage);
+    public void SetRaidDamage(long damage) => (Player.Raid.Season, Player.Raid.Damage) = (_call.Now.RaidSeason, damage);
 
     public void AddStamina(int points) => _call.Stamina = _call.Stamina.Add(points);
 

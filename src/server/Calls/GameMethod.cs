@@ -56,14 +56,26 @@ internal sealed class GameMethod
             var reply = await world.Database.TransactAsync(db =>
             {
                 var account = Credentials.Authenticate(world, db, bearer, (long)arguments[0]);
-                return Call.Run(world, db, account, call =>
-                    _answer.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [call, .. arguments[1..]], null));
+                return Call.Run(world, db, account, call => Answer(call, arguments));
             });
-            return Write(reply, ReplyStatus.Success);
+            return reply is RefusalException kept ? throw kept : Write(reply, ReplyStatus.Success);
         }
         catch (RefusalException refusal)
         {
             return Write(refusal.Reply, refusal.StatusFor(_answer.GetCustomAttribute<AnswersAttribute>()!.Operation));
+        }
+    }
+
+    /// <summary>The reply, or a refusal that keeps what the call changed, which is stored before it is sent.</summary>
+    private object? Answer(Call call, object[] arguments)
+    {
+        try
+        {
+            return _answer.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [call, .. arguments[1..]], null);
+        }
+        catch (RefusalException refusal) when (refusal.KeepsChanges)
+        {
+            return refusal;
         }
     }
 

@@ -17,7 +17,16 @@ internal readonly record struct Moment(DateTimeOffset Time, int DayStartHour, in
     public int Week => WeekOf(Day);
 
     /// <summary>The raid season, which lasts a week.</summary>
-    public int Season => Math.Max(1, Week - WeekOf(FirstDay) + 1);
+    public int Season => SeasonOn(Day);
+
+    /// <summary>How long after a season's end its raid is tallied: battles begun before the end report, and none begins.</summary>
+    public TimeSpan RaidTally { get; init; }
+
+    /// <summary>The season whose raid is open, or being tallied: the one before <see cref="Season"/> for the tally after its end.</summary>
+    public int RaidSeason => SeasonOn((int)((Ticks - RaidTally.Ticks) / TimeSpan.TicksPerDay));
+
+    /// <summary>A season has ended and its raid is being tallied, so its ranking is not final yet and the next season not open.</summary>
+    public bool IsTallying => RaidSeason < Season;
 
     /// <summary>
     /// The last day that has begun for the player whose call this is, or 0. It lies ahead of <see cref="Day"/> when the clock has been
@@ -45,6 +54,8 @@ internal readonly record struct Moment(DateTimeOffset Time, int DayStartHour, in
     private long Ticks => Time.UtcTicks - (DayStartHour * TimeSpan.TicksPerHour);
 
     public static int WeekOf(int day) => day / DaysInWeek;
+
+    private int SeasonOn(int day) => Math.Max(1, WeekOf(day) - WeekOf(FirstDay) + 1);
 
     public DateTimeOffset StartOf(int day) => new((day * TimeSpan.TicksPerDay) + (DayStartHour * TimeSpan.TicksPerHour), TimeSpan.Zero);
 

@@ -16,6 +16,9 @@ internal sealed class RefusalException(int reason = RefusalException.Ordinary) :
     /// <summary>The reply to send, for the few refusals that carry more than a status.</summary>
     public object? Reply { get; init; }
 
+    /// <summary>What the call changed is stored all the same, as the enter code that a result beyond its battle's bounds spends.</summary>
+    public bool KeepsChanges { get; init; }
+
     /// <summary>A refusal that sends the player back to the title screen.</summary>
     public static RefusalException EndingLogin(EErrorCode status) => new() { _loginStatus = status };
 

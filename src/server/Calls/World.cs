@@ -79,5 +79,8 @@ internal sealed class World
     /// <summary>The clock itself, whose elapsed time the paces run on.</summary>
     public TimeProvider Clock => _options.Time;
 
-    public Moment Now() => new(_options.Time.GetUtcNow(), Settings.DayStartHourUtc, _firstDay);
+    public Moment Now() => new(_options.Time.GetUtcNow(), Settings.DayStartHourUtc, _firstDay) { RaidTally = RaidTally };
+
+    /// <summary>The raid's tally after each season's end, as the settings give it, or as long as a raid battle can last.</summary>
+    public TimeSpan RaidTally => Settings.RaidTallyMinutes is { } minutes ? TimeSpan.FromMinutes(minutes) : Raid.RaidService.LongestBattle(Tables);
 }

@@ -1,4 +1,5 @@
 using Velmoria.Server.Rankings;
+using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Packets.ModeMine;
 using ZelkServer.Shared.Packets.Player;
 
@@ -7,9 +8,6 @@ namespace Velmoria.Server.Mine;
 /// <summary>The mine run, whose damage grade pays gold and whose kills pay villain gems, and the shop that takes those gems.</summary>
 internal static class MineService
 {
-    /// <summary>Far more than a run has time for.</summary>
-    private const int MaxKills = 10_000;
-
     [Answers(EErrorCode.ModeMine__Ad)]
     public static ModeMineAd_Response ModeMineAd(Call call)
     {
@@ -28,13 +26,16 @@ internal static class MineService
         return new ModeMineEnter_Response { pTicket = mine.Tickets.Count, pEnterCode = mine.Entry.Open() };
     }
 
+    /// <summary>A run is refused, and its code spent, beyond the kills and the damage that its villains allow.</summary>
     [Answers(EErrorCode.ModeMine__ResultNormal)]
     public static ModeMineResultNormal_Response ModeMineResultNormal(Call call, string enterCode, int kills, long damage)
     {
         var mine = call.Player.Mine;
         if (mine.Entry.Settle(enterCode))
         {
-            kills = Math.Clamp(kills, 0, MaxKills);
+            var (levels, lineUp) = (call.Tables.MineLevels, call.Tables.Int(Tuning.MineVillainCount));
+            mine.Entry.RequireWithin(kills >= 0 && kills <= MineVillains.MostKills(levels, lineUp)
+                && damage >= 0 && damage <= MineVillains.MostDamage(levels, lineUp, kills));
             mine.BestKills = Math.Max(mine.BestKills, kills);
             mine.BestDamage = Math.Max(mine.BestDamage, damage);
             (mine.SettledGold, mine.SettledGems) = PayRuns(call, 1, kills, damage);

@@ -13,6 +13,9 @@ public sealed class BattleEntry
 
     public string? SettledCode { get; set; }
 
+    /// <summary>The settled entry's result lay beyond what its battle could come to, and paid nothing.</summary>
+    public bool IsSettledRefused { get; set; }
+
     internal string Open() => OpenCode = RandomNumberGenerator.GetHexString(CodeLength, lowercase: true);
 
     internal bool Knows(string? code) => code != null && (code == OpenCode || code == SettledCode);
@@ -30,10 +33,24 @@ public sealed class BattleEntry
 
         if (code == SettledCode)
         {
+            Require(!IsSettledRefused);
             return false;
         }
 
-        (OpenCode, SettledCode) = (null, code);
+        (OpenCode, SettledCode, IsSettledRefused) = (null, code, false);
         return true;
+    }
+
+    /// <summary>
+    /// Refuses the result that is being settled unless it lies within what its battle could come to. A refused one pays and ranks
+    /// nothing, and its code stays spent: it is refused again if it comes again, so that no smaller claim follows under it.
+    /// </summary>
+    internal void RequireWithin(bool isWithin)
+    {
+        if (!isWithin)
+        {
+            IsSettledRefused = true;
+            throw new RefusalException { KeepsChanges = true };
+        }
     }
 }

@@ -1,17 +1,31 @@
 using Velmoria.Server.Rankings;
+using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Packets.ModeBoss;
 
 namespace Velmoria.Server.Raid;
 
-/// <summary>The weekly boss raid. A finished season's ranking is final at once, so the client is never told to wait for a tally.</summary>
+/// <summary>
+/// The weekly boss raid. A season that has ended is tallied for a while (<see cref="Moment.RaidTally"/>): the battles begun before its
+/// end report and count for it, nobody enters or resets, and its rewards wait, which the client is told. Then its ranking is final,
+/// every reward of the season is paid from that one ranking, and the next season opens.
+/// </summary>
 internal static class RaidService
 {
+    private const int ResetIsTallying = 1;
     private const int ResetIsOutOfSeason = 3;
+    private const int EntryIsTallying = 1;
     private const int EntryIsOutOfSeason = 2;
     private const int ResultIsOutOfSeason = 1;
     private const int NoRewardDue = 1;
 
     private static readonly int[] BossKeys = [1050101, 1050103, 1050105];
+
+    /// <summary>On top of the battle's own clock: its pauses for cards and banners, and its report with a retry.</summary>
+    private static readonly TimeSpan BattleMargin = TimeSpan.FromMinutes(3);
+
+    /// <summary>The longest that a raid battle begun before a season's end goes on after it, which the tally waits for.</summary>
+    public static TimeSpan LongestBattle(TableSet tables) =>
+        TimeSpan.FromSeconds(tables.Int(Tuning.RaidReadyTime) + tables.Int(Tuning.RaidBattleTime)) + BattleMargin;
 
     [Answers(EErrorCode.ModeBoss__GetInfo)]
     public static ModeBossGetInfo_Response ModeBossGetInfo(Call call) => new() { pModeBossInfo = Describe(call) };
@@ -20,6 +34,7 @@ internal static class RaidService
     public static void ModeBossResetUnit(Call call, int season)
     {
         var raid = Current(call);
+        Require(IsOpen(call, raid), ResetIsTallying);
         Require(season == raid.Season, ResetIsOutOfSeason);
         raid.Squad = null;
     }
@@ -37,6 +52,7 @@ internal static class RaidService
     public static ModeBossEnter_Response ModeBossEnter(Call call, int season)
     {
         var raid = Current(call);
+        Require(IsOpen(call, raid), EntryIsTallying);
         Require(season == raid.Season, EntryIsOutOfSeason);
         raid.Tickets.Spend(1);
         raid.Tries++;
@@ -69,8 +85,9 @@ internal static class RaidService
     }
 
     /// <summary>
-    /// Takes a battle's result. One entered before its season ended still counts for that season, unless the player has already
-    /// been paid for the season's ranking; then it pays its boss points alone.
+    /// Takes a battle's result, whoever sends it and whoever has claimed. One entered before its season ended counts for that season
+    /// while it is tallied; after that it pays its boss points alone. One beyond what its battle could come to is refused, and pays
+    /// and ranks nothing.
     /// </summary>
     [Answers(EErrorCode.ModeBoss__Result)]
     public static ModeBossResult_Response ModeBossResult(Call call, ModeBossResult result)
@@ -80,23 +97,32 @@ internal static class RaidService
         {
             if (raid.Entry.Settle(result.pEnterCode))
             {
-                var (level, bossHp, damage) = Weigh(call, result, raid.BossLevel);
-                (raid.BossLevel, raid.BossKey, raid.BossHp) = (level, result.pBossDataKey, bossHp);
-                raid.Squad = RaidSquad.From(call, result);
-                raid.Damage = Math.Max(raid.Damage, damage);
+                var (level, bossHp, damage) = Weigh(call, raid.Entry, result, raid.BossLevel);
+
+                // Only a clock set back into a season whose ranking was made final finds it so here.
+                raid.IsSettledUncounted = IsFinal(call, raid.Season);
+                if (!raid.IsSettledUncounted)
+                {
+                    (raid.BossLevel, raid.BossKey, raid.BossHp) = (level, result.pBossDataKey, bossHp);
+                    raid.Squad = RaidSquad.From(call, result);
+                    raid.Damage = Math.Max(raid.Damage, damage);
+                }
+
                 raid.SettledPoints = Pay(call, level);
             }
 
             // A report that comes again is shown what the battle paid; the client takes the total as it stands.
-            return Answer(call, raid.Season, raid.SettledPoints);
+            var current = Answer(call, raid.Season, raid.SettledPoints);
+            current.pIsUncounted = raid.IsSettledUncounted;
+            return current;
         }
 
         var ended = raid.Ended;
         Require(ended != null && result.pSeason == ended.Season && ended.Entry.Knows(result.pEnterCode), ResultIsOutOfSeason);
         if (ended!.Entry.Settle(result.pEnterCode))
         {
-            var (level, _, damage) = Weigh(call, result, 1);
-            var isCounted = raid.LastRewardedSeason < ended.Season;
+            var (level, _, damage) = Weigh(call, ended.Entry, result, ended.BossLevel);
+            var isCounted = !IsFinal(call, ended.Season);
             if (isCounted)
             {
                 ended.Damage = Math.Max(ended.Damage, damage);
@@ -111,16 +137,42 @@ internal static class RaidService
         return reply;
     }
 
-    /// <summary>Pays for the oldest finished season in which the player ranked and for which they have not been paid.</summary>
+    /// <summary>
+    /// Pays for the oldest final season in which the player ranked and for which they have not been paid, from its final ranking. While
+    /// a season is tallied nothing is paid yet, and the client asks again.
+    /// </summary>
     [Answers(EErrorCode.ModeBoss__RankReward)]
     public static ModeBossRankReward_Response ModeBossRankReward(Call call)
     {
+        Require(!call.Now.IsTallying, NoRewardDue);
         var raid = call.Player.Raid;
-        var due = call.Db.Scores.Of(call.Account.Id, Board.Raid, raid.LastRewardedSeason + 1, call.Now.Season - 1);
-        Require(due.Count > 0, NoRewardDue);
+        foreach (var due in call.Db.Scores.Of(call.Account.Id, Board.Raid, raid.LastRewardedSeason + 1, call.Now.RaidSeason - 1))
+        {
+            raid.LastRewardedSeason = due.Season;
+            if (Ranking.ReadFinal(call, Board.Raid, due.Season) is { Own.Rank: > 0 } ranking)
+            {
+                return Reward(call, ranking);
+            }
+        }
 
-        raid.LastRewardedSeason = due[0].Season;
-        var ranking = Ranking.Read(call, Board.Raid, raid.LastRewardedSeason);
+        throw new RefusalException(NoRewardDue);
+    }
+
+    [Answers(EErrorCode.ModeBoss__GetRank)]
+    public static ModeBossGetRank_Response ModeBossGetRank(Call call)
+    {
+        var season = Current(call).Season;
+        var ranking = IsFinal(call, season) ? Ranking.ReadFinal(call, Board.Raid, season) : Ranking.Read(call, Board.Raid, season);
+        return call.Now.Stamp(new ModeBossGetRank_Response
+        {
+            pRankInfo_My = Describe(ranking.Own),
+            pRankInfos_Other = ranking.Best.ConvertAll(Describe),
+        });
+    }
+
+    private static ModeBossRankReward_Response Reward(Call call, Ranking ranking)
+    {
+        var raid = call.Player.Raid;
         var rubies = call.Tables.RaidRankRewards.FirstOrDefault(bracket => ranking.Own.Rank <= bracket._rank)?._reward ?? 0;
         call.Items.Add(EItemType.Ruby, rubies);
         return call.Now.Stamp(new ModeBossRankReward_Response
@@ -131,17 +183,6 @@ internal static class RaidService
             pRubyAdded = rubies,
             pRubyRemain = call.Items[EItemType.Ruby],
             pRankInfos = ranking.Best.ConvertAll(Describe),
-        });
-    }
-
-    [Answers(EErrorCode.ModeBoss__GetRank)]
-    public static ModeBossGetRank_Response ModeBossGetRank(Call call)
-    {
-        var ranking = Ranking.Read(call, Board.Raid, Current(call).Season);
-        return call.Now.Stamp(new ModeBossGetRank_Response
-        {
-            pRankInfo_My = Describe(ranking.Own),
-            pRankInfos_Other = ranking.Best.ConvertAll(Describe),
         });
     }
 
@@ -157,6 +198,7 @@ internal static class RaidService
             pTicket = raid.Tickets.Count,
             pRemainAdCount = raid.Tickets.AdsLeft,
             pSeason = raid.Season,
+            pIsAggregating = call.Now.IsTallying,
             pBossLevel = raid.BossLevel,
             pBossDataKey = raid.BossKey,
             pBossHp = raid.BossHp,
@@ -173,15 +215,27 @@ internal static class RaidService
     private static ModeBossRankInfo Describe(RankLine line) =>
         new() { pRank = line.Rank, pPlayerName = line.Name, pPlayerLevel = line.Level, pBossDamageReceived = line.Value };
 
-    /// <summary>The boss level that a result reached, what its boss has left and the damage of the season so far, within what they can be.</summary>
-    private static (int Level, long BossHp, long Damage) Weigh(Call call, ModeBossResult result, int leastLevel)
+    /// <summary>
+    /// The boss level that a result reached, what its boss has left and the damage of the season so far, refused beyond what the battle
+    /// could come to: a level on the ladder and not below the one that the entry began at, a boss with no more than its level's health
+    /// left, and no more damage than the levels up to it hold, less what it has left.
+    /// </summary>
+    private static (int Level, long BossHp, long Damage) Weigh(Call call, BattleEntry entry, ModeBossResult result, int entryLevel)
     {
         Require(BossKeys.Contains(result.pBossDataKey));
-        var level = LevelAt(call, Math.Max(result.pBossLevel, leastLevel));
-        var bossHp = Math.Clamp(result.pBossHp, 0, level._hp);
-        var possibleDamage = call.Tables.RaidLevels.Where(row => row._step <= level._step).Sum(row => row._hp) - bossHp;
-        return (level._step, bossHp, Math.Min(result.pBossDamageReceived, possibleDamage));
+        var (ladder, level, bossHp, damage) = (call.Tables.RaidLevels, result.pBossLevel, result.pBossHp, result.pBossDamageReceived);
+        var row = RaidLadder.Level(ladder, level);
+        entry.RequireWithin(row != null && level >= entryLevel && bossHp >= 0 && bossHp <= row._hp
+            && damage <= RaidLadder.DamageDealt(ladder, level, bossHp));
+        return (level, bossHp, damage);
     }
+
+    /// <summary>Entries and resets wait while a season is tallied, and for good in a season that is final, as after a clock set back.</summary>
+    private static bool IsOpen(Call call, RaidState raid) => !call.Now.IsTallying && !IsFinal(call, raid.Season);
+
+    /// <summary>A season's ranking is final once its tally is over, and stays so when the clock is set back after it was made.</summary>
+    private static bool IsFinal(Call call, int season) =>
+        season < call.Now.RaidSeason || call.Db.FinalRanks.IsMade(Board.Raid, season);
 
     private static int Pay(Call call, int level)
     {
@@ -193,20 +247,28 @@ internal static class RaidService
     private static ModeBossResult_Response Answer(Call call, int season, int points) =>
         new() { pSeason = season, pBossPointAdd = points, pBossPointRemain = call.Items[EItemType.BossPoint] };
 
-    /// <summary>The player's raid, begun anew if its season is over.</summary>
+    /// <summary>The player's raid, begun anew once its season's tally is over.</summary>
     private static RaidState Current(Call call)
     {
         var raid = call.Player.Raid;
-        if (raid.Season < call.Now.Season)
+        if (raid.Season < call.Now.RaidSeason)
         {
             raid = call.Player.Raid = new RaidState
             {
                 Tickets = raid.Tickets,
                 LastRewardedSeason = raid.LastRewardedSeason,
-                Ended = raid.Season == call.Now.Season - 1
-                    ? new EndedRaid { Season = raid.Season, Entry = raid.Entry, Damage = raid.Damage, SettledPoints = raid.SettledPoints }
+                Ended = raid.Season == call.Now.RaidSeason - 1
+                    ? new EndedRaid
+                    {
+                        Season = raid.Season,
+                        Entry = raid.Entry,
+                        BossLevel = raid.BossLevel,
+                        Damage = raid.Damage,
+                        SettledPoints = raid.SettledPoints,
+                        IsSettledUncounted = raid.IsSettledUncounted,
+                    }
                     : null,
-                Season = call.Now.Season,
+                Season = call.Now.RaidSeason,
             };
             CallBoss(call, raid, 1);
         }

@@ -14,6 +14,9 @@ public sealed class RaidState
     /// <summary>What the result of the settled entry paid, for its report coming again; missing from the accounts of earlier builds.</summary>
     public int SettledPoints { get; set; }
 
+    /// <summary>Its settled entry was taken after its season's ranking was final, and so did not count for it.</summary>
+    public bool IsSettledUncounted { get; set; }
+
     public int Season { get; set; }
     public int Tries { get; set; }
     public int BossLevel { get; set; }
@@ -35,12 +38,15 @@ public sealed class EndedRaid
 
     public BattleEntry Entry { get; set; } = new();
 
+    /// <summary>The boss level at which its open entry began; 0 in accounts stored before it was kept.</summary>
+    public int BossLevel { get; set; }
+
     /// <summary>The season's total, as it ranks.</summary>
     public long Damage { get; set; }
 
     /// <summary>What the result of its settled entry paid, for its report coming again.</summary>
     public int SettledPoints { get; set; }
 
-    /// <summary>Its settled entry was taken after the season's ranking was paid, and so did not count for it.</summary>
+    /// <summary>Its settled entry was taken after the season's ranking was final, and so did not count for it.</summary>
     public bool IsSettledUncounted { get; set; }
 }

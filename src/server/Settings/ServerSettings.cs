@@ -7,6 +7,9 @@ public sealed class ServerSettings
 
     public int DayStartHourUtc { get; set; }
 
+    /// <summary>Absent or null: as long as a raid battle can last, which the tables decide.</summary>
+    public int? RaidTallyMinutes { get; set; }
+
     public List<string> BlockedUids { get; set; } = [];
 
     /// <summary>A file written before this setting was has none, and gets the same limit as a new one.</summary>

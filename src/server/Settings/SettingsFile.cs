@@ -10,6 +10,7 @@ public static class SettingsFile
     public const string FileName = "settings.json";
 
     private const int DaysInWeek = 7;
+    private const int MinutesInDay = 24 * 60;
 
     public static ServerSettings Defaults() => Parse(DefaultBytes());
 
@@ -46,6 +47,7 @@ public static class SettingsFile
             .Concat(products.Select(product => KeyValuePair.Create(product.Item, product.Count)));
 
         Expect(settings.DayStartHourUtc is >= 0 and < 24, "dayStartHourUtc must lie between 0 and 23");
+        Expect(settings.RaidTallyMinutes is null or (>= 0 and <= MinutesInDay), "raidTallyMinutes must lie between 0 and 1440, or be null");
         Expect(settings.NewAccountsPerAddressHour >= 1, "newAccountsPerAddressHour must be at least 1");
         Expect(
             starters.Count == Player.FormationSize && starters.Distinct().Count() == starters.Count

@@ -57,5 +57,20 @@ internal static class Schema
         ALTER TABLE accounts ADD COLUMN written_skeleton TEXT;
         CREATE INDEX accounts_by_written_skeleton ON accounts (written_skeleton);
         """,
+        """
+        -- The final ranking of each raid season whose tally is over, made once from the scores when it is first needed: every reward
+        -- of the season is paid from it, so no later change (an account deleted or back) moves a place that was paid.
+        CREATE TABLE final_seasons (board TEXT NOT NULL, season INTEGER NOT NULL, PRIMARY KEY (board, season)) STRICT;
+        CREATE TABLE final_ranks (
+            board TEXT NOT NULL,
+            season INTEGER NOT NULL,
+            account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+            rank INTEGER NOT NULL,
+            value INTEGER NOT NULL,
+            seconds INTEGER NOT NULL,
+            PRIMARY KEY (account_id, board, season)
+        ) STRICT;
+        CREATE INDEX final_ranks_by_rank ON final_ranks (board, season, rank);
+        """,
     ];
 }

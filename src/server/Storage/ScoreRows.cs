@@ -5,7 +5,11 @@ namespace Velmoria.Server.Storage;
 /// <summary>The scores table. Higher values rank first, then shorter times, then older accounts; deleted accounts do not rank.</summary>
 internal readonly struct ScoreRows(Transaction db)
 {
-    private const string Ranked = "scores JOIN accounts ON id = account_id WHERE board = ?1 AND season = ?2 AND deleted_on_day IS NULL";
+    /// <summary>The scores that rank on board ?1 in season ?2.</summary>
+    public const string Ranked = "scores JOIN accounts ON id = account_id WHERE board = ?1 AND season = ?2 AND deleted_on_day IS NULL";
+
+    /// <summary>The order of <see cref="Ranked"/>, best first; <see cref="RankOf"/> counts in it.</summary>
+    public const string Order = "value DESC, seconds, account_id";
 
     public void Record(long accountId, Score score) => db.Execute(
         "INSERT OR REPLACE INTO scores VALUES (?1, ?2, ?3, ?4, ?5)",
@@ -15,7 +19,7 @@ internal readonly struct ScoreRows(Transaction db)
     {
         var rank = 0;
         return db.Query(
-            $"SELECT name, level, value, seconds FROM {Ranked} ORDER BY value DESC, seconds, account_id LIMIT ?3",
+            $"SELECT name, level, value, seconds FROM {Ranked} ORDER BY {Order} LIMIT ?3",
             row => new RankLine(++rank, row.GetString(0), row.GetInt32(1), row.GetInt64(2), row.GetInt32(3)),
             board.ToString(), season, count);
     }

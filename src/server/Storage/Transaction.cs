@@ -15,6 +15,8 @@ internal sealed class Transaction(SqliteConnection connection) : IDisposable
 
     public ScoreRows Scores => new(this);
 
+    public FinalRankRows FinalRanks => new(this);
+
     public PurchaseRows Purchases => new(this);
 
     public T Run<T>(Func<Transaction, T> work)

@@ -119,15 +119,17 @@ public sealed class Manager_Hit : Singleton<Manager_Hit>
             Manager_InGameText.pInstance.Show_Dmg(hit._inGameTextType, hit._damage, target.GetPos(EActorBoneType.DamageText), 0);
         }
 
+        // What counts is the health that the hit took: the mine's score, like the raid's, is what the villains could lose.
+        var taken = Math.Min(hpBefore, hit._damage);
         target.Damage(hit._damage);
-        Tracker<OnDamage>.Track(new OnDamage(hit._casterUniqueKey, target, hit._isCri, false, hit._damage, Math.Min(hpBefore, hit._damage)));
+        Tracker<OnDamage>.Track(new OnDamage(hit._casterUniqueKey, target, hit._isCri, false, hit._damage, taken));
         ShowMark(hit, target);
         if (hit._isCameraShake)
         {
             Manager_Camera.pInstance.Shake(hit._CameraShakeDuration, hit._CameraShakeStrength, 10, true);
         }
 
-        _gameData._dataCharacter.AddDamage(hit._casterCharacterKey, hit._damage);
+        _gameData._dataCharacter.AddDamage(hit._casterCharacterKey, taken);
         BattleSound.Play(hit._soundKey);
     }
 

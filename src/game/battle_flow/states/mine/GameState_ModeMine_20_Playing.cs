@@ -1,3 +1,5 @@
+using Velmoria.Tables.Rules;
+
 namespace Zelk.Game;
 
 /// <summary>The timed run of the mine, in which every villain that falls is replaced by a stronger one.</summary>
@@ -25,6 +27,6 @@ public sealed class GameState_ModeMine_20_Playing : BattleState_Playing
     private void OnEvent(OnDiedMonster msg)
     {
         _mine._killCount++;
-        _managerEntityMonster.SpawnWithMineInfo(Math.Min(msg._monster._villainLevel + 1, _124_modeMine_stage._list[^1]._level));
+        _managerEntityMonster.SpawnWithMineInfo(MineVillains.After(_124_modeMine_stage._list, msg._monster._villainLevel));
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Packets.ModeBoss;
 
 namespace Zelk.Game;
@@ -73,7 +74,7 @@ public sealed class GameState_ModeBoss_30_Result() : BattleState_Result(EContent
             pBossLevel = level,
             pBossDataKey = _gameDataMonster.pBossTableKey,
             pBossHp = bossHp,
-            pBossDamageReceived = _121_modBoss_stage._list.TakeWhile(row => row._step <= level).Sum(row => row._hp) - bossHp,
+            pBossDamageReceived = RaidLadder.DamageDealt(_121_modBoss_stage._list, level, bossHp),
             pCurrentMp = _gameData.pManaPoint,
             pCharEntryDataKeys = [.. entry.Select(info => info._tableInfo._key)],
             pCharDamages = [.. entry.Select(info => info._damage)],

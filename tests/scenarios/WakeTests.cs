@@ -183,6 +183,59 @@ public sealed class WakeTests : Scenario
         Assert.Equal(refreshes + 1, Data.pDayRefreshCount);
     });
 
+    /// <summary>
+    /// The raid's page left open over the week's turn on a server that tallies the season: the page says so as the day turns, Enter
+    /// is answered the same without a request, and once the tally's wait is over the page shows the new season and the season's
+    /// reward comes, once, without the page being opened again.
+    /// </summary>
+    [Fact]
+    public void AnOpenRaidPageSaysTheTallyThenShowsTheNewSeasonAndItsRewardOnce() => Play(static run =>
+    {
+        GlobalData_ContentModeBoss raid = Data.pDataContentModeBoss;
+        Player player = run.Start(
+            Profile.Stocked.With(account => account.SetRaidDamage(450_000)),
+            options => options with { StartTime = s_monday.AddSeconds(-60) });
+        player.EnterLobby();
+        player.Tap(EPanelType.Lobby, "Mode");
+        player.WaitFor(EPanelType.Mode);
+        player.Tap(EPanelType.Mode, "Raid");
+        player.WaitFor(EPanelType.Mode_Boss);
+        int season = raid.pSeason;
+        Assert.Contains(Manager_Table.GetText(ClientTexts.RaidAggregating), Said(player, 70));
+        Assert.Equal((season, true), (raid.pSeason, raid.pIsAggregating));
+        player.WaitFor(EPanelType.Event);
+        player.Back();
+        player.WaitFor(EPanelType.RewardBox);
+        player.Back();
+        int tickets = raid.pTicket;
+        player.Tap(EPanelType.Mode_Boss, "Enter");
+        player.Tap(EPanelType.MessageBoxWithToggle, "Ok");
+        Assert.Contains(Manager_Table.GetText(ClientTexts.RaidAggregating), Said(player, 1));
+        Assert.Equal(tickets, raid.pTicket);
+
+        player.WaitFor(EPanelType.Mode_Boss_RankReward, seconds: 320);
+        Assert.Equal((season + 1, false), (raid.pSeason, raid.pIsAggregating));
+        player.Back();
+        player.Back();
+        player.Wait(10);
+        Assert.False(Player.Sees(EPanelType.Mode_Boss_RankReward));
+        Assert.True(Player.Sees(EPanelType.Mode_Boss));
+    });
+
+    /// <summary>The short messages that come up in the seconds given.</summary>
+    private static List<string> Said(Player player, float seconds)
+    {
+        HashSet<string> said = [];
+        for (int frame = 0; frame < seconds * 60; frame++)
+        {
+            player.Wait(1 / 60f);
+            said.UnionWith(Manager_UI.pInstance.GetPanel(EPanelType.SimpleMsg)!.Node.GetComponentsInChildren<Label>()
+                .Where(label => label.Node.ActiveInHierarchy).Select(label => label.Text));
+        }
+
+        return [.. said];
+    }
+
     private static IEnumerable<string> Texts(EPanelType panel) =>
         Manager_UI.pInstance.GetPanel(panel)!.Node.GetComponentsInChildren<Label>().Select(label => label.Text);
 }

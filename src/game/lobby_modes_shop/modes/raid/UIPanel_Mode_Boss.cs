@@ -33,8 +33,10 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
     private Node? _gbjBossAnim;
     private int _remainSeasonTime = -1;
 
-    /// <summary>The season that the page was last drawn for.</summary>
+    /// <summary>The season that the page was last drawn for, and whether the server was tallying it then.</summary>
     private int _shownSeason;
+
+    private bool _isShownTallying;
 
     private bool _isAskingTally;
 
@@ -92,7 +94,7 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
         _textTryCount.Text = raid.pTryCount <= 0 ? UIText.Of(ModeTexts.NoRecord) : $"{raid.pTryCount}";
         RefreshRank();
         _remainSeasonTime = int.MaxValue;
-        _shownSeason = raid.pSeason;
+        (_shownSeason, _isShownTallying) = (raid.pSeason, pIsTallying);
         base.Refresh();
     }
 
@@ -153,8 +155,9 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
     }
 
     /// <summary>
-    /// The day fetched again. Past the week's turn it is another season, or the server's tally of the last one: the page shows it at
-    /// once, unranked until the new ranking has come. The season's reward is asked for by the lobby, as on entering it.
+    /// The day fetched again. Past the week's turn the server tallies the season that ended, and then opens another: the page says
+    /// each once, as it learns of it, and shows the new season unranked until its ranking has come. The season's reward is asked for
+    /// by the lobby, as on entering it.
     /// </summary>
     protected override void OnEvent(OnRefreshedDay msg) => ShowSeason();
 
@@ -162,13 +165,18 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
     {
         GlobalData_ContentModeBoss raid = _globalDataContentModeBoss;
         bool isNewSeason = raid.pSeason != _shownSeason;
+        bool isNewTally = pIsTallying && !_isShownTallying;
         Refresh();
+        if (isNewSeason || isNewTally)
+        {
+            Manager_UI.pInstance.ShowSimpleMsg(UIText.Of(pIsTallying ? ClientTexts.RaidAggregating : ModeTexts.NewSeason), UIPanel_SimpleMsg.EPosition.Top);
+        }
+
         if (!isNewSeason)
         {
             return;
         }
 
-        Manager_UI.pInstance.ShowSimpleMsg(UIText.Of(pIsTallying ? ClientTexts.RaidAggregating : ModeTexts.NewSeason), UIPanel_SimpleMsg.EPosition.Top);
         GameClient.pInstance.ModeBoss_GetRankInfo(isFetched =>
         {
             if (isFetched && pIsShow)

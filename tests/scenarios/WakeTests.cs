@@ -222,6 +222,31 @@ public sealed class WakeTests : Scenario
         Assert.True(Player.Sees(EPanelType.Mode_Boss));
     });
 
+    /// <summary>
+    /// A clock set back over midnight and the week's turn begins no day: the game asks the server, which keeps the day begun, and
+    /// says nothing; set forward again to that day, it still says nothing.
+    /// </summary>
+    [Fact]
+    public void AClockSetBackOverMidnightSaysNoNewDay() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked, options => options with { StartTime = s_monday.AddMinutes(10) });
+        player.EnterLobby();
+        player.Tap(EPanelType.Lobby, "Mode");
+        player.WaitFor(EPanelType.Mode);
+        player.Tap(EPanelType.Mode, "Raid");
+        player.WaitFor(EPanelType.Mode_Boss);
+        int refreshes = Data.pDayRefreshCount;
+
+        player.Game.Clock.Advance(TimeSpan.FromMinutes(-20));
+        List<string> said = Said(player, 8);
+        player.Game.Clock.Advance(TimeSpan.FromMinutes(21));
+        said.AddRange(Said(player, 8));
+        Assert.Equal(refreshes + 2, Data.pDayRefreshCount);
+        Assert.DoesNotContain(Manager_Table.GetText(ClientTexts.Refreshed), said);
+        Assert.DoesNotContain(Manager_Table.GetText(Zelk.UI.ModeTexts.NewSeason), said);
+        Assert.False(Player.Sees(EPanelType.Event));
+    });
+
     /// <summary>The short messages that come up in the seconds given.</summary>
     private static List<string> Said(Player player, float seconds)
     {

@@ -17,7 +17,13 @@ public static class DayRollover
     private static float s_nextAskTime;
     private static int s_failures;
 
-    /// <summary>The day that has been said; a later fetch of the same day is silent.</summary>
+    /// <summary>
+    /// The latest server day that the game has held. Only a later one is a new day: a clock set back into a day that has passed begins
+    /// none, and set forward again, it finds the day that it had.
+    /// </summary>
+    private static int s_latestDay;
+
+    /// <summary>The latest day that has been said; two fetches that bring it, one joined to the other, say it once.</summary>
     private static int s_announcedDay;
 
     /// <summary>
@@ -35,7 +41,7 @@ public static class DayRollover
 
         data.pIsDayTurned = data.pHasClockJumped = false;
         s_nextAskTime = Time.SinceStart + LeastAskGap;
-        int dayBefore = data.pDay;
+        int dayBefore = LatestDay();
         data.pIsReceivedDayRefresh = false;
         GameClient.pInstance.Player_DayRefresh(isRefreshed =>
         {
@@ -48,7 +54,7 @@ public static class DayRollover
             }
 
             s_failures = 0;
-            bool isNewDay = data.pDay == 0 || data.pDay != dayBefore;
+            bool isNewDay = IsNewDay(dayBefore);
             if (isNewDay)
             {
                 Announce();
@@ -63,11 +69,16 @@ public static class DayRollover
     {
         // The server's word counts, even if our own countdown has not yet reached midnight.
         GlobalData.pInstance.pIsReceivedDayRefresh = false;
+        int dayBefore = LatestDay();
         GameClient.pInstance.Player_DayRefresh(isRefreshed =>
         {
             if (isRefreshed)
             {
-                Announce();
+                if (IsNewDay(dayBefore))
+                {
+                    Announce();
+                }
+
                 redraw?.Invoke();
             }
         });
@@ -85,12 +96,12 @@ public static class DayRollover
             return;
         }
 
-        int dayBefore = GlobalData.pInstance.pDay;
+        int dayBefore = LatestDay();
         GameClient.pInstance.Player_DayRefresh(isRefreshed =>
         {
             if (isRefreshed)
             {
-                if (GlobalData.pInstance.pDay != dayBefore)
+                if (IsNewDay(dayBefore))
                 {
                     Announce();
                 }
@@ -100,11 +111,21 @@ public static class DayRollover
         });
     }
 
-    /// <summary>Says that the day has been fetched, once for each day the server tells.</summary>
+    /// <summary>The latest day that the game has held, which a fetch must pass to bring a new day.</summary>
+    private static int LatestDay() => s_latestDay = Math.Max(s_latestDay, GlobalData.pInstance.pDay);
+
+    /// <summary>Whether the day fetched is later than <paramref name="latest"/>, the latest held when it was asked for.</summary>
+    private static bool IsNewDay(int latest)
+    {
+        int day = GlobalData.pInstance.pDay;
+        LatestDay();
+        return day == 0 || day > latest;
+    }
+
     private static void Announce()
     {
         int day = GlobalData.pInstance.pDay;
-        if (day == 0 || day != s_announcedDay)
+        if (day == 0 || day > s_announcedDay)
         {
             s_announcedDay = day;
             UIText.Toast(RefreshedText);

@@ -184,6 +184,36 @@ public sealed class WakeTests : Scenario
     });
 
     /// <summary>
+    /// A clock stepped a day on while the last day's gift is still on screen: the new day's comes after it has been closed, one
+    /// window at a time, and each once.
+    /// </summary>
+    [Fact]
+    public void ADayBegunWhileTheLastDaysGiftIsOnScreenGivesItsOwnAfterIt() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked, options => options with { StartTime = s_monday.AddHours(10) });
+        player.EnterLobby();
+        player.Game.Clock.Advance(TimeSpan.FromDays(1));
+        player.WaitFor(EPanelType.Event, seconds: 5);
+        player.Wait(6);
+        player.Game.Clock.Advance(TimeSpan.FromDays(1));
+        player.Wait(6);
+
+        int calendars = 0;
+        while (Player.Sees(EPanelType.Event) && calendars < 3)
+        {
+            calendars++;
+            player.Back();
+            player.WaitFor(EPanelType.RewardBox);
+            Assert.False(Player.Sees(EPanelType.Event));
+            player.Back();
+            player.Wait(2);
+        }
+
+        Assert.Equal(2, calendars);
+        Assert.Equal(0, Data.pDataEvent.pAttendanceInfo.pLastTakenRewardPassedDay);
+    });
+
+    /// <summary>
     /// The raid's page left open over the week's turn on a server that tallies the season: the page says so as the day turns, Enter
     /// is answered the same without a request, and once the tally's wait is over the page shows the new season and the season's
     /// reward comes, once, without the page being opened again.

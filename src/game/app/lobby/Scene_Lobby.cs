@@ -52,8 +52,7 @@ public sealed class Scene_Lobby : Scene_Base
         });
         if (_isDayRewardDue && _fsm.GetCurrentState() is LobbyState_Nothing idle)
         {
-            _isDayRewardDue = false;
-            idle.HandOutDayRewards();
+            _isDayRewardDue = !idle.TryHandOutDayRewards();
         }
     }
 

@@ -1055,11 +1055,14 @@ public sealed class BattleTests : Scenario
         GameClient.pInstance.ModeBoss_RankReward((isSuccess, _) => isPaid = isSuccess);
         run.Player.WaitUntil(() => isPaid != null);
         Assert.False(isPaid);
+
+        // The step past the tally fetches the new season, whose damage starts again.
+        long damage = GlobalData.pInstance.pDataContentModeBoss.pBossDamageReceived;
         run.Player.Game.Clock.Advance(PastTheTally);
         ModeBossRankReward_Response? reward = null;
         GameClient.pInstance.ModeBoss_RankReward((_, reply) => reward = reply);
         run.Player.WaitUntil(() => reward != null);
-        Assert.Equal((1, GlobalData.pInstance.pDataContentModeBoss.pBossDamageReceived), (reward!.pRewardTakenSeason, reward.pBossDamageReceived));
+        Assert.Equal((1, damage), (reward!.pRewardTakenSeason, reward.pBossDamageReceived));
     });
 
     [Fact]
@@ -1087,6 +1090,37 @@ public sealed class BattleTests : Scenario
         (long medals, _) = FightAcrossTheSeasonsEnd(run, midway: game => game.Clock.Advance(TimeSpan.FromDays(7) + PastTheTally));
         run.ExpectBox(Manager_Table.GetText(ClientTexts.RaidSeasonOver));
         Assert.Equal(medals, GlobalData.pInstance.GetItemCount(EItemType.BossPoint));
+    });
+
+    /// <summary>
+    /// The last ticket spent on a raid fought over the week's turn: its result's retry enters the new season on the new day's tickets,
+    /// which the battle fetched as the day turned, without a word that none are left or that the season is over. The server is one
+    /// that tallies no time, so that the new season opens with the day.
+    /// </summary>
+    [Fact]
+    public void ARetryAfterTheSeasonsEndEntersTheNewSeasonOnTheNewDaysTickets() => Play(static run =>
+    {
+        var seasonsEnd = new DateTimeOffset(2027, 1, 11, 0, 0, 0, TimeSpan.Zero);
+        Player player = run.Start(
+            Profile.Stocked.With(account => account.Player.Raid.Tickets.Count = 1),
+            options => GameRun.WithoutRaidTally(options with { StartTime = seasonsEnd.AddSeconds(-50) }));
+        player.EnterLobby();
+        GlobalData_ContentModeBoss raid = GlobalData.pInstance.pDataContentModeBoss;
+        int season = raid.pSeason;
+        player.EnterBattle(EContentType.ModeBoss);
+        Assert.Equal(0, raid.pTicket);
+
+        var bot = new BattleBot(player);
+        bot.PlayUntil(() => player.Game.Clock.GetUtcNow() > seasonsEnd.AddSeconds(2));
+        bot.Play();
+        Assert.Equal((season + 1, Tuning.RaidTicketMax.Int), (raid.pSeason, raid.pTicket));
+
+        // Without a tally the battle came after its season's end, which its result says.
+        run.ExpectBox(Manager_Table.GetText(ClientTexts.RaidUncounted));
+        run.Answer();
+        player.Tap(EPanelType.GameResult_ModeBoss, "Retry");
+        player.WaitUntil(() => raid.pTicket == Tuning.RaidTicketMax.Int - 1);
+        Assert.False(Player.Sees(EPanelType.MessageBox));
     });
 
     [Fact]

@@ -32,6 +32,14 @@ public sealed class GameRun(string folder) : IDisposable
         return options => options with { AdjustServer = server => server with { Settings = settings } };
     }
 
+    /// <summary>Options for a server whose raid season ends without a tally, so that the next one opens with the week.</summary>
+    public static HeadlessOptions WithoutRaidTally(HeadlessOptions options)
+    {
+        ServerSettings settings = SettingsFile.Defaults();
+        settings.RaidTallyMinutes = 0;
+        return options with { AdjustServer = server => server with { Settings = settings } };
+    }
+
     /// <summary>Starts the game at its logo.</summary>
     /// <param name="profile">Without one, the account is whatever earlier runs have left.</param>
     public Player Start(Profile? profile = null, Func<HeadlessOptions, HeadlessOptions>? adjust = null)

@@ -57,16 +57,16 @@ public sealed class LoginEndTests : Scenario
         GameClient.pInstance.ModeMine_Enter(null);
         player.Tap(EPanelType.Lobby, "Mode");
         player.Tap(EPanelType.Mode, "Tower");
-        int tickets = Data.pDataContentModeMine.pTicket;
-        player.WaitUntil(() => !Data.pIsReceivedDayRefresh, seconds: 150);
-        player.Wait(2);
+        (int tickets, int refreshes) = (Data.pDataContentModeMine.pTicket, Data.pDayRefreshCount);
 
-        player.Tap(EPanelType.Mode_Tower, "Enter");
+        // The day is fetched as it turns, before any entry could be refused for it.
+        player.WaitUntil(() => Data.pDayRefreshCount > refreshes, seconds: 150);
         player.Wait(0.5f);
         Assert.True(Player.IsInLobby && !Player.Sees(EPanelType.Wait) && !Player.Sees(EPanelType.MessageBox));
         Assert.Contains(Manager_UI.pInstance.Node.GetComponentsInChildren<Label>(), label => label.Text == Manager_Table.GetText(ClientTexts.Refreshed));
         Assert.Equal(tickets + 1, Data.pDataContentModeMine.pTicket);
         Assert.Empty(Drift.Find(player.Game));
+        TakeTheDaysGift(player);
 
         player.Tap(EPanelType.Mode_Tower, "Enter");
         player.WaitForOpening();
@@ -82,6 +82,7 @@ public sealed class LoginEndTests : Scenario
         player.Game.Clock.Advance(TimeSpan.FromDays(1));
         player.Wait(0.5f);
         Assert.True(Data.pIsReceivedDayRefresh);
+        TakeTheDaysGift(player);
 
         player.Tap(EPanelType.Mode_Tower, "Enter");
         player.WaitForOpening();
@@ -139,5 +140,14 @@ public sealed class LoginEndTests : Scenario
         run.Answer();
         run.Player.EnterLobby();
         Assert.True(UsePack(run.Player));
+    }
+
+    /// <summary>Closes the new day's gift, which the lobby hands out over whatever is open.</summary>
+    private static void TakeTheDaysGift(Player player)
+    {
+        player.WaitFor(EPanelType.Event);
+        player.Back();
+        player.WaitFor(EPanelType.RewardBox);
+        player.Back();
     }
 }

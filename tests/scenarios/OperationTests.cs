@@ -221,6 +221,15 @@ public sealed class OperationTests : Scenario
         TimeSpan week = TimeSpan.FromDays(7);
         s_player.Game.Clock.Advance(week);
         Data.Tick(week.TotalSeconds);
+
+        // The walk makes the new day's calls itself, so the lobby's own at the turn are kept out of its way: the countdowns, which
+        // turn by one period a tick, are brought round first.
+        while (Data._remainTimeOfToday < 0 || Data._remainTimeOfHour < 0)
+        {
+            Data.Tick(0);
+        }
+
+        Data.pHasClockJumped = Data.pIsDayTurned = false;
         s_player.Game.Step(200);
         Do(done => Client.Player_DayRefresh(done));
         Do(done => Client.Event_AttendanceTakeReward((ok, _) => done(ok)));

@@ -187,7 +187,7 @@ public sealed class WakeTests : Scenario
             .Any(label => label.Text == text && label.Node.ActiveInHierarchy) == true);
     }
 
-    /// <summary>The daily countdowns shown across midnight wait at zero for the new day, and show it once it has been fetched.</summary>
+    /// <summary>The daily countdowns shown across midnight show the new day as soon as it has been fetched, which is at once.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -216,20 +216,185 @@ public sealed class WakeTests : Scenario
         }
         else
         {
-            // Midnight passes on the game's own countdown; a purchase then fetches the new day rather than ask the store for
-            // what the server would refuse.
+            // Midnight passes on the game's own countdown, which has the new day fetched without a tap.
             player.Wait(25);
-            Assert.Contains(Texts(EPanelType.Shop_Package), text => text == TimeUtils.GetRemainTimeString_15(0));
-            player.Tap(EPanelType.Shop_Package_LimitedSlot_AskBuy, "Buy");
-            player.WaitUntil(() => Data.pIsReceivedDayRefresh);
-            player.Wait(1);
-            Assert.False(Player.Sees(EPanelType.MessageBox));
         }
 
         string countdown = TimeUtils.GetRemainTimeString_15((int)Data._remainTimeOfToday);
         Assert.InRange(Data._remainTimeOfToday, TimeSpan.FromHours(23).TotalSeconds, TimeSpan.FromHours(24).TotalSeconds);
         Assert.Contains(Texts(EPanelType.Shop_Package), text => text == countdown);
         Assert.Contains(Texts(EPanelType.Shop_Package_LimitedSlot_AskBuy), text => text == countdown);
+    }
+
+    /// <summary>
+    /// The raid's page left open over the week's turn, on the game's own countdown: the new day is asked for once, at once, and the
+    /// page and the mode cards under it show the new day's tickets and the new season without being opened again. Enter, tapped as
+    /// the day turns with none of the last day's tickets left, spends the new day's. The server tallies no time.
+    /// </summary>
+    [Fact]
+    public void AnOpenRaidPageTurnsWithTheWeekAtOnce() => Play(static run =>
+    {
+        GlobalData_ContentModeBoss raid = Data.pDataContentModeBoss;
+        Player player = run.Start(
+            Profile.Stocked.With(account => account.Player.Raid.Tickets.Count = 0),
+            options => GameRun.WithoutRaidTally(options with { StartTime = s_monday.AddSeconds(-60) }));
+        player.EnterLobby();
+        player.Tap(EPanelType.Lobby, "Mode");
+        player.WaitFor(EPanelType.Mode);
+        player.Tap(EPanelType.Mode, "Raid");
+        player.WaitFor(EPanelType.Mode_Boss);
+        (int season, int refreshes) = (raid.pSeason, Data.pDayRefreshCount);
+        Assert.Equal(0, raid.pTicket);
+
+        player.WaitUntil(() => Data.pDayRefreshCount > refreshes, seconds: 70);
+        Assert.InRange(Data._remainTimeOfToday, TimeSpan.FromHours(24).TotalSeconds - 5, TimeSpan.FromHours(24).TotalSeconds);
+        Assert.Equal((season + 1, Tuning.RaidTicketMax.Int), (raid.pSeason, raid.pTicket));
+
+        // The new day's gift comes over the page, as on entering the lobby.
+        player.WaitFor(EPanelType.Event);
+        player.Back();
+        player.WaitFor(EPanelType.RewardBox);
+        player.Back();
+        player.Tap(EPanelType.Mode_Boss, "Enter");
+        player.WaitFor(EPanelType.MessageBoxWithToggle, seconds: 5);
+        player.Back();
+
+        // Long after the turn: nothing more was asked, and both countdowns run on the new day.
+        player.Wait(20);
+        Assert.Equal(refreshes + 1, Data.pDayRefreshCount);
+        string countdown = TimeUtils.GetRemainTimeString_14((int)Data._remainTimeOfToday);
+        Assert.InRange(Data._remainTimeOfToday, TimeSpan.FromHours(23).TotalSeconds, TimeSpan.FromHours(24).TotalSeconds);
+        Assert.Contains(Texts(EPanelType.Mode_Boss), text => text == countdown);
+        Assert.Contains(Texts(EPanelType.Mode), text => text == countdown);
+        Assert.Contains(Texts(EPanelType.Mode_Boss), text => text == $"{Tuning.RaidTicketMax.Int}/{Tuning.RaidTicketMax.Int}");
+    });
+
+    /// <summary>The lobby left open while the clock steps past the day's start hands out the new day's gift, and asks once.</summary>
+    [Fact]
+    public void ALobbyOpenAcrossAStepGivesTheNewDaysGiftOnce() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked, options => options with { StartTime = s_monday.AddHours(10) });
+        player.EnterLobby();
+        int refreshes = Data.pDayRefreshCount;
+
+        player.Game.Clock.Advance(TimeSpan.FromHours(21));
+        player.WaitFor(EPanelType.Event, seconds: 5);
+        Assert.Equal(refreshes + 1, Data.pDayRefreshCount);
+        Assert.Equal(0, Data.pDataEvent.pAttendanceInfo.pLastTakenRewardPassedDay);
+        player.Back();
+        player.WaitFor(EPanelType.RewardBox);
+        player.Back();
+        player.Wait(20);
+        Assert.False(Player.Sees(EPanelType.Event));
+        Assert.Equal(refreshes + 1, Data.pDayRefreshCount);
+    });
+
+    /// <summary>
+    /// A clock stepped a day on while the last day's gift is still on screen: the new day's comes after it has been closed, one
+    /// window at a time, and each once.
+    /// </summary>
+    [Fact]
+    public void ADayBegunWhileTheLastDaysGiftIsOnScreenGivesItsOwnAfterIt() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked, options => options with { StartTime = s_monday.AddHours(10) });
+        player.EnterLobby();
+        player.Game.Clock.Advance(TimeSpan.FromDays(1));
+        player.WaitFor(EPanelType.Event, seconds: 5);
+        player.Wait(6);
+        player.Game.Clock.Advance(TimeSpan.FromDays(1));
+        player.Wait(6);
+
+        int calendars = 0;
+        while (Player.Sees(EPanelType.Event) && calendars < 3)
+        {
+            calendars++;
+            player.Back();
+            player.WaitFor(EPanelType.RewardBox);
+            Assert.False(Player.Sees(EPanelType.Event));
+            player.Back();
+            player.Wait(2);
+        }
+
+        Assert.Equal(2, calendars);
+        Assert.Equal(0, Data.pDataEvent.pAttendanceInfo.pLastTakenRewardPassedDay);
+    });
+
+    /// <summary>
+    /// The raid's page left open over the week's turn on a server that tallies the season: the page says so as the day turns, Enter
+    /// is answered the same without a request, and once the tally's wait is over the page shows the new season and the season's
+    /// reward comes, once, without the page being opened again.
+    /// </summary>
+    [Fact]
+    public void AnOpenRaidPageSaysTheTallyThenShowsTheNewSeasonAndItsRewardOnce() => Play(static run =>
+    {
+        GlobalData_ContentModeBoss raid = Data.pDataContentModeBoss;
+        Player player = run.Start(
+            Profile.Stocked.With(account => account.SetRaidDamage(450_000)),
+            options => options with { StartTime = s_monday.AddSeconds(-60) });
+        player.EnterLobby();
+        player.Tap(EPanelType.Lobby, "Mode");
+        player.WaitFor(EPanelType.Mode);
+        player.Tap(EPanelType.Mode, "Raid");
+        player.WaitFor(EPanelType.Mode_Boss);
+        int season = raid.pSeason;
+        Assert.Contains(Manager_Table.GetText(ClientTexts.RaidAggregating), Said(player, 70));
+        Assert.Equal((season, true), (raid.pSeason, raid.pIsAggregating));
+        player.WaitFor(EPanelType.Event);
+        player.Back();
+        player.WaitFor(EPanelType.RewardBox);
+        player.Back();
+        int tickets = raid.pTicket;
+        player.Tap(EPanelType.Mode_Boss, "Enter");
+        player.Tap(EPanelType.MessageBoxWithToggle, "Ok");
+        Assert.Contains(Manager_Table.GetText(ClientTexts.RaidAggregating), Said(player, 1));
+        Assert.Equal(tickets, raid.pTicket);
+
+        player.WaitFor(EPanelType.Mode_Boss_RankReward, seconds: 320);
+        Assert.Equal((season + 1, false), (raid.pSeason, raid.pIsAggregating));
+        player.Back();
+        player.Back();
+        player.Wait(10);
+        Assert.False(Player.Sees(EPanelType.Mode_Boss_RankReward));
+        Assert.True(Player.Sees(EPanelType.Mode_Boss));
+    });
+
+    /// <summary>
+    /// A clock set back over midnight and the week's turn begins no day: the game asks the server, which keeps the day begun, and
+    /// says nothing; set forward again to that day, it still says nothing.
+    /// </summary>
+    [Fact]
+    public void AClockSetBackOverMidnightSaysNoNewDay() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked, options => options with { StartTime = s_monday.AddMinutes(10) });
+        player.EnterLobby();
+        player.Tap(EPanelType.Lobby, "Mode");
+        player.WaitFor(EPanelType.Mode);
+        player.Tap(EPanelType.Mode, "Raid");
+        player.WaitFor(EPanelType.Mode_Boss);
+        int refreshes = Data.pDayRefreshCount;
+
+        player.Game.Clock.Advance(TimeSpan.FromMinutes(-20));
+        List<string> said = Said(player, 8);
+        player.Game.Clock.Advance(TimeSpan.FromMinutes(21));
+        said.AddRange(Said(player, 8));
+        Assert.Equal(refreshes + 2, Data.pDayRefreshCount);
+        Assert.DoesNotContain(Manager_Table.GetText(ClientTexts.Refreshed), said);
+        Assert.DoesNotContain(Manager_Table.GetText(Zelk.UI.ModeTexts.NewSeason), said);
+        Assert.False(Player.Sees(EPanelType.Event));
+    });
+
+    /// <summary>The short messages that come up in the seconds given.</summary>
+    private static List<string> Said(Player player, float seconds)
+    {
+        HashSet<string> said = [];
+        for (int frame = 0; frame < seconds * 60; frame++)
+        {
+            player.Wait(1 / 60f);
+            said.UnionWith(Manager_UI.pInstance.GetPanel(EPanelType.SimpleMsg)!.Node.GetComponentsInChildren<Label>()
+                .Where(label => label.Node.ActiveInHierarchy).Select(label => label.Text));
+        }
+
+        return [.. said];
     }
 
     private static IEnumerable<string> Texts(EPanelType panel) =>

@@ -94,6 +94,7 @@ public sealed class Scene_Game : Scene_Base, IAppListener
         float deltaTime = now - _realtimeSinceStartup;
         _realtimeSinceStartup = now;
         _globalData.Tick(deltaTime);
+        DayRollover.Watch();
         _managerGameTime.Tick();
     }
 

@@ -45,6 +45,12 @@ public partial class GlobalData
     /// </summary>
     public bool pHasClockJumped { get; set; }
 
+    /// <summary>Set when the day's countdown has run out, so that the new day is asked for at once; whoever asks clears it.</summary>
+    public bool pIsDayTurned { get; set; }
+
+    /// <summary>The server's day that the countdowns belong to; 0 until a server tells it.</summary>
+    public int pDay => _day;
+
     /// <param name="day">The server's day, or 0 where the server does not tell it.</param>
     public void SetRemainTimes(int remainTimeOfHour, int remainTimeOfToday, int remainTimeOfWeek, int day = 0)
     {
@@ -76,7 +82,7 @@ public partial class GlobalData
 
     private void InitRemainTimes()
     {
-        pIsReceivedDayRefresh = _isInitedRemainTimes = pHasClockJumped = false;
+        pIsReceivedDayRefresh = _isInitedRemainTimes = pHasClockJumped = pIsDayTurned = false;
         _remainTimeOfHour = _remainTimeOfToday = _remainTimeOfWeek = 0;
         _day = 0;
         _wallClockAtTick = null;
@@ -93,6 +99,7 @@ public partial class GlobalData
         if (CountDown(ref _remainTimeOfToday, seconds, Day))
         {
             RefreshDayInfos();
+            pIsDayTurned = _isInitedRemainTimes;
         }
 
         CountDown(ref _remainTimeOfWeek, seconds, Week);

@@ -1,5 +1,6 @@
 using Table_Enums;
 using Velmoria.Engine.Timing;
+using Velmoria.Engine.UI;
 using Velmoria.Tables;
 using Velmoria.Tables.Rules;
 using Zelk;
@@ -39,14 +40,38 @@ public sealed class GlobalDataTests : PlayerTestBase
         Data.SetRemainTimes(100, 200, 300);
         Data.pIsReceivedDayRefresh = Data.pDataStage.pIsReceivedRankInfo = true;
         Data.Tick(150);
-        Assert.Equal((false, true), (Data.pDataStage.pIsReceivedRankInfo, Data.pIsReceivedDayRefresh));
+        Assert.Equal((false, true, false), (Data.pDataStage.pIsReceivedRankInfo, Data.pIsReceivedDayRefresh, Data.pIsDayTurned));
         Data.Tick(51);
-        Assert.Equal((false, 86399), (Data.pIsReceivedDayRefresh, Data._remainTimeOfToday));
+        Assert.Equal((false, 86399, true), (Data.pIsReceivedDayRefresh, Data._remainTimeOfToday, Data.pIsDayTurned));
 
         Data.SetRemainTimes(100, 200, 300);
         Data.pIsReceivedDayRefresh = true;
         Data.SetRemainTimes(100, 86000, 300);
         Assert.False(Data.pIsReceivedDayRefresh);
+    }
+
+    /// <summary>
+    /// A day's countdown shown on a page never counts up past the reset, where it holds zero; a server's figure for the same day,
+    /// rounded up a second above our own, is shown as it is.
+    /// </summary>
+    [Fact]
+    public void ADayCountdownHoldsZeroPastTheResetButNotForTheServersOwnFigure()
+    {
+        var label = new Label();
+        var countdown = new DayCountdown(label);
+        Data.SetRemainTimes(100, 1000, 300);
+        Data.Tick(0.6f);
+        countdown.Restart();
+        Assert.Equal(TimeUtils.GetRemainTimeString_14(999), label.Text);
+
+        Data.SetRemainTimes(100, 1000, 300);
+        countdown.Tick();
+        Assert.Equal(TimeUtils.GetRemainTimeString_14(1000), label.Text);
+
+        Data.Tick(1001);
+        countdown.Tick();
+        Assert.True(Data._remainTimeOfToday > 86_000);
+        Assert.Equal(TimeUtils.GetRemainTimeString_14(0), label.Text);
     }
 
     /// <summary>A server that tells its day is believed over the countdown, whatever the time left says.</summary>

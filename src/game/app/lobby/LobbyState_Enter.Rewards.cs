@@ -1,4 +1,3 @@
-using ZelkServer.Shared.Packets.ModeBoss;
 using ZelkServer.Shared.Packets.Stage;
 
 namespace Zelk;
@@ -15,29 +14,11 @@ public sealed partial class LobbyState_Enter
         ? _dataStage.pDicStageInfo.GetValueOrDefault(reply.pStageNum)
         : null;
 
-    /// <summary>Sends a request and waits for its answer, which is handed on only if it is a success.</summary>
-    private static Step Claim<T>(Action<Action<bool, T>> send, Action<T> onSuccess) => Step.Callback(done => send((isSuccess, result) =>
-    {
-        if (isSuccess)
-        {
-            onSuccess(result);
-        }
-
-        done();
-    }));
-
     private IEnumerable<Step> CoClaimRewards()
     {
         EnterInfo info = _info = new();
-        if (Manager_ContentsLock.CheckUnlock(ContentLocks.Event) && _info.globalData.pDataEvent.pAttendanceInfo.pLastTakenRewardPassedDay >= 1)
-        {
-            yield return Claim<int>(pClient.Event_AttendanceTakeReward, tickets => (info.isShowEventAttendance, info.eventAttendanceAddTicket) = (true, tickets));
-        }
-
-        yield return Claim<ModeBossRankReward_Response?>(
-            pClient.ModeBoss_RankReward,
-            reply => (info.isShowModeBossRankReward, info.modeBossRankRewardResponse) = (reply is not null, reply));
-        yield return Claim<bool>(
+        yield return Step.Sequence(info.dayRewards.CoClaim());
+        yield return DayRewards.Claim<bool>(
             onResult => pClient.Stage_GetRankInfo(isSuccess => onResult(isSuccess, isSuccess)),
             _ => _dataStage.RefreshRankInfos());
 
@@ -45,31 +26,13 @@ public sealed partial class LobbyState_Enter
         int stageNum = _dataStage.IsTakeableProgressReward(lastCleared + 1) ? lastCleared + 1 : lastCleared;
         if (_dataStage.IsTakeableProgressReward(stageNum))
         {
-            yield return Claim<StageRewardProgressMultiple_Response?>(
+            yield return DayRewards.Claim<StageRewardProgressMultiple_Response?>(
                 onResult => pClient.Stage_RewardProgressMultiple(stageNum, onResult),
                 reply => (info.isTakenStageProgressReward, info.stageProgressRewardResponse) = (reply is not null, reply));
         }
     }
 
-    private IEnumerable<Step> CoShowClaimedRewards()
-    {
-        if (_info.isShowEventAttendance)
-        {
-            UIPanel_Event calendar = pUI.ShowPanel<UIPanel_Event>(EPanelType.Event);
-            calendar.PlayAttendanceAnim();
-            yield return Step.UntilClosed(calendar);
-            UIPanel_RewardBox box = pUI.ShowPanel<UIPanel_RewardBox>(EPanelType.RewardBox);
-            box.AddItem(EItemType.AdvancedGuardianTicket, 0, _info.eventAttendanceAddTicket);
-            yield return Step.UntilClosed(box);
-        }
-
-        if (_info is { isShowModeBossRankReward: true, modeBossRankRewardResponse: { } reply })
-        {
-            var panel = pUI.ShowPanel<UIPanel_Mode_Boss_RankReward>(EPanelType.Mode_Boss_RankReward);
-            panel.Init(reply);
-            yield return Step.UntilClosed(panel);
-        }
-    }
+    private IEnumerable<Step> CoShowClaimedRewards() => _info.dayRewards.CoShow();
 
     /// <summary>Flies the rewards off the stage card, and then turns the card to the next stage if this one is done.</summary>
     private IEnumerable<Step> CoFlyProgressRewards()
@@ -118,10 +81,9 @@ public sealed partial class LobbyState_Enter
     private sealed class EnterInfo
     {
         public readonly GlobalData globalData = GlobalData.pInstance;
-        public bool isShowEventAttendance;
-        public int eventAttendanceAddTicket;
-        public bool isShowModeBossRankReward;
-        public ModeBossRankReward_Response? modeBossRankRewardResponse;
+
+        /// <summary>The attendance gift and the raid's rank reward.</summary>
+        public readonly DayRewards dayRewards = new();
         public bool isTakenStageProgressReward;
         public StageRewardProgressMultiple_Response? stageProgressRewardResponse;
     }

@@ -8,6 +8,9 @@ public sealed class Scene_Lobby : Scene_Base
     /// <summary>The real time of the last tick.</summary>
     private float _realtimeSinceStartup;
 
+    /// <summary>A new day has been fetched while the lobby was open; its gifts wait for the lobby to be at rest.</summary>
+    private bool _isDayRewardDue;
+
     public Type? GetCurState() => _fsm.GetCurrentStateId();
 
     protected override void OnCreate()
@@ -37,13 +40,19 @@ public sealed class Scene_Lobby : Scene_Base
         _globalData.Tick(now - _realtimeSinceStartup);
         _realtimeSinceStartup = now;
 
-        // Woken from a sleep: the day, its countdowns, the offers, the stamina and the mailbox are asked for at once, so that the
-        // next screen shows them.
-        if (_globalData.pHasClockJumped)
+        // At the day's turn, or woken from a sleep: the day, its countdowns, the offers, the stamina and the mailbox are asked for at
+        // once, and a new day's gifts are handed out as an entry would.
+        DayRollover.Watch(isNewDay =>
         {
-            _globalData.pHasClockJumped = false;
-            GameClient.pInstance.Player_DayRefresh(null);
             GameClient.pInstance.Mail_Get(false, null);
+            if (isNewDay)
+            {
+                _isDayRewardDue = true;
+            }
+        });
+        if (_isDayRewardDue && _fsm.GetCurrentState() is LobbyState_Nothing idle)
+        {
+            _isDayRewardDue = !idle.TryHandOutDayRewards();
         }
     }
 

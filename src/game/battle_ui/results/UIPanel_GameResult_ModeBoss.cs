@@ -34,7 +34,8 @@ public sealed class UIPanel_GameResult_ModeBoss : UIPanel_GameResult_Ticket
         BuildGuardiansAndRewards(column);
     }
 
-    protected override void Enter() => GameClient.pInstance.ModeBoss_Enter(_gameData._dataContentModeBoss.pSeason, static result =>
+    // The season held now, which after the turn of a week is the new one; the battle's own may have ended while it was played.
+    protected override void Enter() => GameClient.pInstance.ModeBoss_Enter(GlobalData.pInstance.pDataContentModeBoss.pSeason, static result =>
     {
         if (result == ResultCodes.RaidSeasonChangedOnEnter)
         {

@@ -18,22 +18,40 @@ public abstract class UIPanel_GameResult_Ticket : UIPanel_GameResult
         }
 
         Sound.Play("Win");
+        Tracker<OnRefreshedDay>.Subscribe(OnEvent);
         RefreshRetryCost();
         return true;
     }
 
+    public override bool Hide()
+    {
+        Tracker<OnRefreshedDay>.Unsubscribe(OnEvent);
+        return base.Hide();
+    }
+
+    // A retry in the seconds after the day's turn waits for the new day's tickets rather than refuse for lack of the last day's.
     public override void OnBtnRetry()
     {
         UISound.Button();
-        if (pHasTicket)
+        DayRollover.WhenCurrent(() =>
         {
-            Enter();
-        }
-        else
-        {
-            UIText.Toast(ResultTexts.NoTicket);
-        }
+            if (!pIsShow)
+            {
+                return;
+            }
+
+            if (pHasTicket)
+            {
+                Enter();
+            }
+            else
+            {
+                UIText.Toast(ResultTexts.NoTicket);
+            }
+        });
     }
+
+    private void OnEvent(OnRefreshedDay msg) => RefreshRetryCost();
 
     /// <summary>A retry costs one ticket, shown red when there is none.</summary>
     protected void RefreshRetryCost() => ShowRetryCost(_textRetryNeedTicket, 1, pHasTicket);

@@ -1,6 +1,8 @@
 using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Global;
 using ZelkServer.Shared.Packets.Account;
+using ZelkServer.Shared.Packets.Player;
+using ZelkServer.Shared.Rpc;
 using static Zelk.Common.ECallRules;
 
 namespace Zelk.Common;
@@ -43,7 +45,15 @@ public partial class GameClient
             code => onResult?.Invoke(code, false));
     }
 
-    /// <summary>Fetches what a new day has changed; succeeds at once when that has been done today.</summary>
+    private DayRefreshRequest? _dayRefresh;
+
+    /// <summary>Whether a day refresh of this login is on its way; a further one waits for its answer instead of asking again.</summary>
+    internal bool pIsRefreshingDay => _dayRefresh is { } asked && asked.Channel == _channel;
+
+    /// <summary>
+    /// Fetches what a new day has changed; succeeds at once when that has been done today. A call made while one is on its way is
+    /// answered with it.
+    /// </summary>
     public void Player_DayRefresh(Action<bool>? onResult)
     {
         if (_globalData.pIsReceivedDayRefresh)
@@ -52,39 +62,60 @@ public partial class GameClient
             return;
         }
 
-        Request(key => _service_Player.DayRefresh(key), Silent).Send(onResult, reply =>
+        if (pIsRefreshingDay)
         {
-            CheckDailyLists(
-                reply.pModeMineShopInfos, reply.pShopAssetFreeInfos, reply.pShopAssetRubyInfos, reply.pShopPackageInfos,
-                reply.pEventEventGemPurchaseHistoryItemInfos);
-            _globalDataEvent.SetEventInfos(reply.pEventInfos);
-            _globalDataEvent.pAttendanceInfo.SetInfo(reply.pPlayerEventAttendanceInfo, null);
-            _globalDataEvent.pEventGemInfo.SetInfo(reply.pEventEventGemPurchaseHistoryItemInfos, null);
-            _globalDataModeBoss.Init(reply.pModeBossInfo);
-            _globalDataModeMine.Init(reply.pModeMineInfo, reply.pModeMineShopInfos);
-            _globalDataModeTower.SetPacketInfo(reply.pModeTowerInfo);
-            _globalDataShop.pSpacePubInfo.Init(reply.pShopSpacePubResetCount, reply.pShopSpacePubInfos);
-            _globalDataShop.pAssetInfo.Init(reply.pShopAssetFreeInfos, reply.pShopAssetRubyInfos);
-            _globalDataShop.pPackageInfo.Init(reply.pShopPackageInfos);
-            if (reply.pShopHookingInfos != null)
-            {
-                LoadOffers(reply.pShopHookingInfos);
-                Tracker<OnChangedShopHooking>.Track(default);
-            }
+            _dayRefresh!.Waiters.Add(onResult);
+            return;
+        }
 
-            // The charge and the ad-free time ran on our frames; after a sleep only the server's are right.
-            if (reply.pPlayerEtcInfo is { } counters)
+        var asked = new DayRefreshRequest(_channel, [onResult]);
+        _dayRefresh = asked;
+        int dayBefore = _globalData.pDay;
+        Request(key => _service_Player.DayRefresh(key), Silent).Send(
+            isRefreshed =>
             {
-                _globalData.pFreeAdRemainTime = counters.pFreeAdRemainTime;
-                SetStamina(counters);
-            }
-
-            SetRemainTimes(reply);
-            _globalData.pIsReceivedDayRefresh = true;
-            _globalData.pDayRefreshCount++;
-            Notices?.Refresh_ShopAssetRemainFree(true);
-        });
+                _dayRefresh = _dayRefresh == asked ? null : _dayRefresh;
+                asked.Waiters.ForEach(waiter => waiter?.Invoke(isRefreshed));
+            },
+            reply => ApplyDayRefresh(reply),
+            _ => Tracker<OnRefreshedDay>.Track(new(_globalData.pDay == 0 || _globalData.pDay != dayBefore)));
     }
+
+    private void ApplyDayRefresh(DayRefresh_Response reply)
+    {
+        CheckDailyLists(
+            reply.pModeMineShopInfos, reply.pShopAssetFreeInfos, reply.pShopAssetRubyInfos, reply.pShopPackageInfos,
+            reply.pEventEventGemPurchaseHistoryItemInfos);
+        _globalDataEvent.SetEventInfos(reply.pEventInfos);
+        _globalDataEvent.pAttendanceInfo.SetInfo(reply.pPlayerEventAttendanceInfo, null);
+        _globalDataEvent.pEventGemInfo.SetInfo(reply.pEventEventGemPurchaseHistoryItemInfos, null);
+        _globalDataModeBoss.Init(reply.pModeBossInfo);
+        _globalDataModeMine.Init(reply.pModeMineInfo, reply.pModeMineShopInfos);
+        _globalDataModeTower.SetPacketInfo(reply.pModeTowerInfo);
+        _globalDataShop.pSpacePubInfo.Init(reply.pShopSpacePubResetCount, reply.pShopSpacePubInfos);
+        _globalDataShop.pAssetInfo.Init(reply.pShopAssetFreeInfos, reply.pShopAssetRubyInfos);
+        _globalDataShop.pPackageInfo.Init(reply.pShopPackageInfos);
+        if (reply.pShopHookingInfos != null)
+        {
+            LoadOffers(reply.pShopHookingInfos);
+            Tracker<OnChangedShopHooking>.Track(default);
+        }
+
+        // The charge and the ad-free time ran on our frames; after a sleep only the server's are right.
+        if (reply.pPlayerEtcInfo is { } counters)
+        {
+            _globalData.pFreeAdRemainTime = counters.pFreeAdRemainTime;
+            SetStamina(counters);
+        }
+
+        SetRemainTimes(reply);
+        _globalData.pIsReceivedDayRefresh = true;
+        _globalData.pDayRefreshCount++;
+        Notices?.Refresh_ShopAssetRemainFree(true);
+    }
+
+    /// <summary>A day refresh on its way, with the login it belongs to: one that ended took its request along.</summary>
+    private sealed record DayRefreshRequest(RpcChannel? Channel, List<Action<bool>?> Waiters);
 
     /// <summary>
     /// Reports a refusal's status for the caller to explain; a refused name's reason, when the server gives one, goes to

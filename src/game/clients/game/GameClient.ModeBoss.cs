@@ -75,9 +75,12 @@ public partial class GameClient
         onResult?.Invoke(ResultCodes.RaidAggregating);
     }
 
+    /// <summary>Whether the wait after the server last said that it tallies the season has passed, so that it may be asked again.</summary>
+    internal static bool IsAggregatingWaitOver(GlobalData_ContentModeBoss raid) => Time.SinceStart >= raid.pAggregatingCheckTime + AggregatingWaitTime;
+
     private void UnlessAggregating(Action<int>? onResult, Action send)
     {
-        if (_globalDataModeBoss.pIsAggregating && Time.SinceStart < _globalDataModeBoss.pAggregatingCheckTime + AggregatingWaitTime)
+        if (_globalDataModeBoss.pIsAggregating && !IsAggregatingWaitOver(_globalDataModeBoss))
         {
             AnswerAtOnce(() => ReportAggregating(onResult));
             return;

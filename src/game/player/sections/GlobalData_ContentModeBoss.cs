@@ -55,6 +55,14 @@ public class GlobalData_ContentModeBoss() : ModeSection<GlobalData_ContentModeBo
 
     public void Init(ModeBossInfo packet)
     {
+        // A new season starts its ranking empty; last season's standing is no longer the player's.
+        if (pSeason != 0 && packet.pSeason != pSeason)
+        {
+            pIsReceivedRankInfo = false;
+            pRankInfo_My = new();
+            pRankInfos_Other.Clear();
+        }
+
         SetAggregating(packet.pIsAggregating);
         pTicket = packet.pTicket;
         pRemainAdCount = packet.pRemainAdCount;

@@ -41,6 +41,7 @@ public abstract partial class UIPanel_ModeBase<TRow>(ModeSection<TRow> section) 
         }
 
         _subscriptions.Add<OnHidedPanel>(OnEvent);
+        _subscriptions.Add<OnRefreshedDay>(OnEvent);
         Refresh();
         pPopupTip.Hide();
         Manager_UI.pInstance.HidePanel(EPanelType.TopMenu);
@@ -134,6 +135,9 @@ public abstract partial class UIPanel_ModeBase<TRow>(ModeSection<TRow> section) 
         }
     }
 
+    /// <summary>The day's state has been fetched again, most often at the turn of the day: the page shows the new day's.</summary>
+    protected virtual void OnEvent(OnRefreshedDay msg) => Refresh();
+
     protected virtual void OnBtnShowRule()
     {
         UISound.Window();
@@ -202,13 +206,17 @@ public abstract partial class UIPanel_ModeBase<TRow>(ModeSection<TRow> section) 
         Manager_Scene.ChangeScene(ESceneType.Game, null);
     }
 
+    // Tapped in the seconds after the day's turn, it waits for the new day's tickets rather than refuse for lack of the last day's.
     private void OnBtnEnter()
     {
         UISound.Button();
-        if (CheckTicket())
+        DayRollover.WhenCurrent(() =>
         {
-            Enter();
-        }
+            if (pIsShow && CheckTicket())
+            {
+                Enter();
+            }
+        });
     }
 
     private void OnBtnAd()

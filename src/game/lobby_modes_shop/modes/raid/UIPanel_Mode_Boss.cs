@@ -33,6 +33,16 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
     private Node? _gbjBossAnim;
     private int _remainSeasonTime = -1;
 
+    /// <summary>The season that the page was last drawn for, and whether the server was tallying it then.</summary>
+    private int _shownSeason;
+
+    private bool _isShownTallying;
+
+    private bool _isAskingTally;
+
+    /// <summary>Whether the server has said, within its tally's wait, that the season's results are being tallied.</summary>
+    private bool pIsTallying => _globalDataContentModeBoss.pIsAggregating && !GameClient.IsAggregatingWaitOver(_globalDataContentModeBoss);
+
     protected override long pTicket => _globalDataContentModeBoss.pTicket;
 
     protected override int pTicketMax => Tuning.RaidTicketMax.Int;
@@ -53,15 +63,15 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
         _subscriptions.Add<OnRefreshedNewNotice>(OnEvent);
         _subscriptions.Add<OnChangedAsset>(OnEvent);
         _gbjPopupBossDetail.SetActive(false);
-        GameClient.pInstance.ModeBoss_RankReward((isGranted, reply) =>
-        {
-            if (isGranted && reply is not null)
-            {
-                Manager_UI.pInstance.ShowPanel<UIPanel_Mode_Boss_RankReward>(EPanelType.Mode_Boss_RankReward).Init(reply);
-            }
-        });
+        AskRankReward();
         RefreshNewIcon();
         return true;
+    }
+
+    public override void Tick()
+    {
+        base.Tick();
+        CheckTally();
     }
 
     public override bool Hide()
@@ -82,9 +92,9 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
         RefreshBoss();
         _textBossDamageReceived.Text = UIText.Amount(raid.pBossDamageReceived);
         _textTryCount.Text = raid.pTryCount <= 0 ? UIText.Of(ModeTexts.NoRecord) : $"{raid.pTryCount}";
-        raid.RefreshRankInfos();
-        _rank.Init(raid.pRankInfo_My._rank);
+        RefreshRank();
         _remainSeasonTime = int.MaxValue;
+        (_shownSeason, _isShownTallying) = (raid.pSeason, pIsTallying);
         base.Refresh();
     }
 
@@ -144,6 +154,38 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
         }
     }
 
+    /// <summary>
+    /// The day fetched again. Past the week's turn the server tallies the season that ended, and then opens another: the page says
+    /// each once, as it learns of it, and shows the new season unranked until its ranking has come. The season's reward is asked for
+    /// by the lobby, as on entering it.
+    /// </summary>
+    protected override void OnEvent(OnRefreshedDay msg) => ShowSeason();
+
+    private void ShowSeason()
+    {
+        GlobalData_ContentModeBoss raid = _globalDataContentModeBoss;
+        bool isNewSeason = raid.pSeason != _shownSeason;
+        bool isNewTally = pIsTallying && !_isShownTallying;
+        Refresh();
+        if (isNewSeason || isNewTally)
+        {
+            Manager_UI.pInstance.ShowSimpleMsg(UIText.Of(pIsTallying ? ClientTexts.RaidAggregating : ModeTexts.NewSeason), UIPanel_SimpleMsg.EPosition.Top);
+        }
+
+        if (!isNewSeason)
+        {
+            return;
+        }
+
+        GameClient.pInstance.ModeBoss_GetRankInfo(isFetched =>
+        {
+            if (isFetched && pIsShow)
+            {
+                RefreshRank();
+            }
+        });
+    }
+
     protected override void Enter() => WarnThenEnter(ModeTexts.RaidWarning, SkipWarningKey, EnterModeBoss);
 
     // The refusal during the ranking's aggregation has the code of a changed day, and has shown its own message.
@@ -189,6 +231,47 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
             float ratio = (float)raid.pBossHp / stage._hp;
             (_textHpPercent.Text, _sliderHp.Value) = ($"{(int)MathF.Floor(ratio * 100)}%", ratio);
         }
+    }
+
+    private void RefreshRank()
+    {
+        _globalDataContentModeBoss.RefreshRankInfos();
+        _rank.Init(_globalDataContentModeBoss.pRankInfo_My._rank);
+    }
+
+    private void AskRankReward() => GameClient.pInstance.ModeBoss_RankReward((isGranted, reply) =>
+    {
+        if (isGranted && reply is not null)
+        {
+            Manager_UI.pInstance.ShowPanel<UIPanel_Mode_Boss_RankReward>(EPanelType.Mode_Boss_RankReward).Init(reply);
+        }
+    });
+
+    /// <summary>
+    /// While the server tallies the season, the page asks again once the tally's wait has passed, no more often: when the tally is
+    /// over it shows the season that follows and asks for the reward, as opening the page would.
+    /// </summary>
+    private void CheckTally()
+    {
+        GlobalData_ContentModeBoss raid = _globalDataContentModeBoss;
+        if (!raid.pIsAggregating || pIsTallying || _isAskingTally)
+        {
+            return;
+        }
+
+        _isAskingTally = true;
+        GameClient.pInstance.ModeBoss_GetInfo(isFetched =>
+        {
+            _isAskingTally = false;
+
+            // A failure has been shown; the next try waits as long as a tally does.
+            raid.SetAggregating(raid.pIsAggregating);
+            if (isFetched && pIsShow)
+            {
+                ShowSeason();
+                AskRankReward();
+            }
+        });
     }
 
     private void DespawnBoss()

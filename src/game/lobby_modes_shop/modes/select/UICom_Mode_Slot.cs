@@ -29,6 +29,7 @@ public abstract class UICom_Mode_Slot(EPanelType panelType, int? lockKey) : UICo
     {
         _subscriptions.Add<OnRefreshedNewNotice>(OnEvent);
         _subscriptions.Add<OnHidedPanel>(OnEvent);
+        _subscriptions.Add<OnRefreshedDay>(OnEvent);
         Refresh();
     }
 
@@ -52,6 +53,9 @@ public abstract class UICom_Mode_Slot(EPanelType panelType, int? lockKey) : UICo
         base.OnCreate();
         _btnEnter.Clicked += OnBtnEnter;
     }
+
+    // The new day's tickets, and a countdown that starts again from them.
+    private void OnEvent(OnRefreshedDay msg) => Refresh();
 
     /// <summary>Fetches what the mode's page shows, and answers whether it came.</summary>
     protected virtual void Prepare(Action<bool> onResult) => onResult(true);

@@ -33,10 +33,13 @@ public sealed class GameRun(string folder) : IDisposable
     }
 
     /// <summary>Options for a server whose raid season ends without a tally, so that the next one opens with the week.</summary>
-    public static HeadlessOptions WithoutRaidTally(HeadlessOptions options)
+    public static HeadlessOptions WithoutRaidTally(HeadlessOptions options) => WithRaidTally(options, minutes: 0);
+
+    /// <summary>Options for a server that tallies a raid season for the given minutes, whatever its default.</summary>
+    public static HeadlessOptions WithRaidTally(HeadlessOptions options, int minutes)
     {
         ServerSettings settings = SettingsFile.Defaults();
-        settings.RaidTallyMinutes = 0;
+        settings.RaidTallyMinutes = minutes;
         return options with { AdjustServer = server => server with { Settings = settings } };
     }
 

@@ -18,6 +18,9 @@ public sealed class WakeTests : Scenario
     // The start of a Monday on the server's calendar.
     private static readonly DateTimeOffset s_monday = new(2027, 1, 4, 0, 0, 0, TimeSpan.Zero);
 
+    /// <summary>A tally shorter than the five minutes that the game waits before it asks again after being told of one.</summary>
+    private const int TallyMinutes = 4;
+
     private static GlobalData Data => GlobalData.pInstance;
 
     [Fact]
@@ -330,7 +333,7 @@ public sealed class WakeTests : Scenario
         GlobalData_ContentModeBoss raid = Data.pDataContentModeBoss;
         Player player = run.Start(
             Profile.Stocked.With(account => account.SetRaidDamage(450_000)),
-            options => options with { StartTime = s_monday.AddSeconds(-60) });
+            options => GameRun.WithRaidTally(options with { StartTime = s_monday.AddSeconds(-60) }, TallyMinutes));
         player.EnterLobby();
         player.Tap(EPanelType.Lobby, "Mode");
         player.WaitFor(EPanelType.Mode);
@@ -349,6 +352,7 @@ public sealed class WakeTests : Scenario
         Assert.Contains(Manager_Table.GetText(ClientTexts.RaidAggregating), Said(player, 1));
         Assert.Equal(tickets, raid.pTicket);
 
+        // The game asks again five minutes after it was told of the tally, which is over by then.
         player.WaitFor(EPanelType.Mode_Boss_RankReward, seconds: 320);
         Assert.Equal((season + 1, false), (raid.pSeason, raid.pIsAggregating));
         player.Back();

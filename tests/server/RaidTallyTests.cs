@@ -32,15 +32,16 @@ public sealed class RaidTallyTests : TestServer
             (-300, "stray", "enter 1", "ok"),
             (-60, "third", "report 2", "counted for 1"),
             (-1, "first", "info", "season 1"),
-            (0, "first", "info", "season 1, tallied"),
+            (0, "first", "info", "season 1, tallied for 300 s"),
             (10, "first", "enter 1", "refused 1"),
             (10, "first", "reset 1", "refused 1"),
             (10, "first", "rank", "unranked of 1 third"),
             (30, "first", "report 4", "counted for 1"),
             (35, "first", "report 4", "counted for 1"),
             (60, "third", "claim", "refused 1"),
-            (61, "third", "info", "season 1, tallied"),
+            (61, "third", "info", "season 1, tallied for 239 s"),
             (70, "", "restart", ""),
+            (90, "second", "info", "season 1, tallied for 210 s"),
             (90, "second", "report 3", "counted for 1"),
             (120, "third", "claim", "refused 1"),
             (120, "second", "rank", "2 of 1 first, 2 second, 3 third"),
@@ -161,9 +162,14 @@ public sealed class RaidTallyTests : TestServer
                 var ranking = await raid!.ModeBossGetRank(guest!.Key).Ok();
                 return Places(ranking.pRankInfo_My.pRank, ranking.pRankInfos_Other);
             case ["info"]:
+                // The day's fetch and the load say the same as the raid's own.
                 var info = (await raid!.ModeBossGetInfo(guest!.Key).Ok()).pModeBossInfo;
-                Assert.Equal(info.pIsAggregating, (await guest.Player.DayRefresh(guest.Key).Ok()).pModeBossInfo.pIsAggregating);
-                return $"season {info.pSeason}{(info.pIsAggregating ? ", tallied" : "")}";
+                var day = (await guest.Player.DayRefresh(guest.Key).Ok()).pModeBossInfo;
+                var load = (await guest.Player.GetInfo(guest.Key).Ok()).pModeBossInfo;
+                Assert.All([day, load], other => Assert.Equal(
+                    (info.pIsAggregating, info.pAggregatingRemainTime), (other.pIsAggregating, other.pAggregatingRemainTime)));
+                Assert.Equal(info.pIsAggregating, info.pAggregatingRemainTime > 0);
+                return $"season {info.pSeason}{(info.pIsAggregating ? $", tallied for {info.pAggregatingRemainTime} s" : "")}";
             case ["login"]:
                 Guests[who] = await LogIn(guest!.Token);
                 return "";

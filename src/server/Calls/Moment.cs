@@ -28,6 +28,9 @@ internal readonly record struct Moment(DateTimeOffset Time, int DayStartHour, in
     /// <summary>A season has ended and its raid is being tallied, so its ranking is not final yet and the next season not open.</summary>
     public bool IsTallying => RaidSeason < Season;
 
+    /// <summary>While <see cref="IsTallying"/>, the seconds until the tally closes, rounded up, so at least 1; otherwise 0.</summary>
+    public int SecondsToTallyEnd => IsTallying ? SecondsUntil(StartOf(WeekOf(Day) * DaysInWeek) + RaidTally) : 0;
+
     /// <summary>
     /// The last day that has begun for the player whose call this is, or 0. It lies ahead of <see cref="Day"/> when the clock has been
     /// set back since; that day does not begin again, and the player's next day begins once it is over.

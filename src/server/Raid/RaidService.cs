@@ -202,6 +202,7 @@ internal static class RaidService
             pRemainAdCount = raid.Tickets.AdsLeft,
             pSeason = raid.Season,
             pIsAggregating = call.Now.IsTallying,
+            pAggregatingRemainTime = call.Now.SecondsToTallyEnd,
             pBossLevel = raid.BossLevel,
             pBossDataKey = raid.BossKey,
             pBossHp = raid.BossHp,

@@ -27,4 +27,10 @@ public class ModeBossInfo
     public List<int> pCharTotalMergeGrades { get; set; }
     public List<int> pCharStacks { get; set; }
     public List<long> pCharDamages { get; set; }
+
+    /// <summary>
+    /// While <see cref="pIsAggregating"/>, the seconds until the tally closes and the next season opens, at least 1; 0 outside a tally,
+    /// and from an older server, which leaves it out.
+    /// </summary>
+    public int pAggregatingRemainTime { get; set; }
 }

@@ -18,8 +18,11 @@ public sealed class WakeTests : Scenario
     // The start of a Monday on the server's calendar.
     private static readonly DateTimeOffset s_monday = new(2027, 1, 4, 0, 0, 0, TimeSpan.Zero);
 
-    /// <summary>A tally shorter than the five minutes that the game waits before it asks again after being told of one.</summary>
-    private const int TallyMinutes = 4;
+    /// <summary>
+    /// A tally longer than the five minutes that the game waits before it asks again after being told of one, which closes between two
+    /// such asks.
+    /// </summary>
+    private const int TallyMinutes = 11;
 
     private static GlobalData Data => GlobalData.pInstance;
 
@@ -324,8 +327,8 @@ public sealed class WakeTests : Scenario
 
     /// <summary>
     /// The raid's page left open over the week's turn on a server that tallies the season: the page says so as the day turns, Enter
-    /// is answered the same without a request, and once the tally's wait is over the page shows the new season and the season's
-    /// reward comes, once, without the page being opened again.
+    /// is answered the same without a request, and as the tally closes, which the server told, the page shows the new season and the
+    /// season's reward comes, once, without the page being opened again.
     /// </summary>
     [Fact]
     public void AnOpenRaidPageSaysTheTallyThenShowsTheNewSeasonAndItsRewardOnce() => Play(static run =>
@@ -352,8 +355,11 @@ public sealed class WakeTests : Scenario
         Assert.Contains(Manager_Table.GetText(ClientTexts.RaidAggregating), Said(player, 1));
         Assert.Equal(tickets, raid.pTicket);
 
-        // The game asks again five minutes after it was told of the tally, which is over by then.
-        player.WaitFor(EPanelType.Mode_Boss_RankReward, seconds: 320);
+        DateTimeOffset close = s_monday.AddMinutes(TallyMinutes);
+        player.WaitUntil(() => player.Game.Clock.GetUtcNow() >= close, seconds: TallyMinutes * 60);
+        Assert.Equal((season, true), (raid.pSeason, raid.pIsAggregating));
+        Assert.Contains(Manager_Table.GetText(Zelk.UI.ModeTexts.NewSeason), Said(player, 4));
+        Assert.True(Player.Sees(EPanelType.Mode_Boss_RankReward));
         Assert.Equal((season + 1, false), (raid.pSeason, raid.pIsAggregating));
         player.Back();
         player.Back();

@@ -9,6 +9,9 @@ public partial class GameClient
     /// <summary>For how many real seconds the server is left alone after it said that it is tallying the season.</summary>
     private const float AggregatingWaitTime = 300;
 
+    /// <summary>How long after the close that the server gave for its tally the game asks whether it is over.</summary>
+    private const float AggregatingEndMargin = 1;
+
     public void ModeBoss_GetInfo(Action<bool>? onResult) =>
         Request(key => _service_ModeBoss.ModeBossGetInfo(key)).Send(onResult, reply => _globalDataModeBoss.Init(reply.pModeBossInfo));
 
@@ -77,6 +80,10 @@ public partial class GameClient
 
     /// <summary>Whether the wait after the server last said that it tallies the season has passed, so that it may be asked again.</summary>
     internal static bool IsAggregatingWaitOver(GlobalData_ContentModeBoss raid) => Time.SinceStart >= raid.pAggregatingCheckTime + AggregatingWaitTime;
+
+    /// <summary>Whether the tally may be over: its wait has passed, or the close that the server gave for it, and a moment more.</summary>
+    internal static bool IsAggregatingMaybeOver(GlobalData_ContentModeBoss raid) =>
+        IsAggregatingWaitOver(raid) || Time.SinceStart >= raid.pAggregatingEndTime + AggregatingEndMargin;
 
     private void UnlessAggregating(Action<int>? onResult, Action send)
     {

@@ -15,6 +15,10 @@ public class GlobalData_ContentModeBoss() : ModeSection<GlobalData_ContentModeBo
     public bool pIsAggregating { get; set; }
 
     public float pAggregatingCheckTime { get; set; }
+
+    /// <summary>When, in real time since the start, the server said that its tally closes; null when it has not said.</summary>
+    public float? pAggregatingEndTime { get; set; }
+
     public int pTicket { get; set; }
     public int pSeason { get; set; }
     public int pBossLevel { get; set; }
@@ -47,6 +51,7 @@ public class GlobalData_ContentModeBoss() : ModeSection<GlobalData_ContentModeBo
         Init(new ModeBossInfo());
         pIsReceivedRankReward = false;
         pAggregatingCheckTime = 0;
+        pAggregatingEndTime = null;
         pCurrentMp = 0;
         pCharTableKeys.Clear();
         pCharMergeGrades.Clear();
@@ -63,7 +68,7 @@ public class GlobalData_ContentModeBoss() : ModeSection<GlobalData_ContentModeBo
             pRankInfos_Other.Clear();
         }
 
-        SetAggregating(packet.pIsAggregating);
+        SetAggregating(packet.pIsAggregating, packet.pAggregatingRemainTime);
         pTicket = packet.pTicket;
         pRemainAdCount = packet.pRemainAdCount;
         pSeason = packet.pSeason;
@@ -88,12 +93,19 @@ public class GlobalData_ContentModeBoss() : ModeSection<GlobalData_ContentModeBo
         }));
     }
 
-    public void SetAggregating(bool isAggregating)
+    /// <summary>
+    /// Marks the tally as told now, with the seconds that the server gave until it closes. Without them, a close that was given before
+    /// and lies ahead still holds; a figure beyond a day is taken as a day.
+    /// </summary>
+    public void SetAggregating(bool isAggregating, int remainSeconds = 0)
     {
         pIsAggregating = isAggregating;
         if (isAggregating)
         {
-            pAggregatingCheckTime = Time.SinceStart;
+            float now = Time.SinceStart;
+            pAggregatingCheckTime = now;
+            pAggregatingEndTime = remainSeconds > 0 ? now + Math.Min(remainSeconds, TimeSpan.SecondsPerDay)
+                : pAggregatingEndTime > now ? pAggregatingEndTime : null;
         }
     }
 

@@ -40,8 +40,11 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
 
     private bool _isAskingTally;
 
-    /// <summary>Whether the server has said, within its tally's wait, that the season's results are being tallied.</summary>
-    private bool pIsTallying => _globalDataContentModeBoss.pIsAggregating && !GameClient.IsAggregatingWaitOver(_globalDataContentModeBoss);
+    /// <summary>
+    /// Whether the server has said that the season's results are being tallied, and neither the tally's wait nor the close that it gave
+    /// has passed since.
+    /// </summary>
+    private bool pIsTallying => _globalDataContentModeBoss.pIsAggregating && !GameClient.IsAggregatingMaybeOver(_globalDataContentModeBoss);
 
     protected override long pTicket => _globalDataContentModeBoss.pTicket;
 
@@ -248,8 +251,9 @@ public sealed partial class UIPanel_Mode_Boss() : UIPanel_ModeBase<GlobalData_Co
     });
 
     /// <summary>
-    /// While the server tallies the season, the page asks again once the tally's wait has passed, no more often: when the tally is
-    /// over it shows the season that follows and asks for the reward, as opening the page would.
+    /// While the server tallies the season, the page asks again once the tally's wait has passed, or as the tally closes when the
+    /// server said when, no more often: when the tally is over it shows the season that follows and asks for the reward, as opening
+    /// the page would.
     /// </summary>
     private void CheckTally()
     {

@@ -257,6 +257,39 @@ public sealed class GlobalDataTests : PlayerTestBase
         Assert.Equal((false, ""), (Manager_ContentsLock.CheckUnlock(-1), Manager_ContentsLock.GetLockMsg(-1)));
     }
 
+    /// <summary>
+    /// The close that the server gives for its tally brings the raid page's next ask forward, and never puts it past the tally's wait;
+    /// Enter's own wait stays five minutes from the last word of a tally. A figure that is no time to wait is taken as none.
+    /// </summary>
+    [Theory]
+    [InlineData(60, 0, 61)]
+    [InlineData(0, 0, 300)] // an older server, or none left
+    [InlineData(-5, 0, 300)]
+    [InlineData(400, 0, 300)]
+    [InlineData(int.MaxValue, 0, 300)]
+    [InlineData(60, 30, 61)] // a refusal that gives no time keeps the close given before
+    [InlineData(60, 100, 400)] // a failed ask after the close waits the whole wait again
+    public void TheTallysCloseBringsTheRaidPagesNextAskForward(int remain, int markedAgainAt, int askAt)
+    {
+        GlobalData_ContentModeBoss raid = Data.pDataContentModeBoss;
+        raid.Init(new ZelkServer.Shared.Packets.Common.ModeBossInfo { pIsAggregating = true, pAggregatingRemainTime = remain });
+        int? ask = null, enter = null;
+        for (int second = 1; second <= 1000 && enter is null; second++)
+        {
+            Time.Advance(1);
+            if (second == markedAgainAt)
+            {
+                raid.SetAggregating(true);
+                ask = null;
+            }
+
+            ask ??= GameClient.IsAggregatingMaybeOver(raid) ? second : null;
+            enter ??= GameClient.IsAggregatingWaitOver(raid) ? second : null;
+        }
+
+        Assert.Equal((askAt, 300 + markedAgainAt), (ask, enter));
+    }
+
     private sealed class SteppedClock : TimeProvider
     {
         public DateTimeOffset Now { get; set; } = new(2027, 1, 4, 10, 0, 0, TimeSpan.Zero);

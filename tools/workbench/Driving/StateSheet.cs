@@ -21,7 +21,8 @@ internal sealed class StateSheet
 
         // Fetched by calls of their own.
         "pDataMail", "pIsReceivedRankInfo", "pRankInfo_My", "pRankInfos_Other", "pIsReceivedRankReward", "pIsAggregating",
-        "pAggregatingCheckTime", "pCandidates_Gold", "pCandidates_Ruby", "pRerollCount_Gold", "pRerollCount_Ruby",
+        "pAggregatingCheckTime", "pAggregatingEndTime", "pCandidates_Gold", "pCandidates_Ruby", "pRerollCount_Gold",
+        "pRerollCount_Ruby",
 
         // Given on entering a battle.
         "pDataContentStage", "_enterCode", "pCurrentMp", "pTacticalCardTableKeys", "pCharTableKeys", "pCharMergeGrades", "pEtcInfos",

@@ -271,8 +271,13 @@ public sealed class GlobalDataTests : PlayerTestBase
     [InlineData(60, 100, 400)] // a failed ask after the close waits the whole wait again
     public void TheTallysCloseBringsTheRaidPagesNextAskForward(int remain, int markedAgainAt, int askAt)
     {
+        const float Moment = 0.01f;
         GlobalData_ContentModeBoss raid = Data.pDataContentModeBoss;
         raid.Init(new ZelkServer.Shared.Packets.Common.ModeBossInfo { pIsAggregating = true, pAggregatingRemainTime = remain });
+
+        // A moment past each mark keeps the whole-second steps off the waits' exact ends, where the rounding of the frame clock,
+        // whatever earlier tests left it at, would decide.
+        Time.Advance(Moment);
         int? ask = null, enter = null;
         for (int second = 1; second <= 1000 && enter is null; second++)
         {
@@ -280,6 +285,7 @@ public sealed class GlobalDataTests : PlayerTestBase
             if (second == markedAgainAt)
             {
                 raid.SetAggregating(true);
+                Time.Advance(Moment);
                 ask = null;
             }
 

@@ -147,20 +147,15 @@ public sealed class BattleTests : Scenario
         {
             LeaveAChapter(run);
             Player player = run.Player;
-            string draft = Directory.CreateDirectory(DataFolder.PathOf("save.dat.tmp")).FullName;
-            File.WriteAllText(draft + "/block", "");
+            BlockTheSave();
             player.Back();
             player.Tap(EPanelType.GamePause, "GiveUp");
             player.WaitUntil(() => Player.BattlePhase is GameState_Stage_12_GameOver);
-            Assert.False(player.Game.Loop.TryClose());
-            run.ExpectBox(BootTexts.FolderUnwritable);
-            run.Answer();
-            Assert.True(player.Game.Loop.TryClose());
-            run.Errors.Clear();
+            CloseOverTheNotice(run, player);
         });
         Play(static run =>
         {
-            Directory.Delete(Path.Combine(run.Folder, "data", "save.dat.tmp"), recursive: true);
+            UnblockTheSave(run);
             Player player = run.Start();
             run.BootUntil(() => Scene_Base.pInstance is Scene_Lobby);
             player.EnterLobby();
@@ -181,16 +176,12 @@ public sealed class BattleTests : Scenario
             LeaveAChapter(run);
             Player player = run.Player;
             new BattleBot(player).PlayUntil(() => Battle.pDataWaves!._wave == 2);
-            File.WriteAllText(Directory.CreateDirectory(DataFolder.PathOf("save.dat.tmp")).FullName + "/block", "");
-            Assert.False(player.Game.Loop.TryClose());
-            run.ExpectBox(BootTexts.FolderUnwritable);
-            run.Answer();
-            Assert.True(player.Game.Loop.TryClose());
-            run.Errors.Clear();
+            BlockTheSave();
+            CloseOverTheNotice(run, player);
         });
         Play(static run =>
         {
-            Directory.Delete(Path.Combine(run.Folder, "data", "save.dat.tmp"), recursive: true);
+            UnblockTheSave(run);
             Player player = StartUntilTheLobbysBox(run);
             run.ExpectBox(Manager_Table.GetText(9001234));
             run.Answer("Confirm");
@@ -1215,6 +1206,22 @@ public sealed class BattleTests : Scenario
     /// </summary>
     /// <returns>The raid medals held before the battle, and those that it has earned.</returns>
     /// <summary>Longer than the tally that the server holds by default after a raid season's end.</summary>
+    /// <summary>A folder where the save's draft must go refuses the write, as a folder that may not be written does.</summary>
+    private static void BlockTheSave() =>
+        File.WriteAllText(Directory.CreateDirectory(DataFolder.PathOf("save.dat.tmp")).FullName + "/block", "");
+
+    private static void UnblockTheSave(GameRun run) => Directory.Delete(Path.Combine(run.Folder, "data", "save.dat.tmp"), recursive: true);
+
+    /// <summary>A close that cannot write the battle says so; the player answers, and the close after goes through.</summary>
+    private static void CloseOverTheNotice(GameRun run, Player player)
+    {
+        Assert.False(player.Game.Loop.TryClose());
+        run.ExpectBox(BootTexts.FolderUnwritable);
+        run.Answer();
+        Assert.True(player.Game.Loop.TryClose());
+        run.Errors.Clear();
+    }
+
     private static readonly TimeSpan PastTheTally = TimeSpan.FromMinutes(15);
 
     private static (long Medals, long Won) FightAcrossTheSeasonsEnd(GameRun run, Action<HeadlessGame>? midway, Profile? profile = null, int secondsBefore = 50)

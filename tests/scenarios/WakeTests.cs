@@ -244,11 +244,7 @@ public sealed class WakeTests : Scenario
         Player player = run.Start(
             Profile.Stocked.With(account => account.Player.Raid.Tickets.Count = 0),
             options => GameRun.WithoutRaidTally(options with { StartTime = s_monday.AddSeconds(-60) }));
-        player.EnterLobby();
-        player.Tap(EPanelType.Lobby, "Mode");
-        player.WaitFor(EPanelType.Mode);
-        player.Tap(EPanelType.Mode, "Raid");
-        player.WaitFor(EPanelType.Mode_Boss);
+        OpenRaidPage(player);
         (int season, int refreshes) = (raid.pSeason, Data.pDayRefreshCount);
         Assert.Equal(0, raid.pTicket);
 
@@ -337,11 +333,7 @@ public sealed class WakeTests : Scenario
         Player player = run.Start(
             Profile.Stocked.With(account => account.SetRaidDamage(450_000)),
             options => GameRun.WithRaidTally(options with { StartTime = s_monday.AddSeconds(-60) }, TallyMinutes));
-        player.EnterLobby();
-        player.Tap(EPanelType.Lobby, "Mode");
-        player.WaitFor(EPanelType.Mode);
-        player.Tap(EPanelType.Mode, "Raid");
-        player.WaitFor(EPanelType.Mode_Boss);
+        OpenRaidPage(player);
         int season = raid.pSeason;
         Assert.Contains(Manager_Table.GetText(ClientTexts.RaidAggregating), Said(player, 70));
         Assert.Equal((season, true), (raid.pSeason, raid.pIsAggregating));
@@ -376,11 +368,7 @@ public sealed class WakeTests : Scenario
     public void AClockSetBackOverMidnightSaysNoNewDay() => Play(static run =>
     {
         Player player = run.Start(Profile.Stocked, options => options with { StartTime = s_monday.AddMinutes(10) });
-        player.EnterLobby();
-        player.Tap(EPanelType.Lobby, "Mode");
-        player.WaitFor(EPanelType.Mode);
-        player.Tap(EPanelType.Mode, "Raid");
-        player.WaitFor(EPanelType.Mode_Boss);
+        OpenRaidPage(player);
         int refreshes = Data.pDayRefreshCount;
 
         player.Game.Clock.Advance(TimeSpan.FromMinutes(-20));
@@ -405,6 +393,16 @@ public sealed class WakeTests : Scenario
         }
 
         return [.. said];
+    }
+
+    /// <summary>From the logo to the raid's page, through the lobby and the modes.</summary>
+    private static void OpenRaidPage(Player player)
+    {
+        player.EnterLobby();
+        player.Tap(EPanelType.Lobby, "Mode");
+        player.WaitFor(EPanelType.Mode);
+        player.Tap(EPanelType.Mode, "Raid");
+        player.WaitFor(EPanelType.Mode_Boss);
     }
 
     private static IEnumerable<string> Texts(EPanelType panel) =>

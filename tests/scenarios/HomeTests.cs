@@ -317,6 +317,25 @@ public sealed class HomeTests : Scenario
         }
     });
 
+    /// <summary>The back key while the player types in the chat puts the strip down, with what was typed, and asks nothing.</summary>
+    [Fact]
+    public void TheBackKeyWhileTypingInTheChatStopsTheTypingAndAsksNoQuit() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Stocked);
+        player.EnterLobby();
+        player.Tap(EPanelType.Lobby, "ChatInput");
+        player.Type("wait");
+        Assert.NotNull(TextField.Focused);
+
+        player.Back();
+        player.Wait(0.5f);
+        Assert.False(Player.Sees(EPanelType.AskEscape));
+        Assert.Null(TextField.Focused);
+
+        player.Back();
+        player.WaitFor(EPanelType.AskEscape);
+    });
+
     [Fact]
     public void TheChatStripSaysThatItIsEmptyUntilTheFirstLine() => Play(static run =>
     {

@@ -60,6 +60,19 @@ public sealed class UICom_Lobby_Chat : UICom_Base
         }
     }
 
+    /// <summary>Puts the strip down if the player is typing, keeping what they typed, as the back key does; false if they were not.</summary>
+    public bool StopTyping()
+    {
+        if (!_inputField.IsFocused)
+        {
+            return false;
+        }
+
+        _inputField.Blur();
+        SetTyping(false);
+        return true;
+    }
+
     public override void Tick()
     {
         if (_inputField.IsFocused != _isVisibleKeyboard)

@@ -101,7 +101,7 @@ public sealed partial class UIPanel_Lobby : UIPanel_Base
     }
 
     public override bool HideByBackButton() =>
-        CloseIfOpen(_comCoupon, _comCoupon.Hide) || CloseIfOpen(_comPopupMenu, _comPopupMenu.Hide) || CloseIfOpen(_comFanInfo, _comFanInfo.Hide);
+        _comChat.StopTyping() || CloseIfOpen(_comCoupon, _comCoupon.Hide) || CloseIfOpen(_comPopupMenu, _comPopupMenu.Hide) || CloseIfOpen(_comFanInfo, _comFanInfo.Hide);
 
     public Vector2 GetStageProgressPos(int index) => _comStageInfo.GetProgressPos(index);
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Velmoria.Desktop.Tests;
@@ -150,7 +151,15 @@ public sealed class StartFailureTests : IDisposable
         // A sound library with no device at all to offer, whatever this machine has.
         (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["ALSA_CONFIG_PATH"]) = ("alsa", "/dev/null");
         using Process game = Process.Start(start)!;
-        Task<string> errors = game.StandardError.ReadToEndAsync();
+        var errors = new StringBuilder();
+        game.ErrorDataReceived += (_, line) =>
+        {
+            lock (errors)
+            {
+                errors.Append(line.Data);
+            }
+        };
+        game.BeginErrorReadLine();
         string log = Path.Combine(Data, "game.log");
         var waited = Stopwatch.StartNew();
         while (!(File.Exists(log) && File.ReadAllText(log).Contains("no sound device", StringComparison.Ordinal)) && !game.HasExited)
@@ -159,8 +168,18 @@ public sealed class StartFailureTests : IDisposable
             await Task.Delay(100);
         }
 
+        // What the game wrote up to its sound device, and a moment after: the kill itself may leave the X server's own farewell,
+        // as its server can go before the game does.
+        await Task.Delay(500);
+        string written;
+        lock (errors)
+        {
+            written = errors.ToString();
+        }
+
         game.Kill(entireProcessTree: true);
-        Assert.Equal("", await errors.WaitAsync(TimeSpan.FromMinutes(1)));
+        Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)), "The game did not end when killed.");
+        Assert.Equal("", written);
         Assert.Contains("While looking for a sound device: ALSA lib ", File.ReadAllText(log), StringComparison.Ordinal);
     }
 

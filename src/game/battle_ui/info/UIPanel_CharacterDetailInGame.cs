@@ -28,7 +28,7 @@ public sealed class UIPanel_CharacterDetailInGame : UIPanel_CharacterDetail
     protected internal override void BuildLayout(RectNode root)
     {
         _btnDim = root.Hotspot().Named("Dim");
-        _btnDim.Shade();
+        _btnDim.Shade().Covering();
 
         // Between the guardian list and the mascot.
         Box window = root.Panel().Top(806, 1176, Theme.Margin).Named("Window");

@@ -32,7 +32,7 @@ public sealed class UICom_Lobby_PopupMenu : UICom_Base
 
     protected internal override void BuildLayout(RectNode root)
     {
-        Box shade = root.Fill().Shade().Fill(0, UICom_BarShade.TopBand, 0, UICom_BarShade.BottomBand).Tinted(Theme.Shade.WithAlpha(ShadeAlpha));
+        Box shade = root.Fill().Shade().Fill(0, UICom_BarShade.TopBand, 0, UICom_BarShade.BottomBand).Tinted(Theme.Shade.WithAlpha(ShadeAlpha)).Covering();
         _btnClose = shade.Hotspot();
         _rtList = root.Box(Theme.Panel with { Radius = Theme.Corner }).At(Anchor.TopRight, Theme.Margin, 346, 500, 0).PivotAt(Anchor.Top).RectNode;
         ColumnLayout entries = _rtList.Column(0).Fill(Rim);

@@ -22,7 +22,7 @@ public static partial class Kit
     /// <param name="backdrop">A sprite, or null for the night sky.</param>
     public static Frame Page(this ISceneObject root, int titleKey, string? backdrop = null)
     {
-        root.Backdrop(backdrop ?? "backdrops/lobby_perk");
+        root.Backdrop(backdrop ?? "backdrops/lobby_perk").Covering();
         RectNode container = root.Group("Page");
         RectNode body = container.Group("Body").Fill(Theme.Margin, 190, Theme.Margin, Theme.Margin);
         RectNode header = container.Group("Header").Top(0, 170);

@@ -22,6 +22,14 @@ public static partial class Kit
     public static Box Shade(this ISceneObject parent, float radius = 0) =>
         parent.Box(BoxStyle.Plain with { Radius = radius }).Tinted(Theme.Shade).Named("Shade");
 
+    /// <summary>Marks the part as hiding from the player what lies below it, while it is up.</summary>
+    public static T Covering<T>(this T part)
+        where T : Component
+    {
+        part.Node.AddComponent<UICom_PanelCover>();
+        return part;
+    }
+
     /// <summary>The lighter ground of every second line of a table.</summary>
     public static Box Stripe(this ISceneObject parent) =>
         parent.Box(Theme.Card with { Outline = 0, Shadow = 0, Radius = 20 }).Tinted(Color.White.WithAlpha(0.5f));

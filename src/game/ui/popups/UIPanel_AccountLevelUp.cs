@@ -55,7 +55,7 @@ public sealed class UIPanel_AccountLevelUp : UIPanel_Base
 
     protected internal override void BuildLayout(RectNode root)
     {
-        root.Shade();
+        root.Shade().Covering();
         _anim = root.Animation("UiLevelUp").Centered(0, 0, 0, 220);
         RowLayout digits = _anim.Row(-26).Centered(500, 220, 0, -6);
         _gbjNumParent = digits.Node;

@@ -61,7 +61,7 @@ public sealed class UIPanel_RewardBox : UIPanel_Base
 
     protected internal override void BuildLayout(RectNode root)
     {
-        root.Shade();
+        root.Shade().Covering();
         _animStart = root.Animation("UiRewardChest").Centered(0, 0, 0, 560);
         _gbjAnim_Start = _animStart.Node;
         _gbjAnim_Idle = root.Animation("UiRewardChest", "Idle").Centered(0, 0, 0, 560).Node;

@@ -21,7 +21,7 @@ public sealed class UICom_BarShade : UICom_Base
     /// <summary>A hidden band that lies over everything built before it in the bar, at the top or the foot of the screen.</summary>
     public static UICom_BarShade Build(ISceneObject bar, bool isTop) => bar.Widget<UICom_BarShade>((shade, root) =>
     {
-        (shade._shade, shade._isTop) = (root.Shade(), isTop);
+        (shade._shade, shade._isTop) = (root.Shade().Covering(), isTop);
         shade._btn = shade._shade.Hotspot();
         root.Hidden();
     });

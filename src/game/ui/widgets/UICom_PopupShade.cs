@@ -17,7 +17,7 @@ public sealed class UICom_PopupShade : Component
     /// <summary>A shade over the whole of the parent. With <paramref name="canClose"/>, gives the button that a tap on it presses.</summary>
     public static Button? Build(ISceneObject parent, bool canClose)
     {
-        Box shade = parent.Shade();
+        Box shade = parent.Shade().Covering();
         UICom_PopupShade popupShade = shade.Node.AddComponent<UICom_PopupShade>();
         (popupShade._shade, popupShade._hotspot) = (shade, canClose ? shade.Hotspot() : null);
         return popupShade._hotspot;

@@ -6,7 +6,7 @@ public sealed partial class UIPanel_Mode_Boss_EquipmentGachaResult
 
     protected internal override void BuildLayout(RectNode root)
     {
-        root.Backdrop("backdrops/lobby_equipment");
+        root.Backdrop("backdrops/lobby_equipment").Covering();
         _btnDim = root.Shade().Tinted(Theme.Shade.WithAlpha(0.45f)).Hotspot();
         RectNode show = root.Group("Show").Centered(1360, 1300, 0, 130);
         show.Rays(Theme.Edge.WithAlpha(0.6f)).Scaled(2);

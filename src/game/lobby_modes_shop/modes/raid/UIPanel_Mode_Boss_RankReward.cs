@@ -28,7 +28,7 @@ public sealed class UIPanel_Mode_Boss_RankReward : UIPanel_Base
 
     protected internal override void BuildLayout(RectNode root)
     {
-        root.Backdrop("backdrops/mode_raid");
+        root.Backdrop("backdrops/mode_raid").Covering();
 
         // The pages lie on the button, so that a tap on the list turns the page too.
         Button next = root.Shade().Tinted(Theme.Shade.WithAlpha(0.55f)).Hotspot().Named("Next");

@@ -50,7 +50,7 @@ public sealed class UIPanel_Shop_Character_GachaResult() : UIPanel_DrawResult(EP
 
     protected internal override void BuildLayout(RectNode root)
     {
-        root.Backdrop("backdrops/lobby_guardian");
+        root.Backdrop("backdrops/lobby_guardian").Covering();
         _btnDim = root.Hotspot();
         root.Rays(Theme.Cp.WithAlpha(0.35f)).Centered(0, 0, 0, 100).Scaled(2.6f);
         root.Title(ShopTexts.NewGuardians).Top(300, 160, Theme.Margin);

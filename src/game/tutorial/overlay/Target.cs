@@ -12,15 +12,15 @@ public sealed record Target(EPanelType _panelType, string _name, int _index = 0)
     public static Target FormationPlace(int place) => new(EPanelType.Guardian, nameof(UICom_Guardian_EquipSlot), place);
 
     /// <summary>Null while the control is not there, or is covered.</summary>
-    public RectNode? Find()
-    {
-        Manager_UI managerUI = Manager_UI.pInstance;
-        return managerUI.FindPanel(_panelType) is { pIsShow: true } panel
-            && Matches(panel.Node).ElementAtOrDefault(_index) is RectNode node
-            && Raycaster.Top(managerUI.pCamera.WorldToScreen(node.WorldRect.Center))?.IsWithin(node) == true
-                ? node
-                : null;
-    }
+    public RectNode? Find() => Locate() is { } node
+        && Raycaster.Top(Manager_UI.pInstance.pCamera.WorldToScreen(node.WorldRect.Center))?.IsWithin(node) == true
+            ? node
+            : null;
+
+    /// <summary>Null while the control is not there; covered or not.</summary>
+    public RectNode? Locate() => Manager_UI.pInstance.FindPanel(_panelType) is { pIsShow: true } panel
+        ? Matches(panel.Node).ElementAtOrDefault(_index) as RectNode
+        : null;
 
     private IEnumerable<Node> Matches(Node parent) =>
         parent.Children.Where(child => child.ActiveSelf).SelectMany(child => child.Name == _name ? [child] : Matches(child));

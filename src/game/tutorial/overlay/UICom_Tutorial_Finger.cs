@@ -12,6 +12,8 @@ public sealed class UICom_Tutorial_Finger : UICom_Base, ILateUpdate
 
     public RigGraphic pHand { get; private set; } = null!;
 
+    public IReadOnlyList<Target> pTargets => _targets;
+
     public void Point(EHandPose pose, params Target[] targets)
     {
         (_pose, _targets, _current) = (pose, targets, null);

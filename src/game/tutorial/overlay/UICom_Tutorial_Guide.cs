@@ -5,6 +5,9 @@ public abstract class UICom_Tutorial_Guide : UICom_Base
 {
     private readonly List<UICom_Tutorial_Step> _steps = [];
 
+    /// <summary>The step that is up, if any.</summary>
+    public UICom_Tutorial_Step? pShownStep => Node.ActiveSelf ? _steps.Find(step => step.Node.ActiveSelf) : null;
+
     public void HideItems() => _steps.ForEach(step => step.Hide());
 
     /// <param name="onBtn">What the step's OK button does, if it has one.</param>

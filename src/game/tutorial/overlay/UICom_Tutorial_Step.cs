@@ -27,6 +27,7 @@ public abstract class UICom_Tutorial_Step : UICom_Base
     private RigGraphic? _npc;
     private UICom_Operator_speech? _uiComSpeech;
     private Action? _onBtn;
+    private List<UICom_Tutorial_Finger> _fingers = [];
 
     protected abstract Script pScript { get; }
 
@@ -34,6 +35,32 @@ public abstract class UICom_Tutorial_Step : UICom_Base
     private static UIPanel_Operator? pOperator => Manager_UI.pInstance.FindPanel(EPanelType.Operator) as UIPanel_Operator;
 
     protected virtual string pText => UIText.Of(pScript._textKey);
+
+    /// <summary>
+    /// Whether something that the player opened covers the control that the step points at, the first of its hands' targets that
+    /// is there; a step that points at nothing there is covered by anything opened.
+    /// </summary>
+    public bool pIsCovered
+    {
+        get
+        {
+            foreach (UICom_Tutorial_Finger finger in _fingers)
+            {
+                if (finger.Node.ActiveSelf)
+                {
+                    foreach (Target target in finger.pTargets)
+                    {
+                        if (target.Locate() is { } node)
+                        {
+                            return UICom_PanelCover.IsAnyOver(node);
+                        }
+                    }
+                }
+            }
+
+            return UICom_PanelCover.pIsAnyUp;
+        }
+    }
 
     public virtual void Show(Action? onBtn)
     {
@@ -65,6 +92,12 @@ public abstract class UICom_Tutorial_Step : UICom_Base
         }
 
         _finger = root.Widget<UICom_Tutorial_Finger>().Fill();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _fingers = Node.GetComponentsInChildren<UICom_Tutorial_Finger>(includeInactive: true);
     }
 
     protected override void OnDisable()

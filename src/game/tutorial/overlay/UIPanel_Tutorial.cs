@@ -8,6 +8,7 @@ public sealed class UIPanel_Tutorial : UIPanel_Base
     private UICom_Tutorial_Battle _uiCom_Battle = null!;
     private UICom_Tutorial_Mission _uiCom_Mission = null!;
     private UICom_Tutorial_CharacterLevelUp _uiCom_CharacterLevelUp = null!;
+    private UICom_Tutorial_Guide[] _guides = [];
     private bool _isAside;
 
     public UICom_Tutorial_First pFirst => _uiCom_First;
@@ -25,7 +26,7 @@ public sealed class UIPanel_Tutorial : UIPanel_Base
             return false;
         }
 
-        foreach (UICom_Tutorial_Guide guide in (UICom_Tutorial_Guide[])[_uiCom_First, _uiCom_Battle, _uiCom_Mission, _uiCom_CharacterLevelUp])
+        foreach (UICom_Tutorial_Guide guide in _guides)
         {
             guide.Node.SetActive(false);
         }
@@ -35,12 +36,18 @@ public sealed class UIPanel_Tutorial : UIPanel_Base
     }
 
     /// <summary>
-    /// A popup that the player opens over the battle, such as the pause menu, lies below this panel: while it is open, the battle
-    /// guide's step waits unseen and lets the presses through to it, as its lock would otherwise hold them all.
+    /// This panel lies over nearly all others, so over a popup or page that the player opens over what a step points at, it would
+    /// hide the popup's controls and, with a lock, hold their presses: the step waits unseen meanwhile, letting the presses through,
+    /// and comes back as it was once what it points at is on top again.
     /// </summary>
     public override void Tick()
     {
-        bool isAside = _uiCom_Battle.Node.ActiveSelf && UICom_PopupShade.pIsAnyOpen;
+        bool isAside = false;
+        foreach (UICom_Tutorial_Guide guide in _guides)
+        {
+            isAside |= guide.pShownStep?.pIsCovered == true;
+        }
+
         if (isAside != _isAside)
         {
             StandAside(isAside);
@@ -59,6 +66,7 @@ public sealed class UIPanel_Tutorial : UIPanel_Base
         _uiCom_Battle = root.Widget<UICom_Tutorial_Battle>().Fill();
         _uiCom_Mission = root.Widget<UICom_Tutorial_Mission>().Fill();
         _uiCom_CharacterLevelUp = root.Widget<UICom_Tutorial_CharacterLevelUp>().Fill();
+        _guides = [_uiCom_First, _uiCom_Battle, _uiCom_Mission, _uiCom_CharacterLevelUp];
     }
 
     private void StandAside(bool isAside)

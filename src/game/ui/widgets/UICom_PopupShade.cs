@@ -6,13 +6,8 @@ namespace Zelk;
 /// </summary>
 public sealed class UICom_PopupShade : Component
 {
-    private static int s_open;
-
     private Box _shade = null!;
     private Button? _hotspot;
-
-    /// <summary>Whether a popup is open anywhere.</summary>
-    public static bool pIsAnyOpen => s_open > 0;
 
     /// <summary>A shade over the whole of the parent. With <paramref name="canClose"/>, gives the button that a tap on it presses.</summary>
     public static Button? Build(ISceneObject parent, bool canClose)
@@ -26,7 +21,6 @@ public sealed class UICom_PopupShade : Component
     protected override void OnEnable()
     {
         base.OnEnable();
-        s_open++;
         Tracker<OnShowedPanel>.Subscribe(OnEvent);
         Tracker<OnHidedPanel>.Subscribe(OnEvent);
         Refresh();
@@ -35,7 +29,6 @@ public sealed class UICom_PopupShade : Component
     protected override void OnDisable()
     {
         base.OnDisable();
-        s_open--;
         Tracker<OnShowedPanel>.Unsubscribe(OnEvent);
         Tracker<OnHidedPanel>.Unsubscribe(OnEvent);
         UICom_BarShade.Lighten(this);

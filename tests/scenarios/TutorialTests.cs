@@ -1,6 +1,8 @@
 using System.Numerics;
 using Velmoria.Engine.Maths;
 using Velmoria.Engine.Rigs;
+using Velmoria.Engine.Scenes;
+using Velmoria.Engine.UI;
 using Zelk.Game;
 using Zelk.Tutorial;
 
@@ -131,6 +133,80 @@ public sealed class TutorialTests : Scenario
         Assert.False(Player.Sees(EPanelType.Mail));
         Assert.Equal(1, overlay.pCG.Alpha);
         Assert.Equal(typeof(TutorialState_First_00), Manager_Tutorial.pInstance.pCurStateId);
+    });
+
+    /// <summary>
+    /// At each of these steps the player opens a popup over the control that the step points at, on the way through others, and
+    /// closes them all with so many presses of the back key. A control of the popup must take presses meanwhile.
+    /// </summary>
+    private static readonly (Type Step, Action<Player> Open, EPanelType Popup, string Control, int Backs)[] s_popupsOverSteps =
+    [
+        (typeof(TutorialState_First_00), static player => player.Back(), EPanelType.AskEscape, "Quit", 1),
+        (typeof(TutorialState_Battle_01), static player => player.Back(), EPanelType.GamePause, "Continue", 1),
+        (typeof(TutorialState_Mission_01), static player =>
+        {
+            player.Tap(EPanelType.Lobby, "Profile");
+            player.WaitFor(EPanelType.Account);
+            player.Tap(EPanelType.Account, "pencil");
+        }, EPanelType.Account_NameChange, "Name", 2),
+        (typeof(TutorialState_CharacterLevelUp_01), static player => player.Tap(EPanelType.Lobby, "Mail"), EPanelType.Mail, "TakeAll", 1),
+        (typeof(TutorialState_CharacterLevelUp_01), static player =>
+        {
+            player.Tap(EPanelType.Lobby, "Menu");
+            player.Tap(EPanelType.Lobby, "Settings");
+        }, EPanelType.LobbySetting, "SignOut", 2),
+    ];
+
+    [Fact]
+    public void AStepWaitsUnseenUnderWhatThePlayerOpensOverItsControlAndComesBackAsItWas() => Play(static run =>
+    {
+        Player player = Enter(run);
+        UIPanel_Base overlay = Manager_UI.pInstance.GetPanel(EPanelType.Tutorial)!;
+        int done = 0;
+        bool isPriceBoxSeen = false;
+        new Novice(player).Play(stopHere: () =>
+        {
+            // The price box is what that step points at, so the step stays over it.
+            if (Novice.Step == typeof(TutorialState_CharacterLevelUp_04))
+            {
+                Assert.True(Player.Sees(EPanelType.PriceBox));
+                Assert.Equal(1, overlay.pCG.Alpha);
+                isPriceBoxSeen = true;
+            }
+
+            for (; done < s_popupsOverSteps.Length && s_popupsOverSteps[done].Step == Novice.Step && Player.Sees(EPanelType.Tutorial); done++)
+            {
+                (Type step, Action<Player> open, EPanelType popup, string control, int backs) = s_popupsOverSteps[done];
+                RectNode speaker = Player.Find(EPanelType.Tutorial, "Speaker").Single();
+                open(player);
+                player.WaitFor(popup);
+                player.Wait(0.5f);
+                Assert.Equal(0, overlay.pCG.Alpha);
+                Assert.True(Player.CanPress(popup, control), $"{step.Name} holds the presses of {popup}.");
+                Assert.False(Raycaster.Top(Player.ScreenPointOf(speaker))?.IsWithin(overlay.pGbj), $"{step.Name}'s bubble stops the pointer.");
+                if (popup == EPanelType.Account_NameChange)
+                {
+                    player.Tap(popup, control);
+                    player.Type("Oren");
+                    Assert.Equal("Oren", Player.Find(popup, control).Single().GetComponent<TextField>()!.Text);
+                }
+
+                for (int i = 0; i < backs; i++)
+                {
+                    player.Back();
+                    player.Wait(0.5f);
+                }
+
+                Assert.False(Player.Sees(popup));
+                Assert.Equal((1f, step), (overlay.pCG.Alpha, Novice.Step));
+            }
+
+            return false;
+        });
+
+        Assert.Equal(s_popupsOverSteps.Length, done);
+        Assert.True(isPriceBoxSeen);
+        Assert.Single(run.Events, "log_tutorial_end");
     });
 
     /// <summary>Signing out clears the steps and so puts the director to sleep; the login must wake it.</summary>

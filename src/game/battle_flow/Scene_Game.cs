@@ -51,7 +51,7 @@ public sealed class Scene_Game : Scene_Base, IAppListener
     /// <remarks>The battle waits while the player reads it.</remarks>
     bool IAppListener.AgreeToClose()
     {
-        if (!(_isUnsaved || Manager_SaveLoader.pIsEndUnwritten) || _isPlayerTold)
+        if (!(_isUnsaved || _globalData.pBattleSaveMemory.pIsEndUnwritten) || _isPlayerTold)
         {
             return true;
         }
@@ -133,10 +133,10 @@ public sealed class Scene_Game : Scene_Base, IAppListener
 
     private void SaveIfRunning()
     {
-        Manager_SaveLoader.RetryUnwrittenEnd();
+        _globalData.pBattleSaveMemory.RetryUnwrittenEnd();
         Manager_SaveLoader? saver = _savableStates.Contains(GetCurStateId()) ? Manager_SaveLoader.pInstance : null;
         _isUnsaved = saver is not null && !saver.Save() && saver.pIsWriteFailed;
-        _isPlayerTold &= _isUnsaved || Manager_SaveLoader.pIsEndUnwritten;
+        _isPlayerTold &= _isUnsaved || _globalData.pBattleSaveMemory.pIsEndUnwritten;
     }
 
     private void OnEvent(OnChangedScene msg) => _fsm.ChangeState<GameState_Nothing>();

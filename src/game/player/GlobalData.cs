@@ -29,6 +29,9 @@ public partial class GlobalData : GenericSingleton<GlobalData>
     public GlobalData_Status pDataStatus { get; } = new();
     public GlobalData_Tutorial pDataTutorial { get; } = new();
 
+    /// <summary>What this run knows of the battle left on the device. It is the device's, and outlives a return to the title screen.</summary>
+    public Game.BattleSaveMemory pBattleSaveMemory { get; } = new();
+
     /// <summary>Why the game had to return to the title screen, which shows it; empty for no reason.</summary>
     public string pPacketErrMsg { get; set; } = "";
 

@@ -4,6 +4,7 @@ using Velmoria.Engine.Storage;
 using Zelk.Common;
 using Zelk;
 using Zelk.Game;
+using static Velmoria.Game.Tests.Battle.TestBattle;
 
 namespace Velmoria.Game.Tests.Battle;
 
@@ -56,8 +57,8 @@ public sealed class DamagedSaveTests : IDisposable
                 {
                     if (isLobby)
                     {
-                        Manager_SaveLoader.IsLoadAble(out isLoadAble, out _, out isRefused);
-                        Manager_SaveLoader.IsLoadAble(out _, out _, out bool isToldAgain);
+                        (isLoadAble, _, isRefused) = LookForOffer();
+                        (_, _, bool isToldAgain) = LookForOffer();
                         isRefused &= !isToldAgain;
                     }
                     else
@@ -116,7 +117,7 @@ public sealed class DamagedSaveTests : IDisposable
             {
                 if (isLobby)
                 {
-                    Manager_SaveLoader.IsLoadAble(out isLoadAble, out _, out isRefused);
+                    (isLoadAble, _, isRefused) = LookForOffer();
                 }
                 else
                 {
@@ -163,7 +164,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         using (var holder = isFolder ? null : new FileStream(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
-            Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out _, out bool isRefused);
+            (bool isLoadAble, _, bool isRefused) = LookForOffer();
             Manager_SaveLoader.pInstance.Load();
             Assert.Equal((false, false, false), (isLoadAble, isRefused, Manager_SaveLoader.pInstance.pIsLoaded));
             Assert.Equal((!isFolder, isFolder), (File.Exists(FilePath), Directory.Exists(FilePath)));
@@ -177,7 +178,7 @@ public sealed class DamagedSaveTests : IDisposable
         }
 
         battle.ForgiveErrors();
-        Manager_SaveLoader.IsLoadAble(out bool isOffered, out EContentType contentType, out _);
+        (bool isOffered, EContentType contentType, _) = LookForOffer();
         Assert.Equal((true, EContentType.Stage), (isOffered, contentType));
         Assert.Equal(saved, File.ReadAllBytes(FilePath));
     }
@@ -209,7 +210,7 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.Equal(drawn, DataFolder.DeviceId);
         }
 
-        Manager_SaveLoader.IsLoadAble(out bool isLoadAble, out _, out bool isRefused);
+        (bool isLoadAble, _, bool isRefused) = LookForOffer();
         battle.ForgiveErrors();
         Assert.Equal((false, isIdLost, false), (isLoadAble, isRefused, File.Exists(FilePath)));
         Assert.Equal(isIdLost, File.Exists(FilePath + ".damaged") && File.ReadAllBytes(FilePath + ".damaged").SequenceEqual(saved));
@@ -218,7 +219,7 @@ public sealed class DamagedSaveTests : IDisposable
         Preferences.SaveChanges();
         File.WriteAllBytes(FilePath, saved);
         DataFolder.Open(_folder.FullName);
-        Manager_SaveLoader.IsLoadAble(out isLoadAble, out _, out isRefused);
+        (isLoadAble, _, isRefused) = LookForOffer();
         Assert.Equal((false, false, false), (isLoadAble, isRefused, File.Exists(FilePath)));
         Assert.False(File.Exists(FilePath + ".damaged.1"));
     }

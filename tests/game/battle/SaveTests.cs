@@ -243,7 +243,7 @@ public sealed class SaveTests : IDisposable
         }
 
         bool isCounted = standing.Contains("counted", StringComparison.Ordinal);
-        Manager_SaveLoader.NoteOpenCode(EContentType.Stage, isCounted ? "" : waves._enterCode);
+        Saves.NoteOpenCode(EContentType.Stage, isCounted ? "" : waves._enterCode);
         if (standing.EndsWith("kept", StringComparison.Ordinal))
         {
             UndeletableFile.Set(FilePath, true);
@@ -251,7 +251,7 @@ public sealed class SaveTests : IDisposable
 
         try
         {
-            var offer = Manager_SaveLoader.FindOffer();
+            var offer = Saves.FindOffer();
             Assert.Equal((isOffered, isTold, isEarlier, false), (offer.IsLoadAble, offer.IsTaken, offer.IsEarlier, offer.IsRefused));
             Assert.Equal(isOffered || isTold, File.Exists(FilePath));
             if (isOffered)
@@ -261,7 +261,7 @@ public sealed class SaveTests : IDisposable
         }
         finally
         {
-            Manager_SaveLoader.NoteOpenCode(EContentType.Stage, null);
+            Saves.NoteOpenCode(EContentType.Stage, null);
             if (standing.EndsWith("kept", StringComparison.Ordinal))
             {
                 UndeletableFile.Set(FilePath, false);
@@ -281,7 +281,7 @@ public sealed class SaveTests : IDisposable
         File.WriteAllBytes(FilePath, damaged);
         Directory.CreateDirectory(FilePath + ".damaged");
 
-        Manager_SaveLoader.IsLoadAble(out var isLoadAble, out _, out var isRefused);
+        (var isLoadAble, _, var isRefused) = LookForOffer();
         Manager_SaveLoader.DelSaveFile();
 
         battle.ForgiveErrors();
@@ -305,14 +305,14 @@ public sealed class SaveTests : IDisposable
         Directory.Delete(FilePath + ".tmp", recursive: true);
         GlobalData.pInstance.pUID = "someone else";
         Crypto.Init("ZYXWVUTSRQPONMLKJIHGFEDCBA543210");
-        Manager_SaveLoader.IsLoadAble(out var isLoadAble, out _, out var isRefused);
+        (var isLoadAble, _, var isRefused) = LookForOffer();
         Manager_SaveLoader.pInstance.Load();
         Assert.Equal((false, false, false), (isLoadAble, isRefused, Manager_SaveLoader.pInstance.pIsLoaded));
         Assert.Equal((true, false), (File.Exists(FilePath), File.Exists(FilePath + ".damaged")));
 
         GlobalData.pInstance.pUID = owner;
         Crypto.Init("abcdefghijklmnopqrstuvwxyz012345");
-        var offer = Manager_SaveLoader.FindOffer();
+        var offer = Saves.FindOffer();
         Assert.Equal((true, false, true), (offer.IsLoadAble, offer.IsRefused, offer.IsEarlier));
         battle.ForgiveErrors();
     }
@@ -408,7 +408,7 @@ public sealed class SaveTests : IDisposable
             Assert.Equal(5, resumed.Data._dataContentStage._wave);
             Assert.True(Manager_SaveLoader.pInstance.Save());
             file = File.ReadAllBytes(FilePath);
-            Manager_SaveLoader.IsLoadAble(out var isLoadAble, out _, out var isRefused);
+            (var isLoadAble, _, var isRefused) = LookForOffer();
             Assert.Equal((true, false), (isLoadAble, isRefused));
         }
     }
@@ -510,7 +510,7 @@ public sealed class SaveTests : IDisposable
         byte[] file = Crypto.Encrypt(Bson(document));
         File.WriteAllBytes(FilePath + ".damaged", [1, 2, 3]);
         File.WriteAllBytes(FilePath, file);
-        Manager_SaveLoader.IsLoadAble(out var isLoadAble, out _, out var isRefused);
+        (var isLoadAble, _, var isRefused) = LookForOffer();
         bool isGood = edits.Length == 0;
         Assert.Equal((isGood, !isGood, isGood, !isGood), (isLoadAble, isRefused, File.Exists(FilePath), File.Exists(FilePath + ".damaged.1")));
         Assert.Equal([1, 2, 3], File.ReadAllBytes(FilePath + ".damaged"));

@@ -20,6 +20,16 @@ internal sealed class TestBattle : IDisposable
 
     private const float FrameSeconds = 1 / 60f;
 
+    /// <summary>What the run knows of the battle's file, which the lobby asks.</summary>
+    public static BattleSaveMemory Saves => GlobalData.pInstance.pBattleSaveMemory;
+
+    /// <summary>What the lobby finds: a battle to resume or not, of which mode, and whether the file was refused and kept beside.</summary>
+    public static (bool IsLoadAble, EContentType ContentType, bool IsRefused) LookForOffer()
+    {
+        SaveOffer offer = Saves.FindOffer();
+        return (offer.IsLoadAble, offer.ContentType, offer.IsRefused);
+    }
+
     private readonly List<string> _errors = [];
 
     /// <param name="formation">Filled up to five with plain shooters.</param>

@@ -17,7 +17,7 @@ internal sealed class StateSheet
         // The device's and the login's own.
         "pDataChannel", "pDataOption", "pDataChat", "pDataNewNotice", "pDataStatus", "pPacketErrMsg", "pPacketSecretKey", "pSaveCrypto",
         "pLoginType", "pUID", "pPlayTime", "pContentType", "pGoToContent", "pSelectedStageInfo", "pSelectedFormationSlotNum",
-        "pEntrySlotNum_Character", "pProductIds", "pDicProductId",
+        "pEntrySlotNum_Character", "pProductIds", "pDicProductId", "pBattleSaveMemory",
 
         // Fetched by calls of their own.
         "pDataMail", "pIsReceivedRankInfo", "pRankInfo_My", "pRankInfos_Other", "pIsReceivedRankReward", "pIsAggregating",

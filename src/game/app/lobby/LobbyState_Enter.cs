@@ -139,7 +139,8 @@ public sealed partial class LobbyState_Enter : FSMState
 
     private IEnumerable<Step> CoOfferSavedBattle()
     {
-        Game.SaveOffer offer = Game.Manager_SaveLoader.FindOffer();
+        Game.BattleSaveMemory saves = _info.globalData.pBattleSaveMemory;
+        Game.SaveOffer offer = saves.FindOffer();
         var (isLoadAble, isRefused, isEnded, isTaken) = (offer.IsLoadAble, offer.IsRefused, offer.IsEnded, offer.IsTaken);
         if (isTaken && !s_isTakenBattleTold)
         {
@@ -153,7 +154,7 @@ public sealed partial class LobbyState_Enter : FSMState
             // Its result went out from here in this run and was never taken, or the save would be gone: the server does not know the
             // battle (the account has played the mode elsewhere since) and ended the login over it. Sent again, it would end every
             // login, and come back in place of every battle of its mode: it is kept beside instead.
-            Game.Manager_SaveLoader.SetAside();
+            saves.SetAside();
             (isLoadAble, isRefused) = (false, true);
         }
 
@@ -187,7 +188,7 @@ public sealed partial class LobbyState_Enter : FSMState
         {
             s_isEndedBattleSent = isEnded;
             _info.globalData.pContentType = offer.ContentType;
-            Game.Manager_SaveLoader.TakeOffered();
+            saves.TakeOffered();
             Manager_Scene.ChangeScene(ESceneType.Game, null);
             yield return Step.pForever;
         }

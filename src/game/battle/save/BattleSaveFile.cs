@@ -6,7 +6,7 @@ namespace Zelk.Game;
 
 /// <summary>
 /// The battle's file on the device, and the marks beside it: reading, sealing and opening, writing whole, setting aside and deleting.
-/// It keeps nothing between calls; what the run knows of the file is <see cref="Manager_SaveLoader"/>'s.
+/// It keeps nothing between calls; what the run knows of the file is <see cref="BattleSaveMemory"/>'s.
 /// </summary>
 public static class BattleSaveFile
 {

@@ -96,7 +96,7 @@ public sealed partial class Manager_SaveLoader
         {
             EditorDebug.LogError(exception.Message);
             ClearLoadData();
-            SetAside();
+            pMemory.SetAside();
             Manager_Scene.ChangeScene(ESceneType.Logo, null);
         }
     }

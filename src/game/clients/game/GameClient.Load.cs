@@ -25,7 +25,7 @@ public partial class GameClient
             _globalDataModeBoss.Init(reply.pModeBossInfo);
             _globalDataModeMine.Init(reply.pModeMineInfo, reply.pModeMineShopInfos);
             _globalDataModeTower.Init(reply.pModeTowerInfo, reply.pModeTowerShopInfos);
-            Game.Manager_SaveLoader.NoteOpenCode(EContentType.ModeTower, reply.pModeTowerInfo.pEnterCode);
+            _globalData.pBattleSaveMemory.NoteOpenCode(EContentType.ModeTower, reply.pModeTowerInfo.pEnterCode);
             SetRemainTimes(reply);
             _globalDataEvent.SetEventInfos(reply.pEventInfos);
             _globalDataEvent.pAttendanceInfo.SetInfo(reply.pPlayerEventAttendanceInfo, reply.pEventAttendanceInfos);
@@ -113,7 +113,7 @@ public partial class GameClient
     {
         _globalDataStage.pTotalClearCount = reply.pPlayerStageInfo.pTotalClearCount;
         _globalDataStage.pLastTakenTotalClearRewardIndex = reply.pPlayerStageInfo.pLastTakenTotalClearRewardIndex;
-        Game.Manager_SaveLoader.NoteOpenCode(EContentType.Stage, reply.pPlayerStageInfo.pEnterCode);
+        _globalData.pBattleSaveMemory.NoteOpenCode(EContentType.Stage, reply.pPlayerStageInfo.pEnterCode);
         _globalDataStage.pLastClearStageNum = reply.pLastClearStageNum;
         _globalDataStage.pLastClearStageClearTime = reply.pLastClearStageClearTime;
         foreach (StageInfo record in reply.pStageInfos)

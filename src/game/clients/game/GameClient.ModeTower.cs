@@ -31,7 +31,7 @@ public partial class GameClient
                 _globalData.SetItem(EItemType.StargateTicket, reply.pTicket);
                 _globalDataModeTower.pStageNum = reply.pStageNum;
                 _globalDataModeTower._enterCode = reply.pEnterCode;
-                Game.Manager_SaveLoader.NoteOpenCode(EContentType.ModeTower, reply.pEnterCode);
+                _globalData.pBattleSaveMemory.NoteOpenCode(EContentType.ModeTower, reply.pEnterCode);
             });
     }
 

@@ -14,7 +14,7 @@ public partial class GameClient
             {
                 _globalDataContentStage.pStageNum = reply.pStageNum;
                 _globalDataContentStage._enterCode = reply.pEnterCode;
-                Game.Manager_SaveLoader.NoteOpenCode(EContentType.Stage, reply.pEnterCode);
+                _globalData.pBattleSaveMemory.NoteOpenCode(EContentType.Stage, reply.pEnterCode);
                 _globalDataContentStage.pGoldDropMonCount = reply.pGoldDropMonCount;
                 SetStamina(reply.pPlayerEtcInfo);
                 Manager_Mission.AddProgress(GuideConditionType.ChapterPlay, 1);

@@ -86,37 +86,12 @@ public static class BattleSaveFile
     public static void Write(byte[] content) => AtomicFile.Write(pPath, content);
 
     /// <returns>False when the file is still there.</returns>
-    public static bool Delete()
-    {
-        try
-        {
-            File.Delete(pPath);
-            DataFolder.SettleDrawnDeviceId();
-            return true;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            EditorDebug.LogException(exception);
-            return false;
-        }
-    }
+    public static bool Delete() => TryToMove(() => File.Delete(pPath));
 
     /// <summary>Moves a refused file out of the way under the first free name, so that what the player left is never lost.</summary>
     /// <returns>False when it could not be moved.</returns>
-    public static bool SetAside()
-    {
-        try
-        {
-            Log.Warning($"The unfinished battle was refused and has been set aside as {Path.GetFileName(DamagedFile.SetAside(pPath))}.");
-            DataFolder.SettleDrawnDeviceId();
-            return true;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            EditorDebug.LogException(exception);
-            return false;
-        }
-    }
+    public static bool SetAside() => TryToMove(() =>
+        Log.Warning($"The unfinished battle was refused and has been set aside as {Path.GetFileName(DamagedFile.SetAside(pPath))}."));
 
     /// <summary>
     /// Moves someone's battle, which the running one found and left, out of the way of the running one's first save. Where it cannot be
@@ -189,6 +164,22 @@ public static class BattleSaveFile
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The marks of unwritten points of battles cannot be looked for: {exception.Message}");
+        }
+    }
+
+    /// <summary>Once the file is gone from its place, what the folder kept from before a device id was drawn anew has been seen to.</summary>
+    private static bool TryToMove(Action move)
+    {
+        try
+        {
+            move();
+            DataFolder.SettleDrawnDeviceId();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            EditorDebug.LogException(exception);
+            return false;
         }
     }
 

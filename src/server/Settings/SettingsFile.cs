@@ -10,30 +10,53 @@ public static class SettingsFile
     public const string FileName = "settings.json";
 
     private const int DaysInWeek = 7;
-    private const int MinutesInDay = 24 * 60;
 
     public static ServerSettings Defaults() => Parse(DefaultBytes());
 
+    /// <exception cref="ServerStartException">The file is not JSON, or a setting in it is unknown, of the wrong kind or out of bounds.</exception>
     internal static ServerSettings Load(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        if (!File.Exists(path))
+        {
+            return Defaults();
+        }
+
+        var json = System.Text.Encoding.UTF8.GetBytes(File.ReadAllText(path));
         try
         {
-            return File.Exists(path) ? Parse(System.Text.Encoding.UTF8.GetBytes(File.ReadAllText(path))) : Defaults();
+            using (var document = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }))
+            {
+                SettingsCheck.Shape(document.RootElement, path);
+            }
+
+            var settings = Parse(json);
+            SettingsCheck.Bounds(settings, path);
+            return settings;
         }
         catch (JsonException e)
         {
-            throw new ServerStartException($"The settings in {path} cannot be read: {e.Message}", e);
+            // The reader's own words name its types; the line is what whoever edits the file needs.
+            throw SettingsCheck.Fault(
+                path, $"The settings cannot be read at line {e.LineNumber + 1}: it is not written as JSON there (a comma, quote or bracket "
+                + "may be missing or one too many)");
         }
     }
 
-    /// <summary>Gives whoever runs the server a file to edit.</summary>
+    /// <summary>Gives whoever runs the server a file to edit, and beside it the schema by which an editor checks it.</summary>
     internal static void WriteDefaultsIfAbsent(string folder)
     {
         var path = Path.Combine(folder, FileName);
         if (!File.Exists(path))
         {
             AtomicFile.Write(path, DefaultBytes());
+        }
+
+        var schema = Path.Combine(folder, SettingsSchema.FileName);
+        var carried = SettingsSchema.Carried();
+        if (!File.Exists(schema) || !File.ReadAllBytes(schema).AsSpan().SequenceEqual(carried))
+        {
+            AtomicFile.Write(schema, carried);
         }
     }
 
@@ -46,28 +69,25 @@ public static class SettingsFile
             .Concat(settings.StartingItems)
             .Concat(products.Select(product => KeyValuePair.Create(product.Item, product.Count)));
 
-        Expect(settings.DayStartHourUtc is >= 0 and < 24, "dayStartHourUtc must lie between 0 and 23");
-        Expect(settings.RaidTallyMinutes is null or (>= 0 and <= MinutesInDay), "raidTallyMinutes must lie between 0 and 1440, or be null");
-        Expect(settings.NewAccountsPerAddressHour >= 1, "newAccountsPerAddressHour must be at least 1");
+        // Settings handed in whole, as the game's own server and the tests do, skip the file's checks.
+        SettingsCheck.Bounds(settings, "the settings");
         Expect(
             starters.Count == Player.FormationSize && starters.Distinct().Count() == starters.Count
                 && starters.All(key => tables.Characters.GetItem(key)?._isAbleOwn > 0),
             "startingGuardians must name five different guardians that can be owned");
         Expect(gifts.All(gift => Inventory.IsCounted(gift.Key) && gift.Value > 0), "only counted items can be given, at least 1 of each");
-        Expect(mails.All(mail => mail.KeptDays > 0), "a mail must be kept for at least a day");
         Expect(
             settings.Attendance.Tickets.Count % DaysInWeek == 0 && settings.Attendance.Tickets.All(tickets => tickets >= 0),
             "the attendance tickets must fill whole weeks, and none may be negative");
         Expect(
-            products.DistinctBy(product => product.Id).Count() == products.Count && products.All(product => product.Price > 0),
-            "every gem product needs an id of its own and a price");
+            products.DistinctBy(product => product.Id).Count() == products.Count, "every gem product needs an id of its own");
     }
 
     private static void Expect(bool isMet, string rule)
     {
         if (!isMet)
         {
-            throw new ServerStartException($"The settings are not valid: {rule}.");
+            throw new ServerStartException($"The settings are not valid: {rule}. Mend them in {FileName} and start the server again.");
         }
     }
 

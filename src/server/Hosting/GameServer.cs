@@ -19,11 +19,13 @@ public sealed class GameServer : IAsyncDisposable
 
     private readonly WebApplication _app;
     private readonly World _world;
+    private readonly DataFolderLock _lock;
 
-    private GameServer(WebApplication app, World world, X509Certificate2 certificate)
+    private GameServer(WebApplication app, World world, X509Certificate2 certificate, DataFolderLock folderLock)
     {
         _app = app;
         _world = world;
+        _lock = folderLock;
         var address = new Uri(app.Urls.First());
         (Host, Port) = (address.Host, address.Port);
         Certificate = X509CertificateLoader.LoadCertificate(certificate.RawData);
@@ -47,9 +49,11 @@ public sealed class GameServer : IAsyncDisposable
     public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
     {
         World? world = null;
+        DataFolderLock? folderLock = null;
         try
         {
             Directory.CreateDirectory(options.DataFolder);
+            folderLock = DataFolderLock.Take(options.DataFolder);
             var certificate = Task.Run(() => ServerCertificate.LoadOrCreate(options.DataFolder));
             try
             {
@@ -63,11 +67,12 @@ public sealed class GameServer : IAsyncDisposable
 
             var app = Build(options, world, await certificate);
             await app.StartAsync();
-            return new GameServer(app, world, await certificate);
+            return new GameServer(app, world, await certificate, folderLock);
         }
         catch (Exception e)
         {
             world?.Database.Dispose();
+            folderLock?.Dispose();
             if (e is IOException or UnauthorizedAccessException or System.Net.Sockets.SocketException)
             {
                 throw new ServerStartException($"The server cannot start: {e.Message}", e);
@@ -83,6 +88,7 @@ public sealed class GameServer : IAsyncDisposable
         await _app.StopAsync(patience.Token);
         await _app.DisposeAsync();
         _world.Database.Dispose();
+        _lock.Dispose();
     }).ConfigureAwait(false);
 
     private static WebApplication Build(ServerOptions options, World world, X509Certificate2 certificate)

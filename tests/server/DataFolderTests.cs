@@ -1,0 +1,35 @@
+using System.Diagnostics;
+using Velmoria.Server.Hosting;
+
+namespace Velmoria.Server.Tests;
+
+/// <summary>What a server holds of its data folder while it runs, and what it makes there once only.</summary>
+public sealed class DataFolderTests : TestServer
+{
+    [Fact]
+    public async Task A_second_server_on_the_folder_is_told_that_it_is_in_use_and_by_which_process()
+    {
+        var here = await Assert.ThrowsAsync<ServerStartException>(() => GameServer.StartAsync(Options));
+        Assert.Equal(
+            $"The data folder {Folder} is in use by another server, process {Environment.ProcessId}: stop that one first, or start this one "
+            + "with a --data folder of its own.", here.Message);
+
+        await Stop();
+        string[] arguments = [typeof(GameServer).Assembly.Location, "--data", Folder, "--port", "0"];
+        using var other = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        try
+        {
+            Assert.StartsWith("Listening on ", await other.StandardOutput.ReadLineAsync(), StringComparison.Ordinal);
+            var there = await Assert.ThrowsAsync<ServerStartException>(() => Start());
+            Assert.Contains($"is in use by another server, process {other.Id}:", there.Message, StringComparison.Ordinal);
+        }
+        finally
+        {
+            other.Kill();
+            await other.WaitForExitAsync();
+        }
+
+        // The system let the lock go with the process that was killed.
+        await Start();
+    }
+}

@@ -43,6 +43,14 @@ internal static class Program
             SettingsFile.WriteDefaultsIfAbsent(options.DataFolder);
             var certificate = Path.Combine(options.DataFolder, ServerCertificate.PublicFileName);
             Console.WriteLine($"Listening on {options.Address}:{server.Port}. Players trust {certificate}.");
+            if (server.IsCertificateNew)
+            {
+                Console.WriteLine(
+                    $"The server's certificate was made just now. Hand {certificate} to every player, who joins with --server "
+                    + $"HOST:{server.Port} --trust server.crt. Keep {ServerCertificate.PrivateFileName} beside it, and in every copy of this "
+                    + "folder: without it, a new certificate must be made, which every player must then trust anew.");
+            }
+
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }

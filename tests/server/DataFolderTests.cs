@@ -32,4 +32,28 @@ public sealed class DataFolderTests : TestServer
         // The system let the lock go with the process that was killed.
         await Start();
     }
+
+    [Fact]
+    public async Task The_certificate_is_made_once_and_a_lost_private_half_stops_a_stand_alone_server()
+    {
+        Assert.True(Server.IsCertificateNew);
+        var trusted = File.ReadAllBytes(PublicHalf);
+        await Stop();
+        await Start(Options with { IsEmbedded = false });
+        Assert.False(Server.IsCertificateNew);
+        Assert.Equal(trusted, File.ReadAllBytes(PublicHalf));
+
+        await Stop();
+        File.Delete(Path.Combine(Folder, ServerCertificate.PrivateFileName));
+        var error = await Assert.ThrowsAsync<ServerStartException>(() => Start(Options with { IsEmbedded = false }));
+        Assert.Contains($"Put {ServerCertificate.PrivateFileName} back from where it was kept; or, to make a new pair, delete {PublicHalf} as well", error.Message, StringComparison.Ordinal);
+        Assert.Equal(trusted, File.ReadAllBytes(PublicHalf));
+
+        // Nobody but the game itself trusts its own server's certificate, so that one is simply made anew.
+        await Start();
+        Assert.True(Server.IsCertificateNew);
+        Assert.NotEqual(trusted, File.ReadAllBytes(PublicHalf));
+    }
+
+    private string PublicHalf => Path.Combine(Folder, ServerCertificate.PublicFileName);
 }

@@ -21,14 +21,15 @@ public sealed class GameServer : IAsyncDisposable
     private readonly World _world;
     private readonly DataFolderLock _lock;
 
-    private GameServer(WebApplication app, World world, X509Certificate2 certificate, DataFolderLock folderLock)
+    private GameServer(WebApplication app, World world, (X509Certificate2 Made, bool IsNew) certificate, DataFolderLock folderLock)
     {
         _app = app;
         _world = world;
         _lock = folderLock;
         var address = new Uri(app.Urls.First());
         (Host, Port) = (address.Host, address.Port);
-        Certificate = X509CertificateLoader.LoadCertificate(certificate.RawData);
+        Certificate = X509CertificateLoader.LoadCertificate(certificate.Made.RawData);
+        IsCertificateNew = certificate.IsNew;
         Accounts = new AccountAdmin(world);
     }
 
@@ -39,6 +40,9 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>The public half of the certificate, for clients to pin.</summary>
     public X509Certificate2 Certificate { get; }
+
+    /// <summary>Whether the certificate was made at this start, so that players have yet to be given its public half.</summary>
+    public bool IsCertificateNew { get; }
 
     public AccountAdmin Accounts { get; }
 
@@ -54,7 +58,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             Directory.CreateDirectory(options.DataFolder);
             folderLock = DataFolderLock.Take(options.DataFolder);
-            var certificate = Task.Run(() => ServerCertificate.LoadOrCreate(options.DataFolder));
+            var certificate = Task.Run(() => ServerCertificate.LoadOrCreate(options.DataFolder, mayReplace: options.IsEmbedded));
             try
             {
                 world = World.Open(options);
@@ -65,7 +69,7 @@ public sealed class GameServer : IAsyncDisposable
                 await ((Task)certificate).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             }
 
-            var app = Build(options, world, await certificate);
+            var app = Build(options, world, (await certificate).Certificate);
             await app.StartAsync();
             return new GameServer(app, world, await certificate, folderLock);
         }

@@ -11,13 +11,29 @@ public static class ServerCertificate
 {
     public const string PublicFileName = "server.crt";
 
-    private const string PrivateFileName = "server.pfx";
+    public const string PrivateFileName = "server.pfx";
     private const int ValidYears = 20;
 
-    internal static X509Certificate2 LoadOrCreate(string folder)
+    /// <param name="mayReplace">
+    /// Whether a new pair may take the place of a public half whose private half is gone: only where nobody else trusts it, as with
+    /// the game's own server.
+    /// </param>
+    /// <returns>The certificate, and whether it was made just now.</returns>
+    internal static (X509Certificate2 Certificate, bool IsNew) LoadOrCreate(string folder, bool mayReplace)
     {
         var privatePath = Path.Combine(folder, PrivateFileName);
-        if (!File.Exists(privatePath))
+        var publicPath = Path.Combine(folder, PublicFileName);
+        var isNew = !File.Exists(privatePath);
+        if (isNew && File.Exists(publicPath) && !mayReplace)
+        {
+            // Players pin the public half: a new pair made without a word would turn every one of them away.
+            throw new ServerStartException(
+                $"The certificate's private half {privatePath} is missing, though {publicPath}, which players trust, is there. Put "
+                + $"{PrivateFileName} back from where it was kept; or, to make a new pair, delete {publicPath} as well, and hand the new "
+                + $"{PublicFileName} to every player, who must trust it anew with --trust.");
+        }
+
+        if (isNew)
         {
             AtomicFile.Write(privatePath, Create(), isSecret: true);
         }
@@ -33,8 +49,8 @@ public static class ServerCertificate
             throw new ServerStartException($"The certificate {privatePath} is damaged. Delete it to have a new one made.", e);
         }
 
-        AtomicFile.Write(Path.Combine(folder, PublicFileName), Encoding.ASCII.GetBytes(certificate.ExportCertificatePem() + "\n"));
-        return certificate;
+        AtomicFile.Write(publicPath, Encoding.ASCII.GetBytes(certificate.ExportCertificatePem() + "\n"));
+        return (certificate, isNew);
     }
 
     private static byte[] Create()

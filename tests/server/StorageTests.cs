@@ -5,10 +5,12 @@ using System.Security.Cryptography.X509Certificates;
 using System.Text.RegularExpressions;
 using Grpc.Core;
 using Microsoft.Data.Sqlite;
+using Velmoria.Server.Accounts;
 using Velmoria.Server.Calls;
 using Velmoria.Server.Hosting;
 using Velmoria.Server.Settings;
 using Velmoria.Server.Storage;
+using ZelkServer.Shared.Packets.Account;
 using ZelkServer.Shared.Rpc;
 
 namespace Velmoria.Server.Tests;
@@ -105,7 +107,7 @@ public sealed class StorageTests : TestServer
     }
 
     [Fact]
-    public async Task A_database_that_the_disk_refuses_undoes_the_call_and_is_reported_in_one_line()
+    public async Task A_database_that_the_disk_refuses_undoes_the_call_answers_with_a_status_and_is_reported_once_a_minute()
     {
         await Stop();
         var faults = new ConcurrentQueue<Exception>();
@@ -115,15 +117,58 @@ public sealed class StorageTests : TestServer
         // As a full or read-only disk does, SQLite turns every write of this connection down.
         var world = (World)typeof(GameServer).GetField("_world", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Server)!;
         world.Database.Transact(db => { db.Execute("PRAGMA query_only = 1"); return true; });
-        var refusal = await Assert.ThrowsAsync<RpcException>(async () => await guest.Shop.ShopCharacterGachaNormal(guest.Key, 1).Ok());
-        Assert.Equal(StatusCode.Internal, refusal.StatusCode);
+        for (var i = 0; i < 3; i++)
+        {
+            Assert.Equal(ReplyStatus.ServerCannotWrite, (await guest.Shop.ShopCharacterGachaNormal(guest.Key, 1)).pStatus);
+        }
 
+        Assert.Equal(ReplyStatus.ServerCannotWrite, await guest.Player.AgreeTerms(guest.Key));
+        Assert.Equal(ReplyStatus.ServerCannotWrite, (await Login(guest.Token)).pStatus);
         var fault = Assert.Single(faults).ToString();
         Assert.DoesNotContain('\n', fault);
         Assert.Contains("read-only", fault, StringComparison.Ordinal);
+        Assert.Contains("Players are told that the server cannot save", fault, StringComparison.Ordinal);
+
+        Clock.Advance(TimeSpan.FromMinutes(1));
+        await guest.Shop.ShopCharacterGachaNormal(guest.Key, 1);
+        Assert.Equal(2, faults.Count);
+        Assert.Contains("as were 4 more since the last such line", faults.Last().ToString(), StringComparison.Ordinal);
+
         await Stop();
         await Start();
         Assert.Equal(10, Server.Accounts.Read(guest.Token)!.Items[EItemType.NomalGuardianTicket]);
+    }
+
+    [Fact]
+    public async Task An_account_that_cannot_be_read_is_refused_its_sign_in_and_named_once_while_the_others_play_on()
+    {
+        await Stop();
+        var faults = new ConcurrentQueue<Exception>();
+        await Start(Options with { OnFault = faults.Enqueue });
+        var damaged = await NewGuest();
+        var other = await NewGuest();
+        var uid = damaged.Login.pUID;
+        await Stop();
+        StateOf(uid, $"replace(state, '\"Level\":', '\"Level\":\"')");
+        var stored = StateOf(uid);
+        await Start(Options with { OnFault = faults.Enqueue });
+
+        // A login that began before the damage was found ends at its next call, and the sign-in after it is refused.
+        Assert.Equal((int)EErrorCode.Server__NotLogged, await damaged.Player.AgreeTerms(damaged.Key));
+        for (var i = 0; i < 2; i++)
+        {
+            var refusal = await Login(damaged.Token);
+            Assert.Equal(EErrorCode.Account__Login.Refusal(LoginRefusals.AccountUnreadable), refusal.pStatus);
+        }
+
+        var fault = Assert.Single(faults).ToString();
+        Assert.StartsWith($"The account {uid} (", fault, StringComparison.Ordinal);
+        Assert.Contains("progress is damaged at Level", fault, StringComparison.Ordinal);
+        Assert.DoesNotContain('\n', fault);
+
+        Assert.Equal(ReplyStatus.Success, (await Login(other.Token)).pStatus);
+        await Stop();
+        Assert.Equal(stored, StateOf(uid));
     }
 
     [Fact]
@@ -136,4 +181,20 @@ public sealed class StorageTests : TestServer
         Assert.ThrowsAny<IOException>(() => AtomicFile.Write(path, [1, 2, 3]));
         Assert.Empty(Directory.GetFiles(Folder, "*.tmp"));
     }
+
+    /// <summary>The progress stored for an account, after it is set to <paramref name="change"/> if there is one.</summary>
+    private string StateOf(string uid, string? change = null)
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        connection.Open();
+        if (change != null)
+        {
+            new SqliteCommand($"UPDATE accounts SET state = {change} WHERE uid = '{uid}'", connection).ExecuteNonQuery();
+        }
+
+        return (string)new SqliteCommand($"SELECT state FROM accounts WHERE uid = '{uid}'", connection).ExecuteScalar()!;
+    }
+
+    private Task<Login_Response> Login(string token) => RpcClient.Create<IService_Account>(Channel)
+        .Login(new Login { pGameServiceId = Credentials.ServiceIdOf(token), pFirebaseToken = token });
 }

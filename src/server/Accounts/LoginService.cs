@@ -1,4 +1,5 @@
 using System.Net;
+using Velmoria.Server.Storage;
 using Velmoria.Server.Tower;
 using ZelkServer.Shared.Packets.Account;
 
@@ -22,7 +23,23 @@ internal sealed class LoginService(World world)
             return new Login_Response { pStatus = EErrorCode.Account__Login.Refusal(Ordinary) };
         }
 
-        return await world.Database.TransactAsync(db =>
+        try
+        {
+            return await LogInAsync(request, address);
+        }
+        catch (Exception e) when (StorageFaults.IsUnwritable(e))
+        {
+            return new Login_Response { pStatus = world.StorageFaults.Unwritable(e) };
+        }
+        catch (UnreadableAccountException e)
+        {
+            world.StorageFaults.Unreadable(e);
+            return new Login_Response { pStatus = EErrorCode.Account__Login.Refusal(LoginRefusals.AccountUnreadable) };
+        }
+    }
+
+    private Task<Login_Response> LogInAsync(Login request, IPAddress? address) =>
+        world.Database.TransactAsync(db =>
         {
             db.Accounts.EraseDeletedBefore(world.Now().Day - DeletionGraceDays);
             var known = db.Accounts.Find(request.pGameServiceId);
@@ -51,5 +68,4 @@ internal sealed class LoginService(World world)
                 });
             });
         });
-    }
 }

@@ -16,7 +16,7 @@ internal sealed class Call
         World = world;
         Db = db;
         Account = account;
-        Player = PlayerJson.Read(account.State);
+        Player = PlayerJson.Read(account);
         Now = world.Now() with { BegunDay = Player.Day };
         var (charged, dayBegun) = (Player.Stamina.At, Now.StartOf(Player.Day));
         if ((charged > dayBegun ? charged : dayBegun) is var latest && latest > Now.Time)

@@ -1,6 +1,7 @@
 using System.Reflection;
 using MessagePack;
 using Velmoria.Server.Accounts;
+using Velmoria.Server.Storage;
 
 namespace Velmoria.Server.Calls;
 
@@ -63,6 +64,16 @@ internal sealed class GameMethod
         catch (RefusalException refusal)
         {
             return Write(refusal.Reply, refusal.StatusFor(_answer.GetCustomAttribute<AnswersAttribute>()!.Operation));
+        }
+        catch (Exception e) when (StorageFaults.IsUnwritable(e))
+        {
+            return Write(null, world.StorageFaults.Unwritable(e));
+        }
+        catch (UnreadableAccountException e)
+        {
+            // Back at the title, the sign-in is refused with the reason.
+            world.StorageFaults.Unreadable(e);
+            return Write(null, (int)EErrorCode.Server__NotLogged);
         }
     }
 

@@ -21,6 +21,7 @@ internal sealed class World
         Settings = settings;
         Database = database;
         Dice = new Dice(options.DrawSeed is { } seed ? new Random(seed) : new Random());
+        StorageFaults = new StorageFaults(options.Time, options.OnFault);
 
         var today = Now().Day.ToString(CultureInfo.InvariantCulture);
         _firstDay = int.Parse(database.Remember("first_day", today), CultureInfo.InvariantCulture);
@@ -49,6 +50,8 @@ internal sealed class World
     public bool IsStoreOpen => Settings.IsStoreOpen ?? _options.IsEmbedded;
 
     public Action<Exception> OnFault => _options.OnFault;
+
+    public StorageFaults StorageFaults { get; }
 
     /// <summary>
     /// Says once in a run that the clock stands before a time that the server stored, by <paramref name="lead"/>: set back, or the

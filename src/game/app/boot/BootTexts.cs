@@ -31,9 +31,11 @@ public static class BootTexts
     public const int Downloading = 9010025;
     public const int DiskFull = 9010150;
     public const int FolderUnwritable = 9010151;
+    public const int ServerCannotWrite = 9010152;
     public const int GuestKeyDamaged = 9100902;
     public const int NewGuest = 9100903;
     public const int TooManyNewAccounts = 9100904;
+    public const int AccountUnreadable = 9100905;
     public const int AccountBlocked = 9001020;
 
     public static string Get(int key) => Manager_Table.GetText_System(key);
@@ -51,7 +53,7 @@ public static class BootTexts
 
     /// <summary>
     /// A failure to reach the server is told by its cause where the game knows it better than the network does: a server whose
-    /// certificate is not the trusted file's, or a data folder that cannot take the game's files.
+    /// certificate is not the trusted file's, a server that cannot store anything, or a data folder that cannot take the game's files.
     /// </summary>
     private static string Explain(int message)
     {
@@ -59,6 +61,11 @@ public static class BootTexts
         if (isOnline && ChannelClient.pIsCertificateRejected && ClientSettings.pCurrent.pPinnedCertificateFile is { } trusted)
         {
             return string.Format(CultureInfo.InvariantCulture, Get(CertificateRejected), trusted);
+        }
+
+        if (isOnline && GameClient.pIsServerUnwritable)
+        {
+            return Get(ServerCannotWrite);
         }
 
         return Get(TextFor(message));

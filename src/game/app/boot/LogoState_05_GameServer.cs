@@ -156,7 +156,10 @@ public sealed class LogoState_05_GameServer : LogoState
         }
     }
 
-    /// <summary>A refusal for the new accounts that the player's network has made says so; another tells only that it failed.</summary>
+    /// <summary>
+    /// A refusal for the new accounts that the player's network has made says so, as does one for an account that the server cannot
+    /// read; another tells only that it failed.
+    /// </summary>
     private IEnumerable<Step> CoAccountLogin()
     {
         bool isBlocked = false;
@@ -165,7 +168,12 @@ public sealed class LogoState_05_GameServer : LogoState
             onResult => GameClient.pInstance.Account_Login(_gameServiceId, _token, (result, isAccountBlocked) =>
             {
                 isBlocked = isAccountBlocked;
-                failure = result == ResultCodes.TooManyNewAccounts ? BootTexts.TooManyNewAccounts : BootTexts.LoginFailed;
+                failure = result switch
+                {
+                    ResultCodes.TooManyNewAccounts => BootTexts.TooManyNewAccounts,
+                    ResultCodes.AccountUnreadable => BootTexts.AccountUnreadable,
+                    _ => BootTexts.LoginFailed,
+                };
                 onResult(result == ResultCodes.Success);
             }),
             () => BootTexts.Alert(failure, button: BootTexts.Retry));

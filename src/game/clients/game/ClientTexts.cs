@@ -7,6 +7,7 @@ public static class ClientTexts
     public const int LoggedInElsewhere = 9000359;
     public const int NotLoggedIn = 9000360;
     public const int ServerError = 9010015;
+    public const int ServerCannotWrite = 9010152;
     public const int NameChanged = 9001195;
     public const int MailGone = 9000486;
     public const int PerksReset = 9001143;

@@ -28,6 +28,7 @@ public partial class GameClient
         };
         Request(_ => _service_Account.Login(login), Silent | BeforeLogin)
             .ReportRefusal(EErrorCode.Account__Login, LoginRefusals.TooManyNewAccounts, ResultCodes.TooManyNewAccounts)
+            .ReportRefusal(EErrorCode.Account__Login, LoginRefusals.AccountUnreadable, ResultCodes.AccountUnreadable)
             .SendAndHandle(
             reply =>
             {

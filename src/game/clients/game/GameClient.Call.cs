@@ -12,6 +12,9 @@ public partial class GameClient
     /// One request from start to end. A status that concerns the login, a broken connection or an exception anywhere, even in the
     /// caller's callback, ends the login without a callback. Any other refusal that the operation has not named shows the failure box.
     /// </summary>
+    /// <summary>Whether the server's last answer was that it cannot store anything, so that the boot's retry says so.</summary>
+    public static bool pIsServerUnwritable { get; private set; }
+
     private sealed class Call<TReply>(GameClient client, Func<long, Task<TReply>> send, ECallRules rules) where TReply : IReply
     {
         private readonly Dictionary<int, Action<TReply>> _handlers = [];
@@ -85,6 +88,7 @@ public partial class GameClient
         private void Dispatch(TReply reply, Action<TReply> onSuccess, Action<int> onFailure)
         {
             int status = reply.pStatus;
+            pIsServerUnwritable = status == ReplyStatus.ServerCannotWrite;
             if (status == ReplyStatus.Success)
             {
                 onSuccess(reply);
@@ -105,7 +109,8 @@ public partial class GameClient
             {
                 if (!rules.HasFlag(ECallRules.NoFailureBox))
                 {
-                    ShowFailureBox();
+                    // The server's own trouble is told as such: nothing of the player's is wrong, and nothing changed.
+                    ShowBox(Manager_Table.GetText_System(pIsServerUnwritable ? ClientTexts.ServerCannotWrite : ClientTexts.ServerError));
                 }
 
                 onFailure(status);

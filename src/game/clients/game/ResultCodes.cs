@@ -31,4 +31,7 @@ public static class ResultCodes
 
     /// <summary>The player's network has made as many new accounts as the server lets it in an hour.</summary>
     public const int TooManyNewAccounts = -1;
+
+    /// <summary>The account's stored progress cannot be read on the server, which has kept it and told its host.</summary>
+    public const int AccountUnreadable = -2;
 }

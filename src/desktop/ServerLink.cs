@@ -75,20 +75,37 @@ public sealed class ServerLink : IDisposable
             throw new StartException($"'{address}' is not HOST:PORT.");
         }
 
+        return new ServerLink(null, new ClientSettings
+        {
+            pChannelHost = uri.Host,
+            pChannelPort = uri.Port < 0 ? ClientSettings.DefaultPort : uri.Port,
+            pPinnedCertificate = certificate is null ? null : LoadTrusted(certificate.FullName),
+            pPinnedCertificateFile = certificate?.FullName,
+        });
+    }
+
+    /// <summary>The TLS library's words are codes that tell a player nothing; the reason, with what --trust takes, is told instead.</summary>
+    private static X509Certificate2 LoadTrusted(string path)
+    {
+        const string Takes = "--trust takes the server.crt that the server writes into its data folder";
+        string reason;
         try
         {
-            return new ServerLink(null, new ClientSettings
-            {
-                pChannelHost = uri.Host,
-                pChannelPort = uri.Port < 0 ? ClientSettings.DefaultPort : uri.Port,
-                pPinnedCertificate = certificate is null ? null : X509CertificateLoader.LoadCertificateFromFile(certificate.FullName),
-                pPinnedCertificateFile = certificate?.FullName,
-            });
+            return X509CertificateLoader.LoadCertificateFromFile(path);
         }
-        catch (Exception exception) when (exception is CryptographicException or IOException)
+        catch (Exception exception) when (exception is CryptographicException or IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"The certificate {certificate} cannot be read: {exception.Message}");
+            reason = exception switch
+            {
+                _ when Directory.Exists(path) => $"it is a folder, and {Takes}",
+                _ when !File.Exists(path) => $"there is no such file; {Takes}, copied to this machine",
+                UnauthorizedAccessException => "it is not yours to read; copy it somewhere of your own, or let this user read it",
+                CryptographicException => $"it holds no certificate; {Takes}, not its server.pfx or another file",
+                _ => exception.Message.TrimEnd('.'),
+            };
         }
+
+        throw new StartException($"The certificate {path} cannot be read: {reason}.");
     }
 
     /// <summary>Stops the embedded server and breaks its connections, until <see cref="Resume"/> brings it back on the same port.</summary>

@@ -25,7 +25,9 @@ public sealed class StartFailureTests : IDisposable
     [InlineData("a file where the server's folder goes", "The server cannot start")]
     [InlineData("a damaged certificate", "server.pfx is damaged")]
     [InlineData("a certificate without its key", "The built-in server cannot start")]
-    [InlineData("a damaged certificate to trust", "trusted.crt cannot be read")]
+    [InlineData("a damaged certificate to trust", "trusted.crt cannot be read: it holds no certificate; --trust takes the server.crt")]
+    [InlineData("a missing certificate to trust", "trusted.crt cannot be read: there is no such file; --trust takes the server.crt")]
+    [InlineData("a folder as the certificate to trust", "trusted.crt cannot be read: it is a folder, and --trust takes the server.crt")]
     public void Each_cause_that_stops_the_start_is_told_in_one_sentence(string cause, string told)
     {
         using PlayerFolder? held = Arrange(cause);
@@ -33,6 +35,7 @@ public sealed class StartFailureTests : IDisposable
         Assert.Contains(told, error.Message, StringComparison.Ordinal);
         Assert.DoesNotContain("\n", error.Message, StringComparison.Ordinal);
         Assert.DoesNotContain(" at ", error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain("error:", error.Message, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -285,6 +288,9 @@ public sealed class StartFailureTests : IDisposable
                 break;
             case "a damaged certificate to trust":
                 File.WriteAllText(Path.Combine(Data, "trusted.crt"), "-----BEGIN CERTIFICATE-----\nnot one\n");
+                break;
+            case "a folder as the certificate to trust":
+                Directory.CreateDirectory(Path.Combine(Data, "trusted.crt"));
                 break;
         }
 

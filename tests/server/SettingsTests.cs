@@ -13,8 +13,8 @@ public sealed class SettingsTests : IDisposable
     [Theory]
     [InlineData("""{ "gemEvent": { "gemsPerClear": -10 } }""", "The setting \"gemsPerClear\" in gemEvent is -10; it takes a whole number from 0 to 100000. It is the event gems")]
     [InlineData("""{ "gemEvent": { "products": [{ "id": 1, "item": "Gold", "count": 1, "price": 5, "dailyLimit": -1 }] } }""", "The setting \"dailyLimit\" in gemEvent › products › item 1 is -1; it takes a whole number from 1 to 1000. It is how often a player may buy it in a day")]
-    [InlineData("""{ "raidTallyMinute": 5 }""", "\"raidTallyMinute\" is not a setting; the nearest is \"raidTallyMinutes\"")]
-    [InlineData("""{ "gemEvent": { "gemPerClear": 5 } }""", "\"gemPerClear\" in gemEvent is not a setting; the nearest is \"gemsPerClear\"")]
+    [InlineData("""{ "raidTallyMinute": 5 }""", "The name \"raidTallyMinute\" is not a setting; the nearest is \"raidTallyMinutes\"")]
+    [InlineData("""{ "gemEvent": { "gemPerClear": 5 } }""", "The name \"gemPerClear\" in gemEvent is not a setting; the nearest is \"gemsPerClear\"")]
     [InlineData("""{ "dayStartHourUtc": "zero" }""", "The setting \"dayStartHourUtc\" takes a whole number from 0 to 23, not \"zero\". It is the hour, in UTC,")]
     [InlineData("""{ "raidTallyMinutes": 4.5 }""", "The setting \"raidTallyMinutes\" takes a whole number from 0 to 1440, or null, not 4.5.")]
     [InlineData("""{ "dayStartHourUtc": null }""", "takes a whole number from 0 to 23, not null")]
@@ -27,6 +27,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "gemEvent": { "products": [{ "item": "Gems" }] } }""", "The setting \"item\" in gemEvent › products › item 1 takes the name of one of the game's item types in quotes, such as \"Gold\", not \"Gems\"; the nearest is")]
     [InlineData("""{ "attendance": [] }""", "The setting \"attendance\" takes a group of settings in { }, not a list in [ ].")]
     [InlineData("""{ "newAccountsPerAddressHour": 0 }""", "it takes a whole number of at least 1.")]
+    [InlineData("[]", "The file holds a list in [ ], where it takes a group of settings in { }")]
     [InlineData("{ \"dayStartHourUtc\": 1 \n \"isStoreOpen\": true }", "The settings cannot be read at line 2: it is not written as JSON there")]
     public void A_bad_setting_is_named_with_what_it_takes_and_where_to_mend_it(string json, string told)
     {

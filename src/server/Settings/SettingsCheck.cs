@@ -14,11 +14,17 @@ namespace Velmoria.Server.Settings;
 /// </summary>
 internal static class SettingsCheck
 {
-    private static readonly NullabilityInfoContext Nullability = new();
-
     /// <summary>That every name in the file is a setting, and every value of the kind that the setting takes.</summary>
     /// <exception cref="ServerStartException">The first that is not.</exception>
-    public static void Shape(JsonElement root, string file) => Group(root, typeof(ServerSettings), "", file);
+    public static void Shape(JsonElement root, string file)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+        {
+            throw Fault(file, $"The file holds {Shown(root)}, where it takes a group of settings in {{ }}");
+        }
+
+        Group(root, typeof(ServerSettings), "", file);
+    }
 
     /// <summary>That every value lies within the bounds that its setting declares.</summary>
     /// <exception cref="ServerStartException">The first that does not.</exception>
@@ -69,16 +75,17 @@ internal static class SettingsCheck
     private static void Group(JsonElement element, Type type, string where, string file)
     {
         var settings = SettingsOf(type);
+        var nullability = new NullabilityInfoContext();
         foreach (var member in element.EnumerateObject())
         {
             if (!settings.TryGetValue(member.Name, out var property))
             {
-                throw Fault(file, $"\"{member.Name}\"{where} is not a setting; the nearest is \"{Nearest(member.Name, settings.Keys)}\"");
+                throw Fault(file, $"The name \"{member.Name}\"{where} is not a setting; the nearest is \"{Nearest(member.Name, settings.Keys)}\"");
             }
 
             var declared = property.PropertyType;
             var isNullable = Nullable.GetUnderlyingType(declared) != null
-                || (!declared.IsValueType && Nullability.Create(property).WriteState == NullabilityState.Nullable);
+                || (!declared.IsValueType && nullability.Create(property).WriteState == NullabilityState.Nullable);
             Value(member.Value, declared, isNullable, (member.Name, $"the setting \"{member.Name}\""), where, property, file);
         }
     }

@@ -18,7 +18,7 @@ internal sealed class UnreadableAccountException(Account account, Exception caus
             ? $" at {path.TrimStart('$', '.')} (character {json.BytePositionInLine + 1} of its stored text)"
             : "";
         return $"The account {account.Uid} (\"{account.Name}\", number {account.Id} in the database) cannot be read: its stored "
-            + $"progress is damaged{where}. Its player is refused sign-in and told so; the account is kept as it is, and every other "
-            + "account plays on.";
+            + $"progress is damaged{where}. Its player is refused sign-in and told so, and every other account plays on; the account is "
+            + "kept as it is, to be mended, or taken from a copy of velmoria.db, while the server is stopped.";
     }
 }

@@ -83,7 +83,9 @@ public abstract class BattleState_Result(EContentType lobbyView) : BattleState
     {
         yield return verdict;
         _managerUI.ShowWait(false);
-        yield return Step.Alert(Manager_Table.GetText_System(_textReportFailed), button: Manager_Table.GetText_System(_textTryAgain));
+        // A server whose disk takes nothing is reached all the same: the player's connection is not to blame.
+        int failure = GameClient.pIsServerUnwritable ? ClientTexts.ServerCannotWrite : _textReportFailed;
+        yield return Step.Alert(Manager_Table.GetText_System(failure), button: Manager_Table.GetText_System(_textTryAgain));
         _managerUI.ShowWait(true, showIcon: true);
     }
 }

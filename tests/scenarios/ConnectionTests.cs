@@ -175,8 +175,10 @@ public sealed class ConnectionTests : Scenario
         Player player = run.Start(adjust: options => options with { RemoteServer = ($"localhost:{server.Port}", trusted) });
         player.EnterLobby();
 
+        // As its host does to have a new pair made: a lost private half alone stops the server.
         server.Stop();
         File.Delete(Path.Combine(run.Folder, "server", "server.pfx"));
+        File.Delete(Path.Combine(run.Folder, "server", "server.crt"));
         server.Start();
         GameClient.pInstance.Mail_Get(true, _ => { });
         run.ExpectBox(string.Format(CultureInfo.InvariantCulture, BootTexts.Get(BootTexts.CertificateRejected), trusted.FullName));

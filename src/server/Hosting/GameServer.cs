@@ -88,11 +88,18 @@ public sealed class GameServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync() => await Task.Run(async () =>
     {
-        using var patience = new CancellationTokenSource(ShutdownTimeout);
-        await _app.StopAsync(patience.Token);
-        await _app.DisposeAsync();
-        _world.Database.Dispose();
-        _lock.Dispose();
+        try
+        {
+            using var patience = new CancellationTokenSource(ShutdownTimeout);
+            await _app.StopAsync(patience.Token);
+            await _app.DisposeAsync();
+            _world.Database.Dispose();
+        }
+        finally
+        {
+            // A stop that went wrong must not keep the folder from the next server in this process.
+            _lock.Dispose();
+        }
     }).ConfigureAwait(false);
 
     private static WebApplication Build(ServerOptions options, World world, X509Certificate2 certificate)

@@ -13,7 +13,7 @@ public partial class GameClient
     /// caller's callback, ends the login without a callback. Any other refusal that the operation has not named shows the failure box.
     /// </summary>
     /// <summary>Whether the server's last answer was that it cannot store anything, so that the boot's retry says so.</summary>
-    public static bool pIsServerUnwritable { get; private set; }
+    internal static bool pIsServerUnwritable { get; private set; }
 
     private sealed class Call<TReply>(GameClient client, Func<long, Task<TReply>> send, ECallRules rules) where TReply : IReply
     {

@@ -1,3 +1,6 @@
+using System.ComponentModel;
+using System.ComponentModel.DataAnnotations;
+using System.Text.Json;
 using Velmoria.Server.Hosting;
 using Velmoria.Server.Settings;
 
@@ -6,6 +9,8 @@ namespace Velmoria.Server.Tests;
 /// <summary>What whoever runs a server reads of a settings file that it cannot use, and the schema that an editor checks it by.</summary>
 public sealed class SettingsTests : IDisposable
 {
+    private static readonly JsonSerializerOptions AddedJson = new(JsonSerializerDefaults.Web);
+
     private readonly string _folder = Directory.CreateTempSubdirectory("velmoria-settings-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
@@ -40,6 +45,34 @@ public sealed class SettingsTests : IDisposable
         foreach (var runtimeWord in new[] { "Velmoria.", "System.", "$.", "Exception", "Int32", "LineNumber", "\n" })
         {
             Assert.DoesNotContain(runtimeWord, error.Message, StringComparison.Ordinal);
+        }
+    }
+
+    /// <summary>A setting that somebody adds, of any kind, is checked and worded by what is declared beside it.</summary>
+    [Theory]
+    [InlineData("""{ "pace": "fast" }""", "The setting \"pace\" takes a number from 0.5 to 10, not \"fast\". It is how often a thing may happen")]
+    [InlineData("""{ "pace": 11 }""", "The setting \"pace\" is 11; it takes a number from 0.5 to 10.")]
+    [InlineData("""{ "window": "a minute" }""", "takes a length of time in quotes, such as \"00:01:30\" for a minute and a half, not \"a minute\"")]
+    [InlineData("""{ "names": { "a": { "code": "x" } } }""", "The setting \"code\" in names › \"a\" is \"x\"; the field code must be a string or array type with a minimum length of '2'.")]
+    [InlineData("""{ "count": 0 }""", "The setting \"count\" is 0; it takes a whole number of at least 1.")]
+    [InlineData("""{ "pace": 1, "window": "00:01:00", "count": 3, "names": { "a": { "code": "xy" } } }""", null)]
+    public void A_setting_added_with_its_bound_beside_it_is_checked_and_worded_without_code_of_its_own(string json, string? told)
+    {
+        var file = Path.Combine(_folder, "added.json");
+        using var document = JsonDocument.Parse(json);
+        var check = () =>
+        {
+            SettingsCheck.Shape(document.RootElement, file, typeof(AddedSettings));
+            SettingsCheck.Bounds(JsonSerializer.Deserialize<AddedSettings>(json, AddedJson)!, file);
+        };
+
+        if (told == null)
+        {
+            check();
+        }
+        else
+        {
+            Assert.Contains(told, Assert.Throws<ServerStartException>(check).Message, StringComparison.Ordinal);
         }
     }
 
@@ -82,5 +115,25 @@ public sealed class SettingsTests : IDisposable
         }
 
         return folder?.FullName ?? throw new InvalidOperationException("The tests do not run inside the repository.");
+    }
+
+    private sealed class AddedSettings
+    {
+        [Range(0.5, 10)]
+        [Description("How often a thing may happen, a second.")]
+        public double Pace { get; set; } = 1;
+
+        public TimeSpan Window { get; set; }
+
+        [Range(1, long.MaxValue)]
+        public long Count { get; set; } = 1;
+
+        public Dictionary<string, AddedGroup> Names { get; set; } = [];
+    }
+
+    private sealed class AddedGroup
+    {
+        [MinLength(2)]
+        public string Code { get; set; } = "ab";
     }
 }

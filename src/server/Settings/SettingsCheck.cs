@@ -16,14 +16,15 @@ internal static class SettingsCheck
 {
     /// <summary>That every name in the file is a setting, and every value of the kind that the setting takes.</summary>
     /// <exception cref="ServerStartException">The first that is not.</exception>
-    public static void Shape(JsonElement root, string file)
+    /// <param name="type">The settings' type, which only a test gives.</param>
+    public static void Shape(JsonElement root, string file, Type? type = null)
     {
         if (root.ValueKind != JsonValueKind.Object)
         {
             throw Fault(file, $"The file holds {Shown(root)}, where it takes a group of settings in {{ }}");
         }
 
-        Group(root, typeof(ServerSettings), "", file);
+        Group(root, type ?? typeof(ServerSettings), "", file);
     }
 
     /// <summary>That every value lies within the bounds that its setting declares.</summary>
@@ -38,7 +39,7 @@ internal static class SettingsCheck
             var value = property.GetValue(group);
             var rule = property.GetCustomAttribute<RangeAttribute>() is { } range
                 ? $"it takes {KindOf(property.PropertyType, range)}"
-                : (fault.ErrorMessage ?? "").Replace(property.Name, NameOf(property), StringComparison.Ordinal).TrimEnd('.');
+                : Lower((fault.ErrorMessage ?? "").Replace(property.Name, NameOf(property), StringComparison.Ordinal).TrimEnd('.'));
             throw Fault(file, $"The setting \"{NameOf(property)}\"{where} is {Shown(value)}; {rule}.{PurposeOf(property)}");
         }
 
@@ -99,9 +100,13 @@ internal static class SettingsCheck
         {
             JsonValueKind.Null => isNullable,
             JsonValueKind.True or JsonValueKind.False => plain == typeof(bool),
-            JsonValueKind.Number => plain == typeof(int) ? value.TryGetInt32(out _) : plain.IsEnum && IsMember(plain, value.GetRawText()),
+            JsonValueKind.Number => plain == typeof(int) ? value.TryGetInt32(out _)
+                : plain == typeof(long) ? value.TryGetInt64(out _)
+                : IsFractional(plain) ? value.TryGetDouble(out _)
+                : plain.IsEnum && IsMember(plain, value.GetRawText()),
             JsonValueKind.String => plain == typeof(string)
                 || (plain == typeof(DateTimeOffset) && value.TryGetDateTimeOffset(out _))
+                || (plain == typeof(TimeSpan) && TimeSpan.TryParseExact(value.GetString(), "c", CultureInfo.InvariantCulture, out _))
                 || (plain.IsEnum && IsMember(plain, value.GetString()!)),
             JsonValueKind.Array => ElementType(plain) != null,
             JsonValueKind.Object => DictionaryTypes(plain) != null || IsGroup(plain),

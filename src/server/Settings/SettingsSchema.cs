@@ -52,10 +52,11 @@ public static class SettingsSchema
             schema["description"] = about.Description;
         }
 
-        if (member?.GetCustomAttribute<RangeAttribute>() is { } range)
+        // Bounds of numbers only: a range may also be of dates, which a schema does not bound.
+        if (member?.GetCustomAttribute<RangeAttribute>() is { } range && IsNumber(range.Minimum) && IsNumber(range.Maximum))
         {
-            schema["minimum"] = JsonValue.Create(Convert.ToInt64(range.Minimum, System.Globalization.CultureInfo.InvariantCulture));
-            schema["maximum"] = JsonValue.Create(Convert.ToInt64(range.Maximum, System.Globalization.CultureInfo.InvariantCulture));
+            schema["minimum"] = JsonNode.Parse(SettingsWords.Bound(range.Minimum));
+            schema["maximum"] = JsonNode.Parse(SettingsWords.Bound(range.Maximum));
         }
 
         // A dictionary keyed by an enumeration takes only its members' names.
@@ -66,4 +67,7 @@ public static class SettingsSchema
 
         return schema;
     }
+
+    private static bool IsNumber(object bound) =>
+        double.TryParse(SettingsWords.Bound(bound), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out _);
 }

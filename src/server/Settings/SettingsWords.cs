@@ -31,11 +31,14 @@ internal static class SettingsWords
             return $"{KindOf(inner, range)}, or null";
         }
 
-        if (type == typeof(int))
+        if (IsWhole(type) || IsFractional(type))
         {
-            return range == null ? "a whole number"
-                : Convert.ToInt64(range.Maximum, CultureInfo.InvariantCulture) == int.MaxValue ? $"a whole number of at least {range.Minimum}"
-                : $"a whole number from {range.Minimum} to {range.Maximum}";
+            var number = IsWhole(type) ? "a whole number" : "a number";
+            var (least, most) = (Bound(range?.Minimum), Bound(range?.Maximum));
+            return range == null ? number
+                : Convert.ToDouble(range!.Maximum, CultureInfo.InvariantCulture) >= Convert.ToDouble(type.GetField(nameof(int.MaxValue))!.GetValue(null), CultureInfo.InvariantCulture)
+                    ? $"{number} of at least {least}"
+                : $"{number} from {least} to {most}";
         }
 
         return type switch
@@ -43,6 +46,7 @@ internal static class SettingsWords
             _ when type == typeof(bool) => "true or false",
             _ when type == typeof(string) => "a text in quotes",
             _ when type == typeof(DateTimeOffset) => "a date and time in quotes, such as \"2030-01-31T00:00:00Z\"",
+            _ when type == typeof(TimeSpan) => "a length of time in quotes, such as \"00:01:30\" for a minute and a half",
             { IsEnum: true } => $"the name of one of the game's {EnumWords(type)}s in quotes, such as \"{Enum.GetNames(type)[1]}\"",
             _ when DictionaryTypes(type) is { } pair =>
                 $"a list in {{ }} of names, each with {KindOf(pair.Value)}" + (pair.Key.IsEnum ? $" (each name {KindOf(pair.Key)})" : ""),
@@ -50,6 +54,13 @@ internal static class SettingsWords
             _ => "a group of settings in { }",
         };
     }
+
+    public static bool IsWhole(Type type) => type == typeof(int) || type == typeof(long);
+
+    public static bool IsFractional(Type type) => type == typeof(double) || type == typeof(float) || type == typeof(decimal);
+
+    /// <summary>A bound as the file writes it.</summary>
+    public static string Bound(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
     public static (Type Key, Type Value)? DictionaryTypes(Type type) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>)
@@ -86,7 +97,7 @@ internal static class SettingsWords
         return row[b.Length];
     }
 
-    private static string Lower(string text) => text.Length > 1 && char.IsLower(text[1]) ? char.ToLowerInvariant(text[0]) + text[1..] : text;
+    public static string Lower(string text) => text.Length > 1 && char.IsLower(text[1]) ? char.ToLowerInvariant(text[0]) + text[1..] : text;
 
     /// <summary>What the game calls the members of an enumeration: EItemType's are "item type"s.</summary>
     public static string EnumWords(Type type) => string.Concat(
@@ -95,6 +106,7 @@ internal static class SettingsWords
     private static string Plural(string kind) => kind switch
     {
         "a whole number" => "whole numbers",
+        "a number" => "numbers",
         "a text in quotes" => "texts in quotes",
         "a group of settings in { }" => "groups of settings in { }",
         _ => kind,

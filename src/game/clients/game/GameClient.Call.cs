@@ -8,13 +8,13 @@ namespace Zelk.Common;
 
 public partial class GameClient
 {
+    /// <summary>Whether the server's last answer was that it cannot store anything, so that the boot's retry says so.</summary>
+    internal static bool pIsServerUnwritable { get; private set; }
+
     /// <summary>
     /// One request from start to end. A status that concerns the login, a broken connection or an exception anywhere, even in the
     /// caller's callback, ends the login without a callback. Any other refusal that the operation has not named shows the failure box.
     /// </summary>
-    /// <summary>Whether the server's last answer was that it cannot store anything, so that the boot's retry says so.</summary>
-    internal static bool pIsServerUnwritable { get; private set; }
-
     private sealed class Call<TReply>(GameClient client, Func<long, Task<TReply>> send, ECallRules rules) where TReply : IReply
     {
         private readonly Dictionary<int, Action<TReply>> _handlers = [];

@@ -142,6 +142,7 @@ public sealed class TutorialTests : Scenario
     private static readonly (Type Step, Action<Player> Open, EPanelType Popup, string Control, int Backs)[] s_popupsOverSteps =
     [
         (typeof(TutorialState_First_00), static player => player.Back(), EPanelType.AskEscape, "Quit", 1),
+        (typeof(TutorialState_Battle_00), static player => player.Tap(EPanelType.HUD_Stage, "guardian"), EPanelType.CharacterInfosInGame, "Reset", 1),
         (typeof(TutorialState_Battle_01), static player => player.Back(), EPanelType.GamePause, "Continue", 1),
         (typeof(TutorialState_Mission_01), static player =>
         {
@@ -197,7 +198,8 @@ public sealed class TutorialTests : Scenario
                     player.Wait(0.5f);
                 }
 
-                Assert.False(Player.Sees(popup));
+                // The battle's lists sink away before they close.
+                player.WaitUntil(() => !Player.Sees(popup), seconds: 1);
                 Assert.Equal((1f, step), (overlay.pCG.Alpha, Novice.Step));
             }
 

@@ -15,7 +15,7 @@ internal sealed class BattlePopup(UIPanel_Base panel, RectNode container)
     /// <summary>A window below the buttons of the HUD, with a heading and a cross.</summary>
     public static Frame BuildList(RectNode root, string icon, int titleKey, float height)
     {
-        Box window = root.Panel().Top(190, height, Theme.Margin).Named("Window");
+        Box window = root.Panel().Top(190, height, Theme.Margin).Named("Window").Covering();
         window.Icon(icon).At(Anchor.TopLeft, 40, 36, 88, 88);
         Label title = window.Heading(titleKey).AlignLeft().OneLine().At(Anchor.TopLeft, 146, 30, 680, 100);
         Button close = window.IconButton("close", Tone.Danger).At(Anchor.TopRight, 30, 26, Theme.TouchSize, Theme.TouchSize);

@@ -8,6 +8,7 @@ public sealed record Target(EPanelType _panelType, string _name, int _index = 0)
     // The whole bar claims, but a hand on its middle would lie over the mission's name and seem to point at nothing.
     public static readonly Target Claim = new(EPanelType.Lobby, "ClaimPlate");
     public static readonly Target SkillBook = new(EPanelType.HUD_Stage, "book");
+    public static readonly Target SkillRow = new(EPanelType.CommanderSkillInfos, "Skill");
 
     public static Target FormationPlace(int place) => new(EPanelType.Guardian, nameof(UICom_Guardian_EquipSlot), place);
 

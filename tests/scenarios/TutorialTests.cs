@@ -211,6 +211,30 @@ public sealed class TutorialTests : Scenario
         Assert.Single(run.Events, "log_tutorial_end");
     });
 
+    /// <summary>A player who has left the missions' guide owing into the second chapter types in the chat, which rises over the lobby.</summary>
+    [Fact]
+    public void TheMissionsGuideWaitsUnseenWhileThePlayerTypesInTheChat() => Play(static run =>
+    {
+        Player player = run.Start(Profile.Talking.With(static account => account.Player.TutorialSteps[2] = 0));
+        player.EnterLobby();
+        UIPanel_Base overlay = Manager_UI.pInstance.GetPanel(EPanelType.Tutorial)!;
+        player.WaitUntil(() => Novice.Step == typeof(TutorialState_Mission_01) && overlay.pIsShow);
+        player.Wait(2);
+        Assert.Equal(1, overlay.pCG.Alpha);
+
+        player.Tap(EPanelType.Lobby, "ChatInput");
+        player.Wait(0.5f);
+        Assert.Equal(0, overlay.pCG.Alpha);
+        player.Type("hello");
+        Assert.Equal("hello", Player.Find(EPanelType.Lobby, "ChatInput").Single().GetComponent<TextField>()!.Text);
+
+        player.Back();
+        player.Wait(0.5f);
+        Assert.Equal((1f, typeof(TutorialState_Mission_01)), (overlay.pCG.Alpha, Novice.Step));
+        player.Tap(EPanelType.Lobby, "Missions");
+        player.WaitUntil(() => Novice.Step == typeof(TutorialState_Mission_02));
+    });
+
     /// <summary>Signing out clears the steps and so puts the director to sleep; the login must wake it.</summary>
     [Fact]
     public void ANewLoginAtEveryStepTakesTheGuideUpAgain() => Play(static run => PlayInterrupted(run, static player => player.LogInAgain()));

@@ -83,7 +83,7 @@ public sealed class UICom_Lobby_Chat : UICom_Base
 
     protected internal override void BuildLayout(RectNode root)
     {
-        _gbjDim = root.Fill().Shade().Hidden().Node;
+        _gbjDim = root.Fill().Shade().Covering().Hidden().Node;
         _rtStrip = root.Group("Strip").At(Anchor.Bottom, 0, Theme.MainMenuHeight + 24, Width, Height).PivotAt(Anchor.Bottom).Clipped();
 
         // Each row stands in after a line's first, so a line that wraps never reads as the next line, and keeps its marks to itself.

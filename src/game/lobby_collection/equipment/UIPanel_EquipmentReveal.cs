@@ -69,7 +69,7 @@ public abstract class UIPanel_EquipmentReveal : UIPanel_Base
     /// <returns>The room for the slots, which lies over the close button.</returns>
     protected RectNode BuildStage(RectNode root, int titleKey, float height)
     {
-        root.Shade();
+        root.Shade().Covering();
         _animStart = root.Animation("UiRewardChest").Centered(0, 0, 0, (height / 2) + 180);
         _gbjAnim_Start = _animStart.Node;
         _gbjAnim_Idle = root.Animation("UiRewardChest", "Idle").Centered(0, 0, 0, (height / 2) + 180).Node;

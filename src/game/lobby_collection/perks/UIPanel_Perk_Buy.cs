@@ -75,7 +75,7 @@ public sealed class UIPanel_Perk_Buy : UIPanel_Base
         _gbjContainer = container;
 
         // Shaded twice, or the bright buttons of the perk view would compete with the cards.
-        container.Shade().Shade();
+        container.Shade().Covering().Shade();
         _animTitle = container.Animation("UiCrest").Centered(0, 0, 0, 880);
         container.Title(PerkTexts.Choose).OneLine().Centered(1300, 140, 0, 640);
         RowLayout cards = container.Row(30).Centered(1400, 900, 0, 20);

@@ -22,7 +22,7 @@ public sealed partial class UIPanel_Mode_Boss
         _btnResetUnit = page.Side.Button(Tone.Danger, ModeTexts.ResetSquad, Theme.Strong).Named("Reset");
 
         _gbjPopupBossDetail = root.Group("BossDetail").Hidden();
-        _popupBossDetail_Close = _gbjPopupBossDetail.Shade().Hotspot().Named("CloseDetail");
+        _popupBossDetail_Close = _gbjPopupBossDetail.Shade().Covering().Hotspot().Named("CloseDetail");
         Box window = _gbjPopupBossDetail.Panel().Centered(1160, 520, 0, -120).PassThrough();
         _popupBossDetail_Name = window.Ribbon(0, 820, Tone.Danger);
         _popupBossDetail_Desc = window.Well().Fill(50, 120, 50, 50).Body().Fill(Theme.Margin);

@@ -48,9 +48,11 @@ public abstract class UICom_Tutorial_Step : UICom_Base
             {
                 if (finger.Node.ActiveSelf)
                 {
-                    foreach (Target target in finger.pTargets)
+                    // Indexed, as this runs every frame and a list's enumerator would be boxed.
+                    IReadOnlyList<Target> targets = finger.pTargets;
+                    for (int i = 0; i < targets.Count; i++)
                     {
-                        if (target.Locate() is { } node)
+                        if (targets[i].Locate() is { } node)
                         {
                             return UICom_PanelCover.IsAnyOver(node);
                         }

@@ -37,16 +37,23 @@ public class NameProfileTests
             { "محمد1٣", ENameFault.MixedDigits, "" },
             { "Mira٣", ENameFault.MixedScripts, "" },
 
-            // Latin mixes with Han, kana, Bopomofo and Hangul, but not with those that draw as its letters: Bill, Ian, Tom, Eva, and
-            // in Bopomofo Tom, Uma and Zoe, in Hangul Carol.
-            { "Bi丨丨", ENameFault.MixedScripts, "" },
-            { "工an", ENameFault.MixedScripts, "" },
-            { "T口m", ENameFault.MixedScripts, "" },
-            { "エva", ENameFault.MixedScripts, "" },
-            { "ㄒom", ENameFault.MixedScripts, "" },
-            { "ㄩma", ENameFault.MixedScripts, "" },
-            { "ㆸoe", ENameFault.MixedScripts, "" },
-            { "Car이", ENameFault.MixedScripts, "" },
+            // Latin mixes with Han, kana, Bopomofo and Hangul, but not with those that draw as its letters or signs, which the refusal
+            // reads as what they draw like: Bill, Ian, Tom, Eva, and in Bopomofo Tom, Uma and Zoe, in Hangul Carol; Tom and Tina, and a
+            // dash and an equals sign after a name.
+            { "Bi丨丨", ENameFault.DrawsLike, "Bill" },
+            { "工an", ENameFault.DrawsLike, "Ian" },
+            { "T口m", ENameFault.DrawsLike, "TOm" },
+            { "エva", ENameFault.DrawsLike, "Iva" },
+            { "ㄒom", ENameFault.DrawsLike, "Tom" },
+            { "ㄩma", ENameFault.DrawsLike, "Uma" },
+            { "ㆸoe", ENameFault.DrawsLike, "Zoe" },
+            { "Car이", ENameFault.DrawsLike, "Carol" },
+            { "丁om", ENameFault.DrawsLike, "Tom" },
+            { "十om", ENameFault.DrawsLike, "tom" },
+            { "丁ina", ENameFault.DrawsLike, "Tina" },
+            { "Tom一", ENameFault.DrawsLike, "Tom-" },
+            { "Anna二", ENameFault.DrawsLike, "Anna=" },
+            { "Annー", ENameFault.DrawsLike, "Ann_" },
 
             // One mark twice on a letter draws as once; five marks paint over the next row.
             { "Zoe\u0308\u0308", ENameFault.StackedMarks, "" },

@@ -22,4 +22,10 @@ public enum ENameFault
 
     /// <summary>The rule cannot be applied, as a build without its table cannot: no new name is taken unchecked.</summary>
     Unchecked = 6,
+
+    /// <summary>A letter, among letters of another script, that draws as one of their letters or signs, as 丁 draws as T beside "om".</summary>
+    DrawsLike = 7,
+
+    /// <summary>The name draws like a name that another player has: in look-alike letters, or in letters that the game's fonts draw alike.</summary>
+    LooksTaken = 8,
 }

@@ -26,13 +26,6 @@ public static partial class NameRules
         ('(', '（'), (')', '）'), ('@', '＠'), ('#', '＃'), ('$', '＄'), ('!', '！'),
     ];
 
-    /// <summary>
-    /// The Han, kana, Bopomofo and Hangul characters that draw as Latin letters: 丨 as l, 亅 as J, 乙 and ㆸ as Z, 乚 and ㆹ as L, 工
-    /// and エ as I, 口, ロ and 〇 as O, 丫 and ㄚ as Y, 乂, メ and ㄨ as X, 凵 and ㄩ as U, 匚 and ㄈ as C, 冂 and ㄇ as n, 丅 and ㄒ as
-    /// T, and the syllable 이 as ol. Latin mixes with Bopomofo and with Hangul as it does with Han, so these are held as they are.
-    /// </summary>
-    private const string LatinShapedIdeographs = "丨亅乙乚工エ口ロ〇丫乂メ凵匚冂丅ㄚㄨㄩㄈㄇㄒㆸㆹ이";
-
     /// <summary>Scripts whose marks follow their letters, each as the range of its letters and marks.</summary>
     private static readonly (char First, char Last)[] ScriptsWithMarksApart =
     [
@@ -115,9 +108,16 @@ public static partial class NameRules
             return new(ENameFault.StackedMarks);
         }
 
-        if ((isProfiled && !IdentifierProfile.IsHighlyRestrictive(text)) || MixesLatinGreekOrCyrillic(text) || HasLatinShapedIdeograph(text))
+        if ((isProfiled && !IdentifierProfile.IsHighlyRestrictive(text)) || MixesLatinGreekOrCyrillic(text))
         {
             return new(ENameFault.MixedScripts);
+        }
+
+        // Unicode lets Latin mix with Han, kana, Bopomofo and Hangul, as Japanese, Chinese and Korean names do, but 丁 beside "om" reads
+        // as Tom, and 一 after it as a dash.
+        if (DrawnAlike.BesideLatin(text) is { } drawsLike)
+        {
+            return new(ENameFault.DrawsLike, drawsLike);
         }
 
         if (isProfiled && IdentifierProfile.MixesNumbers(text))
@@ -227,14 +227,6 @@ public static partial class NameRules
     private static bool IsConjoiningJamo(Rune rune) =>
         rune.Value is >= 0x1100 and <= 0x11FF or >= 0xA960 and <= 0xA97F or >= 0xD7B0 and <= 0xD7FF;
 
-    /// <summary>
-    /// Whether Latin letters stand beside a Han, kana, Bopomofo or Hangul character that draws as Latin letters. Unicode lets Latin mix
-    /// with them, as Japanese, Chinese and Korean names do, but its look-alike data reads 丨 as no l, ㄒ as no T and 이 as no ol, so
-    /// "Bi丨丨" would pass for Bill, "ㄒom" for Tom and "Car이" for Carol. Without Latin letters each is the character it is.
-    /// </summary>
-    private static bool HasLatinShapedIdeograph(string text) =>
-        text.Any(c => LatinShapedIdeographs.Contains(c)) && text.Any(c => ScriptOf(c) == Script.Latin);
-
     /// <summary>Greek and Cyrillic share their look-alikes with each other as much as with Latin.</summary>
     private static bool MixesLatinGreekOrCyrillic(string text) =>
         text.Where(char.IsLetter).Select(ScriptOf).Where(script => script != Script.Other).Distinct().Count() > 1;
@@ -262,6 +254,8 @@ public static partial class NameRules
         return true;
     }
 
+    internal static bool IsLatin(char letter) => ScriptOf(letter) == Script.Latin;
+
     private static Script ScriptOf(char letter) => letter switch
     {
         <= '\u024F' and (>= 'A' and <= 'Z' or >= 'a' and <= 'z' or '\u00AA' or '\u00BA' or >= '\u00C0') => Script.Latin,
@@ -286,5 +280,5 @@ public static partial class NameRules
     }
 }
 
-/// <summary>Why a name is refused, and the letter that names do not use, when that is why.</summary>
+/// <summary>Why a name is refused, and the letter that names do not use or what the name draws like, when that is why.</summary>
 public readonly record struct NameVerdict(ENameFault Fault, string Letter = "");

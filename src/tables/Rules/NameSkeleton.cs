@@ -19,22 +19,33 @@ public static class NameSkeleton
     private const int MostRounds = 8;
 
     /// <summary>Changes whenever skeletons are made in another way, so that stored ones are made anew.</summary>
-    private const int Method = 4;
+    private const int Method = 5;
 
     private static readonly Lazy<(Dictionary<int, string> Prototypes, string Fingerprint)> s_table = new(Load);
 
     /// <summary>Names the table and the way skeletons are made of it: skeletons stored under another fingerprint are out of date.</summary>
     public static string Fingerprint => s_table.Value.Fingerprint;
 
+    /// <summary>
+    /// The skeletons of the name, with the letters that the game's fonts draw like others read as those first (<see cref="DrawnAlike"/>):
+    /// Cyrillic "Віӏӏ", whose palochka Unicode reads as i, draws as Bill.
+    /// </summary>
     public static Skeletons Of(string name)
     {
         var text = name.Normalize(NormalizationForm.FormKC);
+        return InUnicode(DrawnAlike.Read(text, DrawnAlike.HoldsLatin(text)));
+    }
+
+    /// <summary>The skeletons of the text by Unicode's look-alike data alone.</summary>
+    public static Skeletons InUnicode(string text)
+    {
+        text = text.Normalize(NormalizationForm.FormKC);
         var capitals = InCapitals(text);
         return new(Fold(text), Fold(capitals), Fold(CaseFolded(capitals)));
     }
 
     /// <summary>What one character looks like as it is written: ː looks like a colon, and ー like nothing but itself.</summary>
-    public static string OfCharacter(Rune rune) => Fold(rune.ToString().Normalize(NormalizationForm.FormKC));
+    public static string OfCharacter(Rune rune) => Fold(DrawnAlike.Read(rune.ToString().Normalize(NormalizationForm.FormKC), besideLatin: false));
 
     /// <summary>
     /// Whether one of the words stands anywhere in the text, each letter of either in any of its cases: a word list is stored in small
@@ -53,7 +64,7 @@ public static class NameSkeleton
     /// </summary>
     private static string[][] CaseForms(string text) =>
     [
-        .. text.Normalize(NormalizationForm.FormKC).EnumerateRunes().Select(rune => new[]
+        .. DrawnAlike.Read(text.Normalize(NormalizationForm.FormKC), DrawnAlike.HoldsLatin(text)).EnumerateRunes().Select(rune => new[]
         {
             rune, Rune.ToUpperInvariant(rune), Rune.ToLowerInvariant(rune), Rune.ToLowerInvariant(Rune.ToUpperInvariant(rune)),
         }.Distinct().Select(form => Fold(form.ToString())).SelectMany(skeleton => new[] { skeleton, WithoutAccents(skeleton) })
@@ -210,7 +221,7 @@ public static class NameSkeleton
         }
 
         AddCapitalsOfCaselessPrototypes(prototypes);
-        return (prototypes, $"{Method}:{Convert.ToHexString(SHA256.HashData(bytes))}");
+        return (prototypes, $"{Method}:{Convert.ToHexString(SHA256.HashData(bytes))}:{DrawnAlike.Fingerprint}");
     }
 
     /// <summary>

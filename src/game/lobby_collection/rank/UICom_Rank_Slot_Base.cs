@@ -15,6 +15,9 @@ public abstract class UICom_Rank_Slot_Base : UICom_Base
     private Label _textName = null!;
     private int _rank;
 
+    /// <summary>How a player's name is set in a row, the smallest of the places where names stand side by side and are told apart.</summary>
+    public static TextStyle pNameStyle => Theme.Strong;
+
     private bool pIsAnimated => _rank is >= 1 and <= LastAnimatedRank;
 
     private string pClipStem => $"UIF_Rank_Season_{(_rank <= LastPodiumRank ? _rank : 45)}st";
@@ -54,7 +57,7 @@ public abstract class UICom_Rank_Slot_Base : UICom_Base
         _imgRankIcon = root.Picture().At(Anchor.Left, 45, 0, 150, 150);
         _animRankIcon = root.Animation("UiRankBadge").At(Anchor.Left, 120, 0, 0, 0).Scaled(0.85f);
         _textRank = root.Heading().OneLine().Left(230, 230, 20);
-        _textName = root.Strong().AlignLeft().OneLine().Contained().Fill(500, 20, 30, 104);
+        _textName = root.Text(pNameStyle).AlignLeft().OneLine().Contained().Fill(500, 20, 30, 104);
         BuildScore(root.Group("Score").Fill(480, 100, 30, 28));
     }
 

@@ -1,0 +1,55 @@
+using Velmoria.Tables.Rules;
+
+namespace Velmoria.Tables.Tests;
+
+/// <summary>Names that draw alike in the game's fonts share a skeleton; the names of living scripts keep their own.</summary>
+public class DrawnAlikeTests
+{
+    private static readonly string[] Taken = ["Bill", "Ella", "Axel", "Tom", "Tina"];
+
+    /// <summary>Names of each living script that the game's fonts draw, the first of each as players have typed them.</summary>
+    public static readonly TheoryData<string> LivingNames = new(
+    [
+        "Nguyễn", "Đặng", "Søren", "Łukasz", "İbrahim", "Ýr", "क्षितिज", "अनिल", "प्रिया", "Σοφία", "Ελένη", "Νίκος", "Ιωάννα", "Արամ", "Անի",
+        "Նարեկ", "Տիգրան", "ნინო", "გიორგი", "თამარ", "ნიკა", "ሰላም", "አበበ", "ሄኖክ", "ትግስት", "தமிழ்", "அருண்", "கவியா", "陳大文", "王小明",
+        "李娜", "张伟", "一郎", "二宮", "十和子", "丁一", "Ирина", "Пётр", "Олег", "Ӏела", "สมชาย", "김민준", "이서연", "محمد", "יוסף", "さくら",
+        "ユウキ", "ルーシー",
+    ]);
+
+    [Theory]
+    [InlineData("Віӏӏ", "Bill")]
+    [InlineData("Еӏӏа", "Ella")]
+    [InlineData("Ахеӏ", "Axel")]
+    [InlineData("丁om", "Tom")]
+    [InlineData("十om", "Tom")]
+    [InlineData("丁ina", "Tina")]
+    [InlineData("Bi丨丨", "Bill")]
+    public void A_name_that_draws_like_a_taken_one_shares_its_skeleton(string lookAlike, string taken) =>
+        Assert.True(ShareASkeleton(lookAlike, taken));
+
+    [Theory]
+    [MemberData(nameof(LivingNames))]
+    public void A_living_name_is_taken_and_draws_like_none_of_the_taken(string name)
+    {
+        Assert.Equal(new NameVerdict(ENameFault.None), NameRules.Judge(name));
+        Assert.DoesNotContain(Taken, taken => ShareASkeleton(name, taken));
+    }
+
+    /// <summary>A whole Han name stays a Han name: 一 and 二 are read as themselves, and only beside Latin letters as signs.</summary>
+    [Theory]
+    [InlineData("一二", "一二", null)]
+    [InlineData("丁一", "丁一", null)]
+    [InlineData("Tom一", "Tom-", "Tom-")]
+    [InlineData("Anna二", "Anna=", "Anna=")]
+    public void A_han_letter_is_read_as_what_it_draws_like_only_beside_latin_letters(string name, string read, string? drawsLike)
+    {
+        Assert.Equal(read, DrawnAlike.Read(name, DrawnAlike.HoldsLatin(name)));
+        Assert.Equal(drawsLike, DrawnAlike.BesideLatin(name));
+    }
+
+    private static bool ShareASkeleton(string one, string other)
+    {
+        var (a, b) = (NameSkeleton.Of(one), NameSkeleton.Of(other));
+        return a.AsWritten == b.AsWritten || a.InCapitals == b.InCapitals || a.Folded == b.Folded;
+    }
+}

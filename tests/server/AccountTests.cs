@@ -294,6 +294,43 @@ public sealed class AccountTests : TestServer
         }
     }
 
+    /// <summary>
+    /// Names that the game's fonts draw like a taken one, which Unicode's look-alikes let through, are refused saying which name they
+    /// draw like; a Han letter that draws as a sign beside Latin letters is refused for what the name draws like; living names pass.
+    /// </summary>
+    [Fact]
+    public async Task A_name_that_draws_like_a_taken_one_is_refused_with_that_name_and_living_names_are_taken()
+    {
+        foreach (var taken in new[] { "Bill", "Ella", "Axel", "Tom", "Tina" })
+        {
+            var owner = await NewGuest();
+            await owner.Player.NameChange(owner.Key, taken).Ok();
+        }
+
+        var guest = await NewGuest();
+        (string Name, ENameFault Fault, string DrawsLike)[] refused =
+        [
+            ("Віӏӏ", ENameFault.LooksTaken, "Bill"), ("Еӏӏа", ENameFault.LooksTaken, "Ella"), ("Ахеӏ", ENameFault.LooksTaken, "Axel"),
+            ("丁om", ENameFault.LooksTaken, "Tom"), ("十om", ENameFault.LooksTaken, "Tom"), ("丁ina", ENameFault.LooksTaken, "Tina"),
+            ("Tom一", ENameFault.DrawsLike, "Tom-"), ("Anna二", ENameFault.DrawsLike, "Anna="), ("ㄒina", ENameFault.LooksTaken, "Tina"),
+        ];
+        foreach (var (name, fault, drawsLike) in refused)
+        {
+            var reply = await guest.Player.NameChange(guest.Key, name);
+            Assert.Equal((EErrorCode.Player__NameChange.Refusal(4), (int)fault, drawsLike), (reply.pStatus, reply.pRefusal, reply.pRefusedLetter));
+        }
+
+        // The same name in other letter cases is refused as taken, as before, without naming it.
+        var same = await guest.Player.NameChange(guest.Key, "TOM");
+        Assert.Equal((EErrorCode.Player__NameChange.Refusal(4), 0), (same.pStatus, same.pRefusal));
+
+        guest.Hold(EItemType.Ruby, 1_000_000);
+        foreach (var name in new[] { "Nguyễn", "क्षितिज", "Łukasz", "İbrahim", "Σοφία", "Արամ", "ნინო", "ሰላም", "தமிழ்", "陳大文", "一郎", "Ӏела" })
+        {
+            Assert.Equal(name, (await guest.Player.NameChange(guest.Key, name).Ok()).pPlayerName);
+        }
+    }
+
     [Fact]
     public async Task Names_that_differ_to_the_eye_are_both_taken_and_look_alikes_in_small_letters_are_refused()
     {

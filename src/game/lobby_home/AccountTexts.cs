@@ -66,6 +66,8 @@ public static class AccountTexts
     public const int Use = 9130021;
     public const int Watch = 9130022;
     public const int LeftToday = 9130023;
+    public const int NameDrawsLike = 9130024;
+    public const int NameLooksTaken = 9130025;
     public const int Events = 9130030;
     public const int Attendance = 9130031;
     public const int GemShop = 9130032;

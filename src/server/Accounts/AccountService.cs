@@ -25,18 +25,26 @@ internal static class AccountService
         Require(NameRules.LetterCount(name) >= NameRules.ShortestName, NameTooShort);
         Require(!NameRules.IsTooLong(name), NameTooLong);
 
-        // Refused with why, which a client that knows the reason shows; every client shows the refusal.
-        if (NameRules.Judge(name) is { Fault: not ENameFault.None } verdict)
+        // Refused with why, which a client that knows the reason shows; every client shows the refusal. A name that draws like another
+        // is told so once it is known whether that other is taken.
+        var verdict = NameRules.Judge(name);
+        if (verdict.Fault is not (ENameFault.None or ENameFault.DrawsLike))
         {
-            throw new RefusalException(NameRefused)
-            {
-                Reply = new NameChange_Response { pRefusal = (int)verdict.Fault, pRefusedLetter = verdict.Letter },
-            };
+            throw Refused(verdict);
         }
 
         var bannedWords = call.Tables.ReservedNames._map.Keys.Concat(call.Tables.CurseWords._map.Keys);
         Require(!NameRules.ContainsAny(name, bannedWords), NameRefused);
-        Require(name != call.Account.Name && !call.Db.Accounts.IsTaken(name, call.Account.Id), NameRefused);
+        Require(name != call.Account.Name, NameRefused);
+        if (call.Db.Accounts.FindTaken(name, call.Account.Id) is { } taken)
+        {
+            throw taken.IsSame ? new RefusalException(NameRefused) : Refused(new NameVerdict(ENameFault.LooksTaken, taken.Name));
+        }
+
+        if (verdict.Fault == ENameFault.DrawsLike)
+        {
+            throw Refused(verdict);
+        }
 
         call.Items.Pay(EItemType.Ruby, call.Player.HasChangedName ? call.Tables.Long(Tuning.NameChangePrice) : 0);
         call.Player.HasChangedName = true;
@@ -49,6 +57,11 @@ internal static class AccountService
             pRefusedLetter = "",
         };
     }
+
+    private static RefusalException Refused(NameVerdict verdict) => new(NameRefused)
+    {
+        Reply = new NameChange_Response { pRefusal = (int)verdict.Fault, pRefusedLetter = verdict.Letter },
+    };
 
     [Answers(EErrorCode.Player__AgreeTerms)]
     public static void AgreeTerms(Call call) => call.Player.HasAgreedToTerms = true;

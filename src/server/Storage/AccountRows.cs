@@ -17,12 +17,20 @@ internal readonly struct AccountRows(Transaction db)
     public long LastId() => db.Query("SELECT coalesce(max(id), 0) FROM accounts", row => row.GetInt64(0))[0];
 
     /// <summary>Whether an account other than <paramref name="self"/> has this name, in any letter case or in letters that look the same.</summary>
-    public bool IsTaken(string name, long self = 0)
+    public bool IsTaken(string name, long self = 0) => FindTaken(name, self) is not null;
+
+    /// <summary>
+    /// The name of an account other than <paramref name="self"/> that this name is taken for, in any letter case or in letters that look
+    /// or draw the same, and whether it is the same name but for letter case; one that is the same is found first.
+    /// </summary>
+    public (string Name, bool IsSame)? FindTaken(string name, long self = 0)
     {
         var skeletons = NameSkeleton.Of(name);
-        return db.Query(
-            "SELECT 1 FROM accounts WHERE (folded_name = ?1 OR skeleton = ?2 OR written_skeleton = ?3 OR folded_skeleton = ?4) AND id != ?5 LIMIT 1",
-            row => row.GetInt64(0), Fold(name), skeletons.InCapitals, skeletons.AsWritten, skeletons.Folded, self).Count > 0;
+        var found = db.Query(
+            "SELECT name, folded_name = ?1 FROM accounts WHERE (folded_name = ?1 OR skeleton = ?2 OR written_skeleton = ?3 OR folded_skeleton = ?4) " +
+            "AND id != ?5 ORDER BY folded_name = ?1 DESC, id LIMIT 1",
+            row => (row.GetString(0), row.GetBoolean(1)), Fold(name), skeletons.InCapitals, skeletons.AsWritten, skeletons.Folded, self);
+        return found.Count > 0 ? found[0] : null;
     }
 
     public Account Add(string serviceId, string uid, string name, int level, string state)

@@ -75,7 +75,10 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
         }
     }
 
-    /// <summary>The first fault of the name as the player sees it, or null; a name that cannot be checked here is left to the server.</summary>
+    /// <summary>
+    /// The first fault of the name as the player sees it, or null; a name that cannot be checked here is left to the server, and so is
+    /// one that draws like another, which the server says is taken, when it is.
+    /// </summary>
     private string? FindFault() => _playerName switch
     {
         var name when string.IsNullOrWhiteSpace(name) => UIText.Of(AccountTexts.NameEmpty),
@@ -98,8 +101,13 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
     };
 
     /// <summary>Why the server refused the name, when it says; an older server does not.</summary>
-    private static string? ExplainRefusal(NameVerdict verdict) =>
-        verdict.Fault == ENameFault.Unchecked ? UIText.Of(AccountTexts.NameUnchecked) : Explain(verdict);
+    private static string? ExplainRefusal(NameVerdict verdict) => verdict.Fault switch
+    {
+        ENameFault.Unchecked => UIText.Of(AccountTexts.NameUnchecked),
+        ENameFault.DrawsLike => UIText.Of(AccountTexts.NameDrawsLike, RichText.Isolate(verdict.Letter)),
+        ENameFault.LooksTaken => UIText.Of(AccountTexts.NameLooksTaken, RichText.Isolate(verdict.Letter)),
+        _ => Explain(verdict),
+    };
 
     /// <summary>The letter's code point, as U+1D0F: a look-alike letter draws like the one it passes for, and the code tells them apart.</summary>
     private static string CodeOf(string letter) =>

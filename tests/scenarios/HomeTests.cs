@@ -111,6 +111,27 @@ public sealed class HomeTests : Scenario
         }
     });
 
+    /// <summary>A Han letter that draws as a sign beside Latin letters is left to the server, whose refusal says what the name draws like.</summary>
+    [Fact]
+    public void ANameThatDrawsLikeAnotherIsRefusedByTheServerSayingWhatItDrawsLike() => Play(static run =>
+    {
+        Player player = run.Start(Profile.New);
+        player.EnterLobby();
+        string name = GlobalData.pInstance.pPlayerName;
+        player.Tap(EPanelType.Lobby, "Profile");
+        player.WaitFor(EPanelType.Account);
+        player.Tap(EPanelType.Account, "pencil");
+        player.WaitFor(EPanelType.Account_NameChange);
+        player.Type("Tom一");
+        player.Tap(EPanelType.Account_NameChange, "Confirm");
+        player.Game.AwaitReplies();
+        player.Wait(0.5f);
+
+        string why = string.Format(Manager_Table.GetText(AccountTexts.NameDrawsLike), RichText.Isolate("Tom-"));
+        Assert.Single(Manager_UI.pInstance.GetPanel(EPanelType.Account_NameChange)!.Node.GetComponentsInChildren<Label>(), label => label.Text == why);
+        Assert.Equal(name, GlobalData.pInstance.pPlayerName);
+    });
+
     [Fact]
     public void TheNameDialogSaysTheFirstChangeIsFreeOnlyBeforeItAndHoldsARefusalUntilTheNameIsEdited() => Play(static run =>
     {

@@ -101,18 +101,17 @@ internal static class GameFonts
     /// <summary>Each letter's shapes in the faces that <paramref name="fontsOf"/> gives it; a letter that none draws is left out.</summary>
     public static List<DrawnLetter> Shapes(IEnumerable<NameCharacter> letters, Func<int, IEnumerable<(SKFont Font, ushort Glyph)>> fontsOf)
     {
-        var drawn = new List<DrawnLetter>();
-        foreach (var letter in letters)
+        // The faces are looked up first, on this thread, as the engine keeps them; outlines are then read and drawn on several.
+        var all = letters.Select(letter => (Letter: letter, Fonts: fontsOf(letter.Code).ToArray())).ToArray();
+        var drawn = new DrawnLetter?[all.Length];
+        Parallel.For(0, all.Length, new ParallelOptions { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 4) }, i =>
         {
-            var shapes = fontsOf(letter.Code).Select(pair => GlyphShape.Of(pair.Font, pair.Glyph)).OfType<GlyphShape>()
+            var shapes = all[i].Fonts.Select(pair => GlyphShape.Of(pair.Font, pair.Glyph)).OfType<GlyphShape>()
                 .DistinctBy(shape => Convert.ToHexString(shape.Cells) + shape.Ink).ToArray();
-            if (shapes.Length > 0)
-            {
-                drawn.Add(new DrawnLetter(letter, shapes));
-            }
-        }
+            drawn[i] = shapes.Length > 0 ? new DrawnLetter(all[i].Letter, shapes) : null;
+        });
 
-        return drawn;
+        return [.. drawn.OfType<DrawnLetter>()];
     }
 
     /// <summary>The face's family and style, and its revision, by which a new version of a font shows in the table.</summary>

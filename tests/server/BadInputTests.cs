@@ -7,7 +7,7 @@ namespace Velmoria.Server.Tests;
 
 public sealed class BadInputTests : TestServer
 {
-    private const int Depth = 1_000_000;
+    private const int Depth = 5_000;
 
     private static readonly MethodInfo[] GameMethods =
     [
@@ -90,11 +90,8 @@ public sealed class BadInputTests : TestServer
         byte[] underUnknownKey = [0x81, 0xa1, (byte)'x', .. nested];
         var key = MessagePackSerializer.Serialize(guest.Key);
 
-        await guest.Send(nameof(IService_Account), nameof(IService_Account.Login), underUnknownKey);
+        // As deep as the largest body of any method allows, which the raid's result has.
         await guest.Send(nameof(IService_ModeBoss), nameof(IService_ModeBoss.ModeBossResult), [0x92, .. key, .. underUnknownKey]);
-        await guest.Send(nameof(IService_Stage), nameof(IService_Stage.StageEnter), [0x93, .. key, 0x01, .. nested]);
-        await Record.ExceptionAsync(
-            () => guest.Send(nameof(IService_Channel), nameof(IService_Channel.GetCdnInfo), [0x93, 0xc0, 0x01, .. nested]));
         await guest.Info();
     }
 

@@ -9,8 +9,8 @@ namespace Velmoria.Server.Accounts;
 /// <summary>Makes and checks the secrets by which a client proves who it is. Only their hashes are ever stored.</summary>
 public static class Credentials
 {
-    private const int TokenDigits = 64;
-    private const int ServiceIdDigits = 32;
+    internal const int TokenDigits = 64;
+    internal const int ServiceIdDigits = 32;
     private const string BearerScheme = "Bearer ";
 
     /// <summary>32 random bytes as lower-case hex: the form of a guest's credential and of a bearer token.</summary>
@@ -22,10 +22,10 @@ public static class Credentials
     internal static bool Proves(string? guestToken, string? serviceId) =>
         guestToken is { Length: TokenDigits } && guestToken.All(char.IsAsciiHexDigitLower) && ServiceIdOf(guestToken) == serviceId;
 
-    internal static string? BearerOf(ServerCallContext call) =>
-        call.RequestHeaders.GetValue("authorization") is { } header && header.StartsWith(BearerScheme, StringComparison.OrdinalIgnoreCase)
-            ? header[BearerScheme.Length..]
-            : null;
+    internal static string? BearerOf(ServerCallContext call) => BearerOf(call.RequestHeaders.GetValue("authorization"));
+
+    internal static string? BearerOf(string? header) =>
+        header != null && header.StartsWith(BearerScheme, StringComparison.OrdinalIgnoreCase) ? header[BearerScheme.Length..] : null;
 
     /// <summary>Begins a login, which replaces the account's previous one.</summary>
     internal static (long Key, string Token) Issue(Transaction db, Account account)

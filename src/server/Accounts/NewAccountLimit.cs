@@ -69,7 +69,7 @@ internal sealed class NewAccountLimit(TimeProvider clock, int perHour)
         return made.Count;
     }
 
-    private static IPAddress NetworkOf(IPAddress address)
+    internal static IPAddress NetworkOf(IPAddress address)
     {
         if (address.IsIPv4MappedToIPv6)
         {

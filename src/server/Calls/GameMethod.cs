@@ -14,10 +14,11 @@ internal sealed class GameMethod
     private readonly Type[] _parameters;
     private readonly Type _reply;
 
-    private GameMethod(MethodInfo declared, MethodInfo? answer)
+    private GameMethod(MethodInfo declared, MethodInfo? answer, BodyBounds bounds)
     {
         Service = declared.DeclaringType!.Name;
         Name = declared.Name;
+        MaxBody = bounds.Of(declared);
         _parameters = [.. declared.GetParameters().Select(parameter => parameter.ParameterType)];
         _reply = declared.ReturnType.GenericTypeArguments[0];
 
@@ -35,8 +36,11 @@ internal sealed class GameMethod
 
     public string Name { get; }
 
-    /// <summary>Every method of the contract that needs a login. Throws if one of them has no answer.</summary>
-    public static IEnumerable<GameMethod> FindAll()
+    /// <summary>The largest body that the game sends to this method, in bytes; a larger one is refused.</summary>
+    public int MaxBody { get; }
+
+    /// <summary>Every method of the contract that needs a login. Throws if one of them has no answer, or no bound.</summary>
+    public static IEnumerable<GameMethod> FindAll(BodyBounds bounds)
     {
         var answers = typeof(GameMethod).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly))
@@ -46,17 +50,22 @@ internal sealed class GameMethod
             .Where(type => type.IsInterface && type.Namespace == typeof(IService_Player).Namespace)
             .Except([typeof(IService_Channel), typeof(IService_Account)])
             .SelectMany(service => service.GetMethods())
-            .Select(declared => new GameMethod(declared, answers.GetValueOrDefault(declared.Name)));
+            .Select(declared => new GameMethod(declared, answers.GetValueOrDefault(declared.Name), bounds));
     }
 
+    /// <summary>
+    /// Reads nothing but the login's key until the caller is known by it and by the bearer token; only then the other arguments.
+    /// </summary>
     public async Task<byte[]> AnswerAsync(World world, string? bearer, byte[] body)
     {
         try
         {
-            var arguments = ReadArguments(body);
             var reply = await world.Database.TransactAsync(db =>
             {
-                var account = Credentials.Authenticate(world, db, bearer, (long)arguments[0]);
+                var reader = new MessagePackReader(body);
+                var sent = ReadKey(ref reader, out var key);
+                var account = Credentials.Authenticate(world, db, bearer, key);
+                var arguments = ReadArguments(ref reader, sent, key);
                 return Call.Run(world, db, account, call => Answer(call, arguments));
             });
             return reply is RefusalException kept ? throw kept : Write(reply, ReplyStatus.Success);
@@ -90,15 +99,29 @@ internal sealed class GameMethod
         }
     }
 
-    /// <summary>Items that were left out read as 0 or false, and a nil string as an empty one. A nil list or record is refused.</summary>
-    private object[] ReadArguments(byte[] body)
+    /// <summary>The login's key, which comes first, and how many arguments were sent; a key that was left out reads as 0.</summary>
+    private int ReadKey(ref MessagePackReader reader, out long key)
     {
         try
         {
-            var reader = new MessagePackReader(body);
             var sent = _parameters.Length == 1 ? 1 : reader.ReadArrayHeader();
+            key = sent > 0 ? MessagePackSerializer.Deserialize<long>(ref reader, Wire.Serializer.Options) : 0;
+            return sent;
+        }
+        catch (Exception e) when (Wire.IsMalformed(e))
+        {
+            throw new RefusalException();
+        }
+    }
+
+    /// <summary>Items that were left out read as 0 or false, and a nil string as an empty one. A nil list or record is refused.</summary>
+    private object[] ReadArguments(ref MessagePackReader reader, int sent, long key)
+    {
+        try
+        {
             var arguments = new object[_parameters.Length];
-            for (var i = 0; i < arguments.Length; i++)
+            arguments[0] = key;
+            for (var i = 1; i < arguments.Length; i++)
             {
                 var type = _parameters[i];
                 var value = i < sent ? MessagePackSerializer.Deserialize(type, ref reader, Wire.Serializer.Options) : null;

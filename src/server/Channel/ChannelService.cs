@@ -10,6 +10,9 @@ internal sealed class ChannelService(World world)
 {
     private const string ServerName = "Velmoria";
 
+    /// <summary>The most table versions that one request asks keys for.</summary>
+    internal const int MaxVersions = 64;
+
     private static readonly string[] Languages = ["ko", "en", "jp", "de", "chs", "cht", "vn", "th", "ru", "it", "fr", "es", "pt"];
     private static readonly string[] TranslatedKeys = ["notice_", "maintenance_msg_"];
 
@@ -67,7 +70,6 @@ internal sealed class ChannelService(World world)
     /// </summary>
     public Table_GetCryptoInfos_Response GetTableKeys(string? versions)
     {
-        const int MaxVersions = 64;
         var keys = new Dictionary<int, TableCrypto>();
         foreach (var text in (versions ?? "").Split(',', MaxVersions))
         {

@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Security.Cryptography.X509Certificates;
+using Grpc.AspNetCore.Server;
 using Grpc.AspNetCore.Server.Model;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -16,6 +18,12 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>The streams that one connection may hold at once; Kestrel holds a client to it, and refuses more.</summary>
     internal const int MaxStreamsPerConnection = 16;
+
+    /// <summary>The least flow-control window that HTTP/2 allows.</summary>
+    private const int SmallestWindow = 65_535;
+
+    /// <summary>Eight times the headers of the game's largest call.</summary>
+    private const int HeaderBytes = 8 * 1024;
 
     private readonly WebApplication _app;
     private readonly World _world;
@@ -106,23 +114,64 @@ public sealed class GameServer : IAsyncDisposable
     {
         var content = new ContentService(options.ContentFolder, world.TableKey);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        var limits = world.Settings.Limits;
+        var bounds = new BodyBounds(world.Tables, world.Settings);
+        var connections = new ConnectionLimit(limits.ConnectionsPerAddress);
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
-            kestrel.Listen(options.Address, options.Port, listener => listener.UseHttps(certificate));
+            kestrel.Listen(options.Address, options.Port, listener =>
+            {
+                listener.Use(connections.Middleware);
+                listener.UseHttps(certificate);
+            });
 
             // A game has a call or two in flight and its chat's one stream; its client opens another connection past this.
             kestrel.Limits.Http2.MaxStreamsPerConnection = MaxStreamsPerConnection;
+
+            // What a client may send before the server has read it: HTTP/2's smallest windows, which hold the largest body of any call.
+            var window = Math.Max(SmallestWindow, RpcEndpoints.Services(bounds).Max(service => service.MaxBody ?? 0));
+            (kestrel.Limits.Http2.InitialConnectionWindowSize, kestrel.Limits.Http2.InitialStreamWindowSize) = (window, window);
+
+            // The game's headers are its bearer token, its game's name and gRPC's own, well under a kilobyte.
+            kestrel.Limits.MaxRequestHeadersTotalSize = HeaderBytes;
+            kestrel.Limits.Http2.MaxRequestHeaderFieldSize = HeaderBytes;
+            kestrel.Limits.Http2.HeaderTableSize = HeaderBytes;
+
+            kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(limits.IdleSeconds);
+            kestrel.Limits.Http2.KeepAlivePingDelay = TimeSpan.FromSeconds(limits.PingSeconds);
+            kestrel.Limits.Http2.KeepAlivePingTimeout = TimeSpan.FromSeconds(limits.PingAnswerSeconds);
         });
+        builder.Services.AddSingleton(connections);
+        builder.Services.AddRateLimiter(rates => CallLimits.Configure(rates, limits));
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.AddSingleton(world);
+        builder.Services.AddSingleton(bounds);
         builder.Services.AddSingleton<RpcEndpoints>();
-        builder.Services.AddSingleton<IServiceMethodProvider<RpcEndpoints>>(services => services.GetRequiredService<RpcEndpoints>());
-        builder.Services.AddGrpc();
+        var grpc = builder.Services.AddGrpc();
+        List<Action<WebApplication>> maps = [];
+        foreach (var (service, maxBody) in RpcEndpoints.Services(bounds))
+        {
+            var add = typeof(GameServer).GetMethod(nameof(AddService), BindingFlags.NonPublic | BindingFlags.Static)!;
+            maps.Add((Action<WebApplication>)add.MakeGenericMethod(typeof(ServiceEndpoints<>).MakeGenericType(service))
+                .Invoke(null, [grpc, maxBody])!);
+        }
 
         var app = builder.Build();
-        app.MapGrpcService<RpcEndpoints>();
+        app.UseRateLimiter();
+        maps.ForEach(map => map(app));
         content.Map(app);
         return app;
+    }
+
+    /// <summary>Registers one service of the contract, with the largest body that gRPC lets its methods take, and says how to map it.</summary>
+    private static Action<WebApplication> AddService<TEndpoints>(IGrpcServerBuilder grpc, int? maxBody)
+        where TEndpoints : class, IServiceMethodProvider<TEndpoints>
+    {
+        // One instance serves every call, as the methods keep nothing of their own.
+        grpc.Services.AddSingleton<TEndpoints>();
+        grpc.Services.AddSingleton<IServiceMethodProvider<TEndpoints>>(services => services.GetRequiredService<TEndpoints>());
+        grpc.AddServiceOptions<TEndpoints>(options => options.MaxReceiveMessageSize = maxBody ?? options.MaxReceiveMessageSize);
+        return app => app.MapGrpcService<TEndpoints>();
     }
 
     /// <summary>Leaves the console's signals to whoever started the server.</summary>

@@ -7,7 +7,7 @@ namespace Velmoria.Server.Players;
 /// </summary>
 public sealed class BattleEntry
 {
-    private const int CodeLength = 32;
+    internal const int CodeLength = 32;
 
     public string? OpenCode { get; set; }
 

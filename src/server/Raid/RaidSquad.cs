@@ -5,10 +5,10 @@ namespace Velmoria.Server.Raid;
 /// <summary>The formation, board and cards with which a raid battle ended, and with which the next one begins.</summary>
 public sealed class RaidSquad
 {
-    private const int BoardCells = 15;
-    private const int MaxCards = 1000;
-    private const int MaxExtras = 32;
-    private const int MaxExtraLength = 64;
+    internal const int BoardCells = 15;
+    internal const int MaxCards = 1000;
+    internal const int MaxExtras = 32;
+    internal const int MaxExtraLength = 64;
 
     public int Mp { get; set; }
 

@@ -56,4 +56,7 @@ public sealed class ServerSettings
 
     [Description("The event in which stages drop gems for a shop of its own.")]
     public GemEventSettings GemEvent { get; set; } = new();
+
+    [Description("What one network address, and one account, may ask of the server.")]
+    public LimitSettings Limits { get; set; } = new();
 }

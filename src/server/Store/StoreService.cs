@@ -12,7 +12,7 @@ namespace Velmoria.Server.Store;
 /// </summary>
 internal static class StoreService
 {
-    private const int MaxPurchaseIdLength = 64;
+    internal const int MaxPurchaseIdLength = 64;
 
     [Answers(EErrorCode.Store__Purchase)]
     public static StorePurchase_Response StorePurchase(Call call, string purchaseId, string productId)

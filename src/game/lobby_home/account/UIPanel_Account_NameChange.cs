@@ -58,6 +58,9 @@ public sealed class UIPanel_Account_NameChange : UIPanel_Base
         _btnCloses.OnClick(OnBtnClose);
         _btnConfirm.Clicked += OnBtnConfirm;
         _inputField.ValueChanged += OnValueChanged;
+
+        // One unit past the most that a name may hold, so that the server still says that a longer one is too long.
+        _inputField.MaxLength = NameRules.MostUnits + 1;
     }
 
     private void OnValueChanged(string text)

@@ -1,3 +1,4 @@
+using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Global;
 
 namespace Zelk;
@@ -47,6 +48,7 @@ public sealed class UICom_Lobby_Coupon : UICom_Base
         _btnCloses.OnClick(OnBtnClose);
         _btnUse.Clicked += OnBtnUse;
         _inputField.Submitted += _ => OnBtnUse();
+        _inputField.MaxLength = CouponCodes.LongestCode;
     }
 
     private static string Explain(int status) => ((int)EErrorCode.Coupon__Use - status) switch

@@ -561,13 +561,16 @@ public sealed class ChatTests : TestServer
         var hub = await Connect(await Named("Mira"));
         await hub.JoinAsync(Room);
         var longest = new string('a', Tables.Int(Tuning.ChatMaxLength));
-        foreach (var line in new[] { $"{Newcomer}Mira: {longest}{new string('\u200B', 100)}", $"#CharGain,Mira,{new string('\u200B', 100_000)}" })
+        foreach (var line in new[] { $"{Newcomer}Mira: {longest}{new string('\u200B', 100)}", $"#CharGain,Mira,{new string('\u200B', 150)}" })
         {
             await AssertFails(StatusCode.PermissionDenied, Say(hub, line));
         }
 
         // As long as a line the game writes, it is still read for its characters.
         await AssertFails(ChatRefusals.NotText, Say(hub, $"{Newcomer}Mira: {longest[1..]}\u200B"));
+
+        // A frame longer than any line that the game writes under any name is not read at all, and ends the stream.
+        await AssertFails(StatusCode.ResourceExhausted, Say(hub, $"#CharGain,Mira,{new string('\u200B', 100_000)}"));
     }
 
     /// <summary>Blanks pushed the rest of a line onto a row of its own, where it read as another player's line.</summary>
@@ -781,7 +784,7 @@ public sealed class ChatTests : TestServer
     {
         var guest = await NewGuest();
         using var call = Channel.CallInvoker.AsyncDuplexStreamingCall(ChatHubMethods.Connect, null, new CallOptions(guest.Headers));
-        byte[] deep = [.. Convert.FromHexString("92D2AB71420C93A0A0"), .. Enumerable.Repeat<byte>(0x91, 1_000_000), 0xc0];
+        byte[] deep = [.. Convert.FromHexString("92D2AB71420C93A0A0"), .. Enumerable.Repeat<byte>(0x91, 500), 0xc0];
         foreach (var frame in new byte[][] { [], [0xc1], [0x93, 0x01], deep, Convert.FromHexString("9307CE518F8C84A178") })
         {
             await call.RequestStream.WriteAsync(frame);

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text;
 using Velmoria.Server.Accounts;
 using Velmoria.Server.Channel;
+using Velmoria.Server.Chat;
 using Velmoria.Server.Raid;
 using Velmoria.Server.Settings;
 using Velmoria.Server.Store;
@@ -33,6 +34,7 @@ internal sealed class BodyBounds
 
     public BodyBounds(TableSet tables, ServerSettings settings)
     {
+        ChatFrame = ChatMember.FrameOverhead + (BytesPerUnit * (ChatRooms.LongestName + new ChatLineRules(tables).LongestLine()));
         var itemName = Enum.GetNames<EItemType>().Max(name => name.Length);
         var mails = settings.BroadcastMails.Count + settings.Coupons.Count;
 
@@ -78,6 +80,9 @@ internal sealed class BodyBounds
             ["pEtcInfos"] = RaidSquad.MaxExtras,
         };
     }
+
+    /// <summary>The largest frame that the game sends to the chat hub: a room's name and the longest line that it writes.</summary>
+    public int ChatFrame { get; }
 
     /// <summary>The largest body of <paramref name="declared"/>: nil, the bare argument, or an array of all of them.</summary>
     public int Of(MethodInfo declared)

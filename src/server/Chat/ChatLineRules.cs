@@ -150,6 +150,13 @@ internal sealed class ChatLineRules(TableSet tables)
         TagsOf(sender).Max(tag => RankTags.Line(tag, sender.Name, "").Length) + _maxMessageLength,
         Announcements.LongestOf(sender.Name));
 
+    /// <summary>
+    /// The most code units of any line that the game writes: under a name of the most units that a name may have, and the longest tag
+    /// of any rank, among the first hundred and the furthest.
+    /// </summary>
+    public int LongestLine() => LongestLineOf(
+        new ChatSender(new string('x', NameRules.MostUnits), int.MaxValue, [.. Enumerable.Range(1, 100), int.MaxValue]));
+
     /// <summary>What the sender typed, if the line is under their own name and one of their rank tags; otherwise null.</summary>
     public string? TypedIn(string line, ChatSender sender)
     {

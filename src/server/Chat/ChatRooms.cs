@@ -113,6 +113,9 @@ internal sealed partial class ChatRooms
     }
 
     /// <summary>One room for each language; there are no guilds.</summary>
+    /// <summary>The most code units of a room's name.</summary>
+    internal static int LongestName => "global_".Length + Languages.All.Max(language => Languages.GetCode(language).Length);
+
     [GeneratedRegex(@"^global_(ko|en|ja|de|chs|cht|vn|th|ru|it|fr|es|pt)\z")]
     private static partial Regex RoomName();
 

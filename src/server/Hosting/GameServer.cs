@@ -129,7 +129,7 @@ public sealed class GameServer : IAsyncDisposable
             kestrel.Limits.Http2.MaxStreamsPerConnection = MaxStreamsPerConnection;
 
             // What a client may send before the server has read it: HTTP/2's smallest windows, which hold the largest body of any call.
-            var window = Math.Max(SmallestWindow, RpcEndpoints.Services(bounds).Max(service => service.MaxBody ?? 0));
+            var window = Math.Max(SmallestWindow, RpcEndpoints.Services(bounds).Max(service => service.MaxBody));
             (kestrel.Limits.Http2.InitialConnectionWindowSize, kestrel.Limits.Http2.InitialStreamWindowSize) = (window, window);
 
             // The game's headers are its bearer token, its game's name and gRPC's own, well under a kilobyte.
@@ -164,13 +164,13 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     /// <summary>Registers one service of the contract, with the largest body that gRPC lets its methods take, and says how to map it.</summary>
-    private static Action<WebApplication> AddService<TEndpoints>(IGrpcServerBuilder grpc, int? maxBody)
+    private static Action<WebApplication> AddService<TEndpoints>(IGrpcServerBuilder grpc, int maxBody)
         where TEndpoints : class, IServiceMethodProvider<TEndpoints>
     {
         // One instance serves every call, as the methods keep nothing of their own.
         grpc.Services.AddSingleton<TEndpoints>();
         grpc.Services.AddSingleton<IServiceMethodProvider<TEndpoints>>(services => services.GetRequiredService<TEndpoints>());
-        grpc.AddServiceOptions<TEndpoints>(options => options.MaxReceiveMessageSize = maxBody ?? options.MaxReceiveMessageSize);
+        grpc.AddServiceOptions<TEndpoints>(options => options.MaxReceiveMessageSize = maxBody);
         return app => app.MapGrpcService<TEndpoints>();
     }
 

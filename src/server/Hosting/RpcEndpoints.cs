@@ -51,14 +51,14 @@ internal sealed class RpcEndpoints
     }
 
     /// <summary>
-    /// The services of the contract, each with the largest body that the game sends to any of its methods, and the chat hub, whose
-    /// lines its own rules bound.
+    /// The services of the contract, each with the largest body that the game sends to any of its methods, and the chat hub, with the
+    /// largest frame.
     /// </summary>
-    public static IEnumerable<(Type Service, int? MaxBody)> Services(BodyBounds bounds) =>
+    public static IEnumerable<(Type Service, int MaxBody)> Services(BodyBounds bounds) =>
         typeof(IService_Player).Assembly.GetExportedTypes()
             .Where(type => type.IsInterface && type.Namespace == typeof(IService_Player).Namespace)
-            .Select(service => (service, (int?)service.GetMethods().Max(bounds.Of)))
-            .Append((typeof(IHub_Chat), null));
+            .Select(service => (service, service.GetMethods().Max(bounds.Of)))
+            .Append((typeof(IHub_Chat), bounds.ChatFrame));
 
     /// <summary>Adds the methods of the service of the contract that is named <paramref name="service"/>.</summary>
     public void AddTo<TProvider>(ServiceMethodProviderContext<TProvider> context, string service)

@@ -135,7 +135,6 @@ public sealed class GameServer : IAsyncDisposable
             // The game's headers are its bearer token, its game's name and gRPC's own, well under a kilobyte.
             kestrel.Limits.MaxRequestHeadersTotalSize = HeaderBytes;
             kestrel.Limits.Http2.MaxRequestHeaderFieldSize = HeaderBytes;
-            kestrel.Limits.Http2.HeaderTableSize = HeaderBytes;
 
             kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(limits.IdleSeconds);
             kestrel.Limits.Http2.KeepAlivePingDelay = TimeSpan.FromSeconds(limits.PingSeconds);

@@ -29,23 +29,17 @@ internal sealed class ChatAttack : IAsyncDisposable
     private const int Connections = 2;
     private const int StreamsEach = 24;
     private const int JoinsEach = 500;
-    private const int MegaByte = 1024 * 1024;
     private static readonly TimeSpan Sample = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan Held = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(30);
 
-    private readonly Process _server;
-    private readonly RpcChannelProvider _trust;
-    private readonly int _port;
-    private readonly ConcurrentBag<double> _before = [];
-    private readonly ConcurrentBag<double> _during = [];
-    private volatile ConcurrentBag<double>? _calls;
-    private int _failed;
+    private readonly ServerProcess _server;
+    private readonly Bystander _bystander = new();
     private int _ended;
 
-    private ChatAttack(Process server, X509Certificate2 certificate, int port)
+    private ChatAttack(ServerProcess server)
     {
-        (_server, _trust, _port) = (server, new RpcChannelProvider { PinnedCertificate = certificate }, port);
+        _server = server;
     }
 
     /// <summary>Prints the figures, and returns the exit code.</summary>
@@ -53,23 +47,23 @@ internal sealed class ChatAttack : IAsyncDisposable
     {
         using var data = new ScratchFolder();
         var (senders, attacker, bystander, newcomer) = await PrepareAsync(data.Path);
-        await using var bench = await StartAsync(data.Path);
+        await using var bench = new ChatAttack(await ServerProcess.StartAsync(data.Path));
         await bench.FillBacklogAsync(senders, newcomer);
 
         using var stop = new CancellationTokenSource();
-        var watching = bench.WatchAsync(bystander, stop.Token);
-        bench._calls = bench._before;
+        var watching = bench._bystander.WatchAsync(bench._server, bystander, stop.Token);
+        bench._bystander.Phase = bench._bystander.Before;
         await Task.Delay(Held);
         var before = bench.Rss();
 
-        bench._calls = bench._during;
+        bench._bystander.Phase = bench._bystander.During;
         var during = await bench.AttackAsync(attacker, churn: false);
-        bench._calls = null;
+        bench._bystander.Phase = null;
         var after = await bench.SettleAsync();
 
-        bench._calls = bench._during;
+        bench._bystander.Phase = bench._bystander.During;
         var churnDuring = await bench.AttackAsync(attacker, churn: true);
-        bench._calls = null;
+        bench._bystander.Phase = null;
         var churnAfter = await bench.SettleAsync();
         await stop.CancelAsync();
         await watching;
@@ -78,16 +72,11 @@ internal sealed class ChatAttack : IAsyncDisposable
         Console.WriteLine(FormattableString.Invariant(
             $"rss_before_mb={before:F0} rss_during_mb={during:F0} rss_after_mb={after:F0} churn_during_mb={churnDuring:F0} churn_after_mb={churnAfter:F0} streams_ended={bench._ended}"));
         return Report.Finish(
-            bench._failed == 0,
-            $"growth_mb={growth:F0} bystander_before_ms={Samples.Percentile(bench._before, 50):F1} bystander_ms={Samples.Percentile(bench._during, 50):F1} bystander_p99_ms={Samples.Percentile(bench._during, 99):F1} bystander_max_ms={bench._during.DefaultIfEmpty().Max():F1} failed={bench._failed}");
+            bench._bystander.Failed == 0,
+            $"growth_mb={growth:F0} {bench._bystander.Figures} failed={bench._bystander.Failed}");
     }
 
-    public async ValueTask DisposeAsync()
-    {
-        _server.Kill();
-        await _server.WaitForExitAsync();
-        _server.Dispose();
-    }
+    public ValueTask DisposeAsync() => _server.DisposeAsync();
 
     /// <summary>Writes the accounts into the data folder with a server of this process, which then stops.</summary>
     private static async Task<(string[] Senders, string Attacker, string Bystander, string Newcomer)> PrepareAsync(string folder)
@@ -102,47 +91,13 @@ internal sealed class ChatAttack : IAsyncDisposable
         return (tokens[..Senders], tokens[Senders], tokens[Senders + 1], server.Tables.Texts.Require(RankTags.NewcomerText)._english);
     }
 
-    private static async Task<ChatAttack> StartAsync(string folder)
-    {
-        int port;
-        using (var probe = new TcpListener(IPAddress.Loopback, 0))
-        {
-            probe.Start();
-            port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        }
-
-        var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Velmoria.Server.exe" : "Velmoria.Server");
-        var start = new ProcessStartInfo(program, ["--data", folder, "--port", $"{port}"]) { RedirectStandardOutput = true };
-        var server = Process.Start(start)!;
-        while (await server.StandardOutput.ReadLineAsync() is { } line && !line.StartsWith("Listening", StringComparison.Ordinal))
-        {
-        }
-
-        var certificate = X509CertificateLoader.LoadCertificateFromFile(Path.Combine(folder, ServerCertificate.PublicFileName));
-        return new ChatAttack(server, certificate, port);
-    }
-
-    /// <summary>The server's resident memory, in megabytes.</summary>
-    private double Rss()
-    {
-        _server.Refresh();
-        return _server.WorkingSet64 / (double)MegaByte;
-    }
-
-    private static async Task<(string Token, long Key)> LogInAsync(RpcChannel channel, string guestToken)
-    {
-        var request = new Login { pGameServiceId = Credentials.ServiceIdOf(guestToken), pFirebaseToken = guestToken };
-        var login = await RpcClient.Create<IService_Account>(channel).Login(request);
-        return (login.pToken, login.pPacketSecretKey);
-    }
-
     /// <summary>Each sender names themself and says their share of the backlog at the pace that the hub allows.</summary>
     private async Task FillBacklogAsync(string[] senders, string newcomer)
     {
         await Task.WhenAll(senders.Select(async (token, i) =>
         {
-            using var channel = _trust.Open("localhost", _port);
-            var (bearer, key) = await LogInAsync(channel, token);
+            using var channel = _server.Open();
+            var (bearer, key) = await Bystander.LogInAsync(channel, token);
             var name = $"Talk{i}";
             await RpcClient.Create<IService_Player>(channel, new ServerBench.BearerFilter(bearer)).NameChange(key, name);
             var hub = await RpcClient.ConnectAsync<IHub_Chat, IHubReceiver_Chat>(channel, new Deaf(), ServerBench.BearerFilter.Headers(bearer));
@@ -164,27 +119,13 @@ internal sealed class ChatAttack : IAsyncDisposable
         }));
     }
 
-    /// <summary>A player who calls the server all along; what each call takes goes to the phase that it falls in.</summary>
-    private async Task WatchAsync(string token, CancellationToken stop)
-    {
-        using var channel = _trust.Open("localhost", _port);
-        var (bearer, key) = await LogInAsync(channel, token);
-        var player = RpcClient.Create<IService_Player>(channel, new ServerBench.BearerFilter(bearer));
-        while (!stop.IsCancellationRequested)
-        {
-            var (phase, started) = (_calls, Stopwatch.GetTimestamp());
-            var reply = await player.GetInfo(key);
-            phase?.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-            Interlocked.Add(ref _failed, reply.pStatus == ReplyStatus.Success ? 0 : 1);
-            await Task.Delay(Sample, CancellationToken.None);
-        }
-    }
+    private double Rss() => _server.Rss();
 
     /// <summary>Opens the streams, sends every join, holds them open unread for a while and closes them; gives the most memory seen.</summary>
     private async Task<double> AttackAsync(string token, bool churn)
     {
-        var channels = Enumerable.Range(0, Connections).Select(_ => _trust.Open("localhost", _port)).ToList();
-        var (bearer, _) = await LogInAsync(channels[0], token);
+        var channels = Enumerable.Range(0, Connections).Select(_ => _server.Open()).ToList();
+        var (bearer, _) = await Bystander.LogInAsync(channels[0], token);
         var most = Rss();
         var calls = new ConcurrentBag<AsyncDuplexStreamingCall<byte[], byte[]>>();
         var sending = Task.WhenAll(channels.SelectMany(channel => Enumerable.Range(0, StreamsEach).Select(_ => Task.Run(async () =>

@@ -8,7 +8,14 @@ internal sealed class BenchVerb : Command
     public BenchVerb()
         : base("bench", "Times the heaviest battle in the real window, the first opening of every panel, or the server, or attacks the chat")
     {
-        var server = new Option<bool>("--server") { Description = "Times one player's calls, then 100 players at once, then runs --chat" };
+        var server = new Option<bool>("--server")
+        {
+            Description = "Times one player's calls, then 100 players at once, then runs --chat and --strangers",
+        };
+        var strangers = new Option<bool>("--strangers")
+        {
+            Description = "Sends large bodies with no account and under a guest, then holds idle connections, and gives the server's memory",
+        };
         var chat = new Option<bool>("--chat")
         {
             Description = "Attacks the chat with streams that read nothing, and gives the server's memory and a bystander's call time",
@@ -17,12 +24,15 @@ internal sealed class BenchVerb : Command
         var only = new Option<string?>("--only") { Description = "With --panels: walks only the tours whose names hold this; the boot always comes first" };
         Add(server);
         Add(chat);
+        Add(strangers);
         Add(panels);
         var jit = new Option<bool>("--jit") { Description = "With --panels: lists what the JIT compiled on the main thread in each frame over 50 ms" };
         Add(only);
         Add(jit);
-        SetAction(arguments => arguments.GetValue(server) ? Math.Max(ServerBench.RunAsync().GetAwaiter().GetResult(), ChatAttack.RunAsync().GetAwaiter().GetResult())
+        SetAction(arguments => arguments.GetValue(server)
+                ? new[] { ServerBench.RunAsync, ChatAttack.RunAsync, StrangerAttack.RunAsync }.Max(run => run().GetAwaiter().GetResult())
             : arguments.GetValue(chat) ? ChatAttack.RunAsync().GetAwaiter().GetResult()
+            : arguments.GetValue(strangers) ? StrangerAttack.RunAsync().GetAwaiter().GetResult()
             : arguments.GetValue(panels) ? PanelBench.Run(arguments.GetValue(only), arguments.GetValue(jit)) : FrameBench.Run());
     }
 }

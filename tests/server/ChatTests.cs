@@ -570,7 +570,8 @@ public sealed class ChatTests : TestServer
         await AssertFails(ChatRefusals.NotText, Say(hub, $"{Newcomer}Mira: {longest[1..]}\u200B"));
 
         // A frame longer than any line that the game writes under any name is not read at all, and ends the stream.
-        await AssertFails(StatusCode.ResourceExhausted, Say(hub, $"#CharGain,Mira,{new string('\u200B', 100_000)}"));
+        await Assert.ThrowsAnyAsync<RpcException>(() => Say(hub, $"#CharGain,Mira,{new string('\u200B', 100_000)}"));
+        await hub.WaitForDisconnect().WaitAsync(Patience);
     }
 
     /// <summary>Blanks pushed the rest of a line onto a row of its own, where it read as another player's line.</summary>

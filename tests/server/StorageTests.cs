@@ -98,6 +98,9 @@ public sealed class StorageTests : TestServer
     [InlineData("{ \"raidTallyMinutes\": 1441 }", "raidTallyMinutes")]
     [InlineData("{ \"raidTallyMinutes\": \"5\" }", "raidTallyMinutes")]
     [InlineData("{ \"raidTallyMinutes\": 4.5 }", "raidTallyMinutes")]
+    [InlineData("{ \"limits\": { \"callsAtOncePerAccount\": 0 } }", "callsAtOncePerAccount")]
+    [InlineData("{ \"limits\": { \"idleSeconds\": 100000 } }", "idleSeconds")]
+    [InlineData("{ \"coupons\": { \"ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456\": {} } }", "coupon")]
     public async Task Bad_settings_stop_the_server_with_the_name_at_fault(string json, string name)
     {
         await Stop();

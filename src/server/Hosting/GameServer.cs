@@ -22,7 +22,7 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>The least flow-control window that HTTP/2 allows.</summary>
     private const int SmallestWindow = 65_535;
 
-    /// <summary>Eight times the headers of the game's largest call.</summary>
+    /// <summary>What a call's headers may hold: the game's own come to well under a kilobyte.</summary>
     private const int HeaderBytes = 8 * 1024;
 
     private readonly WebApplication _app;

@@ -33,6 +33,29 @@ public sealed class DataFolderTests : TestServer
         await Start();
     }
 
+    /// <summary>A lock that cannot be made at all (a read-only or missing place) is no other server's, whatever server.pid says.</summary>
+    [Fact]
+    public async Task A_folder_that_cannot_take_the_lock_is_not_said_to_be_in_use()
+    {
+        await Stop();
+        var other = Directory.CreateTempSubdirectory("velmoria-unlockable-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(other, "server.pid"), "4242\n");
+            File.CreateSymbolicLink(Path.Combine(other, DataFolderLock.FileName), Path.Combine(other, "gone", DataFolderLock.FileName));
+
+            var error = await Assert.ThrowsAsync<ServerStartException>(() => GameServer.StartAsync(Options with { DataFolder = other }));
+            Assert.StartsWith("The server cannot start: ", error.Message, StringComparison.Ordinal);
+            Assert.DoesNotContain("in use", error.Message, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(other, recursive: true);
+        }
+
+        await Start();
+    }
+
     [Fact]
     public async Task The_certificate_is_made_once_and_a_lost_private_half_stops_a_stand_alone_server()
     {

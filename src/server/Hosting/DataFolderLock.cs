@@ -15,6 +15,11 @@ internal sealed class DataFolderLock : IDisposable
     // Not inside the lock, which Windows keeps from every other reader.
     private const string HolderFileName = "server.pid";
 
+    // Windows's code for a file that another process holds; elsewhere, the system's number for a lock that is taken.
+    private const int SharingViolation = unchecked((int)0x80070020);
+    private const int WouldBlockOnLinux = 11;
+    private const int WouldBlockOnMac = 35;
+
     private readonly FileStream _file;
 
     private DataFolderLock(FileStream file) => _file = file;
@@ -30,7 +35,7 @@ internal sealed class DataFolderLock : IDisposable
             // The system gives the lock up when the process ends, however it ends.
             file = new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException e) when (!Directory.Exists(Path.Combine(folder, FileName)))
+        catch (IOException e) when (IsHeld(e))
         {
             var process = File.Exists(holder) ? File.ReadAllText(holder).Trim() : "";
             throw new ServerStartException(
@@ -52,4 +57,11 @@ internal sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => _file.Dispose();
+
+    /// <summary>
+    /// Whether the lock failed for being held, rather than for a folder that cannot take the file at all (read-only, full, missing),
+    /// which the start tells in the system's own words.
+    /// </summary>
+    private static bool IsHeld(IOException e) =>
+        e.GetType() == typeof(IOException) && e.HResult is SharingViolation or WouldBlockOnLinux or WouldBlockOnMac;
 }

@@ -56,6 +56,27 @@ public sealed class DataFolderTests : TestServer
         await Start();
     }
 
+    /// <summary>Deleting a damaged private half alone would only stop the next start at the public half that players trust.</summary>
+    [Fact]
+    public async Task A_damaged_private_half_tells_a_stand_alone_host_to_replace_both_halves_or_neither()
+    {
+        await Stop();
+        var privateHalf = Path.Combine(Folder, ServerCertificate.PrivateFileName);
+        File.WriteAllBytes(privateHalf, File.ReadAllBytes(privateHalf)[..100]);
+
+        var error = await Assert.ThrowsAsync<ServerStartException>(() => Start(Options with { IsEmbedded = false }));
+        Assert.Contains(
+            $"Put a sound copy of {ServerCertificate.PrivateFileName} in its place; or, to make a new pair, delete it and {PublicHalf} both",
+            error.Message,
+            StringComparison.Ordinal);
+
+        // The game's own server, which nobody else trusts, asks only that it be deleted.
+        error = await Assert.ThrowsAsync<ServerStartException>(() => Start());
+        Assert.EndsWith("is damaged. Delete it to have a new one made.", error.Message, StringComparison.Ordinal);
+        File.Delete(privateHalf);
+        await Start();
+    }
+
     [Fact]
     public async Task The_certificate_is_made_once_and_a_lost_private_half_stops_a_stand_alone_server()
     {

@@ -46,7 +46,14 @@ public static class ServerCertificate
         }
         catch (CryptographicException e)
         {
-            throw new ServerStartException($"The certificate {privatePath} is damaged. Delete it to have a new one made.", e);
+            // Deleting it alone would stop the next start all the same, at the public half that players trust.
+            throw new ServerStartException(
+                mayReplace
+                    ? $"The certificate {privatePath} is damaged. Delete it to have a new one made."
+                    : $"The certificate {privatePath} is damaged. Put a sound copy of {PrivateFileName} in its place; or, to make a new "
+                        + $"pair, delete it and {publicPath} both, and hand the new {PublicFileName} to every player, who must trust it anew "
+                        + "with --trust.",
+                e);
         }
 
         AtomicFile.Write(publicPath, Encoding.ASCII.GetBytes(certificate.ExportCertificatePem() + "\n"));

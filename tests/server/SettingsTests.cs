@@ -48,6 +48,17 @@ public sealed class SettingsTests : IDisposable
         }
     }
 
+    /// <summary>A folder in the file's place is not a file left out, whose defaults would stand in for what the host set.</summary>
+    [Fact]
+    public void A_folder_named_as_the_settings_is_told_and_not_read_as_defaults()
+    {
+        var path = Path.Combine(_folder, SettingsFile.FileName);
+        Directory.CreateDirectory(path);
+
+        var error = Assert.Throws<ServerStartException>(() => SettingsFile.Load(_folder));
+        Assert.Equal($"This is a folder, where the settings take a file. Mend it in {path} and start the server again.", error.Message);
+    }
+
     /// <summary>A setting that somebody adds, of any kind, is checked and worded by what is declared beside it.</summary>
     [Theory]
     [InlineData("""{ "pace": "fast" }""", "The setting \"pace\" takes a number from 0.5 to 10, not \"fast\". It is how often a thing may happen")]

@@ -18,6 +18,12 @@ public static class SettingsFile
     internal static ServerSettings Load(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        if (Directory.Exists(path))
+        {
+            // Not to be taken for a file left out: the defaults would then stand in for what the host meant to set.
+            throw SettingsCheck.Fault(path, "This is a folder, where the settings take a file");
+        }
+
         if (!File.Exists(path))
         {
             return Defaults();

@@ -1,10 +1,14 @@
+using System.Collections.Concurrent;
 using System.Globalization;
+using System.Reflection;
 using System.Threading.Channels;
 using Grpc.Core;
 using MessagePack;
+using Microsoft.Data.Sqlite;
 using Velmoria.Server.Accounts;
 using Velmoria.Server.Calls;
 using Velmoria.Server.Chat;
+using Velmoria.Server.Hosting;
 using Velmoria.Server.Rankings;
 using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Formatters;
@@ -179,6 +183,69 @@ public sealed class ChatTests : TestServer
         var entry = await mira.Stage.StageEnter(mira.Key, 1).Ok();
         await mira.Stage.StageResult(mira.Key, entry.pEnterCode, 1, true, false, 1, 100, 0, 0).Ok();
         await Say(hub, $"{Newcomer}Mira: hi");
+    }
+
+    /// <summary>
+    /// An announcement that the disk will not store is refused on its stream, which goes on: an ended stream would have the game
+    /// connect and announce again and again, each time a trace in the host's log, where the disk is told once a minute.
+    /// </summary>
+    [Fact]
+    public async Task An_announcement_that_the_disk_refuses_is_refused_alone_and_told_to_the_host_once_a_minute()
+    {
+        await Stop();
+        var faults = new ConcurrentQueue<Exception>();
+        await Start(Options with { OnFault = faults.Enqueue });
+        var mira = await Named("Mira", account =>
+        {
+            account.SetGuardian(Pippet, 4);
+            account.Player.Unannounced.Add(new(EAnnouncement.LevelUp, Pippet, 5));
+        });
+        var hub = await Connect(mira);
+        await hub.JoinAsync(Room);
+        var line = $"#CharLevelUp,Mira,{NameKeyOf(Pippet)},5";
+
+        var world = (World)typeof(GameServer).GetField("_world", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Server)!;
+        world.Database.Transact(db => { db.Execute("PRAGMA query_only = 1"); return true; });
+        for (var i = 0; i < 3; i++)
+        {
+            await AssertFails(StatusCode.Unavailable, Say(hub, line));
+        }
+
+        await hub.JoinAsync(Room);
+        Assert.Contains("the database cannot be written", Assert.Single(faults).ToString(), StringComparison.Ordinal);
+
+        // The event is kept for the announcement once the server can store it.
+        await Stop();
+        await Start(Options with { OnFault = faults.Enqueue });
+        hub = await Connect(mira);
+        await hub.JoinAsync(Room);
+        await Say(hub, line);
+        await AssertFails(StatusCode.PermissionDenied, Say(hub, line));
+    }
+
+    /// <summary>What a login of a damaged account types is refused as the calls refuse it, and the host is told once.</summary>
+    [Fact]
+    public async Task A_line_from_an_account_that_cannot_be_read_is_refused_alone_and_told_to_the_host_once()
+    {
+        var mira = await Named("Mira");
+        await Stop();
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, "velmoria.db")};Pooling=False"))
+        {
+            connection.Open();
+            new SqliteCommand($"UPDATE accounts SET state = substr(state, 1, 20) WHERE uid = '{mira.Login.pUID}'", connection).ExecuteNonQuery();
+        }
+
+        var faults = new ConcurrentQueue<Exception>();
+        await Start(Options with { OnFault = faults.Enqueue });
+        var hub = await Connect(mira);
+        await hub.JoinAsync(Room);
+        for (var i = 0; i < 3; i++)
+        {
+            await AssertFails(StatusCode.Unauthenticated, Say(hub, $"{Newcomer}Mira: hi"));
+        }
+
+        await hub.JoinAsync(Room);
+        Assert.StartsWith($"The account {mira.Login.pUID} (", Assert.Single(faults).ToString(), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Grpc.Core;
 using MessagePack;
 using Velmoria.Server.Accounts;
 using Velmoria.Server.Rankings;
+using Velmoria.Server.Storage;
 using Velmoria.Tables.Rules;
 using ZelkServer.Shared.Formatters;
 using ZelkServer.Shared.Hub;
@@ -196,7 +197,7 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
 
         var isOpen = await AsSenderAsync(bearer, db =>
         {
-            var progress = PlayerJson.Read(Credentials.Authenticate(world, db, bearer, key: null).State);
+            var progress = PlayerJson.Read(Credentials.Authenticate(world, db, bearer, key: null));
             return world.Tables.ContentLocks.GetItem(ContentLocks.Chat) is { } row
                 && ContentLocks.IsOpen(row, progress.Mission.Number, progress.Stages.IsOpen);
         });
@@ -212,7 +213,7 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
     private Task<bool> ClaimAsync(string? bearer, string line) => AsSenderAsync(bearer, db =>
     {
         var account = Credentials.Authenticate(world, db, bearer, key: null);
-        var progress = PlayerJson.Read(account.State);
+        var progress = PlayerJson.Read(account);
         if (!_announcements.Claim(line, account.Name, progress))
         {
             return false;
@@ -234,7 +235,7 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
         return new ChatSender(account.Name, (int)score.Value, [rank, .. shown]) { Id = account.Id };
     });
 
-    private async Task<T> AsSenderAsync<T>(string? bearer, Func<Storage.Transaction, T> work)
+    private async Task<T> AsSenderAsync<T>(string? bearer, Func<Transaction, T> work)
     {
         try
         {
@@ -243,6 +244,17 @@ internal sealed class ChatHub(World world, CancellationToken stopping)
         catch (RefusalException)
         {
             throw new RpcException(new Status(StatusCode.Unauthenticated, "Log in before using the chat."));
+        }
+        catch (Exception e) when (StorageFaults.IsUnwritable(e))
+        {
+            // Refused as a line, not by ending the stream: the game would connect again and again, and each time fill the log.
+            world.StorageFaults.Unwritable(e);
+            throw new RpcException(new Status(StatusCode.Unavailable, "The server cannot store anything just now."));
+        }
+        catch (UnreadableAccountException e)
+        {
+            world.StorageFaults.Unreadable(e);
+            throw new RpcException(new Status(StatusCode.Unauthenticated, "The account cannot be read; log in again."));
         }
     }
 }

@@ -32,6 +32,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "gemEvent": { "products": [{ "item": "Gems" }] } }""", "The setting \"item\" in gemEvent › products › item 1 takes the name of one of the game's item types in quotes, such as \"Gold\", not \"Gems\"; the nearest is")]
     [InlineData("""{ "attendance": [] }""", "The setting \"attendance\" takes a group of settings in { }, not a list in [ ].")]
     [InlineData("""{ "newAccountsPerAddressHour": 0 }""", "it takes a whole number of at least 1.")]
+    [InlineData("""{ "coupons": { "A": { "from": "2030-02-01T00:00:00Z", "until": "2030-01-01T00:00:00Z" } } }""", "The setting \"until\" in coupons › \"A\" is 2030-01-01 00:00:00Z; it must come after \"from\", 2030-02-01 00:00:00Z, or nothing of it ever runs.")]
     [InlineData("[]", "The file holds a list in [ ], where it takes a group of settings in { }")]
     [InlineData("{ \"dayStartHourUtc\": 1 \n \"isStoreOpen\": true }", "The settings cannot be read at line 2: it is not written as JSON there")]
     public void A_bad_setting_is_named_with_what_it_takes_and_where_to_mend_it(string json, string told)

@@ -165,6 +165,7 @@ internal static class SettingsCheck
         JsonElement { ValueKind: JsonValueKind.Object } => "a group in { }",
         JsonElement { ValueKind: JsonValueKind.Array } => "a list in [ ]",
         JsonElement element => Cut(element.GetRawText()),
+        DateTimeOffset time => time.ToString("u", CultureInfo.InvariantCulture),
         IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
         _ => $"\"{Cut(value.ToString() ?? "")}\"",
     };

@@ -52,6 +52,15 @@ public sealed class LimitTests
     }
 
     [Fact]
+    public async Task A_spent_bucket_fills_again_at_its_pace_and_no_faster()
+    {
+        using var limiter = Limiter(new LimitSettings { CallBurstPerAccount = 10, CallsPerSecondPerAccount = 2 });
+        Assert.Equal(10, await Spend(limiter));
+        await Task.Delay(TimeSpan.FromSeconds(1.5));
+        Assert.InRange(await Spend(limiter), 1, 5);
+    }
+
+    [Fact]
     public async Task A_connection_past_its_address_share_is_closed_unserved_but_loopback_has_no_share()
     {
         using var limit = new ConnectionLimit(2);
@@ -75,11 +84,24 @@ public sealed class LimitTests
         Assert.Equal(13, served);
     }
 
-    private static PartitionedRateLimiter<HttpContext> Limiter()
+    private static PartitionedRateLimiter<HttpContext> Limiter(LimitSettings? limits = null)
     {
         var options = new RateLimiterOptions();
-        CallLimits.Configure(options, Limits);
+        CallLimits.Configure(options, limits ?? Limits);
         return options.GlobalLimiter!;
+    }
+
+    /// <summary>How many calls one account makes, one after another, before it is refused.</summary>
+    private static async Task<int> Spend(PartitionedRateLimiter<HttpContext> limiter)
+    {
+        var made = 0;
+        while (await Acquire(limiter, Stranger, "a") is { IsAcquired: true } lease)
+        {
+            lease.Dispose();
+            made++;
+        }
+
+        return made;
     }
 
     private static async Task<RateLimitLease> Acquire(PartitionedRateLimiter<HttpContext> limiter, IPAddress address, string? bearer)

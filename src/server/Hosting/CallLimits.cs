@@ -19,17 +19,12 @@ internal static class CallLimits
 
     public static void Configure(RateLimiterOptions options, LimitSettings limits)
     {
-        var perAddress = PartitionedRateLimiter.Create<HttpContext, (IPAddress?, bool)>(context => AddressOf(context) is { } address
-            ? RateLimitPartition.Get<(IPAddress?, bool)>((address, IsHub(context)), key => Chain(
-                limits.CallsAtOncePerAddress, limits.CallsPerSecondPerAddress, limits.CallBurstPerAddress, waiting: 0, key.Item2))
-            : RateLimitPartition.GetNoLimiter<(IPAddress?, bool)>((null, false)));
-        var perAccount = PartitionedRateLimiter.Create<HttpContext, (string?, bool)>(context =>
-            AddressOf(context) != null && Credentials.BearerOf(context.Request.Headers.Authorization) is { } bearer
-                ? RateLimitPartition.Get<(string?, bool)>((bearer, IsHub(context)), key => Chain(
-                    limits.CallsAtOncePerAccount, limits.CallsPerSecondPerAccount, limits.CallBurstPerAccount,
-                    limits.WaitingCallsPerAccount, key.Item2))
-                : RateLimitPartition.GetNoLimiter<(string?, bool)>((null, false)));
-        options.GlobalLimiter = PartitionedRateLimiter.CreateChained(perAddress, perAccount);
+        // Each bucket is a partition of its own, so that the partitioned limiter, which replenishes the buckets that it holds, fills it.
+        options.GlobalLimiter = PartitionedRateLimiter.CreateChained(
+            ByAddress(() => Calls(limits.CallsAtOncePerAddress, waiting: 0), holdsHub: false),
+            ByAddress(() => Pace(limits.CallsPerSecondPerAddress, limits.CallBurstPerAddress, waiting: 0), holdsHub: true),
+            ByAccount(() => Calls(limits.CallsAtOncePerAccount, limits.WaitingCallsPerAccount), holdsHub: false),
+            ByAccount(() => Pace(limits.CallsPerSecondPerAccount, limits.CallBurstPerAccount, limits.WaitingCallsPerAccount), holdsHub: true));
 
         // A refusal in gRPC's own words, which the game takes as a busy server.
         options.RejectionStatusCode = StatusCodes.Status200OK;
@@ -54,26 +49,38 @@ internal static class CallLimits
     /// <summary>A chat stream lasts as long as the game runs, so it counts against the pace as it opens, but not as a call in flight.</summary>
     private static bool IsHub(HttpContext context) => context.Request.Path.StartsWithSegments(HubPath, StringComparison.Ordinal);
 
-    private static RateLimiter Chain(int atOnce, int perSecond, int burst, int waiting, bool isHub)
-    {
-        var pace = new TokenBucketRateLimiter(new TokenBucketRateLimiterOptions
-        {
-            TokenLimit = burst,
-            TokensPerPeriod = perSecond,
-            ReplenishmentPeriod = TimeSpan.FromSeconds(1),
-            QueueLimit = waiting,
-            QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+    /// <summary>A limiter for each address, the chat's streams apart from its calls; those streams go free of a limit that does not hold them.</summary>
+    private static PartitionedRateLimiter<HttpContext> ByAddress(Func<RateLimiter> limiter, bool holdsHub) =>
+        PartitionedRateLimiter.Create<HttpContext, (IPAddress?, bool)>(context =>
+            AddressOf(context) is { } address && (IsHub(context) is var isHub && (holdsHub || !isHub))
+                ? RateLimitPartition.Get<(IPAddress?, bool)>((address, isHub), _ => limiter())
+                : RateLimitPartition.GetNoLimiter<(IPAddress?, bool)>((null, false)));
 
-            // The partitions are replenished together, by one timer of their own, rather than each by a timer.
-            AutoReplenishment = false,
-        });
-        return isHub ? pace : RateLimiter.CreateChained(
-            new ConcurrencyLimiter(new ConcurrencyLimiterOptions
-            {
-                PermitLimit = atOnce,
-                QueueLimit = waiting,
-                QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
-            }),
-            pace);
-    }
+    /// <summary>A limiter for each login's token, of an address that is held to limits, in the same way.</summary>
+    private static PartitionedRateLimiter<HttpContext> ByAccount(Func<RateLimiter> limiter, bool holdsHub) =>
+        PartitionedRateLimiter.Create<HttpContext, (string?, bool)>(context =>
+            AddressOf(context) != null && (IsHub(context) is var isHub && (holdsHub || !isHub))
+                && Credentials.BearerOf(context.Request.Headers.Authorization) is { } bearer
+                ? RateLimitPartition.Get<(string?, bool)>((bearer, isHub), _ => limiter())
+                : RateLimitPartition.GetNoLimiter<(string?, bool)>((null, false)));
+
+    private static ConcurrencyLimiter Calls(int atOnce, int waiting) => new(new ConcurrencyLimiterOptions
+    {
+        PermitLimit = atOnce,
+        QueueLimit = waiting,
+        QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+    });
+
+    private static TokenBucketRateLimiter Pace(int perSecond, int burst, int waiting) => new(new TokenBucketRateLimiterOptions
+    {
+        TokenLimit = burst,
+        TokensPerPeriod = perSecond,
+        ReplenishmentPeriod = TimeSpan.FromSeconds(1),
+        QueueLimit = waiting,
+        QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+
+        // The buckets are replenished together by their partitioned limiter's one timer, rather than each by a timer, and by the time
+        // that has passed.
+        AutoReplenishment = false,
+    });
 }

@@ -41,6 +41,23 @@ public sealed class BodyLimitTests : TestServer
     }
 
     [Fact]
+    public async Task A_mailbox_that_holds_letters_of_settings_since_dropped_is_taken_whole_a_page_at_a_time()
+    {
+        var shown = Mailbox.MailService.MostShown(Settings);
+        var guest = await NewGuest(account => account.Player.Mail.Letters.AddRange(Enumerable.Range(1, shown + 5).Select(id =>
+            new Mailbox.Letter(id, "", "", DateTimeOffset.MaxValue, new() { [EItemType.Ruby] = 1 }))));
+        var held = guest.Held(EItemType.Ruby);
+        foreach (var count in new[] { shown, 5 })
+        {
+            var ids = (await guest.Mail.MailGet(guest.Key).Ok()).pMailInfos.ConvertAll(mail => mail.pMailId);
+            Assert.Equal(count, ids.Count);
+            Assert.Equal(count, (await guest.Mail.MailTake(guest.Key, ids).Ok()).pMailItems.Count);
+        }
+
+        Assert.Equal(held + shown + 5, guest.Held(EItemType.Ruby));
+    }
+
+    [Fact]
     public async Task Nothing_but_the_key_is_read_before_the_caller_is_known()
     {
         var guest = await NewGuest();
@@ -106,7 +123,7 @@ public sealed class BodyLimitTests : TestServer
         ("PassTakeItemStamina", _) => Tables.EnergyPass.Count,
         ("PassTakeItemVillainGem", _) => Tables.VillainGemPass.Count,
         ("ShopSpacePubBuyMultiple", _) => Tables.PubSlots.Count,
-        ("MailTake", _) => Settings.BroadcastMails.Count + Settings.Coupons.Count,
+        ("MailTake", _) => Mailbox.MailService.MostShown(Settings),
         (_, "pCharDataKeys" or "pCharMergeGrades") => 15,
         (_, "pTacticalCardDataKeys") => 1000,
         (_, "pEtcInfos") => 32,

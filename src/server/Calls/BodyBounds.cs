@@ -3,6 +3,7 @@ using System.Text;
 using Velmoria.Server.Accounts;
 using Velmoria.Server.Channel;
 using Velmoria.Server.Chat;
+using Velmoria.Server.Mailbox;
 using Velmoria.Server.Raid;
 using Velmoria.Server.Settings;
 using Velmoria.Server.Store;
@@ -36,7 +37,6 @@ internal sealed class BodyBounds
     {
         ChatFrame = ChatMember.FrameOverhead + (BytesPerUnit * (ChatRooms.LongestName + new ChatLineRules(tables).LongestLine()));
         var itemName = Enum.GetNames<EItemType>().Max(name => name.Length);
-        var mails = settings.BroadcastMails.Count + settings.Coupons.Count;
 
         // The longest text, in UTF-16 units, by "Method.parameter" or "Record.property", or by the name alone wherever it stands.
         _units = new Dictionary<string, int>
@@ -68,8 +68,8 @@ internal sealed class BodyBounds
             ["PassTakeItemVillainGem.dataKeys"] = tables.VillainGemPass.Count,
             ["slotIndices"] = tables.PubSlots.Count,
 
-            // A mailbox holds no more than one letter of each broadcast and each coupon.
-            ["mailIds"] = Math.Max(1, mails),
+            // Taking all the letters that the mailbox shows.
+            ["mailIds"] = MailService.MostShown(settings),
             ["pCharEntryDataKeys"] = Player.FormationSize,
             ["pCharTotalMergeGrades"] = Player.FormationSize,
             ["pCharStacks"] = Player.FormationSize,

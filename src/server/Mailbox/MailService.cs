@@ -10,16 +10,28 @@ internal static class MailService
     private const int MailIsGone = 1;
     private const int MailHasExpired = 2;
 
+    /// <summary>
+    /// The fewest letters that a mailbox shows at once. A mailbox may hold letters of broadcasts and coupons that its server's settings
+    /// have since dropped or renamed, beyond one of each that they name now.
+    /// </summary>
+    private const int LeastShown = 100;
+
     private const int CouponIsUnknown = 1;
     private const int CouponWasUsed = 11;
     private const int CouponHasExpired = 12;
     private const int CouponIsNotValidYet = 13;
 
+    /// <summary>
+    /// The most letters that the mailbox shows at once, so that taking them all is one call that the server takes: one of each broadcast
+    /// and coupon of the settings, and no fewer than <see cref="LeastShown"/>. The rest show once those are taken.
+    /// </summary>
+    public static int MostShown(ServerSettings settings) => Math.Max(LeastShown, settings.BroadcastMails.Count + settings.Coupons.Count);
+
     [Answers(EErrorCode.Mail__Get)]
     public static MailGet_Response MailGet(Call call)
     {
-        var letters = call.Player.Mail.Letters;
-        letters.RemoveAll(letter => letter.Expires <= call.Now.Time);
+        call.Player.Mail.Letters.RemoveAll(letter => letter.Expires <= call.Now.Time);
+        var letters = call.Player.Mail.Letters.Take(MostShown(call.Settings)).ToList();
         return new MailGet_Response
         {
             pMailInfos = letters.ConvertAll(letter => new MailInfo

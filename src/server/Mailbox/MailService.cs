@@ -12,9 +12,10 @@ internal static class MailService
 
     /// <summary>
     /// The fewest letters that a mailbox shows at once. A mailbox may hold letters of broadcasts and coupons that its server's settings
-    /// have since dropped or renamed, beyond one of each that they name now.
+    /// have since dropped or renamed, beyond one of each that they name now. A thousand ids make a body of some 9 KB, and leave a
+    /// mailbox that years of events have filled to be taken at one press, as it was before the body had a bound.
     /// </summary>
-    private const int LeastShown = 100;
+    private const int LeastShown = 1000;
 
     private const int CouponIsUnknown = 1;
     private const int CouponWasUsed = 11;

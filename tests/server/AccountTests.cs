@@ -301,7 +301,7 @@ public sealed class AccountTests : TestServer
     [Fact]
     public async Task A_name_that_draws_like_a_taken_one_is_refused_with_that_name_and_living_names_are_taken()
     {
-        foreach (var taken in new[] { "Bill", "Ella", "Axel", "Tom", "Tina" })
+        foreach (var taken in new[] { "Bill", "Ella", "Axel", "Tom", "Tina", "Bob", "Otto" })
         {
             var owner = await NewGuest();
             await owner.Player.NameChange(owner.Key, taken).Ok();
@@ -313,6 +313,7 @@ public sealed class AccountTests : TestServer
             ("Віӏӏ", ENameFault.LooksTaken, "Bill"), ("Еӏӏа", ENameFault.LooksTaken, "Ella"), ("Ахеӏ", ENameFault.LooksTaken, "Axel"),
             ("丁om", ENameFault.LooksTaken, "Tom"), ("十om", ENameFault.LooksTaken, "Tom"), ("丁ina", ENameFault.LooksTaken, "Tina"),
             ("Tom一", ENameFault.DrawsLike, "Tom-"), ("Anna二", ENameFault.DrawsLike, "Anna="), ("ㄒina", ENameFault.LooksTaken, "Tina"),
+            ("B囗b", ENameFault.LooksTaken, "Bob"), ("囗tto", ENameFault.LooksTaken, "Otto"), ("Annaニ", ENameFault.DrawsLike, "Anna="),
         ];
         foreach (var (name, fault, drawsLike) in refused)
         {
@@ -325,7 +326,8 @@ public sealed class AccountTests : TestServer
         Assert.Equal((EErrorCode.Player__NameChange.Refusal(4), 0), (same.pStatus, same.pRefusal));
 
         guest.Hold(EItemType.Ruby, 1_000_000);
-        foreach (var name in new[] { "Nguyễn", "क्षितिज", "Łukasz", "İbrahim", "Σοφία", "Արամ", "ნინო", "ሰላም", "தமிழ்", "陳大文", "一郎", "Ӏела" })
+        string[] living = ["Nguyễn", "क्षितिज", "Łukasz", "İbrahim", "Σοφία", "Արամ", "ნინო", "ሰላም", "தமிழ்", "陳大文", "一郎", "Ӏела", "ニシ"];
+        foreach (var name in living)
         {
             Assert.Equal(name, (await guest.Player.NameChange(guest.Key, name).Ok()).pPlayerName);
         }

@@ -5,7 +5,7 @@ namespace Velmoria.Tables.Tests;
 /// <summary>Names that draw alike in the game's fonts share a skeleton; the names of living scripts keep their own.</summary>
 public class DrawnAlikeTests
 {
-    private static readonly string[] Taken = ["Bill", "Ella", "Axel", "Tom", "Tina"];
+    private static readonly string[] Taken = ["Bill", "Ella", "Axel", "Tom", "Tina", "Bob", "Otto", "Lola"];
 
     /// <summary>Names of each living script that the game's fonts draw, the first of each as players have typed them.</summary>
     public static readonly TheoryData<string> LivingNames = new(
@@ -24,6 +24,9 @@ public class DrawnAlikeTests
     [InlineData("十om", "Tom")]
     [InlineData("丁ina", "Tina")]
     [InlineData("Bi丨丨", "Bill")]
+    [InlineData("B囗b", "Bob")]
+    [InlineData("囗tto", "Otto")]
+    [InlineData("L囗la", "Lola")]
     public void A_name_that_draws_like_a_taken_one_shares_its_skeleton(string lookAlike, string taken) =>
         Assert.True(ShareASkeleton(lookAlike, taken));
 
@@ -35,12 +38,19 @@ public class DrawnAlikeTests
         Assert.DoesNotContain(Taken, taken => ShareASkeleton(name, taken));
     }
 
-    /// <summary>A whole Han name stays a Han name: 一 and 二 are read as themselves, and only beside Latin letters as signs.</summary>
+    /// <summary>
+    /// A whole Han or kana name stays one, and 一, 二, ニ and 囗 in it are themselves; beside Latin letters they are read as what they
+    /// draw like, ニ and 囗 as the letters that Unicode folds them into, 二 and 口.
+    /// </summary>
     [Theory]
     [InlineData("一二", "一二", null)]
     [InlineData("丁一", "丁一", null)]
+    [InlineData("ニシ", "ニシ", null)]
+    [InlineData("囗國", "囗國", null)]
     [InlineData("Tom一", "Tom-", "Tom-")]
     [InlineData("Anna二", "Anna=", "Anna=")]
+    [InlineData("Annaニ", "Anna=", "Anna=")]
+    [InlineData("B囗b", "BOb", "BOb")]
     public void A_han_letter_is_read_as_what_it_draws_like_only_beside_latin_letters(string name, string read, string? drawsLike)
     {
         Assert.Equal(read, DrawnAlike.Read(name, DrawnAlike.HoldsLatin(name)));

@@ -39,7 +39,7 @@ public class NameProfileTests
 
             // Latin mixes with Han, kana, Bopomofo and Hangul, but not with those that draw as its letters or signs, which the refusal
             // reads as what they draw like: Bill, Ian, Tom, Eva, and in Bopomofo Tom, Uma and Zoe, in Hangul Carol; Tom and Tina, and a
-            // dash and an equals sign after a name.
+            // dash and an equals sign after a name; Bob and Anna= in letters that Unicode folds into those.
             { "Bi丨丨", ENameFault.DrawsLike, "Bill" },
             { "工an", ENameFault.DrawsLike, "Ian" },
             { "T口m", ENameFault.DrawsLike, "TOm" },
@@ -54,6 +54,8 @@ public class NameProfileTests
             { "Tom一", ENameFault.DrawsLike, "Tom-" },
             { "Anna二", ENameFault.DrawsLike, "Anna=" },
             { "Annー", ENameFault.DrawsLike, "Ann_" },
+            { "B囗b", ENameFault.DrawsLike, "BOb" },
+            { "Annaニ", ENameFault.DrawsLike, "Anna=" },
 
             // One mark twice on a letter draws as once; five marks paint over the next row.
             { "Zoe\u0308\u0308", ENameFault.StackedMarks, "" },
@@ -74,7 +76,7 @@ public class NameProfileTests
         {
             "Guðrún", "Ґалина", "יוסף", "محمد", "สมชาย", "TrầnThị", "김민준", "𠮷野", "佐々木", "ルーシー", "Jürgen", "Walter", "Zoë",
             "Алёна", "가까", "Nguyễn", "Αλέξης", "क्षितिज", "བསྒྲུབས", "Şule", "İbrahim", "Łukasz", "Ann한", "Tanaka太郎", "李Bo", "山口", "ロミオ", "محمد١٣",
-            "Mira7", "Anń", "이서연",
+            "Mira7", "Anń", "이서연", "田中さくら", "ニシ",
         })
         {
             names.Add(name, ENameFault.None, "");

@@ -80,7 +80,7 @@ public static class DrawnAlike
             ?? throw new InvalidOperationException($"The assembly lacks {TableResource}");
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
-        var readings = new Dictionary<int, (string, bool)>();
+        var readings = new Dictionary<int, (string Reading, bool BesideLatinOnly)>();
         foreach (var line in Encoding.UTF8.GetString(bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             if (line.StartsWith('#'))
@@ -95,6 +95,17 @@ public static class DrawnAlike
         foreach (var (letter, reading) in SeenBesideLatin)
         {
             readings[letter] = (reading, true);
+        }
+
+        // A letter that Unicode's data folds into one of these scripts' letters that draws like another draws as that one does: 囗 is 口
+        // to Unicode, and ニ is 二. A name is read before Unicode folds it, so that without these B囗b would be left "B口b", while B口b
+        // is "BOb".
+        var folded = NameSkeleton.SingleFolds()
+            .Where(pair => !readings.ContainsKey(pair.Character) && readings.TryGetValue(pair.Fold, out var reading) && reading.BesideLatinOnly)
+            .ToList();
+        foreach (var (character, fold) in folded)
+        {
+            readings[character] = readings[fold];
         }
 
         return (readings, Convert.ToHexString(SHA256.HashData(bytes)));

@@ -19,16 +19,16 @@ public static class NameSkeleton
     private const int MostRounds = 8;
 
     /// <summary>Changes whenever skeletons are made in another way, so that stored ones are made anew.</summary>
-    private const int Method = 5;
+    private const int Method = 6;
 
-    private static readonly Lazy<(Dictionary<int, string> Prototypes, string Fingerprint)> s_table = new(Load);
+    private static readonly Lazy<(Dictionary<int, string> Prototypes, string Hash)> s_table = new(Load);
 
     /// <summary>Names the table and the way skeletons are made of it: skeletons stored under another fingerprint are out of date.</summary>
-    public static string Fingerprint => s_table.Value.Fingerprint;
+    public static string Fingerprint => $"{Method}:{s_table.Value.Hash}:{DrawnAlike.Fingerprint}";
 
     /// <summary>
     /// The skeletons of the name, with the letters that the game's fonts draw like others read as those first (<see cref="DrawnAlike"/>):
-    /// Cyrillic "Віӏӏ", whose palochka Unicode reads as i, draws as Bill.
+    /// Cyrillic "Віӏӏ", whose palochka Unicode reads as i, draws as Bill, and "B囗b", whose 囗 Unicode reads as 口, as "BOb".
     /// </summary>
     public static Skeletons Of(string name)
     {
@@ -42,6 +42,19 @@ public static class NameSkeleton
         text = text.Normalize(NormalizationForm.FormKC);
         var capitals = InCapitals(text);
         return new(Fold(text), Fold(capitals), Fold(CaseFolded(capitals)));
+    }
+
+    /// <summary>Each character that Unicode's look-alike data folds into one other character as it is written, with that one: 囗 into 口.</summary>
+    internal static IEnumerable<(int Character, int Fold)> SingleFolds()
+    {
+        foreach (var character in s_table.Value.Prototypes.Keys)
+        {
+            var fold = Fold(char.ConvertFromUtf32(character));
+            if (Rune.TryGetRuneAt(fold, 0, out var one) && one.Utf16SequenceLength == fold.Length && one.Value != character)
+            {
+                yield return (character, one.Value);
+            }
+        }
     }
 
     /// <summary>What one character looks like as it is written: ː looks like a colon, and ー like nothing but itself.</summary>
@@ -221,7 +234,7 @@ public static class NameSkeleton
         }
 
         AddCapitalsOfCaselessPrototypes(prototypes);
-        return (prototypes, $"{Method}:{Convert.ToHexString(SHA256.HashData(bytes))}:{DrawnAlike.Fingerprint}");
+        return (prototypes, Convert.ToHexString(SHA256.HashData(bytes)));
     }
 
     /// <summary>

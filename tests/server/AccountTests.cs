@@ -296,12 +296,13 @@ public sealed class AccountTests : TestServer
 
     /// <summary>
     /// Names that the game's fonts draw like a taken one, which Unicode's look-alikes let through, are refused saying which name they
-    /// draw like; a Han letter that draws as a sign beside Latin letters is refused for what the name draws like; living names pass.
+    /// draw like; a Han letter that draws as a sign beside Latin letters or alone among digits is refused for what the name draws like;
+    /// living names pass.
     /// </summary>
     [Fact]
     public async Task A_name_that_draws_like_a_taken_one_is_refused_with_that_name_and_living_names_are_taken()
     {
-        foreach (var taken in new[] { "Bill", "Ella", "Axel", "Tom", "Tina", "Bob", "Otto" })
+        foreach (var taken in new[] { "Bill", "Ella", "Axel", "Tom", "Tina", "Bob", "Otto", "T1", "10", "100" })
         {
             var owner = await NewGuest();
             await owner.Player.NameChange(owner.Key, taken).Ok();
@@ -314,6 +315,8 @@ public sealed class AccountTests : TestServer
             ("丁om", ENameFault.LooksTaken, "Tom"), ("十om", ENameFault.LooksTaken, "Tom"), ("丁ina", ENameFault.LooksTaken, "Tina"),
             ("Tom一", ENameFault.DrawsLike, "Tom-"), ("Anna二", ENameFault.DrawsLike, "Anna="), ("ㄒina", ENameFault.LooksTaken, "Tina"),
             ("B囗b", ENameFault.LooksTaken, "Bob"), ("囗tto", ENameFault.LooksTaken, "Otto"), ("Annaニ", ENameFault.DrawsLike, "Anna="),
+            ("丁1", ENameFault.LooksTaken, "T1"), ("丨0", ENameFault.LooksTaken, "10"), ("工0", ENameFault.LooksTaken, "10"),
+            ("丨〇〇", ENameFault.LooksTaken, "100"), ("1一1", ENameFault.DrawsLike, "1-1"),
         ];
         foreach (var (name, fault, drawsLike) in refused)
         {
@@ -326,7 +329,7 @@ public sealed class AccountTests : TestServer
         Assert.Equal((EErrorCode.Player__NameChange.Refusal(4), 0), (same.pStatus, same.pRefusal));
 
         guest.Hold(EItemType.Ruby, 1_000_000);
-        string[] living = ["Nguyễn", "क्षितिज", "Łukasz", "İbrahim", "Σοφία", "Արամ", "ნინო", "ሰላም", "தமிழ்", "陳大文", "一郎", "Ӏела", "ニシ"];
+        string[] living = ["Nguyễn", "क्षितिज", "Łukasz", "İbrahim", "Σοφία", "Արամ", "ნინო", "ሰላም", "தமிழ்", "陳大文", "一郎", "Ӏела", "陳1", "一郎2", "ニシ"];
         foreach (var name in living)
         {
             Assert.Equal(name, (await guest.Player.NameChange(guest.Key, name).Ok()).pPlayerName);

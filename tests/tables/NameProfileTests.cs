@@ -39,7 +39,8 @@ public class NameProfileTests
 
             // Latin mixes with Han, kana, Bopomofo and Hangul, but not with those that draw as its letters or signs, which the refusal
             // reads as what they draw like: Bill, Ian, Tom, Eva, and in Bopomofo Tom, Uma and Zoe, in Hangul Carol; Tom and Tina, and a
-            // dash and an equals sign after a name; Bob and Anna= in letters that Unicode folds into those.
+            // dash and an equals sign after a name; Bob and Anna= in letters that Unicode folds into those. Digits are written with Latin
+            // letters, and a Han letter alone among them is read so too.
             { "Bi丨丨", ENameFault.DrawsLike, "Bill" },
             { "工an", ENameFault.DrawsLike, "Ian" },
             { "T口m", ENameFault.DrawsLike, "TOm" },
@@ -56,6 +57,10 @@ public class NameProfileTests
             { "Annー", ENameFault.DrawsLike, "Ann_" },
             { "B囗b", ENameFault.DrawsLike, "BOb" },
             { "Annaニ", ENameFault.DrawsLike, "Anna=" },
+            { "丁1", ENameFault.DrawsLike, "T1" },
+            { "口1", ENameFault.DrawsLike, "O1" },
+            { "丨〇〇", ENameFault.DrawsLike, "lOO" },
+            { "12二", ENameFault.DrawsLike, "12=" },
 
             // One mark twice on a letter draws as once; five marks paint over the next row.
             { "Zoe\u0308\u0308", ENameFault.StackedMarks, "" },
@@ -76,7 +81,7 @@ public class NameProfileTests
         {
             "Guðrún", "Ґалина", "יוסף", "محمد", "สมชาย", "TrầnThị", "김민준", "𠮷野", "佐々木", "ルーシー", "Jürgen", "Walter", "Zoë",
             "Алёна", "가까", "Nguyễn", "Αλέξης", "क्षितिज", "བསྒྲུབས", "Şule", "İbrahim", "Łukasz", "Ann한", "Tanaka太郎", "李Bo", "山口", "ロミオ", "محمد١٣",
-            "Mira7", "Anń", "이서연", "田中さくら", "ニシ",
+            "Mira7", "Anń", "이서연", "陳1", "一郎2", "田中さくら", "ニシ",
         })
         {
             names.Add(name, ENameFault.None, "");

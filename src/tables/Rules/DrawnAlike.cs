@@ -8,7 +8,8 @@ namespace Velmoria.Tables.Rules;
 /// The letters that the game's own fonts draw like a Latin, Greek or Cyrillic letter, a digit or a sign of another script, at the size of
 /// a name in a ranking row: ӏ draws as l, 丁 as T, 二 as =. Unicode's look-alike data reads ӏ as i and 丁 as nothing. The table is drawn
 /// from the fonts by tools/lookalikes, and CI draws it again. A Han, kana, Bopomofo or Hangul letter is read as what it draws like only
-/// beside Latin letters, which these scripts are written with: a whole Han name stays a Han name, and 一 in it is one.
+/// beside Latin letters, which these scripts are written with, or as the one letter among digits: a whole Han name stays a Han name,
+/// and 一 in it is one.
 /// </summary>
 public static class DrawnAlike
 {
@@ -38,7 +39,7 @@ public static class DrawnAlike
 
     /// <summary>
     /// The text with each letter that draws like another read as that one: every such letter of a script of its own, and beside Latin
-    /// letters also those of the scripts written with them.
+    /// letters (<see cref="StandsBesideLatin"/>) also those of the scripts written with them.
     /// </summary>
     public static string Read(string text, bool besideLatin)
     {
@@ -63,16 +64,28 @@ public static class DrawnAlike
         return read?.ToString() ?? text;
     }
 
-    /// <summary>What the name draws like, when it holds Latin letters and beside them a letter of a script written with them that draws as a Latin letter or a sign; otherwise null.</summary>
+    /// <summary>
+    /// What the name draws like, when a letter of a script written with Latin letters stands beside them, or as the one letter among
+    /// digits, and draws as a Latin letter or a sign; otherwise null.
+    /// </summary>
     public static string? BesideLatin(string text)
     {
         var readings = s_table.Value.Readings;
         bool drawsAlike = text.EnumerateRunes().Any(rune => readings.TryGetValue(rune.Value, out var reading) && reading.BesideLatinOnly);
-        return drawsAlike && HoldsLatin(text) ? Read(text, besideLatin: true) : null;
+        return drawsAlike && StandsBesideLatin(text) ? Read(text, besideLatin: true) : null;
     }
 
-    /// <summary>Whether a Latin letter stands in the text, beside which the letters of Han, kana, Bopomofo and Hangul are read as Latin.</summary>
-    public static bool HoldsLatin(string text) => text.Any(NameRules.IsLatin);
+    /// <summary>
+    /// Whether the letters of Han, kana, Bopomofo and Hangul in the text are read as the Latin letters or signs they draw like: beside a
+    /// Latin letter, or where one of them is the one letter among digits, which are written with Latin letters as much as with them: 丁1
+    /// draws as T1, 丨〇〇 as 100 and 12二 as 12=. A letter beside others of these scripts stays as it is, digits or not: 一郎2 is a Han
+    /// name and a number.
+    /// </summary>
+    public static bool StandsBesideLatin(string text) =>
+        text.Any(NameRules.IsLatin) || (text.EnumerateRunes().Any(IsNumber) && text.EnumerateRunes().Count(Rune.IsLetter) == 1);
+
+    /// <summary>A digit, or a number written as a letter is, as 〇, the Han zero.</summary>
+    private static bool IsNumber(Rune rune) => Rune.IsDigit(rune) || Rune.GetUnicodeCategory(rune) == UnicodeCategory.LetterNumber;
 
     private static (Dictionary<int, (string, bool)>, string) Load()
     {

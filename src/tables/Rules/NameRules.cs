@@ -114,7 +114,7 @@ public static partial class NameRules
         }
 
         // Unicode lets Latin mix with Han, kana, Bopomofo and Hangul, as Japanese, Chinese and Korean names do, but 丁 beside "om" reads
-        // as Tom, and 一 after it as a dash.
+        // as Tom, 一 after it as a dash, and 丁 before a digit as T1.
         if (DrawnAlike.BesideLatin(text) is { } drawsLike)
         {
             return new(ENameFault.DrawsLike, drawsLike);

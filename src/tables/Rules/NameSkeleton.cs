@@ -33,7 +33,7 @@ public static class NameSkeleton
     public static Skeletons Of(string name)
     {
         var text = name.Normalize(NormalizationForm.FormKC);
-        return InUnicode(DrawnAlike.Read(text, DrawnAlike.HoldsLatin(text)));
+        return InUnicode(DrawnAlike.Read(text, DrawnAlike.StandsBesideLatin(text)));
     }
 
     /// <summary>The skeletons of the text by Unicode's look-alike data alone.</summary>
@@ -77,7 +77,7 @@ public static class NameSkeleton
     /// </summary>
     private static string[][] CaseForms(string text) =>
     [
-        .. DrawnAlike.Read(text.Normalize(NormalizationForm.FormKC), DrawnAlike.HoldsLatin(text)).EnumerateRunes().Select(rune => new[]
+        .. DrawnAlike.Read(text.Normalize(NormalizationForm.FormKC), DrawnAlike.StandsBesideLatin(text)).EnumerateRunes().Select(rune => new[]
         {
             rune, Rune.ToUpperInvariant(rune), Rune.ToLowerInvariant(rune), Rune.ToLowerInvariant(Rune.ToUpperInvariant(rune)),
         }.Distinct().Select(form => Fold(form.ToString())).SelectMany(skeleton => new[] { skeleton, WithoutAccents(skeleton) })

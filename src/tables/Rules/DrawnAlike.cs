@@ -23,13 +23,15 @@ public static class DrawnAlike
     /// 이 as ol; a Han stroke, thin and filling the line, stands farther from a bold Latin letter than the table lets pairs stand; and
     /// where a shape is near a letter and a sign alike, the letter is what is read. 丨 as l, 亅 as J, 乙 and ㆸ as Z, 乚 and ㆹ as L, 工 and
     /// エ as I, 口, ロ and 〇 as O, 丫 and ㄚ as Y, 乂, メ and ㄨ as X, 凵 and ㄩ as U, 匚 and ㄈ as C, 冂 and ㄇ as n, 丁, 丅 and ㄒ as T, 十
-    /// as t, 一 as a dash and 二 as =. These come before the table's.
+    /// as t, 一, ー and ㄧ as a dash and 二 as =. These come before the table's, which by shape alone pairs the three strokes with the
+    /// low line, though they stand at the middle of the line as a dash does.
     /// </summary>
     private static readonly (char Letter, string Reading)[] SeenBesideLatin =
     [
         ('丨', "l"), ('亅', "J"), ('乙', "Z"), ('乚', "L"), ('工', "I"), ('エ', "I"), ('口', "O"), ('ロ', "O"), ('〇', "O"), ('丫', "Y"),
         ('乂', "X"), ('メ', "X"), ('凵', "U"), ('匚', "C"), ('冂', "n"), ('丅', "T"), ('ㄚ', "Y"), ('ㄨ', "X"), ('ㄩ', "U"), ('ㄈ', "C"),
-        ('ㄇ', "n"), ('ㄒ', "T"), ('ㆸ', "Z"), ('ㆹ', "L"), ('이', "ol"), ('丁', "T"), ('十', "t"), ('一', "-"), ('二', "="),
+        ('ㄇ', "n"), ('ㄒ', "T"), ('ㆸ', "Z"), ('ㆹ', "L"), ('이', "ol"), ('丁', "T"), ('十', "t"), ('一', "-"), ('ー', "-"),
+        ('ㄧ', "-"), ('二', "="),
     ];
 
     private static readonly Lazy<(Dictionary<int, (string Reading, bool BesideLatinOnly)> Readings, string Fingerprint)> s_table = new(Load);

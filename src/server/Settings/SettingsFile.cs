@@ -78,7 +78,9 @@ public static class SettingsFile
 
         // Settings handed in whole, as the game's own server and the tests do, skip the file's checks.
         SettingsCheck.Bounds(settings, "the settings");
-        Expect(settings.Coupons.Keys.All(code => code.Length <= CouponCodes.LongestCode), "a coupon's code may hold 32 characters at most");
+        Expect(
+            settings.Coupons.Keys.All(code => code.Length <= CouponCodes.LongestCode),
+            $"a coupon's code may hold {CouponCodes.LongestCode} characters at most");
         Expect(
             starters.Count == Player.FormationSize && starters.Distinct().Count() == starters.Count
                 && starters.All(key => tables.Characters.GetItem(key)?._isAbleOwn > 0),

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Grpc.Core;
 using Velmoria.Server.Accounts;
 using ZelkServer.Shared.Global;
 using ZelkServer.Shared.Packets.Account;
@@ -43,9 +44,18 @@ internal sealed class Bystander
         while (!stop.IsCancellationRequested)
         {
             var (phase, started) = (_phase, Stopwatch.GetTimestamp());
-            var reply = await player.GetInfo(key);
+            try
+            {
+                var reply = await player.GetInfo(key);
+                Interlocked.Add(ref _failed, reply.pStatus == ReplyStatus.Success ? 0 : 1);
+            }
+            catch (RpcException e)
+            {
+                await Console.Error.WriteLineAsync($"bystander: {e.Status}");
+                Interlocked.Increment(ref _failed);
+            }
+
             phase?.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-            Interlocked.Add(ref _failed, reply.pStatus == ReplyStatus.Success ? 0 : 1);
             await Task.Delay(Pause, CancellationToken.None);
         }
     }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography.X509Certificates;
+using Grpc.Net.Client;
 using Velmoria.Server.Hosting;
 using ZelkServer.Shared.Rpc;
 
@@ -14,10 +15,14 @@ internal sealed class ServerProcess : IAsyncDisposable
 
     private readonly Process _process;
 
-    private ServerProcess(Process process, X509Certificate2 certificate, int port)
+    private ServerProcess(Process process, X509Certificate2 certificate, IPAddress address, int port)
     {
-        (_process, Certificate, Port, Trust) = (process, certificate, port, new RpcChannelProvider { PinnedCertificate = certificate });
+        (_process, Certificate, Address, Port) = (process, certificate, address, port);
+        Trust = new RpcChannelProvider { PinnedCertificate = certificate };
     }
+
+    /// <summary>The address that the server listens on, and that its clients call.</summary>
+    public IPAddress Address { get; }
 
     public X509Certificate2 Certificate { get; }
 
@@ -25,27 +30,69 @@ internal sealed class ServerProcess : IAsyncDisposable
 
     public RpcChannelProvider Trust { get; }
 
-    public static async Task<ServerProcess> StartAsync(string folder)
+    /// <summary>Starts the server on <paramref name="folder"/>, listening on <paramref name="address"/>, loopback unless given.</summary>
+    public static async Task<ServerProcess> StartAsync(string folder, IPAddress? address = null)
     {
+        address ??= IPAddress.Loopback;
         int port;
-        using (var probe = new TcpListener(IPAddress.Loopback, 0))
+        using (var probe = new TcpListener(address, 0))
         {
             probe.Start();
             port = ((IPEndPoint)probe.LocalEndpoint).Port;
         }
 
         var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Velmoria.Server.exe" : "Velmoria.Server");
-        var start = new ProcessStartInfo(program, ["--data", folder, "--port", $"{port}"]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(program, ["--data", folder, "--port", $"{port}", "--listen", $"{address}"]) { RedirectStandardOutput = true };
         var server = Process.Start(start)!;
         while (await server.StandardOutput.ReadLineAsync() is { } line && !line.StartsWith("Listening", StringComparison.Ordinal))
         {
         }
 
         var certificate = X509CertificateLoader.LoadCertificateFromFile(Path.Combine(folder, ServerCertificate.PublicFileName));
-        return new ServerProcess(server, certificate, port);
+        return new ServerProcess(server, certificate, address, port);
     }
 
-    public RpcChannel Open() => Trust.Open("localhost", Port);
+    public RpcChannel Open() => Trust.Open(Address.ToString(), Port);
+
+    /// <summary>A channel whose connections come from <paramref name="source"/>, an address of this machine.</summary>
+    public RpcChannel OpenFrom(IPAddress source)
+    {
+        var handler = Trust.CreateHttpHandler();
+        handler.ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                socket.Bind(new IPEndPoint(source, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        };
+        var address = new UriBuilder(Uri.UriSchemeHttps, Address.ToString(), Port).Uri;
+        var channel = GrpcChannel.ForAddress(address, new GrpcChannelOptions { HttpHandler = handler, DisposeHttpClient = true });
+        return new RpcChannel(new WorkerStartInvoker(channel.CreateCallInvoker()), Trust.CallTimeout, channel);
+    }
+
+    /// <summary>A TCP connection to the server from <paramref name="source"/>, or from whatever address the system picks.</summary>
+    public async Task<TcpClient> ConnectAsync(IPAddress? source)
+    {
+        var tcp = source == null ? new TcpClient(Address.AddressFamily) : new TcpClient(new IPEndPoint(source, 0));
+        try
+        {
+            await tcp.ConnectAsync(Address, Port);
+            return tcp;
+        }
+        catch
+        {
+            tcp.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>The server's resident memory, in megabytes.</summary>
     public double Rss()

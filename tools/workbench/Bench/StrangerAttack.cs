@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
 using Grpc.Core;
@@ -13,7 +14,7 @@ namespace Velmoria.Workbench;
 /// account, then a guest's large bodies, then a crowd of connections that send nothing at all. It gives the server's memory before,
 /// at its most and a minute after each round, and how long a bystander's calls take meanwhile.
 /// </summary>
-internal sealed class StrangerAttack(ServerProcess server)
+internal sealed class StrangerAttack(ServerProcess server, IReadOnlyList<IPAddress> sources)
 {
     private const int LoginCrowd = 300;
     private const int GuestCalls = 100;
@@ -24,13 +25,21 @@ internal sealed class StrangerAttack(ServerProcess server)
     private static readonly TimeSpan Sample = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan Settling = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly Bystander _bystander = new();
     private int _answered;
+    private int _closed;
+    private int _stalled;
     private int _failed;
+    private int _next;
 
-    /// <summary>Prints the figures, and returns the exit code.</summary>
-    public static async Task<int> RunAsync()
+    /// <summary>
+    /// Prints the figures, and returns the exit code. The server listens on <paramref name="address"/>, loopback unless given, where
+    /// the bystander calls it; the stranger's connections come from <paramref name="sources"/> in turn, or from whatever address the
+    /// system picks.
+    /// </summary>
+    public static async Task<int> RunAsync(IPAddress? address = null, IReadOnlyList<IPAddress>? sources = null)
     {
         using var data = new ScratchFolder();
         var bystander = Credentials.NewToken();
@@ -39,8 +48,8 @@ internal sealed class StrangerAttack(ServerProcess server)
             prepare.Accounts.Edit(bystander, account => account.ClearStages(1));
         }
 
-        await using var process = await ServerProcess.StartAsync(data.Path);
-        var bench = new StrangerAttack(process);
+        await using var process = await ServerProcess.StartAsync(data.Path, address);
+        var bench = new StrangerAttack(process, sources ?? []);
         using var stop = new CancellationTokenSource();
         var watching = bench._bystander.WatchAsync(process, bystander, stop.Token);
 
@@ -70,7 +79,7 @@ internal sealed class StrangerAttack(ServerProcess server)
         await watching;
 
         Console.WriteLine(FormattableString.Invariant(
-            $"rss_before_mb={before:F0} bodies_peak_mb={bodies:F0} bodies_after_mb={bodiesAfter:F0} idle_peak_mb={idle:F0} idle_after_mb={idleAfter:F0} answered={bench._answered}"));
+            $"rss_before_mb={before:F0} bodies_peak_mb={bodies:F0} bodies_after_mb={bodiesAfter:F0} idle_peak_mb={idle:F0} idle_after_mb={idleAfter:F0} answered={bench._answered} closed={bench._closed} stalled={bench._stalled}"));
         var failed = bench._failed + bench._bystander.Failed;
         return Report.Finish(
             failed == 0,
@@ -80,32 +89,53 @@ internal sealed class StrangerAttack(ServerProcess server)
     /// <summary>Connections at once, each with a login four megabytes long and no account behind it.</summary>
     private Task LoginCrowdAsync(int count) => Task.WhenAll(Enumerable.Range(0, count).Select(_ => Task.Run(async () =>
     {
-        using var channel = server.Open();
+        using var channel = Open();
         await SendAsync(channel, nameof(IService_Account), nameof(IService_Account.Login), null);
     })));
 
     /// <summary>A guest that has just made its account, taking mail with bodies four megabytes long.</summary>
     private async Task GuestBodiesAsync(int calls)
     {
-        var channels = Enumerable.Range(0, GuestConnections).Select(_ => server.Open()).ToList();
+        var source = Source();
+        var channels = Enumerable.Range(0, GuestConnections).Select(_ => source == null ? server.Open() : server.OpenFrom(source)).ToList();
         var (bearer, _) = await Bystander.LogInAsync(channels[0], Credentials.NewToken());
         await Task.WhenAll(Enumerable.Range(0, calls).Select(call => Task.Run(() =>
             SendAsync(channels[call % GuestConnections], nameof(IService_Mail), nameof(IService_Mail.MailTake), bearer))));
         channels.ForEach(channel => channel.Dispose());
     }
 
-    /// <summary>Sends a large body, which the server must refuse as too large; any other answer is a failure.</summary>
+    /// <summary>Whether the stranger comes from an address that the server holds to its limits, and may close connections of.</summary>
+    private bool IsHeld => sources.Count > 0 || !IPAddress.IsLoopback(server.Address);
+
+    /// <summary>The address that the stranger's next connection comes from, or null for the system's choice.</summary>
+    private IPAddress? Source() => sources.Count == 0 ? null : sources[(Interlocked.Increment(ref _next) - 1) % sources.Count];
+
+    private RpcChannel Open() => Source() is { } source ? server.OpenFrom(source) : server.Open();
+
+    /// <summary>
+    /// Sends a large body, which the server must refuse as too large, or refuse to take the connection for, when its address holds as
+    /// many as it may; any other answer is a failure.
+    /// </summary>
     private async Task SendAsync(RpcChannel channel, string service, string method, string? bearer)
     {
         var headers = bearer == null ? null : ServerBench.BearerFilter.Headers(bearer);
         try
         {
-            await channel.CallInvoker.AsyncUnaryCall(RpcMethod.Unary(service, method), null, new CallOptions(headers), new byte[LargeBody]);
+            await channel.CallInvoker.AsyncUnaryCall(RpcMethod.Unary(service, method), null, new CallOptions(headers, DateTime.UtcNow + Patience), new byte[LargeBody]);
             Interlocked.Increment(ref _failed);
         }
         catch (RpcException e) when (e.StatusCode == StatusCode.ResourceExhausted)
         {
             Interlocked.Increment(ref _answered);
+        }
+        catch (RpcException e) when (e.StatusCode == StatusCode.Unavailable && IsHeld)
+        {
+            Interlocked.Increment(ref _closed);
+        }
+        catch (RpcException e) when (e.StatusCode == StatusCode.DeadlineExceeded && IsHeld)
+        {
+            // Waiting its turn behind the account's other calls, whose bodies hold its connection's window.
+            Interlocked.Increment(ref _stalled);
         }
         catch (RpcException e)
         {
@@ -134,16 +164,24 @@ internal sealed class StrangerAttack(ServerProcess server)
         List<SslStream> crowd = [];
         for (var i = 0; i < count; i++)
         {
-            var tcp = new TcpClient();
-            await tcp.ConnectAsync("localhost", server.Port);
+            var tcp = await server.ConnectAsync(Source());
             var tls = new SslStream(tcp.GetStream(), false, (_, presented, _, _) => presented?.GetRawCertData() is { } raw
                 && raw.AsSpan().SequenceEqual(server.Certificate.RawData));
-            await tls.AuthenticateAsClientAsync(new SslClientAuthenticationOptions
+            try
             {
-                TargetHost = "localhost",
-                ApplicationProtocols = [SslApplicationProtocol.Http2],
-            });
-            crowd.Add(tls);
+                await tls.AuthenticateAsClientAsync(new SslClientAuthenticationOptions
+                {
+                    TargetHost = "localhost",
+                    ApplicationProtocols = [SslApplicationProtocol.Http2],
+                });
+                crowd.Add(tls);
+            }
+            catch (IOException) when (IsHeld)
+            {
+                // Closed as it came, its address holding as many as it may.
+                Interlocked.Increment(ref _closed);
+                await tls.DisposeAsync();
+            }
         }
 
         return crowd;

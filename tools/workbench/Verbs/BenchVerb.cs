@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net;
 
 namespace Velmoria.Workbench;
 
@@ -16,6 +17,17 @@ internal sealed class BenchVerb : Command
         {
             Description = "Sends large bodies with no account and under a guest, then holds idle connections, and gives the server's memory",
         };
+        var address = new Option<IPAddress?>("--address")
+        {
+            Description = "With --strangers: the address that the server listens on and is called at; loopback unless given",
+            CustomParser = result => IPAddress.Parse(result.Tokens.Single().Value),
+        };
+        var from = new Option<IPAddress[]>("--from")
+        {
+            Description = "With --strangers: an address of this machine that the stranger's connections come from, in turn if given more than once",
+            CustomParser = result => [.. result.Tokens.Select(token => IPAddress.Parse(token.Value))],
+            AllowMultipleArgumentsPerToken = true,
+        };
         var chat = new Option<bool>("--chat")
         {
             Description = "Attacks the chat with streams that read nothing, and gives the server's memory and a bystander's call time",
@@ -25,14 +37,17 @@ internal sealed class BenchVerb : Command
         Add(server);
         Add(chat);
         Add(strangers);
+        Add(address);
+        Add(from);
         Add(panels);
         var jit = new Option<bool>("--jit") { Description = "With --panels: lists what the JIT compiled on the main thread in each frame over 50 ms" };
         Add(only);
         Add(jit);
         SetAction(arguments => arguments.GetValue(server)
-                ? new[] { ServerBench.RunAsync, ChatAttack.RunAsync, StrangerAttack.RunAsync }.Max(run => run().GetAwaiter().GetResult())
+                ? new[] { ServerBench.RunAsync, ChatAttack.RunAsync, () => StrangerAttack.RunAsync() }.Max(run => run().GetAwaiter().GetResult())
             : arguments.GetValue(chat) ? ChatAttack.RunAsync().GetAwaiter().GetResult()
-            : arguments.GetValue(strangers) ? StrangerAttack.RunAsync().GetAwaiter().GetResult()
+            : arguments.GetValue(strangers)
+                ? StrangerAttack.RunAsync(arguments.GetValue(address), arguments.GetValue(from)).GetAwaiter().GetResult()
             : arguments.GetValue(panels) ? PanelBench.Run(arguments.GetValue(only), arguments.GetValue(jit)) : FrameBench.Run());
     }
 }

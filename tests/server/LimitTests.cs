@@ -84,6 +84,34 @@ public sealed class LimitTests
         Assert.Equal(13, served);
     }
 
+    [Fact]
+    public async Task Memory_is_given_back_once_a_surge_of_connections_is_over_and_the_count_is_quiet()
+    {
+        var released = 0;
+        using var relief = new MemoryRelief(surge: 10, () => released++);
+        using var limit = new ConnectionLimit(64, relief);
+        var (players, crowd) = (new TaskCompletionSource(), new TaskCompletionSource());
+        var held = Enumerable.Range(0, 9).Select(_ => limit.Middleware(_ => players.Task)(Connection(Stranger))).ToList();
+        players.SetResult();
+        await Task.WhenAll(held);
+        Assert.False(relief.LookOnce());
+
+        held = [.. Enumerable.Range(0, 12).Select(i => limit.Middleware(_ => crowd.Task)(Connection(IPAddress.Parse($"198.51.100.{i}"))))];
+        Assert.False(relief.LookOnce());
+        Assert.Equal(0, released);
+
+        // Gone, while a player comes: once, and not again until another surge.
+        crowd.SetResult();
+        await Task.WhenAll(held);
+        var playing = new TaskCompletionSource();
+        var player = limit.Middleware(_ => playing.Task)(Connection(Stranger));
+        Assert.True(relief.LookOnce());
+        Assert.False(relief.LookOnce());
+        playing.SetResult();
+        await player;
+        Assert.Equal(1, released);
+    }
+
     private static PartitionedRateLimiter<HttpContext> Limiter(LimitSettings? limits = null)
     {
         var options = new RateLimiterOptions();

@@ -5,8 +5,11 @@ using Velmoria.Server.Accounts;
 
 namespace Velmoria.Server.Hosting;
 
-/// <summary>Closes a connection as it comes when its address already holds as many as it may. Loopback addresses may hold any number.</summary>
-internal sealed class ConnectionLimit(int perAddress) : IDisposable
+/// <summary>
+/// Closes a connection as it comes when its address already holds as many as it may. Loopback addresses may hold any number. Those
+/// that it lets in are counted for <see cref="MemoryRelief"/>.
+/// </summary>
+internal sealed class ConnectionLimit(int perAddress, MemoryRelief? relief = null) : IDisposable
 {
     private readonly PartitionedRateLimiter<IPAddress> _held = PartitionedRateLimiter.Create<IPAddress, IPAddress>(address =>
         IPAddress.IsLoopback(address)
@@ -17,9 +20,19 @@ internal sealed class ConnectionLimit(int perAddress) : IDisposable
     {
         var address = NewAccountLimit.NetworkOf((connection.RemoteEndPoint as IPEndPoint)?.Address ?? IPAddress.None);
         using var lease = _held.AttemptAcquire(address);
-        if (lease.IsAcquired)
+        if (!lease.IsAcquired)
+        {
+            return;
+        }
+
+        relief?.Opened();
+        try
         {
             await next(connection);
+        }
+        finally
+        {
+            relief?.Closed();
         }
     };
 

@@ -116,7 +116,8 @@ public sealed class GameServer : IAsyncDisposable
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         var limits = world.Settings.Limits;
         var bounds = new BodyBounds(world.Tables, world.Settings);
-        var connections = new ConnectionLimit(limits.ConnectionsPerAddress);
+        var relief = new MemoryRelief();
+        var connections = new ConnectionLimit(limits.ConnectionsPerAddress, relief);
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.Listen(options.Address, options.Port, listener =>
@@ -156,6 +157,7 @@ public sealed class GameServer : IAsyncDisposable
         }
 
         var app = builder.Build();
+        app.Lifetime.ApplicationStopped.Register(relief.Dispose);
         app.UseRateLimiter();
         maps.ForEach(map => map(app));
         content.Map(app);

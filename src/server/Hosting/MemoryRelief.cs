@@ -5,16 +5,17 @@ namespace Velmoria.Server.Hosting;
 /// <summary>
 /// Gives back the memory that a surge of connections took, once it is over. Each TLS connection costs the server tens of kilobytes, of
 /// the runtime's heap and of the TLS library's own; when a crowd of them closes, the collector keeps its heap until its next full
-/// collection, which a quiet server never makes, and the C allocator keeps what the TLS library freed for later. So when the
-/// connections open have fallen by a surge's worth from their height, and no more are open than at the look before, this makes one
+/// collection, which a quiet server never makes, and the C allocator keeps what the TLS library freed for later. So when a surge's
+/// worth of connections have come and gone since it last did, and no more are open than at the look before, this makes one
 /// aggressive collection, which compacts the heap and decommits what it no longer uses, and then, on Linux, asks the C allocator to
 /// give its free pages back (glibc's malloc_trim). The figures that chose this are in docs/server.md.
 /// </summary>
 internal sealed class MemoryRelief : IDisposable
 {
     /// <summary>
-    /// The connections that must have closed since their height for it to count as a surge: far more than a community's players
-    /// hold, whose memory the collector manages well by itself, and far fewer than the crowd whose memory it leaves.
+    /// The connections that must have come and gone for it to count as a surge: far more than a community's players hold at once,
+    /// and far fewer than the crowd whose memory the collector leaves. A community's own comings and goings add up to it in time,
+    /// which costs them one collection of a small heap each time.
     /// </summary>
     internal const int Surge = 256;
 
@@ -24,7 +25,7 @@ internal sealed class MemoryRelief : IDisposable
     private readonly Action _release;
     private readonly CancellationTokenSource _stop = new();
     private int _open;
-    private int _height;
+    private int _came;
     private int _openAtLastLook;
 
     public MemoryRelief()
@@ -38,14 +39,8 @@ internal sealed class MemoryRelief : IDisposable
 
     public void Opened()
     {
-        var open = Interlocked.Increment(ref _open);
-        for (var height = Volatile.Read(ref _height); open > height; height = Volatile.Read(ref _height))
-        {
-            if (Interlocked.CompareExchange(ref _height, open, height) == height)
-            {
-                break;
-            }
-        }
+        Interlocked.Increment(ref _open);
+        Interlocked.Increment(ref _came);
     }
 
     public void Closed() => Interlocked.Decrement(ref _open);
@@ -56,12 +51,13 @@ internal sealed class MemoryRelief : IDisposable
         var open = Volatile.Read(ref _open);
         var isQuiet = open <= _openAtLastLook;
         _openAtLastLook = open;
-        if (!isQuiet || Volatile.Read(ref _height) - open < _surge)
+        if (!isQuiet || Volatile.Read(ref _came) - open < _surge)
         {
             return false;
         }
 
-        Volatile.Write(ref _height, open);
+        // Those open now count towards the next surge when they close.
+        Interlocked.Exchange(ref _came, open);
         _release();
         return true;
     }

@@ -21,7 +21,7 @@ public sealed class AccountAdmin
 
     /// <summary>A copy of the progress stored for a guest credential, or null if it has never logged in.</summary>
     public Player? Read(string guestToken) =>
-        _world.Database.Transact(db => db.Accounts.Find(Credentials.ServiceIdOf(guestToken))) is { } account
+        _world.Database.Read(db => db.Accounts.Find(Credentials.ServiceIdOf(guestToken))) is { } account
             ? PlayerJson.Read(account.State)
             : null;
 }

@@ -1,18 +1,29 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 using Velmoria.Server.Hosting;
 
 namespace Velmoria.Server.Storage;
 
-/// <summary>The SQLite file. Transactions run one at a time, and each is on disk before it returns.</summary>
+/// <summary>
+/// The SQLite file. Transactions that write run one at a time, and each is on disk before it returns; reads run beside them and
+/// beside each other, each on a connection of its own, from the snapshot of the file that WAL gives it.
+/// </summary>
 internal sealed class Database : IDisposable
 {
     private const string FileName = "velmoria.db";
 
+    /// <summary>Connections that a burst of reads opened are kept up to this many, and closed beyond it.</summary>
+    private static readonly int KeptReaders = Environment.ProcessorCount * 2;
+
     private readonly SemaphoreSlim _turn = new(1, 1);
     private readonly Transaction _db;
+    private readonly string _path;
+    private readonly ConcurrentBag<Transaction> _readers = [];
+    private int _isDisposed;
 
     private Database(string path)
     {
+        _path = path;
         _db = new Transaction(Connect(path, SqliteOpenMode.ReadWriteCreate));
         _db.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
         Transact(db =>
@@ -72,6 +83,42 @@ internal sealed class Database : IDisposable
         return RunAndRelease(work);
     }
 
+    /// <summary>
+    /// Runs <paramref name="work"/> on a snapshot, beside the writer and other reads: it sees every transaction that committed before
+    /// its first read, and none after. A write that it asks for throws <see cref="WriterNeededException"/>.
+    /// </summary>
+    public T Read<T>(Func<Transaction, T> work)
+    {
+        if (!_readers.TryTake(out var reader))
+        {
+            ObjectDisposedException.ThrowIf(Volatile.Read(ref _isDisposed) != 0, this);
+            reader = new Transaction(Connect(_path, SqliteOpenMode.ReadWrite), isSnapshot: true);
+
+            // A second guard, in SQLite itself, should a write ever slip past the snapshot's own.
+            reader.Query("PRAGMA query_only = 1", _ => true);
+        }
+
+        try
+        {
+            return reader.Run(work);
+        }
+        finally
+        {
+            if (_readers.Count < KeptReaders)
+            {
+                _readers.Add(reader);
+                if (Volatile.Read(ref _isDisposed) != 0)
+                {
+                    CloseReaders();
+                }
+            }
+            else
+            {
+                reader.Dispose();
+            }
+        }
+    }
+
     /// <summary>The value stored under a name, which is <paramref name="first"/> if there was none yet.</summary>
     public string Remember(string name, string first) => Transact(db =>
     {
@@ -81,9 +128,11 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
+        Volatile.Write(ref _isDisposed, 1);
         _turn.Wait();
         _db.Dispose();
         _turn.Release();
+        CloseReaders();
     }
 
     /// <summary>Looks through a read-only connection, so that a file which is turned down stays as it was.</summary>
@@ -119,6 +168,14 @@ internal sealed class Database : IDisposable
 
     private static ServerStartException Unusable(string path, string problem, Exception? cause = null) =>
         new($"The database {path} {problem}. It has been left untouched.", cause);
+
+    private void CloseReaders()
+    {
+        while (_readers.TryTake(out var reader))
+        {
+            reader.Dispose();
+        }
+    }
 
     private T RunAndRelease<T>(Func<Transaction, T> work)
     {

@@ -5,9 +5,14 @@ namespace Velmoria.Server.Storage;
 /// <summary>
 /// The connection, as lent to one transaction at a time. Statements are prepared once and take arguments as ?1, ?2 and so on.
 /// </summary>
-internal sealed class Transaction(SqliteConnection connection) : IDisposable
+/// <param name="connection">The connection, open.</param>
+/// <param name="isSnapshot">Whether it only reads, from the snapshot that its transaction began with, beside the writer.</param>
+internal sealed class Transaction(SqliteConnection connection, bool isSnapshot = false) : IDisposable
 {
     private readonly Dictionary<string, SqliteCommand> _commands = [];
+
+    /// <summary>Whether it only reads. A write asked of it throws <see cref="WriterNeededException"/>, and the work goes to the writer.</summary>
+    public bool IsSnapshot { get; } = isSnapshot;
 
     public AccountRows Accounts => new(this);
 
@@ -21,11 +26,12 @@ internal sealed class Transaction(SqliteConnection connection) : IDisposable
 
     public T Run<T>(Func<Transaction, T> work)
     {
-        Execute("BEGIN IMMEDIATE");
+        // A snapshot begins with its first read; the writer takes the lock at once, so that it never has to give way halfway.
+        Run(IsSnapshot ? "BEGIN" : "BEGIN IMMEDIATE");
         try
         {
             var result = work(this);
-            Execute("COMMIT");
+            Run("COMMIT");
             return result;
         }
         finally
@@ -33,15 +39,28 @@ internal sealed class Transaction(SqliteConnection connection) : IDisposable
             // SQLite rolls back by itself after some failures, such as a full disk.
             if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
             {
-                Execute("ROLLBACK");
+                Run("ROLLBACK");
             }
         }
     }
 
-    public void Execute(string sql, params ReadOnlySpan<object?> arguments) => Bind(sql, arguments).ExecuteNonQuery();
+    public void Execute(string sql, params ReadOnlySpan<object?> arguments)
+    {
+        if (IsSnapshot)
+        {
+            throw new WriterNeededException();
+        }
+
+        Bind(sql, arguments).ExecuteNonQuery();
+    }
 
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)
     {
+        if (IsSnapshot && !sql.StartsWith("SELECT ", StringComparison.Ordinal) && !sql.StartsWith("PRAGMA ", StringComparison.Ordinal))
+        {
+            throw new WriterNeededException();
+        }
+
         using var reader = Bind(sql, arguments).ExecuteReader();
         var rows = new List<T>();
         while (reader.Read())
@@ -53,6 +72,8 @@ internal sealed class Transaction(SqliteConnection connection) : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    private void Run(string statement) => Bind(statement, []).ExecuteNonQuery();
 
     private SqliteCommand Bind(string sql, ReadOnlySpan<object?> arguments)
     {

@@ -40,6 +40,28 @@ public static class Credentials
     /// <summary>The account of the live login that the bearer token, and the key if there is one to check, belong to.</summary>
     internal static Account Authenticate(World world, Transaction db, string? bearer, long? key)
     {
+        var account = db.Accounts.Get(LiveLogin(db, bearer, key));
+        return world.Settings.BlockedUids.Contains(account.Uid) ? throw EndingLogin(EErrorCode.Server__Blocked) : account;
+    }
+
+    /// <summary>The account that the bearer token names, if any, without checking more.</summary>
+    internal static long? AccountIdOf(Transaction db, string? bearer) => bearer == null ? null : db.Logins.Find(Hash(bearer))?.AccountId;
+
+    /// <summary>Whether the login is still the live one of <paramref name="accountId"/>, as it was when it was authenticated.</summary>
+    internal static bool IsStillLive(Transaction db, string? bearer, long? key, long accountId)
+    {
+        try
+        {
+            return LiveLogin(db, bearer, key) == accountId;
+        }
+        catch (RefusalException)
+        {
+            return false;
+        }
+    }
+
+    private static long LiveLogin(Transaction db, string? bearer, long? key)
+    {
         if (bearer == null
             || db.Logins.Find(Hash(bearer)) is not { } login
             || (key != null && !CryptographicOperations.FixedTimeEquals(login.KeyHash, Hash(key.Value))))
@@ -47,13 +69,7 @@ public static class Credentials
             throw EndingLogin(EErrorCode.Server__NotLogged);
         }
 
-        if (!login.IsLive)
-        {
-            throw EndingLogin(EErrorCode.Server__AlreadyLogged);
-        }
-
-        var account = db.Accounts.Get(login.AccountId);
-        return world.Settings.BlockedUids.Contains(account.Uid) ? throw EndingLogin(EErrorCode.Server__Blocked) : account;
+        return login.IsLive ? login.AccountId : throw EndingLogin(EErrorCode.Server__AlreadyLogged);
     }
 
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));

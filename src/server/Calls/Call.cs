@@ -11,10 +11,12 @@ internal sealed class Call
     /// <summary>The usual reason number with which a method says that the day has rolled over.</summary>
     private const int DayRolledOver = 1;
 
+    private readonly Transaction _db;
+
     private Call(World world, Transaction db, Account account)
     {
         World = world;
-        Db = db;
+        _db = db;
         Account = account;
         Player = PlayerJson.Read(account);
         Now = world.Now() with { BegunDay = Player.Day };
@@ -29,7 +31,18 @@ internal sealed class Call
 
     public World World { get; }
 
-    public Transaction Db { get; }
+    /// <summary>The store beyond this account's own row: other accounts, rankings, purchases.</summary>
+    public Transaction Db
+    {
+        get
+        {
+            HasLookedBeyond = true;
+            return _db;
+        }
+    }
+
+    /// <summary>Whether the call read or wrote more than its account's row, and so relied on more than that row to stay as it was.</summary>
+    public bool HasLookedBeyond { get; private set; }
 
     public Account Account { get; }
 
@@ -61,21 +74,31 @@ internal sealed class Call
     /// <summary>Lets <paramref name="work"/> change an account, then stores what it changed and any score that it improved.</summary>
     public static T Run<T>(World world, Transaction db, Account account, Func<Call, T> work)
     {
-        var call = new Call(world, db, account);
+        var (result, change) = Compute(new Call(world, db, account), work);
+        change?.Store(db);
+        return result;
+    }
+
+    /// <summary>
+    /// Lets <paramref name="work"/> change an account read from a snapshot, and gives back what it would store, to be stored in the
+    /// writer's turn while the account's row is as it was read. Any other write throws <see cref="WriterNeededException"/>.
+    /// </summary>
+    public static (T Result, AccountChange? Change, Call Call) Try<T>(World world, Transaction snapshot, Account account, Func<Call, T> work)
+    {
+        var call = new Call(world, snapshot, account);
+        var (result, change) = Compute(call, work);
+        return (result, change, call);
+    }
+
+    private static (T Result, AccountChange? Change) Compute<T>(Call call, Func<Call, T> work)
+    {
         var scoresBefore = Score.AllOf(call.Player);
         var result = work(call);
 
         var state = PlayerJson.Write(call.Player);
-        if (state != account.State)
-        {
-            db.Accounts.Save(account.Id, call.Player.Level, state);
-            foreach (var score in Score.AllOf(call.Player).Except(scoresBefore))
-            {
-                db.Scores.Record(account.Id, score);
-            }
-        }
-
-        return result;
+        return state == call.Account.State
+            ? (result, null)
+            : (result, new AccountChange(call.Account.Id, call.Player.Level, state, [.. Score.AllOf(call.Player).Except(scoresBefore)]));
     }
 
     /// <summary>Refuses while the client still shows yesterday's counts and offers, so that it fetches today's first.</summary>

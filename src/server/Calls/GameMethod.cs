@@ -1,11 +1,10 @@
 using System.Reflection;
 using MessagePack;
-using Velmoria.Server.Accounts;
 using Velmoria.Server.Storage;
 
 namespace Velmoria.Server.Calls;
 
-/// <summary>One method of a game service, joined to the code that answers it. Each call is one transaction.</summary>
+/// <summary>One method of a game service, joined to the code that answers it. Each call is one transaction, or a read of a snapshot.</summary>
 internal sealed class GameMethod
 {
     private const string StatusProperty = "pStatus";
@@ -60,13 +59,11 @@ internal sealed class GameMethod
     {
         try
         {
-            var reply = await world.Database.TransactAsync(db =>
+            var reply = await CallRunner.RunAsync(world, bearer, KeyOf(body), call =>
             {
                 var reader = new MessagePackReader(body);
                 var sent = ReadKey(ref reader, out var key);
-                var account = Credentials.Authenticate(world, db, bearer, key);
-                var arguments = ReadArguments(ref reader, sent, key);
-                return Call.Run(world, db, account, call => Answer(call, arguments));
+                return Answer(call, ReadArguments(ref reader, sent, key));
             });
             return reply is RefusalException kept ? throw kept : Write(reply, ReplyStatus.Success);
         }
@@ -97,6 +94,13 @@ internal sealed class GameMethod
         {
             return refusal;
         }
+    }
+
+    private long KeyOf(byte[] body)
+    {
+        var reader = new MessagePackReader(body);
+        ReadKey(ref reader, out var key);
+        return key;
     }
 
     /// <summary>The login's key, which comes first, and how many arguments were sent; a key that was left out reads as 0.</summary>

@@ -38,8 +38,10 @@ internal sealed class World
 
     public Database Database { get; }
 
-    /// <summary>Only rolled inside a transaction, of which there is one at a time.</summary>
     public Dice Dice { get; }
+
+    /// <summary>Keeps the calls of each account in their order, while those of different accounts run side by side.</summary>
+    public AccountTurns AccountTurns { get; } = new();
 
     /// <summary>Enciphers the served tables. It never changes, so that clients can keep what they have downloaded.</summary>
     public string TableKey { get; }

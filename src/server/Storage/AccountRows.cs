@@ -68,6 +68,10 @@ internal readonly struct AccountRows(Transaction db)
         return names.Count;
     }
 
+    /// <summary>Whether the account's row still holds the name and the progress that <paramref name="read"/> was read with.</summary>
+    public bool IsAsRead(Account read) => db.Query(
+        "SELECT 1 FROM accounts WHERE id = ?1 AND name = ?2 AND state = ?3", _ => true, read.Id, read.Name, read.State).Count > 0;
+
     public void Save(long id, int level, string state) =>
         db.Execute("UPDATE accounts SET level = ?2, state = ?3 WHERE id = ?1", id, level, state);
 

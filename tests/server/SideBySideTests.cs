@@ -1,0 +1,65 @@
+using System.Reflection;
+using Velmoria.Server.Calls;
+using Velmoria.Server.Hosting;
+
+namespace Velmoria.Server.Tests;
+
+/// <summary>Calls of different accounts are worked out side by side, and stored in one writer's turn.</summary>
+public sealed class SideBySideTests : TestServer
+{
+    [Fact]
+    public async Task Calls_beside_other_writes_to_their_accounts_lose_neither()
+    {
+        const int Guests = 6;
+        const int Draws = 30;
+        const int Tickets = 1_000;
+        var guests = await Task.WhenAll(Enumerable.Range(0, Guests)
+            .Select(_ => NewGuest(account => account.Player.Items.Add(EItemType.NomalGuardianTicket, Tickets))));
+
+        // Each grant lands in the writer's turn between a draw's reading of the account and its storing, as often as not.
+        var granting = Task.Run(() =>
+        {
+            for (var round = 0; round < Draws; round++)
+            {
+                Array.ForEach(guests, guest => guest.Edit(account => account.Player.Items.Add(EItemType.NomalGuardianTicket, 1)));
+            }
+        });
+        await Task.WhenAll(guests.Select(guest => Task.Run(async () =>
+        {
+            for (var draw = 0; draw < Draws; draw++)
+            {
+                await guest.Shop.ShopCharacterGachaNormal(guest.Key, 1).Ok();
+            }
+        })).Append(granting));
+
+        Assert.All(guests, guest =>
+        {
+            var player = guest.Stored;
+            Assert.Equal(Tickets + Draws - Draws, player.Items[EItemType.NomalGuardianTicket]);
+            Assert.Equal(Settings.StartingGuardians.Count + Draws, player.Guardians.Values.Sum(guardian => guardian.Cards + 1));
+        });
+    }
+
+    [Fact]
+    public async Task A_call_that_changes_nothing_is_answered_while_the_writer_is_busy()
+    {
+        var guest = await NewGuest();
+        await guest.Info();
+
+        var world = (World)typeof(GameServer).GetField("_world", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Server)!;
+        using var hold = new ManualResetEventSlim();
+        var writer = Task.Run(() => world.Database.Transact(_ => hold.Wait(TimeSpan.FromMinutes(1))));
+        try
+        {
+            var info = guest.Info();
+            Assert.Same(info, await Task.WhenAny(info, Task.Delay(TimeSpan.FromSeconds(30))));
+            await info;
+            Assert.False(writer.IsCompleted);
+        }
+        finally
+        {
+            hold.Set();
+            await writer;
+        }
+    }
+}

@@ -35,7 +35,9 @@ internal sealed class ServerBench(GameServer server)
         var crowd = await bench.MeasureAsync(CrowdSize, CrowdBattles);
         Console.WriteLine(FormattableString.Invariant(
             $"start_ms={startMs:F0} p99_ms={Samples.Percentile(solo, 99):F2} crowd_calls={crowd.Length} crowd_ms={Samples.Percentile(crowd, 50):F1}"));
-        return Report.Finish(bench._failed == 0, $"call_ms={Samples.Percentile(solo, 50):F2} failed={bench._failed}");
+        var (ratio, failed) = await ServerThroughput.RunAsync();
+        failed += bench._failed;
+        return Report.Finish(failed == 0, $"call_ms={Samples.Percentile(solo, 50):F2} ratio={ratio:F2} failed={failed}");
     }
 
     /// <summary>A well-stocked account, since a call's cost grows with the progress that it has to read and write.</summary>

@@ -11,7 +11,7 @@ internal sealed class BenchVerb : Command
     {
         var server = new Option<bool>("--server")
         {
-            Description = "Times one player's calls, then 100 players at once, then runs --chat and --strangers",
+            Description = "Times one player's calls, then 100 players at once, gives the calls a second of 1, 10 and 100 accounts, then runs --chat and --strangers",
         };
         var strangers = new Option<bool>("--strangers")
         {
@@ -28,6 +28,9 @@ internal sealed class BenchVerb : Command
             CustomParser = result => [.. result.Tokens.Select(token => IPAddress.Parse(token.Value))],
             AllowMultipleArgumentsPerToken = true,
         };
+
+        // The client processes of --server, each handed its orders in a file.
+        var loadClient = new Option<string?>("--load-client") { Hidden = true };
         var chat = new Option<bool>("--chat")
         {
             Description = "Attacks the chat with streams that read nothing, and gives the server's memory and a bystander's call time",
@@ -43,7 +46,9 @@ internal sealed class BenchVerb : Command
         var jit = new Option<bool>("--jit") { Description = "With --panels: lists what the JIT compiled on the main thread in each frame over 50 ms" };
         Add(only);
         Add(jit);
-        SetAction(arguments => arguments.GetValue(server)
+        Add(loadClient);
+        SetAction(arguments => arguments.GetValue(loadClient) is { } orders ? LoadClient.RunAsync(orders).GetAwaiter().GetResult()
+            : arguments.GetValue(server)
                 ? new[] { ServerBench.RunAsync, ChatAttack.RunAsync, () => StrangerAttack.RunAsync() }.Max(run => run().GetAwaiter().GetResult())
             : arguments.GetValue(chat) ? ChatAttack.RunAsync().GetAwaiter().GetResult()
             : arguments.GetValue(strangers)

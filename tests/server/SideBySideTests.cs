@@ -46,9 +46,8 @@ public sealed class SideBySideTests : TestServer
         var guest = await NewGuest();
         await guest.Info();
 
-        var world = (World)typeof(GameServer).GetField("_world", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Server)!;
         using var hold = new ManualResetEventSlim();
-        var writer = Task.Run(() => world.Database.Transact(_ => hold.Wait(TimeSpan.FromMinutes(1))));
+        var writer = Task.Run(() => World.Database.Transact(_ => hold.Wait(TimeSpan.FromMinutes(1))));
         try
         {
             var info = guest.Info();
@@ -62,4 +61,37 @@ public sealed class SideBySideTests : TestServer
             await writer;
         }
     }
+
+    [Fact]
+    public async Task Writes_that_wait_are_committed_together_and_one_that_fails_is_undone_alone()
+    {
+        using var hold = new ManualResetEventSlim();
+        var first = World.Database.TransactAsync(_ => hold.Wait(TimeSpan.FromMinutes(1)));
+        var writes = Enumerable.Range(0, 20).Select(i => World.Database.TransactAsync(db =>
+        {
+            db.Execute("INSERT INTO server_values VALUES (?1, 'kept')", $"write {i}");
+            return i % 5 == 3 ? throw new InvalidOperationException("refused") : i;
+        })).ToList();
+        hold.Set();
+        Assert.True(await first);
+
+        foreach (var (write, i) in writes.Select((write, i) => (write, i)))
+        {
+            if (i % 5 == 3)
+            {
+                await Assert.ThrowsAsync<InvalidOperationException>(() => write);
+            }
+            else
+            {
+                Assert.Equal(i, await write);
+            }
+        }
+
+        await Stop();
+        await Start();
+        var kept = World.Database.Read(db => db.Query("SELECT name FROM server_values WHERE value = 'kept'", row => row.GetString(0)));
+        Assert.Equal(Enumerable.Range(0, 20).Where(i => i % 5 != 3).Select(i => $"write {i}").Order(), kept.Order());
+    }
+
+    private World World => (World)typeof(GameServer).GetField("_world", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Server)!;
 }

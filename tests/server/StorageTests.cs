@@ -23,26 +23,40 @@ public sealed class StorageTests : TestServer
     public async Task Killing_the_server_loses_no_answered_call_and_leaves_no_half_purchase()
     {
         const int Tickets = 100_000;
-        var token = (await NewGuest(account => account.Player.Items.Add(EItemType.NomalGuardianTicket, Tickets))).Token;
+        const int Guests = 4;
+        const int CallersEach = 4;
+        var tokens = new List<string>();
+        for (var i = 0; i < Guests; i++)
+        {
+            tokens.Add((await NewGuest(account => account.Player.Items.Add(EItemType.NomalGuardianTicket, Tickets))).Token);
+        }
+
         await Stop();
 
         string[] arguments = [typeof(GameServer).Assembly.Location, "--data", Folder, "--port", "0"];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        var answered = 0;
+        var answered = new int[Guests];
+        var total = 0;
         try
         {
             var port = int.Parse(Regex.Match(await process.StandardOutput.ReadLineAsync() ?? "", @":(\d+)\.").Groups[1].Value);
             var certificate = X509CertificateLoader.LoadCertificateFromFile(Path.Combine(Folder, ServerCertificate.PublicFileName));
             using var channel = new RpcChannelProvider { PinnedCertificate = certificate }.Open("localhost", port);
-            var guest = await Guest.LogIn(() => Server, () => channel, token);
-
-            // Several callers keep the server in the middle of a write when the end comes.
-            await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Assert.ThrowsAsync<RpcException>(async () =>
+            var guests = new List<Guest>();
+            foreach (var token in tokens)
             {
+                guests.Add(await Guest.LogIn(() => Server, () => channel, token));
+            }
+
+            // Several callers of several accounts keep the server in the middle of a commit of many writes when the end comes.
+            await Task.WhenAll(Enumerable.Range(0, Guests * CallersEach).Select(caller => Assert.ThrowsAsync<RpcException>(async () =>
+            {
+                var guest = caller % Guests;
                 while (true)
                 {
-                    await guest.Shop.ShopCharacterGachaNormal(guest.Key, 1).Ok();
-                    if (Interlocked.Increment(ref answered) == 100)
+                    await guests[guest].Shop.ShopCharacterGachaNormal(guests[guest].Key, 1).Ok();
+                    Interlocked.Increment(ref answered[guest]);
+                    if (Interlocked.Increment(ref total) == 400)
                     {
                         process.Kill();
                     }
@@ -56,10 +70,12 @@ public sealed class StorageTests : TestServer
         }
 
         await Start();
-        var player = Server.Accounts.Read(token)!;
-        var spent = Tickets - player.Items[EItemType.NomalGuardianTicket];
-        Assert.InRange(spent, answered, answered + 4);
-        Assert.Equal(Settings.StartingGuardians.Count + spent, player.Guardians.Values.Sum(guardian => guardian.Cards + 1));
+        Assert.All(tokens.Select((token, i) => (Player: Server.Accounts.Read(token)!, Answered: answered[i])), guest =>
+        {
+            var spent = Tickets - guest.Player.Items[EItemType.NomalGuardianTicket];
+            Assert.InRange(spent, guest.Answered, guest.Answered + CallersEach);
+            Assert.Equal(Settings.StartingGuardians.Count + spent, guest.Player.Guardians.Values.Sum(guardian => guardian.Cards + 1));
+        });
     }
 
     [Theory]

@@ -37,7 +37,50 @@ internal sealed class Transaction(SqliteConnection connection, bool isSnapshot =
         finally
         {
             // SQLite rolls back by itself after some failures, such as a full disk.
-            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            if (IsOpen)
+            {
+                Run("ROLLBACK");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Runs each write in a savepoint of its own, so that one that throws is undone alone, and commits them all at once: one wait for
+    /// the disk for all of them. Gives back what failed the whole transaction, in which case none of them is stored.
+    /// </summary>
+    public Exception? RunTogether(IReadOnlyList<PendingWrite> writes)
+    {
+        try
+        {
+            Run("BEGIN IMMEDIATE");
+            foreach (var write in writes)
+            {
+                Run("SAVEPOINT one");
+                write.Run(this);
+                if (!IsOpen)
+                {
+                    // SQLite rolls the whole transaction back by itself after some failures, such as a full disk.
+                    return write.Fault ?? new InvalidOperationException("The transaction ended inside a write.");
+                }
+
+                if (write.Fault != null)
+                {
+                    Run("ROLLBACK TO one");
+                }
+
+                Run("RELEASE one");
+            }
+
+            Run("COMMIT");
+            return null;
+        }
+        catch (Exception e)
+        {
+            return e;
+        }
+        finally
+        {
+            if (IsOpen)
             {
                 Run("ROLLBACK");
             }
@@ -72,6 +115,8 @@ internal sealed class Transaction(SqliteConnection connection, bool isSnapshot =
     }
 
     public void Dispose() => connection.Dispose();
+
+    private bool IsOpen => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
 
     private void Run(string statement) => Bind(statement, []).ExecuteNonQuery();
 

@@ -44,9 +44,6 @@ public static class Credentials
         return world.Settings.BlockedUids.Contains(account.Uid) ? throw EndingLogin(EErrorCode.Server__Blocked) : account;
     }
 
-    /// <summary>The account that the bearer token names, if any, without checking more.</summary>
-    internal static long? AccountIdOf(Transaction db, string? bearer) => bearer == null ? null : db.Logins.Find(Hash(bearer))?.AccountId;
-
     /// <summary>Whether the login is still the live one of <paramref name="accountId"/>, as it was when it was authenticated.</summary>
     internal static bool IsStillLive(Transaction db, string? bearer, long? key, long accountId)
     {

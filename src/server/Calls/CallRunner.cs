@@ -15,18 +15,17 @@ internal static class CallRunner
     public static async Task<T> RunAsync<T>(World world, string? bearer, long key, Func<Call, T> work)
     {
         var database = world.Database;
-        var accountId = database.Read(db => Credentials.AccountIdOf(db, bearer));
-        using var turn = accountId is { } id ? await world.AccountTurns.EnterAsync(id).ConfigureAwait(false) : null;
+        using var turn = bearer != null ? await world.LoginTurns.EnterAsync(bearer).ConfigureAwait(false) : null;
 
         Attempt<T>? tried;
         try
         {
-            tried = database.Read(db =>
+            tried = await database.ReadAsync(db =>
             {
                 var account = Credentials.Authenticate(world, db, bearer, key);
                 var (result, change, call) = Call.Try(world, db, account, work);
                 return new Attempt<T>(account, result, change, call.Now, call.HasLookedBeyond);
-            });
+            }).ConfigureAwait(false);
         }
         catch (WriterNeededException)
         {

@@ -41,7 +41,7 @@ internal sealed class World
     public Dice Dice { get; }
 
     /// <summary>Keeps the calls of each account in their order, while those of different accounts run side by side.</summary>
-    public AccountTurns AccountTurns { get; } = new();
+    public LoginTurns LoginTurns { get; } = new();
 
     /// <summary>Enciphers the served tables. It never changes, so that clients can keep what they have downloaded.</summary>
     public string TableKey { get; }

@@ -63,6 +63,27 @@ public sealed class SideBySideTests : TestServer
     }
 
     [Fact]
+    public async Task A_call_whose_day_turns_before_its_turn_to_write_is_worked_out_again_on_the_new_day()
+    {
+        var guest = await NewGuest(account => account.Player.Items.Add(EItemType.StargateTicket, 5));
+        await guest.Info();
+        var tickets = guest.Held(EItemType.StargateTicket);
+
+        using var hold = new ManualResetEventSlim();
+        var writer = Task.Run(() => World.Database.Transact(_ => hold.Wait(TimeSpan.FromMinutes(1))));
+        var entry = guest.Tower.ModeTowerEnter(guest.Key);
+
+        // The entry is worked out on the old day meanwhile, and waits to be stored.
+        await Task.Delay(TimeSpan.FromMilliseconds(300));
+        Clock.SetBy(TimeSpan.FromDays(1));
+        hold.Set();
+        await writer;
+
+        await entry.Refused(EErrorCode.ModeTower__Enter, reason: 1);
+        Assert.Equal(tickets, guest.Held(EItemType.StargateTicket));
+    }
+
+    [Fact]
     public async Task Writes_that_wait_are_committed_together_and_one_that_fails_is_undone_alone()
     {
         using var hold = new ManualResetEventSlim();

@@ -12,6 +12,7 @@ public sealed class SideBySideTests : TestServer
     {
         const int Guests = 6;
         const int Draws = 30;
+        const int Grants = 30;
         const int Tickets = 1_000;
         var guests = await Task.WhenAll(Enumerable.Range(0, Guests)
             .Select(_ => NewGuest(account => account.Player.Items.Add(EItemType.NomalGuardianTicket, Tickets))));
@@ -19,7 +20,7 @@ public sealed class SideBySideTests : TestServer
         // Each grant lands in the writer's turn between a draw's reading of the account and its storing, as often as not.
         var granting = Task.Run(() =>
         {
-            for (var round = 0; round < Draws; round++)
+            for (var round = 0; round < Grants; round++)
             {
                 Array.ForEach(guests, guest => guest.Edit(account => account.Player.Items.Add(EItemType.NomalGuardianTicket, 1)));
             }
@@ -35,7 +36,7 @@ public sealed class SideBySideTests : TestServer
         Assert.All(guests, guest =>
         {
             var player = guest.Stored;
-            Assert.Equal(Tickets + Draws - Draws, player.Items[EItemType.NomalGuardianTicket]);
+            Assert.Equal(Tickets + Grants - Draws, player.Items[EItemType.NomalGuardianTicket]);
             Assert.Equal(Settings.StartingGuardians.Count + Draws, player.Guardians.Values.Sum(guardian => guardian.Cards + 1));
         });
     }

@@ -21,6 +21,10 @@ internal sealed class KillAim(HeadlessGame game, Moment moment, bool isAfterRepl
     private float? _battleSince;
     private bool _wasInFlight;
     private bool _isCallAimed;
+    private bool _isCallCutOff;
+
+    /// <summary>Whether the server is stopped, or has just come back: a call that ends meanwhile may have had no answer at all.</summary>
+    public Func<bool> IsServerDown { get; set; } = () => false;
 
     public void Watch()
     {
@@ -29,8 +33,12 @@ internal sealed class KillAim(HeadlessGame game, Moment moment, bool isAfterRepl
         bool isInFlight = RpcActivity.PendingCalls > 0;
         if (isInFlight && !_wasInFlight)
         {
-            _isCallAimed = IsAimedCall();
+            (_isCallAimed, _isCallCutOff) = (IsAimedCall(), false);
         }
+
+        // A call that a stopped server cut off ends without the server's word, so nothing that the client holds after it was confirmed;
+        // the next start would rightly send it again, as a lost result is, and find what it confirmed then rather than what was noted.
+        _isCallCutOff |= (isInFlight || _wasInFlight) && IsServerDown();
 
         switch (moment)
         {
@@ -39,7 +47,7 @@ internal sealed class KillAim(HeadlessGame game, Moment moment, bool isAfterRepl
             case Moment.Purchase or Moment.Result when _isCallAimed && isInFlight && !isAfterReply:
                 Freeze();
                 break;
-            case Moment.Purchase or Moment.Result when _isCallAimed && !isInFlight && _wasInFlight && isAfterReply:
+            case Moment.Purchase or Moment.Result when _isCallAimed && !_isCallCutOff && !isInFlight && _wasInFlight && isAfterReply:
                 // The reply has been handled in this very step, so the client holds what the server confirmed.
                 new StateSheet(GlobalData.pInstance, GlobalData.pInstance.pDataStatus).Save(journal);
                 Freeze();

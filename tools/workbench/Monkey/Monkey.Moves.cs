@@ -141,7 +141,7 @@ public sealed partial class Monkey
     }
 
     /// <summary>A call that failed as the server stopped may be answered a few frames later, and its box shown later still.</summary>
-    private bool IsDuringOutage() => _outageEnd is not null || Time.SinceStart - _outageEndedAt < OutageEchoSeconds;
+    public bool IsDuringOutage() => _outageEnd is not null || Time.SinceStart - _outageEndedAt < OutageEchoSeconds;
 
     private bool IsFromOutage(string error) => _hasHadOutage && ConnectionError().IsMatch(error);
 }

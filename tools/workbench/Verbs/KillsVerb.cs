@@ -109,6 +109,7 @@ internal sealed class KillsVerb : Command
         aim.WatchDownloads();
         game.Start();
         var monkey = new Monkey(new Player(game), seed) { Watched = aim.Watch, Tell = Console.WriteLine };
+        aim.IsServerDown = monkey.IsDuringOutage;
         monkey.Play(MostSecondsToAim);
         Report.List("error", monkey.Errors);
         return 0;

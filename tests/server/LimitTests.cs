@@ -132,18 +132,12 @@ public sealed class LimitTests
         return made;
     }
 
-    private static async Task<RateLimitLease> Acquire(PartitionedRateLimiter<HttpContext> limiter, IPAddress address, string? bearer)
-    {
-        using var cancel = new CancellationTokenSource(TimeSpan.FromMilliseconds(50));
-        try
-        {
-            return await limiter.AcquireAsync(Call(address, bearer), 1, cancel.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return new Refused();
-        }
-    }
+    /// <summary>
+    /// A call that is let through at once, or refused where it would have to wait: asked without waiting, so that a test run on a busy
+    /// machine reads no delay of its own as a refusal.
+    /// </summary>
+    private static Task<RateLimitLease> Acquire(PartitionedRateLimiter<HttpContext> limiter, IPAddress address, string? bearer) =>
+        Task.FromResult(limiter.AttemptAcquire(Call(address, bearer)));
 
     private static DefaultHttpContext Call(IPAddress address, string? bearer)
     {
@@ -158,17 +152,4 @@ public sealed class LimitTests
     }
 
     private static DefaultConnectionContext Connection(IPAddress address) => new() { RemoteEndPoint = new IPEndPoint(address, 50_000) };
-
-    private sealed class Refused : RateLimitLease
-    {
-        public override bool IsAcquired => false;
-
-        public override IEnumerable<string> MetadataNames => [];
-
-        public override bool TryGetMetadata(string metadataName, out object? metadata)
-        {
-            metadata = null;
-            return false;
-        }
-    }
 }

@@ -83,13 +83,8 @@ public sealed class HomeTests : Scenario
     [Fact]
     public void ANameThatLooksLikeAnothersIsRefusedWithWhyAndIsNeverSent() => Play(static run =>
     {
-        Player player = run.Start(Profile.New);
-        player.EnterLobby();
+        Player player = OpenNameChange(run);
         string name = GlobalData.pInstance.pPlayerName;
-        player.Tap(EPanelType.Lobby, "Profile");
-        player.WaitFor(EPanelType.Account);
-        player.Tap(EPanelType.Account, "pencil");
-        player.WaitFor(EPanelType.Account_NameChange);
 
         // "Ann" with a Cyrillic first letter, and "Olga" with a small capital O.
         foreach (var (typed, why) in new[]
@@ -115,13 +110,8 @@ public sealed class HomeTests : Scenario
     [Fact]
     public void ANameThatDrawsLikeAnotherIsRefusedByTheServerSayingWhatItDrawsLike() => Play(static run =>
     {
-        Player player = run.Start(Profile.New);
-        player.EnterLobby();
+        Player player = OpenNameChange(run);
         string name = GlobalData.pInstance.pPlayerName;
-        player.Tap(EPanelType.Lobby, "Profile");
-        player.WaitFor(EPanelType.Account);
-        player.Tap(EPanelType.Account, "pencil");
-        player.WaitFor(EPanelType.Account_NameChange);
         player.Type("Tom一");
         player.Tap(EPanelType.Account_NameChange, "Confirm");
         player.Game.AwaitReplies();
@@ -440,4 +430,16 @@ public sealed class HomeTests : Scenario
     /// <summary>The bars that darken their bands now, and how deeply.</summary>
     private static IEnumerable<(EPanelType Bar, float Alpha)> BarShades() => new[] { EPanelType.TopMenu, EPanelType.MainMenu }
         .SelectMany(bar => Player.Find(bar, "Shade").Select(node => (bar, node.GetComponent<Box>()!.Color.A)));
+
+    /// <summary>A new account's name dialog, opened from the lobby's profile as a player opens it.</summary>
+    private static Player OpenNameChange(GameRun run)
+    {
+        Player player = run.Start(Profile.New);
+        player.EnterLobby();
+        player.Tap(EPanelType.Lobby, "Profile");
+        player.WaitFor(EPanelType.Account);
+        player.Tap(EPanelType.Account, "pencil");
+        player.WaitFor(EPanelType.Account_NameChange);
+        return player;
+    }
 }

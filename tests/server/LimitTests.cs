@@ -18,6 +18,10 @@ public sealed class LimitTests
         CallsAtOncePerAccount = 2,
         CallBurstPerAccount = 4,
         WaitingCallsPerAccount = 1,
+
+        // The slowest pace, so that no bucket fills again while a test spends it, however busy the machine.
+        CallsPerSecondPerAddress = 1,
+        CallsPerSecondPerAccount = 1,
     };
 
     [Fact]

@@ -47,10 +47,16 @@ public sealed class SideBySideTests : TestServer
         var guest = await NewGuest();
         await guest.Info();
 
+        using var held = new ManualResetEventSlim();
         using var hold = new ManualResetEventSlim();
-        var writer = Task.Run(() => World.Database.Transact(_ => hold.Wait(TimeSpan.FromMinutes(1))));
+        var writer = Task.Run(() => World.Database.Transact(_ =>
+        {
+            held.Set();
+            return hold.Wait(TimeSpan.FromMinutes(1));
+        }));
         try
         {
+            Assert.True(held.Wait(TimeSpan.FromMinutes(1)));
             var info = guest.Info();
             Assert.Same(info, await Task.WhenAny(info, Task.Delay(TimeSpan.FromSeconds(30))));
             await info;
@@ -70,8 +76,15 @@ public sealed class SideBySideTests : TestServer
         await guest.Info();
         var tickets = guest.Held(EItemType.StargateTicket);
 
+        // The writer is held before the entry is sent, so that the entry cannot be stored on the old day first.
+        using var held = new ManualResetEventSlim();
         using var hold = new ManualResetEventSlim();
-        var writer = Task.Run(() => World.Database.Transact(_ => hold.Wait(TimeSpan.FromMinutes(1))));
+        var writer = Task.Run(() => World.Database.Transact(_ =>
+        {
+            held.Set();
+            return hold.Wait(TimeSpan.FromMinutes(1));
+        }));
+        Assert.True(held.Wait(TimeSpan.FromMinutes(1)));
         var entry = guest.Tower.ModeTowerEnter(guest.Key);
 
         // The entry is worked out on the old day meanwhile, and waits to be stored.

@@ -38,26 +38,21 @@ public static class Credentials
     }
 
     /// <summary>The account of the live login that the bearer token, and the key if there is one to check, belong to.</summary>
-    internal static Account Authenticate(World world, Transaction db, string? bearer, long? key)
+    internal static Account Authenticate(World world, Transaction db, string? bearer, long? key) =>
+        AuthenticateLogin(world, db, bearer, key).Account;
+
+    /// <summary>
+    /// As <see cref="Authenticate"/>, with the login's row: it stays the account's live login for as long as no newer row of the account
+    /// comes, as a row is never changed and its id never given again.
+    /// </summary>
+    internal static (Account Account, long LoginId) AuthenticateLogin(World world, Transaction db, string? bearer, long? key)
     {
-        var account = db.Accounts.Get(LiveLogin(db, bearer, key));
-        return world.Settings.BlockedUids.Contains(account.Uid) ? throw EndingLogin(EErrorCode.Server__Blocked) : account;
+        var (accountId, loginId) = LiveLogin(db, bearer, key);
+        var account = db.Accounts.Get(accountId);
+        return world.Settings.BlockedUids.Contains(account.Uid) ? throw EndingLogin(EErrorCode.Server__Blocked) : (account, loginId);
     }
 
-    /// <summary>Whether the login is still the live one of <paramref name="accountId"/>, as it was when it was authenticated.</summary>
-    internal static bool IsStillLive(Transaction db, string? bearer, long? key, long accountId)
-    {
-        try
-        {
-            return LiveLogin(db, bearer, key) == accountId;
-        }
-        catch (RefusalException)
-        {
-            return false;
-        }
-    }
-
-    private static long LiveLogin(Transaction db, string? bearer, long? key)
+    private static (long AccountId, long LoginId) LiveLogin(Transaction db, string? bearer, long? key)
     {
         if (bearer == null
             || db.Logins.Find(Hash(bearer)) is not { } login
@@ -66,7 +61,7 @@ public static class Credentials
             throw EndingLogin(EErrorCode.Server__NotLogged);
         }
 
-        return login.IsLive ? login.AccountId : throw EndingLogin(EErrorCode.Server__AlreadyLogged);
+        return login.IsLive ? (login.AccountId, login.Id) : throw EndingLogin(EErrorCode.Server__AlreadyLogged);
     }
 
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));

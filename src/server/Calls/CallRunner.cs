@@ -5,57 +5,102 @@ namespace Velmoria.Server.Calls;
 
 /// <summary>
 /// Runs the calls of logged-in players side by side. A call is worked out on a snapshot of the store, beside the others: decoding the
-/// account, the reply and the row to store. The writer's turn only checks that the account's row, the login and the day are as the call
-/// found them, and stores the row. A call that changed nothing needs no turn at all. One that found its row moved, or that relied on more
-/// of the store than its own row (rankings, purchases, names), or wrote more than it, is worked out again in the writer's turn, as every
-/// call was before, so that what it relied on cannot move under it.
+/// account, the reply and the row to store. A call that changed nothing needs no turn of the writer at all. In the writer's turn, the
+/// row is stored by one statement that holds only while the account's row and its live login are as the call found them, once the day
+/// is seen to be the same. One that found its row moved, or that relied on more of the store than its own row (rankings, purchases,
+/// names), or wrote more than it, is worked out again in the writer's turn, as every call was before, so that what it relied on cannot
+/// move under it.
 /// </summary>
 internal static class CallRunner
 {
     public static async Task<T> RunAsync<T>(World world, string? bearer, long key, Func<Call, T> work)
     {
+        // The login's turn lasts until what the call did is committed, for its next call to build on; a write ends it on the writer's
+        // thread, as it commits. What the call says waits, outside the turn, until the disk holds all that it saw and did.
+        var turn = new TurnEnd(bearer != null ? await world.LoginTurns.EnterAsync(bearer).ConfigureAwait(false) : null);
+        Task<T> answer;
+        try
+        {
+            answer = await TakeTurnAsync(world, bearer, key, work, turn).ConfigureAwait(false);
+        }
+        catch
+        {
+            turn.End();
+            throw;
+        }
+
+        return await answer.ConfigureAwait(false);
+    }
+
+    /// <summary>
+    /// Works the call out, and has the writer commit what it changed; gives what completes with its answer once that is on disk. The
+    /// turn ends here for a call that has nothing to write, and on the writer's thread as the commit is made for one that has.
+    /// </summary>
+    private static async Task<Task<T>> TakeTurnAsync<T>(World world, string? bearer, long key, Func<Call, T> work, TurnEnd turn)
+    {
         var database = world.Database;
-        using var turn = bearer != null ? await world.LoginTurns.EnterAsync(bearer).ConfigureAwait(false) : null;
+        var (read, onDisk) = await database.ReadAheadAsync(db =>
+        {
+            var (account, loginId) = Credentials.AuthenticateLogin(world, db, bearer, key);
+            var (result, change, call) = Call.Try(world, db, account, work);
+            return new Attempt<T>(account, loginId, result, change, call.Now, call.HasLookedBeyond);
+        }).ConfigureAwait(false);
 
         Attempt<T>? tried;
         try
         {
-            tried = await database.ReadAsync(db =>
-            {
-                var account = Credentials.Authenticate(world, db, bearer, key);
-                var (result, change, call) = Call.Try(world, db, account, work);
-                return new Attempt<T>(account, result, change, call.Now, call.HasLookedBeyond);
-            }).ConfigureAwait(false);
+            tried = read.GetResult();
         }
         catch (WriterNeededException)
         {
             tried = null;
         }
+        catch (Exception)
+        {
+            // A refusal too may tell what it read.
+            turn.End();
+            return TellAsync(read, onDisk);
+        }
 
         if (tried is { Change: null })
         {
-            return tried.Result;
+            turn.End();
+            return TellAsync(read, onDisk);
         }
 
-        return await database.TransactAsync(db =>
-        {
-            if (tried is { Change: { } change, HasLookedBeyond: false } && IsStillAsFound(world, db, tried, bearer, key))
-            {
-                change.Store(db);
-                return tried.Result;
-            }
-
-            return Call.Run(world, db, Credentials.Authenticate(world, db, bearer, key), work);
-        }).ConfigureAwait(false);
+        // The writer's savepoint is left out: what is stored here is one statement, or in a savepoint of its own.
+        var write = database.Enqueue(
+            db => tried is { Change: { } change, HasLookedBeyond: false } && IsSameMoment(world, tried)
+                  && change.TryStoreOver(db, tried.Account, tried.LoginId)
+                ? tried.Result
+                : db.InSavepoint(() => Call.Run(world, db, Credentials.Authenticate(world, db, bearer, key), work)),
+            isWhole: true,
+            committed: turn.End);
+        return AnswerOfAsync<T>(write);
     }
+
+    private static async Task<T> TellAsync<T>(Outcome<Attempt<T>> read, Task onDisk)
+    {
+        await onDisk.ConfigureAwait(false);
+        return read.GetResult().Result;
+    }
+
+    private static async Task<T> AnswerOfAsync<T>(PendingWrite write) => (T)(await write.Answered.ConfigureAwait(false))!;
 
     /// <summary>
     /// A day or a raid season that has turned since may change what the call pays, and a season's final ranking, made meanwhile by
     /// another call, must not be joined by a score that was counted before it.
     /// </summary>
-    private static bool IsStillAsFound<T>(World world, Transaction db, Attempt<T> tried, string? bearer, long key) =>
-        world.Now() is var now && now.Day == tried.Now.Day && now.RaidSeason == tried.Now.RaidSeason
-        && Credentials.IsStillLive(db, bearer, key, tried.Account.Id) && db.Accounts.IsAsRead(tried.Account);
+    private static bool IsSameMoment<T>(World world, Attempt<T> tried) =>
+        world.Now() is var now && now.Day == tried.Now.Day && now.RaidSeason == tried.Now.RaidSeason;
 
-    private sealed record Attempt<T>(Account Account, T Result, AccountChange? Change, Moment Now, bool HasLookedBeyond);
+    /// <summary>Ends a login's turn once, whichever comes first: the commit, or the end of the call's turn without one.</summary>
+    private sealed class TurnEnd(IDisposable? turn)
+    {
+        private IDisposable? _turn = turn;
+
+        public void End() => Interlocked.Exchange(ref _turn, null)?.Dispose();
+    }
+
+    private sealed record Attempt<T>(Account Account, long LoginId, T Result, AccountChange? Change, Moment Now, bool HasLookedBeyond);
 }

@@ -68,9 +68,16 @@ internal readonly struct AccountRows(Transaction db)
         return names.Count;
     }
 
-    /// <summary>Whether the account's row still holds the name and the progress that <paramref name="read"/> was read with.</summary>
-    public bool IsAsRead(Account read) => db.Query(
-        "SELECT 1 FROM accounts WHERE id = ?1 AND name = ?2 AND state = ?3", _ => true, read.Id, read.Name, read.State).Count > 0;
+    /// <summary>
+    /// Stores an account's progress over what <paramref name="read"/> was read with, if its row still holds that name and progress and
+    /// <paramref name="loginId"/> is still its newest login; the check and the write are one statement. Whether it stored.
+    /// </summary>
+    public bool SaveOver(Account read, long loginId, int level, string state) => db.Execute(
+        """
+        UPDATE accounts SET level = ?2, state = ?3
+        WHERE id = ?1 AND name = ?4 AND state = ?5 AND (SELECT max(id) FROM logins WHERE account_id = ?1) = ?6
+        """,
+        read.Id, level, state, read.Name, read.State, loginId) == 1;
 
     public void Save(long id, int level, string state) =>
         db.Execute("UPDATE accounts SET level = ?2, state = ?3 WHERE id = ?1", id, level, state);

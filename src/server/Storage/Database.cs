@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
 using Velmoria.Server.Hosting;
@@ -7,8 +8,13 @@ namespace Velmoria.Server.Storage;
 
 /// <summary>
 /// The SQLite file. Transactions that write run one at a time, on a thread of their own, and those that wait meanwhile are committed
-/// together, each in a savepoint of its own; each returns once its commit is on disk. Reads run beside them and beside each other, each
-/// on a connection of its own, from the snapshot of the file that WAL gives it.
+/// together, each in a savepoint of its own. Reads run beside them and beside each other, each on a connection of its own, from the
+/// snapshot of the file that WAL gives it.
+/// <para>
+/// A commit is written to the WAL file without waiting for the disk, and another thread then has the file flushed to disk, once for
+/// all the commits that came meanwhile, while the writer goes on with the next ones. Nothing leaves before the disk holds it: a write
+/// returns once its commit is on disk, and a read once every commit that it may have seen is.
+/// </para>
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -21,8 +27,27 @@ internal sealed class Database : IDisposable
     private const int MostTogether = 128;
 
     private readonly Channel<PendingWrite> _writes =
-        System.Threading.Channels.Channel.CreateUnbounded<PendingWrite>(new() { SingleReader = true });
+        System.Threading.Channels.Channel.CreateUnbounded<PendingWrite>(new() { SingleReader = true, AllowSynchronousContinuations = true });
+
+    /// <summary>The commits made, by number, with their writes, for the flusher to have on disk and answer.</summary>
+    private readonly Channel<(long Commit, List<PendingWrite> Writes)> _made =
+        System.Threading.Channels.Channel.CreateUnbounded<(long, List<PendingWrite>)>(new() { SingleReader = true, SingleWriter = true, AllowSynchronousContinuations = true });
+
     private readonly Thread _writer;
+    private readonly Thread _flusher;
+    private readonly FileStream _log;
+
+    /// <summary>
+    /// The newest commit that a read may see: it is counted just before its COMMIT, so that a read beside the writes before it need not
+    /// wait for them.
+    /// </summary>
+    private long _lastBegun;
+
+    /// <summary>The newest commit that the disk holds, with every one before it.</summary>
+    private long _lastOnDisk;
+
+    /// <summary>Completed, and replaced, each time <see cref="_lastOnDisk"/> moves on.</summary>
+    private TaskCompletionSource _flushed = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Transaction _db;
     private readonly string _path;
     private readonly ConcurrentBag<Transaction> _readers = [];
@@ -44,8 +69,15 @@ internal sealed class Database : IDisposable
             db.Accounts.RefreshSkeletons();
             return true;
         });
+
+        // From here the flusher has the WAL file on disk, and SQLite syncs it only at a checkpoint, before it copies pages into the
+        // database, and the database after: WAL keeps the file whole at any rate (synchronous = NORMAL).
+        _log = new FileStream(path + "-wal", FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+        _db.Execute("PRAGMA synchronous = NORMAL");
         _writer = new Thread(WriteAll) { IsBackground = true, Name = "Database writer" };
+        _flusher = new Thread(FlushAll) { IsBackground = true, Name = "Database flusher" };
         _writer.Start();
+        _flusher.Start();
     }
 
     public static Database Open(string folder)
@@ -83,12 +115,21 @@ internal sealed class Database : IDisposable
     /// Runs <paramref name="work"/> as one transaction, which is undone if it throws, in the writer's turn. It may share its commit with
     /// other writes that waited beside it, and returns once that commit is on disk.
     /// </summary>
-    public async Task<T> TransactAsync<T>(Func<Transaction, T> work)
-    {
-        var write = new PendingWrite(db => work(db));
-        ObjectDisposedException.ThrowIf(!_writes.Writer.TryWrite(write), this);
+    /// <param name="work">The transaction's work.</param>
+    /// <param name="isWhole">Whether <paramref name="work"/> keeps itself whole (<see cref="PendingWrite"/>), and needs no savepoint.</param>
+    public async Task<T> TransactAsync<T>(Func<Transaction, T> work, bool isWhole = false) =>
+        (T)(await Enqueue(work, isWhole).Answered.ConfigureAwait(false))!;
 
-        return (T)(await write.Answered.ConfigureAwait(false))!;
+    /// <summary>
+    /// Hands <paramref name="work"/> to the writer, as <see cref="TransactAsync"/> does, for a caller that is told, on the writer's
+    /// thread, once it is committed (<paramref name="committed"/>), and tells its outcome only once it is on disk
+    /// (<see cref="PendingWrite.Answered"/>).
+    /// </summary>
+    public PendingWrite Enqueue<T>(Func<Transaction, T> work, bool isWhole = false, Action? committed = null)
+    {
+        var write = new PendingWrite(db => work(db), isWhole, committed);
+        ObjectDisposedException.ThrowIf(!_writes.Writer.TryWrite(write), this);
+        return write;
     }
 
     /// <inheritdoc cref="TransactAsync"/>
@@ -99,6 +140,48 @@ internal sealed class Database : IDisposable
     /// its first read, and none after. A write that it asks for throws <see cref="WriterNeededException"/>.
     /// </summary>
     public async Task<T> ReadAsync<T>(Func<Transaction, T> work)
+    {
+        var read = await ReadAheadAsync(work).ConfigureAwait(false);
+        await read.OnDisk.ConfigureAwait(false);
+        return read.Outcome.GetResult();
+    }
+
+    /// <summary>
+    /// Runs <paramref name="work"/> as <see cref="ReadAsync"/> does, and gives its outcome at once, a throw too, beside what completes
+    /// once the disk holds every commit that it may have seen, before which nothing of the outcome may be told.
+    /// </summary>
+    public async Task<(Outcome<T> Outcome, Task OnDisk)> ReadAheadAsync<T>(Func<Transaction, T> work)
+    {
+        Outcome<T> outcome;
+        try
+        {
+            outcome = Outcome<T>.Of(await ReadNowAsync(work).ConfigureAwait(false));
+        }
+        catch (Exception e) when (e is not ObjectDisposedException)
+        {
+            outcome = Outcome<T>.Of(ExceptionDispatchInfo.Capture(e));
+        }
+
+        // Read once the work has run, so that it is no older than the snapshot: any commit that the snapshot holds had begun by then.
+        return (outcome, OnDiskAsync(Volatile.Read(ref _lastBegun)));
+    }
+
+    /// <summary>Completes once the disk holds <paramref name="commit"/> and every commit before it.</summary>
+    private async Task OnDiskAsync(long commit)
+    {
+        while (true)
+        {
+            var flushed = Volatile.Read(ref _flushed);
+            if (Volatile.Read(ref _lastOnDisk) >= commit)
+            {
+                return;
+            }
+
+            await flushed.Task.ConfigureAwait(false);
+        }
+    }
+
+    private async Task<T> ReadNowAsync<T>(Func<Transaction, T> work)
     {
         // More reads at once than the machine has cores to run them would only wait inside, each holding a connection.
         await _readerSlots.WaitAsync().ConfigureAwait(false);
@@ -143,8 +226,10 @@ internal sealed class Database : IDisposable
         Volatile.Write(ref _isDisposed, 1);
         if (_writes.Writer.TryComplete())
         {
-            // The writes that have come are still made and answered.
+            // The writes that have come are still made, flushed and answered.
             _writer.Join();
+            _flusher.Join();
+            _log.Dispose();
             _db.Dispose();
         }
 
@@ -197,21 +282,78 @@ internal sealed class Database : IDisposable
     private static ServerStartException Unusable(string path, string problem, Exception? cause = null) =>
         new($"The database {path} {problem}. It has been left untouched.", cause);
 
-    /// <summary>The writer's thread: takes the writes that have come, commits them together and answers them.</summary>
+    /// <summary>
+    /// The writer's thread: takes the writes that have come, commits them together and hands them to the flusher. A commit that fails
+    /// stores none of them and is answered at once.
+    /// </summary>
     private void WriteAll()
     {
-        var batch = new List<PendingWrite>(MostTogether);
-        while (_writes.Reader.WaitToReadAsync().AsTask().GetAwaiter().GetResult())
+        try
         {
-            while (batch.Count < MostTogether && _writes.Reader.TryRead(out var write))
+            while (_writes.Reader.WaitToReadAsync().AsTask().GetAwaiter().GetResult())
             {
-                batch.Add(write);
+                var batch = new List<PendingWrite>(MostTogether);
+                while (batch.Count < MostTogether && _writes.Reader.TryRead(out var write))
+                {
+                    batch.Add(write);
+                }
+
+                var commit = Volatile.Read(ref _lastBegun) + 1;
+                var fault = _db.RunTogether(batch, () => Volatile.Write(ref _lastBegun, commit));
+
+                // Each batch has a number of its own, whether it came to its commit or not.
+                Volatile.Write(ref _lastBegun, commit);
+                if (fault != null)
+                {
+                    batch.ForEach(write => write.Answer(fault));
+                    batch.Clear();
+                }
+                else
+                {
+                    batch.ForEach(write => write.MarkCommitted());
+                }
+
+                // A failed commit goes on too, so that a read which counted on it is not left waiting.
+                _made.Writer.TryWrite((commit, batch));
+            }
+        }
+        finally
+        {
+            _made.Writer.TryComplete();
+        }
+    }
+
+    /// <summary>
+    /// The flusher's thread: has the WAL file on disk for every commit made since it last did, then answers their writes, and lets the
+    /// reads go that waited for them. A write that failed alone is answered only now too: it may have read what others wrote before it.
+    /// </summary>
+    private void FlushAll()
+    {
+        var made = new List<PendingWrite>();
+        while (_made.Reader.WaitToReadAsync().AsTask().GetAwaiter().GetResult())
+        {
+            var last = 0L;
+            while (_made.Reader.TryRead(out var commit))
+            {
+                (last, _) = commit;
+                made.AddRange(commit.Writes);
             }
 
-            // A write that failed alone is answered only now too: it may have read what the others wrote before it.
-            var fault = _db.RunTogether(batch);
-            batch.ForEach(fault == null ? write => write.Answer() : write => write.Answer(fault));
-            batch.Clear();
+            Exception? fault = null;
+            try
+            {
+                _log.Flush(flushToDisk: true);
+            }
+            catch (IOException e)
+            {
+                // The disk is failing: what was committed may be lost, so no write of it is told that it was stored.
+                fault = new SqliteException($"The WAL file could not be flushed to disk: {e.Message}", SQLitePCL.raw.SQLITE_IOERR);
+            }
+
+            made.ForEach(fault == null ? write => write.Answer() : write => write.Answer(fault));
+            made.Clear();
+            Volatile.Write(ref _lastOnDisk, last);
+            Interlocked.Exchange(ref _flushed, new(TaskCreationOptions.RunContinuationsAsynchronously)).SetResult();
         }
     }
 }

@@ -14,11 +14,11 @@ internal readonly struct LoginRows(Transaction db)
             accountId, KeptPerAccount);
     }
 
-    public (long AccountId, byte[] KeyHash, bool IsLive)? Find(byte[] tokenHash) => db.Query<(long, byte[], bool)?>(
+    public (long Id, long AccountId, byte[] KeyHash, bool IsLive)? Find(byte[] tokenHash) => db.Query<(long, long, byte[], bool)?>(
         """
-        SELECT account_id, key_hash, id = (SELECT max(id) FROM logins WHERE account_id = login.account_id)
+        SELECT id, account_id, key_hash, id = (SELECT max(id) FROM logins WHERE account_id = login.account_id)
         FROM logins AS login WHERE token_hash = ?1
         """,
-        row => (row.GetInt64(0), row.GetFieldValue<byte[]>(1), row.GetBoolean(2)),
+        row => (row.GetInt64(0), row.GetInt64(1), row.GetFieldValue<byte[]>(2), row.GetBoolean(3)),
         tokenHash).FirstOrDefault();
 }

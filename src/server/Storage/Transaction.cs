@@ -48,13 +48,26 @@ internal sealed class Transaction(SqliteConnection connection, bool isSnapshot =
     /// Runs each write in a savepoint of its own, so that one that throws is undone alone, and commits them all at once: one wait for
     /// the disk for all of them. Gives back what failed the whole transaction, in which case none of them is stored.
     /// </summary>
-    public Exception? RunTogether(IReadOnlyList<PendingWrite> writes)
+    /// <param name="writes">The writes, in the order in which they came.</param>
+    /// <param name="committing">Called just before the commit is made, once the writes are done.</param>
+    public Exception? RunTogether(IReadOnlyList<PendingWrite> writes, Action committing)
     {
         try
         {
             Run("BEGIN IMMEDIATE");
             foreach (var write in writes)
             {
+                if (write.IsWhole)
+                {
+                    write.Run(this);
+                    if (!IsOpen)
+                    {
+                        return write.Fault ?? new InvalidOperationException("The transaction ended inside a write.");
+                    }
+
+                    continue;
+                }
+
                 Run("SAVEPOINT one");
                 write.Run(this);
                 if (!IsOpen)
@@ -71,6 +84,7 @@ internal sealed class Transaction(SqliteConnection connection, bool isSnapshot =
                 Run("RELEASE one");
             }
 
+            committing();
             Run("COMMIT");
             return null;
         }
@@ -87,14 +101,26 @@ internal sealed class Transaction(SqliteConnection connection, bool isSnapshot =
         }
     }
 
-    public void Execute(string sql, params ReadOnlySpan<object?> arguments)
-    {
-        if (IsSnapshot)
-        {
-            throw new WriterNeededException();
-        }
+    /// <summary>Runs a statement that writes, and gives the rows that it changed.</summary>
+    public int Execute(string sql, params ReadOnlySpan<object?> arguments) =>
+        IsSnapshot ? throw new WriterNeededException() : Bind(sql, arguments).ExecuteNonQuery();
 
-        Bind(sql, arguments).ExecuteNonQuery();
+    /// <summary>Runs <paramref name="work"/> in a savepoint of its own, which is undone alone if it throws.</summary>
+    public T InSavepoint<T>(Func<T> work)
+    {
+        Run("SAVEPOINT whole");
+        try
+        {
+            var result = work();
+            Run("RELEASE whole");
+            return result;
+        }
+        catch when (IsOpen)
+        {
+            Run("ROLLBACK TO whole");
+            Run("RELEASE whole");
+            throw;
+        }
     }
 
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> arguments)

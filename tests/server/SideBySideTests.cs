@@ -98,6 +98,34 @@ public sealed class SideBySideTests : TestServer
     }
 
     [Fact]
+    public async Task A_call_whose_login_is_replaced_before_its_turn_to_write_stores_nothing()
+    {
+        var guest = await NewGuest();
+        await guest.Info();
+        var steps = guest.Stored.TutorialSteps.ToArray();
+
+        // The new login waits for the writer first; the step is worked out meanwhile on a snapshot where the old login is still live.
+        using var held = new ManualResetEventSlim();
+        using var hold = new ManualResetEventSlim();
+        var writer = Task.Run(() => World.Database.Transact(_ =>
+        {
+            held.Set();
+            return hold.Wait(TimeSpan.FromMinutes(1));
+        }));
+        Assert.True(held.Wait(TimeSpan.FromMinutes(1)));
+        var again = LogIn(guest.Token);
+        await Task.Delay(TimeSpan.FromMilliseconds(300));
+        var step = guest.Player.Tutorial(guest.Key, 0, steps[0] + 7);
+        await Task.Delay(TimeSpan.FromMilliseconds(300));
+        hold.Set();
+        await writer;
+
+        await again;
+        await step.EndsLogin(EErrorCode.Server__AlreadyLogged);
+        Assert.Equal(steps, guest.Stored.TutorialSteps);
+    }
+
+    [Fact]
     public async Task Writes_that_wait_are_committed_together_and_one_that_fails_is_undone_alone()
     {
         using var hold = new ManualResetEventSlim();

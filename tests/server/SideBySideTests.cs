@@ -77,21 +77,13 @@ public sealed class SideBySideTests : TestServer
         var tickets = guest.Held(EItemType.StargateTicket);
 
         // The writer is held before the entry is sent, so that the entry cannot be stored on the old day first.
-        using var held = new ManualResetEventSlim();
-        using var hold = new ManualResetEventSlim();
-        var writer = Task.Run(() => World.Database.Transact(_ =>
-        {
-            held.Set();
-            return hold.Wait(TimeSpan.FromMinutes(1));
-        }));
-        Assert.True(held.Wait(TimeSpan.FromMinutes(1)));
+        var letGo = HoldWriter();
         var entry = guest.Tower.ModeTowerEnter(guest.Key);
 
         // The entry is worked out on the old day meanwhile, and waits to be stored.
         await Task.Delay(TimeSpan.FromMilliseconds(300));
         Clock.SetBy(TimeSpan.FromDays(1));
-        hold.Set();
-        await writer;
+        await letGo();
 
         await entry.Refused(EErrorCode.ModeTower__Enter, reason: 1);
         Assert.Equal(tickets, guest.Held(EItemType.StargateTicket));
@@ -105,20 +97,12 @@ public sealed class SideBySideTests : TestServer
         var steps = guest.Stored.TutorialSteps.ToArray();
 
         // The new login waits for the writer first; the step is worked out meanwhile on a snapshot where the old login is still live.
-        using var held = new ManualResetEventSlim();
-        using var hold = new ManualResetEventSlim();
-        var writer = Task.Run(() => World.Database.Transact(_ =>
-        {
-            held.Set();
-            return hold.Wait(TimeSpan.FromMinutes(1));
-        }));
-        Assert.True(held.Wait(TimeSpan.FromMinutes(1)));
+        var letGo = HoldWriter();
         var again = LogIn(guest.Token);
         await Task.Delay(TimeSpan.FromMilliseconds(300));
         var step = guest.Player.Tutorial(guest.Key, 0, steps[0] + 7);
         await Task.Delay(TimeSpan.FromMilliseconds(300));
-        hold.Set();
-        await writer;
+        await letGo();
 
         await again;
         await step.EndsLogin(EErrorCode.Server__AlreadyLogged);
@@ -154,6 +138,25 @@ public sealed class SideBySideTests : TestServer
         await Start();
         var kept = World.Database.Read(db => db.Query("SELECT name FROM server_values WHERE value = 'kept'", row => row.GetString(0)));
         Assert.Equal(Enumerable.Range(0, 20).Where(i => i % 5 != 3).Select(i => $"write {i}").Order(), kept.Order());
+    }
+
+    /// <summary>Holds the writer in a transaction of its own, and gives what lets it go.</summary>
+    private Func<Task> HoldWriter()
+    {
+        var (held, hold) = (new ManualResetEventSlim(), new ManualResetEventSlim());
+        var writer = Task.Run(() => World.Database.Transact(_ =>
+        {
+            held.Set();
+            return hold.Wait(TimeSpan.FromMinutes(1));
+        }));
+        Assert.True(held.Wait(TimeSpan.FromMinutes(1)));
+        return async () =>
+        {
+            hold.Set();
+            await writer;
+            held.Dispose();
+            hold.Dispose();
+        };
     }
 
     private World World => (World)typeof(GameServer).GetField("_world", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Server)!;

@@ -159,6 +159,32 @@ public sealed class StorageTests : TestServer
     }
 
     [Fact]
+    public async Task A_commit_that_the_disk_fails_to_hold_is_told_to_nobody_until_the_server_starts_again()
+    {
+        await Stop();
+        var faults = new ConcurrentQueue<Exception>();
+        await Start(Options with { OnFault = faults.Enqueue });
+        var guest = await NewGuest(account => account.Player.Items.Add(EItemType.NomalGuardianTicket, 10));
+
+        // The disk fails one flush of the WAL file, and takes the next ones again.
+        var world = (World)typeof(GameServer).GetField("_world", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Server)!;
+        var log = typeof(Database).GetField("_log", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        using var taken = (FileStream)log.GetValue(world.Database)!;
+        log.SetValue(world.Database, new FlushFailingOnce(DatabasePath + "-wal"));
+        Assert.Equal(ReplyStatus.ServerCannotWrite, (await guest.Shop.ShopCharacterGachaNormal(guest.Key, 1)).pStatus);
+
+        // The failed draw is committed, and the system may have dropped it from its cache unwritten: a flush that passes later says
+        // nothing of it, so neither a later write, built on it, nor a read that would show it may be told as done.
+        Assert.Equal(ReplyStatus.ServerCannotWrite, (await guest.Shop.ShopCharacterGachaNormal(guest.Key, 1)).pStatus);
+        Assert.Equal(ReplyStatus.ServerCannotWrite, (await guest.Player.GetInfo(guest.Key)).pStatus);
+        Assert.Contains("flushed", Assert.Single(faults).ToString(), StringComparison.Ordinal);
+
+        await Stop();
+        await Start();
+        await guest.Info();
+    }
+
+    [Fact]
     public async Task An_account_that_cannot_be_read_is_refused_its_sign_in_and_named_once_while_the_others_play_on()
     {
         await Stop();
@@ -216,4 +242,21 @@ public sealed class StorageTests : TestServer
 
     private Task<Login_Response> Login(string token) => RpcClient.Create<IService_Account>(Channel)
         .Login(new Login { pGameServiceId = Credentials.ServiceIdOf(token), pFirebaseToken = token });
+
+    /// <summary>The WAL file, as a disk that fails one flush of it would show it.</summary>
+    private sealed class FlushFailingOnce(string path)
+        : FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete)
+    {
+        private int _hasFailed;
+
+        public override void Flush(bool flushToDisk)
+        {
+            if (Interlocked.Exchange(ref _hasFailed, 1) == 0)
+            {
+                throw new IOException("Input/output error");
+            }
+
+            base.Flush(flushToDisk);
+        }
+    }
 }

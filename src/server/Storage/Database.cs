@@ -46,7 +46,14 @@ internal sealed class Database : IDisposable
     /// <summary>The newest commit that the disk holds, with every one before it.</summary>
     private long _lastOnDisk;
 
-    /// <summary>Completed, and replaced, each time <see cref="_lastOnDisk"/> moves on.</summary>
+    /// <summary>
+    /// What the first flush that failed said. From then on the disk may lack any commit since the last flush that passed, and a flush
+    /// that passes later says nothing of those (the system may have dropped them from its cache unwritten), while every later commit
+    /// is built on them: no write or read is told anything new until the server starts again.
+    /// </summary>
+    private string? _flushFault;
+
+    /// <summary>Completed, and replaced, each time <see cref="_lastOnDisk"/> moves on or a flush fails.</summary>
     private TaskCompletionSource _flushed = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Transaction _db;
     private readonly string _path;
@@ -177,6 +184,11 @@ internal sealed class Database : IDisposable
                 return;
             }
 
+            if (Volatile.Read(ref _flushFault) is { } fault)
+            {
+                throw Unflushed(fault);
+            }
+
             await flushed.Task.ConfigureAwait(false);
         }
     }
@@ -279,6 +291,8 @@ internal sealed class Database : IDisposable
         return connection;
     }
 
+    private static SqliteException Unflushed(string fault) => new(fault, SQLitePCL.raw.SQLITE_IOERR);
+
     private static ServerStartException Unusable(string path, string problem, Exception? cause = null) =>
         new($"The database {path} {problem}. It has been left untouched.", cause);
 
@@ -339,20 +353,22 @@ internal sealed class Database : IDisposable
                 made.AddRange(commit.Writes);
             }
 
-            Exception? fault = null;
-            try
+            if (_flushFault == null)
             {
-                _log.Flush(flushToDisk: true);
-            }
-            catch (IOException e)
-            {
-                // The disk is failing: what was committed may be lost, so no write of it is told that it was stored.
-                fault = new SqliteException($"The WAL file could not be flushed to disk: {e.Message}", SQLitePCL.raw.SQLITE_IOERR);
+                try
+                {
+                    _log.Flush(flushToDisk: true);
+                    Volatile.Write(ref _lastOnDisk, last);
+                }
+                catch (IOException e)
+                {
+                    // The disk is failing: what was committed may be lost, so no write of it is told that it was stored.
+                    Volatile.Write(ref _flushFault, $"The WAL file could not be flushed to disk: {e.Message}");
+                }
             }
 
-            made.ForEach(fault == null ? write => write.Answer() : write => write.Answer(fault));
+            made.ForEach(_flushFault is { } fault ? write => write.Answer(Unflushed(fault)) : write => write.Answer());
             made.Clear();
-            Volatile.Write(ref _lastOnDisk, last);
             Interlocked.Exchange(ref _flushed, new(TaskCreationOptions.RunContinuationsAsynchronously)).SetResult();
         }
     }

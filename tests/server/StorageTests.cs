@@ -11,6 +11,7 @@ using Velmoria.Server.Hosting;
 using Velmoria.Server.Settings;
 using Velmoria.Server.Storage;
 using ZelkServer.Shared.Packets.Account;
+using ZelkServer.Shared.Packets.Player;
 using ZelkServer.Shared.Rpc;
 
 namespace Velmoria.Server.Tests;
@@ -159,6 +160,40 @@ public sealed class StorageTests : TestServer
     }
 
     [Fact]
+    public async Task A_write_and_a_read_that_sees_it_are_answered_only_once_the_disk_holds_it()
+    {
+        var guest = await NewGuest(account => account.Player.Items.Add(EItemType.NomalGuardianTicket, 10));
+        // Left undisposed: the flusher may still call on them as the server stops.
+        var flushing = new SemaphoreSlim(0);
+        var flush = new ManualResetEventSlim();
+        using var log = WatchFlushes(() =>
+        {
+            flushing.Release();
+            flush.Wait(TimeSpan.FromMinutes(1));
+        });
+
+        // The draw is committed, which ends its login's turn, and then waits for the disk; the next call reads what it stored.
+        var draw = guest.Shop.ShopCharacterGachaNormal(guest.Key, 1);
+        Task<GetInfo_Response> info;
+        try
+        {
+            Assert.True(await flushing.WaitAsync(TimeSpan.FromMinutes(1)));
+            info = guest.Player.GetInfo(guest.Key);
+            await Task.Delay(TimeSpan.FromMilliseconds(300));
+            Assert.False(draw.IsCompleted);
+            Assert.False(info.IsCompleted);
+        }
+        finally
+        {
+            flush.Set();
+        }
+
+        await draw.Ok();
+        await info.Ok();
+        Assert.Equal(9, guest.Held(EItemType.NomalGuardianTicket));
+    }
+
+    [Fact]
     public async Task A_commit_that_the_disk_fails_to_hold_is_told_to_nobody_until_the_server_starts_again()
     {
         await Stop();
@@ -167,10 +202,14 @@ public sealed class StorageTests : TestServer
         var guest = await NewGuest(account => account.Player.Items.Add(EItemType.NomalGuardianTicket, 10));
 
         // The disk fails one flush of the WAL file, and takes the next ones again.
-        var world = (World)typeof(GameServer).GetField("_world", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Server)!;
-        var log = typeof(Database).GetField("_log", BindingFlags.NonPublic | BindingFlags.Instance)!;
-        using var taken = (FileStream)log.GetValue(world.Database)!;
-        log.SetValue(world.Database, new FlushFailingOnce(DatabasePath + "-wal"));
+        var hasFailed = 0;
+        using var log = WatchFlushes(() =>
+        {
+            if (Interlocked.Exchange(ref hasFailed, 1) == 0)
+            {
+                throw new IOException("Input/output error");
+            }
+        });
         Assert.Equal(ReplyStatus.ServerCannotWrite, (await guest.Shop.ShopCharacterGachaNormal(guest.Key, 1)).pStatus);
 
         // The failed draw is committed, and the system may have dropped it from its cache unwritten: a flush that passes later says
@@ -243,19 +282,22 @@ public sealed class StorageTests : TestServer
     private Task<Login_Response> Login(string token) => RpcClient.Create<IService_Account>(Channel)
         .Login(new Login { pGameServiceId = Credentials.ServiceIdOf(token), pFirebaseToken = token });
 
-    /// <summary>The WAL file, as a disk that fails one flush of it would show it.</summary>
-    private sealed class FlushFailingOnce(string path)
+    /// <summary>Has <paramref name="flushing"/> run before each flush of the WAL file, and gives back the file that flushed before.</summary>
+    private FileStream WatchFlushes(Action flushing)
+    {
+        var world = (World)typeof(GameServer).GetField("_world", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Server)!;
+        var log = typeof(Database).GetField("_log", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        var before = (FileStream)log.GetValue(world.Database)!;
+        log.SetValue(world.Database, new WatchedLog(DatabasePath + "-wal", flushing));
+        return before;
+    }
+
+    private sealed class WatchedLog(string path, Action flushing)
         : FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete)
     {
-        private int _hasFailed;
-
         public override void Flush(bool flushToDisk)
         {
-            if (Interlocked.Exchange(ref _hasFailed, 1) == 0)
-            {
-                throw new IOException("Input/output error");
-            }
-
+            flushing();
             base.Flush(flushToDisk);
         }
     }

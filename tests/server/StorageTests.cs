@@ -218,9 +218,10 @@ public sealed class StorageTests : TestServer
         Assert.Equal(ReplyStatus.ServerCannotWrite, (await guest.Player.GetInfo(guest.Key)).pStatus);
         Assert.Contains("flushed", Assert.Single(faults).ToString(), StringComparison.Ordinal);
 
+        // Nor is the later draw stored, which was told that it was not.
         await Stop();
         await Start();
-        await guest.Info();
+        Assert.Equal(9, guest.Held(EItemType.NomalGuardianTicket));
     }
 
     [Fact]

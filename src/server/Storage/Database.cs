@@ -313,7 +313,10 @@ internal sealed class Database : IDisposable
                 }
 
                 var commit = Volatile.Read(ref _lastBegun) + 1;
-                var fault = _db.RunTogether(batch, () => Volatile.Write(ref _lastBegun, commit));
+                // Once the disk has failed a flush, nothing more is stored: each write would be answered that it was not.
+                var fault = Volatile.Read(ref _flushFault) is { } unflushed
+                    ? Unflushed(unflushed)
+                    : _db.RunTogether(batch, () => Volatile.Write(ref _lastBegun, commit));
 
                 // Each batch has a number of its own, whether it came to its commit or not.
                 Volatile.Write(ref _lastBegun, commit);

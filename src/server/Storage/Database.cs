@@ -363,7 +363,7 @@ internal sealed class Database : IDisposable
                     _log.Flush(flushToDisk: true);
                     Volatile.Write(ref _lastOnDisk, last);
                 }
-                catch (IOException e)
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
                     // The disk is failing: what was committed may be lost, so no write of it is told that it was stored.
                     Volatile.Write(ref _flushFault, $"The WAL file could not be flushed to disk: {e.Message}");

@@ -16,11 +16,12 @@ internal sealed class PendingWrite(Func<Transaction, object?> work, bool isWhole
 {
     private readonly TaskCompletionSource<object?> _answer = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private object? _result;
+    private Action? _committed = committed;
 
     /// <summary>Completed by <see cref="Answer()"/>: the caller goes on elsewhere than on the writer's thread.</summary>
     public Task<object?> Answered => _answer.Task;
 
-
+    /// <summary>Whether the work keeps itself whole, and is run without a savepoint of the writer's.</summary>
     public bool IsWhole { get; } = isWhole;
 
     /// <summary>What the work threw, which undid it.</summary>
@@ -42,7 +43,7 @@ internal sealed class PendingWrite(Func<Transaction, object?> work, bool isWhole
     /// The commit that holds the work has been made, or has failed: from then on every read sees what it stored. Nothing of it may be
     /// told before <see cref="Answered"/>, which waits for the commit to be on disk.
     /// </summary>
-    public void MarkCommitted() => committed?.Invoke();
+    public void MarkCommitted() => Interlocked.Exchange(ref _committed, null)?.Invoke();
 
     /// <summary>Gives the work's own outcome, now that the commit is on disk.</summary>
     public void Answer()

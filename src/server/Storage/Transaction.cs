@@ -45,8 +45,8 @@ internal sealed class Transaction(SqliteConnection connection, bool isSnapshot =
     }
 
     /// <summary>
-    /// Runs each write in a savepoint of its own, so that one that throws is undone alone, and commits them all at once: one wait for
-    /// the disk for all of them. Gives back what failed the whole transaction, in which case none of them is stored.
+    /// Runs each write in a savepoint of its own, unless it keeps itself whole, so that one that throws is undone alone, and commits them
+    /// all at once: one commit for all of them. Gives back what failed the whole transaction, in which case none of them is stored.
     /// </summary>
     /// <param name="writes">The writes, in the order in which they came.</param>
     /// <param name="committing">Called just before the commit is made, once the writes are done.</param>

@@ -129,9 +129,7 @@ public sealed class StorageTests : TestServer
     [Fact]
     public async Task A_database_that_the_disk_refuses_undoes_the_call_answers_with_a_status_and_is_reported_once_a_minute()
     {
-        await Stop();
-        var faults = new ConcurrentQueue<Exception>();
-        await Start(Options with { OnFault = faults.Enqueue });
+        var faults = await RestartTellingFaults();
         var guest = await NewGuest(account => account.Player.Items.Add(EItemType.NomalGuardianTicket, 10));
 
         // As a full or read-only disk does, SQLite turns every write of this connection down.
@@ -196,9 +194,7 @@ public sealed class StorageTests : TestServer
     [Fact]
     public async Task A_commit_that_the_disk_fails_to_hold_is_told_to_nobody_until_the_server_starts_again()
     {
-        await Stop();
-        var faults = new ConcurrentQueue<Exception>();
-        await Start(Options with { OnFault = faults.Enqueue });
+        var faults = await RestartTellingFaults();
         var guest = await NewGuest(account => account.Player.Items.Add(EItemType.NomalGuardianTicket, 10));
 
         // The disk fails one flush of the WAL file, and takes the next ones again.
@@ -227,9 +223,7 @@ public sealed class StorageTests : TestServer
     [Fact]
     public async Task An_account_that_cannot_be_read_is_refused_its_sign_in_and_named_once_while_the_others_play_on()
     {
-        await Stop();
-        var faults = new ConcurrentQueue<Exception>();
-        await Start(Options with { OnFault = faults.Enqueue });
+        var faults = await RestartTellingFaults();
         var damaged = await NewGuest();
         var other = await NewGuest();
         var uid = damaged.Login.pUID;
@@ -278,6 +272,15 @@ public sealed class StorageTests : TestServer
         }
 
         return (string)new SqliteCommand($"SELECT state FROM accounts WHERE uid = '{uid}'", connection).ExecuteScalar()!;
+    }
+
+    /// <summary>Starts the server again, keeping what it tells its host of the faults it meets.</summary>
+    private async Task<ConcurrentQueue<Exception>> RestartTellingFaults()
+    {
+        await Stop();
+        var faults = new ConcurrentQueue<Exception>();
+        await Start(Options with { OnFault = faults.Enqueue });
+        return faults;
     }
 
     private Task<Login_Response> Login(string token) => RpcClient.Create<IService_Account>(Channel)

@@ -1,10 +1,14 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Net;
 using System.Net.NetworkInformation;
 using System.Net.Sockets;
+using System.Reflection;
 using System.Text;
 using Microsoft.Data.Sqlite;
 using Velmoria.Server.Accounts;
+using Velmoria.Server.Calls;
+using Velmoria.Server.Hosting;
 using Velmoria.Tables.Rules;
 using Velmoria.Tables.Tests;
 using ZelkServer.Shared.Packets.Account;
@@ -58,23 +62,11 @@ public sealed class AccountTests : TestServer
         }
     }
 
-    /// <summary>Over the machine's own network address, which is held to the limit as every address but loopback is.</summary>
     [Fact]
     public async Task An_address_makes_only_so_many_new_accounts_an_hour_and_the_accounts_it_made_still_sign_in()
     {
-        var host = NetworkInterface.GetAllNetworkInterfaces()
-            .Where(card => card is { OperationalStatus: OperationalStatus.Up, NetworkInterfaceType: not NetworkInterfaceType.Loopback })
-            .SelectMany(card => card.GetIPProperties().UnicastAddresses)
-            .Select(unicast => unicast.Address)
-            .FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address));
-        Assert.True(host != null, "The machine has no network address of its own.");
-        await Stop();
-        Settings.NewAccountsPerAddressHour = 2;
-        await Start(Options with { Address = IPAddress.Any });
-        using var outside = Trust.Open(host.ToString(), Server.Port);
+        using var outside = await RestartForOutsiders(2);
         var tokens = Enumerable.Range(0, 4).Select(_ => Credentials.NewToken()).ToList();
-        Task<Login_Response> LogInFrom(RpcChannel channel, string token) => RpcClient.Create<IService_Account>(channel)
-            .Login(new Login { pGameServiceId = Credentials.ServiceIdOf(token), pFirebaseToken = token });
 
         await LogInFrom(outside, tokens[0]).Ok();
         Clock.Advance(TimeSpan.FromMinutes(30));
@@ -90,6 +82,25 @@ public sealed class AccountTests : TestServer
         await LogInFrom(outside, tokens[3]).Ok();
     }
 
+    [Fact]
+    public async Task A_new_account_that_the_disk_could_not_store_does_not_count_against_its_address()
+    {
+        var faults = new ConcurrentQueue<Exception>();
+        using var outside = await RestartForOutsiders(1, faults);
+        var token = Credentials.NewToken();
+
+        // As on a full disk, the file may grow no more (SQLite raises a cap below its size to its size), and the second account's
+        // progress, over half a page, needs a page of its own, which it asks for once the address's count is taken.
+        await NewGuest();
+        WriterSql("PRAGMA max_page_count = 1");
+        Assert.Equal(ReplyStatus.ServerCannotWrite, (await LogInFrom(outside, token)).pStatus);
+        Assert.Contains("full", Assert.Single(faults).ToString(), StringComparison.Ordinal);
+
+        WriterSql("PRAGMA max_page_count = 1000000");
+        Assert.True((await LogInFrom(outside, token).Ok()).pIsNewAccount);
+        await LogInFrom(outside, Credentials.NewToken()).Refused(EErrorCode.Account__Login, LoginRefusals.TooManyNewAccounts);
+    }
+
     /// <summary>Sixty thousand networks of one holder within the hour took the login a quarter of a minute, each a look at all the others.</summary>
     [Fact]
     public void A_flood_from_many_networks_costs_each_new_account_little_and_is_forgotten_after_the_hour()
@@ -97,13 +108,32 @@ public sealed class AccountTests : TestServer
         var limit = new NewAccountLimit(Clock, 1);
         var networks = Enumerable.Range(0, 60_000).Select(i => IPAddress.Parse($"2001:db8:{i >> 8:x}:{i & 0xff:x}::1")).ToList();
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        Assert.All(networks, network => Assert.True(limit.TryTake(network)));
+        Assert.All(networks, network => Assert.True(limit.TryTake(network, out _)));
         Assert.True(watch.Elapsed < TimeSpan.FromSeconds(3), $"took {watch.Elapsed}");
-        Assert.False(limit.TryTake(networks[^1]));
+        Assert.False(limit.TryTake(networks[^1], out _));
 
         Clock.Advance(NewAccountLimit.Window);
-        Assert.All(networks, network => Assert.True(limit.TryTake(network)));
-        Assert.False(limit.TryTake(networks[0]));
+        Assert.All(networks, network => Assert.True(limit.TryTake(network, out _)));
+        Assert.False(limit.TryTake(networks[0], out _));
+    }
+
+    [Fact]
+    public void A_slot_given_back_frees_only_itself()
+    {
+        var limit = new NewAccountLimit(Clock, 2);
+        var address = IPAddress.Parse("192.0.2.7");
+        Assert.True(limit.TryTake(address, out _));
+        Clock.Advance(TimeSpan.FromMinutes(30));
+        Assert.True(limit.TryTake(address, out var second));
+
+        limit.GiveBack(address, second!.Value);
+        Assert.True(limit.TryTake(address, out _));
+        Assert.False(limit.TryTake(address, out _));
+
+        // The first, kept, lapses at its own hour, and frees one slot alone.
+        Clock.Advance(TimeSpan.FromMinutes(30));
+        Assert.True(limit.TryTake(address, out _));
+        Assert.False(limit.TryTake(address, out _));
     }
 
     [Fact]
@@ -111,7 +141,11 @@ public sealed class AccountTests : TestServer
     {
         var limit = new NewAccountLimit(Clock, 1);
         IPAddress[] loopback = [IPAddress.Loopback, IPAddress.Parse("127.3.4.5"), IPAddress.IPv6Loopback, IPAddress.Parse("::ffff:127.0.0.1")];
-        Assert.All(loopback, address => Assert.All(Enumerable.Range(0, 20), _ => Assert.True(limit.TryTake(address))));
+        Assert.All(loopback, address => Assert.All(Enumerable.Range(0, 20), _ =>
+        {
+            Assert.True(limit.TryTake(address, out var taken));
+            Assert.Null(taken);
+        }));
         (string First, string Same)[] held =
         [
             ("192.0.2.7", "::ffff:192.0.2.7"),
@@ -119,12 +153,12 @@ public sealed class AccountTests : TestServer
         ];
         foreach (var (first, same) in held)
         {
-            Assert.True(limit.TryTake(IPAddress.Parse(first)));
-            Assert.False(limit.TryTake(IPAddress.Parse(same)));
+            Assert.True(limit.TryTake(IPAddress.Parse(first), out _));
+            Assert.False(limit.TryTake(IPAddress.Parse(same), out _));
         }
 
-        Assert.True(limit.TryTake(IPAddress.Parse("192.0.2.8")));
-        Assert.True(limit.TryTake(IPAddress.Parse("2001:db8:1:3::1")));
+        Assert.True(limit.TryTake(IPAddress.Parse("192.0.2.8"), out _));
+        Assert.True(limit.TryTake(IPAddress.Parse("2001:db8:1:3::1"), out _));
     }
 
     [Fact]
@@ -455,5 +489,33 @@ public sealed class AccountTests : TestServer
         Clock.Advance(TimeSpan.FromDays(30));
         Assert.False((await LogIn(doubter.Token)).Login.pIsNewAccount);
         Assert.Null(Server.Accounts.Read(leaver.Token));
+    }
+
+    /// <summary>
+    /// Restarts the server on every address, with <paramref name="perHour"/> new accounts an hour for each, and reaches it over the
+    /// machine's own network address, which is held to the limit as every address but loopback is.
+    /// </summary>
+    private async Task<RpcChannel> RestartForOutsiders(int perHour, ConcurrentQueue<Exception>? faults = null)
+    {
+        var host = NetworkInterface.GetAllNetworkInterfaces()
+            .Where(card => card is { OperationalStatus: OperationalStatus.Up, NetworkInterfaceType: not NetworkInterfaceType.Loopback })
+            .SelectMany(card => card.GetIPProperties().UnicastAddresses)
+            .Select(unicast => unicast.Address)
+            .FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address));
+        Assert.True(host != null, "The machine has no network address of its own.");
+        await Stop();
+        Settings.NewAccountsPerAddressHour = perHour;
+        await Start(Options with { Address = IPAddress.Any, OnFault = faults != null ? faults.Enqueue : Options.OnFault });
+        return Trust.Open(host.ToString(), Server.Port);
+    }
+
+    private static Task<Login_Response> LogInFrom(RpcChannel channel, string token) => RpcClient.Create<IService_Account>(channel)
+        .Login(new Login { pGameServiceId = Credentials.ServiceIdOf(token), pFirebaseToken = token });
+
+    /// <summary>Runs <paramref name="sql"/> on the connection that the server writes through.</summary>
+    private void WriterSql(string sql)
+    {
+        var world = (World)typeof(GameServer).GetField("_world", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Server)!;
+        world.Database.Transact(db => db.Execute(sql));
     }
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.CompilerServices;
 using Velmoria.Server.Storage;
 using Velmoria.Server.Tower;
 using ZelkServer.Shared.Packets.Account;
@@ -23,12 +24,19 @@ internal sealed class LoginService(World world)
             return new Login_Response { pStatus = EErrorCode.Account__Login.Refusal(Ordinary) };
         }
 
+        var slot = new StrongBox<long?>();
         try
         {
-            return await LogInAsync(request, address);
+            return await LogInAsync(request, address, slot);
         }
         catch (Exception e) when (StorageFaults.IsUnwritable(e))
         {
+            // Nothing of the login was stored, so no account was made: the address may ask for it again once the disk mends.
+            if (slot.Value is { } taken)
+            {
+                _newAccounts.GiveBack(address, taken);
+            }
+
             return new Login_Response { pStatus = world.StorageFaults.Unwritable(e) };
         }
         catch (UnreadableAccountException e)
@@ -38,12 +46,13 @@ internal sealed class LoginService(World world)
         }
     }
 
-    private Task<Login_Response> LogInAsync(Login request, IPAddress? address) =>
+    // The slot is given what the address's limit counted for a new account, if it counted anything.
+    private Task<Login_Response> LogInAsync(Login request, IPAddress? address, StrongBox<long?> slot) =>
         world.Database.TransactAsync(db =>
         {
             db.Accounts.EraseDeletedBefore(world.Now().Day - DeletionGraceDays);
             var known = db.Accounts.Find(request.pGameServiceId);
-            if (known == null && !_newAccounts.TryTake(address))
+            if (known == null && !_newAccounts.TryTake(address, out slot.Value))
             {
                 return new Login_Response { pStatus = EErrorCode.Account__Login.Refusal(LoginRefusals.TooManyNewAccounts) };
             }

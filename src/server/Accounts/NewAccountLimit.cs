@@ -26,8 +26,11 @@ internal sealed class NewAccountLimit(TimeProvider clock, int perHour)
     private int _pruneAbove = PruneAbove;
 
     /// <summary>Counts a new account against <paramref name="address"/>; false, counting nothing, when it has made enough.</summary>
-    public bool TryTake(IPAddress? address)
+    /// <param name="address">Where the account is asked for.</param>
+    /// <param name="taken">What was counted, for <see cref="GiveBack"/>; null when nothing was, as for loopback.</param>
+    public bool TryTake(IPAddress? address, out long? taken)
     {
+        taken = null;
         var sender = NetworkOf(address ?? IPAddress.None);
         if (IPAddress.IsLoopback(sender))
         {
@@ -54,7 +57,26 @@ internal sealed class NewAccountLimit(TimeProvider clock, int perHour)
             }
 
             made.Enqueue(now);
+            taken = now;
             return true;
+        }
+    }
+
+    /// <summary>
+    /// Takes back the account that <see cref="TryTake"/> counted against <paramref name="address"/> as <paramref name="taken"/>, which
+    /// was never made. Accounts counted at one time cannot be told apart, so any one of them will do.
+    /// </summary>
+    public void GiveBack(IPAddress? address, long taken)
+    {
+        var sender = NetworkOf(address ?? IPAddress.None);
+        lock (_made)
+        {
+            if (_made.TryGetValue(sender, out var made) && made.Contains(taken))
+            {
+                var kept = made.ToList();
+                kept.Remove(taken);
+                _made[sender] = new Queue<long>(kept);
+            }
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Security.Cryptography.X509Certificates;
 using Grpc.Core;
@@ -9,7 +10,7 @@ namespace Velmoria.Workbench;
 
 /// <summary>
 /// One client process of <see cref="ServerThroughput"/>: keeps a number of calls in flight, over connections of its own, until the end
-/// of the window that it is given, and counts those that were answered within it.
+/// of the window that it is given, and counts those that were answered within it, and the processor time that it used meanwhile.
 /// </summary>
 internal sealed class LoadClient
 {
@@ -27,8 +28,11 @@ internal sealed class LoadClient
     public static async Task<int> RunAsync(string file)
     {
         var client = new LoadClient(LoadOrder.Read(file));
+        var used = ServerThroughput.ProcessorTimeAsync(
+            () => Process.GetCurrentProcess().TotalProcessorTime, client._order.Start, client._order.End);
         await client.LoadAsync();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"calls={client._calls} failed={client._failed}"));
+        var cpu = (await used).TotalMilliseconds;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"calls={client._calls} failed={client._failed} cpu_ms={cpu:F0}"));
         return 0;
     }
 

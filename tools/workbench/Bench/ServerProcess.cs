@@ -101,6 +101,13 @@ internal sealed class ServerProcess : IAsyncDisposable
         return _process.WorkingSet64 / (double)MegaByte;
     }
 
+    /// <summary>The processor time that the server has used so far, on all its threads.</summary>
+    public TimeSpan ProcessorTime()
+    {
+        _process.Refresh();
+        return _process.TotalProcessorTime;
+    }
+
     public async ValueTask DisposeAsync()
     {
         _process.Kill();

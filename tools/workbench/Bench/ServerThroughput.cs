@@ -12,7 +12,8 @@ namespace Velmoria.Workbench;
 /// <summary>
 /// Calls a second that the server program answers, from client processes of their own with many calls in flight: the store's calls, a
 /// read and a write in turn, for 1, 10 and 100 accounts at once, each beside the same load of <c>GetConfig</c>, which reads no store,
-/// in the same run. The ratio of the two says what the store costs, whatever else the machine is doing.
+/// in the same run. The ratio of the two says what the store costs, whatever else the machine is doing; the processor time of a call,
+/// in the server and in its clients, says where it goes.
 /// </summary>
 internal static partial class ServerThroughput
 {
@@ -37,12 +38,13 @@ internal static partial class ServerThroughput
         var (ratio, failed) = (0.0, 0);
         foreach (var crowd in Crowds)
         {
-            var (config, configFailed) = await MeasureAsync(server, data.Path, guests[..crowd], isStore: false);
-            var (store, storeFailed) = await MeasureAsync(server, data.Path, guests[..crowd], isStore: true);
-            (ratio, failed) = (store / config, failed + configFailed + storeFailed);
+            var config = await MeasureAsync(server, data.Path, guests[..crowd], isStore: false);
+            var store = await MeasureAsync(server, data.Path, guests[..crowd], isStore: true);
+            (ratio, failed) = (store.PerSecond / config.PerSecond, failed + config.Failed + store.Failed);
             Console.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
-                $"accounts={crowd} in_flight={Clients * InFlightEach} store_per_s={store:F0} config_per_s={config:F0} ratio={ratio:F2} failed={configFailed + storeFailed}"));
+                $"accounts={crowd} in_flight={Clients * InFlightEach} store_per_s={store.PerSecond:F0} config_per_s={config.PerSecond:F0} ratio={ratio:F2} failed={config.Failed + store.Failed} "
+                + $"store_server_us={store.ServerMicros:F0} store_clients_us={store.ClientMicros:F0} config_server_us={config.ServerMicros:F0} config_clients_us={config.ClientMicros:F0}"));
         }
 
         return (ratio, failed);
@@ -62,15 +64,32 @@ internal static partial class ServerThroughput
         return guests;
     }
 
-    /// <summary>Calls a second, over the window that every client counts in.</summary>
-    private static async Task<(double PerSecond, int Failed)> MeasureAsync(
-        ServerProcess server, string folder, List<(string Bearer, long Key)> guests, bool isStore)
+    /// <summary>
+    /// The processor time that <paramref name="used"/> counts between two moments of the wall clock, which the bench's processes share.
+    /// </summary>
+    public static async Task<TimeSpan> ProcessorTimeAsync(Func<TimeSpan> used, DateTime start, DateTime end)
+    {
+        await Task.Delay(Until(start));
+        var before = used();
+        await Task.Delay(Until(end));
+        return used() - before;
+    }
+
+    private static TimeSpan Until(DateTime moment) => moment - DateTime.UtcNow is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero;
+
+    /// <summary>
+    /// Calls a second, over the window that every client counts in, and the processor time that each call took of the server and of its
+    /// clients, in microseconds: what the machine's cores, which they share, can give.
+    /// </summary>
+    private static async Task<Measured> MeasureAsync(ServerProcess server, string folder, List<(string Bearer, long Key)> guests, bool isStore)
     {
         var start = DateTime.UtcNow + StartUp;
+        var end = start + Window;
+        var serverTime = ProcessorTimeAsync(server.ProcessorTime, start, end);
         var clients = Enumerable.Range(0, Clients).Select(client =>
         {
             var file = Path.Combine(folder, $"load-{client}.txt");
-            new LoadOrder(server.Port, Path.Combine(folder, ServerCertificate.PublicFileName), isStore, client, InFlightEach, start, start + Window, guests).Write(file);
+            new LoadOrder(server.Port, Path.Combine(folder, ServerCertificate.PublicFileName), isStore, client, InFlightEach, start, end, guests).Write(file);
             var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["bench", "--load-client", file])
             {
                 RedirectStandardOutput = true,
@@ -78,10 +97,15 @@ internal static partial class ServerThroughput
             return ReadAsync(process);
         });
         var counts = await Task.WhenAll(clients);
-        return (counts.Sum(count => count.Calls) / Window.TotalSeconds, counts.Sum(count => count.Failed));
+        var calls = Math.Max(1, counts.Sum(count => count.Calls));
+        return new Measured(
+            counts.Sum(count => count.Calls) / Window.TotalSeconds,
+            counts.Sum(count => count.Failed),
+            (await serverTime).TotalMicroseconds / calls,
+            counts.Sum(count => count.ProcessorTime.TotalMicroseconds) / calls);
     }
 
-    private static async Task<(int Calls, int Failed)> ReadAsync(Process process)
+    private static async Task<(int Calls, int Failed, TimeSpan ProcessorTime)> ReadAsync(Process process)
     {
         using (process)
         {
@@ -89,11 +113,15 @@ internal static partial class ServerThroughput
             await process.WaitForExitAsync();
             var counted = Counted().Match(output);
             return process.ExitCode == 0 && counted.Success
-                ? (int.Parse(counted.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(counted.Groups[2].Value, CultureInfo.InvariantCulture))
-                : (0, 1);
+                ? (Number(counted.Groups[1]), Number(counted.Groups[2]), TimeSpan.FromMilliseconds(Number(counted.Groups[3])))
+                : (0, 1, TimeSpan.Zero);
         }
     }
 
-    [GeneratedRegex(@"calls=(\d+) failed=(\d+)")]
+    private static int Number(Group group) => int.Parse(group.Value, CultureInfo.InvariantCulture);
+
+    private sealed record Measured(double PerSecond, int Failed, double ServerMicros, double ClientMicros);
+
+    [GeneratedRegex(@"calls=(\d+) failed=(\d+) cpu_ms=(\d+)")]
     private static partial Regex Counted();
 }

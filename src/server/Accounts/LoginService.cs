@@ -31,7 +31,8 @@ internal sealed class LoginService(World world)
         }
         catch (Exception e) when (StorageFaults.IsUnwritable(e))
         {
-            // Nothing of the login was stored, so no account was made: the address may ask for it again once the disk mends.
+            // Its work was undone, making no account; or only the flush after its commit failed, and the account may be on disk,
+            // but the server stores nothing more until it starts again, which forgets the count. Either way the address may ask again.
             if (slot.Value is { } taken)
             {
                 _newAccounts.GiveBack(address, taken);

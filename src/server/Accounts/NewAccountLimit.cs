@@ -63,8 +63,8 @@ internal sealed class NewAccountLimit(TimeProvider clock, int perHour)
     }
 
     /// <summary>
-    /// Takes back the account that <see cref="TryTake"/> counted against <paramref name="address"/> as <paramref name="taken"/>, which
-    /// was never made. Accounts counted at one time cannot be told apart, so any one of them will do.
+    /// Takes back the account that <see cref="TryTake"/> counted against <paramref name="address"/> as <paramref name="taken"/>, whose
+    /// login was answered that it could not be stored. Accounts counted at one time cannot be told apart, so any one of them will do.
     /// </summary>
     public void GiveBack(IPAddress? address, long taken)
     {

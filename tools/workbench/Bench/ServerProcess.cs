@@ -105,7 +105,15 @@ internal sealed class ServerProcess : IAsyncDisposable
     public TimeSpan ProcessorTime()
     {
         _process.Refresh();
-        return _process.TotalProcessorTime;
+        try
+        {
+            return _process.TotalProcessorTime;
+        }
+        catch (InvalidOperationException)
+        {
+            // It has exited, and its clients count the calls it left unanswered as failed.
+            return TimeSpan.Zero;
+        }
     }
 
     public async ValueTask DisposeAsync()

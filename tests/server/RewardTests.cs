@@ -110,6 +110,24 @@ public sealed class RewardTests : TestServer
     }
 
     [Fact]
+    public async Task Coupons_that_a_code_cannot_tell_apart_are_told_to_the_host_and_the_first_is_used()
+    {
+        Settings.Coupons["Spring"] = new MailSettings { Items = { [EItemType.Ruby] = 5 } };
+        Settings.Coupons["SPRING "] = new MailSettings { Items = { [EItemType.Ruby] = 7 } };
+        Settings.Coupons["Summer"] = new MailSettings();
+        await Stop();
+        await Start();
+        Assert.Equal(
+            "The coupons \"Spring\", \"SPRING \" in settings.json differ only in letter case or spaces, which a player's code is matched "
+            + "without: it finds \"Spring\", and the others can never be used.",
+            Assert.Single(Warnings));
+
+        var guest = await NewGuest();
+        await guest.Global.CouponUse(guest.Key, "spring").Ok();
+        Assert.Equal(5, Assert.Single((await guest.Mail.MailGet(guest.Key).Ok()).pMailItems).pItemCount);
+    }
+
+    [Fact]
     public async Task Attendance_pays_once_a_day_and_starts_over_after_the_calendar()
     {
         Settings.Attendance.Tickets = [1, 2, 3, 4, 5, 6, 7];

@@ -30,6 +30,11 @@ internal sealed class World
         {
             options.OnWarning($"{problem} Every name change is refused, and every other call goes on.");
         }
+
+        foreach (var warning in SettingsFile.Warnings(settings))
+        {
+            options.OnWarning(warning);
+        }
     }
 
     public TableSet Tables { get; }

@@ -93,6 +93,16 @@ public static class SettingsFile
             products.DistinctBy(product => product.Id).Count() == products.Count, "every gem product needs an id of its own");
     }
 
+    /// <summary>
+    /// What the settings hold that starts, but cannot work as meant: coupons whose codes differ only in letter case or in spaces around
+    /// them, of which a player's code, matched so, only ever finds the first. Not refused, so that a file that starts today still does.
+    /// </summary>
+    internal static IEnumerable<string> Warnings(ServerSettings settings) => settings.Coupons.Keys
+        .GroupBy(code => code.Trim(), StringComparer.OrdinalIgnoreCase)
+        .Where(alike => alike.Skip(1).Any())
+        .Select(alike => $"The coupons {string.Join(", ", alike.Select(code => $"\"{code}\""))} in {FileName} differ only in letter case "
+            + $"or spaces, which a player's code is matched without: it finds \"{alike.First()}\", and the others can never be used.");
+
     private static void Expect(bool isMet, string rule)
     {
         if (!isMet)

@@ -127,6 +127,48 @@ public sealed class RewardTests : TestServer
         Assert.Equal(5, Assert.Single((await guest.Mail.MailGet(guest.Key).Ok()).pMailItems).pItemCount);
     }
 
+    /// <summary>
+    /// A coupon's code in the settings is matched as a player's is, without letter case and the spaces around it, so that the coupon a
+    /// code finds is the first of those alike, the one that the host is told of; letters that only look alike stay apart. Each coupon
+    /// here gives as many rubies as its place in the list.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { "Spring", "SPRING " }, "spring", 1)]
+    [InlineData(new[] { "SPRING ", "Spring" }, "spring", 1)]
+    [InlineData(new[] { " Spring", "Spring\t" }, "SPRING", 1)]
+    [InlineData(new[] { "Spring\u00a0" }, " spring ", 1)]
+    [InlineData(new[] { "Spring", "\tSPRING", "spring\u3000" }, "\u3000SPRING ", 1)]
+    [InlineData(new[] { "", "   " }, "  ", 1)]
+    [InlineData(new[] { "\uff27\uff29\uff26\uff34", "\uff47\uff49\uff46\uff54" }, "\uff47\uff49\uff46\uff54", 1)]
+    [InlineData(new[] { "Gift", "G\u0130FT", "g\u0131ft", "GIFT\u200b" }, "g\u0131ft", 3)]
+    [InlineData(new[] { "Stra\u00dfe", "STRASSE" }, "STRASSE", 2)]
+    public async Task A_coupon_is_found_by_its_code_as_a_players_is_and_the_host_is_told_which_of_those_alike(
+        string[] codes, string typed, int found)
+    {
+        Settings.Coupons.Clear();
+        for (var i = 0; i < codes.Length; i++)
+        {
+            Settings.Coupons[codes[i]] = new MailSettings { Items = { [EItemType.Ruby] = i + 1 } };
+        }
+
+        await Stop();
+        await Start();
+        var alike = codes.Where(code => code.Trim().Equals(codes[found - 1].Trim(), StringComparison.OrdinalIgnoreCase)).ToList();
+        if (alike.Count > 1)
+        {
+            Assert.Contains($"it finds \"{alike[0]}\"", Assert.Single(Warnings), StringComparison.Ordinal);
+        }
+        else
+        {
+            Assert.Empty(Warnings);
+        }
+
+        var guest = await NewGuest();
+        await guest.Global.CouponUse(guest.Key, typed).Ok();
+        Assert.Equal(found, Assert.Single((await guest.Mail.MailGet(guest.Key).Ok()).pMailItems).pItemCount);
+        await guest.Global.CouponUse(guest.Key, typed).Refused(EErrorCode.Coupon__Use, 11);
+    }
+
     [Fact]
     public async Task Attendance_pays_once_a_day_and_starts_over_after_the_calendar()
     {

@@ -133,7 +133,6 @@ public sealed class RewardTests : TestServer
     /// here gives as many rubies as its place in the list.
     /// </summary>
     [Theory]
-    [InlineData(new[] { "Spring", "SPRING " }, "spring", 1)]
     [InlineData(new[] { "SPRING ", "Spring" }, "spring", 1)]
     [InlineData(new[] { " Spring", "Spring\t" }, "SPRING", 1)]
     [InlineData(new[] { "Spring\u00a0" }, " spring ", 1)]

@@ -96,12 +96,13 @@ internal static class MailService
     [Answers(EErrorCode.Coupon__Use)]
     public static void CouponUse(Call call, string typed)
     {
+        // The host's code is read as the player's is: spaces around it in the settings would otherwise make it one nobody can type.
         var (code, mail) = call.Settings.Coupons
-            .FirstOrDefault(coupon => coupon.Key.Equals(typed.Trim(), StringComparison.OrdinalIgnoreCase));
+            .FirstOrDefault(coupon => coupon.Key.Trim().Equals(typed.Trim(), StringComparison.OrdinalIgnoreCase));
         Require(mail != null, CouponIsUnknown);
         Require(mail.HasBegun(call.Now.Time), CouponIsNotValidYet);
         Require(!mail.HasEnded(call.Now.Time), CouponHasExpired);
-        Require(call.Player.Mail.UsedCoupons.Add(code.ToUpperInvariant()), CouponWasUsed);
+        Require(call.Player.Mail.UsedCoupons.Add(code.Trim().ToUpperInvariant()), CouponWasUsed);
         Deliver(call, mail);
     }
 

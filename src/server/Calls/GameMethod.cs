@@ -59,17 +59,19 @@ internal sealed class GameMethod
     {
         try
         {
-            var reply = await CallRunner.RunAsync(world, bearer, KeyOf(body), call =>
+            // The reply is written within the call, as the account that it may show is another call's once this one ends.
+            return await CallRunner.RunAsync(world, bearer, KeyOf(body), call =>
             {
                 var reader = new MessagePackReader(body);
                 var sent = ReadKey(ref reader, out var key);
-                return Answer(call, ReadArguments(ref reader, sent, key));
+                return Answer(call, ReadArguments(ref reader, sent, key)) is var reply && reply is RefusalException kept
+                    ? WriteRefusal(kept)
+                    : Write(reply, ReplyStatus.Success);
             });
-            return reply is RefusalException kept ? throw kept : Write(reply, ReplyStatus.Success);
         }
         catch (RefusalException refusal)
         {
-            return Write(refusal.Reply, refusal.StatusFor(_answer.GetCustomAttribute<AnswersAttribute>()!.Operation));
+            return WriteRefusal(refusal);
         }
         catch (Exception e) when (StorageFaults.IsUnwritable(e))
         {
@@ -144,6 +146,9 @@ internal sealed class GameMethod
             throw new RefusalException();
         }
     }
+
+    private byte[] WriteRefusal(RefusalException refusal) =>
+        Write(refusal.Reply, refusal.StatusFor(_answer.GetCustomAttribute<AnswersAttribute>()!.Operation));
 
     private byte[] Write(object? reply, int status)
     {

@@ -17,7 +17,7 @@ internal static class EquipmentService
     [Answers(EErrorCode.Equipment__Unequip)]
     public static EquipmentUnequip_Response EquipmentUnequip(Call call, string part)
     {
-        Require(call.Player.Worn.Remove(Named<EEquipmentPartsType>(part)));
+        Require(call.Player.Worn.RemoveInOrder(Named<EEquipmentPartsType>(part)));
         return new EquipmentUnequip_Response { pPartsType = part };
     }
 
@@ -75,13 +75,13 @@ internal static class EquipmentService
         Require(materials.Length == Math.Max(1, row._materialCount));
 
         // Each piece leaves the collection as it is used, so naming one twice finds it gone.
-        player.Pieces.Remove(baseId);
+        player.Pieces.RemoveInOrder(baseId);
         foreach (var id in materials)
         {
             var material = Owned(call, id);
             Require(IsMaterialFor(row, material.Row) && !player.Worn.ContainsValue(id));
             Refund(call, material.Piece, scroll);
-            player.Pieces.Remove(id);
+            player.Pieces.RemoveInOrder(id);
         }
 
         var newId = call.NewId();

@@ -107,5 +107,5 @@ internal static class MailService
     }
 
     private static void Deliver(Call call, MailSettings mail) =>
-        call.Player.Mail.Letters.Add(new Letter(call.NewId(), mail.Title, mail.Message, call.Now.Time.AddDays(mail.KeptDays), mail.Items));
+        call.Player.Mail.Letters.Add(new Letter(call.NewId(), mail.Title, mail.Message, call.Now.Time.AddDays(mail.KeptDays), new(mail.Items)));
 }

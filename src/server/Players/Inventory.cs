@@ -41,7 +41,7 @@ public sealed class Inventory
         Require(price >= 0 && price <= held);
         if (price == held)
         {
-            Counts.Remove(type);
+            Counts.RemoveInOrder(type);
         }
         else
         {

@@ -14,7 +14,11 @@ using Velmoria.Server.Tower;
 
 namespace Velmoria.Server.Players;
 
-/// <summary>All of one player's progress. It is stored as JSON under these names: add properties freely, but do not rename them.</summary>
+/// <summary>
+/// All of one player's progress. It is stored as JSON under these names: add properties freely, but do not rename them. It is kept
+/// decoded between its login's calls, so a call must leave it as a fresh decode of what is stored would be: no object in two places
+/// or shared with anything outside, and a key taken out of a dictionary with <see cref="InOrder.RemoveInOrder"/>.
+/// </summary>
 public sealed class Player
 {
     public const int FormationSize = 5;

@@ -14,7 +14,7 @@ internal static class LimitedOffers
         var shop = call.Player.Shop;
         if (!IsOpen(call, row._key))
         {
-            shop.OfferBuys.Remove(row._key);
+            shop.OfferBuys.RemoveInOrder(row._key);
         }
         else if (shop.OfferBuys.GetValueOrDefault(row._key) >= row._buyMaxCount)
         {

@@ -17,7 +17,7 @@ internal static class ShopDay
         {
             if (package._group == EShopGroup.Limited_Day || (package._group == EShopGroup.Limited_Week && isNewWeek))
             {
-                shop.PackageBuys.Remove(package._key);
+                shop.PackageBuys.RemoveInOrder(package._key);
             }
         }
     }

@@ -66,5 +66,5 @@ public static class Credentials
 
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 
-    private static byte[] Hash(long key) => Hash(key.ToString(CultureInfo.InvariantCulture));
+    internal static byte[] Hash(long key) => Hash(key.ToString(CultureInfo.InvariantCulture));
 }

@@ -11,14 +11,14 @@ internal sealed class Call
     /// <summary>The usual reason number with which a method says that the day has rolled over.</summary>
     private const int DayRolledOver = 1;
 
-    private readonly Transaction _db;
+    private readonly Transaction? _db;
 
-    private Call(World world, Transaction db, Account account)
+    private Call(World world, Transaction? db, Account account, Player? held = null)
     {
         World = world;
         _db = db;
         Account = account;
-        Player = PlayerJson.Read(account);
+        Player = held ?? PlayerJson.Read(account);
         Now = world.Now() with { BegunDay = Player.Day };
         var (charged, dayBegun) = (Player.Stamina.At, Now.StartOf(Player.Day));
         if ((charged > dayBegun ? charged : dayBegun) is var latest && latest > Now.Time)
@@ -31,13 +31,16 @@ internal sealed class Call
 
     public World World { get; }
 
-    /// <summary>The store beyond this account's own row: other accounts, rankings, purchases.</summary>
+    /// <summary>
+    /// The store beyond this account's own row: other accounts, rankings, purchases. A call on a held account has none, and is worked
+    /// out again from a snapshot (<see cref="SnapshotNeededException"/>).
+    /// </summary>
     public Transaction Db
     {
         get
         {
             HasLookedBeyond = true;
-            return _db;
+            return _db ?? throw new SnapshotNeededException();
         }
     }
 
@@ -83,9 +86,19 @@ internal sealed class Call
     /// Lets <paramref name="work"/> change an account read from a snapshot, and gives back what it would store, to be stored in the
     /// writer's turn while the account's row is as it was read. Any other write throws <see cref="WriterNeededException"/>.
     /// </summary>
-    public static (T Result, AccountChange? Change, Call Call) Try<T>(World world, Transaction snapshot, Account account, Func<Call, T> work)
+    public static (T Result, AccountChange? Change, Call Call) Try<T>(World world, Transaction snapshot, Account account, Func<Call, T> work) =>
+        Try(world, snapshot, account, null, work);
+
+    /// <summary>
+    /// As <see cref="Try{T}(World, Transaction, Account, Func{Call, T})"/>, on an account held between calls: <paramref name="held"/> is
+    /// what its state decodes to, and the call may read no more of the store than that.
+    /// </summary>
+    public static (T Result, AccountChange? Change, Call Call) Try<T>(World world, Account account, Player held, Func<Call, T> work) =>
+        Try(world, null, account, held, work);
+
+    private static (T Result, AccountChange? Change, Call Call) Try<T>(World world, Transaction? snapshot, Account account, Player? held, Func<Call, T> work)
     {
-        var call = new Call(world, snapshot, account);
+        var call = new Call(world, snapshot, account, held);
         var (result, change) = Compute(call, work);
         return (result, change, call);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Velmoria.Server.Accounts;
 using Velmoria.Server.Storage;
 
@@ -39,11 +40,18 @@ internal static class CallRunner
     private static async Task<Task<T>> TakeTurnAsync<T>(World world, string? bearer, long key, Func<Call, T> work, TurnEnd turn)
     {
         var database = world.Database;
+        var keyHash = Credentials.Hash(key);
+        if (bearer != null && TryHeld(world, bearer, keyHash, key, work, turn) is { } answer)
+        {
+            return answer;
+        }
+
+        var seenUpTo = database.LastMade;
         var (read, onDisk) = await database.ReadAheadAsync(db =>
         {
             var (account, loginId) = Credentials.AuthenticateLogin(world, db, bearer, key);
             var (result, change, call) = Call.Try(world, db, account, work);
-            return new Attempt<T>(account, loginId, result, change, call.Now, call.HasLookedBeyond);
+            return new Attempt<T>(account, loginId, result, change, call.Now, call.HasLookedBeyond, call.Player);
         }).ConfigureAwait(false);
 
         Attempt<T>? tried;
@@ -64,19 +72,83 @@ internal static class CallRunner
 
         if (tried is { Change: null })
         {
+            if (bearer != null)
+            {
+                database.Held.Offer(bearer, keyHash, tried.LoginId, tried.Account, tried.Player, seenUpTo);
+            }
+
             turn.End();
             return TellAsync(read, onDisk);
         }
 
+        return Store(world, bearer, keyHash, key, work, turn, tried);
+    }
+
+    /// <summary>
+    /// Works the call out on its account as held, if it is, with no read of the store; gives null if it is not held, or if the call
+    /// needs more of the store than the account's row, and so is to be worked out from a snapshot.
+    /// </summary>
+    private static Task<T>? TryHeld<T>(World world, string bearer, byte[] keyHash, long key, Func<Call, T> work, TurnEnd turn)
+    {
+        var database = world.Database;
+        if (database.Held.Take(bearer, keyHash) is not { } lease || world.Settings.BlockedUids.Contains(lease.Held.Account.Uid))
+        {
+            return null;
+        }
+
+        var (held, onDisk) = (lease.Held, database.OnDiskAsync(lease.Held.Commit));
+        Attempt<T> tried;
+        try
+        {
+            var (result, change, call) = Call.Try(world, held.Account, held.Player, work);
+            tried = new Attempt<T>(held.Account, held.LoginId, result, change, call.Now, HasLookedBeyond: false, call.Player);
+        }
+        catch (SnapshotNeededException)
+        {
+            return null;
+        }
+        catch (Exception e)
+        {
+            // What the call did to the account before it threw is dropped with it, as the account is no longer held.
+            turn.End();
+            return TellAsync(Outcome<Attempt<T>>.Of(ExceptionDispatchInfo.Capture(e)), onDisk);
+        }
+
+        if (tried.Change == null)
+        {
+            database.Held.GiveBack(lease);
+            turn.End();
+            return TellAsync(Outcome<Attempt<T>>.Of(tried), onDisk);
+        }
+
+        return Store(world, bearer, keyHash, key, work, turn, tried);
+    }
+
+    /// <summary>Has the writer store what the call changed, over the row that it was worked out from, or work it out again there.</summary>
+    private static Task<T> Store<T>(World world, string? bearer, byte[] keyHash, long key, Func<Call, T> work, TurnEnd turn, Attempt<T>? tried)
+    {
         // The writer's savepoint is left out: what is stored here is one statement, or in a savepoint of its own.
+        var database = world.Database;
         var write = database.Enqueue(
             db => tried is { Change: { } change, HasLookedBeyond: false } && IsSameMoment(world, tried)
                   && change.TryStoreOver(db, tried.Account, tried.LoginId)
-                ? tried.Result
+                ? Hold(database, bearer, keyHash, tried, change)
                 : db.InSavepoint(() => Call.Run(world, db, Credentials.Authenticate(world, db, bearer, key), work)),
             isWhole: true,
             committed: turn.End);
         return AnswerOfAsync<T>(write);
+    }
+
+    /// <summary>On the writer's thread, once the change is stored: holds the account as the call left it, for the login's next call.</summary>
+    private static T Hold<T>(Database database, string? bearer, byte[] keyHash, Attempt<T> tried, AccountChange change)
+    {
+        if (bearer != null)
+        {
+            var (read, stored) = (tried.Account, change.State);
+            database.Held.Hold(new HeldAccount(bearer, tried.LoginId, keyHash, new Account(read.Id, read.Uid, read.Name, stored), tried.Player, database.Making));
+        }
+
+        return tried.Result;
     }
 
     private static async Task<T> TellAsync<T>(Outcome<Attempt<T>> read, Task onDisk)
@@ -102,5 +174,5 @@ internal static class CallRunner
         public void End() => Interlocked.Exchange(ref _turn, null)?.Dispose();
     }
 
-    private sealed record Attempt<T>(Account Account, long LoginId, T Result, AccountChange? Change, Moment Now, bool HasLookedBeyond);
+    private sealed record Attempt<T>(Account Account, long LoginId, T Result, AccountChange? Change, Moment Now, bool HasLookedBeyond, Player Player);
 }

@@ -43,6 +43,12 @@ internal sealed class Database : IDisposable
     /// </summary>
     private long _lastBegun;
 
+    /// <summary>The newest commit that every read begun from now on sees, with every one before it.</summary>
+    private long _lastMade;
+
+    /// <summary>The commit that the writer is making. Only the writer's thread uses it.</summary>
+    private long _making;
+
     /// <summary>The newest commit that the disk holds, with every one before it.</summary>
     private long _lastOnDisk;
 
@@ -81,11 +87,30 @@ internal sealed class Database : IDisposable
         // database, and the database after: WAL keeps the file whole at any rate (synchronous = NORMAL).
         _log = new FileStream(path + "-wal", FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
         _db.Execute("PRAGMA synchronous = NORMAL");
+
+        // Every change goes through the writer's connection, so each change of an account's row is seen here as it is made.
+        _db.OnRowChanged((table, row) =>
+        {
+            if (table == "accounts")
+            {
+                Held.Changed(row, _making);
+            }
+        });
+        _db.AccountChanged = id => Held.Changed(id, _making);
         _writer = new Thread(WriteAll) { IsBackground = true, Name = "Database writer" };
         _flusher = new Thread(FlushAll) { IsBackground = true, Name = "Database flusher" };
         _writer.Start();
         _flusher.Start();
     }
+
+    /// <summary>The accounts of live logins that calls may work on without reading the store.</summary>
+    public HeldAccounts Held { get; } = new();
+
+    /// <summary>The newest commit that a read begun from now on sees, with every one before it.</summary>
+    public long LastMade => Volatile.Read(ref _lastMade);
+
+    /// <summary>The commit that the writer is making now; read on the writer's thread, in a write.</summary>
+    public long Making => _making;
 
     public static Database Open(string folder)
     {
@@ -174,7 +199,7 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Completes once the disk holds <paramref name="commit"/> and every commit before it.</summary>
-    private async Task OnDiskAsync(long commit)
+    public async Task OnDiskAsync(long commit)
     {
         while (true)
         {
@@ -312,7 +337,7 @@ internal sealed class Database : IDisposable
                     batch.Add(write);
                 }
 
-                var commit = Volatile.Read(ref _lastBegun) + 1;
+                var commit = _making = Volatile.Read(ref _lastBegun) + 1;
                 // Once the disk has failed a flush, nothing more is stored: each write would be answered that it was not.
                 var fault = Volatile.Read(ref _flushFault) is { } unflushed
                     ? Unflushed(unflushed)
@@ -320,8 +345,11 @@ internal sealed class Database : IDisposable
 
                 // Each batch has a number of its own, whether it came to its commit or not.
                 Volatile.Write(ref _lastBegun, commit);
+                Volatile.Write(ref _lastMade, commit);
                 if (fault != null)
                 {
+                    // What its writes held of what they stored was not stored.
+                    Held.ForgetAll();
                     batch.ForEach(write => write.Answer(fault));
                     batch.Clear();
                 }

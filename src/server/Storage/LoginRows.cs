@@ -12,6 +12,9 @@ internal readonly struct LoginRows(Transaction db)
         db.Execute(
             "DELETE FROM logins WHERE id IN (SELECT id FROM logins WHERE account_id = ?1 ORDER BY id DESC LIMIT -1 OFFSET ?2)",
             accountId, KeptPerAccount);
+
+        // Its new login puts out the one that its account may be held for.
+        db.AccountChanged?.Invoke(accountId);
     }
 
     public (long Id, long AccountId, byte[] KeyHash, bool IsLive)? Find(byte[] tokenHash) => db.Query<(long, long, byte[], bool)?>(

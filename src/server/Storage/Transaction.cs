@@ -11,6 +11,9 @@ internal sealed class Transaction(SqliteConnection connection, bool isSnapshot =
 {
     private readonly Dictionary<string, SqliteCommand> _commands = [];
 
+    /// <summary>Kept here, as SQLite holds only a pointer to it.</summary>
+    private SQLitePCL.delegate_update? _onRowChanged;
+
     /// <summary>Whether it only reads. A write asked of it throws <see cref="WriterNeededException"/>, and the work goes to the writer.</summary>
     public bool IsSnapshot { get; } = isSnapshot;
 
@@ -23,6 +26,16 @@ internal sealed class Transaction(SqliteConnection connection, bool isSnapshot =
     public FinalRankRows FinalRanks => new(this);
 
     public PurchaseRows Purchases => new(this);
+
+    /// <summary>Told of each account whose logins a write changes. Only the writer's connection has it.</summary>
+    public Action<long>? AccountChanged { get; set; }
+
+    /// <summary>Has SQLite tell <paramref name="changed"/> of each row that a statement on this connection inserts, updates or deletes.</summary>
+    public void OnRowChanged(Action<string, long> changed)
+    {
+        _onRowChanged = (_, _, _, table, row) => changed(table.utf8_to_string(), row);
+        SQLitePCL.raw.sqlite3_update_hook(connection.Handle, _onRowChanged, null);
+    }
 
     public T Run<T>(Func<Transaction, T> work)
     {

@@ -1,0 +1,80 @@
+using Velmoria.Server.Players;
+using Velmoria.Server.Storage;
+
+namespace Velmoria.Server.Tests;
+
+/// <summary>What the server holds of accounts between calls, and when it lets them go.</summary>
+public sealed class HeldAccountsTests
+{
+    private static readonly byte[] Key = [1, 2, 3];
+    private long _now;
+
+    [Fact]
+    public void An_account_is_taken_by_its_login_alone_and_given_back_only_if_nothing_changed_it_meanwhile()
+    {
+        var held = New();
+        held.Offer("a", Key, 7, Row(1), new Player(), seenUpTo: 0);
+        Assert.Null(held.Take("a", [9]));
+        Assert.Null(held.Take("b", Key));
+
+        var lease = held.Take("a", Key)!;
+        Assert.Null(held.Take("a", Key));
+        held.GiveBack(lease);
+        lease = held.Take("a", Key)!;
+
+        held.Changed(1, commit: 3);
+        held.GiveBack(lease);
+        Assert.Null(held.Take("a", Key));
+        Assert.Equal(0, held.Count);
+    }
+
+    [Fact]
+    public void A_read_is_held_only_if_its_snapshot_saw_the_last_change_of_the_account()
+    {
+        var held = New();
+        held.Changed(1, commit: 5);
+        held.Offer("a", Key, 7, Row(1), new Player(), seenUpTo: 4);
+        Assert.Equal(0, held.Count);
+
+        held.Offer("a", Key, 7, Row(1), new Player(), seenUpTo: 5);
+        Assert.Equal(5, held.Take("a", Key)!.Held.Commit);
+
+        // What the writer stored is held as it is, whatever a read saw.
+        held.Hold(new HeldAccount("a", 7, Key, Row(1), new Player(), Commit: 6));
+        held.Changed(1, commit: 6);
+        Assert.Equal(0, held.Count);
+
+        held.Hold(new HeldAccount("a", 7, Key, Row(1), new Player(), Commit: 7));
+        held.ForgetAll();
+        Assert.Equal(0, held.Count);
+    }
+
+    [Fact]
+    public void When_full_only_idle_accounts_make_room_and_what_is_let_go_still_counts_its_changes()
+    {
+        var held = New();
+        for (var id = 1; id <= HeldAccounts.Most; id++)
+        {
+            held.Changed(id, commit: id);
+            held.Offer($"{id}", Key, id, Row(id), new Player(), seenUpTo: id);
+        }
+
+        var late = HeldAccounts.Most + 1;
+        held.Offer("late", Key, late, Row(late), new Player(), seenUpTo: late);
+        Assert.Equal(HeldAccounts.Most, held.Count);
+        Assert.Null(held.Take("late", Key));
+
+        _now += (long)HeldAccounts.Idle.TotalMilliseconds + 1;
+        held.Offer("late", Key, late, Row(late), new Player(), seenUpTo: late);
+        Assert.Equal(1, held.Count);
+        Assert.NotNull(held.Take("late", Key));
+
+        // The account changed in commit 9 was let go with its slot; a snapshot older than that may not bring it back.
+        held.Offer("9", Key, 9, Row(9), new Player(), seenUpTo: 8);
+        Assert.Null(held.Take("9", Key));
+    }
+
+    private HeldAccounts New() => new(() => _now);
+
+    private static Account Row(long id) => new(id, $"uid{id}", $"name{id}", "{}");
+}

@@ -10,8 +10,9 @@ namespace Velmoria.Server.Tests;
 /// <summary>A login's account is held decoded between its calls, and answers as the store would.</summary>
 public sealed class HeldAccountTests : TestServer
 {
-    private HeldAccounts Held =>
-        ((World)typeof(GameServer).GetField("_world", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Server)!).Database.Held;
+    private World World => (World)typeof(GameServer).GetField("_world", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Server)!;
+
+    private HeldAccounts Held => World.Database.Held;
 
     [Fact]
     public async Task A_held_account_is_let_go_by_any_other_change_of_its_row_or_its_logins()
@@ -45,6 +46,18 @@ public sealed class HeldAccountTests : TestServer
     }
 
     [Fact]
+    public async Task A_row_changed_by_any_statement_of_the_writer_puts_out_what_was_held_of_it()
+    {
+        var guest = await NewGuest();
+        await guest.Info();
+        WriterSql("UPDATE accounts SET name = 'Zed' WHERE uid = ?1", guest.Login.pUID);
+        Assert.Equal("Zed", (await guest.Info()).pPlayerInfo.pPlayerName);
+
+        WriterSql("DELETE FROM accounts WHERE uid = ?1", guest.Login.pUID);
+        await guest.Player.GetInfo(guest.Key).EndsLogin(EErrorCode.Server__NotLogged);
+    }
+
+    [Fact]
     public void A_key_taken_out_of_a_dictionary_leaves_it_as_a_fresh_decode_would_be()
     {
         var kept = new Dictionary<int, int> { [1] = 1, [2] = 2, [3] = 3 };
@@ -57,4 +70,6 @@ public sealed class HeldAccountTests : TestServer
         Assert.Equal([1, 3, 4], kept.Keys);
         Assert.Equal(decoded.Keys, kept.Keys);
     }
+
+    private void WriterSql(string sql, params object?[] arguments) => World.Database.Transact(db => db.Execute(sql, arguments));
 }

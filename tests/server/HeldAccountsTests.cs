@@ -74,6 +74,32 @@ public sealed class HeldAccountsTests
         Assert.Null(held.Take("9", Key));
     }
 
+    [Theory]
+    [InlineData(5, 4, false)]
+    [InlineData(5, 5, true)]
+    [InlineData(0, 0, true)]
+    public void A_read_is_held_only_if_it_saw_the_accounts_last_change_even_once_its_slot_is_let_go(long changedIn, long seen, bool isHeld)
+    {
+        var held = New();
+        if (changedIn > 0)
+        {
+            held.Changed(1, changedIn);
+        }
+
+        // Room is made for one more by letting the idle ones go, and every slot that holds none with them.
+        for (var id = 100; id < 100 + HeldAccounts.Most; id++)
+        {
+            held.Offer($"b{id}", Key, id, Row(id), new Player(), seenUpTo: 10);
+        }
+
+        _now += (long)HeldAccounts.Idle.TotalMilliseconds + 1;
+        held.Offer("late", Key, 1, Row(99), new Player(), seenUpTo: 10);
+        Assert.Equal(1, held.Count);
+
+        held.Offer("b1", Key, 1, Row(1), new Player(), seen);
+        Assert.Equal(isHeld, held.Take("b1", Key) != null);
+    }
+
     private HeldAccounts New() => new(() => _now);
 
     private static Account Row(long id) => new(id, $"uid{id}", $"name{id}", "{}");

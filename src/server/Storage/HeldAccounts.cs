@@ -156,6 +156,8 @@ internal sealed class HeldAccounts
             Monitor.Enter(slot);
             if (_slots.TryGetValue(accountId, out var placed) && placed == slot)
             {
+                // The count that a new slot was made with may have been read before another thread let this account's last slot go.
+                slot.ChangedIn = Math.Max(slot.ChangedIn, Volatile.Read(ref _forgottenUpTo));
                 return slot;
             }
 

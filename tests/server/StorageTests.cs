@@ -196,6 +196,8 @@ public sealed class StorageTests : TestServer
     {
         var faults = await RestartTellingFaults();
         var guest = await NewGuest(account => account.Player.Items.Add(EItemType.NomalGuardianTicket, 10));
+        var bystander = await NewGuest();
+        await bystander.Info();
 
         // The disk fails one flush of the WAL file, and takes the next ones again.
         var hasFailed = 0;
@@ -207,6 +209,9 @@ public sealed class StorageTests : TestServer
             }
         });
         Assert.Equal(ReplyStatus.ServerCannotWrite, (await guest.Shop.ShopCharacterGachaNormal(guest.Key, 1)).pStatus);
+
+        // Nor is any other player told anything from then on, though what a call would show them of their own account is on disk.
+        Assert.Equal(ReplyStatus.ServerCannotWrite, (await bystander.Player.GetInfo(bystander.Key)).pStatus);
 
         // The failed draw is committed, and the system may have dropped it from its cache unwritten: a flush that passes later says
         // nothing of it, so neither a later write, built on it, nor a read that would show it may be told as done.

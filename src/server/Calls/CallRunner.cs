@@ -90,8 +90,10 @@ internal static class CallRunner
     /// </summary>
     private static Task<T>? TryHeld<T>(World world, string bearer, byte[] keyHash, long key, Func<Call, T> work, TurnEnd turn)
     {
+        // Once a flush has failed, every call goes to the store and is refused there, though what it shows of its own account is on disk.
         var database = world.Database;
-        if (database.Held.Take(bearer, keyHash) is not { } lease || world.Settings.BlockedUids.Contains(lease.Held.Account.Uid))
+        if (database.HasFailedFlush || database.Held.Take(bearer, keyHash) is not { } lease
+            || world.Settings.BlockedUids.Contains(lease.Held.Account.Uid))
         {
             return null;
         }

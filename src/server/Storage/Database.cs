@@ -109,6 +109,9 @@ internal sealed class Database : IDisposable
     /// <summary>The newest commit that a read begun from now on sees, with every one before it.</summary>
     public long LastMade => Volatile.Read(ref _lastMade);
 
+    /// <summary>Whether a flush has failed, after which nothing is told until the server starts again, not even from memory.</summary>
+    public bool HasFailedFlush => Volatile.Read(ref _flushFault) != null;
+
     /// <summary>The commit that the writer is making now; read on the writer's thread, in a write.</summary>
     public long Making => _making;
 

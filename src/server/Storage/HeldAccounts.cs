@@ -21,12 +21,6 @@ internal sealed class HeldAccounts
     private readonly ConcurrentDictionary<string, Slot> _byBearer = new(StringComparer.Ordinal);
     private readonly Func<long> _milliseconds;
 
-    /// <summary>How often, at most, the slots are looked through for room: each look goes through every one of them.</summary>
-    private static readonly TimeSpan RoomLookPace = TimeSpan.FromSeconds(1);
-
-    /// <summary>When the slots may next be looked through for room, in the clock's milliseconds.</summary>
-    private long _nextRoomLook;
-
     /// <summary>The newest change of any account whose slot has been let go: a new slot counts from it.</summary>
     private long _forgottenUpTo;
 
@@ -190,14 +184,7 @@ internal sealed class HeldAccounts
     /// <summary>Lets go the accounts that have been idle, and the slots that hold none. Whether that made room.</summary>
     private bool MakeRoom(Slot filling)
     {
-        var now = _milliseconds();
-        if (now < Volatile.Read(ref _nextRoomLook))
-        {
-            return false;
-        }
-
-        Volatile.Write(ref _nextRoomLook, now + (long)RoomLookPace.TotalMilliseconds);
-        var idleSince = now - (long)Idle.TotalMilliseconds;
+        var idleSince = _milliseconds() - (long)Idle.TotalMilliseconds;
         foreach (var (id, slot) in _slots)
         {
             // One that another thread has locked is in use; the one being filled is locked by this thread, and stays.

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velmoria.Server.Players;
 using Velmoria.Server.Storage;
 
@@ -98,6 +99,45 @@ public sealed class HeldAccountsTests
 
         held.Offer("b1", Key, 1, Row(1), new Player(), seen);
         Assert.Equal(isHeld, held.Take("b1", Key) != null);
+    }
+
+    [Fact]
+    public void While_full_of_accounts_in_use_one_more_costs_no_more_than_with_room()
+    {
+        const int Tries = 20_000;
+
+        // Each account that finds no room must not search every slot for an idle one, as the writer pays for each one it stores.
+        var full = New();
+        for (var id = 1; id <= HeldAccounts.Most; id++)
+        {
+            full.Offer($"{id}", Key, id, Row(id), new Player(), seenUpTo: 0);
+        }
+
+        var withRoom = New();
+        var (fullTime, roomTime) = (TimeSpan.MaxValue, TimeSpan.MaxValue);
+        for (var round = 0; round < 3; round++)
+        {
+            fullTime = Min(fullTime, Time(full, 10_000 + (round * Tries)));
+            withRoom.ForgetAll();
+            roomTime = Min(roomTime, Time(withRoom, 10_000 + (round * Tries)));
+        }
+
+        Assert.Equal(HeldAccounts.Most, full.Count);
+        Assert.True(fullTime < roomTime * 8, $"{fullTime.TotalMilliseconds} ms full, {roomTime.TotalMilliseconds} ms with room");
+
+        static TimeSpan Time(HeldAccounts held, int first)
+        {
+            var (player, watch) = (new Player(), Stopwatch.StartNew());
+            for (var id = first; id < first + Tries; id++)
+            {
+                held.Offer("late", Key, id, Row(id), player, seenUpTo: 1);
+                held.Changed(id, commit: 1);
+            }
+
+            return watch.Elapsed;
+        }
+
+        static TimeSpan Min(TimeSpan a, TimeSpan b) => a < b ? a : b;
     }
 
     private HeldAccounts New() => new(() => _now);

@@ -26,6 +26,12 @@ internal sealed class HeldAccounts
 
     private int _count;
 
+    /// <summary>
+    /// While full, the time before which no account held can have gone idle, as the last search for room found: until then a search
+    /// would find none, and each would go through every slot, on the writer's thread too.
+    /// </summary>
+    private long _noRoomUntil = long.MinValue;
+
     public HeldAccounts()
         : this(() => Environment.TickCount64)
     {
@@ -184,7 +190,14 @@ internal sealed class HeldAccounts
     /// <summary>Lets go the accounts that have been idle, and the slots that hold none. Whether that made room.</summary>
     private bool MakeRoom(Slot filling)
     {
-        var idleSince = _milliseconds() - (long)Idle.TotalMilliseconds;
+        var now = _milliseconds();
+        if (now < Volatile.Read(ref _noRoomUntil))
+        {
+            return false;
+        }
+
+        var idleSince = now - (long)Idle.TotalMilliseconds;
+        var oldestKept = now;
         foreach (var (id, slot) in _slots)
         {
             // One that another thread has locked is in use; the one being filled is locked by this thread, and stays.
@@ -198,6 +211,10 @@ internal sealed class HeldAccounts
                 if (slot.Held != null && slot.LastUsed < idleSince)
                 {
                     Clear(slot);
+                }
+                else if (slot.Held != null)
+                {
+                    oldestKept = Math.Min(oldestKept, slot.LastUsed);
                 }
 
                 if (slot.Held == null)
@@ -213,7 +230,14 @@ internal sealed class HeldAccounts
             }
         }
 
-        return Volatile.Read(ref _count) <= Most;
+        if (Volatile.Read(ref _count) <= Most)
+        {
+            return true;
+        }
+
+        // The one held longest unused is the first that can go idle; a slot that was in use is as good as used now.
+        Volatile.Write(ref _noRoomUntil, oldestKept + (long)Idle.TotalMilliseconds + 1);
+        return false;
     }
 
     /// <summary>Lets the slot's account go, if it holds one. Called under the slot's lock.</summary>

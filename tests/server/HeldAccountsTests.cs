@@ -102,6 +102,30 @@ public sealed class HeldAccountsTests
     }
 
     [Fact]
+    public void A_clock_set_back_while_full_still_lets_what_has_been_idle_since_make_room()
+    {
+        var held = New();
+        _now = 1_000_000;
+        for (var id = 1; id <= HeldAccounts.Most; id++)
+        {
+            held.Offer($"{id}", Key, id, Row(id), new Player(), seenUpTo: 0);
+        }
+
+        var (late, later) = (HeldAccounts.Most + 1, HeldAccounts.Most + 2);
+        held.Offer("late", Key, late, Row(late), new Player(), seenUpTo: 0);
+        Assert.Null(held.Take("late", Key));
+
+        // One account makes way, and another takes its place after the clock went back; once that one has been idle, it makes room.
+        _now = 0;
+        held.Changed(1, commit: 1);
+        held.Offer("late", Key, late, Row(late), new Player(), seenUpTo: 1);
+        _now += (long)HeldAccounts.Idle.TotalMilliseconds + 1;
+        held.Offer("later", Key, later, Row(later), new Player(), seenUpTo: 1);
+        Assert.NotNull(held.Take("later", Key));
+        Assert.Null(held.Take("late", Key));
+    }
+
+    [Fact]
     public void While_full_of_accounts_in_use_one_more_costs_no_more_than_with_room()
     {
         const int Tries = 20_000;

@@ -190,8 +190,9 @@ internal sealed class HeldAccounts
     /// <summary>Lets go the accounts that have been idle, and the slots that hold none. Whether that made room.</summary>
     private bool MakeRoom(Slot filling)
     {
-        var now = _milliseconds();
-        if (now < Volatile.Read(ref _noRoomUntil))
+        // A clock set back below the last search is not waited for: what was used since could go idle first.
+        var (now, noRoomUntil) = (_milliseconds(), Volatile.Read(ref _noRoomUntil));
+        if (now < noRoomUntil && now >= noRoomUntil - (long)Idle.TotalMilliseconds - 1)
         {
             return false;
         }

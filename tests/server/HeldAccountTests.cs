@@ -3,6 +3,7 @@ using System.Text.Json;
 using Velmoria.Server.Calls;
 using Velmoria.Server.Hosting;
 using Velmoria.Server.Players;
+using Velmoria.Server.Settings;
 using Velmoria.Server.Storage;
 
 namespace Velmoria.Server.Tests;
@@ -70,6 +71,68 @@ public sealed class HeldAccountTests : TestServer
         Assert.Equal([1, 3, 4], kept.Keys);
         Assert.Equal(decoded.Keys, kept.Keys);
     }
+
+    [Fact]
+    public async Task A_login_with_a_hundred_calls_in_flight_is_paid_each_reward_once_and_loses_no_grant()
+    {
+        Settings.Coupons["GIFT"] = new MailSettings { Items = { [EItemType.Ruby] = 5 } };
+        Settings.Limits.CallsAtOncePerAccount = 1_000;
+        Settings.Limits.WaitingCallsPerAccount = 10_000;
+        Settings.Limits.CallsPerSecondPerAccount = 100_000;
+        Settings.Limits.CallBurstPerAccount = 100_000;
+        await Stop();
+        await Start();
+        var guest = await NewGuest(account => account.Player.Items.Add(EItemType.NomalGuardianTicket, 1_000));
+        var (rubies, tickets) = (guest.Held(EItemType.Ruby), guest.Held(EItemType.NomalGuardianTicket));
+
+        // A hostile client, on connections of its own so that they carry the calls at once, while the host grants tickets.
+        var channels = Enumerable.Range(0, 25).Select(_ => Trust.Open("localhost", Server.Port)).ToList();
+        try
+        {
+            var sides = channels.ConvertAll(channel => new Guest(() => Server, () => channel, guest.Token, guest.Login));
+            await Task.WhenAll(sides.Select(side => side.Info()));
+            var granting = Task.Run(() =>
+            {
+                for (var grant = 0; grant < 30; grant++)
+                {
+                    guest.Edit(account => account.Player.Items.Add(EItemType.NomalGuardianTicket, 1));
+                }
+            });
+            var replies = await Task.WhenAll(sides.SelectMany(side => new[]
+            {
+                Status(side.Global.CouponUse(side.Key, "GIFT")),
+                Status(side.Event.EventAttendanceTakeReward(side.Key)),
+                Status(side.Shop.ShopCharacterGachaNormal(side.Key, 1)),
+                TakeAllMail(side),
+            }));
+            await granting;
+
+            var draws = replies.Where((_, i) => i % 4 == 2).Count(status => status == ReplyStatus.Success);
+            Assert.Equal(1, replies.Where((_, i) => i % 4 == 0).Count(status => status == ReplyStatus.Success));
+            Assert.Equal(1, replies.Where((_, i) => i % 4 == 1).Count(status => status == ReplyStatus.Success));
+            var unopened = guest.Stored.Mail.Letters.Sum(letter => letter.Items.GetValueOrDefault(EItemType.Ruby));
+            Assert.Equal(rubies + 5, guest.Held(EItemType.Ruby) + unopened);
+            Assert.Equal(tickets + 30 - draws, guest.Held(EItemType.NomalGuardianTicket));
+            Assert.Equal(1, guest.Stored.Events.Attendances);
+            await TakeAllMail(guest);
+            Assert.Equal(rubies + 5, (await guest.Info()).pPlayerAssetInfo.pRuby);
+        }
+        finally
+        {
+            channels.ForEach(channel => channel.Dispose());
+        }
+    }
+
+    private static async Task<int> TakeAllMail(Guest guest)
+    {
+        var mail = await guest.Mail.MailGet(guest.Key);
+        return mail.pMailInfos.Count == 0
+            ? ReplyStatus.Success
+            : Replies.StatusOf(await guest.Mail.MailTake(guest.Key, mail.pMailInfos.ConvertAll(letter => letter.pMailId)));
+    }
+
+    private static async Task<int> Status<T>(Task<T> call)
+        where T : notnull => Replies.StatusOf(await call);
 
     private void WriterSql(string sql, params object?[] arguments) => World.Database.Transact(db => db.Execute(sql, arguments));
 }
